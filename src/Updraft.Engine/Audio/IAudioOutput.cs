@@ -1,0 +1,4 @@
+namespace Updraft.Engine.Audio;
+
+/// <summary>A device that plays the mixer's stream.</summary>
+public interface IAudioOutput;

@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Updraft.Engine.Storage;
+
+/// <summary>The bytes of a preference file: a version, the entries, and a digest by which any damage is noticed.</summary>
+static class PreferenceCodec
+{
+    const int Version = 1;
+
+    enum Kind : byte
+    {
+        Text,
+        Integer,
+        Real,
+    }
+
+    public static byte[] Encode(IReadOnlyDictionary<string, object> values)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream, Encoding.UTF8);
+        writer.Write(Version);
+        writer.Write(values.Count);
+        foreach (var (key, value) in values)
+        {
+            writer.Write(key);
+            Write(writer, value);
+        }
+
+        writer.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
+        return stream.ToArray();
+    }
+
+    /// <summary>Null if the bytes are not exactly what <see cref="Encode"/> once gave.</summary>
+    public static Dictionary<string, object>? Decode(byte[] bytes)
+    {
+        var length = bytes.Length - SHA256.HashSizeInBytes;
+        if (length < 2 * sizeof(int) || !SHA256.HashData(bytes.AsSpan(0, length)).SequenceEqual(bytes.AsSpan(length)))
+            return null;
+
+        using var reader = new BinaryReader(new MemoryStream(bytes, 0, length), Encoding.UTF8);
+        if (reader.ReadInt32() != Version)
+            return null;
+
+        var values = new Dictionary<string, object>();
+        for (var left = reader.ReadInt32(); left > 0; left--)
+            values[reader.ReadString()] = Read(reader);
+        return values;
+    }
+
+    static void Write(BinaryWriter writer, object value)
+    {
+        switch (value)
+        {
+            case int integer:
+                writer.Write((byte)Kind.Integer);
+                writer.Write(integer);
+                break;
+            case float real:
+                writer.Write((byte)Kind.Real);
+                writer.Write(real);
+                break;
+            default:
+                writer.Write((byte)Kind.Text);
+                writer.Write((string)value);
+                break;
+        }
+    }
+
+    static object Read(BinaryReader reader) => (Kind)reader.ReadByte() switch
+    {
+        Kind.Integer => reader.ReadInt32(),
+        Kind.Real => reader.ReadSingle(),
+        _ => reader.ReadString(),
+    };
+}
