@@ -1,0 +1,36 @@
+using Updraft.Engine.Hosting;
+
+namespace Updraft.Engine.Graphics;
+
+/// <summary>What one level of picture quality costs the renderer.</summary>
+/// <param name="DetailDistance">Scales every renderer's draw distance.</param>
+/// <param name="ShadowMapSize">Texels along the shadow map's side; 0 draws no shadows.</param>
+/// <param name="ShadowDistance">How many metres ahead of the camera shadows reach.</param>
+/// <param name="Samples">Samples per pixel, for smooth edges.</param>
+public sealed record Quality(float DetailDistance, int ShadowMapSize, float ShadowDistance, int Samples)
+{
+    public const int DefaultLevel = 1;
+    public const int SharpPatternDetail = 700;
+
+    /// <summary>Lowest first.</summary>
+    public static IReadOnlyList<Quality> Levels { get; } =
+    [
+        new(DetailDistance: 0.7f, ShadowMapSize: 1024, ShadowDistance: 40, Samples: 1),
+        new(DetailDistance: 1f, ShadowMapSize: 2048, ShadowDistance: 85, Samples: 2),
+        new(DetailDistance: 1.5f, ShadowMapSize: 4096, ShadowDistance: 150, Samples: 4),
+    ];
+
+    static Quality() => RunScope.OnEveryEnd(() => (Level, ShaderDetail) = (DefaultLevel, int.MaxValue));
+
+    /// <summary>The index of the level in use.</summary>
+    public static int Level
+    {
+        get;
+        set => field = Math.Clamp(value, 0, Levels.Count - 1);
+    } = DefaultLevel;
+
+    /// <summary>The most elaborate shading allowed. Below <see cref="SharpPatternDetail"/>, patterns blur sooner into the distance.</summary>
+    public static int ShaderDetail { get; set; } = int.MaxValue;
+
+    public static Quality Current => Levels[Level];
+}

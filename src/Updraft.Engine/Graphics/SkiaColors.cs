@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Updraft.Engine.Graphics;
+
+/// <summary>Lets textures be painted in the game's own colours.</summary>
+public static class SkiaColors
+{
+    public static SKColor ToSkia(this Color color)
+    {
+        var packed = new PackedColor(color);
+        return new SKColor(packed.R, packed.G, packed.B, packed.A);
+    }
+}

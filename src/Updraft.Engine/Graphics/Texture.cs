@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Updraft.Engine.Graphics;
+
+/// <summary>
+/// A picture for meshes and screens; uv (0, 0) is its lower left corner. It is painted when its pixels are first needed,
+/// so a game with no window never pays for it.
+/// </summary>
+public class Texture
+{
+    readonly Action<SKCanvas>? painter;
+    byte[]? pixels;
+
+    protected Texture(int width, int height, Action<SKCanvas>? painter)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, height), 1);
+        (Width, Height) = (width, height);
+        this.painter = painter;
+    }
+
+    public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Whether it tiles beyond its edges.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether smaller copies are kept, so that it stays calm from afar.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>Grows with every change of the pixels.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Red, green, blue and alpha bytes, premultiplied, with the top row first.</summary>
+    public byte[] Pixels => pixels ??= Draw(new byte[Width * Height * 4], painter);
+
+    /// <param name="painter">Draws on a clear canvas whose origin is at the top left.</param>
+    public static Texture Paint(int width, int height, Action<SKCanvas> painter, bool repeats = false, bool mipmaps = true) =>
+        new(width, height, painter) { Repeats = repeats, HasMipmaps = mipmaps };
+
+    /// <summary>Reads a PNG, JPEG or WebP image.</summary>
+    public static Texture Decode(byte[] file)
+    {
+        var image = SKImage.FromEncodedData(file) ?? throw new InvalidDataException("The file is not a readable image.");
+        return Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+    }
+
+    /// <summary>Draws over what is there.</summary>
+    public void Repaint(Action<SKCanvas> draw)
+    {
+        Draw(Pixels, draw);
+        Version++;
+    }
+
+    byte[] Draw(byte[] target, Action<SKCanvas>? draw)
+    {
+        var pinned = GCHandle.Alloc(target, GCHandleType.Pinned);
+        try
+        {
+            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, pinned.AddrOfPinnedObject());
+            draw?.Invoke(surface.Canvas);
+            return target;
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Updraft.Engine.Graphics;
+
+/// <summary>Textured, coloured triangles that are gathered for one draw and then forgotten.</summary>
+public sealed class TriangleList
+{
+    readonly List<FlatVertex> vertices = [];
+
+    /// <summary>Three to a triangle.</summary>
+    public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>What the triangles show, if not the material's texture.</summary>
+    public Texture? Texture { get; set; }
+
+    public void Quad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) => vertices.AddRange([a, b, c, a, c, d]);
+
+    /// <summary>A rectangle that reaches from its centre by <paramref name="right"/> and <paramref name="up"/> both ways.</summary>
+    public void Card(Vector3 centre, Vector3 right, Vector3 up, Color color, in Rect uv)
+    {
+        var packed = new PackedColor(color);
+        Quad(
+            new(centre - right - up, uv.Min, packed),
+            new(centre - right + up, new(uv.Min.X, uv.Max.Y), packed),
+            new(centre + right + up, uv.Max, packed),
+            new(centre + right - up, new(uv.Max.X, uv.Min.Y), packed));
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        Texture = null;
+    }
+}
