@@ -1,4 +1,5 @@
 using System.Globalization;
+using Updraft.Engine.Animation;
 using Updraft.Engine.Input;
 using Updraft.Engine.Storage;
 
@@ -78,6 +79,7 @@ public sealed class GameLoop : IDisposable
 
         ComponentLoop.RunFrame();
         Scheduler.RunFrame();
+        AnimationSystem.RunFrame();
         ComponentLoop.RunLateFrame();
         Stage.DestroyDoomed();
     }
