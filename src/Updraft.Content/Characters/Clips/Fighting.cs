@@ -76,8 +76,12 @@ public static class Fighting
         Chambered,
         Chambered with
         {
-            Hips = new(-0.06f, -0.05f, 0.17f), Pelvis = new(-26, -14), Trunk = new(10, 18), RightLeg = Leg.Bent(72, 4, point: -12),
-            LeftArm = Arm.Bent(45, 24, 100).Fist, RightArm = Arm.Bent(-38, 30, 30).Fist,
+            Hips = new(-0.06f, -0.05f, 0.17f),
+            Pelvis = new(-26, -14),
+            Trunk = new(10, 18),
+            RightLeg = Leg.Bent(72, 4, point: -12),
+            LeftArm = Arm.Bent(45, 24, 100).Fist,
+            RightArm = Arm.Bent(-38, 30, 30).Fist,
         },
         Chambered with { Hips = new(-0.06f, -0.05f, 0.08f), RightLeg = Leg.Bent(75, 85) });
 
@@ -98,12 +102,20 @@ public static class Fighting
 
     public static readonly AnimationClip HitInFace = Flinch("HitInFace", new()
     {
-        Hips = new(0, -0.04f, -0.08f), Pelvis = new(-6, -8), Trunk = new(-20, -14), Gaze = new(-36, -32, 10), Arms = Arm.Bent(28, 30, 70),
+        Hips = new(0, -0.04f, -0.08f),
+        Pelvis = new(-6, -8),
+        Trunk = new(-20, -14),
+        Gaze = new(-36, -32, 10),
+        Arms = Arm.Bent(28, 30, 70),
     });
 
     public static readonly AnimationClip HitInBelly = Flinch("HitInBelly", new()
     {
-        Hips = new(0, -0.11f, -0.15f), Pelvis = new(Pitch: 16), Trunk = new(Pitch: 36), Gaze = new(Pitch: 42), Arms = Arm.Bent(22, 14, 85, 65),
+        Hips = new(0, -0.11f, -0.15f),
+        Pelvis = new(Pitch: 16),
+        Trunk = new(Pitch: 36),
+        Gaze = new(Pitch: 42),
+        Arms = Arm.Bent(22, 14, 85, 65),
     });
 
     static AnimationClip Bobbing(string name, Stance stance) =>

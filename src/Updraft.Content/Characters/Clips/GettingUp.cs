@@ -40,13 +40,20 @@ public static class GettingUp
         (0.25f, OnBack),
         (0.7f, Stance.AtEase with
         {
-            Hips = OnBack.Hips, Pelvis = new(Pitch: -42), Trunk = new(Pitch: 34), Gaze = new(Pitch: 8),
-            Arms = Arm.At(0.3f, 0.07f, -0.62f).Flat, RightLeg = Leg.At(0.14f, 0.12f, yaw: 9),
+            Hips = OnBack.Hips,
+            Pelvis = new(Pitch: -42),
+            Trunk = new(Pitch: 34),
+            Gaze = new(Pitch: 8),
+            Arms = Arm.At(0.3f, 0.07f, -0.62f).Flat,
+            RightLeg = Leg.At(0.14f, 0.12f, yaw: 9),
         }),
         (1.02f, Squatting with
         {
-            Hips = new(0.04f, -0.68f, -0.3f), Pelvis = new(-4, 14), Trunk = new(34, 10, -14),
-            LeftArm = Arm.Bent(80, 10, 25), RightArm = Arm.At(0.36f, 0.1f, -0.34f).Flat,
+            Hips = new(0.04f, -0.68f, -0.3f),
+            Pelvis = new(-4, 14),
+            Trunk = new(34, 10, -14),
+            LeftArm = Arm.Bent(80, 10, 25),
+            RightArm = Arm.At(0.36f, 0.1f, -0.34f).Flat,
         }),
         (1.32f, Squatting),
         (Length, Stance.AtEase));
@@ -56,13 +63,19 @@ public static class GettingUp
         (0.25f, OnChest),
         (0.7f, OnChest with
         {
-            Hips = new(0, -0.52f, -0.02f), Pelvis = new(Pitch: 76), Gaze = new(Pitch: 52), Arms = Arm.At(0.27f, 0.07f, 0.5f).Flat,
+            Hips = new(0, -0.52f, -0.02f),
+            Pelvis = new(Pitch: 76),
+            Gaze = new(Pitch: 52),
+            Arms = Arm.At(0.27f, 0.07f, 0.5f).Flat,
             Legs = Leg.At(0.125f, -0.7f, rock: 72),
         }),
         (1.05f, Squatting with
         {
-            Hips = new(0, -0.48f, -0.2f), Pelvis = new(Pitch: 48), Gaze = new(Pitch: 32),
-            RightArm = Arm.At(0.27f, 0.16f, 0.32f).Flat, RightLeg = Leg.At(0.125f, -0.62f, rock: 62),
+            Hips = new(0, -0.48f, -0.2f),
+            Pelvis = new(Pitch: 48),
+            Gaze = new(Pitch: 32),
+            RightArm = Arm.At(0.27f, 0.16f, 0.32f).Flat,
+            RightLeg = Leg.At(0.125f, -0.62f, rock: 62),
         }),
         (1.42f, Squatting with { Hips = new(-0.03f, -0.2f, -0.1f), Trunk = new(Pitch: 10), RightLeg = Leg.At(0.125f, -0.3f, rock: 40, lift: 0.06f) }),
         (Length, Stance.AtEase));

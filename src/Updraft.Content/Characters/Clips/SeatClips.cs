@@ -43,12 +43,20 @@ public sealed class SeatClips
         (0, Stance.AtEase),
         (0.3f, FacingCar with
         {
-            Hips = new(0.16f, -0.12f, 0), Pelvis = new(20, 65), Trunk = new(22, 20), Gaze = new(15, 88), Arms = Arm.Bent(105, 4, 20).Fist,
+            Hips = new(0.16f, -0.12f, 0),
+            Pelvis = new(20, 65),
+            Trunk = new(22, 20),
+            Gaze = new(15, 88),
+            Arms = Arm.Bent(105, 4, 20).Fist,
             RightLeg = Leg.At(0.32f, -0.12f, yaw: 70),
         }),
         (0.7f, FacingCar with
         {
-            Hips = new(-0.08f, -0.12f, 0.06f), Pelvis = new(0, 75), Trunk = new(0, 55), Gaze = new(20, 150), Arms = Arm.Bent(55, 8, 60).Fist,
+            Hips = new(-0.08f, -0.12f, 0.06f),
+            Pelvis = new(0, 75),
+            Trunk = new(0, 55),
+            Gaze = new(20, 150),
+            Arms = Arm.Bent(55, 8, 60).Fist,
             RightLeg = Leg.At(0.32f, -0.12f, yaw: 70),
         }),
         (1, Stance.AtEase));

@@ -31,17 +31,24 @@ public static class Swimming
 
     static readonly Stance RightReaches = Kicking(Prone, 1) with
     {
-        Trunk = new(-6, -22), RightArm = Arm.Bent(168, 8, 8).Flat, LeftArm = Arm.Bent(-4, 12, 12).Flat,
+        Trunk = new(-6, -22),
+        RightArm = Arm.Bent(168, 8, 8).Flat,
+        LeftArm = Arm.Bent(-4, 12, 12).Flat,
     };
 
     static readonly Stance RightCatches = Kicking(Prone, -1) with
     {
-        Trunk = new(-6, -34), Gaze = new(30, -30, 20), RightArm = Arm.Bent(125, 10, 25).Flat, LeftArm = Arm.Bent(-35, 70, 95, 20),
+        Trunk = new(-6, -34),
+        Gaze = new(30, -30, 20),
+        RightArm = Arm.Bent(125, 10, 25).Flat,
+        LeftArm = Arm.Bent(-35, 70, 95, 20),
     };
 
     static readonly Stance RightPulls = Kicking(Prone, 1) with
     {
-        Trunk = new(-6, -8), RightArm = Arm.Bent(55, 18, 60, 20).Flat, LeftArm = Arm.Bent(-12, 140, 60, -30).Flat,
+        Trunk = new(-6, -8),
+        RightArm = Arm.Bent(55, 18, 60, 20).Flat,
+        LeftArm = Arm.Bent(-12, 140, 60, -30).Flat,
     };
 
     public static readonly AnimationClip Tread = Animate.Loop("Tread", 1.6f, RootMotion.None, Vector3.Zero,

@@ -103,7 +103,8 @@ public sealed class WeaponHold
     {
         RightArm = Arm.Gripping(grip, turn, flare: 0.4f),
         LeftArm = Arm.Gripping(
-            grip + Vector3.Transform(support, turn.Rotation), new(turn.Pitch, turn.Yaw + Cupped.Yaw, Cupped.Roll), flare: 0.15f) with { Curl = 0.6f },
+            grip + Vector3.Transform(support, turn.Rotation), new(turn.Pitch, turn.Yaw + Cupped.Yaw, Cupped.Roll), flare: 0.15f) with
+        { Curl = 0.6f },
     };
 
     AnimationClip Reloading(string name, Stance body)
