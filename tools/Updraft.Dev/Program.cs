@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Updraft.Dev.Benchmarks;
+using Updraft.Dev.Checks;
+using Updraft.Dev.Scenarios;
+
+var tool = new RootCommand("Updraft's development tool") { new ScenarioCommand(), new CheckCommand(), new BenchCommand() };
+return tool.Parse(args).Invoke();

@@ -1,0 +1,15 @@
+using Updraft.Engine.Hosting;
+
+namespace Updraft.Content;
+
+/// <summary>The whole game, ready to be put on a host.</summary>
+public static class UpdraftGame
+{
+    static UpdraftGame() => RunScope.OnEveryEnd(() => GameOptions.Current = new GameOptions());
+
+    /// <summary>Asks the running loop for the first scene.</summary>
+    public static void Launch(GameOptions options)
+    {
+        GameOptions.Current = options;
+    }
+}

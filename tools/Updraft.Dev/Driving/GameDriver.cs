@@ -1,0 +1,151 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Updraft.Content;
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Input;
+using Updraft.Engine.Storage;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>
+/// Sits at the real game as a person would, on a fresh installation and under a manual clock. Time passes only while it
+/// waits, and any error in the game's log ends the run. What it can do in each part of the game is added by extensions.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    const float DefaultPatience = 10f;
+
+    readonly RunSettings settings;
+    readonly TemporaryDataFolder installation = new();
+    GameLoop? loop;
+    int shotCount;
+
+    public GameDriver(RunSettings settings, bool needsPicture = false)
+    {
+        this.settings = settings;
+        Log = new LogWatch(settings.ShowsLog ? settings.Output : null);
+        Screen = needsPicture || settings.ShotsFolder is not null ? new BlindScreen() : new BlindScreen();
+    }
+
+    /// <summary>Raised before each frame, for whatever must be watched or steered all along.</summary>
+    public event Action? EveryFrame;
+
+    public ManualTime Time { get; } = new();
+
+    public ScriptedInput Input { get; private set; } = new();
+
+    public LogWatch Log { get; }
+
+    public IScreen Screen { get; }
+
+    public GameLoop Loop => loop ?? throw new InvalidOperationException("Launch the game first.");
+
+    /// <summary>Starts the program, after closing it if it is running. The installation stays, as it would on a restart.</summary>
+    public void Launch(GameOptions? options = null, bool developmentBuild = false)
+    {
+        OpenEmptyStage(developmentBuild);
+        UpdraftGame.Launch(options ?? new GameOptions());
+        Frames(1);
+    }
+
+    /// <summary>Starts the engine with no scenes, to look at something by itself.</summary>
+    public void OpenEmptyStage(bool developmentBuild = false)
+    {
+        Close();
+        Input = new ScriptedInput();
+        loop = new GameLoop(new Host
+        {
+            Time = Time,
+            Input = Input,
+            Renderer = Screen.Renderer,
+            Data = DataFolder.Open(installation.Path),
+            Seed = settings.Seed,
+            IsDevelopmentBuild = developmentBuild,
+        });
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Close()
+    {
+        loop?.Dispose();
+        loop = null;
+        FailOnLoggedError();
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            EveryFrame?.Invoke();
+            Loop.Simulate();
+            FailOnLoggedError();
+        }
+    }
+
+    /// <summary>Lets some seconds pass on the wall clock, whether or not the game is paused.</summary>
+    public void Wait(float seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>Waits for something to happen, fails if it does not in time, and returns the seconds it took.</summary>
+    public float WaitUntil(Func<bool> condition, float patience = DefaultPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var start = Time.Seconds;
+        Expect(TryWaitUntil(condition, patience), $"{what} within {patience} s");
+        return (float)(Time.Seconds - start);
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float patience)
+    {
+        for (var left = FramesIn(patience); !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+            Frames(1);
+        }
+
+        return true;
+    }
+
+    public void Expect([DoesNotReturnIf(false)] bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+            throw new PlayFailure($"Expected {what}");
+    }
+
+    public void ExpectNear(float expected, float actual, float tolerance, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(MathF.Abs(actual - expected) <= tolerance, $"{what} to be {expected} ± {tolerance}, but it is {actual}");
+
+    /// <summary>Names a step of the run, and saves a picture of it if pictures were asked for.</summary>
+    public void Shot(string name)
+    {
+        SavePicture(name);
+        FailOnLoggedError();
+    }
+
+    public void ShotOfFailure() => SavePicture("failure");
+
+    /// <summary>Prints a line for whoever reads the run.</summary>
+    public void Report(string line) => settings.Output.WriteLine("  " + line);
+
+    public void Dispose()
+    {
+        loop?.Dispose();
+        Screen.Dispose();
+        Log.Dispose();
+        installation.Dispose();
+    }
+
+    int FramesIn(float seconds) => Math.Max(1, (int)Math.Round(seconds / Time.FrameLength));
+
+    void SavePicture(string name)
+    {
+        if (loop is not null && settings.ShotsFolder is { } folder)
+            Screen.Capture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{++shotCount:00}-{name}.png"));
+    }
+
+    void FailOnLoggedError()
+    {
+        if (Log.UnexpectedError is { } error)
+            throw new PlayFailure($"The game logged an error: {error}");
+    }
+}

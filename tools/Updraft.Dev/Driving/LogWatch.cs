@@ -1,0 +1,46 @@
+namespace Updraft.Dev.Driving;
+
+/// <summary>Keeps the game's log for a run, and knows which errors were announced beforehand.</summary>
+public sealed class LogWatch : IDisposable
+{
+    readonly Lock gate = new();
+    readonly List<LogEntry> entries = [];
+    readonly List<string> expectedErrors = [];
+    readonly TextWriter? echo;
+
+    public LogWatch(TextWriter? echo)
+    {
+        this.echo = echo;
+        Log.Written += Record;
+    }
+
+    /// <summary>The first error that nobody announced, if there has been one.</summary>
+    public string? UnexpectedError { get; private set; }
+
+    /// <summary>Lets errors that contain this text pass from now on.</summary>
+    public void ExpectError(string fragment)
+    {
+        lock (gate)
+            expectedErrors.Add(fragment);
+    }
+
+    /// <summary>How many lines so far contain the text.</summary>
+    public int Count(string fragment)
+    {
+        lock (gate)
+            return entries.Count(entry => entry.Text.Contains(fragment));
+    }
+
+    public void Dispose() => Log.Written -= Record;
+
+    void Record(LogEntry entry)
+    {
+        lock (gate)
+        {
+            entries.Add(entry);
+            echo?.WriteLine($"    [{entry.Level}] {entry.Text}");
+            if (entry.Level == LogLevel.Error && !expectedErrors.Any(entry.Text.Contains))
+                UnexpectedError ??= entry.Text;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Updraft.Dev.Driving;
+
+/// <summary>How the person at the command line wants a run made.</summary>
+public sealed record RunSettings
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Where pictures go. With none, nothing is drawn.</summary>
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>Whether the game's own log is shown too.</summary>
+    public bool ShowsLog { get; init; }
+
+    public TextWriter Output { get; init; } = Console.Out;
+}
