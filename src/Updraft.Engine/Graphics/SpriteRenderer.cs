@@ -28,6 +28,6 @@ public sealed class SpriteRenderer : ShapeRenderer
             (right, up) = (viewpoint.Right * right.Length(), viewpoint.Up * up.Length());
 
         triangles.Texture = Sprite.Texture;
-        triangles.Card(matrix.Translation, right * Size.X / 2, up * Size.Y / 2, Color, Sprite.Uv);
+        triangles.Card(matrix.Translation, right * Size.X / 2, up * Size.Y / 2, Color, new Rect(Vector2.Zero, Vector2.One));
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Input;
 using Updraft.Engine.Storage;
+using Updraft.Engine.UI;
 
 namespace Updraft.Engine.Hosting;
 
@@ -39,12 +40,14 @@ public sealed class GameLoop : IDisposable
         host.Time.BeginFrame();
         Clock.BeginFrame(host.Time.Seconds, Application.IsSuspended);
         InputState.Read(host.Input);
+        UiSystem.ReadInput();
 
         if (Application.IsSuspended)
             Application.RunSuspendedFrame();
         else
             AdvanceWorld();
 
+        UiSystem.Settle();
         Preferences.FlushIfDue();
     }
 

@@ -15,6 +15,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public float Height => Max.Y - Min.Y;
 
+    public static Rect At(Vector2 lowerLeft, Vector2 size) => new(lowerLeft, lowerLeft + size);
+
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size * 0.5f, center + size * 0.5f);
 
     /// <summary>The rectangle with every side moved out by a margin, or in by a negative one.</summary>

@@ -1,0 +1,100 @@
+using SkiaSharp;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI.Text;
+
+namespace Updraft.Engine.UI.Drawing;
+
+/// <summary>A picture on an atlas page.</summary>
+/// <param name="Uv">Its lower left and its extent in texture coordinates.</param>
+/// <param name="Ink">For a glyph, the pixels it covers round the pen, with y up.</param>
+readonly record struct AtlasEntry(AtlasPage Page, Rect Uv, Rect Ink);
+
+/// <summary>Rasterises glyphs and vector sprites at the pixel sizes they are shown at, and keeps them packed on shared pages.</summary>
+static class Atlas
+{
+    /// <summary>Glyphs are cut at this many positions across a pixel, which keeps letter spacing even without blurring.</summary>
+    public const int SubpixelSteps = 3;
+
+    const int MaxPages = 3;
+    const int MaxEntrySide = AtlasPage.Side - 2 * AtlasPage.Gutter;
+    const float BlurInEms = 0.07f;
+
+    static readonly List<AtlasPage> pages = [];
+    static readonly Dictionary<GlyphKey, AtlasEntry> glyphs = [];
+    static readonly Dictionary<(Sprite, Vector2), AtlasEntry> sprites = [];
+    static int pagesInUse;
+
+    /// <summary>Rises when all entries are thrown away; draw lists made before are then void.</summary>
+    public static int Generation { get; private set; }
+
+    /// <summary>Sizes that are no longer shown pile up as the window is resized, so between frames a full atlas starts afresh.</summary>
+    public static void RestartIfFull()
+    {
+        if (pagesInUse <= MaxPages)
+            return;
+
+        glyphs.Clear();
+        sprites.Clear();
+        pages.ForEach(page => page.Clear());
+        pagesInUse = 0;
+        Generation++;
+    }
+
+    public static AtlasEntry Get(GlyphKey key) => glyphs.TryGetValue(key, out var entry) ? entry : glyphs[key] = Rasterise(key);
+
+    public static AtlasEntry Get(Sprite sprite, Vector2 pixels)
+    {
+        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(MaxEntrySide));
+        return sprites.TryGetValue((sprite, pixels), out var entry) ? entry : sprites[(sprite, pixels)] = Rasterise(sprite, pixels);
+    }
+
+    static AtlasEntry Rasterise(Sprite sprite, Vector2 pixels) =>
+        Add((int)pixels.X, (int)pixels.Y, canvas => sprite.Paint(canvas, pixels));
+
+    static AtlasEntry Rasterise(GlyphKey key)
+    {
+        key.Face.Rasteriser.Size = key.PixelSize;
+        using var outline = key.Face.Rasteriser.GetGlyphPath(key.Index) ?? new SKPath();
+        float blur = key.IsBlurred ? key.PixelSize * BlurInEms : 0;
+        float shift = (float)key.Subpixel / SubpixelSteps;
+        var box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, 1 + 3 * blur, 1 + 3 * blur), outwards: true);
+
+        using var blurFilter = key.IsBlurred ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blurFilter };
+        var entry = Add(Math.Min(box.Width, MaxEntrySide), Math.Min(box.Height, MaxEntrySide), canvas =>
+        {
+            canvas.Translate(shift - box.Left, -box.Top);
+            canvas.DrawPath(outline, paint);
+        });
+        return entry with { Ink = Rect.At(new Vector2(box.Left, -box.Bottom), new Vector2(box.Width, box.Height)) };
+    }
+
+    static AtlasEntry Add(int width, int height, Action<SKCanvas> paint)
+    {
+        var (page, place) = Reserve(width, height);
+        using (new SKAutoCanvasRestore(page.Canvas))
+        {
+            page.Canvas.ClipRect(place);
+            page.Canvas.Translate(place.Left, place.Top);
+            paint(page.Canvas);
+        }
+
+        var uv = Rect.At(new Vector2(place.Left, place.Bottom) / AtlasPage.Side, new Vector2(width, -height) / AtlasPage.Side);
+        return new AtlasEntry(page, uv, default);
+    }
+
+    static (AtlasPage Page, SKRectI Place) Reserve(int width, int height)
+    {
+        for (int i = 0; ; i++)
+        {
+            if (i == pages.Count)
+                pages.Add(new AtlasPage());
+
+            pagesInUse = Math.Max(pagesInUse, i + 1);
+            if (pages[i].Reserve(width, height) is { } place)
+                return (pages[i], place);
+        }
+    }
+
+    public readonly record struct GlyphKey(FontFace Face, ushort Index, float PixelSize, int Subpixel, bool IsBlurred);
+}

@@ -1,0 +1,136 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI.Text;
+
+namespace Updraft.Engine.UI.Drawing;
+
+/// <summary>Turns the shapes that a graphic draws in its own space into triangles of a draw list, snapped to pixels where it can.</summary>
+sealed class QuadWriter(DrawList list)
+{
+    const int CornerSegments = 16;
+
+    /// <summary>Glyph sizes are rounded to this fraction of a pixel.</summary>
+    const float SizeStep = 0.25f;
+
+    Matrix3x2 toPixels;
+    Rect? clip;
+    float opacity;
+
+    /// <summary>Neither turned nor scaled, so that texels can be laid exactly onto pixels.</summary>
+    bool isOnGrid;
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public float Density { get; private set; }
+
+    /// <summary>Starts on a graphic, and answers false when nothing of it could be seen.</summary>
+    public bool Begin(in Placement placement, float density)
+    {
+        toPixels = placement.ToPixels;
+        clip = placement.Clip == Placement.Unclipped ? null : placement.Clip;
+        opacity = placement.Opacity;
+        Density = density;
+        isOnGrid = Math.Abs(toPixels.M11 - density) + Math.Abs(toPixels.M22 - density) + Math.Abs(toPixels.M12) < 1e-4f;
+
+        bool isClippedAway = clip is { } window && !HasArea(window.Intersection(FlatMatrix.Enclose(placement.Area, toPixels)));
+        return opacity * placement.Graphic.Color.A > 0 && !isClippedAway;
+    }
+
+    /// <summary>Draws the part of a nine-sliced or plain patch that lies inside <paramref name="shown"/>.</summary>
+    public void AddSliced(in Patch patch, Rect shown, Color color)
+    {
+        var middle = patch.Border.Inside(patch.Area);
+        var uvMiddle = patch.UvBorder.Inside(patch.Uv);
+        ReadOnlySpan<Vector2> cuts = [patch.Area.Min, middle.Min, middle.Max, patch.Area.Max];
+        ReadOnlySpan<Vector2> uvCuts = [patch.Uv.Min, uvMiddle.Min, uvMiddle.Max, patch.Uv.Max];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var cell = new Patch(patch.Source, Cell(cuts, column, row), Cell(uvCuts, column, row));
+                var part = cell.Area.Intersection(shown);
+                if (HasArea(part))
+                    AddQuad(patch.Source, part, new Rect(cell.UvAt(part.Min), cell.UvAt(part.Max)), color);
+            }
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+            new Rect(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+    }
+
+    /// <summary>Draws a slice of the patch, clockwise from twelve o'clock.</summary>
+    public void AddSector(in Patch patch, float turns, Color color)
+    {
+        // Each eighth of a turn ends on a corner or in the middle of a side, so the fan follows the rectangle exactly.
+        const float Eighth = 0.125f;
+        for (float from = 0; from < turns; from += Eighth)
+            AddWedge(patch, OnEdge(patch.Area, from), OnEdge(patch.Area, Math.Min(turns, from + Eighth)), color);
+
+        static Vector2 OnEdge(Rect area, float turn)
+        {
+            var (x, y) = MathF.SinCos(turn * MathF.Tau);
+            return area.Center + area.Size / 2 * new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y));
+        }
+    }
+
+    public void AddRounded(in Patch patch, float radius, Color color)
+    {
+        radius = Math.Min(radius, Math.Min(patch.Area.Width, patch.Area.Height) / 2);
+        var reach = patch.Area.Size / 2 - new Vector2(radius);
+        var previous = new Vector2(patch.Area.Max.X, patch.Area.Min.Y + radius);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var hub = patch.Area.Center + reach * new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
+            for (int step = 0; step <= CornerSegments; step++)
+            {
+                var (y, x) = MathF.SinCos((corner + (float)step / CornerSegments) * MathF.PI / 2);
+                var point = hub + radius * new Vector2(x, y);
+                AddWedge(patch, previous, point, color);
+                previous = point;
+            }
+        }
+    }
+
+    public void AddGlyph(in Glyph glyph, float fontSize, Color color, bool isBlurred)
+    {
+        if (glyph.IsSpace)
+            return;
+
+        var pen = glyph.Position;
+        int subpixel = 0;
+        if (isOnGrid)
+        {
+            var pixel = Vector2.Transform(pen, toPixels);
+            var snapped = new Vector2(MathF.Floor(pixel.X), MathF.Round(pixel.Y));
+            subpixel = (int)((pixel.X - snapped.X) * Atlas.SubpixelSteps);
+            pen += (snapped - pixel) / Density;
+        }
+
+        float pixelSize = MathF.Round(fontSize * Density / SizeStep) * SizeStep;
+        var entry = Atlas.Get(new Atlas.GlyphKey(glyph.Face, glyph.Index, pixelSize, subpixel, isBlurred));
+        AddQuad(new PixelSource(entry.Page), Rect.At(pen + entry.Ink.Min / Density, entry.Ink.Size / Density), entry.Uv, color);
+    }
+
+    static bool HasArea(Rect area) => area.Width > 0 && area.Height > 0;
+
+    void AddQuad(PixelSource source, Rect area, Rect uv, Color color)
+    {
+        var packed = Pack(color);
+        var lowerLeft = new UiVertex(Snap(area.Min), uv.Min, packed);
+        var upperRight = new UiVertex(Snap(area.Max), uv.Max, packed);
+        var lowerRight = new UiVertex(Snap(new Vector2(area.Max.X, area.Min.Y)), new Vector2(uv.Max.X, uv.Min.Y), packed);
+        var upperLeft = new UiVertex(Snap(new Vector2(area.Min.X, area.Max.Y)), new Vector2(uv.Min.X, uv.Max.Y), packed);
+        list.Add(source, clip, lowerLeft, lowerRight, upperRight, lowerLeft, upperRight, upperLeft);
+    }
+
+    void AddWedge(in Patch patch, Vector2 from, Vector2 to, Color color)
+    {
+        var packed = Pack(color);
+        var hub = new UiVertex(Vector2.Transform(patch.Area.Center, toPixels), patch.Uv.Center, packed);
+        var first = new UiVertex(Vector2.Transform(from, toPixels), patch.UvAt(from), packed);
+        var second = new UiVertex(Vector2.Transform(to, toPixels), patch.UvAt(to), packed);
+        list.Add(patch.Source, clip, hub, first, second);
+    }
+
+    Vector2 Snap(Vector2 point) => isOnGrid ? Vector2.Round(Vector2.Transform(point, toPixels)) : Vector2.Transform(point, toPixels);
+
+    PackedColor Pack(Color color) => new(color with { A = color.A * opacity });
+}
