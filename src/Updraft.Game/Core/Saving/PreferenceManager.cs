@@ -1,0 +1,112 @@
+using System.Globalization;
+using Updraft.Game.Core.Threading;
+
+namespace Updraft.Game.Core.Saving;
+
+/// <summary>
+/// Loads the whole save at start-up and answers from memory. Changes are pushed every few seconds of game time: copied
+/// here, serialised on the worker thread, and written back on the main thread.
+/// </summary>
+[Singleton]
+[PostResolveDependency(
+    typeof(IMainThreadExecutor), typeof(IExternalThreadExecuter), typeof(ISerializationKeyBuilder), typeof(IJSONSerializer))]
+public sealed class PreferenceManager : Component, IPreferenceManager, IPostResolved
+{
+    const float SerializationCountdown = 3f;
+
+    [Inject] readonly IExternalThreadExecuter externalThreadExecuter = null!;
+    [Inject] readonly IMainThreadExecutor mainThreadExecutor = null!;
+    [Inject] readonly IJSONSerializer serializer = null!;
+    [Inject] readonly ISerializationKeyBuilder serializationKeyBuilder = null!;
+
+    readonly OrderedDictionary<string, object?> cache = [];
+    readonly Dictionary<string, object?> changes = [];
+    SaveStore store = null!;
+    float countdown = SerializationCountdown;
+
+    // Raised by every emergency save, which makes the pushes still in flight out of date.
+    int generation;
+
+    public void PostResolved()
+    {
+        store = new SaveStore(serializer, serializationKeyBuilder);
+        foreach (var (key, value) in store.Read())
+            cache[key] = value;
+    }
+
+    public void SaveValue<T>(string key, T value)
+    {
+        // Refused here, where the caller is still on the stack, and not seconds later with every other change.
+        if (value is not null)
+            SavedKinds.Of(value);
+
+        cache[key] = changes[key] = value;
+    }
+
+    public T LoadValue<T>(string key, T defaultValue)
+    {
+        switch (cache.GetValueOrDefault(key))
+        {
+            case null:
+                SaveValue(key, defaultValue);
+                return defaultValue;
+            case IConvertible scalar and not T:
+                return (T)scalar.ToType(typeof(T), CultureInfo.InvariantCulture);
+            case var value:
+                return (T)value;
+        }
+    }
+
+    public void EmergencySave()
+    {
+        generation++;
+        SaveStore.Write([.. store.SerializeKeyList([.. cache.Keys]), .. store.SerializeValues(changes)]);
+        changes.Clear();
+        countdown = SerializationCountdown;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        countdown -= Clock.Delta;
+        if (countdown <= 0)
+            Push();
+    }
+
+    void Push()
+    {
+        List<string> keys = [.. cache.Keys];
+        var snapshot = changes.ToDictionary(change => change.Key, change => SavedKinds.Copy(change.Value));
+        WriteInBackground(() => store.SerializeKeyList(keys));
+        WriteInBackground(() => store.SerializeValues(snapshot), () => ForgetWritten(snapshot));
+        countdown = SerializationCountdown;
+    }
+
+    void WriteInBackground(Func<SaveStore.Entry[]> serialize, Action? onWritten = null)
+    {
+        int pushGeneration = generation;
+        externalThreadExecuter.Run(_ =>
+        {
+            var entries = serialize();
+            mainThreadExecutor.Run(() => Complete(entries), EventContextType.Global);
+        }, EventContextType.Global);
+
+        void Complete(SaveStore.Entry[] entries)
+        {
+            if (pushGeneration != generation)
+                return;
+
+            SaveStore.Write(entries);
+            onWritten?.Invoke();
+        }
+    }
+
+    /// <summary>A value that has changed again since the snapshot stays pending.</summary>
+    void ForgetWritten(Dictionary<string, object?> snapshot)
+    {
+        foreach (var (key, written) in snapshot)
+        {
+            if (changes.TryGetValue(key, out object? pending) && SavedKinds.AreEqual(pending, written))
+                changes.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Updraft.Game.App.SceneLoading;
+
+namespace Updraft.Game.Core.Threading;
+
+/// <summary>Owns the worker thread, which starts with the first task and ends when it finds the queue empty.</summary>
+[Singleton]
+[PostResolveDependency(typeof(ILoadSceneManager))]
+public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter, IPostResolved
+{
+    [Inject] readonly IMainThreadExecutor mainThreadExecutor = null!;
+    [Inject] readonly ILoadSceneManager loadSceneManager = null!;
+
+    readonly BlockingQueue<RunTask> tasks = new();
+    readonly ExecuteInfo info = new();
+
+    // Queueing and starting the worker share this lock with finding nothing and ending it, so no task is left without one.
+    readonly Lock workerLock = new();
+    Thread? externalThread;
+
+    public void PostResolved() => loadSceneManager.AddListener<UnloadSceneEvent>(DropSceneTasks, EventContextType.Global);
+
+    public void Run(Action<ExecuteInfo> runnable, EventContextType contextType)
+    {
+        if (runnable is null)
+        {
+            Log.Error("ExternalThreadExecutor: cannot run null action");
+            return;
+        }
+
+        lock (workerLock)
+        {
+            tasks.Enqueue(new RunTask(runnable, contextType));
+            if (externalThread is null)
+                StartWorker();
+        }
+    }
+
+    public void StopAll() => tasks.Clear();
+
+    /// <summary>Blocks until the worker has run out of tasks. Replayed games call it every frame, to stay repeatable.</summary>
+    public void WaitUntilIdle()
+    {
+        Thread? worker;
+        lock (workerLock)
+            worker = externalThread;
+        worker?.Join();
+    }
+
+    protected override void OnDestroy() => StopAll();
+
+    void StartWorker()
+    {
+        var worker = new Thread(Work) { Name = "Updraft worker", IsBackground = true };
+        worker.Start();
+        externalThread = worker;
+    }
+
+    void Work()
+    {
+        while (TakeTaskOrRetire() is { } task)
+        {
+            try
+            {
+                task.Action(info);
+            }
+            catch (Exception exception)
+            {
+                mainThreadExecutor.Run(() => Log.Error(exception.ToString()), EventContextType.Scene);
+            }
+        }
+    }
+
+    RunTask? TakeTaskOrRetire()
+    {
+        lock (workerLock)
+        {
+            // Cleared under the lock, or an unload between taking a task and starting it would go unnoticed.
+            if (tasks.TryDequeue(out var task))
+                info.SetSceneChanged(false);
+            else
+                externalThread = null;
+            return task;
+        }
+    }
+
+    void DropSceneTasks(SceneEventParametrs _)
+    {
+        lock (workerLock)
+        {
+            foreach (var kept in tasks.Drain().Where(task => task.ContextType == EventContextType.Global).ToList())
+                tasks.Enqueue(kept);
+            info.SetSceneChanged(true);
+        }
+    }
+
+    sealed record RunTask(Action<ExecuteInfo> Action, EventContextType ContextType);
+}

@@ -1,0 +1,21 @@
+using Updraft.Engine.Hosting;
+
+namespace Updraft.Game.Core.Utilities;
+
+/// <summary>Draws from the services' own seeded generators, and a few other odds and ends.</summary>
+public static class PelkUtils
+{
+    /// <summary>At least <paramref name="from"/> and below <paramref name="to"/>, unless the two are equal.</summary>
+    public static int Range(this Random random, int from, int to) => random.Next(from, to);
+
+    public static float Range(this Random random, float from, float to) => (float)(from + (to - from) * random.NextDouble());
+
+    /// <summary>A point on the circle of that radius round the origin, in the ground plane.</summary>
+    public static Vector3 RandomPointOnCircleEdge(float radius)
+    {
+        Vector2 point = Dice.InsideUnitCircle();
+        return new Vector3(point.X, 0, point.Y).Normalized() * radius;
+    }
+
+    public static void ApplicationQuit() => Host.Quit();
+}
