@@ -82,7 +82,7 @@ public abstract class BaseVessorContext : Component, VessorContext
         StartRoutine(ReturnLater());
         return true;
 
-        IEnumerator<Wait> ReturnLater()
+        IEnumerable<Wait> ReturnLater()
         {
             yield return Wait.Seconds(timeDelay);
             ReturnBean(beanObject);
@@ -116,7 +116,7 @@ public abstract class BaseVessorContext : Component, VessorContext
 
         beans.AddRange(SingletonContext.All(type));
         beans.AddRange(globalContext?.SingletonContext.All(type) ?? []);
-        if (Host.IsDevelopment)
+        if (Application.IsDevelopmentBuild)
             beans.AddRange(Mocks.GetMocksByKey(type));
         return beans;
     }
@@ -124,7 +124,7 @@ public abstract class BaseVessorContext : Component, VessorContext
     /// <summary>Logs what the context holds, where a developer is there to read it, ahead of the given failure.</summary>
     internal VessorException WithDump(VessorException failure)
     {
-        if (IsDebug || Host.IsDevelopment)
+        if (IsDebug || Application.IsDevelopmentBuild)
             Log.Warning(DebugContext());
         return failure;
     }

@@ -30,7 +30,7 @@ static class ContextDump
         {
             text.Append($"{indent}{type.FullName}: \n");
             foreach (IBean bean in registry.All(type))
-                text.Append($"{indent} \t{bean} (id = {(bean as Component)?.SceneObject.Id}),\n");
+                text.Append($"{indent} \t{bean} (id = {(bean as Component)?.Object.Id}),\n");
         }
     }
 

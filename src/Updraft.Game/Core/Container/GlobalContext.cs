@@ -15,15 +15,15 @@ public sealed class GlobalContext : BaseVessorContext
     {
         if (Current is not null)
         {
-            SceneObject.Destroy();
+            Object.Destroy();
             return;
         }
 
         Current = this;
         foreach (SceneObject preset in SingletonBeanPresetObjects)
-            Stage.KeepAcrossLoads(preset);
+            Stage.Keep(preset);
         InitBeans();
-        Stage.KeepAcrossLoads(SceneObject);
+        Stage.Keep(Object);
         Started?.Invoke();
     }
 
@@ -33,5 +33,5 @@ public sealed class GlobalContext : BaseVessorContext
             Current = null;
     }
 
-    protected override void ScannedSingletonDestroyOnLoad(SceneObject holder) => Stage.KeepAcrossLoads(holder);
+    protected override void ScannedSingletonDestroyOnLoad(SceneObject holder) => Stage.Keep(holder);
 }

@@ -56,7 +56,7 @@ public sealed class SceneContext : BaseVessorContext
         if (IsDebug)
         {
             Log.Warning($"Global context and additive scene ({GlobalContextSceneName}) was created by local context " +
-                $"(on scene {Stage.ActiveScene.Name})\nThat shoudn't happen in properly executed project");
+                $"(on scene {Stage.Active.Name})\nThat shoudn't happen in properly executed project");
         }
     }
 }

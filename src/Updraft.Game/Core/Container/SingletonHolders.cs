@@ -15,12 +15,12 @@ static class SingletonHolders
 
         foreach (SceneObject holder in holders)
         {
-            if (holder.IsActive)
+            if (holder.IsActiveSelf)
                 Log.Error(ShouldBeInactive($"Singleton's {holder.Name}"));
             Register(holder, includeInactive: true);
         }
 
-        foreach (SceneObject root in context.SceneObject.Scene.Roots.Except([context.SceneObject, .. holders]).Where(IsMarked).ToList())
+        foreach (SceneObject root in context.Object.Scene.Roots.Except([context.Object, .. holders]).Where(IsMarked).ToList())
         {
             holders.Add(root);
             Register(root, includeInactive: false);
@@ -31,7 +31,7 @@ static class SingletonHolders
 
         void Register(SceneObject holder, bool includeInactive)
         {
-            foreach (IBean bean in holder.GetAllInChildren<IBean>(includeInactive))
+            foreach (IBean bean in holder.FindAllInChildren<IBean>(includeInactive))
                 context.SingletonContext.Add(bean);
         }
     }
@@ -46,7 +46,7 @@ static class SingletonHolders
     }
 
     static bool IsMarked(SceneObject root) =>
-        root.Components.Any(component => component.GetType().IsDefined(typeof(SingletonAttribute), inherit: false));
+        root.Components.ToArray().Any(component => component.GetType().IsDefined(typeof(SingletonAttribute), inherit: false));
 
     static string ShouldBeInactive(string subject) =>
         $"{subject} .active should be set to false. Otherwise invokation order will be violated.";

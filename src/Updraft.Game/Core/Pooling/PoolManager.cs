@@ -31,7 +31,7 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
     {
         if (initialCount <= 0 || poolsByName.ContainsKey(template.Name))
             return;
-        if (template.Name.Contains("(Clone)"))
+        if (template.Name.Contains(Template.CopySuffix))
             throw new ArgumentException("Template based objects are only allowed", nameof(template));
 
         var pool = poolsByName[template.Name] = new Pool(template, Transform);
@@ -49,8 +49,8 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
         if (!pool.HasVacant)
             RequestFill(pool);
 
-        taken.Transform.SetParent(null);
-        taken.Transform.SetPose(position, rotation);
+        Stage.MoveTo(taken, Stage.Active);
+        taken.Transform.Pose = new Pose(position, rotation);
         taken.SetActive(true);
         foreach (IInitable initable in item.Initables)
             initable.Init();
@@ -60,7 +60,7 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
     public bool ReturnToPool(SceneObject? pooledObject)
     {
         if (InUse(pooledObject) is not { } item)
-            return pooledObject is { IsDestroyed: false } && pooledObject.Transform.IsChildOf(Transform);
+            return pooledObject is { IsDestroyed: false } && pooledObject.Transform.IsWithin(Transform);
 
         item.BeforeReturn.InvokeAll(item.SceneObject);
         item.SceneObject.SetActive(false);
@@ -81,7 +81,7 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
         StartRoutine(ReturnLater());
         return true;
 
-        IEnumerator<Wait> ReturnLater()
+        IEnumerable<Wait> ReturnLater()
         {
             yield return Wait.Seconds(seconds);
             ReturnToPool(pooledObject);

@@ -7,16 +7,15 @@ public static class PoolManagerExtensions
     {
         public SceneObject GetFromPool(Template template) => pools.GetFromPool(template, Vector3.Zero, Quaternion.Identity);
 
-        public T GetFromPool<T>(Template<T> template) where T : Component =>
-            pools.GetFromPool<T>(template, Vector3.Zero, Quaternion.Identity);
+        /// <summary>Takes an object and gives its root's <typeparamref name="T"/>.</summary>
+        public T GetFromPool<T>(Template template, Vector3 position, Quaternion rotation) where T : class =>
+            pools.GetFromPool(template, position, rotation).Get<T>();
 
-        /// <summary>Write the type argument out: without it the compiler picks the form that gives the object.</summary>
-        public T GetFromPool<T>(Template<T> template, Vector3 position, Quaternion rotation) where T : Component =>
-            pools.GetFromPool(template, position, rotation).Get<T>()!;
+        public T GetFromPool<T>(Template template) where T : class => pools.GetFromPool(template).Get<T>();
 
-        public bool ReturnToPool(Component component) => pools.ReturnToPool(component.SceneObject);
+        public bool ReturnToPool(Component component) => pools.ReturnToPool(component.Object);
 
         public bool ReturnToPoolWithDelay(Component component, float seconds) =>
-            pools.ReturnToPoolWithDelay(component.SceneObject, seconds);
+            pools.ReturnToPoolWithDelay(component.Object, seconds);
     }
 }

@@ -5,6 +5,6 @@ sealed class PooledItem(SceneObject sceneObject, Pool pool)
 {
     public SceneObject SceneObject => sceneObject;
     public Pool Pool => pool;
-    public IInitable[] Initables { get; } = [.. sceneObject.Components.OfType<IInitable>()];
+    public IInitable[] Initables { get; } = [.. sceneObject.Components.ToArray().OfType<IInitable>()];
     public ReturnCallbacks<PoolEvent> BeforeReturn { get; } = new(static (poolEvent, returned) => poolEvent(returned));
 }

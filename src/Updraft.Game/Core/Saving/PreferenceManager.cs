@@ -1,4 +1,6 @@
 using System.Globalization;
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Storage;
 using Updraft.Game.Core.Threading;
 
 namespace Updraft.Game.Core.Saving;
@@ -32,6 +34,10 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
         store = new SaveStore(serializer, serializationKeyBuilder);
         foreach (var (key, value) in store.Read())
             cache[key] = value;
+
+        // Autosaves stop with game time, so whatever is bought over the paused game relies on these.
+        Application.Quitting += EmergencySave;
+        Application.PauseChanged += OnApplicationPause;
     }
 
     public void SaveValue<T>(string key, T value)
@@ -61,6 +67,7 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
     {
         generation++;
         SaveStore.Write([.. store.SerializeKeyList([.. cache.Keys]), .. store.SerializeValues(changes)]);
+        Preferences.Flush();
         changes.Clear();
         countdown = SerializationCountdown;
     }
@@ -72,12 +79,24 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
             Push();
     }
 
+    protected override void OnDestroy()
+    {
+        Application.Quitting -= EmergencySave;
+        Application.PauseChanged -= OnApplicationPause;
+    }
+
+    void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            EmergencySave();
+    }
+
     void Push()
     {
         List<string> keys = [.. cache.Keys];
         var snapshot = changes.ToDictionary(change => change.Key, change => SavedKinds.Copy(change.Value));
         WriteInBackground(() => store.SerializeKeyList(keys));
-        WriteInBackground(() => store.SerializeValues(snapshot), () => ForgetWritten(snapshot));
+        WriteInBackground(() => store.SerializeValues(snapshot), () => FinishPush(snapshot));
         countdown = SerializationCountdown;
     }
 
@@ -100,9 +119,11 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
         }
     }
 
-    /// <summary>A value that has changed again since the snapshot stays pending.</summary>
-    void ForgetWritten(Dictionary<string, object?> snapshot)
+    void FinishPush(Dictionary<string, object?> snapshot)
     {
+        Preferences.FlushInBackground();
+
+        // A value that has changed again since the snapshot stays pending.
         foreach (var (key, written) in snapshot)
         {
             if (changes.TryGetValue(key, out object? pending) && SavedKinds.AreEqual(pending, written))

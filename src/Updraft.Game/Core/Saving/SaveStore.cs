@@ -20,7 +20,6 @@ sealed class SaveStore(IJSONSerializer serializer, ISerializationKeyBuilder keyB
     {
         foreach (var (name, text) in entries)
             Preferences.SetString(name, text);
-        Preferences.Flush();
     }
 
     List<string> ReadKeyList()

@@ -1,3 +1,4 @@
+using Updraft.Engine.Hosting;
 using Updraft.Game.App.SceneLoading;
 
 namespace Updraft.Game.Core.Threading;
@@ -15,7 +16,7 @@ public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter,
 
     // Queueing and starting the worker share this lock with finding nothing and ending it, so no task is left without one.
     readonly Lock workerLock = new();
-    Thread? externalThread;
+    bool hasWorker;
 
     public void PostResolved() => loadSceneManager.AddListener<UnloadSceneEvent>(DropSceneTasks, EventContextType.Global);
 
@@ -30,30 +31,15 @@ public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter,
         lock (workerLock)
         {
             tasks.Enqueue(new RunTask(runnable, contextType));
-            if (externalThread is null)
-                StartWorker();
+            if (!hasWorker)
+                BackgroundWork.Start("Updraft worker", Work);
+            hasWorker = true;
         }
     }
 
     public void StopAll() => tasks.Clear();
 
-    /// <summary>Blocks until the worker has run out of tasks. Replayed games call it every frame, to stay repeatable.</summary>
-    public void WaitUntilIdle()
-    {
-        Thread? worker;
-        lock (workerLock)
-            worker = externalThread;
-        worker?.Join();
-    }
-
     protected override void OnDestroy() => StopAll();
-
-    void StartWorker()
-    {
-        var worker = new Thread(Work) { Name = "Updraft worker", IsBackground = true };
-        worker.Start();
-        externalThread = worker;
-    }
 
     void Work()
     {
@@ -65,7 +51,7 @@ public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter,
             }
             catch (Exception exception)
             {
-                mainThreadExecutor.Run(() => Log.Error(exception.ToString()), EventContextType.Scene);
+                mainThreadExecutor.Run(() => Log.Error(exception), EventContextType.Scene);
             }
         }
     }
@@ -78,7 +64,7 @@ public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter,
             if (tasks.TryDequeue(out var task))
                 info.SetSceneChanged(false);
             else
-                externalThread = null;
+                hasWorker = false;
             return task;
         }
     }

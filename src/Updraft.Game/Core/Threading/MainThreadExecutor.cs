@@ -10,8 +10,8 @@ public sealed class MainThreadExecutor : Component, IMainThreadExecutor, IPostRe
     [Inject] readonly ILoadSceneManager loadSceneManager = null!;
 
     readonly Lock queueLock = new();
-    readonly Queue<Action?> sceneRunnables = [];
-    readonly Queue<Action?> globalRunnables = [];
+    readonly Queue<Queued> sceneRunnables = [];
+    readonly Queue<Queued> globalRunnables = [];
     bool isResolved;
 
     public int RunsPerFrame { get; init; } = 5;
@@ -25,7 +25,7 @@ public sealed class MainThreadExecutor : Component, IMainThreadExecutor, IPostRe
     public void Run(Action runnable, EventContextType contextType)
     {
         lock (queueLock)
-            (contextType == EventContextType.Scene ? sceneRunnables : globalRunnables).Enqueue(runnable);
+            (contextType == EventContextType.Scene ? sceneRunnables : globalRunnables).Enqueue(new Queued(runnable, Clock.FrameCount));
     }
 
     protected override void OnFrame()
@@ -33,19 +33,25 @@ public sealed class MainThreadExecutor : Component, IMainThreadExecutor, IPostRe
         if (!isResolved)
             return;
 
-        for (int i = 0; i < RunsPerFrame && TryTake(out var runnable); i++)
-            runnable?.Invoke();
+        for (int i = 0; i < RunsPerFrame && TryTake(out var next); i++)
+            next.Action?.Invoke();
     }
 
-    bool TryTake(out Action? runnable)
+    bool TryTake(out Queued next)
     {
         lock (queueLock)
-            return sceneRunnables.TryDequeue(out runnable) || globalRunnables.TryDequeue(out runnable);
+            return TryTakeDue(sceneRunnables, out next) || TryTakeDue(globalRunnables, out next);
     }
+
+    // What arrives during a frame waits for the next, so that a replay does not depend on how fast the worker was.
+    static bool TryTakeDue(Queue<Queued> queue, out Queued next) =>
+        queue.TryPeek(out next) && next.Frame < Clock.FrameCount && queue.TryDequeue(out next);
 
     void DropSceneRunnables(SceneEventParametrs _)
     {
         lock (queueLock)
             sceneRunnables.Clear();
     }
+
+    readonly record struct Queued(Action? Action, int Frame);
 }

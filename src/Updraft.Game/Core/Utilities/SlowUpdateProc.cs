@@ -23,7 +23,7 @@ public sealed class SlowUpdateProc(Action slowUpdate, float updateTime)
             timeToNextTick += UpdateTime;
         }
 
-        timeToNextTick -= deltaTime < 0 ? Clock.StepLength : deltaTime;
+        timeToNextTick -= deltaTime < 0 ? Clock.Step : deltaTime;
     }
 
     /// <summary>Ticks now, and on request puts the next regular tick a full period away.</summary>

@@ -23,11 +23,11 @@ sealed class PrototypePools(BaseVessorContext context)
 
     public PrototypePool Describe(Template template, int initialCount)
     {
-        if (template.Name.Contains("(Clone)"))
+        if (template.Name.Contains(Template.CopySuffix))
             throw new VessorException("Template based objects are only allowed");
 
         var pool = new PrototypePool(template, initialCount);
-        foreach (IBean bean in template.Sample.GetAllInChildren<IBean>(includeInactive: true))
+        foreach (IBean bean in template.Prototype.FindAllInChildren<IBean>(includeInactive: true))
         {
             foreach (Type type in BeanClass.Of(bean).RegistrationTypes)
                 poolsByBeanType.Add(type, pool);

@@ -32,7 +32,7 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
         }
 
         taken.Transform.SetParent(parent);
-        taken.Transform.SetPose(position, rotation);
+        taken.Transform.Pose = new Pose(position, rotation);
         var prototype = new Prototype(taken, pool, master);
         prototypesInUse.Add(taken, prototype);
         master?.Slaves.Add(prototype);
@@ -98,7 +98,7 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
 
     void Wire(Prototype prototype)
     {
-        var beansByClass = prototype.SceneObject.GetAllInChildren<IBean>(includeInactive: true).GroupBy(bean => bean.GetType());
+        var beansByClass = prototype.SceneObject.FindAllInChildren<IBean>(includeInactive: true).GroupBy(bean => bean.GetType());
         foreach (IBean bean in beansByClass.SelectMany(beans => beans))
         {
             prototype.Registry.Add(bean);
