@@ -1,0 +1,17 @@
+namespace Updraft.Game.Core.Keys;
+
+/// <summary>
+/// Ties an authored string, or list of strings, to the lists of <see cref="SelectiveStringTagsContainer"/> whose keys it may hold.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Field)]
+public sealed class SelectiveStringAttribute(params string[] validTagsContainerName) : Attribute
+{
+    public IReadOnlyList<string> ValidTagsContainerName { get; } = validTagsContainerName;
+
+    /// <summary>Whether the key stands in one of the named lists.</summary>
+    public bool Accepts(string key) => ValidTagsContainerName.Any(list => KeysIn(list).Contains(key));
+
+    static string[] KeysIn(string list) =>
+        typeof(SelectiveStringTagsContainer).GetField(list)?.GetValue(null) as string[]
+        ?? throw new KeyNotFoundException($"There is no list of keys named '{list}'.");
+}
