@@ -4,10 +4,12 @@ namespace Updraft.Engine.Graphics;
 
 /// <summary>What one level of picture quality costs the renderer.</summary>
 /// <param name="DetailDistance">Scales every renderer's draw distance.</param>
-/// <param name="ShadowMapSize">Texels along the shadow map's side; 0 draws no shadows.</param>
+/// <param name="ShadowMapSize">Texels along the shadow map's side.</param>
 /// <param name="ShadowDistance">How many metres ahead of the camera shadows reach.</param>
 /// <param name="Samples">Samples per pixel, for smooth edges.</param>
-public sealed record Quality(float DetailDistance, int ShadowMapSize, float ShadowDistance, int Samples)
+/// <param name="SoftwareSamples">The same, where there is no graphics card.</param>
+public sealed record Quality(
+    float DetailDistance, int ShadowMapSize, float ShadowDistance, bool HasSoftShadows, int Samples, int SoftwareSamples)
 {
     public const int DefaultLevel = 1;
     public const int SharpPatternDetail = 700;
@@ -15,9 +17,9 @@ public sealed record Quality(float DetailDistance, int ShadowMapSize, float Shad
     /// <summary>Lowest first.</summary>
     public static IReadOnlyList<Quality> Levels { get; } =
     [
-        new(DetailDistance: 0.7f, ShadowMapSize: 1024, ShadowDistance: 40, Samples: 1),
-        new(DetailDistance: 1f, ShadowMapSize: 2048, ShadowDistance: 85, Samples: 2),
-        new(DetailDistance: 1.5f, ShadowMapSize: 4096, ShadowDistance: 150, Samples: 4),
+        new(DetailDistance: 0.7f, ShadowMapSize: 1024, ShadowDistance: 40, HasSoftShadows: false, Samples: 1, SoftwareSamples: 1),
+        new(DetailDistance: 1f, ShadowMapSize: 2048, ShadowDistance: 85, HasSoftShadows: false, Samples: 4, SoftwareSamples: 1),
+        new(DetailDistance: 1.5f, ShadowMapSize: 4096, ShadowDistance: 150, HasSoftShadows: true, Samples: 4, SoftwareSamples: 4),
     ];
 
     static Quality() => RunScope.OnEveryEnd(() => (Level, ShaderDetail) = (DefaultLevel, int.MaxValue));

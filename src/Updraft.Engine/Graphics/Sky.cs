@@ -3,6 +3,8 @@ namespace Updraft.Engine.Graphics;
 /// <summary>The colours of the sky and of the air under it.</summary>
 public sealed record Sky
 {
+    public const float NoGround = -1e6f;
+
     public static Sky Afternoon { get; } = new();
 
     public Color Zenith { get; init; } = new(0.2f, 0.47f, 0.86f);
@@ -20,5 +22,5 @@ public sealed record Sky
     public float Visibility { get; init; } = 1450;
 
     /// <summary>The height of the streets: walls darken as they come down to it.</summary>
-    public float GroundLevel { get; init; } = float.MinValue / 2;
+    public float GroundLevel { get; init; } = NoGround;
 }

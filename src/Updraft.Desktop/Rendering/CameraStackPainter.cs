@@ -1,0 +1,133 @@
+using Silk.NET.OpenGL;
+using Updraft.Desktop.Gpu;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>
+/// Draws the cameras that share one picture. Each gets its own slice of the depth range, the topmost the nearest. That lets
+/// solids be drawn from the top camera down and the sky last, so no pixel is shaded only to be covered by the next camera.
+/// </summary>
+sealed class CameraStackPainter : IDisposable
+{
+    readonly GL gl;
+    readonly MeshPainter meshes;
+    readonly FlatPainter flats;
+    readonly SkyPainter sky;
+    readonly List<VisibleSet> sets = [];
+    readonly uint viewBuffer;
+    ShadowMap shadowMap;
+
+    public CameraStackPainter(GL gl, MeshPainter meshes, FlatPainter flats)
+    {
+        (this.gl, this.meshes, this.flats) = (gl, meshes, flats);
+        sky = new SkyPainter(gl);
+        shadowMap = new ShadowMap(gl, Quality.Current.ShadowMapSize);
+        viewBuffer = gl.GenBuffer();
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBlockBinding, viewBuffer);
+        Upload(default);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <param name="cameras">From the bottom of the stack to its top.</param>
+    public void Draw(ReadOnlySpan<Camera> cameras, FrameBuffer target)
+    {
+        cameras = WithoutCovered(cameras);
+        GatherAndDrawShadows(cameras);
+        Clear(target, cameras.Length > 0 && cameras[0].Clear == ClearMode.Color ? cameras[0].Background : Color.Black);
+
+        for (var i = cameras.Length - 1; i >= 0; i--)
+        {
+            Enter(i, cameras.Length);
+            meshes.DrawAll(sets[i].Solid);
+        }
+
+        if (cameras.Length > 0 && cameras[0].Clear == ClearMode.Sky)
+            sky.Draw(cameras[0]);
+
+        for (var i = 0; i < cameras.Length; i++)
+        {
+            Enter(i, cameras.Length);
+            DrawSeeThrough(sets[i]);
+        }
+    }
+
+    public void Dispose()
+    {
+        sky.Dispose();
+        shadowMap.Dispose();
+        gl.DeleteBuffer(viewBuffer);
+    }
+
+    static ReadOnlySpan<Camera> WithoutCovered(ReadOnlySpan<Camera> cameras)
+    {
+        var bottom = Math.Max(cameras.Length - 1, 0);
+        while (bottom > 0 && cameras[bottom].Clear == ClearMode.Depth)
+            bottom--;
+        return cameras[bottom..];
+    }
+
+    /// <summary>There is one shadow map, and the lowest camera that sees a caster gets it.</summary>
+    void GatherAndDrawShadows(ReadOnlySpan<Camera> cameras)
+    {
+        var isMapTaken = false;
+        for (var i = 0; i < cameras.Length; i++)
+        {
+            if (i == sets.Count)
+                sets.Add(new VisibleSet());
+
+            sets[i].Gather(cameras[i], isMapTaken ? null : ShadowBox.For(cameras[i], Quality.Current));
+            if (sets[i].Casters.IsEmpty)
+                continue;
+
+            DrawShadows(sets[i]);
+            isMapTaken = true;
+        }
+    }
+
+    void DrawShadows(VisibleSet set)
+    {
+        if (shadowMap.Size != Quality.Current.ShadowMapSize)
+        {
+            shadowMap.Dispose();
+            shadowMap = new ShadowMap(gl, Quality.Current.ShadowMapSize);
+        }
+
+        shadowMap.Begin();
+        Upload(new ViewBlock { ViewProjection = set.Shadows!.Value.ViewProjection });
+        meshes.DrawAll(set.Casters, asShadow: true);
+        shadowMap.End();
+    }
+
+    void Clear(FrameBuffer target, Color background)
+    {
+        target.Bind();
+        gl.SetBlending(Blending.Opaque);
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    void Enter(int index, int count)
+    {
+        var set = sets[index];
+        gl.DepthRange(1 - (index + 1.0) / count, 1 - (double)index / count);
+        Upload(ViewBlock.Of(set.Camera, set.Casters.IsEmpty ? null : set.Shadows!.Value.ToMap));
+    }
+
+    void DrawSeeThrough(VisibleSet set)
+    {
+        var items = set.SeeThrough;
+        while (!items.IsEmpty)
+        {
+            if (items[0].Renderer is ShapeRenderer shape)
+                flats.DrawShape(shape, items[0].Blending, set.Camera);
+            items = items[(items[0].Mesh == null ? 1 : meshes.DrawBatch(items))..];
+        }
+    }
+
+    void Upload(ViewBlock view)
+    {
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+    }
+}

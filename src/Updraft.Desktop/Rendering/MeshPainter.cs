@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+using Updraft.Desktop.Gpu;
+using System.Runtime.InteropServices;
+using Updraft.Engine.Graphics;
+using Texture = Updraft.Engine.Graphics.Texture;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>Draws meshes, taking neighbours in the list that share a mesh and a material in one instanced draw.</summary>
+sealed class MeshPainter : IDisposable
+{
+    readonly GL gl;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly Dictionary<MeshVariant, MeshShader> shaders = [];
+    readonly List<Instance> instances = [];
+    readonly Matrix4x4[] pose = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    readonly Vector4[] boneColumns = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
+    readonly uint instanceBuffer;
+
+    public MeshPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
+    {
+        (this.gl, this.textures) = (gl, textures);
+        instanceBuffer = gl.GenBuffer();
+        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh, instanceBuffer));
+    }
+
+    public FrameStatistics Statistics { get; private set; }
+
+    public void BeginFrame()
+    {
+        Statistics = default;
+        meshes.EndFrame();
+    }
+
+    /// <summary>Draws the first item with all that batch with it, and returns how many that were.</summary>
+    /// <param name="asShadow">Draws only the depth of the faces that look away from the sun, which cannot shade themselves.</param>
+    public int DrawBatch(ReadOnlySpan<DrawItem> items, bool asShadow = false)
+    {
+        var first = items[0];
+        instances.Clear();
+        do
+            instances.Add(InstanceOf(items[instances.Count].Renderer));
+        while (instances.Count < items.Length && first.BatchesWith(items[instances.Count]));
+
+        var skinned = first.Renderer is SkinnedMeshRenderer { Bones.Length: > 0, Mesh.Skin: not null };
+        var shader = asShadow ? Use(new MeshVariant(null, skinned)) : UseMaterial(first, skinned);
+        if (skinned)
+            UploadPose((SkinnedMeshRenderer)first.Renderer, shader);
+
+        gl.Switch(EnableCap.CullFace, !first.Material.IsTwoSided);
+        gl.Switch(EnableCap.DepthTest, !first.Material.IgnoresDepth);
+        gl.FrontFace(first.IsMirrored == asShadow ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        meshes[first.Mesh!].Draw(CollectionsMarshal.AsSpan(instances));
+        Statistics = Statistics.After(first.Mesh!.TriangleCount * instances.Count, asShadow);
+        return instances.Count;
+    }
+
+    public void DrawAll(ReadOnlySpan<DrawItem> items, bool asShadow = false)
+    {
+        while (!items.IsEmpty)
+            items = items[DrawBatch(items, asShadow)..];
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        gl.DeleteBuffer(instanceBuffer);
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+    }
+
+    MeshShader UseMaterial(in DrawItem item, bool skinned)
+    {
+        var material = item.Material;
+        var shader = Use(new MeshVariant(material.Shading, skinned, material.Texture != null, Quality.Current.HasSoftShadows));
+        if (material.Texture != null)
+            textures[material.Texture].Bind();
+        if (material.Shading == Shading.Water)
+        {
+            gl.Uniform4(shader.WaveOffset, material.GetVector(MaterialKey.WaveOffset));
+            gl.Uniform1(shader.WaveScale, material.GetFloat(MaterialKey.WaveScale));
+        }
+
+        gl.SetBlending(item.Blending);
+
+        // A solid that is only fading must still hide its own far side.
+        gl.DepthMask(material.Blending == Blending.Opaque);
+        return shader;
+    }
+
+    MeshShader Use(MeshVariant variant)
+    {
+        if (!shaders.TryGetValue(variant, out var shader))
+            shaders[variant] = shader = new MeshShader(gl, variant);
+        shader.Program.Use();
+        return shader;
+    }
+
+    void UploadPose(SkinnedMeshRenderer renderer, MeshShader shader)
+    {
+        var count = renderer.Pose(pose);
+        for (var i = 0; i < count; i++)
+        {
+            var columns = Matrix4x4.Transpose(pose[i]);
+            (boneColumns[3 * i], boneColumns[3 * i + 1], boneColumns[3 * i + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+
+        gl.UniformMatrix3x4(shader.Bones, (uint)count, false, MemoryMarshal.Cast<Vector4, float>(boneColumns));
+    }
+
+    static Instance InstanceOf(Renderer renderer)
+    {
+        var columns = Matrix4x4.Transpose(renderer.Transform.LocalToWorld);
+        var slide = renderer.Parameter(MaterialKey.UvOffsetX, Vector4.Zero).X % 1;
+        return new Instance(
+            columns.X,
+            columns.Y,
+            columns.Z,
+            renderer.Parameter(MaterialKey.Color, Vector4.One),
+            renderer.Parameter(MaterialKey.PrimaryTint, Vector4.One) with { W = slide },
+            renderer.Parameter(MaterialKey.SecondaryTint, Vector4.One));
+    }
+}

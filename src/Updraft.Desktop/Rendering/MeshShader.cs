@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+using Updraft.Desktop.Gpu;
+using Updraft.Desktop.Rendering.Patterns;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>Which variant of the mesh shader a draw needs. With no shading, it draws depth alone.</summary>
+readonly record struct MeshVariant(Shading? Shading, bool IsSkinned, bool IsTextured = false, bool HasSoftShadows = false);
+
+/// <summary>One variant of the mesh shader, with the places of its uniforms.</summary>
+sealed class MeshShader : IDisposable
+{
+    public MeshShader(GL gl, MeshVariant variant)
+    {
+        Program = new ShaderProgram(gl, "Mesh", variant.Shading == null ? "Depth" : "Mesh", [.. Switches(variant)]);
+        (Bones, WaveOffset, WaveScale) = (Program.Locate("uBones"), Program.Locate("uWaveOffset"), Program.Locate("uWaveScale"));
+        gl.Uniform1(Program.Locate("uGloss"), Array.ConvertAll(SurfacePatterns.Surfaces, surface => SurfaceTraits.Of(surface).Gloss));
+    }
+
+    public ShaderProgram Program { get; }
+
+    public int Bones { get; }
+
+    public int WaveOffset { get; }
+
+    public int WaveScale { get; }
+
+    public void Dispose() => Program.Dispose();
+
+    static IEnumerable<string> Switches(MeshVariant variant)
+    {
+        yield return variant.Shading?.ToString().ToUpperInvariant() ?? "DEPTH_ONLY";
+        yield return $"MAX_BONES {SkinnedMeshRenderer.MaxBones}";
+        yield return $"SURFACES {SurfacePatterns.Surfaces.Length}";
+        yield return $"GLOW {(int)Surface.Glow}.0";
+        yield return $"TREADS {(int)Surface.Treads}.0";
+        yield return FormattableString.Invariant($"NEUTRAL {PatternSheet.Neutral}");
+        if (variant.IsSkinned)
+            yield return "SKINNED";
+        if (variant.IsTextured)
+            yield return "TEXTURED";
+        if (variant.HasSoftShadows)
+            yield return "SOFT_SHADOWS";
+    }
+}

@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+using Updraft.Desktop.Gpu;
+using System.Runtime.InteropServices;
+using Updraft.Engine.Graphics;
+using Texture = Updraft.Engine.Graphics.Texture;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>Draws a frame with OpenGL: the cameras that have a texture, then those of the window.</summary>
+sealed class SceneRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly SharedTextures sharedTextures;
+    readonly MeshPainter meshes;
+    readonly FlatPainter flats;
+    readonly CameraStackPainter stacks;
+    readonly List<Camera> cameras = [];
+    readonly bool isSoftware;
+    FrameBuffer window;
+    FrameBuffer? multisampled;
+
+    public SceneRenderer(GL gl)
+    {
+        (this.gl, isSoftware) = (gl, gl.IsSoftware());
+        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture));
+        sharedTextures = new SharedTextures(gl);
+        meshes = new MeshPainter(gl, textures);
+        flats = new FlatPainter(gl, textures);
+        stacks = new CameraStackPainter(gl, meshes, flats);
+        window = FrameBuffer.OfWindow(gl, 1, 1);
+    }
+
+    public FrameStatistics Statistics => meshes.Statistics;
+
+    public void Draw(int width, int height)
+    {
+        if (window.Width != width || window.Height != height)
+            window = FrameBuffer.OfWindow(gl, width, height);
+
+        sharedTextures.FollowQuality();
+        meshes.BeginFrame();
+        var onScreen = DrawIntoTextures(SortedCameras());
+        var canvas = CanvasForWindow();
+        stacks.Draw(onScreen, canvas);
+        if (canvas != window)
+            canvas.ResolveInto(window);
+
+        textures.EndFrame();
+    }
+
+    /// <summary>The last frame's red, green, blue and alpha bytes, with the top row first.</summary>
+    public byte[] ReadPixels() => window.Read();
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable?[])[multisampled, stacks, flats, meshes, sharedTextures, textures])
+            owned?.Dispose();
+    }
+
+    /// <summary>Grouped by texture with the window's last, and by depth within each group.</summary>
+    ReadOnlySpan<Camera> SortedCameras()
+    {
+        static (bool, int, float, int) Order(Camera camera) =>
+            (camera.Target == null, camera.Target?.GetHashCode() ?? 0, camera.Depth, camera.Object.Id);
+
+        cameras.Clear();
+        cameras.AddRange(RenderWorld.Cameras);
+        cameras.Sort(static (a, b) => Order(a).CompareTo(Order(b)));
+        return CollectionsMarshal.AsSpan(cameras);
+    }
+
+    /// <summary>Returns the cameras that are left for the window.</summary>
+    ReadOnlySpan<Camera> DrawIntoTextures(ReadOnlySpan<Camera> sorted)
+    {
+        while (sorted is [{ Target: { } target }, ..])
+        {
+            var count = 1;
+            while (count < sorted.Length && sorted[count].Target == target)
+                count++;
+
+            stacks.Draw(sorted[..count], textures[target].Canvas);
+            sorted = sorted[count..];
+        }
+
+        return sorted;
+    }
+
+    FrameBuffer CanvasForWindow()
+    {
+        var samples = isSoftware ? Quality.Current.SoftwareSamples : Quality.Current.Samples;
+        if (multisampled != null && (multisampled.Width, multisampled.Height, multisampled.Samples) != (window.Width, window.Height, samples))
+        {
+            multisampled.Dispose();
+            multisampled = null;
+        }
+
+        return samples > 1 ? multisampled ??= FrameBuffer.Multisampled(gl, window.Width, window.Height, samples) : window;
+    }
+}

@@ -1,0 +1,47 @@
+// Mirrors ViewBlock.cs. Colours are as they are shown, not linear.
+layout(std140) uniform View
+{
+    mat4 viewProjection;
+    mat4 shadowMatrix;  // from the world into the shadow map
+    vec4 eye;           // w: seconds, for the clouds
+    vec4 toSun;         // w: 1 where there is a shadow map
+    vec4 sunColor;
+    vec4 skyFill;       // w: the height of the streets
+    vec4 groundFill;    // w: 1 / visibility, 0 for clear air
+    vec4 zenith;        // w: cloud cover
+    vec4 horizon;
+    vec4 sunHaze;
+};
+
+float saturate(float value)
+{
+    return clamp(value, 0.0, 1.0);
+}
+
+// The colour of the air along a line of sight: warm towards the sun, cool away from it.
+vec3 hazeColor(vec3 sight)
+{
+    float sunward = saturate(dot(sight, toSun.xyz) * 0.6 + 0.45);
+    return mix(horizon.rgb, sunHaze.rgb, sunward * sunward * sunward);
+}
+
+float hazeAmount(float metres)
+{
+    float far = saturate(metres * groundFill.w);
+    return far * (1.45 - 0.45 * far);
+}
+
+vec3 skyColor(vec3 sight)
+{
+    float low = 1.0 - saturate(sight.y);
+    low *= low;
+    return mix(zenith.rgb, hazeColor(sight), low * (0.4 + 0.6 * low));
+}
+
+// A cheap, tight highlight of a cosine.
+float highlight(float cosine, float tightness)
+{
+    float falloff = saturate(1.0 - (1.0 - cosine) * tightness);
+    falloff *= falloff;
+    return falloff * falloff;
+}

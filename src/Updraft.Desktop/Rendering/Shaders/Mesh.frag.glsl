@@ -1,0 +1,115 @@
+in vec4 vWorld;
+in vec4 vNormal;
+in vec4 vColor;
+flat in vec2 vSurface;
+
+uniform sampler2D uPicture;
+uniform sampler2DArray uPatterns;
+uniform sampler2DShadow uShadows;
+uniform sampler2D uNoise;
+uniform vec4 uWaveOffset;
+uniform float uWaveScale;
+
+out vec4 pixel;
+
+const float SunStrength = 1.45;
+const float WallFootHeight = 2.2;
+
+float sunlightAt(vec3 point)
+{
+    vec3 spot = (shadowMatrix * vec4(point, 1.0)).xyz;
+#ifdef SOFT_SHADOWS
+    float lit = (textureOffset(uShadows, spot, ivec2(1, 0)) + textureOffset(uShadows, spot, ivec2(-1, 0))
+        + textureOffset(uShadows, spot, ivec2(0, 1)) + textureOffset(uShadows, spot, ivec2(0, -1))) * 0.25;
+#else
+    float lit = texture(uShadows, spot);
+#endif
+    // Shadows thin out towards the map's rim instead of ending in a line.
+    vec3 rim = abs(spot - 0.5);
+    float within = saturate((0.5 - max(rim.x, max(rim.y, rim.z))) * 12.0);
+    return mix(1.0, lit, within * toSun.w);
+}
+
+// Lights add up as energy, which the square root turns back into shown colour.
+vec3 lightOn(vec3 normal, float sun)
+{
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.35 + 0.6) * (1.0 + 0.07 * normal.x - 0.04 * normal.z);
+    return sqrt(fill * fill * (1.0 - 0.3 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
+}
+
+#if defined(WATER)
+vec4 shade(vec3 sight, float metres)
+{
+    vec2 spot = vWorld.xz * uWaveScale;
+    vec4 swell = texture(uNoise, spot + uWaveOffset.xy);
+    vec4 ripple = texture(uNoise, vec2(spot.y, -spot.x) * 2.7 + uWaveOffset.zw);
+    vec2 slope = (swell.gb - 0.5) * 0.5 + (ripple.gb - 0.5) * 0.34;
+    vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
+    vec3 mirrored = reflect(sight, normal);
+    mirrored.y = abs(mirrored.y);
+
+    float grazing = 1.0 - abs(dot(sight, normal));
+    float mirror = 0.06 + 0.55 * grazing * grazing * grazing * grazing;
+    vec3 body = vColor.rgb * (0.98 + slope.x * 0.5);
+    float towardsSun = dot(mirrored, toSun.xyz);
+    vec3 glint = sunColor.rgb * (highlight(towardsSun, 45.0) * 1.2 + highlight(towardsSun, 3.0) * 0.2);
+    return vec4(mix(body, skyColor(mirrored), mirror) + glint, mix(vColor.a, 1.0, mirror));
+}
+#elif defined(UNLIT)
+vec4 shade(vec3 sight, float metres)
+{
+#ifdef TEXTURED
+    vec4 texel = texture(uPicture, vec2(vWorld.w, vNormal.w));
+    return vColor * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#else
+    return vColor;
+#endif
+}
+#else
+vec4 shade(vec3 sight, float metres)
+{
+    vec2 uv = vec2(vWorld.w, vNormal.w);
+    float gloss = vSurface.y;
+#ifdef TEXTURED
+    vec4 texel = texture(uPicture, uv);
+    vec4 albedo = vColor * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#else
+    // A pattern's alpha says where it keeps its own colour, and its blueness says where it is glass.
+    vec4 texel = texture(uPatterns, vec3(uv, vSurface.x));
+    vec4 albedo = vec4(texel.rgb * mix(vColor.rgb / NEUTRAL, vec3(1.0), texel.a), vColor.a);
+    gloss += saturate((texel.b - texel.r) * 4.5) * 0.8;
+#endif
+
+    vec3 normal = normalize(vNormal.xyz);
+    float sunlight = sunlightAt(vWorld.xyz);
+    float facing = dot(normal, toSun.xyz);
+    sunlight *= saturate(facing * 6.0);
+    vec3 light = lightOn(normal, sunlight * (0.2 + 0.7 * facing));
+
+#ifndef SKINNED
+    float foot = 1.0 - saturate((vWorld.y - skyFill.w) / WallFootHeight);
+    light *= 1.0 - 0.2 * foot * foot * (1.0 - abs(normal.y));
+#endif
+
+    vec3 mirrored = reflect(sight, normal);
+    float grazing = 1.0 - abs(dot(sight, normal));
+    float mirror = gloss * (0.3 + 0.6 * grazing * grazing);
+    vec3 surroundings = skyColor(mirrored) * (0.45 + 0.55 * saturate(mirrored.y * 5.0 + 0.9));
+    vec3 glint = sunColor.rgb * (highlight(dot(mirrored, toSun.xyz), 7.0) * gloss * sunlight);
+    vec3 lit = mix(albedo.rgb * light, surroundings, mirror) + glint;
+    return vec4(vSurface.x == GLOW ? albedo.rgb : lit, albedo.a);
+}
+#endif
+
+void main()
+{
+    vec3 sight = vWorld.xyz - eye.xyz;
+    float metres = length(sight);
+    sight /= metres;
+
+    vec4 color = shade(sight, metres);
+#ifndef UNLIT
+    color.rgb = mix(color.rgb, hazeColor(sight), hazeAmount(metres));
+#endif
+    pixel = vec4(color.rgb * color.a, color.a);
+}

@@ -1,0 +1,26 @@
+in vec3 vSight;
+
+uniform sampler2D uNoise;
+
+out vec4 pixel;
+
+const vec2 Wind = vec2(0.0011, 0.0004);
+
+void main()
+{
+    vec3 sight = normalize(vSight);
+    float sunward = dot(sight, toSun.xyz);
+    vec3 sky = skyColor(sight);
+    sky = mix(sky, sunHaze.rgb, highlight(sunward, 2.2) * 0.5 * saturate(sight.y * 8.0));
+    sky += sunColor.rgb * (highlight(sunward, 30.0) * 0.3 + saturate((sunward - 0.9992) * 6000.0));
+
+    // The clouds lie on a shallow dome. Where they thin out towards the sun, they are lit.
+    vec2 spot = sight.xz / (abs(sight.y) + 0.22) * 0.17 + Wind * eye.w;
+    float density = textureLod(uNoise, spot, 0.0).r;
+    float sunSide = textureLod(uNoise, spot + toSun.xz * 0.02, 0.0).r;
+    float cloud = smoothstep(0.0, 0.075, density - (0.78 - 0.45 * zenith.w)) * saturate(sight.y * 6.0 - 0.1);
+    vec3 shade = mix(horizon.rgb, vec3(0.8, 0.8, 0.9), 0.7);
+    vec3 cloudColor = mix(shade, mix(vec3(1.0), sunHaze.rgb, 0.35), saturate(0.65 + (density - sunSide) * 6.0));
+
+    pixel = vec4(mix(sky, cloudColor, cloud * 0.94), 1.0);
+}

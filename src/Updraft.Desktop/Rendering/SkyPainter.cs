@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+using Updraft.Desktop.Gpu;
+using System.Runtime.InteropServices;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>Fills whatever the scene has left uncovered with sky.</summary>
+sealed class SkyPainter : IDisposable
+{
+    readonly GL gl;
+    readonly ShaderProgram program;
+    readonly uint emptyArray;
+    readonly int axesUniform;
+
+    public SkyPainter(GL gl)
+    {
+        this.gl = gl;
+        program = new ShaderProgram(gl, "Sky", "Sky");
+        axesUniform = program.Locate("uAxes");
+        emptyArray = gl.GenVertexArray();
+    }
+
+    public void Draw(Camera camera)
+    {
+        var (view, half) = (camera.Viewpoint, camera.HalfViewAt(1));
+        program.Use();
+        gl.Uniform3(axesUniform, MemoryMarshal.Cast<Vector3, float>((ReadOnlySpan<Vector3>)[view.Forward, view.Right * half.X, view.Up * half.Y]));
+        gl.SetBlending(Blending.Opaque);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(emptyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        gl.DeleteVertexArray(emptyArray);
+    }
+}

@@ -1,0 +1,34 @@
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>What every shader knows about the camera and its light. Mirrors the uniform block in Common.glsl.</summary>
+readonly record struct ViewBlock(
+    Matrix4x4 ViewProjection,
+    Matrix4x4 ShadowMatrix,
+    Vector4 Eye,
+    Vector4 ToSun,
+    Vector4 SunColor,
+    Vector4 SkyFill,
+    Vector4 GroundFill,
+    Vector4 Zenith,
+    Vector4 Horizon,
+    Vector4 SunHaze)
+{
+    /// <param name="shadowMatrix">Null when the camera has no shadow map.</param>
+    public static ViewBlock Of(Camera camera, Matrix4x4? shadowMatrix)
+    {
+        var (light, sky) = (RenderWorld.LightingFor(camera), RenderWorld.Sky);
+        return new ViewBlock(
+            camera.ViewProjection,
+            shadowMatrix ?? default,
+            new Vector4(camera.Transform.Position, Clock.Now),
+            new Vector4(-light.Direction, shadowMatrix == null ? 0 : 1),
+            light.Sun.ToVector(),
+            light.SkyFill.ToVector() with { W = camera.IsOutdoors ? sky.GroundLevel : Sky.NoGround },
+            light.GroundFill.ToVector() with { W = camera.IsOutdoors ? 1 / sky.Visibility : 0 },
+            sky.Zenith.ToVector() with { W = sky.CloudCover },
+            sky.Horizon.ToVector(),
+            sky.SunHaze.ToVector());
+    }
+}

@@ -1,0 +1,80 @@
+using Raylib_cs;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Updraft.Desktop.Gpu;
+using Updraft.Desktop.Rendering;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Input;
+
+namespace Updraft.Desktop.Windowing;
+
+/// <summary>The one window, which draws the game and hears its keys and mouse. It belongs to the thread that opened it.</summary>
+public sealed class GameWindow : IRenderer, IDisposable
+{
+    const string Title = "Updraft";
+
+    readonly GL gl;
+    readonly SceneRenderer renderer;
+    readonly FramePacer? pacer;
+
+    /// <exception cref="WindowException">There is no display.</exception>
+    public GameWindow(WindowSettings settings)
+    {
+        if (OperatingSystem.IsLinux())
+            LinuxDesktop.Prepare();
+
+        WindowLog.Attach();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (settings.IsPaced ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        WindowIcon.Apply();
+        if (settings.IsFullScreen)
+            Raylib.ToggleBorderlessWindowed();
+
+        gl = OpenGl.Connect();
+        renderer = new SceneRenderer(gl);
+        pacer = settings.IsPaced ? new FramePacer() : null;
+        Input = new WindowInput();
+    }
+
+    public IInputSource Input { get; }
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public Vector2 ScreenSize => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    /// <summary>The cost of the last frame's meshes.</summary>
+    public FrameStatistics Statistics => renderer.Statistics;
+
+    public void Draw()
+    {
+        if (!Raylib.IsWindowMinimized())
+        {
+            renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
+            Raylib.SwapScreenBuffer();
+        }
+
+        pacer?.Wait();
+    }
+
+    /// <summary>Draws the scene as it stands, shows it, and writes it to a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        var format = new SKImageInfo((int)ScreenSize.X, (int)ScreenSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        renderer.Draw(format.Width, format.Height);
+        var pixels = renderer.ReadPixels();
+        Raylib.SwapScreenBuffer();
+
+        using var image = SKImage.FromPixelCopy(format, pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        gl.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Updraft.Desktop.Windowing;
+
+/// <summary>What Linux needs besides the window library.</summary>
+static unsafe partial class LinuxDesktop
+{
+    const string X11 = "libX11.so.6";
+    const int TrimThreshold = -1;
+    const int ButtonPress = 4;
+
+    /// <summary>Where a button event holds its button's number, counted in ints.</summary>
+    const int ButtonField = 21;
+    const int EventBytes = 192;
+
+    /// <summary>Makes sure that there is a display, since the window library crashes without one.</summary>
+    public static void Prepare()
+    {
+        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
+            throw new WindowException("Updraft cannot open its window, because there is no display.");
+
+        XCloseDisplay(display);
+
+        // Software OpenGL frees and requests its memory anew every frame, which is slow if it goes back to the system.
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+            ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 1 << 30);
+    }
+
+    /// <summary>
+    /// The buttons whose presses wait in the window's event queue, one bit each: 1 is the left, 3 the right. The window library
+    /// keeps only a button's last state, and would lose a tap that is over within one frame.
+    /// </summary>
+    public static int QueuedButtonPresses()
+    {
+        var (display, buttons) = (glXGetCurrentDisplay(), 0);
+        var unused = stackalloc byte[EventBytes];
+        if (display != 0)
+            XCheckIfEvent(display, unused, &NotePress, &buttons);
+        return buttons;
+    }
+
+    /// <summary>Accepts no event, so that all stay in the queue.</summary>
+    [UnmanagedCallersOnly]
+    static int NotePress(nint display, int* queued, int* buttons)
+    {
+        if (queued[0] == ButtonPress)
+            *buttons |= 1 << queued[ButtonField];
+        return 0;
+    }
+
+    [LibraryImport(X11)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(X11)]
+    private static partial void XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial void XCheckIfEvent(nint display, byte* found, delegate* unmanaged<nint, int*, int*, int> test, int* state);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXGetCurrentDisplay();
+}
