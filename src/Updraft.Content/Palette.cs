@@ -17,7 +17,7 @@ public static class Palette
     public static readonly Color Terracotta = Color.Hex(0xD2704A);
 
     // Ground and nature.
-    public static readonly Color Asphalt = Color.Hex(0x5B606C);
+    public static readonly Color Asphalt = Color.Hex(0x686B73);
     public static readonly Color Pavement = Color.Hex(0xCFC6B8);
     public static readonly Color Concrete = Color.Hex(0xB4B2AE);
     public static readonly Color Beach = Color.Hex(0xF2DCA8);

@@ -12,6 +12,7 @@ namespace Updraft.Desktop.Windowing;
 public sealed class GameWindow : IRenderer, IDisposable
 {
     const string Title = "Updraft";
+    const int ResizePolls = 10;
 
     readonly GL gl;
     readonly SceneRenderer renderer;
@@ -56,6 +57,18 @@ public sealed class GameWindow : IRenderer, IDisposable
         }
 
         pacer?.Wait();
+    }
+
+    /// <summary>Asks the desktop for a new size, and gives it a moment to agree.</summary>
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        for (var i = 0; i < ResizePolls; i++)
+        {
+            Thread.Sleep(10);
+            Raylib.PollInputEvents();
+            Raylib.SwapScreenBuffer();
+        }
     }
 
     /// <summary>Draws the scene as it stands, shows it, and writes it to a PNG file.</summary>

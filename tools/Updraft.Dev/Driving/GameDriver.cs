@@ -24,7 +24,7 @@ public sealed class GameDriver : IDisposable
     {
         this.settings = settings;
         Log = new LogWatch(settings.ShowsLog ? settings.Output : null);
-        Screen = needsPicture || settings.ShotsFolder is not null ? new BlindScreen() : new BlindScreen();
+        Screen = needsPicture || settings.ShotsFolder is not null ? new WindowScreen() : new BlindScreen();
     }
 
     /// <summary>Raised before each frame, for whatever must be watched or steered all along.</summary>

@@ -35,7 +35,10 @@ vec3 skyColor(vec3 sight)
 {
     float low = 1.0 - saturate(sight.y);
     low *= low;
-    return mix(zenith.rgb, hazeColor(sight), low * (0.4 + 0.6 * low));
+
+    // Passing through pale blue on the way down keeps a warm horizon from turning the sky grey.
+    float lowest = low * low;
+    return mix(mix(zenith.rgb, horizon.rgb, low * (0.55 + 0.45 * low)), hazeColor(sight), lowest * lowest);
 }
 
 // A cheap, tight highlight of a cosine.

@@ -12,7 +12,7 @@ uniform float uWaveScale;
 
 out vec4 pixel;
 
-const float SunStrength = 1.45;
+const float SunStrength = 1.4;
 const float WallFootHeight = 2.2;
 
 float sunlightAt(vec3 point)
@@ -34,7 +34,7 @@ float sunlightAt(vec3 point)
 vec3 lightOn(vec3 normal, float sun)
 {
     vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.35 + 0.6) * (1.0 + 0.07 * normal.x - 0.04 * normal.z);
-    return sqrt(fill * fill * (1.0 - 0.3 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
+    return sqrt(fill * fill * (1.0 - 0.55 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
 }
 
 #if defined(WATER)

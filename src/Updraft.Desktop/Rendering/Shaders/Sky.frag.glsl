@@ -11,7 +11,7 @@ void main()
     vec3 sight = normalize(vSight);
     float sunward = dot(sight, toSun.xyz);
     vec3 sky = skyColor(sight);
-    sky = mix(sky, sunHaze.rgb, highlight(sunward, 2.2) * 0.5 * saturate(sight.y * 8.0));
+    sky += (1.0 - sky) * sunHaze.rgb * (highlight(sunward, 1.6) * 0.55 * saturate(sight.y * 8.0));
     sky += sunColor.rgb * (highlight(sunward, 30.0) * 0.3 + saturate((sunward - 0.9992) * 6000.0));
 
     // The clouds lie on a shallow dome. Where they thin out towards the sun, they are lit.
