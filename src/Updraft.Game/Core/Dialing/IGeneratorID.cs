@@ -1,0 +1,7 @@
+namespace Updraft.Game.Core.Dialing;
+
+/// <summary>Hands out ids.</summary>
+public interface IGeneratorID
+{
+    int GetUniqueID();
+}

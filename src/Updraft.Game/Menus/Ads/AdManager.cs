@@ -1,0 +1,32 @@
+namespace Updraft.Game.Menus.Ads;
+
+/// <summary>
+/// Shows advertisements. It outlives every scene, and the game must also run without it, so callers test <see cref="Instance"/>
+/// first. A location names the place that asks, usually after a <see cref="PanelsName"/>.
+/// </summary>
+public abstract class AdManager : Component
+{
+    static AdManager? instance;
+
+    public static AdManager? Instance => instance.IsAlive() ? instance : null;
+
+    public abstract bool CanShowRewarded();
+
+    /// <summary>The callback runs once, on the main thread, and only if the reward was earned.</summary>
+    public abstract void ShowRewarded(Action rewardCallback, string adLocation);
+
+    /// <summary>As <see cref="ShowRewarded"/>, with a second callback for when no ad is ready.</summary>
+    public abstract void ShowRewardedDie(Action rewardCallback, Action rewardCallbackNoNet, string adLocation);
+
+    /// <summary>Shows a full-screen ad without regard to the cooldown.</summary>
+    public abstract void ShowInterstitialAd(string adLocation);
+
+    /// <summary>Shows a full-screen ad on every other call, whichever place asks.</summary>
+    public abstract void ShowInterstitialAdAlter(string adLocation);
+
+    public abstract void ShowBanner(Action<AdsResult>? callback = null);
+
+    public abstract void HideBanner();
+
+    protected override void OnWake() => instance = this;
+}

@@ -1,0 +1,36 @@
+namespace Updraft.Game.Missions.Map;
+
+/// <summary>The kinds of mark on the map.</summary>
+public enum MapIconType
+{
+    None = 0,
+    PlayerIcon = 10,
+    RedDot = 20,
+    PoliceCar = 30,
+    PoliceMan = 31,
+    StartQuestPoint = 40,
+    NotBoughtProperty = 50,
+    MyProperty = 51,
+    QuestTarget = 60,
+    QuestLineMain = 70,
+    QuestLineMassacre = 71,
+    QuestLineMelee = 72,
+    QuestLineAerostat = 73,
+    QuestLineBottling = 74,
+    QuestLineVelmora = 75,
+    QuestLineRocketLauncherQuest = 76,
+    QuestLineQuellan = 77,
+    QuestLineQuellan2 = 78,
+    QuestLineQuellan3 = 79,
+    QuestSpawnedEnemyCar = 100,
+    QuestSpawnedPlayerCar = 101,
+    QuestSpawnedEnemyNPC = 102,
+    PlayerHome = 103,
+    HelicopterPlace = 104,
+    TankPlace = 105,
+    PolicePlace = 106,
+    HospitalPlace = 107,
+    AmmoPlace = 108,
+    PlanePlace = 109,
+    CarPlace = 110,
+}

@@ -1,0 +1,22 @@
+using Updraft.Game.Core.Container;
+
+namespace Updraft.Game.Player.Cameras;
+
+/// <summary>A probe the size of the camera, with which a mode tries a posture before taking it.</summary>
+public interface ICameraDummy : IBean
+{
+    void SetPosture(CameraPosture posture);
+    CameraPosture GetPosture();
+
+    /// <summary>Whether the target can be seen from the probe, and if not, how much nearer the camera must come.</summary>
+    bool PostureIsClear(Vector3 targetPosition, out float maxOffset);
+
+    /// <summary>The same, seeing through the followed object.</summary>
+    bool PostureIsClear(Transform followTransform, Vector3 targetPosition, out float maxOffset);
+
+    Vector3 GetLastCollisionNormal();
+
+    void ChangeSize(float halfWidth, float halfHeight);
+    void ChangeNearPlaneOffset(float offset);
+    float GetSize();
+}
