@@ -1,0 +1,16 @@
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Content.City.Kit;
+
+/// <summary>A finished <see cref="Site"/>: pure data in world space, shared by every load of the city.</summary>
+public sealed record Parcel(
+    Mesh Ground,
+    Mesh Shell,
+    Mesh Detail,
+    Mesh Clutter,
+    Mesh Lettering,
+    Mesh Distant,
+    IReadOnlyList<Solid> Floors,
+    IReadOnlyList<Solid> Obstacles,
+    IReadOnlyList<PropPlacement> Props,
+    IReadOnlyList<Rotor> Rotors);
