@@ -29,9 +29,6 @@ public sealed record Host
 
     public bool IsDevelopmentBuild { get; init; }
 
-    /// <summary>Shows the real sticks and pads, and leaves the cursor free to be the finger.</summary>
-    public bool UsesTouch { get; init; }
-
     internal static void Enter(Host host) =>
         current = current is null ? host : throw new InvalidOperationException("A game is already running in this process.");
 

@@ -3,7 +3,7 @@ namespace Updraft.Engine.UI;
 /// <summary>
 /// Shows the chosen one of several texts, and on a click a list of them all, over a full-screen blocker that closes it again.
 /// </summary>
-public class Dropdown : Control, IClickHandler
+public sealed class Dropdown : Control, IClickHandler
 {
     const int ListSortOrder = 30000;
     const float GapToList = 8;
@@ -45,7 +45,7 @@ public class Dropdown : Control, IClickHandler
         }
     }
 
-    protected virtual Color BlockerColor => Color.Clear;
+    public Color BlockerColor { get; init; }
 
     public void Choose(int entry)
     {

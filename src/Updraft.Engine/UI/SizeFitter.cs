@@ -3,29 +3,22 @@ using Updraft.Engine.UI.Layouts;
 namespace Updraft.Engine.UI;
 
 /// <summary>
-/// Sizes a rectangle that hangs from anchors to its text or to the children of its layout. <see cref="UiRect.LayOutNow"/> does it
-/// at once.
+/// Sizes a rectangle to its text or to the children of its layout, on each axis where it neither has a size nor stretches.
+/// <see cref="UiRect.LayOutNow"/> does it at once.
 /// </summary>
 public sealed class SizeFitter : UiComponent
 {
-    public bool FitsWidth { get; init; } = true;
-
-    public bool FitsHeight { get; init; } = true;
-
     /// <summary>Content that wants to be wider wraps or shrinks instead.</summary>
-    public float MaxWidth { get; init; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Set(ref field, value); } = float.PositiveInfinity;
 
     internal Vector2 FittedSize()
     {
         var size = Rect.AnchoredExtent;
-        if (Rect.Part<IMeasurable>() is not { } content)
-            return size;
+        if (Rect.AnchorMin.X == Rect.AnchorMax.X)
+            size.X = Math.Min(MaxWidth, LayoutPass.WantedWidth(Rect));
 
-        if (FitsWidth)
-            size.X = Math.Min(MaxWidth, content.NaturalWidth());
-
-        if (FitsHeight)
-            size.Y = content.NaturalHeight(size.X);
+        if (Rect.AnchorMin.Y == Rect.AnchorMax.Y)
+            size.Y = LayoutPass.WantedHeight(Rect, size.X);
 
         return size;
     }

@@ -1,0 +1,110 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
+
+namespace Updraft.Content.Screens.Kit;
+
+/// <summary>
+/// Recipes for buttons. A button is named after its text key; with no key its caption is for code to fill. Where the view that it
+/// calls is made after it, bind it then with <c>Clicked +=</c>.
+/// </summary>
+public static class Buttons
+{
+    const float IconSize = 34;
+
+    extension(UiComponent parent)
+    {
+        /// <summary>The one thing that a screen is for.</summary>
+        public Button PrimaryButton(string? key, Action? onClick = null, Sprite? icon = null) =>
+            parent.TextButton(key, onClick, icon, Shapes.Raised, Theme.Accent);
+
+        public Button SecondaryButton(string? key, Action? onClick = null, Sprite? icon = null) =>
+            parent.TextButton(key, onClick, icon, Shapes.Raised, Theme.Neutral);
+
+        /// <summary>Only a text until the pointer is over it.</summary>
+        public Button QuietButton(string? key, Action? onClick = null, Sprite? icon = null)
+        {
+            var button = parent.TextButton(key, onClick, icon, Shapes.Rounded, Color.Clear).Tall(60);
+            button.Caption?.Tinted(Theme.Sky).Lettered(Theme.BodySize - 2);
+            button.Icon?.Tinted(Theme.Sky).Sized(28, 28);
+            return button;
+        }
+
+        public Button IconButton(string name, Sprite icon, Action? onClick = null, float size = Theme.ControlHeight)
+        {
+            var button = parent.Pressable(name, Shapes.Raised, Theme.Neutral, onClick).Sized(size, size);
+            button.Icon = button.Icon(icon, size / 2).At(Anchor.Centre, 0, 2);
+            return button;
+        }
+
+        /// <summary>The cross in the top right corner of a panel.</summary>
+        public Button CloseButton(Action? onClick = null)
+        {
+            var button = parent.Pressable("CloseButton", Shapes.Disc, Theme.Card, onClick).Sized(56, 56).At(Anchor.TopRight, 20, 20);
+            button.Icon = button.Icon(Icons.Close, 28).Tinted(Theme.MutedText);
+            return button;
+        }
+
+        /// <summary>A tile that can be clicked, with a column for its content.</summary>
+        public Button CardButton(string name, Action? onClick = null, float padding = Theme.Gap) => parent
+            .Pressable(name, Shapes.Rounded, Theme.Card, onClick)
+            .With(new ColumnLayout { Padding = padding, Spacing = Theme.SmallGap, Alignment = Anchor.Centre });
+
+        /// <summary>One of a row of tabs; <see cref="ShowSelected"/> lights it.</summary>
+        public Button Tab(string? key, Action? onClick = null, Sprite? icon = null) =>
+            parent.TextButton(key, onClick, icon, Shapes.Rounded, Theme.Card).Tall(64).FillingWidth();
+
+        /// <summary>A row of tabs with a page below for each; the first is open.</summary>
+        public ColumnLayout[] Tabs(params string[] keys)
+        {
+            var strip = parent.Row(Theme.SmallGap).Named("Tabs");
+            ColumnLayout[] pages = [.. keys.Select(key => parent.Column().Named($"{key}/Page"))];
+            var tabs = new List<Button>();
+            tabs.AddRange(keys.Select((key, index) => strip.Tab(key, () => Open(index))));
+            Open(0);
+            return pages;
+
+            void Open(int chosen)
+            {
+                for (int i = 0; i < tabs.Count; i++)
+                {
+                    tabs[i].ShowSelected(i == chosen);
+                    pages[i].Object.SetActive(i == chosen);
+                }
+            }
+        }
+
+        /// <summary>A bare button of any shape, with hover, pressed and disabled looks, for content of the caller's own.</summary>
+        public Button Pressable(string name, Sprite shape, Color color, Action? onClick = null)
+        {
+            var face = parent.Fitted(name, new Image { Sprite = shape, Color = color, BlocksPointer = true });
+            var button = face.Object.Add(new Button { Face = face }).Highlighted(shape == Shapes.Raised ? Shapes.Rounded : shape);
+            button.Clicked += onClick;
+            return button;
+        }
+
+        Button TextButton(string? key, Action? onClick, Sprite? icon, Sprite shape, Color color)
+        {
+            var padding = new Insets(32, shape == Shapes.Raised ? 4 : 0, 32, 0);
+            var button = parent.Pressable(key ?? "Button", shape, color, onClick).Tall(Theme.ControlHeight)
+                .With(new RowLayout { Padding = padding, Spacing = 14, Alignment = Anchor.Centre });
+            button.Icon = icon is null ? null : button.Icon(icon, IconSize);
+            button.Caption = button.Strong(key).Lettered(Theme.BodySize + 2).Centred();
+            return button;
+        }
+    }
+
+    /// <summary>Paints a tab or a card button as the chosen one, or as one of the rest.</summary>
+    public static void ShowSelected(this Button button, bool isSelected)
+    {
+        button.Face?.Color = isSelected ? Theme.Accent : Theme.Card;
+        button.Caption?.Color = isSelected ? Theme.Text : Theme.MutedText;
+        button.Icon?.Color = isSelected ? Theme.Text : Theme.MutedText;
+    }
+
+    internal static T Highlighted<T>(this T control, Sprite shape) where T : Control
+    {
+        control.Style = Theme.Control;
+        control.Highlight = control.Picture(shape, Color.Clear).Named("Highlight").Stretched();
+        return control;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Updraft.Content.Screens.Kit;
+
+/// <summary>Which canvases lie over which.</summary>
+public static class SortOrders
+{
+    public const int Game = 0;
+    public const int Menu = 100;
+    public const int PopUp = 200;
+    public const int Tutorial = 300;
+    public const int Loading = 400;
+    public const int Advertisement = 500;
+}

@@ -1,0 +1,55 @@
+using Updraft.Engine.UI;
+using Updraft.Game.App.Input;
+
+namespace Updraft.Game.App.Controls;
+
+/// <summary>Raises its sensitivity on a channel while pressed, or 1 if that is 0, and 0 on release.</summary>
+public class InputButton : InputCaller, IPressHandler
+{
+    Pointer? holder;
+
+    public InputType Type { get; init; }
+
+    public bool RaiseOnUp { get; init; } = true;
+
+    public override bool DisableInStandaloneInputs() => false;
+
+    public virtual void OnPress(Pointer pointer)
+    {
+        holder = pointer;
+        RaiseValue(true);
+    }
+
+    public virtual void OnRelease(Pointer pointer)
+    {
+        // A button that was hidden under the finger has let go already.
+        if (holder is null)
+            return;
+
+        holder = null;
+        if (RaiseOnUp)
+            Raise(false);
+    }
+
+    /// <summary>Raises the pressed or the released state, unless the button is disabled.</summary>
+    public void RaiseValue(bool isPressed)
+    {
+        if (Enabled)
+            Raise(isPressed);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (holder is not null)
+            OnRelease(holder);
+    }
+
+    void Raise(bool isPressed)
+    {
+        if (Sensitivity == 0)
+            RaiseInput(Type, isPressed);
+        else
+            RaiseInput(Type, isPressed ? 1f : 0f);
+    }
+}

@@ -1,0 +1,8 @@
+using Updraft.Game.Core.Events;
+
+namespace Updraft.Game.App.Localization;
+
+/// <summary>Raised once the texts of a newly chosen language are in place.</summary>
+public abstract class LanguageChangedEvent : BaseEvent;
+
+public readonly record struct LanguageChangedEventParametrs;
