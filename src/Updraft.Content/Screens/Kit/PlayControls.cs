@@ -67,7 +67,11 @@ public static class PlayControls
                 .Add(new InputJoyStick { Thumb = thumb, Horizontal = InputType.HorizontalMove, Verticle = InputType.VerticalMove })
                 .With(new StickKeys
                 {
-                    Left = KeyMap.Left, Right = KeyMap.Right, Up = KeyMap.Forward, Down = KeyMap.Backward, IsRound = isRound,
+                    Left = KeyMap.Left,
+                    Right = KeyMap.Right,
+                    Up = KeyMap.Forward,
+                    Down = KeyMap.Backward,
+                    IsRound = isRound,
                 });
         }
 

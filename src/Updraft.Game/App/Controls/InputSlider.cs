@@ -1,6 +1,5 @@
 using Updraft.Engine.UI;
 using Updraft.Game.App.Input;
-using Updraft.Game.Core.Container;
 
 namespace Updraft.Game.App.Controls;
 

@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Container;
-
 namespace Updraft.Game.App.Input;
 
 /// <summary>Holds the input channels for the whole run, and keeps repeated values from their listeners.</summary>

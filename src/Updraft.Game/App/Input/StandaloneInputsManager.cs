@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Container;
-
 namespace Updraft.Game.App.Input;
 
 /// <summary>The switch, for a scene control to flip, that silences the on-screen sticks, sliders and pads.</summary>

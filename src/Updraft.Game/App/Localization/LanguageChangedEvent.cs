@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Events;
-
 namespace Updraft.Game.App.Localization;
 
 /// <summary>Raised once the texts of a newly chosen language are in place.</summary>

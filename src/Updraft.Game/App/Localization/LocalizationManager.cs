@@ -1,7 +1,5 @@
 using Updraft.Engine.UI;
 using Updraft.Game.App.SceneLoading;
-using Updraft.Game.Core.Container;
-using Updraft.Game.Core.Events;
 using Updraft.Game.Core.Saving;
 using Updraft.Game.Core.Saving.Keys;
 

@@ -1,6 +1,4 @@
 using Updraft.Engine.UI;
-using Updraft.Game.Core.Container;
-using Updraft.Game.Core.Events;
 
 namespace Updraft.Game.App.Localization;
 

@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Container;
-
 namespace Updraft.Game.App.Panels;
 
 /// <summary>The base of screens, HUD panels and pop-ups: it keeps the panel manager and the view's controller informed.</summary>

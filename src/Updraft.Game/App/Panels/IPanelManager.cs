@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Container;
-
 namespace Updraft.Game.App.Panels;
 
 /// <summary>Knows which views are open, shows and hides them, and moves the focus between them.</summary>

@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Container;
-
 namespace Updraft.Game.App.Panels;
 
 /// <summary>

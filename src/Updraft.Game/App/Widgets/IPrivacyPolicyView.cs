@@ -1,5 +1,4 @@
 using Updraft.Game.App.Panels;
-using Updraft.Game.Core.Container;
 
 namespace Updraft.Game.App.Widgets;
 

@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Container;
-
 namespace Updraft.Game.App.Widgets;
 
 /// <summary>The camera that looks at the menus and at the models shown in them.</summary>

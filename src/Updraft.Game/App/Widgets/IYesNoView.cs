@@ -1,5 +1,3 @@
-using Updraft.Game.Core.Container;
-
 namespace Updraft.Game.App.Widgets;
 
 /// <summary>The shared pop-up that asks a question and closes with either answer.</summary>

@@ -1,5 +1,4 @@
 using Updraft.Engine.Graphics;
-using Updraft.Game.Core.Container;
 
 namespace Updraft.Game.App.Widgets;
 

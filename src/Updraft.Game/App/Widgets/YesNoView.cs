@@ -2,7 +2,6 @@ using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Localization;
 using Updraft.Game.App.Panels;
-using Updraft.Game.Core.Container;
 
 namespace Updraft.Game.App.Widgets;
 
