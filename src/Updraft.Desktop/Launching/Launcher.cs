@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Updraft.Content;
+using Updraft.Desktop.Audio;
 using Updraft.Desktop.Windowing;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Storage;
@@ -45,11 +46,13 @@ static class Launcher
     static void RunUntilClosed(LaunchOptions options, DataFolder data)
     {
         using var window = new GameWindow(options.Window);
+        using var audio = AudioDevice.Open();
         using var loop = new GameLoop(new Host
         {
             Time = new SystemTime(),
             Input = window.Input,
             Renderer = window,
+            Audio = audio,
             Data = data,
             Seed = Random.Shared.Next(),
             IsDevelopmentBuild = options.IsDevelopmentBuild,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Updraft.Engine.Animation;
+using Updraft.Engine.Audio;
 using Updraft.Engine.Input;
 using Updraft.Engine.Storage;
 using Updraft.Engine.UI;
@@ -25,6 +26,7 @@ public sealed class GameLoop : IDisposable
         Dice.Seed(host.Seed);
         Clock.Start(host.Time.Seconds);
         Preferences.Open(host.Data);
+        Soundscape.Open(host.Audio);
     }
 
     /// <summary>Simulates one frame and draws it.</summary>
@@ -48,6 +50,7 @@ public sealed class GameLoop : IDisposable
             AdvanceWorld();
 
         UiSystem.Settle();
+        Soundscape.RunFrame();
         Preferences.FlushIfDue();
     }
 

@@ -1,0 +1,77 @@
+using Updraft.Engine.Audio;
+
+namespace Updraft.Content.Sounds.Synthesis;
+
+/// <summary>The recipe of one sound id, and the finishing that turns it into clips: a clean end or seam, and its level.</summary>
+/// <param name="Loudness">Of the loudest moment, in decibels below full scale. This is what sets sounds against each other.</param>
+public sealed record SoundDesign(string Id, float Seconds, float Loudness, Func<Synth, Wave> Recipe)
+{
+    const float SeamSeconds = 0.25f;
+    const float FadedShare = 0.15f;
+    const float RumbleCutHertz = 25f;
+    const float StereoBleed = 0.35f;
+
+    /// <summary>How many takes there are, each with other luck, so that a frequent sound does not repeat itself.</summary>
+    public int Takes { get; init; } = 1;
+
+    public bool Loops { get; init; }
+
+    /// <summary>Gives each ear a take of its own, which puts the listener inside the sound.</summary>
+    public bool IsStereo { get; init; }
+
+    public IEnumerable<SoundClip> Clips() => Enumerable.Range(1, Takes).Select(take =>
+        new SoundClip(Takes > 1 ? $"{Id} {take}" : Id, Seconds, IsStereo ? 2 : 1, () => Render(take)));
+
+    short[] Render(int take)
+    {
+        var chance = new Random(Id.Aggregate(take, (seed, letter) => unchecked(seed * 31 + letter)));
+        Wave[] channels = IsStereo ? Blend(Perform(chance), Perform(chance)) : [Perform(chance)];
+        var gain = Decibels.ToGain(Loudness - channels.Average(channel => Meter.Loudness(channel.Samples)));
+
+        var samples = new short[channels[0].Samples.Length * channels.Length];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = Pcm.FromSample(channels[i % channels.Length].Samples[i / channels.Length] * gain);
+        return samples;
+    }
+
+    Wave Perform(Random chance)
+    {
+        var wave = Recipe(new Synth(Loops ? Seconds + SeamSeconds : Seconds, chance)).HighPass(RumbleCutHertz);
+        return Loops ? CloseLoop(wave.Samples) : wave.FadeOut(Seconds * FadedShare);
+    }
+
+    static Wave[] Blend(Wave left, Wave right) =>
+        [right.Copy().Shape(StereoBleed).Add(left), left.Copy().Shape(StereoBleed).Add(right)];
+
+    /// <summary>Fades what was played past the end into the beginning, so that the end runs straight on into it.</summary>
+    Wave CloseLoop(float[] samples)
+    {
+        var loop = samples[..SoundClip.FramesIn(Seconds)];
+        var overrun = samples.AsSpan(loop.Length);
+
+        // Tones in step add up in amplitude and noises in power; allowing for the likeness keeps the seam level for both.
+        var likeness = MathF.Max(0f, Correlation(loop.AsSpan(0, overrun.Length), overrun));
+        for (var i = 0; i < overrun.Length; i++)
+        {
+            var rising = (float)i / overrun.Length;
+            var falling = 1f - rising;
+            var power = rising * rising + falling * falling + 2f * likeness * rising * falling;
+            loop[i] = (loop[i] * rising + overrun[i] * falling) / MathF.Sqrt(power);
+        }
+
+        return new Wave(loop);
+    }
+
+    static float Correlation(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        double shared = 0, powerA = 1e-9, powerB = 1e-9;
+        for (var i = 0; i < a.Length; i++)
+        {
+            shared += a[i] * b[i];
+            powerA += a[i] * a[i];
+            powerB += b[i] * b[i];
+        }
+
+        return (float)(shared / Math.Sqrt(powerA * powerB));
+    }
+}

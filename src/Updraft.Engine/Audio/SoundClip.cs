@@ -1,0 +1,54 @@
+namespace Updraft.Engine.Audio;
+
+/// <summary>
+/// A recording whose length is known up front and whose samples are rendered only when somebody is going to hear them.
+/// </summary>
+/// <param name="render">Makes the 16-bit samples, channels interleaved. It runs on the thread pool.</param>
+public sealed class SoundClip(string name, float length, int channels, Func<short[]> render)
+{
+    public const int SampleRate = 44100;
+
+    // Anything longer weighs megabytes, so it stays in memory only while it is in use.
+    const float LongestResidentLength = 10f;
+
+    readonly WeakReference<Task<short[]>?> lastLoad = new(null);
+    Task<short[]>? resident;
+
+    public string Name => name;
+
+    /// <summary>Seconds at pitch 1.</summary>
+    public float Length => length;
+
+    public int Channels => channels;
+
+    bool IsResident => length <= LongestResidentLength;
+
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
+
+    /// <summary>Renders the samples afresh on the calling thread.</summary>
+    public short[] Render() => render();
+
+    /// <summary>Has a short clip rendered ahead of its first use, if there is a device to hear it on.</summary>
+    public void Preload()
+    {
+        if (IsResident && Soundscape.IsHeard)
+            Load();
+    }
+
+    /// <summary>The samples, now or later. Holding on to the task is what keeps a long clip in memory.</summary>
+    internal Task<short[]> Load()
+    {
+        if (resident is not null)
+            return resident;
+
+        if (!lastLoad.TryGetTarget(out var load))
+        {
+            load = Task.Run(render);
+            lastLoad.SetTarget(load);
+        }
+
+        if (IsResident)
+            resident = load;
+        return load;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Updraft.Game.App.Sound;
+
+/// <summary>Every authored sound.</summary>
+public sealed record SoundDatabase(IReadOnlyList<SoundGroup> Groups);
