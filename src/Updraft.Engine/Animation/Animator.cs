@@ -162,7 +162,7 @@ public sealed class Animator : Component
 
     void Rebind()
     {
-        if (hasPlayed)
+        if (hasPlayed && Controller is { CutsIn: false })
             body?.BeginHandOver();
 
         hasPlayed = false;

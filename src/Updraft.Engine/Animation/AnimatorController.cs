@@ -9,6 +9,9 @@ public class AnimatorController(string name)
 
     public AnimatorLayer[] Layers { get; init; } = [];
 
+    /// <summary>Takes over with no fade from the last controller's pose, because the root is moved at the same moment.</summary>
+    public bool CutsIn { get; init; }
+
     internal IEnumerable<ClipSlot> Slots =>
         Layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Slots ?? []);
 

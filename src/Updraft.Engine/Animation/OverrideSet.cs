@@ -19,6 +19,7 @@ public sealed class OverrideSet : AnimatorController
         this.inner = inner;
         Parameters = inner.Parameters;
         Layers = inner.Layers;
+        CutsIn = inner.CutsIn;
     }
 
     /// <summary>The clip that plays in a slot. Setting none brings back the wrapped controller's.</summary>

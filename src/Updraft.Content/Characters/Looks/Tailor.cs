@@ -45,7 +45,7 @@ public sealed class Tailor(Look look, MeshBuilder mesh)
     /// <summary>Cloth that hangs round both legs. If it is open anywhere, it needs a lining to be seen from within.</summary>
     public void Drape(float from, float to, Cloth cloth, bool lined = false)
     {
-        var outside = Mesh.Model(piece => new Tailor(Look, piece).Wrap(Figure.Drape, Skinning.Drape, from, to, cloth, LoftCaps.None));
+        var outside = MeshBuilder.Model(piece => new Tailor(Look, piece).Wrap(Figure.Drape, Skinning.Drape, from, to, cloth, LoftCaps.None));
         mesh.Add(outside);
         if (lined)
             mesh.Add(new Mesh(outside.Vertices, [.. outside.Indices.Reverse()], outside.Skin));

@@ -1,0 +1,29 @@
+using System.Runtime.CompilerServices;
+using Updraft.Content.Characters.Looks;
+using Updraft.Engine.Animation;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Content.Characters;
+
+/// <summary>The steps of a person's model recipe. The model's root stands on the ground between the feet.</summary>
+public static class HumanModel
+{
+    static readonly ConditionalWeakTable<Look, Mesh> Meshes = [];
+
+    /// <summary>Bones and one renderer with the whole dressed figure, whose mesh all copies share.</summary>
+    public static Rig AddPerson(this SceneObject model, Look look)
+    {
+        var rig = model.AddSkeleton(look.Build);
+        rig.AddSkin("Figure", Meshes.GetValue(look, static unbuilt => unbuilt.ToMesh()));
+        return rig;
+    }
+
+    public static Rig AddSkeleton(this SceneObject model, Build build) => Rig.AddTo(model, new Figure(build).Skeleton);
+
+    public static SkinnedMeshRenderer AddSkin(this Rig rig, string name, Mesh? mesh) =>
+        rig.Object.AddChild(name).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = rig.Bones, RootBone = rig[HumanBone.Hips] });
+
+    /// <summary>Where a weapon goes in the right fist: its grip on the origin, its barrel along +z, a blade along +y.</summary>
+    public static SceneObject AddWeaponPlaceholder(this Rig rig) =>
+        rig[HumanBone.RightHand].Object.AddChild("WeaponPlaceholder", rig.Skeleton.Contact(Limb.RightArm), Skeleton.GripRotation);
+}
