@@ -9,12 +9,12 @@ namespace Updraft.Content.Characters;
 public static class Anatomy
 {
     public const float Height = 1.81f;
-    public const float Skull = 1.57f, Neck = 1.49f, Shoulder = 1.425f, Chest = 1.25f, Spine = 1.06f, Hips = 0.96f;
+    public const float Skull = 1.57f, Neck = 1.49f, Shoulder = 1.41f, Chest = 1.25f, Spine = 1.06f, Hips = 0.96f;
     public const float Elbow = 1.14f, Wrist = 0.885f, Knuckles = 0.79f;
     public const float HipJoint = 0.92f, Knee = 0.5f, Ankle = 0.08f;
 
     /// <summary>From the middle of the body to the shoulder joint of an average build, and to the hip joint.</summary>
-    public const float ShoulderReach = 0.195f, HipReach = 0.09f;
+    public const float ShoulderReach = 0.19f, HipReach = 0.09f;
 
     /// <summary>Ahead of the ankle: where a foot rocks over its heel, and where it bends.</summary>
     public const float Heel = -0.06f, Ball = 0.13f;

@@ -24,7 +24,7 @@ public static class Fighting
     internal static readonly Stance Armed = Guard with
     {
         LeftArm = Arm.Bent(20, 20, 70, 30),
-        RightArm = Arm.Gripping(new(0.27f, 1.08f, 0.27f), new(-5, -8)),
+        RightArm = Arm.Gripping(new(0.28f, 1.04f, 0.28f), new(26, -8)),
     };
 
     static readonly Stance Coiled = Guard with { Hips = new(0.02f, -0.1f, -0.05f), Pelvis = new(4, 40), Trunk = new(6, 14) };

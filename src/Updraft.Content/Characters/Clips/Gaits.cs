@@ -8,13 +8,13 @@ public static class Gaits
     public static readonly Gait Walk = new()
     {
         Speed = 1.3f,
-        Cycle = 1.08f,
-        Contact = 0.58f,
-        Trail = 0.07f,
+        Cycle = 1.04f,
+        Contact = 0.57f,
+        Trail = 0.085f,
         Lift = 0.05f,
-        Rock = (-20, 46),
-        Crouch = 0.032f,
-        Bounce = 0.022f,
+        Rock = (-20, 40),
+        Crouch = 0.022f,
+        Bounce = 0.014f,
         Sway = 0.018f,
         Twist = 6,
         Lean = 3,
@@ -24,11 +24,11 @@ public static class Gaits
 
     public static readonly Gait Swagger = Walk with
     {
-        Cycle = 1.16f,
+        Cycle = 1.12f,
         Track = 0.115f,
         ToeOut = 15,
-        Crouch = 0.052f,
-        Bounce = 0.03f,
+        Crouch = 0.038f,
+        Bounce = 0.022f,
         Sway = 0.035f,
         Twist = 9,
         Swagger = 5,
@@ -43,7 +43,7 @@ public static class Gaits
     {
         Cycle = 0.96f,
         Track = 0.105f,
-        Crouch = 0.04f,
+        Crouch = 0.03f,
         Twist = 8,
         Swagger = 3,
         Lean = 9,
@@ -92,15 +92,15 @@ public static class Gaits
         Cycle = 0.6f,
         Contact = 0.26f,
         Trail = 0.14f,
-        Lift = 0.33f,
+        Lift = 0.29f,
         Rock = (-6, 56),
         Crouch = 0.055f,
         Bounce = -0.034f,
         Twist = 9,
-        Lean = 13,
+        Lean = 15,
         ArmSwing = 46,
-        ArmSpread = 13,
-        Elbow = (66, 100),
+        ArmSpread = 16,
+        Elbow = (76, 102),
     };
 
     public static readonly Gait Sprint = Run with
@@ -115,7 +115,7 @@ public static class Gaits
         Crouch = 0.066f,
         Bounce = -0.028f,
         Twist = 11,
-        Lean = 23,
+        Lean = 27,
         ArmSwing = 66,
         Elbow = (60, 105),
         Curl = 0,

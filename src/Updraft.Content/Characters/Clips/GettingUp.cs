@@ -13,7 +13,7 @@ public static class GettingUp
         Hips = new(0, -0.84f, -0.42f),
         Pelvis = new(Pitch: -88),
         Gaze = new(Pitch: -80),
-        Arms = Arm.Bent(-6, 24, 20),
+        Arms = Arm.Bent(0, 36, 30),
         Legs = Leg.At(0.14f, 0.3f, yaw: 10, rock: -50),
     };
 
@@ -22,8 +22,8 @@ public static class GettingUp
         Hips = new(0, -0.83f, 0.1f),
         Pelvis = new(Pitch: 88),
         Gaze = new(Pitch: 68),
-        Arms = Arm.At(0.33f, 0.05f, 0.52f, flare: 0.6f).Flat,
-        Legs = Leg.At(0.125f, -0.85f, rock: 80),
+        Arms = Arm.Pressing(0.42f, 0.62f),
+        Legs = Leg.At(0.125f, -0.93f, rock: 80),
     };
 
     static readonly Stance Squatting = new()
@@ -44,7 +44,7 @@ public static class GettingUp
             Pelvis = new(Pitch: -42),
             Trunk = new(Pitch: 34),
             Gaze = new(Pitch: 8),
-            Arms = Arm.At(0.3f, 0.07f, -0.62f).Flat,
+            Arms = Arm.Pressing(0.42f, -0.55f),
             RightLeg = Leg.At(0.14f, 0.12f, yaw: 9),
         }),
         (1.02f, Squatting with
@@ -53,7 +53,7 @@ public static class GettingUp
             Pelvis = new(-4, 14),
             Trunk = new(34, 10, -14),
             LeftArm = Arm.Bent(80, 10, 25),
-            RightArm = Arm.At(0.36f, 0.1f, -0.34f).Flat,
+            RightArm = Arm.Pressing(0.42f, -0.26f),
         }),
         (1.32f, Squatting),
         (Length, Stance.AtEase));
@@ -63,10 +63,10 @@ public static class GettingUp
         (0.25f, OnChest),
         (0.7f, OnChest with
         {
-            Hips = new(0, -0.52f, -0.02f),
+            Hips = new(0, -0.5f, 0.04f),
             Pelvis = new(Pitch: 76),
             Gaze = new(Pitch: 52),
-            Arms = Arm.At(0.27f, 0.07f, 0.5f).Flat,
+            Arms = Arm.Pressing(0.36f, 0.6f),
             Legs = Leg.At(0.125f, -0.7f, rock: 72),
         }),
         (1.05f, Squatting with
@@ -74,7 +74,7 @@ public static class GettingUp
             Hips = new(0, -0.48f, -0.2f),
             Pelvis = new(Pitch: 48),
             Gaze = new(Pitch: 32),
-            RightArm = Arm.At(0.27f, 0.16f, 0.32f).Flat,
+            RightArm = Arm.At(0.27f, 0.26f, 0.34f).Flat,
             RightLeg = Leg.At(0.125f, -0.62f, rock: 62),
         }),
         (1.42f, Squatting with { Hips = new(-0.03f, -0.2f, -0.1f), Trunk = new(Pitch: 10), RightLeg = Leg.At(0.125f, -0.3f, rock: 40, lift: 0.06f) }),

@@ -11,7 +11,7 @@ public static class Idles
 
     internal static readonly Stance OnLeftLeg = new()
     {
-        Hips = new(-0.035f, -0.012f, 0),
+        Hips = new(-0.035f, -0.008f, 0),
         Pelvis = new(Yaw: 4, Roll: -4),
         Trunk = new(Yaw: -3, Roll: 6),
         LeftArm = Arm.Bent(-4, 12, 16, 12),

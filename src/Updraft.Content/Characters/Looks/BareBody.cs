@@ -56,6 +56,13 @@ public static class BareBody
         t.OnHand(fingers ?? color).Rod(new(x - 0.008f, 0.862f, 0.026f), new(x - 0.04f, 0.808f, 0.054f), 0.018f, 0.012f, sides: 5);
     });
 
+    internal static void Mouth(Tailor t, float padding)
+    {
+        var isFemale = t.Look.Build.IsFemale;
+        var lips = isFemale ? Color.Lerp(t.Look.Skin, Lipstick, 0.75f) : Color.Lerp(t.Look.Skin, Lipstick, 0.35f).Darker(0.35f);
+        t.FacePatch(0, lips, padding, (isFemale ? 1.591f : 1.595f, 0.011f), (1.599f, 0.021f), (1.605f, 0.028f));
+    }
+
     static void Head(Tailor t)
     {
         t.Neck(t.Figure.Neck.Bottom, t.Figure.Neck.Top, new Cloth(t.Look.Skin.Darker(0.06f)));
@@ -72,11 +79,10 @@ public static class BareBody
             t.FacePatch(EyeSpacing, Palette.White, 0.002f, (EyeLevel - 0.01f, 0.011f), (EyeLevel, 0.018f), (EyeLevel + 0.01f, 0.014f));
             t.FacePatch(EyeSpacing - 0.002f, Palette.Ink, 0.0035f, (EyeLevel - 0.01f, 0.006f), (EyeLevel, 0.009f), (EyeLevel + 0.01f, 0.008f));
             t.FacePatch(EyeSpacing, Palette.Ink, 0.004f, (EyeLevel + 0.009f, 0.015f), (EyeLevel + 0.0125f, isFemale ? 0.022f : 0.014f));
-            t.FacePatch(EyeSpacing + 0.002f, t.Look.HairColor.Darker(0.2f), 0.004f, (1.701f, 0.023f), (1.701f + brow, 0.017f));
+            t.FacePatch(EyeSpacing + 0.002f, t.Look.HairColor.Darker(0.2f), 0.004f, (1.704f, 0.022f), (1.704f + brow, 0.017f));
         });
 
-        var lips = isFemale ? Color.Lerp(t.Look.Skin, Lipstick, 0.75f) : Color.Lerp(t.Look.Skin, Lipstick, 0.35f).Darker(0.35f);
-        t.FacePatch(0, lips, 0.009f, (isFemale ? 1.592f : 1.597f, 0.012f), (1.604f, 0.025f));
+        Mouth(t, 0.0035f);
         Nose(t, isFemale ? 0.8f : 1);
     }
 

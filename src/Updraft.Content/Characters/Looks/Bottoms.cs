@@ -17,7 +17,7 @@ public static class Bottoms
     /// <summary>With turn-ups and back pockets.</summary>
     public static Garment Jeans(Color color) =>
         Full(new Cloth(color, Padding) { Flare = 0.012f, Bands = [(0, 0.15f, color.Lighter(0.3f))] }, Palette.Bark) + new Garment(t =>
-            t.BothSides(() => t.TrunkPatch(Tailor.Back, 0.072f, color.Darker(0.18f), Padding + 0.004f, (0.89f, 0.026f), (0.965f, 0.034f))));
+            t.BothSides(() => t.TrunkPatch(Tailor.Back, 0.072f, color.Darker(0.18f), Padding + 0.004f, (0.89f, 0.026f), (0.96f, 0.034f))));
 
     public static Garment TrackPants(Color color, Color stripe) =>
         Full(new Cloth(color, Padding + 0.002f) { Flare = 0.008f, Panels = [(2, stripe)] }, color.Darker(0.3f));
@@ -39,7 +39,7 @@ public static class Bottoms
 
     static void Draw(Tailor t, Cloth cloth, float hem, Color belt, float bareDownTo)
     {
-        t.Trunk(t.Figure.Trunk.Bottom, Figure.Waist, new Cloth(cloth.Color, Padding) { Bands = [(0.995f, 2, belt)] });
+        t.Trunk(t.Figure.Trunk.Bottom, Figure.Waist, new Cloth(cloth.Color, Padding) { Bands = [(0.995f, 2, belt)] }, LoftCaps.Start);
         t.Legs(hem, t.Figure.Leg.Top, cloth);
         t.Legs(bareDownTo, hem, t.Skin, LoftCaps.None);
     }

@@ -8,7 +8,7 @@ public sealed class Figure
     /// <summary>Where tops end and trousers begin.</summary>
     public const float Waist = 1.03f;
 
-    public const float Neckline = 1.505f;
+    public const float Neckline = 1.515f;
 
     static readonly Vector2[] Boxy = [new(0.24f, 1), new(0.72f, 0.84f), new(1, 0.32f), new(1, -0.32f), new(0.72f, -0.86f), new(0.24f, -1)];
     static readonly Vector2[] Oval = [new(0.3f, 1), new(0.76f, 0.76f), new(1, 0.26f), new(1, -0.26f), new(0.74f, -0.73f), new(0.27f, -1)];
@@ -52,15 +52,15 @@ public sealed class Figure
         var midriff = (b.Waist + b.Chest) / 2;
         var seat = (b.Hips * 2 + b.Waist) / 3;
         return new Form(Boxy,
-            new(0.825f, 0.04f, 0.04f, -0.05f),
-            new(0.89f, 0.16f * b.Hips, 0.082f * b.Hips, -0.114f * b.Hips),
-            new(0.97f, 0.163f * seat, 0.096f * seat + b.Belly * 0.6f, -0.114f * b.Hips),
+            new(0.81f, 0.09f, 0.04f, -0.055f),
+            new(0.89f, 0.162f * b.Hips, 0.08f * b.Hips, -0.106f * b.Hips),
+            new(0.97f, 0.163f * seat, 0.096f * seat + b.Belly * 0.6f, -0.108f * b.Hips),
             new(1.08f, 0.148f * b.Waist, 0.098f * b.Waist + b.Belly, -0.088f * b.Waist),
             new(1.2f, 0.158f * midriff, 0.108f * midriff + b.Belly * 0.7f, -0.096f * midriff),
             new(1.3f, 0.176f * b.Chest, 0.12f * b.Chest + b.Bust, -0.108f * b.Chest),
-            new(1.405f, 0.186f * b.Shoulders, 0.098f * b.Chest, -0.106f * b.Chest),
-            new(1.466f, 0.178f * b.Shoulders, 0.06f, -0.08f),
-            new(Neckline, 0.062f, 0.044f, -0.064f));
+            new(1.39f, 0.18f * b.Shoulders, 0.104f * b.Chest, -0.106f * b.Chest),
+            new(1.458f, 0.176f * b.Shoulders, 0.062f, -0.08f),
+            new(Neckline, 0.056f, 0.04f, -0.06f));
     }
 
     static Form ArmOf(float girth, float x)
@@ -71,9 +71,9 @@ public sealed class Figure
             Cut(1.06f, 0.041f, 0.044f),
             Cut(Anatomy.Elbow, 0.038f, 0.041f),
             Cut(1.21f, 0.042f, 0.047f),
-            Cut(1.39f, 0.053f, 0.058f),
-            Cut(1.448f, 0.046f, 0.05f, 0.005f),
-            Cut(1.474f, 0.022f, 0.026f, 0.018f));
+            Cut(1.37f, 0.051f, 0.057f),
+            Cut(1.428f, 0.05f, 0.054f, 0.008f),
+            Cut(1.458f, 0.026f, 0.034f, 0.032f));
     }
 
     static Form LegOf(Build b)
@@ -89,9 +89,9 @@ public sealed class Figure
             Cut(0.44f, 0.051f, 0.052f, 0.056f, calf),
             Cut(Anatomy.Knee, 0.053f, 0.062f, 0.052f, calf),
             Cut(0.57f, 0.06f, 0.066f, 0.058f, thigh),
-            Cut(0.77f, 0.08f, 0.086f, 0.086f, thigh),
-            new(0.88f, 0.08f * b.Hips, 0.084f * b.Hips, -0.1f * b.Hips, 0.087f * b.Hips),
-            new(0.965f, 0.06f, 0.06f, -0.07f, 0.085f * b.Hips));
+            Cut(0.75f, 0.077f, 0.083f, 0.083f, thigh),
+            new(0.87f, 0.084f * b.Hips, 0.086f * b.Hips, -0.104f * b.Hips, 0.084f * b.Hips),
+            new(0.965f, 0.074f * b.Hips, 0.072f * b.Hips, -0.082f * b.Hips, 0.076f * b.Hips));
     }
 
     static Form HeadOf(float jaw) => new(Oval,

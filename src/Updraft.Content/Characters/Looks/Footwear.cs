@@ -5,19 +5,19 @@ namespace Updraft.Content.Characters.Looks;
 /// <summary>Shoes, boots and bare feet, all made on one last.</summary>
 public static class Footwear
 {
-    const int ToeBand = 3, HeelBand = 0, LaceBand = 2, TopSide = 3;
+    const int HeelBand = 0, LaceBand = 2, TopSide = 3;
 
     /// <summary>Cuts from heel to toe.</summary>
     static readonly (float Z, float HalfWidth, float Height)[] Last =
     [
-        (-0.072f, 0.03f, 0.085f), (-0.045f, 0.046f, 0.112f), (0.04f, 0.049f, 0.112f), (Anatomy.Ball, 0.056f, 0.066f),
+        (-0.072f, 0.022f, 0.095f), (-0.045f, 0.046f, 0.112f), (0.04f, 0.049f, 0.112f), (Anatomy.Ball, 0.056f, 0.066f),
         (0.188f, 0.046f, 0.054f), (0.212f, 0.024f, 0.036f),
     ];
 
     public static readonly Garment Barefoot = new(BodyParts.Feet, t => Shoe(t, t.Look.Skin, t.Look.Skin, size: 0.86f));
 
     public static Garment Sneakers(Color color, Color? trim = null) => new(BodyParts.Feet, t => Shoe(t, color, Palette.White, 1,
-        (band, side) => band >= ToeBand || band == LaceBand && side == TopSide ? Palette.White : band == HeelBand ? trim : null));
+        (band, side) => side != TopSide ? null : band == LaceBand ? Palette.White : band == HeelBand ? trim : null));
 
     public static Garment Shoes(Color color) => new(BodyParts.Feet, t => Shoe(t, color, Palette.Ink, size: 0.93f));
 

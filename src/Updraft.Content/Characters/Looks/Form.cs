@@ -68,4 +68,13 @@ public sealed class Form(Vector2[] rightHalf, params Section[] sections)
             .Select(edge => float.Lerp(edge.From.Z, edge.To.Z, Scalar.InverseLerp(edge.From.X, edge.To.X, inside)));
         return new Vector3(inside, y, facing > 0 ? depths.Max() : depths.Min());
     }
+
+    /// <summary>Which way the smoothly shaded surface faces there.</summary>
+    public Vector3 Normal(float x, float y, float facing)
+    {
+        const float step = 0.03f;
+        var across = Surface(x + step, y, facing, 0) - Surface(x - step, y, facing, 0);
+        var up = Surface(x, y + step, facing, 0) - Surface(x, y - step, facing, 0);
+        return Vector3.Cross(across, up).Normalized() * facing;
+    }
 }

@@ -52,7 +52,11 @@ public static class Hair
 
     public static readonly Garment Stubble = new(t => Jaw(t, Color.Lerp(t.Look.Skin, t.Look.HairColor, 0.35f), 0.002f));
 
-    public static readonly Garment Beard = Moustache + new Garment(t => Jaw(t, t.Look.HairColor, 0.007f));
+    public static readonly Garment Beard = Moustache + new Garment(t =>
+    {
+        Jaw(t, t.Look.HairColor, 0.007f);
+        BareBody.Mouth(t, 0.009f);
+    });
 
     static Garment Cap(float thickness, float[] hairline, float rise = 0) => new(t => t.Scalp(t.Look.HairColor, thickness, hairline, rise));
 

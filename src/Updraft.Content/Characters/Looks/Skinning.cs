@@ -17,9 +17,12 @@ static class Skinning
     public static BoneWeights Arm(Vector3 point)
     {
         var arm = point.X < 0 ? Limb.LeftArm : Limb.RightArm;
-        return point.Y > 1
-            ? Across(arm.Lower(), arm.Upper(), point.Y, Anatomy.Elbow - 0.05f, Anatomy.Elbow + 0.05f)
-            : Across(arm.End(), arm.Lower(), point.Y, Anatomy.Wrist - 0.04f, Anatomy.Wrist + 0.015f);
+        return point.Y switch
+        {
+            > 1.3f => Across(arm.Upper(), HumanBone.Chest, point.Y, Anatomy.Shoulder, Anatomy.Shoulder + 0.065f),
+            > 1 => Across(arm.Lower(), arm.Upper(), point.Y, Anatomy.Elbow - 0.05f, Anatomy.Elbow + 0.05f),
+            _ => Across(arm.End(), arm.Lower(), point.Y, Anatomy.Wrist - 0.04f, Anatomy.Wrist + 0.015f),
+        };
     }
 
     public static BoneWeights Hand(Vector3 point)

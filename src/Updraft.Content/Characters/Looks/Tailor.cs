@@ -76,22 +76,29 @@ public sealed class Tailor(Look look, MeshBuilder mesh)
         Vector3[] Ring(float share, float pad) => [.. Enumerable.Range(0, head.Sides).Select(corner => Point(corner, share, pad))];
         Vector3[] crown = [.. Enumerable.Repeat(new Vector3(0, head.Top + padding + rise + 0.008f, -0.006f), head.Sides)];
         OnHead(color, surface).Loft(
-            [Ring(0, -0.004f), Ring(0.02f, padding), Ring(0.45f, padding), Ring(0.78f, padding), Ring(1, padding), crown], LoftCaps.None);
+            [Ring(0, -0.004f), Ring(0.02f, padding), Ring(0.5f, padding), Ring(0.8f, padding), Ring(1, padding), crown], LoftCaps.None);
     }
 
     static void Patch(Form form, MeshBuilder pen, float facing, float x, float padding, (float Y, float HalfWidth)[] rows)
     {
         const float widestFlat = 0.035f;
         var widths = Curve.Through(rows);
-        var columns = rows.Max(row => row.HalfWidth) > widestFlat ? 4 : 1;
+        var columns = rows.Max(row => row.HalfWidth) > widestFlat ? 3 : 1;
         var heights = form.Heights(rows[0].Y, rows[^1].Y, [.. rows.Select(row => row.Y)]);
-        Vector3 Point(int row, int column) =>
-            form.Surface(x + facing * widths.Evaluate(heights[row]) * (1 - 2f * column / columns), heights[row], facing, padding);
+        int Corner(float y, int column)
+        {
+            var across = x + facing * widths.Evaluate(y) * (1 - 2f * column / columns);
+            return pen.AddVertex(form.Surface(across, y, facing, padding), form.Normal(across, y, facing));
+        }
 
-        for (var row = 0; row < heights.Length - 1; row++)
+        int[][] grid = [.. heights.Select(y => Enumerable.Range(0, columns + 1).Select(column => Corner(y, column)).ToArray())];
+        foreach (var (below, above) in grid.Zip(grid.Skip(1)))
         {
             for (var column = 0; column < columns; column++)
-                pen.Quad(Point(row, column), Point(row + 1, column), Point(row + 1, column + 1), Point(row, column + 1));
+            {
+                pen.AddTriangle(below[column], above[column], above[column + 1]);
+                pen.AddTriangle(below[column], above[column + 1], below[column + 1]);
+            }
         }
     }
 

@@ -8,7 +8,7 @@ public static class Tops
     /// <summary>How far thin and thick cloth stand off the skin. Both hang over any waistband.</summary>
     internal const float Thin = 0.013f, Thick = 0.022f;
 
-    const float Hem = 0.975f, ShortSleeve = 1.27f, RolledSleeve = 1.07f, LongSleeve = 0.9f;
+    const float Hem = 0.955f, ShortSleeve = 1.27f, RolledSleeve = 1.07f, LongSleeve = 0.9f;
 
     /// <summary>Leaves the arms to whatever else is worn, or bare.</summary>
     public static Garment TankTop(Color color) => new(BodyParts.Trunk, t =>
@@ -20,7 +20,7 @@ public static class Tops
     public static Garment TShirt(Color color, Color? trim = null) => new(BodyParts.Trunk | BodyParts.UpperArms, t =>
     {
         var edge = trim ?? color.Darker(0.15f);
-        t.Trunk(Hem, Figure.Neckline, new Cloth(color, Thin) { Bands = [(1.492f, 2, edge)] });
+        t.Trunk(Hem, Figure.Neckline, new Cloth(color, Thin) { Bands = [(1.502f, 2, edge)] });
         Sleeves(t, ShortSleeve, new Cloth(color, 0.006f) { Flare = 0.007f, Bands = [(0, ShortSleeve + 0.022f, edge)] });
     });
 
@@ -32,7 +32,7 @@ public static class Tops
         + Collar(color.Lighter(0.25f), 0.016f) + Placket(color.Darker(0.15f), Hem, Thin);
 
     public static Garment Sweater(Color color, Color? stripe = null) => Sleeved(
-        new Cloth(color, Thick - 0.004f) { Bands = [(0, 1.01f, color.Darker(0.2f)), (1.25f, 1.33f, stripe ?? color), (1.488f, 2, color.Darker(0.2f))] },
+        new Cloth(color, Thick - 0.004f) { Bands = [(0, 0.995f, color.Darker(0.2f)), (1.25f, 1.33f, stripe ?? color), (1.5f, 2, color.Darker(0.2f))] },
         new Cloth(color, 0.01f) { Bands = [(1.25f, 1.33f, stripe ?? color)] },
         color.Darker(0.2f));
 
@@ -47,7 +47,7 @@ public static class Tops
 
     /// <summary>Worn open over a shirt.</summary>
     public static Garment Jacket(Color color, Color shirt, Color? sleeves = null, Surface surface = Surface.Plain) => Sleeved(
-        new Cloth(color, Thick) { Surface = surface, Panels = [(0, shirt)], Bands = [(0, 1.015f, color.Darker(0.25f))] },
+        new Cloth(color, Thick) { Surface = surface, Panels = [(0, shirt)], Bands = [(0, 0.995f, color.Darker(0.25f))] },
         new Cloth(sleeves ?? color, 0.011f) { Surface = surface },
         color.Darker(0.25f)) + Collar(color.Darker(0.2f), 0.028f);
 
@@ -70,7 +70,7 @@ public static class Tops
     /// <summary>A shirt with pockets, shoulder straps and a duty belt.</summary>
     public static Garment Uniform(Color color, bool longSleeves = false) => (longSleeves ? Shirt(color) : Polo(color)) + new Garment(t =>
     {
-        t.Trunk(0.965f, 1.025f, new Cloth(Palette.Ink, Thin + 0.007f) { Panels = [(0, Palette.Steel)] }, LoftCaps.None);
+        t.Trunk(0.95f, 1.01f, new Cloth(Palette.Ink, Thin + 0.007f) { Panels = [(0, Palette.Steel)] }, LoftCaps.None);
         t.BothSides(() => t.TrunkPatch(Tailor.Front, 0.085f, color.Darker(0.22f), Thin + 0.004f, (1.26f, 0.03f), (1.345f, 0.034f)));
     });
 
@@ -82,18 +82,18 @@ public static class Tops
         new(BodyParts.Trunk | BodyParts.Arms, t =>
         {
             t.Trunk(hem, Figure.Neckline, body);
-            t.Arms(length, t.Figure.Arm.Top + 0.01f, sleeve with { Bands = [(0, length + 0.035f, cuff), .. sleeve.Bands] });
+            t.Arms(length, t.Figure.Arm.Top, sleeve with { Bands = [(0, length + 0.035f, cuff), .. sleeve.Bands] });
             t.Arms(t.Figure.Arm.Bottom, length, t.Skin, LoftCaps.None);
         });
 
     static void Sleeves(Tailor t, float length, Cloth sleeve)
     {
-        t.Arms(length, t.Figure.Arm.Top + 0.008f, sleeve);
+        t.Arms(length, t.Figure.Arm.Top, sleeve);
         t.Arms(Anatomy.Elbow, length, t.Skin, LoftCaps.None);
     }
 
     static Garment Collar(Color color, float padding) => new(t =>
-        t.Neck(1.485f, 1.538f, new Cloth(color, padding) { Flare = 0.018f, Panels = [(0, Color.Clear)] }));
+        t.Neck(1.495f, 1.545f, new Cloth(color, padding) { Flare = 0.018f, Panels = [(0, Color.Clear)] }));
 
     static Garment Placket(Color color, float bottom, float padding) => new(t =>
         t.TrunkPatch(Tailor.Front, 0, color, padding + 0.002f, (bottom, 0.008f), (1.495f, 0.008f)));

@@ -24,6 +24,9 @@ public abstract record Arm
     /// <summary>The hand closed round a point. Unturned, it holds a pistol that points straight ahead.</summary>
     public static Arm Gripping(Vector3 point, Turn turn, float flare = 0.3f) => new Reach(point, turn, flare).Fist;
 
+    /// <summary>The palm flat on the ground, at a spot to the right of the body.</summary>
+    public static Arm Pressing(float x, float z) => new Reach(new Vector3(x, 0, z), new Turn(0, 25, 90), 0.4f).Flat;
+
     public virtual Arm Mirrored() => this;
 
     internal void Apply(BodyPose pose, Limb limb)

@@ -11,7 +11,7 @@ public sealed record Stance
     public static Stance AtEase { get; } = new();
 
     /// <summary>How far the hips are from where they are when standing straight.</summary>
-    public Vector3 Hips { get; init; } = new(0, -0.008f, 0);
+    public Vector3 Hips { get; init; } = new(0, -0.004f, 0);
 
     public Turn Pelvis { get; init; }
 
