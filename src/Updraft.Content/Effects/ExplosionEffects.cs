@@ -9,7 +9,7 @@ namespace Updraft.Content.Effects;
 /// <summary>Explosions, designed at a radius of <see cref="BlastRadius"/> and scaled to each.</summary>
 static class ExplosionEffects
 {
-    static readonly ParticleDesign Shock = Wave with { Size = 2.4f, Lifetime = 0.5f };
+    static readonly ParticleDesign Shock = Wave with { Colors = Fading(WhiteHot, 0.6f), Size = 2.4f, Lifetime = 0.4f };
 
     static readonly ParticleDesign Billows = Smoke with
     {
@@ -20,6 +20,7 @@ static class ExplosionEffects
     static readonly ParticleDesign Fireball = Smoke with
     {
         Colors = [WhiteHot, Palette.Yellow, Palette.Orange, Color.Hex(0xE0481F), Soot.WithAlpha(0.7f), Soot.WithAlpha(0)],
+        Tints = [Color.White, Color.White, Color.Hex(0xFFB090)],
         Burst = 20, Size = 1.3f, Growth = 2.3f, Speed = 11, Aim = Vector3.Up, Cone = 100, Radius = 0.8f, Drag = 5, Gravity = -6,
         Lifetime = 0.85f, Variety = 0.45f,
     };

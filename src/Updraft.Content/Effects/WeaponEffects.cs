@@ -27,7 +27,7 @@ static class WeaponEffects
         MuzzleFire(VisualEffectType.MuzzleFireBulletHeavy, size: 0.9f),
         Riding(VisualEffectType.BulletShell, Chips with
         {
-            Picture = ParticlePictures.Strip, Tints = [Palette.Gold], Burst = 1, Size = 0.08f, Speed = 2.4f, Aim = Vector3.Up, Cone = 35,
+            Picture = ParticlePictures.Strip, Tints = [Palette.Gold], Burst = 1, Size = 0.11f, Speed = 2.4f, Aim = Vector3.Up, Cone = 35,
             Lifetime = 0.75f, Variety = 0.15f,
         }),
         Spray(
@@ -64,7 +64,7 @@ static class WeaponEffects
         Flash with
         {
             Picture = ParticlePictures.Flame, Colors = [Palette.Yellow, Palette.Orange], Facing = ParticleFacing.Flight, Burst = 2,
-            Size = size * 0.7f, Speed = size * 26, Cone = 7, Streak = 0.06f, RidesEmitter = true,
+            Size = size * 0.7f, Speed = size * 30, Cone = 7, Lifetime = 0.045f, RidesEmitter = true,
         },
         Flash with { Size = size, RidesEmitter = true });
 }

@@ -19,7 +19,7 @@ static class WorldEffects
         Lifetime = 1.5f,
     };
 
-    static readonly ParticleDesign Arcs = Sparks with { Colors = [Color.White, Electric, Palette.Blue.WithAlpha(0)], Cone = 120, Speed = 4 };
+    static readonly ParticleDesign Arcs = Sparks with { Colors = [Color.White, Electric, Palette.Blue.WithAlpha(0)], Cone = 120, Speed = 4, Size = 0.07f };
 
     static readonly ParticleDesign Litter = Chips with { Aim = Vector3.Up, Cone = 45, Radius = 0.25f, Speed = 5 };
 
@@ -30,13 +30,13 @@ static class WorldEffects
             Wave with { Colors = Fading(Spume, 0.5f), Burst = 0, Rate = 2.5f, Duration = HydrantSeconds, Size = 0.6f, Lifetime = 1.3f },
             Smoke with
             {
-                Colors = Fading(Spume, 0.75f), Rate = 42, Duration = HydrantSeconds, Size = 0.2f, Growth = 4, Speed = 9, Cone = 4, Drag = 0.2f,
-                Gravity = 9.8f, Lifetime = 1.15f, Variety = 0.15f,
+                Colors = Fading(Spume, 0.75f), Rate = 42, Duration = HydrantSeconds, Size = 0.2f, Growth = 4, Speed = 9, Aim = Vector3.Up,
+                Cone = 4, Drag = 0.2f, Gravity = 9.8f, Lifetime = 1.15f, Variety = 0.15f,
             },
             Sparks with
             {
-                Colors = Lasting(Spume), Rate = 70, Duration = HydrantSeconds, Size = 0.07f, Speed = 9, Cone = 11, Drag = 0.2f, Lifetime = 1.6f,
-                Variety = 0.2f,
+                Colors = Lasting(Spume), Rate = 70, Duration = HydrantSeconds, Size = 0.07f, Speed = 9, Aim = Vector3.Up, Cone = 11,
+                Drag = 0.2f, Lifetime = 1.6f, Variety = 0.2f,
             }),
         Stream(
             VisualEffectType.ElectricSparks,
@@ -64,7 +64,7 @@ static class WorldEffects
             {
                 Picture = ParticlePictures.Flame,
                 Colors = [Palette.Yellow.WithAlpha(0.6f), Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.8f), Palette.Red.WithAlpha(0)],
-                Rate = 30, Size = 0.95f, Growth = 0.5f, Radius = 0.4f, Speed = 1.7f, Tilt = 14, Lifetime = 0.5f, RidesEmitter = true,
+                Rate = 36, Size = 0.75f, Growth = 0.5f, Radius = 0.4f, Speed = 1.7f, Tilt = 14, Lifetime = 0.5f, RidesEmitter = true,
             },
             Sparks with { Rate = 7, Aim = Vector3.Up, Cone = 35, Speed = 3, Gravity = -1, Lifetime = 0.9f }),
         Riding(VisualEffectType.DamagedRobotSparks, Arcs with { Rate = 22, Radius = 0.3f }),
