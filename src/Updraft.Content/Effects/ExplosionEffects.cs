@@ -13,26 +13,54 @@ static class ExplosionEffects
 
     static readonly ParticleDesign Billows = Smoke with
     {
-        Colors = Swelling(Soot, 0.95f), Burst = 12, Size = 1.7f, Speed = 6.5f, Aim = Vector3.Up, Cone = 80, Drag = 2.4f, Gravity = -4,
-        Lifetime = 2.4f, Variety = 0.35f,
+        Colors = Swelling(Soot, 0.95f),
+        Burst = 12,
+        Size = 1.7f,
+        Speed = 6.5f,
+        Aim = Vector3.Up,
+        Cone = 80,
+        Drag = 2.4f,
+        Gravity = -4,
+        Lifetime = 2.4f,
+        Variety = 0.35f,
     };
 
     static readonly ParticleDesign Fireball = Smoke with
     {
         Colors = [WhiteHot, Palette.Yellow, Palette.Orange, Color.Hex(0xE0481F), Soot.WithAlpha(0.7f), Soot.WithAlpha(0)],
         Tints = [Color.White, Color.White, Color.Hex(0xFFB090)],
-        Burst = 20, Size = 1.3f, Growth = 2.3f, Speed = 11, Aim = Vector3.Up, Cone = 100, Radius = 0.8f, Drag = 5, Gravity = -6,
-        Lifetime = 0.85f, Variety = 0.45f,
+        Burst = 20,
+        Size = 1.3f,
+        Growth = 2.3f,
+        Speed = 11,
+        Aim = Vector3.Up,
+        Cone = 100,
+        Radius = 0.8f,
+        Drag = 5,
+        Gravity = -6,
+        Lifetime = 0.85f,
+        Variety = 0.45f,
     };
 
     static readonly ParticleDesign Embers = Sparks with
     {
-        Burst = 34, Size = 0.13f, Speed = 17, Aim = Vector3.Up, Cone = 85, Lifetime = 0.9f, Streak = 0.06f,
+        Burst = 34,
+        Size = 0.13f,
+        Speed = 17,
+        Aim = Vector3.Up,
+        Cone = 85,
+        Lifetime = 0.9f,
+        Streak = 0.06f,
     };
 
     static readonly ParticleDesign Debris = Chips with
     {
-        Tints = [Soot, Palette.Slate], Burst = 14, Size = 0.3f, Speed = 10, Aim = Vector3.Up, Lifetime = 1.4f,
+        Tints = [Soot, Palette.Slate],
+        Burst = 14,
+        Size = 0.3f,
+        Speed = 10,
+        Aim = Vector3.Up,
+        Lifetime = 1.4f,
     };
 
     static readonly ParticleDesign Blaze = Flash with { Size = 5, Growth = 1.6f, Lifetime = 0.11f };

@@ -24,7 +24,13 @@ static class PlayerEffects
 
     static readonly ParticleDesign RisingRings = Wave with
     {
-        Burst = 0, Aim = Vector3.Up, Speed = 2.3f, Size = 1.9f, Growth = 0.65f, Lifetime = 0.95f, RidesEmitter = true,
+        Burst = 0,
+        Aim = Vector3.Up,
+        Speed = 2.3f,
+        Size = 1.9f,
+        Growth = 0.65f,
+        Lifetime = 0.95f,
+        RidesEmitter = true,
     };
 
     static readonly ParticleDesign Chevrons = Motes with { Picture = ParticlePictures.Chevron, Tilt = 0, Spin = 0, Cone = 0 };

@@ -63,8 +63,15 @@ static class WeaponEffects
         Halo with { Size = size * 2, Lifetime = 0.08f, RidesEmitter = true },
         Flash with
         {
-            Picture = ParticlePictures.Flame, Colors = [Palette.Yellow, Palette.Orange], Facing = ParticleFacing.Flight, Burst = 2,
-            Size = size * 0.7f, Speed = size * 30, Cone = 7, Lifetime = 0.045f, RidesEmitter = true,
+            Picture = ParticlePictures.Flame,
+            Colors = [Palette.Yellow, Palette.Orange],
+            Facing = ParticleFacing.Flight,
+            Burst = 2,
+            Size = size * 0.7f,
+            Speed = size * 30,
+            Cone = 7,
+            Lifetime = 0.045f,
+            RidesEmitter = true,
         },
         Flash with { Size = size, RidesEmitter = true });
 }

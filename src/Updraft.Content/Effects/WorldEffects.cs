@@ -15,7 +15,15 @@ static class WorldEffects
 
     static readonly ParticleDesign Exhaust = Smoke with
     {
-        Rate = 9, Size = 0.35f, Growth = 3.2f, Speed = 1.3f, Aim = Vector3.Up, Cone = 18, Radius = 0.25f, Drag = 0.8f, Gravity = -1.2f,
+        Rate = 9,
+        Size = 0.35f,
+        Growth = 3.2f,
+        Speed = 1.3f,
+        Aim = Vector3.Up,
+        Cone = 18,
+        Radius = 0.25f,
+        Drag = 0.8f,
+        Gravity = -1.2f,
         Lifetime = 1.5f,
     };
 
