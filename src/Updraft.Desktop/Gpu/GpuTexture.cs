@@ -41,11 +41,16 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Upload()
     {
+        var repainted = source.TakeRepaintedRows();
+        var (first, end) = version < 0 ? (0, source.Height) : repainted;
         version = source.Version;
-        var pixels = System.Buffers.ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
-        Pixels.Flip(source.Pixels, pixels, source.Width);
+
+        var rows = source.Pixels.AsSpan((first * source.Width * 4)..(end * source.Width * 4));
+        var pixels = System.Buffers.ArrayPool<byte>.Shared.Rent(rows.Length);
+        Pixels.Flip(rows, pixels, source.Width);
         gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, 0, source.Height - end, (uint)source.Width, (uint)(end - first),
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         System.Buffers.ArrayPool<byte>.Shared.Return(pixels);
         if (source.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);

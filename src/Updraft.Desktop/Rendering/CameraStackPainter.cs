@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Updraft.Desktop.Gpu;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
 
 namespace Updraft.Desktop.Rendering;
 
@@ -13,14 +14,15 @@ sealed class CameraStackPainter : IDisposable
     readonly GL gl;
     readonly MeshPainter meshes;
     readonly FlatPainter flats;
+    readonly CanvasPainter canvases;
     readonly SkyPainter sky;
     readonly List<VisibleSet> sets = [];
     readonly uint viewBuffer;
     ShadowMap shadowMap;
 
-    public CameraStackPainter(GL gl, MeshPainter meshes, FlatPainter flats)
+    public CameraStackPainter(GL gl, MeshPainter meshes, FlatPainter flats, CanvasPainter canvases)
     {
-        (this.gl, this.meshes, this.flats) = (gl, meshes, flats);
+        (this.gl, this.meshes, this.flats, this.canvases) = (gl, meshes, flats, canvases);
         sky = new SkyPainter(gl);
         shadowMap = new ShadowMap(gl, Quality.Current.ShadowMapSize);
         viewBuffer = gl.GenBuffer();
@@ -48,7 +50,9 @@ sealed class CameraStackPainter : IDisposable
         for (var i = 0; i < cameras.Length; i++)
         {
             Enter(i, cameras.Length);
+            canvases.DrawSeenBy(cameras[i], CanvasSpace.Camera);
             DrawSeeThrough(sets[i]);
+            canvases.DrawSeenBy(cameras[i], CanvasSpace.World);
         }
     }
 

@@ -14,6 +14,7 @@ sealed class SceneRenderer : IDisposable
     readonly SharedTextures sharedTextures;
     readonly MeshPainter meshes;
     readonly FlatPainter flats;
+    readonly CanvasPainter canvases;
     readonly CameraStackPainter stacks;
     readonly List<Camera> cameras = [];
     readonly bool isSoftware;
@@ -27,7 +28,8 @@ sealed class SceneRenderer : IDisposable
         sharedTextures = new SharedTextures(gl);
         meshes = new MeshPainter(gl, textures);
         flats = new FlatPainter(gl, textures);
-        stacks = new CameraStackPainter(gl, meshes, flats);
+        canvases = new CanvasPainter(gl, flats);
+        stacks = new CameraStackPainter(gl, meshes, flats, canvases);
         window = FrameBuffer.OfWindow(gl, 1, 1);
     }
 
@@ -46,6 +48,7 @@ sealed class SceneRenderer : IDisposable
         if (canvas != window)
             canvas.ResolveInto(window);
 
+        canvases.DrawOver(window);
         textures.EndFrame();
     }
 

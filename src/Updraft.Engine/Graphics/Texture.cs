@@ -11,6 +11,7 @@ public class Texture
 {
     readonly Action<SKCanvas>? painter;
     byte[]? pixels;
+    (int First, int End) repaintedRows = (int.MaxValue, 0);
 
     protected Texture(int width, int height, Action<SKCanvas>? painter)
     {
@@ -49,10 +50,26 @@ public class Texture
     }
 
     /// <summary>Draws over what is there.</summary>
-    public void Repaint(Action<SKCanvas> draw)
+    public void Repaint(Action<SKCanvas> draw) => Repaint(SKRectI.Create(Width, Height), draw);
+
+    /// <summary>Draws over a part, measured from the top left. Only its rows need go to the graphics card again.</summary>
+    public void Repaint(SKRectI part, Action<SKCanvas> draw)
     {
-        Draw(Pixels, draw);
+        Draw(Pixels, canvas =>
+        {
+            canvas.ClipRect(part);
+            draw(canvas);
+        });
+        repaintedRows = (Math.Min(repaintedRows.First, part.Top), Math.Max(repaintedRows.End, part.Bottom));
         Version++;
+    }
+
+    /// <summary>For the renderer: the rows, counted from the top, that were repainted since it last asked.</summary>
+    public (int First, int End) TakeRepaintedRows()
+    {
+        var rows = repaintedRows;
+        repaintedRows = (int.MaxValue, 0);
+        return rows;
     }
 
     byte[] Draw(byte[] target, Action<SKCanvas>? draw)

@@ -59,7 +59,7 @@ public static class UiSearch
     {
         UiSystem.Settle();
         var placements = new List<Placement>();
-        foreach (var canvas in UiSystem.Canvases.Where(canvas => canvas.ShownIn != CanvasSpace.World))
+        foreach (var canvas in UiSystem.Canvases.ToArray().Where(canvas => canvas.ShownIn != CanvasSpace.World))
         {
             canvas.Root.Flatten();
             placements.AddRange(canvas.Placements);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Updraft.Engine.UI.Drawing;
 
 namespace Updraft.Engine.UI;
@@ -9,7 +10,7 @@ public static class UiSystem
     static bool hasShownOrHidden;
 
     /// <summary>Back to front, as of the last <see cref="Settle"/>.</summary>
-    public static IReadOnlyList<Canvas> Canvases => canvases;
+    public static ReadOnlySpan<Canvas> Canvases => CollectionsMarshal.AsSpan(canvases);
 
     /// <summary>Rises whenever a shown UI component changes.</summary>
     internal static int Revision { get; private set; }

@@ -9,7 +9,7 @@ namespace Updraft.Engine.UI.Drawing;
 /// <param name="Ink">For a glyph, the pixels it covers round the pen, with y up.</param>
 readonly record struct AtlasEntry(AtlasPage Page, Rect Uv, Rect Ink);
 
-/// <summary>Rasterises glyphs and vector sprites at the pixel sizes they are shown at, and keeps them packed on shared pages.</summary>
+/// <summary>Rasterises glyphs and painted sprites at the pixel sizes they are shown at, and keeps them packed on shared pages.</summary>
 static class Atlas
 {
     /// <summary>Glyphs are cut at this many positions across a pixel, which keeps letter spacing even without blurring.</summary>
@@ -72,14 +72,13 @@ static class Atlas
     static AtlasEntry Add(int width, int height, Action<SKCanvas> paint)
     {
         var (page, place) = Reserve(width, height);
-        using (new SKAutoCanvasRestore(page.Canvas))
+        page.Repaint(place, canvas =>
         {
-            page.Canvas.ClipRect(place);
-            page.Canvas.Translate(place.Left, place.Top);
-            paint(page.Canvas);
-        }
+            canvas.Translate(place.Left, place.Top);
+            paint(canvas);
+        });
 
-        var uv = Rect.At(new Vector2(place.Left, place.Bottom) / AtlasPage.Side, new Vector2(width, -height) / AtlasPage.Side);
+        var uv = Rect.At(new Vector2(place.Left, AtlasPage.Side - place.Bottom) / AtlasPage.Side, new Vector2(width, height) / AtlasPage.Side);
         return new AtlasEntry(page, uv, default);
     }
 

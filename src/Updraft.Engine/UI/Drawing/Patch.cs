@@ -3,7 +3,7 @@ using Updraft.Engine.Graphics;
 namespace Updraft.Engine.UI.Drawing;
 
 /// <summary>A picture laid over a rectangle: what to sample, and how much of it along each edge must not stretch.</summary>
-readonly record struct Patch(PixelSource Source, Rect Area, Rect Uv, Insets Border = default, Insets UvBorder = default)
+readonly record struct Patch(Texture Texture, Rect Area, Rect Uv, Insets Border = default, Insets UvBorder = default)
 {
     /// <summary>Pictures up to this many pixels are rasterised at their exact size; bigger ones in steps, as they may be animated.</summary>
     const float ExactPixels = 160;
@@ -24,12 +24,12 @@ readonly record struct Patch(PixelSource Source, Rect Area, Rect Uv, Insets Bord
 
     public Vector2 UvAt(Vector2 point) => Uv.Min + Uv.Size * (point - Area.Min) / Area.Size;
 
-    static Patch OfTexture(Texture texture, Rect area) => new(new PixelSource(texture), area, new Rect(Vector2.Zero, Vector2.One));
+    static Patch OfTexture(Texture texture, Rect area) => new(texture, area, new Rect(Vector2.Zero, Vector2.One));
 
     static Patch OfSolid(Rect area)
     {
         var entry = Atlas.Get(solid, new Vector2(SolidPixels));
-        return new Patch(new PixelSource(entry.Page), area, Rect.At(entry.Uv.Center, Vector2.Zero));
+        return new Patch(entry.Page, area, Rect.At(entry.Uv.Center, Vector2.Zero));
     }
 
     static Patch OfStretched(Sprite sprite, Rect area, float density)
@@ -38,13 +38,13 @@ readonly record struct Patch(PixelSource Source, Rect Area, Rect Uv, Insets Bord
         if (Math.Max(pixels.X, pixels.Y) <= ExactPixels)
         {
             var exact = Atlas.Get(sprite, pixels);
-            return new Patch(new PixelSource(exact.Page), area, exact.Uv);
+            return new Patch(exact.Page, area, exact.Uv);
         }
 
         // Half a texel is left off each edge, where filtering would otherwise fade a backdrop into the gutter.
         var entry = Atlas.Get(sprite, Vector2.Round(pixels / PixelStep, MidpointRounding.ToPositiveInfinity) * PixelStep);
-        var halfTexel = new Vector2(0.5f, -0.5f) / AtlasPage.Side;
-        return new Patch(new PixelSource(entry.Page), area, Rect.At(entry.Uv.Min + halfTexel, entry.Uv.Size - 2 * halfTexel));
+        var halfTexel = new Vector2(0.5f) / AtlasPage.Side;
+        return new Patch(entry.Page, area, Rect.At(entry.Uv.Min + halfTexel, entry.Uv.Size - 2 * halfTexel));
     }
 
     static Patch OfSliced(Sprite sprite, Rect area, float density)
@@ -56,6 +56,6 @@ readonly record struct Patch(PixelSource Source, Rect Area, Rect Uv, Insets Bord
         float cornerPixels = Math.Max(1, MathF.Round(corner * density));
         var entry = Atlas.Get(sprite, sprite.Size * cornerPixels / sprite.Corner);
         var uvCorner = entry.Uv.Size * sprite.Corner / sprite.Size;
-        return new Patch(new PixelSource(entry.Page), outer, entry.Uv, corner, new Insets(uvCorner.X, uvCorner.Y));
+        return new Patch(entry.Page, outer, entry.Uv, corner, new Insets(uvCorner.X, uvCorner.Y));
     }
 }

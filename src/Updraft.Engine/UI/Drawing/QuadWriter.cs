@@ -45,10 +45,10 @@ sealed class QuadWriter(DrawList list)
         {
             for (int column = 0; column < 3; column++)
             {
-                var cell = new Patch(patch.Source, Cell(cuts, column, row), Cell(uvCuts, column, row));
+                var cell = new Patch(patch.Texture, Cell(cuts, column, row), Cell(uvCuts, column, row));
                 var part = cell.Area.Intersection(shown);
                 if (HasArea(part))
-                    AddQuad(patch.Source, part, new Rect(cell.UvAt(part.Min), cell.UvAt(part.Max)), color);
+                    AddQuad(patch.Texture, part, new Rect(cell.UvAt(part.Min), cell.UvAt(part.Max)), color);
             }
         }
 
@@ -106,31 +106,33 @@ sealed class QuadWriter(DrawList list)
 
         float pixelSize = MathF.Round(fontSize * Density / SizeStep) * SizeStep;
         var entry = Atlas.Get(new Atlas.GlyphKey(glyph.Face, glyph.Index, pixelSize, subpixel, isBlurred));
-        AddQuad(new PixelSource(entry.Page), Rect.At(pen + entry.Ink.Min / Density, entry.Ink.Size / Density), entry.Uv, color);
+        AddQuad(entry.Page, Rect.At(pen + entry.Ink.Min / Density, entry.Ink.Size / Density), entry.Uv, color);
     }
 
     static bool HasArea(Rect area) => area.Width > 0 && area.Height > 0;
 
-    void AddQuad(PixelSource source, Rect area, Rect uv, Color color)
+    void AddQuad(Texture texture, Rect area, Rect uv, Color color)
     {
         var packed = Pack(color);
-        var lowerLeft = new UiVertex(Snap(area.Min), uv.Min, packed);
-        var upperRight = new UiVertex(Snap(area.Max), uv.Max, packed);
-        var lowerRight = new UiVertex(Snap(new Vector2(area.Max.X, area.Min.Y)), new Vector2(uv.Max.X, uv.Min.Y), packed);
-        var upperLeft = new UiVertex(Snap(new Vector2(area.Min.X, area.Max.Y)), new Vector2(uv.Min.X, uv.Max.Y), packed);
-        list.Add(source, clip, lowerLeft, lowerRight, upperRight, lowerLeft, upperRight, upperLeft);
+        var lowerLeft = new FlatVertex(Snap(area.Min), uv.Min, packed);
+        var upperRight = new FlatVertex(Snap(area.Max), uv.Max, packed);
+        var lowerRight = new FlatVertex(Snap(new Vector2(area.Max.X, area.Min.Y)), new Vector2(uv.Max.X, uv.Min.Y), packed);
+        var upperLeft = new FlatVertex(Snap(new Vector2(area.Min.X, area.Max.Y)), new Vector2(uv.Min.X, uv.Max.Y), packed);
+        list.Add(texture, clip, lowerLeft, lowerRight, upperRight, lowerLeft, upperRight, upperLeft);
     }
 
     void AddWedge(in Patch patch, Vector2 from, Vector2 to, Color color)
     {
         var packed = Pack(color);
-        var hub = new UiVertex(Vector2.Transform(patch.Area.Center, toPixels), patch.Uv.Center, packed);
-        var first = new UiVertex(Vector2.Transform(from, toPixels), patch.UvAt(from), packed);
-        var second = new UiVertex(Vector2.Transform(to, toPixels), patch.UvAt(to), packed);
-        list.Add(patch.Source, clip, hub, first, second);
+        var hub = new FlatVertex(ToCanvas(patch.Area.Center), patch.Uv.Center, packed);
+        var first = new FlatVertex(ToCanvas(from), patch.UvAt(from), packed);
+        var second = new FlatVertex(ToCanvas(to), patch.UvAt(to), packed);
+        list.Add(patch.Texture, clip, hub, first, second);
     }
 
-    Vector2 Snap(Vector2 point) => isOnGrid ? Vector2.Round(Vector2.Transform(point, toPixels)) : Vector2.Transform(point, toPixels);
+    Vector3 ToCanvas(Vector2 point) => new(Vector2.Transform(point, toPixels), 0);
+
+    Vector3 Snap(Vector2 point) => isOnGrid ? Vector3.Round(ToCanvas(point)) : ToCanvas(point);
 
     PackedColor Pack(Color color) => new(color with { A = color.A * opacity });
 }
