@@ -1,0 +1,47 @@
+using static Updraft.Content.Layers;
+
+namespace Updraft.Content;
+
+/// <summary>The sets of <see cref="Layers"/> that the game's queries and cameras see, named for the question they answer.</summary>
+public static class Masks
+{
+    /// <summary>What never moves: where a teleport may land, what shelters from a blast, what the camera stays out of.</summary>
+    public static readonly LayerMask World = LayerMask.Of(Scenery, Ground);
+
+    /// <summary>What people stand on, and get up on after a fall.</summary>
+    public static readonly LayerMask Footing = LayerMask.Of(Scenery, Ground, Vehicle, Prop);
+
+    /// <summary>What wheels roll on and an overturned car lies on. Without vehicles, so that a wheel never finds its own car.</summary>
+    public static readonly LayerMask WheelGround = World;
+
+    /// <summary>What the player's shots hit, and what the camera's focus ray finds.</summary>
+    public static readonly LayerMask PlayerShots = LayerMask.Of(Scenery, Ground, Vehicle, Prop, Npc, Balloon, HitZone);
+
+    /// <summary>What other people's shots hit, and what blocks their sight.</summary>
+    public static readonly LayerMask NpcShots = LayerMask.Of(Scenery, Ground, Vehicle, Prop, Npc, Player, Ragdoll, HitZone);
+
+    /// <summary>What an explosion reaches. Scenery would fill its buffer before anybody was found.</summary>
+    public static readonly LayerMask Blast = LayerMask.Of(Player, Ragdoll, Npc, Vehicle, Prop);
+
+    /// <summary>Who is told of a fight nearby.</summary>
+    public static readonly LayerMask Bystanders = LayerMask.Of(Npc, Vehicle);
+
+    /// <summary>What is cleared away to make room for a quest.</summary>
+    public static readonly LayerMask Clearable = LayerMask.Of(Npc, Vehicle, Prop);
+
+    /// <summary>What makes a spawn point taken.</summary>
+    public static readonly LayerMask SpawnBlockers = LayerMask.Of(Player, Ragdoll, Npc, Vehicle);
+
+    /// <summary>What traffic brakes for.</summary>
+    public static readonly LayerMask TrafficObstacles = LayerMask.Of(Player, Ragdoll, Npc, Vehicle, Prop, TrafficBlocker);
+
+    /// <summary>What a pedestrian steps round.</summary>
+    public static readonly LayerMask WalkerObstacles = LayerMask.Of(Player, Ragdoll, Npc, Vehicle, Prop);
+
+    /// <summary>What bars the way to or from a vehicle's door.</summary>
+    public static readonly LayerMask DoorObstacles = LayerMask.Of(Scenery, Vehicle, Prop);
+
+    /// <summary>What the main camera draws.</summary>
+    public static readonly LayerMask MainView =
+        LayerMask.Of(Scenery, Ground, Overlooked, Player, Ragdoll, Vehicle, Prop, Sensor, Zone, Projectile, Npc, NpcProjectile, Balloon, HitZone);
+}

@@ -1,0 +1,14 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Updraft.Engine.Physics;
+
+/// <summary>The tightest convex shape around a few points, such as a ramp, a slab with cut corners or a car's cabin.</summary>
+public sealed class HullCollider : ConvexCollider
+{
+    /// <summary>In the object's space. They must not all lie in one plane.</summary>
+    public required IReadOnlyList<Vector3> Points { get; init; }
+
+    private protected override RigidBodyShape? CreateForm(Vector3 scale) =>
+        scale.X * scale.Y * scale.Z == 0 ? null : new PointCloudShape(Points.Select(point => (JVector)(point * scale)));
+}

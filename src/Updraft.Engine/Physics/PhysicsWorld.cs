@@ -1,0 +1,32 @@
+using Updraft.Engine.Physics.Solver;
+
+namespace Updraft.Engine.Physics;
+
+/// <summary>The settings of the running game's physics. Queries are in <see cref="Cast"/> and <see cref="Overlap"/>.</summary>
+public static class PhysicsWorld
+{
+    static Simulation? simulation;
+
+    public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
+
+    /// <summary>Which layers meet. Until a game sets its own, all do.</summary>
+    public static CollisionMatrix Matrix
+    {
+        get => Simulation.Rules.Matrix;
+        set => Simulation.Rules.Matrix = value;
+    }
+
+    internal static Simulation Simulation => simulation ??= Begin();
+
+    static Simulation Begin()
+    {
+        RunScope.OnEnd(End);
+        return new Simulation();
+    }
+
+    static void End()
+    {
+        simulation?.Dispose();
+        simulation = null;
+    }
+}

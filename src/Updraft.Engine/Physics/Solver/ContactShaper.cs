@@ -1,0 +1,94 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Updraft.Engine.Physics.Solver;
+
+/// <summary>
+/// Sees every contact before the solver does. It gives the contact its materials, smooths away the seams between slabs, and
+/// turns kerbs and slopes into level footing for walkers.
+/// </summary>
+sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
+{
+    /// <summary>An edge of scenery that stands less than this above a body's underside, in metres, is a seam in the floor.</summary>
+    const float SeamHeight = 0.04f;
+
+    /// <summary>The highest step that a walker takes in its stride, in metres.</summary>
+    const float StepHeight = 0.3f;
+
+    /// <summary>The upward part of the normal of the steepest slope that a walker stands on: 50 degrees.</summary>
+    const float SteepestFooting = 0.64f;
+
+    const float Level = 0.9999f;
+
+    readonly TriangleEdgeCollisionFilter triangleEdges = new();
+
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if (!triangleEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
+            return false;
+
+        var (a, b) = (Fixture.Of(shapeA), Fixture.Of(shapeB));
+        var isKept = true;
+        if (a.Carrier.Dynamics is null)
+        {
+            isKept = Smooth(shapeA, shapeB, ref pointA, ref pointB, ref normal, penetration);
+        }
+        else if (b.Carrier.Dynamics is null)
+        {
+            var reversed = -normal;
+            isKept = Smooth(shapeB, shapeA, ref pointB, ref pointA, ref reversed, penetration);
+            normal = -reversed;
+        }
+
+        if (!isKept)
+            return false;
+
+        // A new contact takes the greater value of the two bodies, so both are given the combined one.
+        var (materialA, materialB) = (a.Collider.Material, b.Collider.Material);
+        shapeA.RigidBody.Friction = shapeB.RigidBody.Friction = materialA.FrictionAgainst(materialB);
+        shapeA.RigidBody.Restitution = shapeB.RigidBody.Restitution = materialA.BounceAgainst(materialB);
+        tracker.Notice(shapeA, shapeB, new ContactPoint(a.Carrier.Dynamics is null ? pointA : pointB, normal), isAhead: penetration < 0);
+        return true;
+    }
+
+    /// <summary>
+    /// Makes a contact with low scenery push straight up. The solver lifts bodies out of an overlap without giving them speed,
+    /// so they neither snag nor hop.
+    /// </summary>
+    /// <param name="normal">Points from the scenery to the mover.</param>
+    /// <returns>False to drop the contact.</returns>
+    static bool Smooth(
+        RigidBodyShape scenery, RigidBodyShape mover, ref JVector onScenery, ref JVector onMover, ref JVector normal, float penetration)
+    {
+        if (normal.Y > Level || normal.Y < -SteepestFooting)
+            return true;
+
+        var isWalker = IsWalker(Fixture.Of(mover));
+        var rise = Extreme(scenery, Vector3.UnitY) - Extreme(mover, -Vector3.UnitY);
+        var isLow = rise < (isWalker ? StepHeight : SeamHeight);
+
+        // A sweep sees the edge ahead before it is reached; there will be time to step onto it.
+        if (penetration < 0)
+            return !isLow || normal.Y > SteepestFooting && rise < -SeamHeight;
+        if (!isLow && !(isWalker && normal.Y > SteepestFooting))
+            return true;
+
+        var lift = MathF.Min(rise, normal.Y > 0 ? penetration / normal.Y : rise);
+        normal = JVector.UnitY;
+        onMover = onScenery - normal * lift;
+        return true;
+    }
+
+    static bool IsWalker(Fixture fixture) =>
+        fixture.Collider is CapsuleCollider && (fixture.Carrier.Body!.FrozenAxes & FrozenAxes.Tilt) == FrozenAxes.Tilt;
+
+    /// <summary>The world height of the shape's highest or lowest point.</summary>
+    static float Extreme(RigidBodyShape shape, Vector3 direction)
+    {
+        var pose = new Pose(shape.RigidBody.Position, shape.RigidBody.Orientation);
+        shape.SupportMap(Vector3.Transform(direction, Quaternion.Conjugate(pose.Rotation)), out var point);
+        return pose.Apply(point).Y;
+    }
+}

@@ -1,0 +1,52 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Updraft.Engine.Physics.Solver;
+
+/// <summary>A convex form set at an offset from the centre of mass of the solver body that carries it.</summary>
+/// <param name="poseOnCollider">Where the form sits on its collider's object.</param>
+sealed class PlacedShape(Fixture fixture, RigidBodyShape form, Pose poseOnCollider) : RigidBodyShape, IFixtureShape
+{
+    Pose pose = poseOnCollider;
+    Quaternion unturn = Quaternion.Conjugate(poseOnCollider.Rotation);
+
+    public Fixture Fixture => fixture;
+
+    public RigidBodyShape Form => form;
+
+    /// <summary>Where the form sits as its carrier's transform sees it.</summary>
+    public Pose PoseOnCarrier => fixture.Pose.Apply(poseOnCollider);
+
+    public void PlaceAround(Vector3 centreOfMass)
+    {
+        var onCarrier = PoseOnCarrier;
+        pose = onCarrier with { Position = onCarrier.Position - centreOfMass };
+        unturn = Quaternion.Conjugate(pose.Rotation);
+    }
+
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        form.SupportMap(Vector3.Transform(direction, unturn), out var point);
+        result = pose.Apply(point);
+    }
+
+    public override void GetCenter(out JVector point)
+    {
+        form.GetCenter(out var centre);
+        point = pose.Apply(centre);
+    }
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var world = new Pose(position, orientation).Apply(pose);
+        form.CalculateBoundingBox(world.Rotation, world.Position, out box);
+    }
+
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        var localOrigin = Vector3.Transform((Vector3)origin - pose.Position, unturn);
+        var isHit = form.LocalRayCast(localOrigin, Vector3.Transform(direction, unturn), out normal, out lambda);
+        normal = Vector3.Transform(normal, pose.Rotation);
+        return isHit;
+    }
+}

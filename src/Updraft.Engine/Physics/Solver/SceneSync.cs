@@ -1,0 +1,76 @@
+namespace Updraft.Engine.Physics.Solver;
+
+/// <summary>Who is writing transforms at the moment.</summary>
+enum Writer
+{
+    Game,
+    Solver,
+    Interpolation,
+}
+
+/// <summary>Collects the game's changes to colliders and transforms, and works them in just before a query or a step.</summary>
+sealed class SceneSync(Interpolation interpolation)
+{
+    readonly List<Fixture> staleFixtures = [];
+    readonly List<Carrier> staleCarriers = [];
+    readonly List<Carrier> moved = [];
+    readonly List<Carrier> striding = [];
+
+    public Writer Writer { get; set; }
+
+    public void Add(Fixture fixture) => staleFixtures.Add(fixture);
+
+    public void Add(Carrier carrier) => staleCarriers.Add(carrier);
+
+    /// <param name="source">The transform that was written: the carrier's own, or one above it.</param>
+    public void NoteMoved(Carrier carrier, Transform? source = null)
+    {
+        if (source is not null)
+            interpolation.NoteMoved(source);
+        if (!carrier.IsListedAsMoved)
+            moved.Add(carrier);
+        carrier.IsListedAsMoved = true;
+        carrier.RequestUpdate();
+    }
+
+    public void Flush()
+    {
+        // Refitting may bring a body into the solver, which adds to both lists.
+        for (var i = 0; i < staleFixtures.Count; i++)
+            staleFixtures[i].Refit();
+        staleFixtures.Clear();
+
+        foreach (var carrier in staleCarriers)
+            carrier.Update();
+        staleCarriers.Clear();
+    }
+
+    /// <summary>What moved between steps was read while the transforms showed blended poses, and must be read again.</summary>
+    public void RereadMoved()
+    {
+        foreach (var carrier in moved)
+            carrier.RequestUpdate();
+    }
+
+    public void BeginStrides(float deltaTime)
+    {
+        foreach (var carrier in striding)
+            carrier.Halt();
+        striding.Clear();
+
+        foreach (var carrier in moved)
+        {
+            carrier.IsListedAsMoved = false;
+            if (!carrier.IsRemoved && carrier.BeginStride(deltaTime))
+                striding.Add(carrier);
+        }
+
+        moved.Clear();
+    }
+
+    public void EndStrides()
+    {
+        foreach (var carrier in striding)
+            carrier.EndStride();
+    }
+}
