@@ -2,6 +2,7 @@ using System.Globalization;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Audio;
 using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
 using Updraft.Engine.Storage;
 using Updraft.Engine.UI;
 
@@ -80,9 +81,15 @@ public sealed class GameLoop : IDisposable
     static void AdvanceWorld()
     {
         Stage.ApplySceneChanges();
+        var physics = PhysicsWorld.Simulation;
         while (Clock.NextStep())
+        {
+            physics.BeginStep();
             ComponentLoop.RunPhysicsStep();
+            physics.Solve(Clock.Step);
+        }
 
+        physics.ShowBlended(Clock.StepFraction);
         ComponentLoop.RunFrame();
         Scheduler.RunFrame();
         AnimationSystem.RunFrame();

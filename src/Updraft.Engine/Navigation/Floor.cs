@@ -15,11 +15,11 @@ sealed class Floor
             throw new ArgumentException("A walkable outline must enclose an area when seen from above.", nameof(corners));
 
         origin = corners[0];
-        slope = -Plan.Of(normal) / normal.Y;
-        Outline = [.. corners.Select(Plan.Of)];
+        slope = -normal.OnPlan() / normal.Y;
+        Outline = [.. corners.Select(corner => corner.OnPlan())];
     }
 
     public Vector2[] Outline { get; }
 
-    public float HeightAt(Vector2 point) => origin.Y + Vector2.Dot(slope, point - Plan.Of(origin));
+    public float HeightAt(Vector2 point) => origin.Y + Vector2.Dot(slope, point - origin.OnPlan());
 }

@@ -25,7 +25,7 @@ public sealed class NavMesh
     /// <summary>Finds the point of the mesh nearest to a position, if there is one within the distance.</summary>
     public bool TryFindNearest(Vector3 position, float maxDistance, out Vector3 nearest)
     {
-        var spot = spots.Nearest(Plan.Of(position), maxDistance);
+        var spot = spots.Nearest(position.OnPlan(), maxDistance);
         nearest = spot is { } found ? OnGround(found.Point) : position;
         return spot is not null && Vector3.Distance(nearest, position) <= maxDistance;
     }
@@ -37,12 +37,12 @@ public sealed class NavMesh
     public PathKind FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        if (spots.Nearest(Plan.Of(from)) is not { } start || spots.Nearest(Plan.Of(to)) is not { } goal)
+        if (spots.Nearest(from.OnPlan()) is not { } start || spots.Nearest(to.OnPlan()) is not { } goal)
             return PathKind.None;
 
         var isReachable = spots.IslandOf(start) == spots.IslandOf(goal);
         if (!isReachable)
-            goal = spots.Nearest(Plan.Of(to), island: spots.IslandOf(start)) ?? start;
+            goal = spots.Nearest(to.OnPlan(), island: spots.IslandOf(start)) ?? start;
 
         search.Find(start, goal, corridor);
         Funnel.Tighten(start.Point, goal.Point, corridor, turns);
@@ -51,5 +51,5 @@ public sealed class NavMesh
         return isReachable ? PathKind.Complete : PathKind.Partial;
     }
 
-    Vector3 OnGround(Vector2 point) => new(point.X, relief.HeightAt(point) ?? 0, point.Y);
+    Vector3 OnGround(Vector2 point) => point.AtHeight(relief.HeightAt(point) ?? 0);
 }

@@ -3,9 +3,7 @@ namespace Updraft.Engine.Navigation;
 /// <summary>Geometry seen from above, where a point is (x, z).</summary>
 static class Plan
 {
-    public static Vector2 Of(Vector3 point) => new(point.X, point.Z);
-
-    public static float Distance(Vector3 a, Vector3 b) => Vector2.Distance(Of(a), Of(b));
+    public static float Distance(Vector3 a, Vector3 b) => (a - b).OnPlan().Length();
 
     /// <summary>Positive when the point lies to the left of the line from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static double Side(Vector2 from, Vector2 to, Vector2 point) =>

@@ -83,14 +83,14 @@ public sealed class Body : Component
         }
     }
 
-    public Vector3 WorldCentreOfMass => Pose.Of(Transform).Apply(CentreOfMass);
+    public Vector3 WorldCentreOfMass => Transform.Pose.PointToWorld(CentreOfMass);
 
     public bool IsAsleep => carrier is not { Rigid.IsActive: true };
 
     internal Vector3? ChosenCentreOfMass => centreOfMass;
 
     /// <summary>The body's place in the solver, while it is switched on. Wake callbacks may need it before the body's own turn.</summary>
-    internal Carrier? Carrier => carrier ?? (IsActiveAndEnabled ? Enter() : null);
+    internal Carrier? Carrier => carrier ?? (Object is { IsActive: true } && Enabled && !IsDestroyed ? Enter() : null);
 
     /// <summary>The carrier, with pending changes to its colliders worked in.</summary>
     Carrier? Settled

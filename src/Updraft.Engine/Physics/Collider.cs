@@ -26,7 +26,7 @@ public abstract class Collider : Component
         {
             for (var transform = Transform; transform is not null; transform = transform.Parent)
             {
-                if (transform.Object.Get<Body>() is { Enabled: true } body)
+                if (transform.Object.Find<Body>() is { Enabled: true, IsDestroyed: false } body)
                     return body;
             }
 
@@ -35,7 +35,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>The world box around the collider; a point at its position while it is switched off.</summary>
-    public Bounds Bounds => Fixture?.MeasureBounds() ?? new Bounds(Transform.Position, Vector3.Zero);
+    public Bounds Bounds => Fixture?.MeasureBounds() ?? Bounds.Around(Transform.Position, Vector3.Zero);
 
     internal bool IsSolid => !IsTrigger && !IsQueryOnly;
 

@@ -3,15 +3,13 @@ namespace Updraft.Engine.Physics;
 /// <summary>Says which layers meet, for contacts and for triggers alike. Queries go by their own masks instead.</summary>
 public sealed class CollisionMatrix
 {
-    const int LayerCount = 32;
-
-    readonly int[] rows = new int[LayerCount];
+    readonly LayerMask[] rows = new LayerMask[LayerMask.LayerCount];
 
     /// <summary>A matrix in which every layer meets every layer. A new matrix starts with none meeting.</summary>
     public static CollisionMatrix Everything()
     {
         var matrix = new CollisionMatrix();
-        Array.Fill(matrix.rows, ~0);
+        Array.Fill(matrix.rows, LayerMask.All);
         return matrix;
     }
 
@@ -20,12 +18,12 @@ public sealed class CollisionMatrix
     {
         foreach (var other in others)
         {
-            rows[layer] |= 1 << other;
-            rows[other] |= 1 << layer;
+            rows[layer] |= LayerMask.Of(other);
+            rows[other] |= LayerMask.Of(layer);
         }
 
         return this;
     }
 
-    public bool Allows(int layer, int other) => (rows[layer] & (1 << other)) != 0;
+    public bool Allows(int layer, int other) => rows[layer].Contains(other);
 }

@@ -10,7 +10,6 @@ namespace Updraft.Engine.Physics;
 public abstract class Joint : Component
 {
     Link? link;
-    bool isAttached;
 
     /// <summary>The other body. With none, the joint holds nothing.</summary>
     public Body? Connected
@@ -20,8 +19,7 @@ public abstract class Joint : Component
         {
             field = value;
             link?.Release();
-            if (isAttached)
-                TakeRestPose();
+            TakeRestPose();
         }
     }
 
@@ -42,11 +40,7 @@ public abstract class Joint : Component
 
     private protected static AngularLimit Degrees(float min, float max) => AngularLimit.FromDegree(min, max);
 
-    protected override void OnAttach()
-    {
-        isAttached = true;
-        TakeRestPose();
-    }
+    private protected override void OnAdded() => TakeRestPose();
 
     protected override void OnEnable() => link = new Link(PhysicsWorld.Simulation, this);
 
@@ -58,7 +52,7 @@ public abstract class Joint : Component
 
     void TakeRestPose()
     {
-        if (Connected is not null)
-            RestPose = Pose.Between(Connected.Transform, Transform);
+        if (Connected is not null && Object is not null)
+            RestPose = Poses.Between(Connected.Transform, Transform);
     }
 }

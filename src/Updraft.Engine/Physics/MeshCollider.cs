@@ -17,7 +17,7 @@ public sealed class MeshCollider : Collider
 
     internal override void BuildShapes(Fixture fixture, Pose pose, Vector3 scale, List<RigidBodyShape> shapes)
     {
-        var vertices = Vertices.Select(vertex => (JVector)pose.Apply(vertex * scale)).ToArray();
+        var vertices = Vertices.Select(vertex => (JVector)pose.PointToWorld(vertex * scale)).ToArray();
         var mesh = new TriangleMesh(vertices, Indices.ToArray(), ignoreDegenerated: true);
         for (var i = 0; i < mesh.Indices.Length; i++)
             shapes.Add(new PlacedTriangle(fixture, mesh, i));

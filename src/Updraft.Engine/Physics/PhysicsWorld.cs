@@ -1,3 +1,4 @@
+using Updraft.Engine.Hosting;
 using Updraft.Engine.Physics.Solver;
 
 namespace Updraft.Engine.Physics;
@@ -6,6 +7,8 @@ namespace Updraft.Engine.Physics;
 public static class PhysicsWorld
 {
     static Simulation? simulation;
+
+    static PhysicsWorld() => RunScope.OnEveryEnd(End);
 
     public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
@@ -16,13 +19,7 @@ public static class PhysicsWorld
         set => Simulation.Rules.Matrix = value;
     }
 
-    internal static Simulation Simulation => simulation ??= Begin();
-
-    static Simulation Begin()
-    {
-        RunScope.OnEnd(End);
-        return new Simulation();
-    }
+    internal static Simulation Simulation => simulation ??= new Simulation();
 
     static void End()
     {

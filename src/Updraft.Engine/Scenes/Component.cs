@@ -1,3 +1,5 @@
+using Updraft.Engine.Physics;
+
 namespace Updraft.Engine.Scenes;
 
 /// <summary>
@@ -78,6 +80,18 @@ public abstract class Component
     /// <summary>After every frame callback, routine and animation of this frame.</summary>
     protected internal virtual void OnLateFrame() { }
 
+    /// <summary>A collider on this object, or of its body, began to touch another. Called after the solver.</summary>
+    protected internal virtual void OnContact(Contact contact) { }
+
+    /// <summary>A collider on this object, or of its body, began to overlap another, and one of the two is a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>In every physics step of such an overlap, the first included.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The overlap ended, which it also does when the other collider is switched off or destroyed.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Once, and only on a component that has woken.</summary>
@@ -91,11 +105,15 @@ public abstract class Component
 
     protected internal virtual void OnLayerChanged() { }
 
+    /// <summary>The component was given its object, which may be inactive and half built.</summary>
+    private protected virtual void OnAdded() { }
+
     internal void AttachTo(SceneObject owner)
     {
         if (Object is not null)
             throw new InvalidOperationException($"{this} already belongs to an object.");
         Object = owner;
+        OnAdded();
     }
 
     /// <summary>Brings the component in line with its switches. Each callback may flip them, so each step looks again.</summary>

@@ -7,5 +7,6 @@ public interface ITransformWatcher
     /// The world pose changed. Further changes go unreported until the pose has been read again, so take note here and read
     /// it later; reading it now would see a hierarchy that is only half invalidated.
     /// </summary>
-    void OnMoved();
+    /// <param name="source">The transform that was written: the watched one, or one above it.</param>
+    void OnMoved(Transform source);
 }

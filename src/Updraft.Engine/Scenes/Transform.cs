@@ -61,7 +61,7 @@ public sealed class Transform
         set
         {
             localScale = value;
-            Invalidate();
+            Invalidate(this);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed class Transform
     {
         localPosition = newPosition;
         localRotation = newRotation;
-        Invalidate();
+        Invalidate(this);
     }
 
     /// <summary>Puts the transform exactly on its parent, or at the origin.</summary>
@@ -191,7 +191,7 @@ public sealed class Transform
     internal void Attach(Transform? parent, Scene sceneIfRoot)
     {
         Parent = parent;
-        Invalidate();
+        Invalidate(this);
         if (parent is null)
         {
             sceneIfRoot.AddRoot(Object);
@@ -215,16 +215,16 @@ public sealed class Transform
         parent.Object.NotifyChildrenChanged();
     }
 
-    void Invalidate()
+    void Invalidate(Transform source)
     {
         if (isStale)
             return;
 
         isStale = true;
         foreach (var watcher in CollectionsMarshal.AsSpan(watchers))
-            watcher.OnMoved();
+            watcher.OnMoved(source);
         foreach (var child in Children)
-            child.Invalidate();
+            child.Invalidate(source);
     }
 
     Transform Fresh()

@@ -24,7 +24,7 @@ sealed class Carrier : ITransformWatcher
         Rigid = simulation.World.CreateRigidBody();
         Rigid.AffectedByGravity = false;
         Rigid.Damping = (0, 0);
-        pose = Pose.Of(transform);
+        pose = transform.Pose;
         Place();
         ApplySettings();
         transform.Watch(this);
@@ -64,10 +64,14 @@ sealed class Carrier : ITransformWatcher
     public void OnMoved(Transform source)
     {
         var writer = Simulation.Sync.Writer;
-        if (writer == Writer.Solver && Dynamics is not null)
-            wasCarriedAlong = true;
-        else if (writer != Writer.Interpolation)
+        if (writer == Writer.Game || (writer == Writer.Solver && Dynamics is null))
+        {
             Simulation.Sync.NoteMoved(this, source);
+            return;
+        }
+
+        wasCarriedAlong |= writer == Writer.Solver;
+        Simulation.Sync.KeepWatching(Transform);
     }
 
     public void ApplySettings()
@@ -98,7 +102,7 @@ sealed class Carrier : ITransformWatcher
         if (IsRemoved)
             return;
 
-        var wanted = Pose.Of(Transform);
+        var wanted = Transform.Pose;
         var hasMoved = wanted != pose;
         pose = wanted;
         Depth = 0;
@@ -158,15 +162,15 @@ sealed class Carrier : ITransformWatcher
 
         if (Rigid.MotionType == MotionType.Static)
             Rigid.MotionType = MotionType.Kinematic;
-        var start = from.Apply(Layout.Centre);
-        Rigid.Velocity = VelocityBeforeSolve = (pose.Apply(Layout.Centre) - start) / deltaTime;
+        var start = from.PointToWorld(Layout.Centre);
+        Rigid.Velocity = VelocityBeforeSolve = (pose.PointToWorld(Layout.Centre) - start) / deltaTime;
         Rigid.AngularVelocity = from.TurnTo(pose.Rotation) / deltaTime;
         (Rigid.Data.Position, Rigid.Data.Orientation) = (start, from.Rotation);
         return true;
     }
 
     /// <summary>Wipes out the rounding that the solver added on the way.</summary>
-    public void EndStride() => (Rigid.Data.Position, Rigid.Data.Orientation) = (pose.Apply(Layout.Centre), pose.Rotation);
+    public void EndStride() => (Rigid.Data.Position, Rigid.Data.Orientation) = (pose.PointToWorld(Layout.Centre), pose.Rotation);
 
     public void Halt()
     {
@@ -181,8 +185,8 @@ sealed class Carrier : ITransformWatcher
             return;
 
         Quaternion rotation = Rigid.Orientation;
-        Transform.SetPose((Vector3)Rigid.Position - Vector3.Transform(Layout.Centre, rotation), rotation);
-        poseAtLastStep = pose = Pose.Of(Transform);
+        Transform.Pose = new Pose((Vector3)Rigid.Position - rotation * Layout.Centre, rotation);
+        poseAtLastStep = pose = Transform.Pose;
         wasCarriedAlong = false;
     }
 
@@ -231,7 +235,7 @@ sealed class Carrier : ITransformWatcher
     void Place()
     {
         // Each of the two setters refiles every shape, so only one is used.
-        var position = pose.Apply(Layout.Centre);
+        var position = pose.PointToWorld(Layout.Centre);
         if (position == (Vector3)Rigid.Position)
         {
             Rigid.Orientation = pose.Rotation;

@@ -87,11 +87,11 @@ sealed class Caster
     bool MoverTouches(IDynamicTreeProxy shape) => rules.CanTouch(mover, Fixture.Of(shape));
 
     bool OnRayHit(DynamicTree.RayCastResult result) =>
-        result.Lambda > 0 && Keep(result.Entity, origin + heading * result.Lambda, result.Normal, result.Lambda);
+        result.Lambda > 0 && Keep(result.Entity!, origin + heading * result.Lambda, result.Normal, result.Lambda);
 
     bool OnSweepHit(DynamicTree.SweepCastResult result) => result.Lambda > 0
-        ? Keep(result.Entity, result.PointB, -result.Normal, result.Lambda)
-        : findAll && Keep(result.Entity, origin, -heading, 0);
+        ? Keep(result.Entity!, result.PointB, -result.Normal, result.Lambda)
+        : findAll && Keep(result.Entity!, origin, -heading, 0);
 
     /// <returns>Whether the tree may stop looking beyond this hit.</returns>
     bool Keep(IDynamicTreeProxy shape, Vector3 point, Vector3 normal, float distance)

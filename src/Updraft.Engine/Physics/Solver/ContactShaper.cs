@@ -88,7 +88,7 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
     static float Extreme(RigidBodyShape shape, Vector3 direction)
     {
         var pose = new Pose(shape.RigidBody.Position, shape.RigidBody.Orientation);
-        shape.SupportMap(Vector3.Transform(direction, Quaternion.Conjugate(pose.Rotation)), out var point);
-        return pose.Apply(point).Y;
+        shape.SupportMap(Vector3.Transform(direction, pose.Rotation.Inverse()), out var point);
+        return pose.PointToWorld(point).Y;
     }
 }

@@ -125,7 +125,7 @@ sealed class Dynamics(Carrier carrier, Body body)
     Vector3 OverInertia(Vector3 torque)
     {
         var rotation = carrier.Transform.Rotation;
-        var local = Vector3.Transform(torque, Quaternion.Conjugate(rotation));
+        var local = Vector3.Transform(torque, rotation.Inverse());
         return Vector3.Transform(JVector.Transform(local, rigid.InverseInertia), rotation);
     }
 

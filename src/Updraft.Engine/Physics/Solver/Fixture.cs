@@ -47,6 +47,8 @@ sealed class Fixture : ITransformWatcher
         // The solver and the interpolation only ever move whole carriers.
         if (simulation.Sync.Writer == Writer.Game)
             RequestRefit();
+        else
+            simulation.Sync.KeepWatching(Collider.Transform);
     }
 
     public void RequestRefit()
@@ -68,8 +70,8 @@ sealed class Fixture : ITransformWatcher
             return;
 
         var carrier = Collider.Body?.Carrier ?? OwnCarrier();
-        var pose = Pose.Between(carrier.Transform, Collider.Transform);
-        var newScale = Collider.Transform.WorldScale;
+        var pose = Poses.Between(carrier.Transform, Collider.Transform);
+        var newScale = Collider.Transform.Scale;
         var hasMoved = pose != Pose;
         Pose = pose;
         if (needsRebuild || carrier != Carrier || Vector3.Distance(newScale, scale) > ScaleTolerance || (hasMoved && Collider is MeshCollider))
@@ -99,7 +101,7 @@ sealed class Fixture : ITransformWatcher
             bounds = JBoundingBox.CreateMerged(bounds, box);
         }
 
-        return new Bounds(bounds.Center, bounds.Max - bounds.Min);
+        return new Bounds(bounds.Min, bounds.Max);
     }
 
     public Vector3? ClosestPoint(Vector3 point)

@@ -37,7 +37,7 @@ sealed class Interpolation
         {
             var track = tracks[i];
             track.Restore();
-            if (track.Transform.Object.IsActiveInHierarchy)
+            if (track.Transform.Object.IsActive)
                 tracks[kept++] = track;
             else
                 byTransform.Remove(track.Transform);

@@ -23,7 +23,7 @@ sealed class Link
 
     public void Refresh()
     {
-        body ??= joint.Object.Get<Body>();
+        body ??= joint.Object.Find<Body>();
         if (body?.Carrier is not { } own || joint.Connected?.Carrier is not { } other)
             Release();
         else if (ends != (own, other) || centres != (own.Layout.Centre, other.Layout.Centre))
@@ -77,10 +77,10 @@ sealed class Link
         centres = (own.Layout.Centre, other.Layout.Centre);
 
         // Constraints take their zero from how the bodies stand, so the body stands at rest while they are made.
-        var rest = Pose.Of(other.Transform).Apply(joint.RestPose);
+        var rest = other.Transform.Pose.Carry(joint.RestPose);
         ref var state = ref own.Rigid.Data;
         var actual = (state.Position, state.Orientation);
-        (state.Position, state.Orientation) = (rest.Apply(own.Layout.Centre), Quaternion.Normalize(rest.Rotation));
+        (state.Position, state.Orientation) = (rest.PointToWorld(own.Layout.Centre), Quaternion.Normalize(rest.Rotation));
         AddConstraints(own, rest);
         (state.Position, state.Orientation) = actual;
     }
@@ -98,7 +98,7 @@ sealed class Link
 
         joint.AddLimits(this, rest.Rotation);
         var pivot = Add<BallSocket>();
-        pivot.Initialize(rest.Apply(joint.Anchor * joint.Transform.WorldScale));
+        pivot.Initialize(rest.PointToWorld(joint.Anchor * joint.Transform.Scale));
         pivot.Softness = 0;
     }
 

@@ -24,7 +24,7 @@ readonly record struct MassLayout(Vector3 Centre, JSymmetricMatrix Inertia, floa
             var pose = shape.PoseOnCarrier;
             shape.Form.CalculateMassInertia(out var formInertia, out var formCentre, out var formVolume);
             var aboutOwnCentre = formInertia - PointInertia(formCentre, formVolume);
-            var centre = pose.Apply(formCentre);
+            var centre = pose.PointToWorld(formCentre);
             inertia += JSymmetricMatrix.Transform(aboutOwnCentre, JMatrix.CreateFromQuaternion(pose.Rotation));
             inertia += PointInertia(centre, formVolume);
             volume += formVolume;

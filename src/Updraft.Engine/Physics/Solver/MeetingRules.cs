@@ -25,7 +25,7 @@ sealed class MeetingRules : IBroadPhaseFilter
 
     /// <summary>A kinematic passenger that pushed the body it is parented to would be moved by that push, without end.</summary>
     static bool Rides(Carrier passenger, Carrier vehicle) =>
-        passenger is { Body: not null, Dynamics: null } && passenger.Transform.IsUnder(vehicle.Transform);
+        passenger is { Body: not null, Dynamics: null } && passenger.Transform.IsWithin(vehicle.Transform);
 
     /// <summary>Colliders with no body count as one thing when they share a root, as the parts of a traffic car do.</summary>
     static bool AreOneThing(Carrier a, Carrier b) => a.Body is null && b.Body is null && a.Transform.Root == b.Transform.Root;

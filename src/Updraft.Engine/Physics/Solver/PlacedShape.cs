@@ -7,38 +7,38 @@ namespace Updraft.Engine.Physics.Solver;
 /// <param name="poseOnCollider">Where the form sits on its collider's object.</param>
 sealed class PlacedShape(Fixture fixture, RigidBodyShape form, Pose poseOnCollider) : RigidBodyShape, IFixtureShape
 {
-    Pose pose = poseOnCollider;
-    Quaternion unturn = Quaternion.Conjugate(poseOnCollider.Rotation);
+    Pose pose;
+    Quaternion unturn;
 
     public Fixture Fixture => fixture;
 
     public RigidBodyShape Form => form;
 
     /// <summary>Where the form sits as its carrier's transform sees it.</summary>
-    public Pose PoseOnCarrier => fixture.Pose.Apply(poseOnCollider);
+    public Pose PoseOnCarrier => fixture.Pose.Carry(poseOnCollider);
 
     public void PlaceAround(Vector3 centreOfMass)
     {
         var onCarrier = PoseOnCarrier;
         pose = onCarrier with { Position = onCarrier.Position - centreOfMass };
-        unturn = Quaternion.Conjugate(pose.Rotation);
+        unturn = pose.Rotation.Inverse();
     }
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
         form.SupportMap(Vector3.Transform(direction, unturn), out var point);
-        result = pose.Apply(point);
+        result = pose.PointToWorld(point);
     }
 
     public override void GetCenter(out JVector point)
     {
         form.GetCenter(out var centre);
-        point = pose.Apply(centre);
+        point = pose.PointToWorld(centre);
     }
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        var world = new Pose(position, orientation).Apply(pose);
+        var world = new Pose(position, orientation).Carry(pose);
         form.CalculateBoundingBox(world.Rotation, world.Position, out box);
     }
 

@@ -27,13 +27,13 @@ sealed class PoseTrack(Transform transform)
             return;
 
         (parent, hasPast) = (transform.Parent, true);
-        before = after = shown = Pose.LocalOf(transform);
+        before = after = shown = Poses.LocalOf(transform);
     }
 
     public void Record()
     {
         StartIfNew();
-        after = shown = Pose.LocalOf(transform);
+        after = shown = Poses.LocalOf(transform);
         if (Vector3.Distance(before.Position, after.Position) > LongestMove)
             before = after;
     }
@@ -62,7 +62,7 @@ sealed class PoseTrack(Transform transform)
     void TakeInWrites()
     {
         StartIfNew();
-        var written = Pose.LocalOf(transform);
+        var written = Poses.LocalOf(transform);
         if (written == shown)
             return;
 
@@ -77,7 +77,7 @@ sealed class PoseTrack(Transform transform)
     void Nudge(Vector3 shift, Quaternion rotation)
     {
         var isTurnedOutright = before.Rotation == after.Rotation || shown.TurnTo(rotation).Length() > WidestNudge;
-        var turn = rotation * Quaternion.Conjugate(shown.Rotation);
+        var turn = rotation * shown.Rotation.Inverse();
         (before, after) = (Apply(before), Apply(after));
 
         Pose Apply(Pose pose) => new(pose.Position + shift, isTurnedOutright ? rotation : Quaternion.Normalize(turn * pose.Rotation));
@@ -89,7 +89,7 @@ sealed class PoseTrack(Transform transform)
             return;
 
         transform.SetLocalPose(pose.Position, pose.Rotation);
-        shown = Pose.LocalOf(transform);
+        shown = Poses.LocalOf(transform);
     }
 
     static Quaternion Blend(Quaternion from, Quaternion to, float blend) => from == to ? to : Quaternion.Lerp(from, to, blend);

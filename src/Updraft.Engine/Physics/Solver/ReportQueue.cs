@@ -44,7 +44,7 @@ sealed class ReportQueue
 
             foreach (var component in receivers)
             {
-                if (component.IsActiveAndEnabled && !report.Receiver.IsRemoved)
+                if (component.IsRunning && !report.Receiver.IsRemoved)
                     Deliver(report, component);
             }
 
@@ -76,7 +76,7 @@ sealed class ReportQueue
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Error(exception);
         }
     }
 

@@ -15,8 +15,22 @@ sealed class SceneSync(Interpolation interpolation)
     readonly List<Carrier> staleCarriers = [];
     readonly List<Carrier> moved = [];
     readonly List<Carrier> striding = [];
+    readonly List<Transform> unread = [];
 
-    public Writer Writer { get; set; }
+    public Writer Writer { get; private set; }
+
+    public void BeginWriting(Writer writer) => Writer = writer;
+
+    /// <summary>A transform reports no further change until it is read, so one whose report was ignored is read afterwards.</summary>
+    public void KeepWatching(Transform transform) => unread.Add(transform);
+
+    public void EndWriting()
+    {
+        Writer = Writer.Game;
+        foreach (var transform in unread)
+            _ = transform.Position;
+        unread.Clear();
+    }
 
     public void Add(Fixture fixture) => staleFixtures.Add(fixture);
 
@@ -50,6 +64,7 @@ sealed class SceneSync(Interpolation interpolation)
     {
         foreach (var carrier in moved)
             carrier.RequestUpdate();
+        Flush();
     }
 
     public void BeginStrides(float deltaTime)

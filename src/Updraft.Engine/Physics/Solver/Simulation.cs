@@ -55,9 +55,9 @@ sealed class Simulation : IDisposable
     /// <summary>Gives the transforms their true poses back, ahead of the step's callbacks.</summary>
     public void BeginStep()
     {
-        Sync.Writer = Writer.Interpolation;
+        Sync.BeginWriting(Writer.Interpolation);
         Interpolation.BeginStep();
-        Sync.Writer = Writer.Game;
+        Sync.EndWriting();
         Sync.RereadMoved();
     }
 
@@ -78,9 +78,9 @@ sealed class Simulation : IDisposable
     /// <param name="blend">How far the frame's time has run into the next step, from 0 to 1.</param>
     public void ShowBlended(float blend)
     {
-        Sync.Writer = Writer.Interpolation;
+        Sync.BeginWriting(Writer.Interpolation);
         Interpolation.Show(blend);
-        Sync.Writer = Writer.Game;
+        Sync.EndWriting();
     }
 
     public void Dispose() => World.Dispose();
@@ -115,10 +115,10 @@ sealed class Simulation : IDisposable
     void WriteBack()
     {
         SortParentsFirst();
-        Sync.Writer = Writer.Solver;
+        Sync.BeginWriting(Writer.Solver);
         foreach (var body in bodies)
             body.EndStep();
-        Sync.Writer = Writer.Game;
+        Sync.EndWriting();
         Sync.Flush();
     }
 
