@@ -1,4 +1,5 @@
 using Updraft.Engine.Hosting;
+using Updraft.Engine.Physics;
 
 namespace Updraft.Content;
 
@@ -11,5 +12,6 @@ public static class UpdraftGame
     public static void Launch(GameOptions options)
     {
         GameOptions.Current = options;
+        PhysicsWorld.Matrix = Layers.CreateMatrix();
     }
 }
