@@ -1,0 +1,152 @@
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Storage;
+
+namespace Updraft.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    const string Money = "money";
+
+    readonly TemporaryDataFolder home = new();
+    readonly Disk disk;
+
+    public PreferencesTests() => disk = new Disk(home.Path);
+
+    public void Dispose() => home.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirTypesAcrossARestart()
+    {
+        using (Start())
+        {
+            Preferences.SetString("", "ключи");
+            Preferences.SetFloat("volume", 0.1f);
+            Preferences.SetInt(Money, 7);
+            Preferences.SetInt("gone", 1);
+            Preferences.Delete("gone");
+        }
+
+        using var game = Start();
+        Assert.Equal(["", Money, "volume"], Preferences.Keys.Order());
+        Assert.Equal(("ключи", 0.1f, 7), (Preferences.GetString(""), Preferences.GetFloat("volume"), Preferences.GetInt(Money)));
+        Assert.Equal(-1, Preferences.GetInt("volume", -1));
+    }
+
+    [Fact]
+    public void AChangeIsFlushedByItselfAndNoChangeIsNot()
+    {
+        using var game = Start();
+        Preferences.SetInt(Money, 1);
+        for (var i = 0; i < 30; i++)
+            game.RunFrame();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(PathOf(PreferenceFile.CurrentName)), TimeSpan.FromSeconds(30)));
+
+        Preferences.SetInt(Money, 1);
+        Preferences.Flush();
+        Assert.Equal(1, disk.Writes);
+    }
+
+    [Theory]
+    [InlineData("killed while writing aside", 2)]
+    [InlineData("killed between the two renames", 2)]
+    [InlineData("truncated", 1)]
+    [InlineData("one bit flipped", 1)]
+    public void TheLastGoodSaveSurvives(string accident, int expectedMoney)
+    {
+        Save(1);
+        Save(2);
+        var current = PathOf(PreferenceFile.CurrentName);
+        var bytes = File.ReadAllBytes(current);
+        switch (accident)
+        {
+            case "killed while writing aside":
+                File.WriteAllBytes(PathOf(PreferenceFile.UnfinishedName), bytes[..9]);
+                break;
+            case "killed between the two renames":
+                File.Move(current, PathOf(PreferenceFile.PreviousName), overwrite: true);
+                break;
+            case "truncated":
+                File.WriteAllBytes(current, bytes[..^1]);
+                break;
+            default:
+                bytes[14] ^= 1;
+                File.WriteAllBytes(current, bytes);
+                break;
+        }
+
+        Assert.Equal(expectedMoney, Load());
+        Assert.Equal(expectedMoney == 1, File.Exists(current + ".damaged1"));
+        Save(3);
+        Assert.Equal(3, Load());
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndHarmsNothing()
+    {
+        Save(1);
+        disk.IsFull = true;
+        using (Start())
+        {
+            for (var money = 2; money < 5; money++)
+            {
+                Preferences.SetInt(Money, money);
+                Preferences.Flush();
+            }
+
+            Assert.Equal(1, Log.ErrorCount);
+        }
+
+        Assert.Equal(1, Load());
+    }
+
+    [Fact]
+    public void ASecondCopyIsToldThatTheFolderIsInUse()
+    {
+        using (DataFolder.Open(home.Path))
+            Assert.Contains("in use", Assert.Throws<DataFolderException>(() => DataFolder.Open(home.Path)).Message);
+
+        using var afterwards = DataFolder.Open(home.Path);
+        Assert.Equal(PathOf("Updraft"), afterwards.Path);
+    }
+
+    GameLoop Start() => new(new Host { Data = disk });
+
+    string PathOf(string name) => Path.Combine(home.Path, name);
+
+    void Save(int money)
+    {
+        using var game = Start();
+        Preferences.SetInt(Money, money);
+    }
+
+    int Load()
+    {
+        using var game = Start();
+        return Preferences.GetInt(Money);
+    }
+
+    sealed class Disk(string path) : IDataFolder
+    {
+        public string Path => path;
+
+        public bool IsFull { get; set; }
+
+        public int Writes { get; private set; }
+
+        public Stream Create(string fileName)
+        {
+            Writes++;
+            var file = File.Create(System.IO.Path.Combine(Directory.CreateDirectory(path).FullName, fileName));
+            if (!IsFull)
+                return file;
+
+            file.WriteByte(1);
+            file.Dispose();
+            throw new IOException("No space left on device");
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}
