@@ -1,3 +1,4 @@
+using Updraft.Content.Scenes;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Physics;
 
@@ -13,5 +14,8 @@ public static class UpdraftGame
     {
         GameOptions.Current = options;
         PhysicsWorld.Matrix = Layers.CreateMatrix();
+        foreach (var recipe in GameScenes.Recipes)
+            Stage.Register(recipe);
+        Stage.Load(SplashScene.Recipe.Name);
     }
 }

@@ -14,7 +14,7 @@ sealed class CheckCommand : Command
         {
             try
             {
-                game.Launch();
+                game.StartInCity();
                 foreach (var check in Catalogue.Of<IContentCheck>())
                     faults.AddRange(check.FindFaults(game).Select(fault => $"{check.GetType().Name}: {fault}"));
                 game.Close();

@@ -1,0 +1,81 @@
+using Updraft.Content.Pending;
+using Updraft.Content.Platform;
+using Updraft.Content.Screens;
+using Updraft.Content.Screens.Kit;
+using Updraft.Content.Texts;
+using Updraft.Engine.Graphics;
+using Updraft.Game.App.GameModes;
+using Updraft.Game.App.Input;
+using Updraft.Game.App.Lights;
+using Updraft.Game.App.Panels;
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.App.Time;
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Pooling;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Threading;
+
+namespace Updraft.Content.Scenes;
+
+/// <summary>The menu's scene. It brings up the global context, whose services and screens then live for the whole run.</summary>
+public static class MenuScene
+{
+    public static readonly SceneRecipe Recipe = new(BaseSceneNames.Menu, scene =>
+    {
+        var wiring = new SceneWiring(scene, "GlobalServices");
+        AddCore(wiring);
+        AddShell(wiring);
+        AddMenuStage(wiring);
+        AddScreens(wiring);
+        scene.Add("GlobalContext").Add(new GlobalContext
+        {
+            SingletonBeanPresetObjects = wiring.Holders,
+            Fallback = PendingBeans.StandInFor,
+        });
+    });
+
+    static void AddCore(SceneWiring wiring)
+    {
+        wiring.Service(new MainThreadExecutor());
+        wiring.Service(new ExternalThreadExecuter());
+        wiring.Service(new SerializationKeyBuilder());
+        wiring.Service(new JSONSerializer());
+        wiring.Service(new PreferenceManager());
+        wiring.Service(new PoolManager());
+        wiring.Service(new RuntimeGeneratorID());
+    }
+
+    static void AddShell(SceneWiring wiring)
+    {
+        wiring.Service(new LoadSceneManager { ScenesDatabase = GameScenes.Database });
+        wiring.Service(new GameModeManager { ScenesDatabase = GameScenes.Database });
+        wiring.Service(new TimeScaleManager());
+        wiring.Service(new TimeManager());
+        wiring.Service(new LightManager());
+        wiring.Service(new InputManager());
+        wiring.Service(Languages.CreateManager());
+        wiring.Service(new PanelManager());
+        wiring.Service(new BackButtonManager { BackKey = KeyMap.Back });
+    }
+
+    static void AddMenuStage(SceneWiring wiring)
+    {
+        var stage = wiring.Holder("MenuStage");
+        var camera = stage.AddChild("MenuCamera").Add(new Camera { Layers = LayerMask.None, IsOutdoors = false });
+        stage.Add(new UICameraManager { UiCamera = camera });
+
+        var light = stage.AddChild("MenuLight", rotation: Rotations.Euler(30f, 25f, 0f));
+        light.Add(new Light { CastsShadows = false });
+        light.Add(new LightInstance { LightType = LightType.Menu, ContextType = EventContextType.Global });
+    }
+
+    static void AddScreens(SceneWiring wiring)
+    {
+        var popUps = wiring.Holder("PopUpCanvas").AddScreenCanvas(SortOrders.PopUp);
+        YesNoPopUp.AddTo(popUps);
+
+        LoadingScreen.AddTo(wiring.Holder("LoadingCanvas").AddScreenCanvas(SortOrders.Loading));
+    }
+}

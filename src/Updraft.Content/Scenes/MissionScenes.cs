@@ -1,0 +1,53 @@
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.UI;
+using Updraft.Game.Core.Keys;
+
+namespace Updraft.Content.Scenes;
+
+/// <summary>The scenes that hold the services of play. The tutorial and the open world share nearly all of them.</summary>
+public static class MissionScenes
+{
+    public static readonly SceneRecipe Tutorial = Mission(BaseSceneNames.TutorialMission, AddTutorial);
+
+    public static readonly SceneRecipe OpenWorld = Mission(BaseSceneNames.Mission0, AddOpenWorld);
+
+    static SceneRecipe Mission(string name, Action<SceneWiring, Canvas> addOwnParts) => new(name, scene =>
+    {
+        var wiring = new SceneWiring(scene, "MissionServices");
+        var canvas = wiring.Holder("SceneCanvas").AddScreenCanvas(SortOrders.Game);
+        AddWorld(wiring);
+        AddPlayer(wiring);
+        AddVehicles(wiring);
+        AddScreens(wiring, canvas);
+        addOwnParts(wiring, canvas);
+        scene.Add("SceneContext").Add(new SceneContext
+        {
+            SingletonBeanPresetObjects = wiring.Holders,
+            GlobalContextSceneName = BaseSceneNames.Menu,
+        });
+    });
+
+    static void AddWorld(SceneWiring wiring)
+    {
+    }
+
+    static void AddPlayer(SceneWiring wiring)
+    {
+    }
+
+    static void AddVehicles(SceneWiring wiring)
+    {
+    }
+
+    static void AddScreens(SceneWiring wiring, Canvas canvas)
+    {
+    }
+
+    static void AddTutorial(SceneWiring wiring, Canvas canvas)
+    {
+    }
+
+    static void AddOpenWorld(SceneWiring wiring, Canvas canvas)
+    {
+    }
+}

@@ -1,0 +1,35 @@
+using Updraft.Content;
+using Updraft.Game.App.GameModes;
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.Core.Container;
+using Updraft.Game.Core.Keys;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Short cuts from a fresh installation to where a scenario's subject is.</summary>
+public static class Starting
+{
+    extension(GameDriver game)
+    {
+        /// <summary>A service of the running mission, or of the whole run.</summary>
+        public T Bean<T>() where T : class => ((BaseVessorContext?)SceneContext.Current ?? GlobalContext.Instance).GetBean<T>();
+
+        /// <summary>Launches the game and sits through the splash.</summary>
+        public void StartInMenu(GameOptions? options = null, bool developmentBuild = false)
+        {
+            game.Launch(options, developmentBuild);
+            game.WaitUntil(() => GlobalContext.Current is not null);
+            game.Frames(2);
+        }
+
+        /// <summary>Launches the game and goes straight into the open world, by default with no ads to interrupt.</summary>
+        public void StartInCity(GameOptions? options = null, bool developmentBuild = false)
+        {
+            game.StartInMenu(options ?? new GameOptions { Ads = AdFill.None }, developmentBuild);
+            game.Bean<IGameModeManager>().RunGameMode(GameModeType.GlobalGame);
+            game.WaitUntil(() => Stage.Active.Name == LocationSceneNames.SkyscraperCity);
+            game.Bean<ILoadingView>().Close();
+            game.Wait(0.2f);
+        }
+    }
+}
