@@ -1,7 +1,9 @@
+using Updraft.Content.Effects;
 using Updraft.Content.Pending;
 using Updraft.Content.Platform;
 using Updraft.Content.Screens;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Sounds;
 using Updraft.Content.Texts;
 using Updraft.Engine.Graphics;
 using Updraft.Game.App.GameModes;
@@ -54,6 +56,8 @@ public static class MenuScene
         wiring.Service(new TimeScaleManager());
         wiring.Service(new TimeManager());
         wiring.Service(new LightManager());
+        wiring.Service(SoundLibrary.Service());
+        wiring.Service(VisualEffects.CreateManager());
         wiring.Service(new InputManager());
         wiring.Service(Languages.CreateManager());
         wiring.Service(new PanelManager());

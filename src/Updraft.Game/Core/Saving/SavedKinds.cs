@@ -1,3 +1,5 @@
+using Updraft.Game.App.Localization;
+
 namespace Updraft.Game.Core.Saving;
 
 /// <summary>
@@ -13,6 +15,7 @@ static class SavedKinds
         SavedKind.Value<float>("float"),
         SavedKind.Value<string>("string"),
         SavedKind.Value<DateTime>("date"),
+        SavedKind.Value<LanguageType>("language"),
         SavedKind.List<string>("list<string>"),
         SavedKind.Set<string>("set<string>"),
         SavedKind.Map<string, int>("map<string,int>"),
