@@ -17,7 +17,7 @@ static class InputState
 
     public static void Read(IInputSource source)
     {
-        var capture = WantsCapture && source.HasFocus;
+        var capture = Input.Mouse.IsCaptured && source.HasFocus;
         if (source.IsCursorCaptured != capture)
             source.IsCursorCaptured = capture;
 

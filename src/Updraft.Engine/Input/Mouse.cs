@@ -1,3 +1,5 @@
+using Updraft.Engine.Hosting;
+
 namespace Updraft.Engine.Input;
 
 /// <summary>The mouse in this frame, in pixels from the lower left. Its buttons are among the keys of <see cref="Keyboard"/>.</summary>
@@ -10,10 +12,10 @@ public static class Mouse
     /// <summary>Notches turned away from the player.</summary>
     public static float Wheel => InputState.Mouse.Wheel;
 
-    /// <summary>Whether the game wants the cursor hidden and held. A window without focus lets go of it regardless.</summary>
+    /// <summary>Whether the game wants the cursor hidden and held. A suspended loop or a window without focus lets go of it.</summary>
     public static bool IsCaptured
     {
-        get => InputState.WantsCapture;
+        get => InputState.WantsCapture && !Application.IsSuspended;
         set => InputState.WantsCapture = value;
     }
 }

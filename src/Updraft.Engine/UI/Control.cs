@@ -21,7 +21,7 @@ public abstract class Control : UiComponent, IPressHandler
 
     public bool IsHovered { get; internal set => Restyle(ref field, value); }
 
-    public bool IsPressed => holder is { IsDown: true };
+    public bool IsPressed => holder is not null && holder.IsPressing(Object);
 
     internal float Opacity => IsInteractable ? 1 : Style.DisabledOpacity;
 

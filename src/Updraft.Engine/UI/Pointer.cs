@@ -60,6 +60,8 @@ public sealed class Pointer
     /// <summary>Lets go without a click.</summary>
     public void Cancel() => End(clicks: false);
 
+    internal bool IsPressing(SceneObject target) => IsDown && pressed == target;
+
     static bool DragsAtOnce(SceneObject target) => target.Find<IDragHandler>()?.DragsAtOnce == true;
 
     void BeginDrag()

@@ -1,3 +1,5 @@
+using Updraft.Content.Platform;
+using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Localization;
 
@@ -30,7 +32,7 @@ public static class Eyes
             Vector2? lastPoint = null;
             game.WaitUntil(IsReady, Patience, $"'{nameOrText}' to be shown, enabled and uncovered");
 
-            var freeCursor = Engine.Input.Mouse.IsCaptured ? Content.Platform.KeyMap.FreeCursor.Keys : [];
+            var freeCursor = Mouse.IsCaptured ? KeyMap.FreeCursor.Keys : [];
             game.WhileHolding(freeCursor, () =>
             {
                 game.Frames(2);

@@ -1,5 +1,7 @@
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Sound;
+using Updraft.Game.Core.Keys;
 
 namespace Updraft.Content.Screens.Kit;
 
@@ -10,6 +12,7 @@ namespace Updraft.Content.Screens.Kit;
 public static class Buttons
 {
     const float IconSize = 34;
+    const string SelectionFrame = "SelectionFrame";
 
     extension(UiComponent parent)
     {
@@ -45,9 +48,12 @@ public static class Buttons
         }
 
         /// <summary>A tile that can be clicked, with a column for its content.</summary>
-        public Button CardButton(string name, Action? onClick = null, float padding = Theme.Gap) => parent
-            .Pressable(name, Shapes.Rounded, Theme.Card, onClick)
-            .With(new ColumnLayout { Padding = padding, Spacing = Theme.SmallGap, Alignment = Anchor.Centre });
+        public Button CardButton(string name, Action? onClick = null, float padding = Theme.Gap)
+        {
+            var card = parent.Pressable(name, Shapes.Rounded, Theme.Card, onClick);
+            card.Picture(Shapes.Outline, Theme.Accent).Named(SelectionFrame).Stretched().Hidden();
+            return card.With(new ColumnLayout { Padding = padding, Spacing = Theme.SmallGap, Alignment = Anchor.Centre });
+        }
 
         /// <summary>One of a row of tabs; <see cref="ShowSelected"/> lights it.</summary>
         public Button Tab(string? key, Action? onClick = null, Sprite? icon = null) =>
@@ -74,7 +80,10 @@ public static class Buttons
         }
 
         /// <summary>A bare button of any shape, with hover, pressed and disabled looks, for content of the caller's own.</summary>
-        public Button Pressable(string name, Sprite shape, Color color, Action? onClick = null)
+        public Button Pressable(string name, Sprite shape, Color color, Action? onClick = null) =>
+            parent.SilentPressable(name, shape, color, onClick).With(new ButtonClickSound { Sound = SoundType.ButtonClick });
+
+        internal Button SilentPressable(string name, Sprite shape, Color color, Action? onClick)
         {
             var face = parent.Fitted(name, new Image { Sprite = shape, Color = color, BlocksPointer = true });
             var button = face.Object.Add(new Button { Face = face }).Highlighted(shape == Shapes.Raised ? Shapes.Rounded : shape);
@@ -96,7 +105,10 @@ public static class Buttons
     /// <summary>Paints a tab or a card button as the chosen one, or as one of the rest.</summary>
     public static void ShowSelected(this Button button, bool isSelected)
     {
-        button.Face?.Color = isSelected ? Theme.Accent : Theme.Card;
+        // A card is framed rather than filled, so that its content stays readable.
+        var frame = button.Object.FindChild(SelectionFrame);
+        frame?.SetActive(isSelected);
+        button.Face?.Color = isSelected ? Theme.Accent.WithAlpha(frame is null ? 1 : 0.18f) : Theme.Card;
         button.Caption?.Color = isSelected ? Theme.Text : Theme.MutedText;
         button.Icon?.Color = isSelected ? Theme.Text : Theme.MutedText;
     }

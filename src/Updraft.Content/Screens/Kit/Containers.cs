@@ -33,12 +33,12 @@ public static class Containers
         {
             var root = parent.Screen(name).With(new Canvas { SortOrder = SortOrders.PopUp });
             root.Backdrop();
-            return (root, root.Panel(gap: 28, padding: 48).Wide(width).Appearing());
+            return (root, root.Panel(gap: 28, padding: 48, Shapes.PopUp).Wide(width).Appearing());
         }
 
         /// <summary>A column on the dark rounded background.</summary>
-        public ColumnLayout Panel(float gap = Theme.Gap, float padding = Theme.Padding) => parent.Column(gap, padding)
-            .Named("Panel").With(new Image { Sprite = Shapes.Panel, BlocksPointer = true });
+        public ColumnLayout Panel(float gap = Theme.Gap, float padding = Theme.Padding, Sprite? shape = null) =>
+            parent.Column(gap, padding).Named("Panel").With(new Image { Sprite = shape ?? Shapes.Panel, BlocksPointer = true });
 
         /// <summary>A column on a lighter tile, for use on a panel.</summary>
         public ColumnLayout Card(float gap = Theme.SmallGap, float padding = Theme.Gap) =>

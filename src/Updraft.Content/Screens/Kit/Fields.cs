@@ -63,7 +63,7 @@ public static class Fields
     static float BuildList(Dropdown dropdown, UiRect holder)
     {
         const float Padding = 12;
-        var list = holder.Panel(padding: Padding).Stretched().ScrollList(gap: 0).Growing();
+        var list = holder.Panel(padding: Padding, shape: Shapes.PopUp).Stretched().ScrollList(gap: 0).Growing();
         foreach (var (index, text) in dropdown.Entries.Index())
         {
             var color = index == dropdown.Index ? Theme.Accent : Color.Clear;

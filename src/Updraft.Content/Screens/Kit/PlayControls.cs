@@ -28,12 +28,13 @@ public static class PlayControls
     extension(UiComponent parent)
     {
         /// <summary>
-        /// Turns the camera, and holds the cursor while it is uncovered. It fills its parent, so it must come before every other
+        /// Turns the camera, and holds the cursor while it is uncovered. It fills its parent, and lies under every other
         /// control, those of the HUD included.
         /// </summary>
         public InputTouchPad LookPad()
         {
-            var pad = parent.Pad("LookPad").Object.Add(new InputTouchPad { Sensitivity = PadGain });
+            var pad = parent.Pad("LookPad").With(new Canvas { SortOrder = SortOrders.LookPad })
+                .Object.Add(new InputTouchPad { Sensitivity = PadGain });
             return IsTouch ? pad : pad.With(new MouseLook { Sensitivity = MouseGain, FreeCursor = KeyMap.FreeCursor });
         }
 
@@ -41,14 +42,8 @@ public static class PlayControls
         public Image Pad(string name) => parent.Backdrop(Color.Clear).Named(name);
 
         /// <summary>A dark round button for the HUD.</summary>
-        public Button RoundButton(string name, Sprite icon, Action? onClick = null, float size = 88)
-        {
-            var button = parent.Pressable(name, Shapes.Disc, Theme.Plate, onClick).Sized(size, size);
-            button.Style = Theme.PlayControl;
-            button.Picture(Shapes.Ring, Color.White.WithAlpha(0.3f)).Stretched();
-            button.Icon = button.Icon(icon, size / 2);
-            return button;
-        }
+        public Button RoundButton(string name, Sprite icon, Action? onClick = null, float size = 88) =>
+            Dress(parent.Pressable(name, Shapes.Disc, Theme.Plate, onClick), icon, size);
 
         /// <summary>A round button that holds a channel at <paramref name="value"/>, which is +1 or -1, while it is pressed.</summary>
         public InputButton ActionButton(string name, Sprite icon, InputType channel, Shortcut? key, float value = 1, float size = 96) =>
@@ -86,7 +81,7 @@ public static class PlayControls
 
         T Action<T>(string name, Sprite icon, Shortcut? key, float size, T input) where T : InputButton
         {
-            var button = parent.RoundButton(name, icon, size: size).Object.Add(input);
+            var button = Dress(parent.SilentPressable(name, Shapes.Disc, Theme.Plate, null), icon, size).Object.Add(input);
             return key is null ? button : button.WithKey(key);
         }
 
@@ -111,5 +106,13 @@ public static class PlayControls
 
             return (face, thumb.Rect);
         }
+    }
+
+    static Button Dress(Button button, Sprite icon, float size)
+    {
+        button.Style = Theme.PlayControl;
+        button.Picture(Shapes.Ring, Color.White.WithAlpha(0.3f)).Stretched();
+        button.Icon = button.Icon(icon, size / 2);
+        return button.Sized(size, size);
     }
 }

@@ -3,7 +3,7 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Content.Screens.Kit;
 
-/// <summary>The backgrounds that screens are built from. All but the panel are white, to be tinted.</summary>
+/// <summary>The backgrounds that screens are built from. All but the panel and the pop-up are white, to be tinted.</summary>
 public static class Shapes
 {
     const float PanelRadius = 28;
@@ -13,20 +13,10 @@ public static class Shapes
     /// <summary>More than half of any height, so that the ends are always half circles.</summary>
     const float PillRadius = 256;
 
-    /// <summary>Dark and translucent, with a light edge and a soft shadow.</summary>
-    public static readonly Sprite Panel = Sliced(PanelRadius, PanelShadow, (canvas, shape) =>
-    {
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
-            using var shadow = Brush(Color.Black.WithAlpha(0.4f));
-            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, PanelShadow / 3);
-            canvas.DrawRoundRect(shape, shadow);
-        }
+    public static readonly Sprite Panel = Floating(Theme.Night.WithAlpha(0.92f));
 
-        Fill(canvas, shape, Theme.Night.WithAlpha(0.93f));
-        Stroke(canvas, shape, Color.White.WithAlpha(0.13f), 1.5f);
-    });
+    /// <summary>Lighter than a panel and opaque, to stand out from the panels behind it.</summary>
+    public static readonly Sprite PopUp = Floating(Theme.Dusk);
 
     public static readonly Sprite Rounded = Filled(ControlRadius);
 
@@ -58,7 +48,8 @@ public static class Shapes
     {
         using var paint = Brush(Color.White);
         SKColor[] fade = [SKColors.White, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
-        paint.Shader = SKShader.CreateRadialGradient(new(shape.Rect.MidX, shape.Rect.MidY), shape.Width / 2, fade, SKShaderTileMode.Clamp);
+        var centre = new SKPoint(shape.Rect.MidX, shape.Rect.MidY);
+        paint.Shader = SKShader.CreateRadialGradient(centre, shape.Width / 2, fade, SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(shape, paint);
     });
 
@@ -70,6 +61,21 @@ public static class Shapes
         paint.Shader = SKShader.CreateLinearGradient(SKPoint.Empty, end, [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
         canvas.DrawPaint(paint);
     }, mipmaps: false));
+
+    /// <summary>A sheet with a light edge, and a soft shadow round it but not under it.</summary>
+    static Sprite Floating(Color color) => Sliced(PanelRadius, PanelShadow, (canvas, shape) =>
+    {
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
+            using var shadow = Brush(Color.Black.WithAlpha(0.4f));
+            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, PanelShadow / 3);
+            canvas.DrawRoundRect(shape, shadow);
+        }
+
+        Fill(canvas, shape, color);
+        Stroke(canvas, shape, Color.White.WithAlpha(0.13f), 1.5f);
+    });
 
     static Sprite Filled(float radius) => Sliced(radius, 0, (canvas, shape) => Fill(canvas, shape, Color.White));
 

@@ -18,7 +18,8 @@ public static class Theme
     public const float NoteSize = 23;
 
     public static readonly Color Accent = Color.Hex(0xFF6A3D);
-    public static readonly Color Neutral = Color.Hex(0x3E4A68);
+    public static readonly Color Neutral = Color.Hex(0x445275);
+    public static readonly Color Dusk = Color.Hex(0x212A45);
     public static readonly Color Night = Color.Hex(0x121829);
 
     public static readonly Color Text = Color.Hex(0xFBF8F1);

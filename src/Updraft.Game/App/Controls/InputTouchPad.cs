@@ -1,4 +1,5 @@
 using Updraft.Engine.Hosting;
+using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Input;
 
@@ -49,7 +50,7 @@ public sealed class InputTouchPad : InputCaller, IPressHandler, IDragHandler
     protected override void OnFrame()
     {
         // A key that holds the fire button is a finger that never moves, and must not overrule the mouse.
-        if (holder is null || Engine.Input.Mouse.IsCaptured)
+        if (holder is null || Mouse.IsCaptured)
             return;
 
         Raise((lastPosition - holder.Position) / MaxScreenSide);

@@ -10,7 +10,7 @@ public abstract class InterfaceSound : Component
     [SelectiveString(nameof(SelectiveStringTagsContainer.SoundTypes))]
     public required string Sound { get; init; }
 
-    protected override void OnStart() => soundManager = GlobalContext.Instance.GetBean<ISoundManager>();
+    protected override void OnStart() => soundManager = GlobalContext.Current?.GetBean<ISoundManager>();
 
     protected void Play() => soundManager?.Play(Sound);
 }
