@@ -1,0 +1,53 @@
+using Updraft.Content.Sounds;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Stats;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.Menus.Shop;
+using Updraft.Game.Missions.Pointers;
+using Updraft.Game.Player.Humanoids;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.World.Districts;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Pedestrians;
+using Updraft.Game.World.Pickups;
+using Updraft.Game.World.Traffic;
+
+namespace Updraft.Content.Items;
+
+/// <summary>
+/// The one list of the game's databases. Their records share one space of ids, and are listed in this order wherever several
+/// kinds are shown together.
+/// </summary>
+public static class GameDatabases
+{
+    public static DatabaseManager Service() => new() { Databases = All() };
+
+    public static IDatabase<IInfo>[] All() =>
+    [
+        new Database<AmmoInfo>(),
+        new Database<BuffInfo>(),
+        new Database<ClothesInfo>(),
+        new Database<CurrencyInfo>(),
+        new Database<ItemInfo>(),
+        new Database<NPCInfo>(),
+        new Database<StatSkillInfo>(),
+        new Database<VehicleInfo>(),
+        Unfired([]),
+        new Database<StatTypeInfo>(),
+        new Database<NPCWeaponInfo>(),
+        new Database<PickupInfo>(),
+        RadioStations.Database,
+        new Database<HitAnimationInfo>(),
+        new Database<ShopPreviewAnimationInfo>(),
+        new Database<VehicleColorsInfo>(),
+        CityAmbience.Database,
+        new Database<PedestrianAnimationSetInfo>(),
+        new Database<PedestrianSpawnSet>(),
+        new Database<TrafficSpawnSet>(),
+        new Database<LocationDistricts>(),
+        new Database<TargetMarkInfo>(),
+    ];
+
+    /// <summary>A firearm's record counts the rounds loaded in it, so every game gets copies of its own.</summary>
+    static Database<WeaponInfo> Unfired(IEnumerable<WeaponInfo> weapons) => new(weapons.Select(weapon => weapon with { }));
+}

@@ -1,0 +1,11 @@
+using Updraft.Game.App.Panels;
+using Updraft.Game.Core.Container;
+using Updraft.Game.Vehicles.Controls;
+
+namespace Updraft.Game.Missions.Views;
+
+/// <summary>The controls of a car or a motorbike.</summary>
+public interface ICarView : IView, IBean
+{
+    void SetControllType(UIVehicleControlType type);
+}

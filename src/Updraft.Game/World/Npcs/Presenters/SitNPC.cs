@@ -1,0 +1,19 @@
+using Updraft.Game.Core.Pooling;
+using Updraft.Game.Vehicles.Presenters;
+
+namespace Updraft.Game.World.Npcs.Presenters;
+
+/// <summary>The occupant of one seat, as shown.</summary>
+public sealed record SitNPC(SitPosition SitPosition, TransportNPCPresenter TransportNpcPresenter)
+{
+    /// <summary>Returns the presenter to the pool, and gives the model loose in the world with its seated pose saved.</summary>
+    public SceneObject Unseat(IPoolManager poolManager)
+    {
+        var model = TransportNpcPresenter.GetModel();
+        TransportNpcPresenter.GetModelHelper().SaveBonesCache();
+        model.Transform.SetParent(null);
+        TransportNpcPresenter.DeInit();
+        poolManager.ReturnToPool(TransportNpcPresenter);
+        return model;
+    }
+}
