@@ -1,0 +1,6 @@
+namespace Updraft.Game.Core.Slots;
+
+/// <summary>Something has been put on or taken off.</summary>
+public sealed class SlotsEquipmentEvent : BaseEvent;
+
+public readonly record struct SlotsEquipmentEventParametrs;

@@ -1,0 +1,6 @@
+namespace Updraft.Game.Core.Stats;
+
+/// <summary>Every stat has been computed afresh. Listen to this, not to the equipment's event, to read the new values.</summary>
+public sealed class StatsRecalculateEvent : BaseEvent;
+
+public readonly record struct StatsRecalculateEventParametrs;

@@ -1,0 +1,9 @@
+namespace Updraft.Game.Core.Storage;
+
+/// <summary>The storage's event family.</summary>
+public abstract class StorageEvent : BaseEvent;
+
+/// <summary>The count of an item has changed.</summary>
+public sealed class StorageChangeCountEvent : StorageEvent;
+
+public readonly record struct StorageEventParametrs(string ItemId, int OldValue, int NewValue);

@@ -1,0 +1,115 @@
+using CsCheck;
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Storage;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Tests.Support;
+
+namespace Updraft.Game.Tests.Core.Saving;
+
+public sealed class PreferenceManagerTests : IDisposable
+{
+    const string KeyList = "";
+
+    readonly TemporaryDataFolder installation = new();
+    TestGame game = null!;
+    IPreferenceManager saves = null!;
+
+    public PreferenceManagerTests() => Launch();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        installation.Dispose();
+    }
+
+    [Fact]
+    public void ChangesAndDefaultsArePushedAfterThreeSecondsOfGameTime()
+    {
+        Assert.False(saves.LoadValue("Passed", false));
+        saves.SaveValue("Money", 1);
+        saves.SaveValue("Money", 2);
+        game.Wait(2.9f);
+        Clock.Scale = 0;
+        game.Wait(5);
+        Assert.Empty(Preferences.Keys);
+
+        Clock.Scale = 1;
+        game.Wait(0.2f);
+        Assert.Equal("""{"$content":["Passed","Money"],"$type":"list<string>"}""", Preferences.GetString(KeyList));
+        Assert.Equal("""{"$content":false,"$type":"bool"}""", Preferences.GetString("Passed"));
+        Assert.Equal("""{"$content":2,"$type":"int"}""", Preferences.GetString("Money"));
+    }
+
+    [Fact]
+    public void AMapChangedWhileItsPushIsInFlightGoesOutWithTheNext()
+    {
+        var items = saves.LoadValue("Items", new Dictionary<string, int> { ["A"] = 1 });
+        RunUntilAPushIsInFlight();
+        items["A"] = 2;
+
+        game.Frames(2);
+        Assert.StartsWith("""{"A":1""", Preferences.GetString("Items"));
+        game.Wait(3.1f);
+        Assert.StartsWith("""{"A":2""", Preferences.GetString("Items"));
+    }
+
+    [Fact]
+    public void AnApplicationPauseSavesAtOnceAndSupersedesAPushInFlight()
+    {
+        saves.SaveValue("Money", 1);
+        RunUntilAPushIsInFlight();
+        saves.SaveValue("Money", 2);
+        saves.SaveValue("New", true);
+
+        Application.Suspend(() => { }).Dispose();
+        game.Frames(2);
+
+        Assert.Contains(":2,", Preferences.GetString("Money"));
+        Assert.Contains("New", Preferences.GetString(KeyList));
+    }
+
+    [Fact]
+    public void ClosingThePausedGameSavesItAndOnlyListedKeysAreLoaded()
+    {
+        Clock.Scale = 0;
+        saves.SaveValue("Money", 7);
+        Launch(() => Preferences.SetString("Unlisted", Preferences.GetString("Money")));
+
+        Assert.Equal((7, 7f, 0), (saves.LoadValue("Money", 0), saves.LoadValue("Money", 0f), saves.LoadValue("Unlisted", 0)));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Theory]
+    [InlineData(KeyList, 7)]
+    [InlineData("Money", 0)]
+    public void ATruncatedOrRandomEntryIsReportedAndSparesTheOthers(string entry, int moneyAfterwards) =>
+        Gen.Select(Gen.Int[1, 25], Gen.String[0, 20]).Sample((kept, noise) =>
+        {
+            saves.SaveValue("Money", 7);
+            saves.SaveValue("Outfit", new HashSet<string> { "Hat" });
+            Launch(() => Preferences.SetString(entry, Preferences.GetString(entry)[..kept] + noise));
+
+            Assert.Contains("damaged", Assert.Single(game.Warnings));
+            Assert.Equal(moneyAfterwards, saves.LoadValue("Money", 0));
+            Assert.Equal(["Hat"], saves.LoadValue<HashSet<string>>("Outfit", []));
+        }, iter: 15, threads: 1);
+
+    [Fact]
+    public void AValueOfAnUnlistedKindIsRefusedAtOnce() => Assert.Throws<NotSupportedException>(() => saves.SaveValue("Id", new Version()));
+
+    void Launch(Action? tamper = null)
+    {
+        game?.Dispose();
+        game = new TestGame(new Host { Data = DataFolder.Open(installation.Path) });
+        tamper?.Invoke();
+        saves = game.Start(TestGame.SaveService()).GetBean<IPreferenceManager>();
+    }
+
+    /// <summary>The countdown takes 151 steps in single precision, and the results are written a frame later.</summary>
+    void RunUntilAPushIsInFlight()
+    {
+        while (Clock.PhysicsTime < 150.5f * Clock.Step)
+            game.Frames(1);
+        Assert.Empty(Preferences.Keys);
+    }
+}
