@@ -20,14 +20,14 @@ static class Emblem
             return;
 
         const float Corner = Side - BadgeRadius - 4;
-        using var disc = new SKPaint { IsAntialias = true, Color = ToSkia(Color.Lerp(colour, Palette.Ink, 0.75f)) };
+        using var disc = new SKPaint { IsAntialias = true, Color = Color.Lerp(colour, Palette.Ink, 0.75f).ToSkia() };
         canvas.DrawCircle(Corner, Corner, BadgeRadius, disc);
         PaintCentred(canvas, badge, Corner, BadgeSide);
     });
 
     static void PaintTile(SKCanvas canvas, Color colour)
     {
-        SKColor[] shades = [ToSkia(colour), ToSkia(Color.Lerp(colour, Palette.Ink, 0.35f))];
+        SKColor[] shades = [colour.ToSkia(), Color.Lerp(colour, Palette.Ink, 0.35f).ToSkia()];
         using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, Side), shades, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawRoundRect(0, 0, Side, Side, CornerRadius, CornerRadius, paint);

@@ -8,10 +8,10 @@ public sealed class SelectiveStringAttribute(params string[] validTagsContainerN
 {
     public IReadOnlyList<string> ValidTagsContainerName { get; } = validTagsContainerName;
 
-    /// <summary>Whether the key stands in one of the named lists.</summary>
-    public bool Accepts(string key) => ValidTagsContainerName.Any(list => KeysIn(list).Contains(key));
+    /// <summary>The first of the named lists that holds the key; none when the key is not valid here.</summary>
+    public string? ListOf(string key) => ValidTagsContainerName.FirstOrDefault(list => KeysIn(list).Contains(key));
 
-    static string[] KeysIn(string list) =>
+    public static string[] KeysIn(string list) =>
         typeof(SelectiveStringTagsContainer).GetField(list)?.GetValue(null) as string[]
         ?? throw new KeyNotFoundException($"There is no list of keys named '{list}'.");
 }
