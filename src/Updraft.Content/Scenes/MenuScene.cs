@@ -1,4 +1,5 @@
 using Updraft.Content.Effects;
+using Updraft.Content.Items;
 using Updraft.Content.Pending;
 using Updraft.Content.Platform;
 using Updraft.Content.Screens;
@@ -17,6 +18,9 @@ using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Pooling;
 using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Slots;
+using Updraft.Game.Core.Stats;
+using Updraft.Game.Core.Storage;
 using Updraft.Game.Core.Threading;
 
 namespace Updraft.Content.Scenes;
@@ -47,6 +51,10 @@ public static class MenuScene
         wiring.Service(new PreferenceManager());
         wiring.Service(new PoolManager());
         wiring.Service(new RuntimeGeneratorID());
+        wiring.Service(GameDatabases.Service());
+        wiring.Service(new SlotsManager());
+        wiring.Service(new StorageManager { DefaultEquips = StartingItems.All });
+        wiring.Service(new StatsManager());
     }
 
     static void AddShell(SceneWiring wiring)

@@ -16,7 +16,9 @@ sealed class PendingCheck : IContentCheck
     {
         Type[] gameTypes = typeof(IBean).Assembly.GetExportedTypes();
         HashSet<Type> served = [.. Stage.FindAll<BaseVessorContext>().SelectMany(context => context.SingletonContext.Types)];
-        var unserved = gameTypes.Where(type => type.IsInterface && type.IsAssignableTo(typeof(IBean)) && !served.Contains(type));
+        var unserved = gameTypes
+            .Where(type => type.IsInterface && type.IsAssignableTo(typeof(IBean)) && !served.Contains(type))
+            .Where(type => type.Namespace != typeof(IBean).Namespace);
 
         Report("Answered by a stand-in", PendingBeans.Interfaces.Select(type => type.Name));
         Report("Without a bean, and not asked for", unserved.Except(PendingBeans.Interfaces).Select(type => type.Name));

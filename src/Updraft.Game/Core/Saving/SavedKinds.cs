@@ -1,4 +1,6 @@
 using Updraft.Game.App.Localization;
+using Updraft.Game.App.Tracking;
+using Updraft.Game.Vehicles.Controls;
 
 namespace Updraft.Game.Core.Saving;
 
@@ -16,10 +18,12 @@ static class SavedKinds
         SavedKind.Value<string>("string"),
         SavedKind.Value<DateTime>("date"),
         SavedKind.Value<LanguageType>("language"),
+        SavedKind.Value<UIVehicleControlType>("vehicle-controls"),
         SavedKind.List<string>("list<string>"),
         SavedKind.Set<string>("set<string>"),
         SavedKind.Map<string, int>("map<string,int>"),
         SavedKind.Map<string, string>("map<string,string>"),
+        SavedKind.Map<TrackingId, int>("map<counter,int>"),
     ];
 
     static readonly Dictionary<string, SavedKind> KindsByTag = All.ToDictionary(kind => kind.Tag);

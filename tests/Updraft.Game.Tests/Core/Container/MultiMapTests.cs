@@ -8,7 +8,7 @@ public sealed class MultiMapTests
         var map = new MultiMap<int, string> { { 1, "a" }, { 1, "b" }, { 1, "c" } };
         map[1] = "d";
         Assert.Equal((1, 3, "d"), (map.Count, map.ValuesCount(1), map[1]));
-        Assert.True(map.Contains(new(1, "b")));
+        Assert.Equal((true, false), (map.Contains(new(1, "b")), map.Contains(new(1, "a"))));
 
         Assert.True(map.Remove(new KeyValuePair<int, string>(1, "d")));
         Assert.Equal(["d", "b"], map.ValuesByKey(1));

@@ -151,7 +151,8 @@ public sealed class EquipmentTests : IDisposable
         RiggedModelTemplate = new Template(id, _ => { }),
     };
 
-    static MeleeWeaponInfo Blade(string id) => new() { WeaponName = id, WeaponSlot = WeaponSlot.Melee, ShopCategory = ShopCategory.Melee };
+    static MeleeWeaponInfo Blade(string id) =>
+        new() { WeaponName = id, WeaponSlot = WeaponSlot.Melee, ShopCategory = ShopCategory.Melee, MeleeFightMoveInfos = [] };
 
     void Launch(Action? tamper = null)
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using CsCheck;
+using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Saving;
+using Updraft.Game.Vehicles.Controls;
 
 namespace Updraft.Game.Tests.Core.Saving;
 
@@ -22,6 +24,8 @@ public sealed class SavedTextTests
         { float.NaN, """{"$content":NaN,"$type":"float"}""" },
         { new DateTime(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc), """{"$content":"2030-01-02T03:04:05.0000000Z","$type":"date"}""" },
         { "\"\\a\a\0\né NaN", """{"$content":"\"\\a\a\0\n\u00e9 NaN","$type":"string"}""" },
+        { UIVehicleControlType.Buttons, """{"$content":"Buttons","$type":"vehicle-controls"}""" },
+        { new Dictionary<TrackingId, int> { [TrackingId.MoneyEarned] = 3 }, """{"MoneyEarned":3,"$type":"map<counter,int>"}""" },
         { new List<string> { "A", "B" }, """{"$content":["A","B"],"$type":"list<string>"}""" },
         { new HashSet<string>(), """{"$content":[],"$type":"set<string>"}""" },
         { new Dictionary<string, int>(), """{"$type":"map<string,int>"}""" },
