@@ -1,0 +1,6 @@
+using Updraft.Game.App.Panels;
+
+namespace Updraft.Game.Menus.WorldMap;
+
+/// <summary>The world-map screen.</summary>
+public interface IMapView : IView, IBean;
