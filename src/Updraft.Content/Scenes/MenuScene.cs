@@ -7,6 +7,7 @@ using Updraft.Content.Screens.Kit;
 using Updraft.Content.Sounds;
 using Updraft.Content.Texts;
 using Updraft.Engine.Graphics;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Input;
 using Updraft.Game.App.Lights;
@@ -61,6 +62,7 @@ public static class MenuScene
     {
         wiring.Service(new LoadSceneManager { ScenesDatabase = GameScenes.Database });
         wiring.Service(new GameModeManager { ScenesDatabase = GameScenes.Database });
+        wiring.Service(new CanvasManager());
         wiring.Service(new TimeScaleManager());
         wiring.Service(new TimeManager());
         wiring.Service(new LightManager());
@@ -85,8 +87,12 @@ public static class MenuScene
 
     static void AddScreens(SceneWiring wiring)
     {
+        var menu = wiring.Holder("GlobalCanvas").AddScreenCanvas(SortOrders.Menu);
+        menu.Object.Add(new GlobalCanvas());
+
         var popUps = wiring.Holder("PopUpCanvas").AddScreenCanvas(SortOrders.PopUp);
         YesNoPopUp.AddTo(popUps);
+        PrivacyPopUp.AddTo(popUps);
 
         LoadingScreen.AddTo(wiring.Holder("LoadingCanvas").AddScreenCanvas(SortOrders.Loading));
     }

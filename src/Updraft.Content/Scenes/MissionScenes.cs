@@ -1,5 +1,6 @@
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.Core.Keys;
 
 namespace Updraft.Content.Scenes;
@@ -15,6 +16,7 @@ public static class MissionScenes
     {
         var wiring = new SceneWiring(scene, "MissionServices");
         var canvas = wiring.Holder("SceneCanvas").AddScreenCanvas(SortOrders.Game);
+        canvas.Object.Add(new SceneCanvas());
         AddWorld(wiring);
         AddPlayer(wiring);
         AddVehicles(wiring);

@@ -1,5 +1,7 @@
 using Updraft.Content;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.App.GameModes;
+using Updraft.Game.App.Panels;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Keys;
@@ -27,6 +29,8 @@ public static class Starting
         {
             game.StartInMenu(options ?? new GameOptions { Ads = AdFill.None }, developmentBuild);
             game.Bean<IGameModeManager>().RunGameMode(GameModeType.GlobalGame);
+            game.Bean<IPanelManager>().CloseAllPanels();
+            game.Bean<ICanvasManager>().OpenSceneView();
             game.WaitUntil(() => Stage.Active.Name == LocationSceneNames.SkyscraperCity);
             game.Bean<ILoadingView>().Close();
             game.Wait(0.2f);
