@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
 
 namespace Updraft.Desktop.Gpu;
 
@@ -9,17 +10,17 @@ sealed unsafe class GpuMesh : IDisposable
     readonly GL gl;
     readonly uint array;
     readonly uint instanceBuffer;
-    readonly uint indexCount;
+    readonly int indexCount;
     readonly List<uint> buffers = [];
 
     public GpuMesh(GL gl, Mesh mesh, uint instanceBuffer)
     {
         (this.gl, this.instanceBuffer) = (gl, instanceBuffer);
-        indexCount = (uint)mesh.Indices.Length;
+        indexCount = mesh.Indices.Length;
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
 
-        Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        Upload(BufferTargetARB.ElementArrayBuffer, MeshParts.Of(mesh).Indices);
         Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
         new VertexLayout(gl, sizeof(Vertex), firstLocation: 0).Floats(3).Floats(3).Floats(2).Fractions(4).Bytes(2);
         if (mesh.Skin != null)
@@ -33,18 +34,39 @@ sealed unsafe class GpuMesh : IDisposable
             .Floats(4).Floats(4).Floats(4).Floats(4).Floats(4).Floats(4);
     }
 
-    public void Draw(ReadOnlySpan<Instance> instances)
+    /// <summary>Draws copies of the whole mesh or, given runs, those parts of one copy. Returns the number of triangles.</summary>
+    public int Draw(ReadOnlySpan<Instance> instances, ReadOnlySpan<IndexRun> runs)
     {
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        if (!runs.IsEmpty)
+            return DrawRuns(runs);
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        return indexCount / 3 * instances.Length;
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
         buffers.ForEach(gl.DeleteBuffer);
+    }
+
+    int DrawRuns(ReadOnlySpan<IndexRun> runs)
+    {
+        var counts = stackalloc uint[runs.Length];
+        var offsets = stackalloc void*[runs.Length];
+        var total = 0;
+        for (var i = 0; i < runs.Length; i++)
+        {
+            counts[i] = (uint)runs[i].Count;
+            offsets[i] = (void*)(runs[i].First * sizeof(int));
+            total += runs[i].Count;
+        }
+
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs.Length);
+        return total / 3;
     }
 
     void Upload<T>(BufferTargetARB target, T[] data) where T : unmanaged

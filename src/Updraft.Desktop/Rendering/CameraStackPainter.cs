@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Updraft.Desktop.Gpu;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
 using Updraft.Engine.UI;
 
 namespace Updraft.Desktop.Rendering;
@@ -17,6 +18,7 @@ sealed class CameraStackPainter : IDisposable
     readonly CanvasPainter canvases;
     readonly SkyPainter sky;
     readonly List<VisibleSet> sets = [];
+    readonly OcclusionMap walls = new();
     readonly uint viewBuffer;
     ShadowMap shadowMap;
 
@@ -71,25 +73,34 @@ sealed class CameraStackPainter : IDisposable
         return cameras[bottom..];
     }
 
-    /// <summary>There is one shadow map, and the lowest camera that sees a caster gets it.</summary>
+    /// <summary>
+    /// From the top down, so that walls also hide what the cameras below see from the same place. There is one shadow map,
+    /// and the first camera that sees a shadow gets it.
+    /// </summary>
     void GatherAndDrawShadows(ReadOnlySpan<Camera> cameras)
     {
-        var isMapTaken = false;
-        for (var i = 0; i < cameras.Length; i++)
+        while (sets.Count < cameras.Length)
+            sets.Add(new VisibleSet());
+
+        var (isMapTaken, hasWalls) = (false, false);
+        for (var i = cameras.Length - 1; i >= 0; i--)
         {
-            if (i == sets.Count)
-                sets.Add(new VisibleSet());
+            var camera = cameras[i];
+            var usesWalls = camera.IsOutdoors && !camera.IsOrthographic;
+            if (usesWalls && !(hasWalls && walls.SharesViewWith(camera.ViewProjection)))
+                walls.Begin(camera.ViewProjection);
+            hasWalls |= usesWalls;
 
-            sets[i].Gather(cameras[i], isMapTaken ? null : ShadowBox.For(cameras[i], Quality.Current));
-            if (sets[i].Casters.IsEmpty)
-                continue;
-
-            DrawShadows(sets[i]);
-            isMapTaken = true;
+            sets[i].Gather(camera, isMapTaken ? null : ShadowBox.For(camera, Quality.Current), usesWalls ? walls : null);
+            if (sets[i].Shadows is { } shadows)
+            {
+                DrawShadows(sets[i].Casters, shadows);
+                isMapTaken = true;
+            }
         }
     }
 
-    void DrawShadows(VisibleSet set)
+    void DrawShadows(DrawList casters, ShadowBox box)
     {
         if (shadowMap.Size != Quality.Current.ShadowMapSize)
         {
@@ -98,8 +109,8 @@ sealed class CameraStackPainter : IDisposable
         }
 
         shadowMap.Begin();
-        Upload(new ViewBlock { ViewProjection = set.Shadows!.Value.ViewProjection });
-        meshes.DrawAll(set.Casters, asShadow: true);
+        Upload(new ViewBlock { ViewProjection = box.ViewProjection });
+        meshes.DrawAll(casters);
         shadowMap.End();
     }
 
@@ -115,17 +126,18 @@ sealed class CameraStackPainter : IDisposable
     {
         var set = sets[index];
         gl.DepthRange(1 - (index + 1.0) / count, 1 - (double)index / count);
-        Upload(ViewBlock.Of(set.Camera, set.Casters.IsEmpty ? null : set.Shadows!.Value.ToMap));
+        Upload(ViewBlock.Of(set.Camera, set.Shadows));
     }
 
     void DrawSeeThrough(VisibleSet set)
     {
-        var items = set.SeeThrough;
-        while (!items.IsEmpty)
+        var items = set.SeeThrough.Items;
+        for (var next = 0; next < items.Length;)
         {
-            if (items[0].Renderer is ShapeRenderer shape)
-                flats.DrawShape(shape, items[0].Blending, set.Camera);
-            items = items[(items[0].Mesh == null ? 1 : meshes.DrawBatch(items))..];
+            if (items[next].Renderer is ShapeRenderer shape)
+                flats.DrawShape(shape, items[next++].Blending, set.Camera);
+            else
+                next += meshes.DrawBatch(set.SeeThrough, next);
         }
     }
 

@@ -13,12 +13,36 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Blending Blending
 
     public Material Material => Renderer.Material;
 
+    /// <summary>With <see cref="RunCount"/>, the parts of the mesh to draw, as its list holds them. With none, all of it is drawn.</summary>
+    public int FirstRun { get; init; }
+
+    public int RunCount { get; init; }
+
+    /// <summary>The metres up to which it is drawn.</summary>
+    public float Reach => Renderer.DrawDistance * Quality.Current.DetailDistance;
+
     int Band => (int)(MathF.Min(Distance, NearbyDistance) / NearbyBand);
+
+    /// <summary>Null for a renderer that has nothing to show.</summary>
+    public static DrawItem? Of(Renderer renderer, float distance)
+    {
+        var mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedMeshRenderer)?.Mesh;
+        var opacity = renderer.Parameter(MaterialKey.Color, Vector4.One).W;
+        if (opacity <= 0 || (mesh == null && renderer is not ShapeRenderer))
+            return null;
+
+        var blending = renderer.Material.Blending;
+        if (blending == Blending.Opaque && (opacity < 1 || mesh == null))
+            blending = Blending.Alpha;
+
+        var scale = renderer.Transform.Scale;
+        return new DrawItem(renderer, mesh, blending, scale.X * scale.Y * scale.Z < 0, distance);
+    }
 
     /// <summary>Whether one instanced draw can hold both.</summary>
     public bool BatchesWith(in DrawItem other) =>
         Mesh == other.Mesh && Material == other.Material && Blending == other.Blending && IsMirrored == other.IsMirrored
-        && Renderer is MeshRenderer && other.Renderer is MeshRenderer;
+        && Renderer is MeshRenderer && other.Renderer is MeshRenderer && RunCount == 0;
 
     public static int NearFirst(DrawItem a, DrawItem b) =>
         (a.Band, a.Material.GetHashCode(), a.Mesh!.GetHashCode(), a.IsMirrored)

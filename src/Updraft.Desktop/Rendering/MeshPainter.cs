@@ -33,11 +33,11 @@ sealed class MeshPainter : IDisposable
         meshes.EndFrame();
     }
 
-    /// <summary>Draws the first item with all that batch with it, and returns how many that were.</summary>
-    /// <param name="asShadow">Draws only the depth of the faces that look away from the sun, which cannot shade themselves.</param>
-    public int DrawBatch(ReadOnlySpan<DrawItem> items, bool asShadow = false)
+    /// <summary>Draws one item with those after it that batch with it, and returns how many that were.</summary>
+    public int DrawBatch(DrawList list, int start)
     {
-        var first = items[0];
+        var items = list.Items[start..];
+        var (first, asShadow) = (items[0], list.IsShadowPass);
         instances.Clear();
         do
             instances.Add(InstanceOf(items[instances.Count].Renderer));
@@ -50,16 +50,18 @@ sealed class MeshPainter : IDisposable
 
         gl.Switch(EnableCap.CullFace, !first.Material.IsTwoSided);
         gl.Switch(EnableCap.DepthTest, !first.Material.IgnoresDepth);
+
+        // Shadows are cast by the faces that look away from the sun, which cannot speckle themselves.
         gl.FrontFace(first.IsMirrored == asShadow ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        meshes[first.Mesh!].Draw(CollectionsMarshal.AsSpan(instances));
-        Statistics = Statistics.After(first.Mesh!.TriangleCount * instances.Count, asShadow);
+        var triangles = meshes[first.Mesh!].Draw(CollectionsMarshal.AsSpan(instances), list.RunsOf(first));
+        Statistics = Statistics.After(triangles, asShadow);
         return instances.Count;
     }
 
-    public void DrawAll(ReadOnlySpan<DrawItem> items, bool asShadow = false)
+    public void DrawAll(DrawList list)
     {
-        while (!items.IsEmpty)
-            items = items[DrawBatch(items, asShadow)..];
+        for (var next = 0; next < list.Items.Length;)
+            next += DrawBatch(list, next);
     }
 
     public void Dispose()

@@ -3,10 +3,15 @@ using Updraft.Engine.Graphics;
 namespace Updraft.Desktop.Rendering;
 
 /// <summary>The box along the sun's rays that the shadow map covers, just ahead of a camera.</summary>
-readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection, float Floor)
+/// <param name="Floor">The height below which no shadow can fall.</param>
+/// <param name="Texel">The metres across one texel of the map.</param>
+readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection, float Floor, float Texel)
 {
     /// <summary>Metres towards and away from the sun; enough for the tallest tower's shadow.</summary>
     const float HalfDepth = 220;
+
+    /// <summary>Metres below the streets.</summary>
+    const float DeepestReceiver = 2;
 
     /// <summary>The box's half width and the distance of its centre, as shares of the shadow distance.</summary>
     const float Radius = 0.6f;
@@ -36,7 +41,8 @@ readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection,
         var texel = 2 * reach * Radius / quality.ShadowMapSize;
         centre = Vector3.Round(centre / texel) * texel;
         var fit = Matrix4x4.CreateScale(1 / (reach * Radius), 1 / (reach * Radius), 1 / HalfDepth);
-        return new ShadowBox(toSunSpace * Matrix4x4.CreateTranslation(-centre) * fit, light.Direction, MathF.Max(ground - 5, eye.Y - HalfDepth));
+        var floor = MathF.Max(ground - DeepestReceiver, eye.Y - HalfDepth);
+        return new ShadowBox(toSunSpace * Matrix4x4.CreateTranslation(-centre) * fit, light.Direction, floor, texel);
     }
 
     /// <summary>A box round a caster and all of its shadow.</summary>

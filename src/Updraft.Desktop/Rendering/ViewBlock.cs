@@ -15,16 +15,16 @@ readonly record struct ViewBlock(
     Vector4 Horizon,
     Vector4 SunHaze)
 {
-    /// <param name="shadowMatrix">Null when the camera has no shadow map.</param>
-    public static ViewBlock Of(Camera camera, Matrix4x4? shadowMatrix)
+    /// <param name="shadows">Null when the camera has no shadow map.</param>
+    public static ViewBlock Of(Camera camera, ShadowBox? shadows)
     {
         var (light, sky) = (RenderWorld.LightingFor(camera), RenderWorld.Sky);
         return new ViewBlock(
             camera.ViewProjection,
-            shadowMatrix ?? default,
+            shadows?.ToMap ?? default,
             new Vector4(camera.Transform.Position, Clock.Now),
-            new Vector4(-light.Direction, shadowMatrix == null ? 0 : 1),
-            light.Sun.ToVector(),
+            new Vector4(-light.Direction, shadows == null ? 0 : 1),
+            light.Sun.ToVector() with { W = shadows?.Texel ?? 0 },
             light.SkyFill.ToVector() with { W = camera.IsOutdoors ? sky.GroundLevel : Sky.NoGround },
             light.GroundFill.ToVector() with { W = camera.IsOutdoors ? 1 / sky.Visibility : 0 },
             sky.Zenith.ToVector() with { W = sky.CloudCover },

@@ -1,76 +1,80 @@
-using System.Runtime.InteropServices;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
 
 namespace Updraft.Desktop.Rendering;
 
 /// <summary>What one camera sees in this frame, culled and put in drawing order.</summary>
 sealed class VisibleSet
 {
-    /// <summary>A thing is left out when its size is a smaller share of its distance than this, about two pixels.</summary>
-    const float SmallestAngle = 0.003f;
+    /// <summary>A thing is left out when its size is a smaller share of its distance than this, about three pixels.</summary>
+    const float SmallestAngle = 0.005f;
 
-    readonly List<DrawItem> solid = [];
-    readonly List<DrawItem> seeThrough = [];
-    readonly List<DrawItem> casters = [];
+    /// <summary>Walls beyond so many metres hide too little to be worth tracing.</summary>
+    const float WallReach = 120;
+
+    readonly List<(DrawItem Item, Bounds Bounds)> candidates = [];
 
     public Camera Camera { get; private set; } = null!;
 
-    /// <summary>Where its shadow map lies, if it gets the one there is.</summary>
+    /// <summary>Where its shadow map lies, if it has anything to draw into one.</summary>
     public ShadowBox? Shadows { get; private set; }
 
-    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+    public DrawList Solid { get; } = new(isShadowPass: false, DrawItem.NearFirst);
 
-    public ReadOnlySpan<DrawItem> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
+    public DrawList SeeThrough { get; } = new(isShadowPass: false, DrawItem.FarFirst);
 
-    public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
+    public DrawList Casters { get; } = new(isShadowPass: true, DrawItem.NearFirst);
 
-    public void Gather(Camera camera, ShadowBox? shadows)
+    /// <param name="walls">Already set to the camera's view; this camera's own walls are added to it.</param>
+    public void Gather(Camera camera, ShadowBox? shadows, OcclusionMap? walls)
     {
-        (Camera, Shadows) = (camera, shadows);
-        solid.Clear();
-        seeThrough.Clear();
-        casters.Clear();
+        Camera = camera;
+        var sight = new Sight(camera.Transform.Position, new Frustum(camera.ViewProjection), walls, shadows);
+        FindCandidates(sight);
+        TraceWalls(sight);
 
-        var (eye, view) = (camera.Transform.Position, new Frustum(camera.ViewProjection));
-        var sunView = new Frustum(shadows?.ViewProjection ?? default);
-        var detail = Quality.Current.DetailDistance;
+        ReadOnlySpan<DrawList> lists = [Solid, SeeThrough, Casters];
+        foreach (var list in lists)
+            list.Clear();
+
+        foreach (var (item, bounds) in candidates)
+        {
+            (item.Blending == Blending.Opaque ? Solid : SeeThrough).Offer(item, bounds, sight);
+            if (item is { Mesh: not null, Renderer.CastsShadow: true, Material.Blending: Blending.Opaque })
+                Casters.Offer(item with { Blending = Blending.Opaque, Distance = 0 }, bounds, sight);
+        }
+
+        foreach (var list in lists)
+            list.Sort();
+
+        Shadows = Casters.Items.IsEmpty ? null : shadows;
+    }
+
+    void FindCandidates(in Sight sight)
+    {
+        candidates.Clear();
+        var unobstructed = sight with { Walls = null };
         foreach (var renderer in RenderWorld.Renderers)
         {
-            if (!camera.Layers.Contains(renderer.Object.Layer))
+            if (!Camera.Layers.Contains(renderer.Object.Layer))
                 continue;
 
             var bounds = renderer.Bounds;
-            var distance = Vector3.Distance(eye, bounds.ClosestPoint(eye));
-            if (distance > renderer.DrawDistance * detail || (!camera.IsOrthographic && bounds.Size.Length() < distance * SmallestAngle))
-                continue;
-
-            var isSeen = view.Touches(bounds);
-            var casts = shadows is { } box && renderer.CastsShadow && sunView.Touches(bounds) && view.Touches(box.Swept(bounds));
-            if (isSeen || casts)
-                Add(renderer, distance, isSeen, casts);
+            var distance = sight.DistanceTo(bounds);
+            var isLargeEnough = Camera.IsOrthographic || bounds.Size.Length() > distance * SmallestAngle;
+            var mayShow = isLargeEnough && (unobstructed.Shows(bounds, asShadow: false) || unobstructed.Shows(bounds, asShadow: true));
+            if (mayShow && DrawItem.Of(renderer, distance) is { } item && distance <= item.Reach)
+                candidates.Add((item, bounds));
         }
-
-        solid.Sort(DrawItem.NearFirst);
-        casters.Sort(DrawItem.NearFirst);
-        seeThrough.Sort(DrawItem.FarFirst);
     }
 
-    void Add(Renderer renderer, float distance, bool isSeen, bool casts)
+    void TraceWalls(in Sight sight)
     {
-        var mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedMeshRenderer)?.Mesh;
-        var opacity = renderer.Parameter(MaterialKey.Color, Vector4.One).W;
-        if (opacity <= 0 || (mesh == null && renderer is not ShapeRenderer))
-            return;
-
-        var blending = renderer.Material.Blending;
-        if (blending == Blending.Opaque && (opacity < 1 || mesh == null))
-            blending = Blending.Alpha;
-
-        var scale = renderer.Transform.Scale;
-        var item = new DrawItem(renderer, mesh, blending, scale.X * scale.Y * scale.Z < 0, distance);
-        if (isSeen)
-            (blending == Blending.Opaque ? solid : seeThrough).Add(item);
-        if (casts && mesh != null && renderer.Material.Blending == Blending.Opaque)
-            casters.Add(item with { Blending = Blending.Opaque, Distance = 0 });
+        foreach (var (item, bounds) in candidates)
+        {
+            var canHide = item is { Renderer: MeshRenderer, Blending: Blending.Opaque, IsMirrored: false, Distance: < WallReach };
+            if (canHide && sight.View.Touches(bounds))
+                sight.Walls?.Add(MeshParts.Of(item.Mesh!).Walls, item.Renderer.Transform.LocalToWorld, Camera.NearClip);
+        }
     }
 }

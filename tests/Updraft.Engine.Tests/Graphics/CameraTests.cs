@@ -1,4 +1,5 @@
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
 using Updraft.Engine.Hosting;
 
 namespace Updraft.Engine.Tests.Graphics;

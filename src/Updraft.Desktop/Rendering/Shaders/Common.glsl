@@ -5,7 +5,7 @@ layout(std140) uniform View
     mat4 shadowMatrix;  // from the world into the shadow map
     vec4 eye;           // w: seconds, for the clouds
     vec4 toSun;         // w: 1 where there is a shadow map
-    vec4 sunColor;
+    vec4 sunColor;      // w: the metres across a texel of the shadow map
     vec4 skyFill;       // w: the height of the streets
     vec4 groundFill;    // w: 1 / visibility, 0 for clear air
     vec4 zenith;        // w: cloud cover

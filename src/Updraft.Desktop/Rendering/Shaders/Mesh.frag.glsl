@@ -38,7 +38,7 @@ vec3 lightOn(vec3 normal, float sun)
 }
 
 #if defined(WATER)
-vec4 shade(vec3 sight, float metres)
+vec4 shade(vec3 sight)
 {
     vec2 spot = vWorld.xz * uWaveScale;
     vec4 swell = texture(uNoise, spot + uWaveOffset.xy);
@@ -56,7 +56,7 @@ vec4 shade(vec3 sight, float metres)
     return vec4(mix(body, skyColor(mirrored), mirror) + glint, mix(vColor.a, 1.0, mirror));
 }
 #elif defined(UNLIT)
-vec4 shade(vec3 sight, float metres)
+vec4 shade(vec3 sight)
 {
 #ifdef TEXTURED
     vec4 texel = texture(uPicture, vec2(vWorld.w, vNormal.w));
@@ -66,7 +66,7 @@ vec4 shade(vec3 sight, float metres)
 #endif
 }
 #else
-vec4 shade(vec3 sight, float metres)
+vec4 shade(vec3 sight)
 {
     vec2 uv = vec2(vWorld.w, vNormal.w);
     float gloss = vSurface.y;
@@ -81,7 +81,7 @@ vec4 shade(vec3 sight, float metres)
 #endif
 
     vec3 normal = normalize(vNormal.xyz);
-    float sunlight = sunlightAt(vWorld.xyz);
+    float sunlight = sunlightAt(vWorld.xyz + normal * (sunColor.w * 1.1));
     float facing = dot(normal, toSun.xyz);
     sunlight *= saturate(facing * 6.0);
     vec3 light = lightOn(normal, sunlight * (0.2 + 0.7 * facing));
@@ -94,7 +94,7 @@ vec4 shade(vec3 sight, float metres)
     vec3 mirrored = reflect(sight, normal);
     float grazing = 1.0 - abs(dot(sight, normal));
     float mirror = gloss * (0.3 + 0.6 * grazing * grazing);
-    vec3 surroundings = skyColor(mirrored) * (0.45 + 0.55 * saturate(mirrored.y * 5.0 + 0.9));
+    vec3 surroundings = mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 0.9)) * clamp(mirrored.y * 2.5 + 0.95, 0.45, 1.0);
     vec3 glint = sunColor.rgb * (highlight(dot(mirrored, toSun.xyz), 7.0) * gloss * sunlight);
     vec3 lit = mix(albedo.rgb * light, surroundings, mirror) + glint;
     return vec4(vSurface.x == GLOW ? albedo.rgb : lit, albedo.a);
@@ -107,7 +107,7 @@ void main()
     float metres = length(sight);
     sight /= metres;
 
-    vec4 color = shade(sight, metres);
+    vec4 color = shade(sight);
 #ifndef UNLIT
     color.rgb = mix(color.rgb, hazeColor(sight), hazeAmount(metres));
 #endif

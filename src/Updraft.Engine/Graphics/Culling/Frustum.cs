@@ -1,4 +1,4 @@
-namespace Updraft.Engine.Graphics;
+namespace Updraft.Engine.Graphics.Culling;
 
 /// <summary>The six planes round what a camera or a light sees.</summary>
 public readonly struct Frustum

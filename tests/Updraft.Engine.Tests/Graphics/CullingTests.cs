@@ -1,0 +1,57 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
+using Updraft.Engine.Hosting;
+
+namespace Updraft.Engine.Tests.Graphics;
+
+public class CullingTests
+{
+    /// <summary>A house straight ahead, a wall that runs past the camera on the right, and on the left one that faces away.</summary>
+    static readonly Mesh Street = MeshBuilder.Model(street => street
+        .Block(new Vector3(0, 0, 25), new Vector3(10, 10, 10))
+        .Wall(new Vector3(6, 0, 15), new Vector3(6, 0, -30), 20)
+        .Wall(new Vector3(-6, 0, 15), new Vector3(-6, 0, -30), 20));
+
+    [Theory]
+    [InlineData(0, 1, 50, true)]
+    [InlineData(20, 1, 30, true)]
+    [InlineData(0, 1, 15, false)]
+    [InlineData(0, 5, 20.9f, false)]
+    [InlineData(0, 22, 50, false)]
+    [InlineData(-12.5f, 1, 50, false)]
+    [InlineData(-20, 1, 30, false)]
+    [InlineData(0, 2, 0, false)]
+    public void OnlyWhatIsWhollyBehindAWallIsHidden(float x, float y, float z, bool hidden)
+    {
+        using var loop = new GameLoop();
+        var camera = new SceneObject("Camera").Add(new Camera());
+        camera.Transform.Position = new Vector3(0, 2, 0);
+        var map = new OcclusionMap();
+
+        map.Begin(camera.ViewProjection);
+        map.Add(MeshParts.Of(Street).Walls, Matrix4x4.Identity, camera.NearClip);
+
+        Assert.Equal(hidden, map.Hides(Bounds.Around(new Vector3(x, y, z), new Vector3(2))));
+    }
+
+    [Fact]
+    public void SplittingLosesNoTriangleAndKeepsEachInsideItsPartsBox()
+    {
+        var district = MeshBuilder.Model(builder =>
+        {
+            builder.Floor(Vector3.Zero, new Vector2(100));
+            for (var i = 0; i < 100; i++)
+                builder.Box(new Vector3(i % 10 * 10 - 45, 1, i / 10 * 10 - 45), Vector3.One);
+        });
+
+        var split = MeshParts.Of(district);
+        int[] IndicesOf(IndexRun run) => split.Indices[run.First..(run.First + run.Count)];
+
+        Assert.InRange(split.Parts.Length, 20, 100);
+        Assert.Equal(Triangles(district.Indices), Triangles(split.Parts.SelectMany(part => IndicesOf(part.Run))));
+        Assert.All(split.Parts, part =>
+            Assert.All(IndicesOf(part.Run), index => Assert.True(part.Bounds.Contains(district.Vertices[index].Position))));
+    }
+
+    static IEnumerable<(int, int, int)> Triangles(IEnumerable<int> indices) => indices.Chunk(3).Select(t => (t[0], t[1], t[2])).Order();
+}
