@@ -14,14 +14,15 @@ public static class Extras
     public static Garment Stripe(Color color) => new(t => t.Trunk(1.24f, 1.32f, new Cloth(color, Tops.Thin + 0.002f), LoftCaps.None));
 
     /// <summary>A balloon on a string, large on the back of a shirt and small on the chest.</summary>
-    public static Garment BalloonPrint(Color color, Color trim) => new(t =>
+    public static Garment BalloonPrint(Color color, Color trim, float cloth = Tops.Thin) => new(t =>
     {
+        var lift = cloth + 0.005f;
         (float Y, float HalfWidth)[] balloon = [(0, 0.1f), (0.2f, 0.3f), (0.45f, 0.44f), (0.68f, 0.45f), (0.88f, 0.32f), (1, 0.12f)];
         void Print(float facing, float x, float bottom, float size)
         {
-            t.TrunkPatch(facing, x, color, OverThin, [.. balloon.Select(row => (bottom + row.Y * size, row.HalfWidth * size))]);
-            t.TrunkPatch(facing, x, trim, OverThin + 0.002f, [.. balloon.Select(row => (bottom + row.Y * size, row.HalfWidth * size * 0.36f))]);
-            t.TrunkPatch(facing, x, trim, OverThin, (bottom - size * 0.24f, size * 0.08f), (bottom - size * 0.08f, size * 0.1f));
+            t.TrunkPatch(facing, x, color, lift, [.. balloon.Select(row => (bottom + row.Y * size, row.HalfWidth * size))]);
+            t.TrunkPatch(facing, x, trim, lift + 0.002f, [.. balloon.Select(row => (bottom + row.Y * size, row.HalfWidth * size * 0.36f))]);
+            t.TrunkPatch(facing, x, trim, lift, (bottom - size * 0.24f, size * 0.08f), (bottom - size * 0.08f, size * 0.1f));
         }
 
         Print(Tailor.Back, 0, 1.21f, 0.2f);

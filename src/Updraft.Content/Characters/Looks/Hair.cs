@@ -15,8 +15,8 @@ public static class Hair
 
     public static readonly Garment Short = Cap(0.011f, Cropped, rise: 0.006f);
 
-    /// <summary>Short, with locks swept up from the forehead and back over the crown.</summary>
-    public static readonly Garment Tousled = Short + new Garment(t =>
+    /// <summary>Swept up from the forehead and back over the crown, to go on top of short hair.</summary>
+    public static readonly Garment Locks = new(t =>
     {
         Lock(t, new(0.042f, 1.765f, 0.066f), new(0.05f, 1.815f, 0.138f), 0.04f);
         Lock(t, new(-0.005f, 1.768f, 0.07f), new(-0.018f, 1.832f, 0.146f), 0.044f);
@@ -25,6 +25,8 @@ public static class Hair
         Lock(t, new(-0.025f, 1.785f, -0.02f), new(-0.05f, 1.845f, 0.03f), 0.044f);
         Lock(t, new(0.01f, 1.77f, -0.055f), new(0.024f, 1.822f, -0.122f), 0.042f);
     });
+
+    public static readonly Garment Tousled = Short + Locks;
 
     public static readonly Garment Curls = Cap(0.012f, Cropped) + new Garment(t =>
         t.OnHead(t.Look.HairColor).Blob(new(0, 1.765f, -0.028f), new(0.13f, 0.105f, 0.135f), seed: 3, roughness: 0.07f, sides: 10));

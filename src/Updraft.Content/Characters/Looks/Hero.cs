@@ -8,4 +8,7 @@ public static class Hero
     public static readonly Garment Sneakers = Footwear.Sneakers(Palette.Teal, Palette.Orange);
 
     public static readonly Look Look = new(Build.AthleticMan, Skins.Warm, Hair.Tousled, HairColors.Brown, Shirt, Jeans, Sneakers);
+
+    /// <summary>Without the locks that would stick through a hat.</summary>
+    public static readonly Look UnderHat = Look with { Hair = Hair.Short };
 }
