@@ -1,6 +1,6 @@
 using Updraft.Engine.Animation;
 using Updraft.Engine.Physics;
-using Updraft.Game.Core.Utilities;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Player.Models;
 
 namespace Updraft.Content.Characters;

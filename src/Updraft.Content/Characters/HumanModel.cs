@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Updraft.Content.Characters.Looks;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Graphics;
+using Updraft.Game.Player.Models;
 
 namespace Updraft.Content.Characters;
 
@@ -24,6 +25,7 @@ public static class HumanModel
         rig.Object.AddChild(name).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = rig.Bones, RootBone = rig[HumanBone.Hips] });
 
     /// <summary>Where a weapon goes in the right fist: its grip on the origin, its barrel along +z, a blade along +y.</summary>
-    public static SceneObject AddWeaponPlaceholder(this Rig rig) =>
-        rig[HumanBone.RightHand].Object.AddChild("WeaponPlaceholder", rig.Skeleton.Contact(Limb.RightArm), Skeleton.GripRotation);
+    public static Transform AddWeaponPlaceholder(this Rig rig) => rig[HumanBone.RightHand].Object
+        .AddChild("WeaponPlaceholder", rig.Skeleton.Contact(Limb.RightArm), Skeleton.GripRotation)
+        .Add(new WeaponPlaceholderPseudoTag()).Transform;
 }
