@@ -12,8 +12,7 @@ public static class AnimationSystem
     static AnimationSystem() => RunScope.OnEveryEnd(Missing.Clear);
 
     /// <summary>The parameters and states that this game has asked of controllers that lack them, in words.</summary>
-    public static IEnumerable<string> Faults => Missing.Select(fault =>
-        $"Animator controller '{fault.Controller}' has no {fault.Type?.ToString().ToLowerInvariant() ?? "state"} '{fault.Name}'");
+    public static IEnumerable<string> Faults => Missing.Select(Describe);
 
     internal static void Add(Animator animator) => Running.Add(animator);
 
@@ -21,8 +20,8 @@ public static class AnimationSystem
 
     internal static void NoteMissing(AnimatorController? controller, string name, ParameterType? type)
     {
-        if (controller is not null)
-            Missing.Add((controller.Name, name, type));
+        if (controller is not null && Missing.Add((controller.Name, name, type)))
+            Log.Warning(Describe((controller.Name, name, type)));
     }
 
     internal static void RunFrame()
@@ -37,4 +36,7 @@ public static class AnimationSystem
 
         Due.Clear();
     }
+
+    static string Describe((string Controller, string Name, ParameterType? Type) fault) =>
+        $"Animator controller '{fault.Controller}' has no {fault.Type?.ToString().ToLowerInvariant() ?? "state"} '{fault.Name}'";
 }
