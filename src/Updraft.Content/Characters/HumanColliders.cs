@@ -40,7 +40,12 @@ public static class HumanColliders
 
         chest.Object.Add(new SocketJoint
         {
-            Connected = hips, Anchor = new(0, -0.1f, 0), SwingCentre = new(0, 1, 0.15f), SwingLimit = 28, TwistLimit = 25, Damping = JointDamping,
+            Connected = hips,
+            Anchor = new(0, -0.1f, 0),
+            SwingCentre = new(0, 1, 0.15f),
+            SwingLimit = 28,
+            TwistLimit = 25,
+            Damping = JointDamping,
         });
         head.Object.Add(new SocketJoint { Connected = chest, Anchor = new(0, -0.04f, 0), SwingLimit = 35, TwistLimit = 55, Damping = JointDamping });
 
@@ -59,7 +64,12 @@ public static class HumanColliders
         var lower = AddBody(rig, arm.Lower(), 2.5f, Hanging(0.045f, Anatomy.Elbow - Anatomy.Knuckles));
         upper.Object.Add(new SocketJoint
         {
-            Connected = chest, Axis = Vector3.Down, SwingCentre = new(arm.Side(), -0.5f, 0.5f), SwingLimit = 85, TwistLimit = 60, Damping = JointDamping,
+            Connected = chest,
+            Axis = Vector3.Down,
+            SwingCentre = new(arm.Side(), -0.5f, 0.5f),
+            SwingLimit = 85,
+            TwistLimit = 60,
+            Damping = JointDamping,
         });
         lower.Object.Add(new Hinge { Connected = upper, Axis = Vector3.Right, Limits = (-140, 0), Damping = JointDamping });
     }
@@ -70,7 +80,12 @@ public static class HumanColliders
         var lower = AddBody(rig, leg.Lower(), 4.5f, Hanging(0.06f, Anatomy.Knee));
         upper.Object.Add(new SocketJoint
         {
-            Connected = hips, Axis = Vector3.Down, SwingCentre = new(leg.Side() * 0.2f, -1, 0.7f), SwingLimit = 55, TwistLimit = 25, Damping = JointDamping,
+            Connected = hips,
+            Axis = Vector3.Down,
+            SwingCentre = new(0, -1, 0.45f),
+            SwingLimit = 46,
+            TwistLimit = 25,
+            Damping = JointDamping,
         });
         lower.Object.Add(new Hinge { Connected = upper, Axis = Vector3.Right, Limits = (0, 135), Damping = JointDamping });
     }

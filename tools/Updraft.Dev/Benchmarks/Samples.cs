@@ -36,7 +36,8 @@ public sealed class Samples
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        return new Samples(milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return new Samples(milliseconds, allocated);
     }
 
     public double Percentile(double percent) => sorted[(int)Math.Ceiling(percent / 100 * sorted.Length) - 1];

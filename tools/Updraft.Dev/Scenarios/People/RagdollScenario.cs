@@ -1,5 +1,7 @@
 using Updraft.Content;
 using Updraft.Content.Characters;
+using Updraft.Content.Characters.Controllers;
+using Updraft.Content.Characters.Posing;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Physics;
@@ -8,7 +10,7 @@ using Updraft.Game.Player.Models;
 
 namespace Updraft.Dev.Scenarios.People;
 
-sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is run over, shot or shoved stays whole and comes to rest")
+sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is run over, shot or shoved stays whole, comes to rest and gets up")
 {
     /// <summary>Metres per second below which a fallen person may get up.</summary>
     const float Resting = 0.1f;
@@ -20,7 +22,7 @@ sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is r
         Fall(game, studio, "shot", patience: 6, rig => Push(rig, HumanBone.LeftLowerArm, new Vector3(0, 0, -250)));
         Fall(game, studio, "shoved", patience: 3.5f, rig => Push(rig, HumanBone.Chest, new Vector3(10, 0, -70)));
         Fall(game, studio, "tripped", patience: 3.5f, rig => Push(rig, HumanBone.Chest, new Vector3(0, 0, 70)));
-        Fall(game, studio, "fainted", patience: 3.5f, _ => { });
+        Fall(game, studio, "fainted", patience: 6, _ => { });
     }
 
     static void Push(Rig rig, HumanBone bone, Vector3 impulse) => rig[bone].Object.Get<Body>().ApplyForce(impulse, ForceKind.Impulse);
@@ -36,8 +38,10 @@ sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is r
 
     static void Fall(GameDriver game, Studio studio, string name, float patience, Action<Rig> strike)
     {
-        var model = NpcModels.ById[NpcIds.SimpleMan1].Ragdoll.Instantiate();
-        var (rig, bodies) = (model.Get<Rig>(), model.Get<ModelHelper>().Rigidbodies);
+        var animator = Studio.Present(NpcModels.ById[NpcIds.SimpleMan1].Ragdoll, RagdollControllers.StandUp, Pose.Identity);
+        var rig = animator.Object.FindInChildren<Rig>()!;
+        var bodies = rig.Object.Get<ModelHelper>().Rigidbodies;
+        rig.Assume(Stance.AtEase.ToPose());
         strike(rig);
         game.Wait(0.5f);
         studio.LookAt(rig[HumanBone.Hips].Position, from: new Vector3(3.5f, 1.6f, 1));
@@ -52,7 +56,19 @@ sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is r
         foreach (var bone in HumanBones.All.Skip(1))
             game.ExpectNear(0, Vector3.Distance(rig.Skeleton.Offset(bone), rig[bone].LocalPosition), 0.07f, $"the gap at the {bone}");
 
-        model.Destroy();
+        GetUp(game, animator, rig, name);
+        animator.Object.Destroy();
         game.Frames(1);
+    }
+
+    static void GetUp(GameDriver game, Animator animator, Rig rig, string name)
+    {
+        animator.Transform.Position = rig[HumanBone.Hips].Position.Flat();
+        animator.SetBool("StandUpFromChest", rig[HumanBone.Hips].Forward.Y <= 0);
+        animator.SetTrigger("StandUp");
+        game.Wait(1);
+        game.Shot($"{name}-rising");
+        game.Wait(1);
+        game.ExpectNear(Anatomy.Skull, rig[HumanBone.Head].Position.Y, 0.02f, "the height of the head after getting up");
     }
 }
