@@ -41,6 +41,17 @@ public sealed class PreferenceManagerTests : IDisposable
     }
 
     [Fact]
+    public void APushReachesTheDiskWhileTheGameRunsOn()
+    {
+        saves.SaveValue("SurvivesAKill", true);
+        game.Wait(3.1f);
+
+        string file = Path.Combine(installation.Path, "PREFFILE");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromSeconds(30)));
+        Assert.Contains("SurvivesAKill", File.ReadAllText(file));
+    }
+
+    [Fact]
     public void AMapChangedWhileItsPushIsInFlightGoesOutWithTheNext()
     {
         var items = saves.LoadValue("Items", new Dictionary<string, int> { ["A"] = 1 });
