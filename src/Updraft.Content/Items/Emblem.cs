@@ -3,7 +3,7 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Content.Items;
 
-/// <summary>Makes the icons of stats and skills: a white glyph on a coloured tile, with a smaller one in its corner if need be.</summary>
+/// <summary>The icons of stats and skills: a white glyph on a coloured tile, perhaps with a badge in its corner.</summary>
 static class Emblem
 {
     const float Side = 96;

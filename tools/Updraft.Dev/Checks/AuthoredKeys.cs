@@ -42,7 +42,8 @@ sealed class AuthoredKeys
     }
 
     // Generic types are the pairs and tuples that tables are made of.
-    static bool HoldsAuthoredValues(Type type) => type.Assembly == typeof(IBean).Assembly || type is { IsValueType: true, IsGenericType: true };
+    static bool HoldsAuthoredValues(Type type) =>
+        type.Assembly == typeof(IBean).Assembly || type is { IsValueType: true, IsGenericType: true };
 
     static IEnumerable<(MemberInfo Member, object? Value)> MembersOf(object owner) =>
     [

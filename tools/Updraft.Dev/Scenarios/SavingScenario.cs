@@ -9,7 +9,7 @@ using Updraft.Game.Core.Storage;
 
 namespace Updraft.Dev.Scenarios;
 
-sealed class SavingScenario() : Scenario("saving", "Possessions are saved in play and on closing a paused game, and survive a damaged index")
+sealed class SavingScenario() : Scenario("saving", "Possessions survive closing a paused game, and a damaged list of keys")
 {
     const int Savings = 4321;
 

@@ -59,8 +59,11 @@ public abstract class BaseVessorContext : Component, VessorContext
 
     public T? CreatePrototypeFromTemplate<T>(
         Template template, Vector3 position, Quaternion rotation, Transform? parent = null, SceneObject? masterSceneObject = null)
-        where T : class, IBean =>
-        CreatePrototype<T>(position, rotation, parent, masterSceneObject, GetConfig(template.Name) ?? prototypes.Pools.Create(template));
+        where T : class, IBean
+    {
+        PrototypePool pool = GetConfig(template.Name) ?? prototypes.Pools.Create(template);
+        return CreatePrototype<T>(position, rotation, parent, masterSceneObject, pool);
+    }
 
     public PrototypePool InitPoolingTemplate(Template template, int initialCount) => prototypes.Pools.Describe(template, initialCount);
 

@@ -62,14 +62,9 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
         if (InUse(pooledObject) is not { } item)
             return pooledObject is { IsDestroyed: false } && pooledObject.Transform.IsWithin(Transform);
 
-        item.BeforeReturn.InvokeAll(item.SceneObject);
-        item.SceneObject.SetActive(false);
-        foreach (IInitable initable in item.Initables)
-            initable.DeInit();
-
-        // A component may have returned its own object while it was being switched off.
-        if (itemsInUse.Remove(item.SceneObject))
-            item.Pool.Park(item);
+        // A callback or a component may return the object again while it is being switched off.
+        if (!item.IsReturning)
+            Return(item);
         return true;
     }
 
@@ -101,6 +96,24 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
 
     PooledItem? InUse(SceneObject? pooledObject) =>
         pooledObject is { IsDestroyed: false } ? itemsInUse.GetValueOrDefault(pooledObject) : null;
+
+    void Return(PooledItem item)
+    {
+        item.IsReturning = true;
+        try
+        {
+            item.BeforeReturn.InvokeAll(item.SceneObject);
+            item.SceneObject.SetActive(false);
+            foreach (IInitable initable in item.Initables)
+                initable.DeInit();
+        }
+        finally
+        {
+            item.IsReturning = false;
+            itemsInUse.Remove(item.SceneObject);
+            item.Pool.Park(item);
+        }
+    }
 
     void RequestFill(Pool pool)
     {

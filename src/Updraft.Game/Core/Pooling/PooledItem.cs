@@ -6,5 +6,6 @@ sealed class PooledItem(SceneObject sceneObject, Pool pool)
     public SceneObject SceneObject => sceneObject;
     public Pool Pool => pool;
     public IInitable[] Initables { get; } = [.. sceneObject.Components.ToArray().OfType<IInitable>()];
+    public bool IsReturning { get; set; }
     public ReturnCallbacks<PoolEvent> BeforeReturn { get; } = new(static (poolEvent, returned) => poolEvent(returned));
 }

@@ -22,7 +22,7 @@ public sealed class SlotsManager : EventPublisher<SlotsEquipmentEvent, SlotsEqui
     public void PostResolved()
     {
         Events.SubscribeOnSceneUnload(loadSceneManager);
-        equippedClothes = Load<ClothesInfo>(StorageKeysContainer.EquippedClothes, (a, b) => a.OccupiedSlots.Any(b.OccupiedSlots.Contains));
+        equippedClothes = Load<ClothesInfo>(StorageKeysContainer.EquippedClothes, ShareABodySlot);
         equippedWeapons = Load<WeaponInfo>(StorageKeysContainer.EquippedWeapons, (a, b) => a.WeaponSlot == b.WeaponSlot);
         equippedSkills = Load<StatSkillInfo>(StorageKeysContainer.EquippedSkills, (_, _) => false);
     }
@@ -56,6 +56,8 @@ public sealed class SlotsManager : EventPublisher<SlotsEquipmentEvent, SlotsEqui
     }
 
     public void GetAllEquippedClothes(List<ClothesInfo> clothes) => clothes.AddRange(Equipped<ClothesInfo>());
+
+    static bool ShareABodySlot(ClothesInfo a, ClothesInfo b) => a.OccupiedSlots.Intersect(b.OccupiedSlots).Any();
 
     IEnumerable<T> Equipped<T>() where T : class, IInfo =>
         databaseManager.GetAllInfoByType<T>().Where(info => IsItemEquipped(info.GetName()));

@@ -132,7 +132,8 @@ public sealed class EquipmentTests : IDisposable
     [Fact]
     public void EveryStatAndSkillKeyIsAuthoredAndEachLevelChangesItsStat()
     {
-        Assert.Equal(SelectiveStringTagsContainer.StatSkill.Order(), PlayerStats.SkillLevels().Select(skill => skill.GetName()).Order());
+        var authored = PlayerStats.SkillLevels().Select(skill => skill.GetName());
+        Assert.Equal(SelectiveStringTagsContainer.StatSkill.Order(), authored.Order());
         Assert.Equal(0, stats.GetStatValue(StatTypes.None));
         Assert.Equal(0, stats.GetStatValue(StatTypes.FireDefence));
         Assert.All(PlayerStats.SkillLevels(), skill =>

@@ -24,6 +24,7 @@ public sealed class PoolManagerTests : IDisposable
         Assert.Equal((Vector3.One, Crate), (cargo.Transform.Position, pools.TemplateOf(cargo.Object)));
         pools.AddBeforeReturnEvent(cargo.Object, _ => cargo.Journal.Add("A"));
         pools.AddBeforeReturnEvent(cargo.Object, _ => cargo.Journal.Add("B"));
+        pools.AddBeforeReturnEvent(cargo.Object, self => pools.ReturnToPool(self));
 
         Assert.True(pools.ReturnToPool(cargo));
         Assert.True(pools.ReturnToPool(cargo));

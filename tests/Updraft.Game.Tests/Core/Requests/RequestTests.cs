@@ -99,7 +99,9 @@ public sealed class RequestTests : IDisposable
 
     sealed class Greeting(RequestBaseParams baseParams, Uri url) : BaseRequest<GetTimeResponse>(baseParams)
     {
+        readonly Dictionary<string, string> body = new() { ["say"] = "hello" };
+
         protected override GetTimeResponse PerformRequest(int timeout) =>
-            Deserialize<GetTimeResponse>(DoPostRequest(url, null, new Dictionary<string, string> { ["say"] = "hello" }, timeout).Content);
+            Deserialize<GetTimeResponse>(DoPostRequest(url, null, body, timeout).Content);
     }
 }

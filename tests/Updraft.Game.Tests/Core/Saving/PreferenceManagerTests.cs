@@ -46,7 +46,7 @@ public sealed class PreferenceManagerTests : IDisposable
         saves.SaveValue("SurvivesAKill", true);
         game.Wait(3.1f);
 
-        string file = Path.Combine(installation.Path, "PREFFILE");
+        string file = Path.Combine(Host.Current.Data.Path, "preferences.dat");
         Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromSeconds(30)));
         Assert.Contains("SurvivesAKill", File.ReadAllText(file));
     }
@@ -106,7 +106,8 @@ public sealed class PreferenceManagerTests : IDisposable
         }, iter: 15, threads: 1);
 
     [Fact]
-    public void AValueOfAnUnlistedKindIsRefusedAtOnce() => Assert.Throws<NotSupportedException>(() => saves.SaveValue("Id", new Version()));
+    public void AValueOfAnUnlistedKindIsRefusedAtOnce() =>
+        Assert.Throws<NotSupportedException>(() => saves.SaveValue("Id", new Version()));
 
     void Launch(Action? tamper = null)
     {
