@@ -3,7 +3,7 @@ namespace Updraft.Engine.Audio;
 /// <summary>
 /// A recording whose length is known up front and whose samples are rendered only when somebody is going to hear them.
 /// </summary>
-/// <param name="render">Makes the 16-bit samples, channels interleaved. It runs on the thread pool.</param>
+/// <param name="render">Makes the 16-bit samples, channels interleaved. It runs off the main thread.</param>
 public sealed class SoundClip(string name, float length, int channels, Func<short[]> render)
 {
     public const int SampleRate = 44100;
@@ -43,7 +43,8 @@ public sealed class SoundClip(string name, float length, int channels, Func<shor
 
         if (!lastLoad.TryGetTarget(out var load))
         {
-            load = Task.Run(render);
+            // A long clip is wanted right now, and must not queue behind the short ones being preloaded.
+            load = IsResident ? Task.Run(render) : Task.Factory.StartNew(render, TaskCreationOptions.LongRunning);
             lastLoad.SetTarget(load);
         }
 

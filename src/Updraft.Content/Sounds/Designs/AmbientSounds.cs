@@ -8,20 +8,19 @@ namespace Updraft.Content.Sounds.Designs;
 /// <summary>The background of each kind of place: a steady bed with small events scattered over it.</summary>
 static class AmbientSounds
 {
-    // Waves break at the same moment in both ears, and a whole number of times in a loop.
     const float LoopSeconds = 24f;
 
     public static readonly SoundDesign[] All =
     [
-        Place(SoundType.CityAmbient, -31f, s => Layers(CityHum(s, 1f), PassingCars(s, 6, 0.5f), Horns(s, 3, 0.1f), Wind(s, 0.2f))),
+        Place(SoundType.CityAmbient, -31f, s => Layers(CityHum(s, 1f), PassingCars(s, 6, 0.5f), Horns(s, 3, 0.3f), Wind(s, 0.2f))),
         Place(SoundType.CityStreetAmbient, -30f, s =>
-            Layers(CityHum(s, 0.7f), PassingCars(s, 9, 0.8f), Crowd(s, 0.5f), Horns(s, 4, 0.14f))),
-        Place(SoundType.FarCityAmbient, -34f, s => Layers(CityHum(s, 0.8f).LowPass(320f), Wind(s, 0.6f), Horns(s, 1, 0.04f))),
-        Place(SoundType.CityPark1Ambient, -32f, s => Layers(CityHum(s, 0.3f), Leaves(s, 0.3f), Birds(s, 11, 0.3f))),
+            Layers(CityHum(s, 0.7f), PassingCars(s, 9, 0.8f), Crowd(s, 0.7f), Horns(s, 4, 0.35f))),
+        Place(SoundType.FarCityAmbient, -34f, s => Layers(CityHum(s, 0.8f).LowPass(320f), Wind(s, 0.6f), Horns(s, 1, 0.12f))),
+        Place(SoundType.CityPark1Ambient, -31f, s => Layers(CityHum(s, 0.3f), Leaves(s, 0.06f), Birds(s, 14, 0.3f))),
         Place(SoundType.CityPark2Ambient, -32f, s =>
-            Layers(Wind(s, 0.35f), Leaves(s, 0.45f), Birds(s, 7, 0.25f), Doves(s, 0.16f), Crickets(s, 0.025f))),
-        Place(SoundType.BeachAmbient, -27f, s => Layers(Surf(s, waves: 4, foam: 3200f), Wind(s, 0.15f), Gulls(s, 3, 0.1f))),
-        Place(SoundType.Ocean1Ambient, -30f, s => Layers(Surf(s, waves: 5, foam: 900f), Lapping(s, 0.4f), Gulls(s, 2, 0.08f))),
+            Layers(Wind(s, 0.35f), Leaves(s, 0.11f), Birds(s, 9, 0.25f), Doves(s, 0.16f), Crickets(s, 0.025f))),
+        Place(SoundType.BeachAmbient, -27f, s => Layers(Surf(s, waves: 4, foam: 3200f), Wind(s, 0.15f), Gulls(s, 3, 0.35f))),
+        Place(SoundType.Ocean1Ambient, -30f, s => Layers(Surf(s, waves: 5, foam: 900f), Lapping(s, 0.4f), Gulls(s, 2, 0.25f))),
         Place(SoundType.Ocean2Ambient, -29f, s => Layers(Surf(s, waves: 3, foam: 1400f), Wind(s, 0.6f), Lapping(s, 0.15f))),
     ];
 
@@ -85,13 +84,14 @@ static class AmbientSounds
     static Wave Crickets(Synth s, float level) =>
         s.Sine(s.About(4700f)).Shape(Wobble(32f, 1f) * Pulsing(2f, Swell(0.08f, 0.22f)) * s.Wander(0.3f, 0.9f)).Level(level);
 
+    // Waves break at the same moment in both ears, and a whole number of times in a loop.
     static Wave Surf(Synth s, int waves, float foam)
     {
         var period = LoopSeconds / waves;
         var breaking = Pulsing(1f / period, Swell(period * 0.3f, period)) * s.Wander(0.25f, 0.3f);
         var draining = Pulsing(1f / period, Swell(period * 0.55f, period));
         return Layers(
-            s.Noise().LowPass(breaking * foam * 0.6f + 280f).Shape(breaking + 0.3f).Level(1f),
+            s.Noise().LowPass(breaking * foam * 0.6f + 420f).Shape(breaking + 0.4f).Level(1f),
             s.Noise().BandPass(foam * 1.4f, 0.6f).Shape(draining * s.Wander(25f, 0.25f)).Level(0.25f),
             s.Noise().LowPass(130f).Level(0.4f));
     }

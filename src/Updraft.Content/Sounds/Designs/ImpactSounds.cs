@@ -8,7 +8,7 @@ namespace Updraft.Content.Sounds.Designs;
 /// <summary>Things hitting things: bodies, cars, props, and feet on the ground.</summary>
 static class ImpactSounds
 {
-    public static readonly SoundDesign Footstep = new(SoundType.MoveHuman, 0.2f, -34f, Step) { Takes = 6 };
+    public static readonly SoundDesign Footstep = new(SoundType.MoveHuman, 0.2f, -31f, Step) { Takes = 6 };
 
     public static readonly SoundDesign[] Hits =
     [

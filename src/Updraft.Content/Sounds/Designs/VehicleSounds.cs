@@ -17,13 +17,13 @@ static class VehicleSounds
     public static readonly SoundDesign[] FarCarrying =
     [
         new(SoundType.CarCopSiren, 4f, -20f, Siren) { Loops = true },
-        new(SoundType.HelicopterBlades, 2f, -17f, Rotor) { Loops = true },
+        new(SoundType.HelicopterBlades, 2f, -18f, Rotor) { Loops = true },
     ];
 
     static Wave Screech(Synth s) => Layers(
         s.Bent(s.Wander(38f, 0.035f) * 1180f, 1f, 0.9f).Shape(s.Wander(17f, 0.4f)).Level(0.8f),
         s.Sine(s.Wander(47f, 0.04f) * 1530f).Shape(s.Wander(11f, 0.6f)).Level(0.45f),
-        s.Noise().BandPass(1700f, 2.5f).Level(0.9f),
+        s.Noise().BandPass(1700f, 2.5f).LowPass(3500f).Level(0.7f),
         s.Noise().LowPass(400f).Level(0.6f));
 
     static Wave DoorSlam(Synth s) => Layers(
@@ -34,14 +34,14 @@ static class VehicleSounds
     // Averages 1000 Hz over its four seconds, so the wave itself also comes round in step.
     static Wave Siren(Synth s)
     {
-        var wail = Pulsing(0.25f, Through((0f, 620f), (0.5f, 1060f), (1.2f, 1280f), (2f, 1290f), (3f, 834f), (4f, 620f)));
+        var wail = Pulsing(0.25f, Swell(1.4f, 4f)) * 700f + 650f;
         return s.Pulse(wail, 0.42f).BandPass(1400f, 0.9f).LowPass(4200f).Reverb(0.6f, 0.12f);
     }
 
     static Wave Rotor(Synth s) => Layers(
-        s.Noise().BandPass(380f, 0.7f).Shape(Pulsing(BladeBeatsPerSecond, Strike(0.013f, 0.003f))).Level(1f),
+        s.Noise().BandPass(380f, 0.7f).Shape(Pulsing(BladeBeatsPerSecond, Strike(0.013f, 0.003f))).LowPass(1800f).Drive(1.5f).Level(1f),
         s.Saw(BladeBeatsPerSecond).LowPass(130f, 2f).HighPass(55f).Level(0.6f),
         s.Saw(BladeBeatsPerSecond * 6f).LowPass(700f).Level(0.12f),
-        s.Noise().BandPass(1500f, 0.5f).Shape(Wobble(BladeBeatsPerSecond, 0.5f)).Level(0.16f),
+        s.Noise().BandPass(1500f, 0.7f).Shape(Wobble(BladeBeatsPerSecond, 0.5f)).Level(0.13f),
         s.Bent(2900f, 0.5f, 0.6f).Level(0.015f));
 }

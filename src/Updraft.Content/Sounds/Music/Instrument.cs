@@ -27,9 +27,15 @@ sealed record Instrument(float Loudness, Func<Synth, float, Wave> Recipe)
 
     public Part Plays(string pattern) => new(this, pattern);
 
-    public float[] Sound(int key, float held)
+    /// <summary>One note, in 16 bits: a song keeps a few hundred of them at once.</summary>
+    public short[] Sound(int key, float held, Tapes tapes)
     {
-        var wave = Recipe(new Synth(held + Release, new Random(key)), Pitch.Hertz(key)).FadeOut(IsDrum ? Release / 4f : Release);
-        return wave.Shape(Decibels.ToGain(Loudness - Meter.Loudness(wave.Samples))).Samples;
+        var synth = new Synth(held + Release, new Random(key), tapes);
+        var wave = Recipe(synth, Pitch.Hertz(key)).HighPass(Wave.RumbleCutHertz).FadeOut(IsDrum ? Release / 4f : Release);
+        wave.Shape(Decibels.ToGain(Loudness - Meter.Loudness(wave.Samples)));
+
+        var samples = Array.ConvertAll(wave.Samples, Pcm.FromSample);
+        tapes.Recycle(wave);
+        return samples;
     }
 }

@@ -19,10 +19,11 @@ sealed class Mixdown(Song song)
     const float MasterLevel = -18f;
     const float Headroom = 2f;
 
-    readonly Dictionary<(Instrument, int Key, int Length), float[]> sounds = [];
+    readonly Dictionary<(Instrument, int Key, int Length), short[]> sounds = [];
     readonly Vector2[] dry = new Vector2[BlockFrames];
     readonly float[] send = new float[BlockFrames];
     readonly Room hall = new(HallSeconds);
+    readonly Tapes tapes = new();
     readonly Random touch = new(1);
 
     public short[] Render()
@@ -36,7 +37,7 @@ sealed class Mixdown(Song song)
             MixBlock(cues, start);
             for (var i = 0; i < Math.Min(BlockFrames, end - start); i++)
             {
-                var frame = (dry[i] + hall.Reflect(send[i])) * (short.MaxValue / Headroom);
+                var frame = (dry[i] + hall.Reflect(send[i])) / Headroom;
                 var index = (start + i) % frames * 2;
                 samples[index] += (short)frame.X;
                 samples[index + 1] += (short)frame.Y;
@@ -76,12 +77,12 @@ sealed class Mixdown(Song song)
         }
     }
 
-    float[] SoundOf(Note note)
+    short[] SoundOf(Note note)
     {
         var length = note.Instrument.IsDrum ? 0 : note.Length;
         var name = (note.Instrument, note.Key, length);
         if (!sounds.TryGetValue(name, out var sound))
-            sounds[name] = sound = note.Instrument.Sound(note.Key, length * song.StepSeconds);
+            sounds[name] = sound = note.Instrument.Sound(note.Key, length * song.StepSeconds, tapes);
         return sound;
     }
 
@@ -101,5 +102,5 @@ sealed class Mixdown(Song song)
         }
     }
 
-    readonly record struct Cue(float[] Sound, int Frame, Vector2 Gains, float Send);
+    readonly record struct Cue(short[] Sound, int Frame, Vector2 Gains, float Send);
 }

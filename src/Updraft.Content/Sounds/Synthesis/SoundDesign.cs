@@ -8,7 +8,6 @@ public sealed record SoundDesign(string Id, float Seconds, float Loudness, Func<
 {
     const float SeamSeconds = 0.25f;
     const float FadedShare = 0.15f;
-    const float RumbleCutHertz = 25f;
     const float StereoBleed = 0.35f;
 
     /// <summary>How many takes there are, each with other luck, so that a frequent sound does not repeat itself.</summary>
@@ -25,32 +24,42 @@ public sealed record SoundDesign(string Id, float Seconds, float Loudness, Func<
     short[] Render(int take)
     {
         var chance = new Random(Id.Aggregate(take, (seed, letter) => unchecked(seed * 31 + letter)));
-        Wave[] channels = IsStereo ? Blend(Perform(chance), Perform(chance)) : [Perform(chance)];
-        var gain = Decibels.ToGain(Loudness - channels.Average(channel => Meter.Loudness(channel.Samples)));
+        var synth = new Synth(Loops ? Seconds + SeamSeconds : Seconds, chance, new Tapes());
+        float[][] channels = IsStereo ? Bleed(Perform(synth), Perform(synth)) : [Perform(synth)];
+        var frames = SoundClip.FramesIn(Seconds);
+        var gain = Decibels.ToGain(Loudness - channels.Average(channel => Meter.Loudness(channel.AsSpan(0, frames))));
 
-        var samples = new short[channels[0].Samples.Length * channels.Length];
+        var samples = new short[frames * channels.Length];
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = Pcm.FromSample(channels[i % channels.Length].Samples[i / channels.Length] * gain);
+            samples[i] = Pcm.FromSample(channels[i % channels.Length][i / channels.Length] * gain);
         return samples;
     }
 
-    Wave Perform(Random chance)
+    float[] Perform(Synth synth)
     {
-        var wave = Recipe(new Synth(Loops ? Seconds + SeamSeconds : Seconds, chance)).HighPass(RumbleCutHertz);
-        return Loops ? CloseLoop(wave.Samples) : wave.FadeOut(Seconds * FadedShare);
+        var wave = Recipe(synth).HighPass(Wave.RumbleCutHertz);
+        if (Loops)
+            CloseLoop(wave.Samples);
+        else
+            wave.FadeOut(Seconds * FadedShare);
+        return wave.Samples;
     }
 
-    static Wave[] Blend(Wave left, Wave right) =>
-        [right.Copy().Shape(StereoBleed).Add(left), left.Copy().Shape(StereoBleed).Add(right)];
+    static float[][] Bleed(float[] left, float[] right)
+    {
+        for (var i = 0; i < left.Length; i++)
+            (left[i], right[i]) = (left[i] + right[i] * StereoBleed, right[i] + left[i] * StereoBleed);
+        return [left, right];
+    }
 
     /// <summary>Fades what was played past the end into the beginning, so that the end runs straight on into it.</summary>
-    Wave CloseLoop(float[] samples)
+    void CloseLoop(float[] samples)
     {
-        var loop = samples[..SoundClip.FramesIn(Seconds)];
+        var loop = samples.AsSpan(0, SoundClip.FramesIn(Seconds));
         var overrun = samples.AsSpan(loop.Length);
 
         // Tones in step add up in amplitude and noises in power; allowing for the likeness keeps the seam level for both.
-        var likeness = MathF.Max(0f, Correlation(loop.AsSpan(0, overrun.Length), overrun));
+        var likeness = MathF.Max(0f, Correlation(loop[..overrun.Length], overrun));
         for (var i = 0; i < overrun.Length; i++)
         {
             var rising = (float)i / overrun.Length;
@@ -58,8 +67,6 @@ public sealed record SoundDesign(string Id, float Seconds, float Loudness, Func<
             var power = rising * rising + falling * falling + 2f * likeness * rising * falling;
             loop[i] = (loop[i] * rising + overrun[i] * falling) / MathF.Sqrt(power);
         }
-
-        return new Wave(loop);
     }
 
     static float Correlation(ReadOnlySpan<float> a, ReadOnlySpan<float> b)

@@ -5,10 +5,8 @@ namespace Updraft.Content.Sounds.Synthesis;
 /// <summary>
 /// The raw material of one take: oscillators and noises as long as the take, and the chance that makes it differ from the next.
 /// </summary>
-public sealed class Synth(float seconds, Random chance)
+public sealed class Synth(float seconds, Random chance, Tapes tapes)
 {
-    public float Seconds => seconds;
-
     public float Between(float low, float high) => float.Lerp(low, high, chance.NextSingle());
 
     /// <summary>A value that differs from take to take by up to a fraction of itself.</summary>
@@ -25,7 +23,7 @@ public sealed class Synth(float seconds, Random chance)
         });
     }
 
-    public Wave Silence() => new(new float[SoundClip.FramesIn(seconds)]);
+    public Wave Silence() => tapes.Blank(SoundClip.FramesIn(seconds));
 
     public Wave Noise()
     {
@@ -107,7 +105,7 @@ public sealed class Synth(float seconds, Random chance)
 
     public static Wave Layers(params IEnumerable<Wave> layers) => layers.Aggregate((sum, layer) => sum.Add(layer));
 
-    Wave Brief(float length, Func<Synth, Wave> recipe) => recipe(new Synth(length, chance)).FadeOut(length * 0.1f);
+    Wave Brief(float length, Func<Synth, Wave> recipe) => recipe(new Synth(length, chance, tapes)).FadeOut(length * 0.1f);
 
     Wave Oscillate(Contour hertz, Func<float, float, float> shape)
     {

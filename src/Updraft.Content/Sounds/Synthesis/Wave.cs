@@ -4,8 +4,11 @@ using Updraft.Engine.Audio;
 namespace Updraft.Content.Sounds.Synthesis;
 
 /// <summary>A mono signal being worked on. Every operation changes it in place and returns it, so that they chain.</summary>
-public sealed class Wave(float[] samples)
+public sealed class Wave(float[] samples, Tapes tapes)
 {
+    /// <summary>Nothing below this is heard; it only takes up headroom.</summary>
+    public const float RumbleCutHertz = 25f;
+
     const float Flat = 0.707f;
     const int FramesPerRetune = 32;
 
@@ -14,7 +17,12 @@ public sealed class Wave(float[] samples)
 
     public float[] Samples => samples;
 
-    public Wave Copy() => new([.. samples]);
+    public Wave Copy()
+    {
+        var copy = tapes.Blank(samples.Length);
+        samples.CopyTo(copy.Samples, 0);
+        return copy;
+    }
 
     public Wave Shape(Contour envelope)
     {
@@ -27,17 +35,19 @@ public sealed class Wave(float[] samples)
     /// <summary>Scales the wave so that its highest sample is <paramref name="peak"/>; this is how layers are balanced.</summary>
     public Wave Level(float peak) => Shape(peak / MathF.Max(Meter.Peak(samples), 1e-9f));
 
-    /// <summary>Mixes another wave in, from a moment on. What does not fit is dropped.</summary>
+    /// <summary>Mixes another wave in, from a moment on, and uses it up. What does not fit is dropped.</summary>
     public Wave Add(Wave other, float at = 0f)
     {
         var start = SoundClip.FramesIn(at);
         var count = Math.Min(other.Samples.Length, samples.Length - start);
         for (var i = 0; i < count; i++)
             samples[start + i] += other.Samples[i];
+
+        tapes.Recycle(other);
         return this;
     }
 
-    public Wave Delay(float seconds) => new Wave(new float[samples.Length]).Add(this, seconds);
+    public Wave Delay(float seconds) => tapes.Blank(samples.Length).Add(this, seconds);
 
     public Wave LowPass(Contour hertz, float resonance = Flat)
     {
