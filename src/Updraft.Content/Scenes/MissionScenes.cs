@@ -1,6 +1,7 @@
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Sound.Ambient;
 using Updraft.Game.Core.Keys;
 
 namespace Updraft.Content.Scenes;
@@ -31,6 +32,7 @@ public static class MissionScenes
 
     static void AddWorld(SceneWiring wiring)
     {
+        wiring.Service(new AmbientManager());
     }
 
     static void AddPlayer(SceneWiring wiring)

@@ -25,6 +25,7 @@ sealed unsafe class AudioDevice : IAudioOutput, IDisposable
     /// <summary>None when the machine has nothing to play on; the game is then silent.</summary>
     public static AudioDevice? Open()
     {
+        HushLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new AudioDevice();
@@ -41,6 +42,19 @@ sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         Raylib.CloseAudioDevice();
         feed = null;
     }
+
+    /// <summary>Left to itself, it fills the terminal with complaints about every device that it tries and does not find.</summary>
+    static void HushLinuxSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) &&
+            NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames)

@@ -10,4 +10,6 @@ public sealed record SoundGroup
     public required Template<SoundSource> SourceTemplate { get; init; }
 
     public required IReadOnlyList<SoundInfo> SoundList { get; init; }
+
+    public Template<SoundSource> TemplateOf(SoundInfo sound) => sound.OverrideSourceTemplate ?? SourceTemplate;
 }

@@ -9,7 +9,7 @@ sealed class SoundTable(SoundDatabase database)
     readonly Dictionary<string, RuntimeSoundInfo[]> variants = (
         from soundGroup in database.Groups
         from sound in soundGroup.SoundList
-        group new RuntimeSoundInfo(sound.Clip, sound.OverrideSourceTemplate ?? soundGroup.SourceTemplate) by sound.Type)
+        group new RuntimeSoundInfo(sound.Clip, soundGroup.TemplateOf(sound)) by sound.Type)
         .ToDictionary(sounds => sounds.Key, sounds => sounds.ToArray());
 
     public RuntimeSoundInfo PickVariant(string type) => Dice.Pick(variants[type]);
