@@ -4,7 +4,7 @@ using Updraft.Game.Core.Keys;
 
 namespace Updraft.Dev.Checks;
 
-/// <summary>Every sound id has a clip, exactly those that code stops are loops, and every place has a loop for its ambience.</summary>
+/// <summary>Every sound id has a clip, exactly those that code stops are loops, and so is all ambience.</summary>
 public sealed class SoundCheck : IContentCheck
 {
     static readonly string[] PlayedUntilStopped =
@@ -29,7 +29,8 @@ public sealed class SoundCheck : IContentCheck
 
         foreach (var place in CityAmbience.Database.GetEntities())
         {
-            var used = place.BoundSoundList.Select(zone => zone.SoundString).Union(place.PointSoundList.Select(point => point.SoundString));
+            var used = place.BoundSoundList.Select(zone => zone.SoundString)
+                .Union(place.PointSoundList.Select(point => point.SoundString));
             foreach (var type in used.Where(type => !sounds.Contains((type, Loops: true))))
                 yield return $"{place.LocationName} has {type} as ambience, which is not a loop";
         }

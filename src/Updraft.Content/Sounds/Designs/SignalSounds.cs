@@ -5,7 +5,7 @@ using static Updraft.Content.Sounds.Synthesis.Synth;
 
 namespace Updraft.Content.Sounds.Designs;
 
-/// <summary>What the game tells the player directly: clicks, pick-ups, jingles and warnings. The tuned ones share the key of C.</summary>
+/// <summary>What the game tells the player directly: clicks, pick-ups, jingles and warnings. All in the key of C.</summary>
 static class SignalSounds
 {
     public static readonly SoundDesign[] Interface =
@@ -72,7 +72,8 @@ static class SignalSounds
     static Wave Knell(Synth s) => Layers(
         s.Thump(130f, 40f, 0.35f).Level(0.8f),
         s.Ring(Pitch.Hertz("C3"), 1f, 1f, 2f, 2.38f, 3f, 4.2f).Level(0.8f),
-        s.Saw(Glide(392f, 65f, 0.7f)).LowPass(Glide(2400f, 200f, 0.6f), 2f).Shape(Strike(0.8f, 0.03f)).Level(0.5f)).Reverb(2.2f, 0.35f);
+        s.Saw(Glide(392f, 65f, 0.7f)).LowPass(Glide(2400f, 200f, 0.6f), 2f).Shape(Strike(0.8f, 0.03f)).Level(0.5f))
+        .Reverb(2.2f, 0.35f);
 
     // Overdriven, so that small speakers have harmonics to show it by.
     static Wave Heartbeat(Synth s) =>
@@ -83,7 +84,8 @@ static class SignalSounds
         Wave Breath(float low, float high, float peak, float end) =>
             Layers(s.Noise().BandPass(s.About(low), 4f), s.Noise().BandPass(s.About(high), 6f)).Shape(Swell(peak, end));
 
-        Wave InAndOut() => Layers(Breath(1100f, 2300f, 0.22f, 0.36f).Level(0.55f), Breath(720f, 1300f, 0.08f, 0.5f).Delay(0.4f).Level(1f));
+        Wave InAndOut() =>
+            Layers(Breath(1100f, 2300f, 0.22f, 0.36f).Level(0.55f), Breath(720f, 1300f, 0.08f, 0.5f).Delay(0.4f).Level(1f));
 
         return Layers(InAndOut().Delay(0.25f), InAndOut().Delay(1.35f)).LowPass(4000f);
     }

@@ -39,7 +39,8 @@ static class VehicleSounds
     }
 
     static Wave Rotor(Synth s) => Layers(
-        s.Noise().BandPass(380f, 0.7f).Shape(Pulsing(BladeBeatsPerSecond, Strike(0.013f, 0.003f))).LowPass(1800f).Drive(1.5f).Level(1f),
+        s.Noise().BandPass(380f, 0.7f).Shape(Pulsing(BladeBeatsPerSecond, Strike(0.013f, 0.003f)))
+            .LowPass(1800f).Drive(1.5f).Level(1f),
         s.Saw(BladeBeatsPerSecond).LowPass(130f, 2f).HighPass(55f).Level(0.6f),
         s.Saw(BladeBeatsPerSecond * 6f).LowPass(700f).Level(0.12f),
         s.Noise().BandPass(1500f, 0.7f).Shape(Wobble(BladeBeatsPerSecond, 0.5f)).Level(0.13f),

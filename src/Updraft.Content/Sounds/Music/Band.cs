@@ -74,6 +74,8 @@ static class Band
     /// <summary>Sets in only once a note is held, as a player's does.</summary>
     static Contour Vibrato(float depth) => new(t => 1f + depth * Math.Clamp(t * 4f - 0.6f, 0f, 1f) * MathF.Sin(MathF.Tau * 5.5f * t));
 
-    static Wave Saws(Synth s, Contour hertz, float detune) =>
-        Layers(s.Saw(hertz), s.Saw(hertz * (1f - detune)).Delay(0.0013f).Shape(0.6f), s.Saw(hertz * (1f + detune)).Delay(0.0031f).Shape(0.6f));
+    static Wave Saws(Synth s, Contour hertz, float detune) => Layers(
+        s.Saw(hertz),
+        s.Saw(hertz * (1f - detune)).Delay(0.0013f).Shape(0.6f),
+        s.Saw(hertz * (1f + detune)).Delay(0.0031f).Shape(0.6f));
 }

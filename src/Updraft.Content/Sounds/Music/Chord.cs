@@ -38,5 +38,6 @@ sealed class Chord
         _ => throw new FormatException($"Unknown chord degree '{degree}'"),
     };
 
-    static int Above(int lowestKey, int semitone) => lowestKey + ((semitone - lowestKey) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
+    static int Above(int lowestKey, int semitone) =>
+        lowestKey + ((semitone - lowestKey) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
 }

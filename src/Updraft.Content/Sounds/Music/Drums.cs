@@ -14,7 +14,8 @@ static class Drums
         Layers(s.Thump(260f, 180f, 0.04f).Level(0.8f), s.Burst(3200f, 0.06f, 0.5f).Level(1f)).Drive(1.5f), reverb: 0.35f);
 
     public static readonly Instrument Clap = Drum(-28f, 0.3f, s =>
-        s.Noise().BandPass(1400f, 1.1f).Shape(Pulsing(90f, Strike(0.004f)) * Hold(0.001f, 0.03f, 0.002f) + Strike(0.05f, 0.033f) * 0.6f),
+        s.Noise().BandPass(1400f, 1.1f)
+            .Shape(Pulsing(90f, Strike(0.004f)) * Hold(0.001f, 0.03f, 0.002f) + Strike(0.05f, 0.033f) * 0.6f),
         pan: -0.15f, reverb: 0.5f);
 
     public static readonly Instrument Rim = Drum(-31f, 0.12f, s =>
@@ -29,7 +30,8 @@ static class Drums
 
     public static readonly Instrument Crash = Drum(-31f, 2f, s => Cymbal(s, 3800f, 0.45f), pan: -0.4f, reverb: 0.3f);
 
-    public static readonly Instrument Shaker = Drum(-42f, 0.1f, s => s.Noise().BandPass(6500f, 1.5f).Shape(Strike(0.02f, 0.012f)), -0.5f);
+    public static readonly Instrument Shaker = Drum(-42f, 0.1f, s =>
+        s.Noise().BandPass(6500f, 1.5f).Shape(Strike(0.02f, 0.012f)), pan: -0.5f);
 
     /// <summary>Marks the first bar of an eight-bar section.</summary>
     public static readonly Part OpeningCrash = Crash.Plays("x|.|.|.|.|.|.|.");

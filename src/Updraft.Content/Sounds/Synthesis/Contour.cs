@@ -1,6 +1,6 @@
 namespace Updraft.Content.Sounds.Synthesis;
 
-/// <summary>A value over the seconds of a sound: an envelope, a pitch, a filter's cut-off. A plain number is a level contour.</summary>
+/// <summary>A value over the seconds of a sound: an envelope, a pitch, a filter's cut-off. A number is a flat one.</summary>
 public readonly struct Contour(Func<float, float> valueAt)
 {
     public float At(float seconds) => valueAt(seconds);

@@ -56,7 +56,7 @@ public sealed class Synth(float seconds, Random chance, Tapes tapes)
     public Wave Pulse(Contour hertz, float width = 0.5f) =>
         Oscillate(hertz, (phase, step) => RoundedSaw(phase, step) - RoundedSaw((phase + width) % 1f, step));
 
-    /// <summary>A sine bent by a second one at a ratio of its pitch: whole ratios sound like reeds and tines, others like bells.</summary>
+    /// <summary>A sine bent by another at a ratio of its pitch: whole ratios give reeds and tines, others bells.</summary>
     public Wave Bent(Contour hertz, float ratio, Contour depth)
     {
         var wave = Sine(hertz * ratio).Shape(depth);

@@ -32,7 +32,8 @@ public sealed class RenderedSoundTests
                select (sound.Clip, soundGroup.TemplateOf(sound).Component.Loops),
             .. RadioStations.Database.GetEntities().SelectMany(station => station.AudioClips).Select(track => (track, false)),
         ];
-        Assert.Empty(clips.AsParallel().SelectMany(sound => FaultsOf(sound.Clip, sound.Loops).Select(fault => $"{sound.Clip.Name} {fault}")));
+        Assert.Empty(clips.AsParallel()
+            .SelectMany(sound => FaultsOf(sound.Clip, sound.Loops).Select(fault => $"{sound.Clip.Name} {fault}")));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class SoundManagerTests : SoundRig
     [Fact]
     public void IdsCountFromOneAndNoneUsesUpNone()
     {
-        Assert.Equal([1, -1, -1, 2], [Sounds.Play(Shot), Sounds.Play("None"), Sounds.Play("None", Sounds.Transform), Sounds.Play(Shot)]);
+        int[] ids = [Sounds.Play(Shot), Sounds.Play("None"), Sounds.Play("None", Sounds.Transform), Sounds.Play(Shot)];
+        Assert.Equal([1, -1, -1, 2], ids);
         Assert.Throws<KeyNotFoundException>(() => Sounds.Play("Unknown"));
     }
 
@@ -86,7 +87,8 @@ public sealed class SoundManagerTests : SoundRig
         var rain = Sounds.Play(Rain);
         Sounds.CrossfadeTo(rain, Surf, 2f);
         Game.Wait(0.5f);
-        Assert.Equal([0.25f, 0.75f], Playing.OrderBy(source => source.Clip!.Name == Rain).Select(source => MathF.Round(source.Volume, 2)));
+        Assert.Equal(0.75f, Playing.Single(source => source.Clip!.Name == Rain).Volume, 0.01f);
+        Assert.Equal(0.25f, Playing.Single(source => source.Clip!.Name == Surf).Volume, 0.01f);
 
         Game.Wait(1.6f);
         Assert.Equal(-1, Sounds.CrossfadeTo(rain, Rain, 2f));

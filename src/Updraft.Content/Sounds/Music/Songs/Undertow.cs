@@ -27,9 +27,11 @@ static class Undertow
     static readonly Section Break = new(
         "Dm Dm C C Bb Bb A A7", Tom.Plays("xooxooxo"), Clap.Plays("..xx..x."), Walk, Organ.Plays("x"), Brass.Plays(VerseTune));
 
-    static readonly Section Ending = new("Dm", CleanGuitar.Plays("x"), TwangGuitar.Plays("D4 -"), PickedBass.Plays("1"), Crash.Plays("x"));
+    static readonly Section Ending = new(
+        "Dm", CleanGuitar.Plays("x"), TwangGuitar.Plays("D4 -"), PickedBass.Plays("1"), Crash.Plays("x"));
 
     public static readonly Song Song = new(
         "Undertow", Tempo: 156f,
-        Intro, Verse, Chorus, Verse.With(PowerChords.Plays("1..1..1.")), Break, Chorus.With(PowerChords.Plays("1--1----")), Verse, Ending);
+        Intro, Verse, Chorus, Verse.With(PowerChords.Plays("1..1..1.")), Break,
+        Chorus.With(PowerChords.Plays("1--1----")), Verse, Ending);
 }
