@@ -24,8 +24,8 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project in Release, silently unless it fails.
+# Builds a project in Release, silently unless it fails. The projects form a chain, so more build processes only cost time.
 build() {
     local output
-    output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output"; return 1; }
+    output=$(dotnet build "$root/$1" -c Release -v quiet -maxcpucount:1 2>&1) || { echo "$output"; return 1; }
 }
