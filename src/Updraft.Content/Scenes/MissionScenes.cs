@@ -2,6 +2,7 @@ using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Sound.Ambient;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 
 namespace Updraft.Content.Scenes;
@@ -18,6 +19,7 @@ public static class MissionScenes
         var wiring = new SceneWiring(scene, "MissionServices");
         var canvas = wiring.Holder("SceneCanvas").AddScreenCanvas(SortOrders.Game);
         canvas.Object.Add(new SceneCanvas());
+        wiring.Service(new UniversalDialer());
         AddWorld(wiring);
         AddPlayer(wiring);
         AddVehicles(wiring);
