@@ -1,0 +1,68 @@
+using Updraft.Engine.Animation;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
+using Updraft.Game.Tests.Support;
+using Updraft.Game.World.Balloons;
+
+namespace Updraft.Game.Tests.World.Balloons;
+
+public sealed class AerostatControllerTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly AerostatController controller = new(2, 2);
+    readonly Body load;
+    readonly Ballon ballon;
+
+    public AerostatControllerTests()
+    {
+        var bin = new SceneObject("Bin");
+        bin.Transform.Position = new Vector3(30, 0.5f, 0);
+        bin.Add(new BoxCollider());
+        load = bin.Add(new Body { Mass = 100, Drag = 0.2f });
+        new SceneObject("World").AddChild("Ground", Vector3.Down / 2).Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+
+        var skin = new SceneObject("Balloon");
+        ballon = skin.Add(new Ballon
+        {
+            Animator = skin.Add(new Animator()),
+            RopeRenderer = skin.Add(new LineRenderer()),
+            BlowAnimationTime = 0.5f,
+        });
+
+        controller.Init(ballon);
+        controller.Attach(load, Vector3.Up / 2);
+        controller.SetHeight(7);
+        Stepper.Run(controller.ProceedFixedUpdate);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ItInflatesOverItsLoadThenLiftsAndTowsIt()
+    {
+        game.Wait(0.2f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(30, 3, 0), ballon.Transform.Position), 0.1f);
+
+        controller.MoveToPoint(new Vector3(40, 7, 0));
+        game.Wait(20);
+        Assert.Equal(0, Vector3.Distance(new Vector3(40, 7, 0), load.Transform.Position), 2f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABurstGivesTheLoadItsDragBackIfItStillExists(bool isLoadGone)
+    {
+        var hasBurst = false;
+        controller.SetAdditionalFollowObjects([load]);
+        ballon.BlowAway(() => hasBurst = true);
+        if (isLoadGone)
+            load.Destroy();
+
+        game.Wait(0.6f);
+
+        Assert.True(hasBurst);
+        Assert.Equal(isLoadGone ? 1 : 0.2f, load.Drag);
+        Assert.Empty(game.Errors);
+    }
+}
