@@ -27,7 +27,7 @@ sealed class FrameBuffer : IDisposable
     public static FrameBuffer Over(GL gl, uint texture, int width, int height)
     {
         var buffer = new FrameBuffer(gl, gl.GenFramebuffer(), width, height);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        buffer.DrawInto(texture);
         buffer.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         return buffer;
     }
@@ -35,7 +35,7 @@ sealed class FrameBuffer : IDisposable
     public static FrameBuffer OverDepth(GL gl, uint depthTexture, int size)
     {
         var buffer = new FrameBuffer(gl, gl.GenFramebuffer(), size, size);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depthTexture, 0);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depthTexture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return buffer;
@@ -53,6 +53,13 @@ sealed class FrameBuffer : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Swaps the texture that takes the colour, and keeps the depth.</summary>
+    public void DrawInto(uint texture)
+    {
+        Bind();
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
     }
 
     /// <summary>Copies the picture into a buffer of the same size, and leaves that one bound.</summary>
@@ -84,7 +91,8 @@ sealed class FrameBuffer : IDisposable
     {
         storage.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage[^1]);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage[^1]);
     }
 }

@@ -29,6 +29,15 @@ static class GlStates
         gl.BlendFunc(BlendingFactor.One, blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>Runs the shader in use over the whole view. OpenGL wants a vertex array even though it is not read.</summary>
+    public static void CoverView(this GL gl, uint emptyArray)
+    {
+        gl.SetBlending(Blending.Opaque);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(emptyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
     public static void Switch(this GL gl, EnableCap capability, bool isOn)
     {
         if (isOn)

@@ -9,26 +9,27 @@ sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
     readonly Texture source;
-    readonly uint handle;
     FrameBuffer? canvas;
     int version = -1;
 
     public GpuTexture(GL gl, Texture source)
     {
         (this.gl, this.source) = (gl, source);
-        handle = gl.GenTexture();
-        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, handle);
+        Handle = gl.GenTexture();
+        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, Handle);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.SetSampling(TextureTarget.Texture2D, source.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, source.Repeats);
     }
 
-    public FrameBuffer Canvas => canvas ??= FrameBuffer.Over(gl, handle, source.Width, source.Height);
+    public uint Handle { get; }
+
+    public FrameBuffer Canvas => canvas ??= FrameBuffer.Over(gl, Handle, source.Width, source.Height);
 
     public void Bind()
     {
-        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, handle);
+        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, Handle);
         if (version != source.Version && source is not RenderTexture)
             Upload();
     }
@@ -36,7 +37,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void Dispose()
     {
         canvas?.Dispose();
-        gl.DeleteTexture(handle);
+        gl.DeleteTexture(Handle);
     }
 
     void Upload()

@@ -34,20 +34,26 @@ sealed class CameraStackPainter : IDisposable
     }
 
     /// <param name="cameras">From the bottom of the stack to its top.</param>
-    public void Draw(ReadOnlySpan<Camera> cameras, FrameBuffer target)
+    /// <param name="smoother">The owner of the target, if the edges of solids are to be smoothed.</param>
+    public void Draw(ReadOnlySpan<Camera> cameras, FrameBuffer target, EdgeSmoother? smoother = null)
     {
         cameras = WithoutCovered(cameras);
+        smoother?.Begin();
         GatherAndDrawShadows(cameras);
         Clear(target, cameras.Length > 0 && cameras[0].Clear == ClearMode.Color ? cameras[0].Background : Color.Black);
 
+        var hasSolids = false;
         for (var i = cameras.Length - 1; i >= 0; i--)
         {
             Enter(i, cameras.Length);
             meshes.DrawAll(sets[i].Solid);
+            hasSolids |= !sets[i].Solid.Items.IsEmpty;
         }
 
         if (cameras.Length > 0 && cameras[0].Clear == ClearMode.Sky)
             sky.Draw(cameras[0]);
+        if (hasSolids)
+            smoother?.Apply();
 
         for (var i = 0; i < cameras.Length; i++)
         {

@@ -9,6 +9,8 @@ namespace Updraft.Desktop.Rendering;
 /// <summary>Draws a frame with OpenGL: the cameras that have a texture, then those of the window.</summary>
 sealed class SceneRenderer : IDisposable
 {
+    const int Samples = 4;
+
     readonly GL gl;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly SharedTextures sharedTextures;
@@ -20,6 +22,8 @@ sealed class SceneRenderer : IDisposable
     readonly bool isSoftware;
     FrameBuffer window;
     FrameBuffer? multisampled;
+    EdgeSmoother? smoother;
+    EdgeSmoothing fittedSmoothing;
 
     public SceneRenderer(GL gl)
     {
@@ -37,14 +41,12 @@ sealed class SceneRenderer : IDisposable
 
     public void Draw(int width, int height)
     {
-        if (window.Width != width || window.Height != height)
-            window = FrameBuffer.OfWindow(gl, width, height);
-
+        FitBuffers(width, height);
         sharedTextures.FollowQuality();
         meshes.BeginFrame();
         var onScreen = DrawIntoTextures(SortedCameras());
-        var canvas = CanvasForWindow();
-        stacks.Draw(onScreen, canvas);
+        var canvas = multisampled ?? smoother?.Canvas ?? window;
+        stacks.Draw(onScreen, canvas, smoother);
         if (canvas != window)
             canvas.ResolveInto(window);
 
@@ -57,7 +59,7 @@ sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable?[])[multisampled, stacks, flats, meshes, sharedTextures, textures])
+        foreach (var owned in (IDisposable?[])[multisampled, smoother, stacks, flats, meshes, sharedTextures, textures])
             owned?.Dispose();
     }
 
@@ -89,15 +91,18 @@ sealed class SceneRenderer : IDisposable
         return sorted;
     }
 
-    FrameBuffer CanvasForWindow()
+    /// <summary>Makes the buffers that the window's size and the quality level call for.</summary>
+    void FitBuffers(int width, int height)
     {
-        var samples = isSoftware ? Quality.Current.SoftwareSamples : Quality.Current.Samples;
-        if (multisampled != null && (multisampled.Width, multisampled.Height, multisampled.Samples) != (window.Width, window.Height, samples))
-        {
-            multisampled.Dispose();
-            multisampled = null;
-        }
+        var smoothing = isSoftware ? Quality.Current.SoftwareSmoothing : Quality.Current.Smoothing;
+        if ((width, height, smoothing) == (window.Width, window.Height, fittedSmoothing))
+            return;
 
-        return samples > 1 ? multisampled ??= FrameBuffer.Multisampled(gl, window.Width, window.Height, samples) : window;
+        multisampled?.Dispose();
+        smoother?.Dispose();
+        window = FrameBuffer.OfWindow(gl, width, height);
+        multisampled = smoothing == EdgeSmoothing.Multisampled ? FrameBuffer.Multisampled(gl, width, height, Samples) : null;
+        smoother = smoothing == EdgeSmoothing.Filtered ? new EdgeSmoother(gl, width, height) : null;
+        fittedSmoothing = smoothing;
     }
 }

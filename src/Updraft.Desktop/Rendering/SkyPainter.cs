@@ -24,13 +24,11 @@ sealed class SkyPainter : IDisposable
     public void Draw(Camera camera)
     {
         var (view, half) = (camera.Viewpoint, camera.HalfViewAt(1));
+        ReadOnlySpan<Vector3> axes = [view.Forward, view.Right * half.X, view.Up * half.Y];
         program.Use();
-        gl.Uniform3(axesUniform, MemoryMarshal.Cast<Vector3, float>((ReadOnlySpan<Vector3>)[view.Forward, view.Right * half.X, view.Up * half.Y]));
-        gl.SetBlending(Blending.Opaque);
+        gl.Uniform3(axesUniform, MemoryMarshal.Cast<Vector3, float>(axes));
         gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(emptyArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.CoverView(emptyArray);
     }
 
     public void Dispose()

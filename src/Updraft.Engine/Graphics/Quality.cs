@@ -6,10 +6,14 @@ namespace Updraft.Engine.Graphics;
 /// <param name="DetailDistance">Scales every renderer's draw distance.</param>
 /// <param name="ShadowMapSize">Texels along the shadow map's side.</param>
 /// <param name="ShadowDistance">How many metres ahead of the camera shadows reach.</param>
-/// <param name="Samples">Samples per pixel, for smooth edges.</param>
-/// <param name="SoftwareSamples">The same, where there is no graphics card.</param>
+/// <param name="SoftwareSmoothing">What takes the place of <paramref name="Smoothing"/> without a graphics card.</param>
 public sealed record Quality(
-    float DetailDistance, int ShadowMapSize, float ShadowDistance, bool HasSoftShadows, int Samples, int SoftwareSamples)
+    float DetailDistance,
+    int ShadowMapSize,
+    float ShadowDistance,
+    bool HasSoftShadows,
+    EdgeSmoothing Smoothing,
+    EdgeSmoothing SoftwareSmoothing)
 {
     public const int DefaultLevel = 1;
     public const int SharpPatternDetail = 700;
@@ -17,9 +21,9 @@ public sealed record Quality(
     /// <summary>Lowest first.</summary>
     public static IReadOnlyList<Quality> Levels { get; } =
     [
-        new(DetailDistance: 0.7f, ShadowMapSize: 1024, ShadowDistance: 40, HasSoftShadows: false, Samples: 1, SoftwareSamples: 1),
-        new(DetailDistance: 1f, ShadowMapSize: 2048, ShadowDistance: 85, HasSoftShadows: false, Samples: 4, SoftwareSamples: 1),
-        new(DetailDistance: 1.5f, ShadowMapSize: 4096, ShadowDistance: 150, HasSoftShadows: true, Samples: 4, SoftwareSamples: 4),
+        new(0.7f, ShadowMapSize: 1024, ShadowDistance: 40, HasSoftShadows: false, EdgeSmoothing.None, EdgeSmoothing.None),
+        new(1f, ShadowMapSize: 2048, ShadowDistance: 85, HasSoftShadows: false, EdgeSmoothing.Multisampled, EdgeSmoothing.Filtered),
+        new(1.5f, ShadowMapSize: 4096, ShadowDistance: 150, HasSoftShadows: true, EdgeSmoothing.Multisampled, EdgeSmoothing.Multisampled),
     ];
 
     static Quality() => RunScope.OnEveryEnd(() => (Level, ShaderDetail) = (DefaultLevel, int.MaxValue));

@@ -48,3 +48,9 @@ float highlight(float cosine, float tightness)
     falloff *= falloff;
     return falloff * falloff;
 }
+
+// The corners of one triangle that covers the view.
+vec2 screenCorner(int vertex)
+{
+    return vec2(vertex == 2 ? 3.0 : -1.0, vertex == 1 ? 3.0 : -1.0);
+}

@@ -3,10 +3,9 @@ uniform vec3 uAxes[3];
 
 out vec3 vSight;
 
-// One triangle that covers the view, at the far plane.
 void main()
 {
-    vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0);
+    vec2 corner = screenCorner(gl_VertexID);
     vSight = uAxes[0] + uAxes[1] * corner.x + uAxes[2] * corner.y;
     gl_Position = vec4(corner, 1.0, 1.0);
 }
