@@ -1,3 +1,4 @@
+using Updraft.Content.Characters;
 using Updraft.Content.Scenes;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Physics;
@@ -16,6 +17,7 @@ public static class UpdraftGame
         PhysicsWorld.Matrix = Layers.CreateMatrix();
         foreach (var recipe in GameScenes.Recipes)
             Stage.Register(recipe);
+        HumanModel.DressInAdvance();
         Stage.Load(SplashScene.Recipe.Name);
     }
 }

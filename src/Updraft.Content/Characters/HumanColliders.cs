@@ -21,7 +21,8 @@ public static class HumanColliders
     /// <summary>The main collider on the root, and a head that only shots find.</summary>
     public static void AddStandingColliders(this Rig rig)
     {
-        rig.Object.Add(new CapsuleCollider { Radius = CapsuleRadius, Height = CapsuleHeight, Centre = Vector3.Up * CapsuleHeight / 2 });
+        rig.Object.Add(
+            new CapsuleCollider { Radius = CapsuleRadius, Height = CapsuleHeight, Centre = Vector3.Up * CapsuleHeight / 2 });
         rig.Object.Add(new Hittable());
         rig.Object.Add(new CollisionEnterRouter());
 
@@ -34,9 +35,12 @@ public static class HumanColliders
     public static void AddRagdoll(this Rig rig)
     {
         var shoulders = rig.Skeleton.Joint(HumanBone.RightUpperArm).X;
-        var hips = AddBody(rig, HumanBone.Hips, 14, new BoxCollider { Size = new(0.32f, 0.26f, 0.2f), Centre = new(0, 0.03f, 0) });
-        var chest = AddBody(rig, HumanBone.Chest, 17, new BoxCollider { Size = new(shoulders * 1.5f, 0.34f, 0.21f), Centre = new(0, 0.06f, 0) });
-        var head = AddBody(rig, HumanBone.Head, 5, new SphereCollider { Radius = HeadRadius - 0.015f, Centre = HeadCentre }, BodyPartType.Head);
+        var hips = AddBody(
+            rig, HumanBone.Hips, 14, new BoxCollider { Size = new(0.32f, 0.26f, 0.2f), Centre = new(0, 0.03f, 0) });
+        var chest = AddBody(
+            rig, HumanBone.Chest, 17, new BoxCollider { Size = new(shoulders * 1.5f, 0.34f, 0.21f), Centre = new(0, 0.06f, 0) });
+        var head = AddBody(
+            rig, HumanBone.Head, 5, new SphereCollider { Radius = HeadRadius - 0.015f, Centre = HeadCentre }, BodyPartType.Head);
 
         chest.Object.Add(new SocketJoint
         {
@@ -47,7 +51,14 @@ public static class HumanColliders
             TwistLimit = 25,
             Damping = JointDamping,
         });
-        head.Object.Add(new SocketJoint { Connected = chest, Anchor = new(0, -0.04f, 0), SwingLimit = 35, TwistLimit = 55, Damping = JointDamping });
+        head.Object.Add(new SocketJoint
+        {
+            Connected = chest,
+            Anchor = new(0, -0.04f, 0),
+            SwingLimit = 35,
+            TwistLimit = 55,
+            Damping = JointDamping,
+        });
 
         foreach (var limb in Enum.GetValues<Limb>())
         {
@@ -90,7 +101,8 @@ public static class HumanColliders
         lower.Object.Add(new Hinge { Connected = upper, Axis = Vector3.Right, Limits = (0, 135), Damping = JointDamping });
     }
 
-    static CapsuleCollider Hanging(float radius, float length) => new() { Radius = radius, Height = length, Centre = Vector3.Down * length / 2 };
+    static CapsuleCollider Hanging(float radius, float length) =>
+        new() { Radius = radius, Height = length, Centre = Vector3.Down * length / 2 };
 
     static Body AddBody(Rig rig, HumanBone bone, float mass, Collider collider, BodyPartType part = BodyPartType.Body)
     {

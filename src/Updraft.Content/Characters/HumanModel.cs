@@ -11,11 +11,20 @@ public static class HumanModel
 {
     static readonly ConditionalWeakTable<Look, Mesh> Meshes = [];
 
+    /// <summary>
+    /// Builds every NPC's mesh off the main thread, because one costs half a frame when its kind first appears.
+    /// </summary>
+    public static void DressInAdvance() => Task.Run(() =>
+    {
+        foreach (var look in NpcLooks.ById.Values)
+            MeshOf(look);
+    });
+
     /// <summary>Bones and one renderer with the whole dressed figure, whose mesh all copies share.</summary>
     public static Rig AddPerson(this SceneObject model, Look look)
     {
         var rig = model.AddSkeleton(look.Build);
-        rig.AddSkin("Figure", Meshes.GetValue(look, static unbuilt => unbuilt.ToMesh()));
+        rig.AddSkin("Figure", MeshOf(look));
         return rig;
     }
 
@@ -28,4 +37,6 @@ public static class HumanModel
     public static Transform AddWeaponPlaceholder(this Rig rig) => rig[HumanBone.RightHand].Object
         .AddChild("WeaponPlaceholder", rig.Skeleton.Contact(Limb.RightArm), Skeleton.GripRotation)
         .Add(new WeaponPlaceholderPseudoTag()).Transform;
+
+    static Mesh MeshOf(Look look) => Meshes.GetValue(look, static unbuilt => unbuilt.ToMesh());
 }

@@ -8,7 +8,8 @@ namespace Updraft.Content.Characters;
 public sealed class NpcModels(string name, Look look)
 {
     public static readonly IReadOnlyDictionary<string, NpcModels> ById =
-        NpcLooks.ById.ToDictionary(kind => kind.Key, kind => new NpcModels(kind.Key[(kind.Key.LastIndexOf('/') + 1)..], kind.Value));
+        NpcLooks.ById.ToDictionary(kind => kind.Key, kind =>
+            new NpcModels(kind.Key[(kind.Key.LastIndexOf('/') + 1)..], kind.Value));
 
     public Look Look { get; } = look;
 

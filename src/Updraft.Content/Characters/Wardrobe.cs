@@ -33,7 +33,8 @@ public static class Wardrobe
         Worn(ClothesIds.DefaultTShirt, Hero.Shirt, Body, Arms),
         Worn(ClothesIds.BrownTShirt, Tops.TShirt(Soil, Ochre) + Extras.Stripe(Ochre), Body, Arms),
         Worn(ClothesIds.Hoodie, Tops.Hoodie(Teal), Body, Arms, Forearms),
-        Worn(ClothesIds.RiderJacket, Tops.Jacket(Charcoal, White, Red) + Extras.BalloonPrint(Red, White, Tops.Thick), Body, Arms, Forearms),
+        Worn(ClothesIds.RiderJacket, Tops.Jacket(Charcoal, White, Red) + Extras.BalloonPrint(Red, White, Tops.Thick), Body, Arms,
+            Forearms),
         Worn(ClothesIds.Coat, Tops.Coat(Wood, Navy), Body, Arms, Forearms),
         Worn(ClothesIds.Vest, Extras.BodyArmour(Olive, Charcoal), ExternalBody),
         Worn(ClothesIds.Gloves, Extras.Gloves(Charcoal, fingerless: true), Hands),
@@ -76,7 +77,8 @@ public static class Wardrobe
         _ => null,
     };
 
-    static (string, WardrobePiece) Bare(string id, BodyParts parts, params ClothesSlot[] slots) => Worn(id, BareBody.Of(parts), slots);
+    static (string, WardrobePiece) Bare(string id, BodyParts parts, params ClothesSlot[] slots) =>
+        Worn(id, BareBody.Of(parts), slots);
 
     static (string, WardrobePiece) Worn(string id, Garment garment, params ClothesSlot[] slots)
     {

@@ -1,3 +1,4 @@
+using Updraft.Content.Characters;
 using Updraft.Content.Sounds;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Stats;
@@ -37,11 +38,11 @@ public static class GameDatabases
         new Database<NPCWeaponInfo>(),
         new Database<PickupInfo>(),
         RadioStations.Database,
-        new Database<HitAnimationInfo>(),
-        new Database<ShopPreviewAnimationInfo>(),
+        new Database<HitAnimationInfo>(AnimationRecords.Hits),
+        new Database<ShopPreviewAnimationInfo>(AnimationRecords.ShopPreviews),
         new Database<VehicleColorsInfo>(),
         CityAmbience.Database,
-        new Database<PedestrianAnimationSetInfo>(),
+        new Database<PedestrianAnimationSetInfo>(AnimationRecords.PedestrianSets),
         new Database<PedestrianSpawnSet>(),
         new Database<TrafficSpawnSet>(),
         new Database<LocationDistricts>(),

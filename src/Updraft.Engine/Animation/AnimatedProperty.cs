@@ -18,12 +18,15 @@ public sealed record AnimatedProperty(Func<SceneObject, float> Read, Action<Scen
     /// <summary>The name of the descendant that has the property; none for the animator's own object.</summary>
     public string? Child { get; init; }
 
-    /// <summary>A property of a component: <c>Of&lt;Light&gt;(light => light.Range, (light, value) => light.Range = value)</c>.</summary>
+    /// <summary>
+    /// A property of a component: <c>Of&lt;Light&gt;(light => light.Range, (light, value) => light.Range = value)</c>.
+    /// </summary>
     public static AnimatedProperty Of<T>(Func<T, float> read, Action<T, float> write) where T : Component =>
         new(target => read(target.Get<T>()), (target, value) => write(target.Get<T>(), value));
 
     public AnimatedProperty On(string child) => this with { Child = child };
 
     /// <summary>A track that eases from key to key.</summary>
-    public PropertyTrack Through(params (float Time, float Value)[] keys) => new(this, new Curve(keys.Select(key => new CurveKey(key.Time, key.Value))));
+    public PropertyTrack Through(params (float Time, float Value)[] keys) =>
+        new(this, new Curve(keys.Select(key => new CurveKey(key.Time, key.Value))));
 }

@@ -40,7 +40,9 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Whether the travel of the first layer's clips moves this object, or sets the velocity of its dynamic body.</summary>
+    /// <summary>
+    /// Whether the travel of the first layer's clips moves this object, or sets the velocity of its dynamic body.
+    /// </summary>
     public bool AppliesRootMotion { get; set; }
 
     /// <summary>Whether it plays on while the game is paused.</summary>
@@ -168,6 +170,8 @@ public sealed class Animator : Component
         hasPlayed = false;
         properties?.Release();
         parameters.Declare(Controller?.Parameters ?? []);
-        layers = Controller is { } controller ? [.. controller.Layers.Select(layer => new LayerPlayer(layer, parameters, controller))] : [];
+        layers = Controller is { } controller
+            ? [.. controller.Layers.Select(layer => new LayerPlayer(layer, parameters, controller))]
+            : [];
     }
 }

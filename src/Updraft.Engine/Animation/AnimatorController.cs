@@ -23,7 +23,8 @@ public class AnimatorController(string name)
 
     /// <summary>Every name in the recipe that leads nowhere, in words.</summary>
     public IEnumerable<string> FindFaults() =>
-        Layers.SelectMany(layer => FaultsOf(layer).Select(fault => $"Animator controller '{Name}', layer '{layer.Name}': {fault}"));
+        Layers.SelectMany(layer =>
+            FaultsOf(layer).Select(fault => $"Animator controller '{Name}', layer '{layer.Name}': {fault}"));
 
     public override string ToString() => Name;
 

@@ -16,7 +16,9 @@ public static class LimbSolver
         return Vector3.Transform(Vector3.UnitZ * Hinge(limb), halfBent);
     }
 
-    /// <summary>Reaches for a wrist or ankle placement, or as near as the limb gets, with the hinge towards a direction.</summary>
+    /// <summary>
+    /// Reaches for a wrist or ankle placement, or as near as the limb gets, with the hinge towards a direction.
+    /// </summary>
     public static void Reach(BodyPose pose, Skeleton skeleton, Limb limb, Pose end, Vector3 bendDirection)
     {
         var parent = pose.Locate(limb.IsArm() ? HumanBone.Chest : HumanBone.Hips, skeleton);

@@ -2,7 +2,9 @@ using Updraft.Engine.Animation.Playback;
 
 namespace Updraft.Engine.Animation;
 
-/// <summary>Motions set out on a plane of two float parameters. On a point only its motion plays; between, the neighbours mix.</summary>
+/// <summary>
+/// Motions set out on a plane of two float parameters. On a point only its motion plays; between, the neighbours mix.
+/// </summary>
 public sealed class PlanarBlend(string xParameter, string yParameter, params (float X, float Y, Motion Motion)[] points) : Motion
 {
     internal override IEnumerable<ClipSlot> Slots => points.SelectMany(point => point.Motion.Slots);

@@ -1,6 +1,8 @@
 namespace Updraft.Engine.Animation;
 
-/// <summary>The bones of one person's model. The animator on or above the model finds it, whenever the model is attached.</summary>
+/// <summary>
+/// The bones of one person's model. The animator on or above the model finds it, whenever the model is attached.
+/// </summary>
 public sealed class Rig : Component
 {
     Rig(Skeleton skeleton, Transform[] bones)

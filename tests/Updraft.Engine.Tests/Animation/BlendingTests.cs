@@ -46,7 +46,8 @@ public sealed class BlendingTests : AnimationFixture
         var icon = Animator.Object.AddChild("Icon").Transform;
         var grow = new AnimationClip("Grow", 1) { Tracks = [AnimatedProperty.Scale.On("Icon").Through((0, 1), (1, 3))] };
         Animator.UsesUnscaledTime = true;
-        Animator.Controller = Playing([Bool("On", true)], new("Grow", grow) { Exits = [To("Rest").Unless("On").Over(1)] }, new("Rest"));
+        Animator.Controller =
+            Playing([Bool("On", true)], new("Grow", grow) { Exits = [To("Rest").Unless("On").Over(1)] }, new("Rest"));
         Clock.Scale = 0;
 
         Play(0.5f);

@@ -112,7 +112,8 @@ public sealed class StateMachineTests : AnimationFixture
         Animator.SetInt("Speed", 4);
         Animator.SetTrigger("Og");
         Assert.Equal(1, Animator.GetFloat("Speed"));
-        Assert.Equal(["Animator controller 'Test' has no int 'Speed'", "Animator controller 'Test' has no trigger 'Og'"], AnimationSystem.Faults);
+        Assert.Equal(["Animator controller 'Test' has no int 'Speed'", "Animator controller 'Test' has no trigger 'Og'"],
+            AnimationSystem.Faults);
 
         var broken = Playing([], new AnimatorState("A", new LinearBlend("X", (0, Still(1)))) { Exits = [To("Z").When("Y")] });
         Assert.Equal(3, broken.FindFaults().Count());

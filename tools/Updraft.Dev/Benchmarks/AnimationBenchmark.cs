@@ -4,10 +4,11 @@ using Updraft.Content.Characters.Controllers;
 using Updraft.Dev.Scenarios.People;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Hosting;
+using Updraft.Engine.Physics;
 
 namespace Updraft.Dev.Benchmarks;
 
-/// <summary>Whole frames of a crowd in which every fourth person strafes behind a rifle, with IK, and the rest stroll.</summary>
+/// <summary>Whole frames, colliders and all, in which every fourth person strafes with IK and the rest stroll.</summary>
 sealed class AnimationBenchmark : IBenchmark
 {
     const int People = 40;
@@ -17,14 +18,11 @@ sealed class AnimationBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var game = new GameLoop();
-        var looks = NpcModels.ById.Values.Select(models => models.Look).ToList();
-        for (var i = 0; i < People; i++)
+        foreach (var (i, models) in NpcModels.ById.Values.Take(People).Index())
         {
-            var look = looks[i];
-            var model = new Template("Person", person => person.AddPerson(look));
             var isArmed = i % 4 == 0;
             var controller = isArmed ? WeaponHold.Rifle.Overrides(PlayerControllers.OnFoot) : NpcControllers.Pedestrian;
-            var animator = Studio.Present(model, controller, new Pose(Vector3.Right * i * 2));
+            var animator = Studio.Present(models.Animated, controller, new Pose(Vector3.Up * i * 3));
             animator.AppliesRootMotion = true;
             if (isArmed)
                 Strafe(animator);
@@ -35,13 +33,14 @@ sealed class AnimationBenchmark : IBenchmark
         var frames = Samples.Of(game.Simulate, runs: 3000, warmUpRuns: 6000);
         return
         [
-            new Figure($"{People} animated people, a frame", frames.Median, 0.5, "ms"),
+            new Figure($"{People} animated people, a frame", frames.Mean, 0.5, "ms"),
             new Figure($"{People} animated people, allocated a frame", frames.BytesPerRun, 0, "bytes"),
         ];
     }
 
     static void Strafe(Animator animator)
     {
+        animator.Object.Add(new Body { UsesGravity = false, FrozenAxes = FrozenAxes.Tilt });
         animator.SetBool("HasWeapon", true);
         animator.SetBool("Aim", true);
         animator.SetFloat("Forward", 0.5f);

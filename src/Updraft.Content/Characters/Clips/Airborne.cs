@@ -75,7 +75,8 @@ public static class Airborne
     public static readonly Motion Jump = new LinearBlend("JumpLeg", (-0.1f, Arc(leadsLeft: true)), (0, Arc(leadsLeft: false)));
 
     public static readonly AnimationClip Land = Animate.Once("Land",
-        (0, Absorbing with { Hips = new(0, -0.1f, -0.02f), Arms = Arm.Bent(20, 50, 40) }), (0.1f, Absorbing), (0.42f, Stance.AtEase));
+        (0, Absorbing with { Hips = new(0, -0.1f, -0.02f), Arms = Arm.Bent(20, 50, 40) }), (0.1f, Absorbing),
+        (0.42f, Stance.AtEase));
 
     /// <summary>Belly down, steered by "XInput" and "YInput".</summary>
     public static readonly Motion Glide = new PlanarBlend("XInput", "YInput",
@@ -90,7 +91,8 @@ public static class Airborne
         Stance Led(Stance stance) => leadsLeft ? stance : stance.Mirrored();
         var fall = Flying("Fall", 0.8f, Led(Dropping), Led(Dropping.Mirrored() with { Arms = Arm.Bent(-10, 100, 30, -30).Flat }));
         return new LinearBlend("Jump",
-            (-11, fall), (-5, Flying("JumpDown", 1, Led(Dropping))), (0, Flying("JumpTop", 1, Led(Apex))), (4, Flying("JumpUp", 1, Led(Rising))));
+            (-11, fall), (-5, Flying("JumpDown", 1, Led(Dropping))), (0, Flying("JumpTop", 1, Led(Apex))),
+            (4, Flying("JumpUp", 1, Led(Rising))));
     }
 
     static AnimationClip Buffeted(string name, Stance stance) =>

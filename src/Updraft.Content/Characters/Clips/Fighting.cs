@@ -3,7 +3,9 @@ using Updraft.Engine.Animation;
 
 namespace Updraft.Content.Characters.Clips;
 
-/// <summary>Blows with fists, feet and hand weapons, and how people take them. Every blow lands at <see cref="Impact"/>.</summary>
+/// <summary>
+/// Blows with fists, feet and hand weapons, and how people take them. Every blow lands at <see cref="Impact"/>.
+/// </summary>
 public static class Fighting
 {
     /// <summary>The fraction of a blow's length at which it lands.</summary>
@@ -55,7 +57,13 @@ public static class Fighting
     /// <summary>With the left hand; the other punches are with the right.</summary>
     public static readonly AnimationClip Jab = Blow("Jab", 0.46f, Guard,
         Guard with { Hips = new(0, -0.09f, -0.02f), Trunk = new(8, -16) },
-        Guard with { Hips = new(0, -0.09f, 0.13f), Trunk = new(12, 22), LeftArm = Arm.At(-0.02f, 1.4f, 0.84f, 0.7f).Fist, RightArm = Arm.Bent(25, 8, 135).Fist });
+        Guard with
+        {
+            Hips = new(0, -0.09f, 0.13f),
+            Trunk = new(12, 22),
+            LeftArm = Arm.At(-0.02f, 1.4f, 0.84f, 0.7f).Fist,
+            RightArm = Arm.Bent(25, 8, 135).Fist,
+        });
 
     public static readonly AnimationClip Cross = Blow("Cross", 0.58f, Guard,
         Coiled with { RightArm = Arm.At(0.24f, 1.3f, 0.02f).Fist },
@@ -87,14 +95,28 @@ public static class Fighting
 
     // A hand weapon's blade rises along +y from the grip.
     public static readonly AnimationClip Slash = Blow("Slash", 0.72f, Armed,
-        Coiled with { LeftArm = Arm.Bent(55, 15, 60, 30), RightArm = Arm.Gripping(new(0.48f, 1.45f, -0.1f), new(-45, 80, -40), 0.5f) },
+        Coiled with
+        {
+            LeftArm = Arm.Bent(55, 15, 60, 30),
+            RightArm = Arm.Gripping(new(0.48f, 1.45f, -0.1f), new(-45, 80, -40), 0.5f),
+        },
         Driven with { RightArm = Arm.Gripping(new(0.08f, 1.26f, 0.76f), new(15, -55, -80), 0.5f) },
         Driven with { Trunk = new(16, -50), RightArm = Arm.Gripping(new(-0.4f, 1.05f, 0.45f), new(25, -135, -85), 0.7f) });
 
     public static readonly AnimationClip Chop = Blow("Chop", 0.84f, Armed,
-        Coiled with { Trunk = new(-14, 10), LeftArm = Arm.Bent(70, 15, 50, 20), RightArm = Arm.Gripping(new(0.26f, 1.78f, -0.08f), new(-105, 10), 0.5f) },
+        Coiled with
+        {
+            Trunk = new(-14, 10),
+            LeftArm = Arm.Bent(70, 15, 50, 20),
+            RightArm = Arm.Gripping(new(0.26f, 1.78f, -0.08f), new(-105, 10), 0.5f),
+        },
         Driven with { Trunk = new(18, -18), RightArm = Arm.Gripping(new(0.06f, 1.3f, 0.76f), new(55, -5)) },
-        Driven with { Hips = new(0, -0.17f, 0.14f), Trunk = new(34, -22), RightArm = Arm.Gripping(new(0, 0.8f, 0.6f), new(105, -10)) });
+        Driven with
+        {
+            Hips = new(0, -0.17f, 0.14f),
+            Trunk = new(34, -22),
+            RightArm = Arm.Gripping(new(0, 0.8f, 0.6f), new(105, -10)),
+        });
 
     public static readonly AnimationClip Stab = Blow("Stab", 0.56f, Armed,
         Coiled with { LeftArm = Arm.Bent(55, 15, 60, 30), RightArm = Arm.Gripping(new(0.28f, 1.02f, -0.08f), new(Pitch: 60)) },
@@ -121,8 +143,10 @@ public static class Fighting
     static AnimationClip Bobbing(string name, Stance stance) =>
         Animate.Loop(name, 0.7f, (0, stance), (0.35f, stance with { Hips = stance.Hips + new Vector3(0, -0.025f, 0.012f) }));
 
-    static AnimationClip Blow(string name, float length, Stance rest, Stance windUp, Stance strike, Stance? followThrough = null) =>
-        Animate.Once(name, (0, rest), (length * 0.24f, windUp), (length * Impact, strike), (length * 0.58f, followThrough ?? strike), (length, rest));
+    static AnimationClip Blow(
+        string name, float length, Stance rest, Stance windUp, Stance strike, Stance? followThrough = null) =>
+        Animate.Once(name, (0, rest), (length * 0.24f, windUp), (length * Impact, strike),
+            (length * 0.58f, followThrough ?? strike), (length, rest));
 
     static AnimationClip Flinch(string name, Stance struck) =>
         Animate.Once(name, (0, Stance.AtEase), (0.09f, struck), (0.2f, struck.Inhaling()), (0.6f, Stance.AtEase));

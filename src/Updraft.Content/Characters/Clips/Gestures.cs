@@ -8,7 +8,8 @@ public static class Gestures
 {
     static readonly Stance Relaxed = Idles.OnLeftLeg;
 
-    static readonly Stance Drinking = Stance.AtEase with { LeftArm = Arm.At(-0.06f, 1.52f, 0.2f, 0.5f).Fist, Gaze = new(Pitch: -18) };
+    static readonly Stance Drinking =
+        Stance.AtEase with { LeftArm = Arm.At(-0.06f, 1.52f, 0.2f, 0.5f).Fist, Gaze = new(Pitch: -18) };
 
     public static readonly AnimationClip UseItem = Animate.Once("ItemUse",
         (0, Stance.AtEase), (0.35f, Drinking), (0.7f, Drinking.Inhaling() with { Gaze = new(Pitch: -28) }), (1, Stance.AtEase));
@@ -18,14 +19,26 @@ public static class Gestures
         Relaxed with { RightArm = Arm.Bent(10, 80, 62, -80).Flat, Gaze = new(Roll: 6) });
 
     public static readonly AnimationClip TipHat = ToAndFro("TipHat", 0.6f, 2,
-        Relaxed with { RightArm = Arm.At(0.14f, 1.62f, 0.2f, 0.5f), Gaze = new(12, 22) },
-        Relaxed with { RightArm = Arm.At(0.12f, 1.64f, 0.21f, 0.5f), Gaze = new(-4, -24) });
+        Relaxed with { RightArm = Arm.At(0.17f, 1.66f, 0.2f, 0.3f), Gaze = new(12, 22) },
+        Relaxed with { RightArm = Arm.At(0.14f, 1.68f, 0.21f, 0.3f), Gaze = new(-4, -24) });
 
     public static readonly AnimationClip AdmireSleeves = EachSide("AdmireSleeves",
-        Relaxed with { Trunk = new(2, -18), LeftArm = Arm.Bent(48, 38, 50, 40), RightArm = Arm.Bent(0, 18, 30), Gaze = new(26, -42) });
+        Relaxed with
+        {
+            Trunk = new(2, -18),
+            LeftArm = Arm.Bent(48, 38, 50, 40),
+            RightArm = Arm.Bent(0, 18, 30),
+            Gaze = new(26, -42),
+        });
 
     public static readonly AnimationClip AdmireLegs = EachSide("AdmireLegs",
-        Relaxed with { Trunk = new(16, 14), Arms = Arm.Bent(-8, 24, 24), RightLeg = Leg.At(0.22f, 0.26f, 28, rock: -28), Gaze = new(46, 22) });
+        Relaxed with
+        {
+            Trunk = new(16, 14),
+            Arms = Arm.Bent(-8, 24, 24),
+            RightLeg = Leg.At(0.22f, 0.26f, 28, rock: -28),
+            Gaze = new(46, 22),
+        });
 
     public static readonly AnimationClip Flex = ToAndFro("Flex", 0.45f, 3,
         new Stance { Hips = new(0, -0.04f, 0), Arms = Arm.Bent(0, 85, 80, -88).Fist, Gaze = new(Yaw: 35) },
@@ -55,7 +68,8 @@ public static class Gestures
     public static AnimationClip Present(WeaponHold hold)
     {
         var rest = hold.Carrying ?? Relaxed with { RightArm = Arm.Gripping(new(0.27f, 1.36f, 0.24f), new(-55, -50)) };
-        return Animate.Once($"Present{hold.Aim.Name}", (0, rest), (0.45f, hold.Aiming), (1.2f, hold.Aiming.Inhaling()), (1.8f, rest));
+        return Animate.Once(
+            $"Present{hold.Aim.Name}", (0, rest), (0.45f, hold.Aiming), (1.2f, hold.Aiming.Inhaling()), (1.8f, rest));
     }
 
     static AnimationClip EachSide(string name, Stance stance) => Animate.Once(name,

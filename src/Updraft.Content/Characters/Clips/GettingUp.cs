@@ -77,6 +77,11 @@ public static class GettingUp
             RightArm = Arm.At(0.27f, 0.26f, 0.34f).Flat,
             RightLeg = Leg.At(0.125f, -0.62f, rock: 62),
         }),
-        (1.42f, Squatting with { Hips = new(-0.03f, -0.2f, -0.1f), Trunk = new(Pitch: 10), RightLeg = Leg.At(0.125f, -0.3f, rock: 40, lift: 0.06f) }),
+        (1.42f, Squatting with
+        {
+            Hips = new(-0.03f, -0.2f, -0.1f),
+            Trunk = new(Pitch: 10),
+            RightLeg = Leg.At(0.125f, -0.3f, rock: 40, lift: 0.06f),
+        }),
         (Length, Stance.AtEase));
 }

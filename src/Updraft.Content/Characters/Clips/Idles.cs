@@ -6,7 +6,7 @@ namespace Updraft.Content.Characters.Clips;
 /// <summary>What people do while they stand about.</summary>
 public static class Idles
 {
-    internal static readonly Arm PhoneAtEar = Arm.Bent(52, 24, 150, 12) with { Curl = 0.5f };
+    internal static readonly Arm PhoneAtEar = Arm.Bent(68, 24, 150, 4) with { Curl = 0.5f };
     internal static readonly Arm HoldingCigarette = Arm.Bent(4, 14, 95, 5) with { Curl = 0.3f };
 
     internal static readonly Stance OnLeftLeg = new()
@@ -54,8 +54,8 @@ public static class Idles
     public static readonly AnimationClip Smoke = Animate.Loop("SmokeIdle", 7,
         (0, OnRightLeg with { RightArm = HoldingCigarette }),
         (2, OnRightLeg with { RightArm = HoldingCigarette, Gaze = new(Yaw: -14) }),
-        (2.8f, OnRightLeg with { RightArm = Arm.At(0.08f, 1.46f, 0.18f), Gaze = new(Pitch: 6) }),
-        (3.8f, OnRightLeg.Inhaling() with { RightArm = Arm.At(0.08f, 1.46f, 0.17f) }),
+        (2.8f, OnRightLeg with { RightArm = Arm.At(0.1f, 1.5f, 0.18f, flare: 0.1f), Gaze = new(Pitch: 6) }),
+        (3.8f, OnRightLeg.Inhaling() with { RightArm = Arm.At(0.1f, 1.5f, 0.17f, flare: 0.1f) }),
         (4.8f, OnRightLeg.Inhaling() with { RightArm = HoldingCigarette, Gaze = new(-22, -20) }));
 
     public static readonly AnimationClip ArmsFolded = Animate.Loop("ArmsFolded", 8,

@@ -35,7 +35,12 @@ public sealed class SeatClips
     public static readonly AnimationClip OpenDoor = Animate.Once("OpenDoor",
         (0, Stance.AtEase),
         (0.3f, FacingCar with { Hips = new(0.05f, -0.04f, 0.03f), LeftArm = Arm.At(0.32f, 1, 0.32f).Fist }),
-        (0.7f, FacingCar with { Hips = new(-0.05f, -0.03f, -0.05f), Trunk = new(-2, -20), LeftArm = Arm.At(-0.22f, 1.05f, 0.36f).Fist }),
+        (0.7f, FacingCar with
+        {
+            Hips = new(-0.05f, -0.03f, -0.05f),
+            Trunk = new(-2, -20),
+            LeftArm = Arm.At(-0.22f, 1.05f, 0.36f).Fist,
+        }),
         (1, Stance.AtEase));
 
     /// <summary>Hauls the occupant out and throws him behind, from the door point, in one second.</summary>
@@ -74,13 +79,15 @@ public sealed class SeatClips
 
         Drive = Animate.Hold($"{kind}Drive", seated);
         Ride = Animate.Hold($"{kind}Ride", passenger);
-        Die = Animate.Once($"{kind}Die", (0, seated), (0.15f, passenger with { Trunk = new(Pitch: -8), Gaze = new(Pitch: -35) }), (0.7f, slumped));
+        Die = Animate.Once($"{kind}Die", (0, seated), (0.15f, passenger with { Trunk = new(Pitch: -8), Gaze = new(Pitch: -35) }),
+            (0.7f, slumped));
         Dead = Animate.Loop($"{kind}Dead", 1, (0, slumped));
         SitDown = Animate.Once($"{kind}SitDown", FromDoor((0, Outside), (0.17f, Ducking), (0.34f, HalfIn), (0.5f, seated)));
         StepOut = Animate.Once($"{kind}StepOut", SteppingOut);
         StepOutToDoor = Animate.Once($"{kind}StepOutToDoor", FromDoor(SteppingOut));
         JumpOut = Animate.Once($"{kind}JumpOut", (0, seated), (0.35f, leaning), (0.8f, Tumbling(Arm.Bent(150, 20, 30))));
-        PulledOut = Animate.Once($"{kind}PulledOut", (0, seated), (0.35f, leaning with { Arms = Arm.Bent(70, 25, 110) }), (1, Tumbling(Arm.Bent(70, 55, 50))));
+        PulledOut = Animate.Once($"{kind}PulledOut", (0, seated), (0.35f, leaning with { Arms = Arm.Bent(70, 25, 110) }),
+            (1, Tumbling(Arm.Bent(70, 55, 50))));
         FallOut = Animate.Once($"{kind}FallOut", (0, slumped), (0.3f, slumped), (1, Tumbling(Arm.Bent(30, 20, 15))));
     }
 
@@ -144,7 +151,8 @@ public sealed class SeatClips
         [(0, seated), (0.55f, HalfIn), (1.05f, Ducking), (1.55f, Outside with { Gaze = new(Yaw: -20) }), (2, Outside)];
 
     /// <param name="door">The left door point, from the sit point.</param>
-    public static SeatClips InCarWithDoorAt(Vector3 door) => new("Car", InCar, InCar with { Arms = Arm.Bent(14, 8, 52, 25) }, door);
+    public static SeatClips InCarWithDoorAt(Vector3 door) =>
+        new("Car", InCar, InCar with { Arms = Arm.Bent(14, 8, 52, 25) }, door);
 
     (float Time, Stance Stance)[] FromDoor(params (float Time, Stance Stance)[] keys) =>
         [.. keys.Select(key => (key.Time, key.Stance with { Shift = key.Stance.Shift - door }))];

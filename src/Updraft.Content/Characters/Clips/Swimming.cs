@@ -75,7 +75,9 @@ public static class Swimming
 
     static AnimationClip CrawlStroke(string name, float length)
     {
-        Stance[] keys = [RightReaches, RightCatches, RightPulls, RightReaches.Mirrored(), RightCatches.Mirrored(), RightPulls.Mirrored()];
-        return Animate.Loop(name, length, RootMotion.Pushes, StrokePush, [.. keys.Select((key, i) => (length * i / keys.Length, key))]);
+        Stance[] keys =
+            [RightReaches, RightCatches, RightPulls, RightReaches.Mirrored(), RightCatches.Mirrored(), RightPulls.Mirrored()];
+        return Animate.Loop(
+            name, length, RootMotion.Pushes, StrokePush, [.. keys.Select((key, i) => (length * i / keys.Length, key))]);
     }
 }

@@ -61,7 +61,8 @@ public sealed class WeaponHold
         Aim = Animate.Hold($"{name}Aim", Aiming);
         Carry = Carrying is null ? new AnimationClip($"{name}Carry", 1) : Animate.Hold($"{name}Carry", Carrying);
         Shoot = Animate.Once($"{name}Shoot",
-            (0, Aiming), (0.04f, Holding(recoiling, grip + new Vector3(0, kick * 0.003f, -0.045f), new(Pitch: -kick))), (0.25f, Aiming));
+            (0, Aiming), (0.04f, Holding(recoiling, grip + new Vector3(0, kick * 0.003f, -0.045f), new(Pitch: -kick))),
+            (0.25f, Aiming));
         Reload = Reloading($"{name}Reload", body with { Gaze = new(26, 4) });
 
         var pose = Aiming.ToPose();
@@ -99,19 +100,19 @@ public sealed class WeaponHold
         return set;
     }
 
-    Stance Holding(Stance body, Vector3 grip, Turn turn) => body with
+    Stance Holding(Stance body, Vector3 grip, Turn turn)
     {
-        RightArm = Arm.Gripping(grip, turn, flare: 0.4f),
-        LeftArm = Arm.Gripping(
-            grip + Vector3.Transform(support, turn.Rotation), new(turn.Pitch, turn.Yaw + Cupped.Yaw, Cupped.Roll), flare: 0.15f) with
-        { Curl = 0.6f },
-    };
+        var cupped = new Turn(turn.Pitch, turn.Yaw + Cupped.Yaw, Cupped.Roll);
+        var supporting = Arm.Gripping(grip + turn.Rotation * support, cupped, flare: 0.15f) with { Curl = 0.6f };
+        return body with { RightArm = Arm.Gripping(grip, turn, flare: 0.4f), LeftArm = supporting };
+    }
 
     AnimationClip Reloading(string name, Stance body)
     {
         var lowered = Holding(body, new(0.14f, 1.2f, 0.27f), new(-28, -24, -18));
         var atMagazine = lowered with { LeftArm = Arm.At(0.02f, 1.13f, 0.3f).Fist };
         var atBelt = lowered with { LeftArm = Arm.At(-0.15f, 1, 0.14f, flare: 0.6f).Fist };
-        return Animate.Once(name, (0, Aiming), (0.18f, atMagazine), (0.42f, atBelt), (0.64f, atMagazine), (0.8f, lowered), (1, Aiming));
+        return Animate.Once(
+            name, (0, Aiming), (0.18f, atMagazine), (0.42f, atBelt), (0.64f, atMagazine), (0.8f, lowered), (1, Aiming));
     }
 }

@@ -18,7 +18,8 @@ public static class MannequinControllers
         [
             new()
             {
-                FromAnyState = [To("PreviewAnimation").When("Preview1").Over(0.25f), To("PreviewAnimation2").When("Preview2").Over(0.25f)],
+                FromAnyState =
+                    [To("PreviewAnimation").When("Preview1").Over(0.25f), To("PreviewAnimation2").When("Preview2").Over(0.25f)],
                 States =
                 [
                     new("Idle", Idles.Stand) { Exits = [To("Action").When("Action")] },
@@ -31,5 +32,8 @@ public static class MannequinControllers
     };
 
     static AnimatorState Previewing(string slot) =>
-        new(slot, Gestures.Wave.InSlot(slot)) { Exits = [To("Idle").When("AnimationType", IdleAfterFinish).After(0.9f).Over(0.3f)] };
+        new(slot, Gestures.Wave.InSlot(slot))
+        {
+            Exits = [To("Idle").When("AnimationType", IdleAfterFinish).After(0.9f).Over(0.3f)],
+        };
 }

@@ -15,7 +15,11 @@ public static class NpcControllers
     /// <summary>Holds any firearm like a pistol; for others use <see cref="WeaponHold.Overrides"/> over it.</summary>
     public static readonly OverrideSet Smart = new(new AnimatorController("SmartNpc")
     {
-        Parameters = [.. Parameters, Float("ShootSpeed", 1), Trigger("MeleeHitted"), Int("MeleeHittedType"), Bool("InHittedState")],
+        Parameters =
+        [
+            .. Parameters, Float("ShootSpeed", 1), Trigger("MeleeHitted"), Int("MeleeHittedType"),
+            Bool("InHittedState"),
+        ],
         Layers =
         [
             new()
@@ -26,9 +30,14 @@ public static class NpcControllers
                     To("HitInBelly").When("MeleeHitted").When("MeleeHittedType", 1).Over(0.05f),
                     .. IntoBlows,
                 ],
-                States = [.. Body(new(Move, Locomotion.Free) { Speed = Pace }), Reeling(Fighting.HitInFace), Reeling(Fighting.HitInBelly)],
+                States =
+                [
+                    .. Body(new(Move, Locomotion.Free) { Speed = Pace }), Reeling(Fighting.HitInFace),
+                    Reeling(Fighting.HitInBelly),
+                ],
             },
-            Hold(carry => carry.Unless("Fight").Unless("InHittedState"), To("Empty").When("Fight"), To("Empty").When("InHittedState").Over(0.05f)),
+            Hold(carry => carry.Unless("Fight").Unless("InHittedState"), To("Empty").When("Fight"),
+                To("Empty").When("InHittedState").Over(0.05f)),
             Weapon(shootSpeed: "ShootSpeed"),
         ],
     });
@@ -43,8 +52,11 @@ public static class NpcControllers
     /// <summary>Walks at <see cref="Gaits.Walk"/>'s speed for any "Velocity" of 1 or more, so it wants root motion.</summary>
     public static readonly AnimatorController Pedestrian = new("Pedestrian")
     {
-        Parameters = [Float("Velocity"), Trigger("Switch")],
-        Layers = [new() { States = [Strolling(set: 1, otherSet: 2), Strolling(set: 2, otherSet: 1)] }],
+        Parameters =
+        [
+            Float("Velocity"), Trigger("Switch")],
+        Layers = [new() { States = [Strolling(set: 1, otherSet: 2), Strolling(set: 2, otherSet: 1)] },
+        ],
     };
 
     static AnimatorState Reeling(AnimationClip clip) => new(clip.Name, clip) { Tag = "Hitted", Exits = [To(Move).After(0.85f)] };
@@ -53,7 +65,8 @@ public static class NpcControllers
         new(new AnimatorController($"Waiting{clip.Name}") { Layers = [new() { States = [new("Idle", clip.InSlot("Idle"))] }] });
 
     static AnimatorState Strolling(int set, int otherSet) =>
-        new($"Set{set}", new LinearBlend("Velocity", (0, Idles.Stand.InSlot($"Idle{set}")), (1, Locomotion.Walk.InSlot($"Walk{set}"))))
+        new($"Set{set}",
+            new LinearBlend("Velocity", (0, Idles.Stand.InSlot($"Idle{set}")), (1, Locomotion.Walk.InSlot($"Walk{set}"))))
         {
             Exits = [To($"Set{otherSet}").When("Switch").Over(0.4f)],
         };

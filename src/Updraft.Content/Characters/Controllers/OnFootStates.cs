@@ -20,7 +20,9 @@ static class OnFootStates
         Trigger("Shoot"), Trigger("Recharge"), Float("WeaponReloadSpeed", 1),
     ];
 
-    /// <summary>A fighter fills one blow's slot and flips "HitID" before he strikes, so each number leads to the other slot.</summary>
+    /// <summary>
+    /// A fighter fills one blow's slot and flips "HitID" before he strikes, so each number leads to the other slot.
+    /// </summary>
     public static readonly Transition[] IntoBlows =
     [
         To("PunchStraight").When("Hit").When("HitID", 1).Over(0.07f),
@@ -39,7 +41,11 @@ static class OnFootStates
         move with { Name = "Strafe", Motion = Locomotion.Strafing, Exits = [TakeOff, To(Move).Unless("Aim").Over(0.2f)] },
         new("Air", Airborne.Jump)
         {
-            Exits = [To(Move).When("OnGround").WhenAbove("Forward", Stirring).Over(0.12f), To("Land").When("OnGround").Over(0.05f)],
+            Exits =
+            [
+                To(Move).When("OnGround").WhenAbove("Forward", Stirring).Over(0.12f),
+                To("Land").When("OnGround").Over(0.05f),
+            ],
         },
         new("Land", Airborne.Land) { Exits = [.. SettingOff, To(Move).After(0.8f)] },
         new("Guard", Fighting.FistIdle.InSlot("IdleFist")) { Exits = [.. SettingOff, To(Move).After(3).Over(0.4f)] },
@@ -56,8 +62,14 @@ static class OnFootStates
         States =
         [
             new("Empty") { Exits = [whenArmed(To("Carry"))] },
-            new("Carry", WeaponHold.Pistol.Carry.InSlot(WeaponHold.CarrySlot)) { Exits = [.. lettingGo, To("Aim").When("Aim").Over(0.1f)] },
-            new("Aim", WeaponHold.Pistol.Aim.InSlot(WeaponHold.AimSlot)) { Exits = [.. lettingGo, To("Carry").Unless("Aim").Over(0.25f)] },
+            new("Carry", WeaponHold.Pistol.Carry.InSlot(WeaponHold.CarrySlot))
+            {
+                Exits = [.. lettingGo, To("Aim").When("Aim").Over(0.1f)],
+            },
+            new("Aim", WeaponHold.Pistol.Aim.InSlot(WeaponHold.AimSlot))
+            {
+                Exits = [.. lettingGo, To("Carry").Unless("Aim").Over(0.25f)],
+            },
         ],
     };
 
@@ -70,11 +82,23 @@ static class OnFootStates
         States =
         [
             new("Rest"),
-            new("Shoot", WeaponHold.Pistol.Shoot.InSlot(WeaponHold.ShootSlot)) { SpeedParameter = shootSpeed, Exits = [To("Rest").After(3).Over(0.25f)] },
-            new("Reload", WeaponHold.Pistol.Reload.InSlot(WeaponHold.ReloadSlot)) { SpeedParameter = "WeaponReloadSpeed", Exits = [To("Rest").After(1)] },
+            new("Shoot", WeaponHold.Pistol.Shoot.InSlot(WeaponHold.ShootSlot))
+            {
+                SpeedParameter = shootSpeed,
+                Exits = [To("Rest").After(3).Over(0.25f)],
+            },
+            new("Reload", WeaponHold.Pistol.Reload.InSlot(WeaponHold.ReloadSlot))
+            {
+                SpeedParameter = "WeaponReloadSpeed",
+                Exits = [To("Rest").After(1)],
+            },
         ],
     };
 
     static AnimatorState Blow(string slot, AnimationClip clip) =>
-        new(slot, clip.InSlot(slot)) { SpeedParameter = "MeleeAttackSpeed", Exits = [To("Guard").Unless("Fight"), To("Guard").After(1)] };
+        new(slot, clip.InSlot(slot))
+        {
+            SpeedParameter = "MeleeAttackSpeed",
+            Exits = [To("Guard").Unless("Fight"), To("Guard").After(1)],
+        };
 }

@@ -9,6 +9,11 @@ namespace Updraft.Content.Characters.Controllers;
 /// <summary>How the player's body moves on foot, in water and in free fall.</summary>
 public static class PlayerControllers
 {
+    static readonly Motion Going = new LinearBlend("Stamina", (0, Locomotion.Free), (1, Locomotion.Exhausted));
+
+    static readonly Motion AtSurface =
+        new LinearBlend("speed", (0, Swimming.Tread), (0.8f, Swimming.Crawl), (1, Swimming.Crawl), (1.5f, Swimming.FastCrawl));
+
     public static readonly OverrideSet OnFoot = new(new AnimatorController("PlayerOnFoot")
     {
         Parameters =
@@ -24,7 +29,7 @@ public static class PlayerControllers
                 FromAnyState = [To(Move).When("Reset"), To("Kick").When("ForceKick").Over(0.1f), .. IntoBlows],
                 States =
                 [
-                    .. Body(new(Move, new LinearBlend("Stamina", (0, Locomotion.Free), (1, Locomotion.Exhausted))) { SpeedParameter = "MoveSpeed" }),
+                    .. Body(new(Move, Going) { SpeedParameter = "MoveSpeed" }),
                     new("Kick", Fighting.Kick) { Tag = "ForceKick", Exits = [To(Move).After(0.85f)] },
                 ],
             },
@@ -53,7 +58,7 @@ public static class PlayerControllers
             {
                 States =
                 [
-                    new("Surface", new LinearBlend("speed", (0, Swimming.Tread), (0.8f, Swimming.Crawl), (1, Swimming.Crawl), (1.5f, Swimming.FastCrawl)))
+                    new("Surface", AtSurface)
                     {
                         SpeedParameter = "SwimAnimSpeed", Exits = [To("Deep").When("isDeep").Over(0.4f)],
                     },
@@ -68,7 +73,10 @@ public static class PlayerControllers
 
     public static readonly AnimatorController FreeFall = new("PlayerFreeFall")
     {
-        Parameters = [Float("XInput"), Float("YInput")],
-        Layers = [new() { States = [new("Glide", Airborne.Glide)] }],
+        Parameters =
+        [
+            Float("XInput"), Float("YInput")],
+        Layers = [new() { States = [new("Glide", Airborne.Glide)] },
+        ],
     };
 }

@@ -8,7 +8,9 @@ namespace Updraft.Content.Characters.Controllers;
 /// <summary>What a knocked-down body plays.</summary>
 public static class RagdollControllers
 {
-    /// <summary>Leaves the bones alone until "StandUp". It cuts straight to the clip, as the game blends from the fallen pose.</summary>
+    /// <summary>
+    /// Leaves the bones alone until "StandUp". It cuts straight to the clip, as the game blends from the fallen pose.
+    /// </summary>
     public static readonly AnimatorController StandUp = new("StandUp")
     {
         Parameters = [Trigger("StandUp"), Bool("StandUpFromChest"), Trigger("Reset")],

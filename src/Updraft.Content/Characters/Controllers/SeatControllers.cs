@@ -12,7 +12,9 @@ public sealed class SeatControllers(SeatClips seat)
 
     public static SeatControllers Bike { get; } = new(SeatClips.Bike);
 
-    /// <summary>The player walks up, opens the door, pulls the occupant out and sits down. "SitMirror" also mirrors the opening.</summary>
+    /// <summary>
+    /// The player walks up, opens the door, pulls the occupant out and sits down. "SitMirror" also mirrors the opening.
+    /// </summary>
     public AnimatorController PlayerEntering { get; } = new("PlayerEntering")
     {
         Parameters =
@@ -48,7 +50,8 @@ public sealed class SeatControllers(SeatClips seat)
     {
         CutsIn = true,
         Parameters =
-            [Trigger("Die"), Bool("SitMirror"), Trigger("GetOut"), Bool("GetOutMirror"), Trigger("JumpOut"), Bool("JumpOutMirror")],
+            [Trigger("Die"), Bool("SitMirror"), Trigger("GetOut"), Bool("GetOutMirror"), Trigger("JumpOut"),
+                Bool("JumpOutMirror")],
         Layers =
         [
             new()
@@ -89,7 +92,8 @@ public sealed class SeatControllers(SeatClips seat)
                     {
                         Exits =
                         [
-                            To("DeadInCar").When("deadInCarInstant").Over(0), To("Dying").When("deadInCar"), To("FallOut").When("deadExit"),
+                            To("DeadInCar").When("deadInCarInstant").Over(0), To("Dying").When("deadInCar"),
+                            To("FallOut").When("deadExit"),
                             To("PulledOut").When("dead"), To("StepOut").When("exit"), To("JumpOut").When("JumpOut"),
                         ],
                     },

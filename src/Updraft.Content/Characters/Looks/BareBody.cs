@@ -44,7 +44,8 @@ public static class BareBody
         var pen = t.OnHand(color);
         pen.Loft(
             [
-                Ring(0, 0.895f, 0.022f, 0.028f, 0), Ring(0, 0.845f, 0.024f, 0.047f, 0), Ring(0, Anatomy.Knuckles, 0.023f, 0.05f, 8),
+                Ring(0, 0.895f, 0.022f, 0.028f, 0), Ring(0, 0.845f, 0.024f, 0.047f, 0),
+                Ring(0, Anatomy.Knuckles, 0.023f, 0.05f, 8),
                 Ring(0.012f, 0.748f, 0.017f, 0.048f, 35), Ring(0.046f, 0.722f, 0.012f, 0.038f, 65),
             ],
             LoftCaps.End,
@@ -76,9 +77,12 @@ public static class BareBody
         var brow = isFemale ? 0.006f : 0.011f;
         t.BothSides(() =>
         {
-            t.FacePatch(EyeSpacing, Palette.White, 0.002f, (EyeLevel - 0.01f, 0.011f), (EyeLevel, 0.018f), (EyeLevel + 0.01f, 0.014f));
-            t.FacePatch(EyeSpacing - 0.002f, Palette.Ink, 0.0035f, (EyeLevel - 0.01f, 0.006f), (EyeLevel, 0.009f), (EyeLevel + 0.01f, 0.008f));
-            t.FacePatch(EyeSpacing, Palette.Ink, 0.004f, (EyeLevel + 0.009f, 0.015f), (EyeLevel + 0.0125f, isFemale ? 0.022f : 0.014f));
+            t.FacePatch(
+                EyeSpacing, Palette.White, 0.002f, (EyeLevel - 0.01f, 0.011f), (EyeLevel, 0.018f), (EyeLevel + 0.01f, 0.014f));
+            t.FacePatch(EyeSpacing - 0.002f, Palette.Ink, 0.0035f, (EyeLevel - 0.01f, 0.006f), (EyeLevel, 0.009f),
+                (EyeLevel + 0.01f, 0.008f));
+            t.FacePatch(
+                EyeSpacing, Palette.Ink, 0.004f, (EyeLevel + 0.009f, 0.015f), (EyeLevel + 0.0125f, isFemale ? 0.022f : 0.014f));
             t.FacePatch(EyeSpacing + 0.002f, t.Look.HairColor.Darker(0.2f), 0.004f, (1.704f, 0.022f), (1.704f + brow, 0.017f));
         });
 

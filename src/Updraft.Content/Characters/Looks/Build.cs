@@ -1,7 +1,8 @@
 namespace Updraft.Content.Characters.Looks;
 
 /// <summary>A body's shape, as factors on the average man's widths. Belly and bust are metres added in front.</summary>
-public sealed record Build(float Shoulders, float Chest, float Waist, float Hips, float Limbs, float Jaw, float Belly = 0, float Bust = 0)
+public sealed record Build(
+    float Shoulders, float Chest, float Waist, float Hips, float Limbs, float Jaw, float Belly = 0, float Bust = 0)
 {
     public static readonly Build Man = new(1, 1, 1, 1, 1, 1);
     public static readonly Build LeanMan = new(0.95f, 0.92f, 0.92f, 0.95f, 0.9f, 0.94f);

@@ -18,6 +18,9 @@ public sealed record Cloth(Color Color, float Padding = 0)
 
     internal float[] Seams => [.. Bands.SelectMany(band => (float[])[band.From, band.To])];
 
+    /// <summary>The same cloth with gaps at these steps from the middle of the front.</summary>
+    public Cloth OpenAt(params int[] steps) => this with { Panels = [.. steps.Select(step => (step, Color.Clear))] };
+
     internal Color ColorAt(float y, int stepsFromFront) =>
         Panels.Where(panel => panel.Step == stepsFromFront).Select(panel => panel.Color)
             .Concat(Bands.Where(band => y > band.From && y < band.To).Select(band => band.Color))

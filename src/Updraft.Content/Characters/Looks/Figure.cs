@@ -10,8 +10,10 @@ public sealed class Figure
 
     public const float Neckline = 1.515f;
 
-    static readonly Vector2[] Boxy = [new(0.24f, 1), new(0.72f, 0.84f), new(1, 0.32f), new(1, -0.32f), new(0.72f, -0.86f), new(0.24f, -1)];
-    static readonly Vector2[] Oval = [new(0.3f, 1), new(0.76f, 0.76f), new(1, 0.26f), new(1, -0.26f), new(0.74f, -0.73f), new(0.27f, -1)];
+    static readonly Vector2[] Boxy =
+        [new(0.24f, 1), new(0.72f, 0.84f), new(1, 0.32f), new(1, -0.32f), new(0.72f, -0.86f), new(0.24f, -1)];
+    static readonly Vector2[] Oval =
+        [new(0.3f, 1), new(0.76f, 0.76f), new(1, 0.26f), new(1, -0.26f), new(0.74f, -0.73f), new(0.27f, -1)];
     static readonly Vector2[] Round = [new(0.42f, 1), new(1, 0.42f), new(1, -0.42f), new(0.42f, -1)];
 
     public Figure(Build build)
@@ -65,7 +67,8 @@ public sealed class Figure
 
     static Form ArmOf(float girth, float x)
     {
-        Section Cut(float y, float across, float along, float inset = 0) => new(y, across * girth, along * girth, -along * girth, x - inset);
+        Section Cut(float y, float across, float along, float inset = 0) =>
+            new(y, across * girth, along * girth, -along * girth, x - inset);
         return new Form(Round,
             Cut(Anatomy.Wrist - 0.01f, 0.024f, 0.029f),
             Cut(1.06f, 0.041f, 0.044f),

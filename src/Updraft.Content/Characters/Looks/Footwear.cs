@@ -34,7 +34,8 @@ public static class Footwear
     {
         var scale = size * (t.Look.Build.IsFemale ? 0.9f : 1);
         var pen = t.OnFoot(upper);
-        pen.Loft([.. Last.Select(cut => Ring(cut.Z * scale, cut.HalfWidth * scale, cut.Height * scale))], LoftCaps.Both, (band, side) =>
+        pen.Loft([.. Last.Select(cut => Ring(cut.Z * scale, cut.HalfWidth * scale, cut.Height * scale))], LoftCaps.Both,
+            (band, side) =>
         {
             pen.Color = side is 0 or 6 ? sole : side == 7 ? sole.Darker(0.35f) : trim?.Invoke(band, side) ?? upper;
             return true;
@@ -44,7 +45,8 @@ public static class Footwear
     static Vector3[] Ring(float z, float halfWidth, float height)
     {
         const float soleHeight = 0.024f;
-        Vector2[] left = [new(-halfWidth, 0), new(-halfWidth, soleHeight), new(-halfWidth * 0.86f, height * 0.78f), new(-halfWidth * 0.4f, height)];
+        Vector2[] left = [new(-halfWidth, 0), new(-halfWidth, soleHeight), new(-halfWidth * 0.86f, height * 0.78f),
+            new(-halfWidth * 0.4f, height)];
         Vector2[] outline = [.. left, .. left.Reverse().Select(point => point with { X = -point.X })];
         return outline.Moved(new Vector2(Anatomy.HipReach, 0)).AtZ(z);
     }

@@ -1,6 +1,8 @@
 namespace Updraft.Content.Characters.Looks;
 
-/// <summary>A level cut through a <see cref="Form"/>: its height, its half width, and where it ends in front and behind.</summary>
+/// <summary>
+/// A level cut through a <see cref="Form"/>: its height, its half width, and where it ends in front and behind.
+/// </summary>
 public readonly record struct Section(float Y, float HalfWidth, float Front, float Back, float X = 0)
 {
     public static Section Lerp(Section from, Section to, float t) => new(
@@ -19,7 +21,8 @@ public sealed class Form(Vector2[] rightHalf, params Section[] sections)
     /// <summary>
     /// Runs round from the front to the right. Of n sides, side 0 is the middle of the front and side n / 2 of the back.
     /// </summary>
-    readonly Vector2[] outline = [rightHalf[0] * new Vector2(-1, 1), .. rightHalf, .. rightHalf[1..].Reverse().Select(p => p with { X = -p.X })];
+    readonly Vector2[] outline =
+        [rightHalf[0] * new Vector2(-1, 1), .. rightHalf, .. rightHalf[1..].Reverse().Select(p => p with { X = -p.X })];
 
     public int Sides => outline.Length;
 
@@ -35,7 +38,8 @@ public sealed class Form(Vector2[] rightHalf, params Section[] sections)
     {
         const float least = 0.008f;
         float[] asked = [from, to, .. seams.Where(y => y > from && y < to)];
-        var own = sections.Select(section => section.Y).Where(y => y > from && y < to && asked.All(near => MathF.Abs(near - y) > least));
+        var own = sections.Select(section => section.Y).Where(y =>
+            y > from && y < to && asked.All(near => MathF.Abs(near - y) > least));
         return [.. asked.Concat(own).Distinct().Order()];
     }
 

@@ -10,5 +10,6 @@ public sealed record Garment(BodyParts Replaces, Action<Tailor> Draw)
     {
     }
 
-    public static Garment operator +(Garment first, Garment second) => new(first.Replaces | second.Replaces, first.Draw + second.Draw);
+    public static Garment operator +(Garment first, Garment second) =>
+        new(first.Replaces | second.Replaces, first.Draw + second.Draw);
 }

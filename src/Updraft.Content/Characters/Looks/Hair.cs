@@ -29,14 +29,16 @@ public static class Hair
     public static readonly Garment Tousled = Short + Locks;
 
     public static readonly Garment Curls = Cap(0.012f, Cropped) + new Garment(t =>
-        t.OnHead(t.Look.HairColor).Blob(new(0, 1.765f, -0.028f), new(0.13f, 0.105f, 0.135f), seed: 3, roughness: 0.07f, sides: 10));
+        t.OnHead(t.Look.HairColor).Blob(
+            new(0, 1.755f, -0.028f), new(0.125f, 0.1f, 0.135f), seed: 3, roughness: 0.04f, sides: 10));
 
     public static readonly Garment Mohawk = Buzz + new Garment(t => t.OnHead(t.Look.HairColor).Smoothed(false).ExtrudeX(
-        [new(0.1f, 1.75f), new(0.115f, 1.84f), new(0.03f, 1.885f), new(-0.08f, 1.865f), new(-0.15f, 1.77f), new(-0.1f, 1.67f)], -0.016f, 0.016f));
+        [new(0.1f, 1.75f), new(0.115f, 1.84f), new(0.03f, 1.885f), new(-0.08f, 1.865f), new(-0.15f, 1.77f), new(-0.1f, 1.67f)],
+        -0.016f, 0.016f));
 
     /// <summary>A ring of hair round a bald crown.</summary>
     public static readonly Garment Receding = new(t => t.Head(1.645f, 1.735f,
-        new Cloth(t.Look.HairColor, 0.008f) { Panels = [(0, Color.Clear), (1, Color.Clear), (2, Color.Clear)] }, LoftCaps.None));
+        new Cloth(t.Look.HairColor, 0.008f).OpenAt(0, 1, 2), LoftCaps.None));
 
     public static readonly Garment Bob = Cap(0.016f, [1.722f, 1.712f, 1.58f, 1.572f, 1.572f, 1.575f]);
 
@@ -50,7 +52,8 @@ public static class Hair
         t.OnHead(t.Look.HairColor).Sphere(new(0, 1.795f, -0.098f), 0.052f, sides: 8));
 
     /// <summary>Wear a beard like a garment.</summary>
-    public static readonly Garment Moustache = new(t => t.FacePatch(0, t.Look.HairColor, 0.011f, (1.607f, 0.034f), (1.625f, 0.022f)));
+    public static readonly Garment Moustache =
+        new(t => t.FacePatch(0, t.Look.HairColor, 0.011f, (1.607f, 0.034f), (1.625f, 0.022f)));
 
     public static readonly Garment Stubble = new(t => Jaw(t, Color.Lerp(t.Look.Skin, t.Look.HairColor, 0.35f), 0.002f));
 
@@ -60,11 +63,13 @@ public static class Hair
         BareBody.Mouth(t, 0.009f);
     });
 
-    static Garment Cap(float thickness, float[] hairline, float rise = 0) => new(t => t.Scalp(t.Look.HairColor, thickness, hairline, rise));
+    static Garment Cap(float thickness, float[] hairline, float rise = 0) =>
+        new(t => t.Scalp(t.Look.HairColor, thickness, hairline, rise));
 
     static void Lock(Tailor t, Vector3 root, Vector3 tip, float radius) =>
-        t.OnHead(t.Look.HairColor.Lighter(0.03f)).Tube([root, Vector3.Lerp(root, tip, 0.55f) + Vector3.Up * 0.006f, tip], along => radius * (1 - along * along), 5);
+        t.OnHead(t.Look.HairColor.Lighter(0.03f)).Tube([root, Vector3.Lerp(root, tip, 0.55f) + Vector3.Up * 0.006f, tip], along =>
+            radius * (1 - along * along), 5);
 
     static void Jaw(Tailor t, Color color, float thickness) => t.Head(t.Figure.Head.Bottom - thickness, 1.622f,
-        new Cloth(color, thickness) { Panels = [(4, Color.Clear), (5, Color.Clear), (6, Color.Clear)] }, LoftCaps.Start);
+        new Cloth(color, thickness).OpenAt(4, 5, 6), LoftCaps.Start);
 }

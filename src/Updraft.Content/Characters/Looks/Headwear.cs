@@ -5,7 +5,7 @@ namespace Updraft.Content.Characters.Looks;
 /// <summary>Hats, helmets, glasses and masks. All are rigid on the head, and hats leave room for short hair.</summary>
 public static class Headwear
 {
-    const float OverHair = 0.021f, Crown = 0.024f;
+    const float OverHair = 0.021f, Crown = 0.002f;
 
     // Rims, from the forehead round to the nape.
     static readonly float[] Level = [1.728f, 1.724f, 1.712f, 1.702f, 1.692f, 1.688f];
@@ -21,23 +21,25 @@ public static class Headwear
 
     public static Garment Beanie(Color color, Color? bobble = null) => new(t =>
     {
-        t.Scalp(color, OverHair, Level, Crown + 0.012f);
+        t.Scalp(color, OverHair, Level, Crown + 0.014f);
         t.Head(1.7f, 1.748f, new Cloth(bobble ?? color.Darker(0.18f), OverHair + 0.008f), LoftCaps.Both);
         if (bobble is { } wool)
-            t.OnHead(wool).Blob(new(0, 1.89f, -0.01f), new(0.04f), seed: 1);
+            t.OnHead(wool).Blob(new(0, 1.875f, -0.01f), new(0.04f), seed: 1);
     });
 
     public static Garment Bandana(Color color) => new(t =>
     {
         t.Scalp(color, OverHair - 0.003f, Level, Crown);
-        t.BothSides(() => t.OnHead(color.Darker(0.15f)).Rod(new(0, 1.7f, -0.118f), new(0.04f, 1.6f, -0.15f), 0.02f, 0.006f, sides: 4));
+        t.BothSides(() =>
+            t.OnHead(color.Darker(0.15f)).Rod(new(0, 1.7f, -0.118f), new(0.04f, 1.6f, -0.15f), 0.02f, 0.006f, sides: 4));
     });
 
     /// <param name="brim">Its radius: 0.16 for a trilby, 0.24 for a sun hat.</param>
     public static Garment Hat(Color color, Color band, float brim = 0.17f) => new(t =>
     {
         using var oval = t.OnHead(color).At(new(0, 1.735f, -0.002f), Rotations.Euler(-5, 0, 0), new(1, 1, 1.12f));
-        t.OnHead(color).Smoothed(false).Lathe(default, [new(brim, -0.012f), new(0.11f, 0.008f), new(0.098f, 0.105f), new(0.06f, 0.122f)]);
+        t.OnHead(color).Smoothed(false).Lathe(
+            default, [new(brim, -0.012f), new(0.11f, 0.008f), new(0.098f, 0.105f), new(0.06f, 0.122f)]);
         t.OnHead(band).Lathe(default, [new(0.114f, 0.006f), new(0.11f, 0.04f)], caps: LoftCaps.None);
     });
 
@@ -51,7 +53,7 @@ public static class Headwear
         Peak(t.OnHead(Palette.Ink, Surface.Glossy), 0.175f);
     });
 
-    public static Garment Helmet(Color color) => new(t => t.Scalp(color, 0.032f, OverEars, 0.006f));
+    public static Garment Helmet(Color color) => new(t => t.Scalp(color, 0.032f, OverEars, -0.004f));
 
     public static Garment HardHat(Color color) => new(t =>
     {
@@ -66,7 +68,8 @@ public static class Headwear
         (float Radius, float Y)[] profile =
             [(0.112f, 1.535f), (0.134f, 1.59f), (0.141f, 1.64f), (0.141f, 1.73f), (0.122f, 1.8f), (0.075f, 1.855f), (0, 1.872f)];
         var pen = t.OnHead(color, Surface.Glossy);
-        pen.Loft([.. profile.Select(cut => Outline.Ellipse(new Vector2(0.93f, 1.1f) * cut.Radius).AtY(cut.Y))], LoftCaps.Start, (band, side) =>
+        pen.Loft([.. profile.Select(cut => Outline.Ellipse(new Vector2(0.93f, 1.1f) * cut.Radius).AtY(cut.Y))], LoftCaps.Start,
+            (band, side) =>
         {
             var steps = Math.Min(side, 12 - side);
             pen.Color = band == 2 && steps <= 2 ? Palette.Ink : steps is 0 or 6 ? stripe : color;
@@ -77,7 +80,7 @@ public static class Headwear
     /// <summary>A furry hood with ears, eyes and a snout.</summary>
     public static Garment WolfHat(Color fur) => new(t =>
     {
-        t.Scalp(fur, 0.028f, [1.728f, 1.715f, 1.58f, 1.575f, 1.6f, 1.6f], Crown - 0.006f);
+        t.Scalp(fur, 0.028f, [1.728f, 1.715f, 1.58f, 1.575f, 1.6f, 1.6f], Crown);
         t.OnHead(fur.Lighter(0.5f)).Rod(new(0, 1.772f, 0.09f), new(0, 1.756f, 0.19f), 0.045f, 0.026f, sides: 6);
         t.OnHead(Palette.Ink).Sphere(new(0, 1.765f, 0.192f), 0.017f, sides: 6);
         t.BothSides(() =>
@@ -114,8 +117,7 @@ public static class Headwear
     public static Garment FaceMask(Color color, Color marks) => new(t =>
     {
         const float depth = 0.026f;
-        var open = Enumerable.Range(3, 4).Select(step => (step, Color.Clear));
-        t.Head(1.546f, 1.755f, new Cloth(color, depth) { Surface = Surface.Glossy, Panels = [.. open] }, LoftCaps.None);
+        t.Head(1.546f, 1.755f, new Cloth(color, depth) { Surface = Surface.Glossy }.OpenAt(3, 4, 5, 6), LoftCaps.None);
         t.FacePatch(0, marks, depth + 0.003f, (1.585f, 0.012f), (1.602f, 0.034f));
         t.BothSides(() => t.FacePatch(0.044f, Palette.Ink, depth + 0.004f, (1.666f, 0.012f), (1.68f, 0.024f), (1.692f, 0.018f)));
     });
@@ -132,7 +134,9 @@ public static class Headwear
     static void Peak(MeshBuilder pen, float reach) => pen.Smoothed(false).Loft(
     [
         [new(-0.1f, -0.012f, 0.05f), new(0, 0.012f, 0.1f), new(0.1f, -0.012f, 0.05f), new(0, 0, 0.1f)],
-        [new(-0.088f, -0.022f, reach - 0.045f), new(0, 0.002f, reach - 0.03f), new(0.088f, -0.022f, reach - 0.045f), new(0, -0.008f, reach - 0.03f)],
-        [new(-0.05f, -0.018f, reach - 0.008f), new(0, -0.004f, reach), new(0.05f, -0.018f, reach - 0.008f), new(0, -0.012f, reach)],
+        [new(-0.088f, -0.022f, reach - 0.045f), new(0, 0.002f, reach - 0.03f), new(0.088f, -0.022f, reach - 0.045f),
+            new(0, -0.008f, reach - 0.03f)],
+        [new(-0.05f, -0.018f, reach - 0.008f), new(0, -0.004f, reach), new(0.05f, -0.018f, reach - 0.008f),
+            new(0, -0.012f, reach)],
     ]);
 }

@@ -3,7 +3,8 @@ namespace Updraft.Content.Characters.Looks;
 /// <summary>The player's own face and figure, and the clothes he starts in.</summary>
 public static class Hero
 {
-    public static readonly Garment Shirt = Tops.TShirt(Palette.Orange, Palette.Cream) + Extras.BalloonPrint(Palette.Cream, Palette.Teal);
+    public static readonly Garment Shirt =
+        Tops.TShirt(Palette.Orange, Palette.Cream) + Extras.BalloonPrint(Palette.Cream, Palette.Teal);
     public static readonly Garment Jeans = Bottoms.Jeans(Color.Hex(0x3A5F9B));
     public static readonly Garment Sneakers = Footwear.Sneakers(Palette.Teal, Palette.Orange);
 

@@ -48,7 +48,7 @@ static class Skinning
     /// <summary>Cloth that hangs round both legs goes with the nearer thigh, and more so towards its hem.</summary>
     public static BoneWeights Drape(Vector3 point)
     {
-        var hang = Scalar.InverseLerp(0.97f, 0.72f, point.Y) * 0.92f;
+        var hang = Scalar.InverseLerp(0.94f, 0.72f, point.Y) * 0.92f;
         var right = Scalar.InverseLerp(-0.09f, 0.09f, point.X);
         return new BoneWeights(
             (byte)HumanBone.Hips, (byte)HumanBone.LeftUpperLeg, (byte)HumanBone.RightUpperLeg, 0,

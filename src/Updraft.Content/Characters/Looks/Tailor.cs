@@ -34,7 +34,8 @@ public sealed class Tailor(Look look, MeshBuilder mesh)
 
     public void Neck(float from, float to, Cloth cloth) => Wrap(Figure.Neck, Skinning.Neck, from, to, cloth, LoftCaps.End);
 
-    public void Head(float from, float to, Cloth cloth, LoftCaps caps = LoftCaps.Both) => Wrap(Figure.Head, Skinning.Head, from, to, cloth, caps);
+    public void Head(float from, float to, Cloth cloth, LoftCaps caps = LoftCaps.Both) =>
+        Wrap(Figure.Head, Skinning.Head, from, to, cloth, caps);
 
     public void Arms(float from, float to, Cloth cloth, LoftCaps caps = LoftCaps.Both) =>
         BothSides(() => Wrap(Figure.Arm, Skinning.Arm, from, to, cloth, caps));
@@ -45,7 +46,8 @@ public sealed class Tailor(Look look, MeshBuilder mesh)
     /// <summary>Cloth that hangs round both legs. If it is open anywhere, it needs a lining to be seen from within.</summary>
     public void Drape(float from, float to, Cloth cloth, bool lined = false)
     {
-        var outside = MeshBuilder.Model(piece => new Tailor(Look, piece).Wrap(Figure.Drape, Skinning.Drape, from, to, cloth, LoftCaps.None));
+        var outside = MeshBuilder.Model(piece =>
+            new Tailor(Look, piece).Wrap(Figure.Drape, Skinning.Drape, from, to, cloth, LoftCaps.None));
         mesh.Add(outside);
         if (lined)
             mesh.Add(new Mesh(outside.Vertices, [.. outside.Indices.Reverse()], outside.Skin));
@@ -73,10 +75,12 @@ public sealed class Tailor(Look look, MeshBuilder mesh)
             return head.Corner(corner, hangs && pad > 0 ? MathF.Max(y, widest) : y, pad) with { Y = y + lift };
         }
 
-        Vector3[] Ring(float share, float pad) => [.. Enumerable.Range(0, head.Sides).Select(corner => Point(corner, share, pad))];
+        Vector3[] Ring(float share, float pad) =>
+            [.. Enumerable.Range(0, head.Sides).Select(corner => Point(corner, share, pad))];
         Vector3[] crown = [.. Enumerable.Repeat(new Vector3(0, head.Top + padding + rise + 0.008f, -0.006f), head.Sides)];
         OnHead(color, surface).Loft(
-            [Ring(0, -0.004f), Ring(0.02f, padding), Ring(0.5f, padding), Ring(0.8f, padding), Ring(1, padding), crown], LoftCaps.None);
+            [Ring(0, -0.004f), Ring(0.02f, padding), Ring(0.5f, padding), Ring(0.8f, padding), Ring(1, padding), crown],
+            LoftCaps.None);
     }
 
     static void Patch(Form form, MeshBuilder pen, float facing, float x, float padding, (float Y, float HalfWidth)[] rows)

@@ -25,14 +25,18 @@ public static class Tops
     });
 
     /// <summary>Short-sleeved, with a collar and a button strip.</summary>
-    public static Garment Polo(Color color) => TShirt(color) + Collar(color.Lighter(0.2f), 0.016f) + Placket(color.Darker(0.2f), 1.33f, Thin);
+    public static Garment Polo(Color color) =>
+        TShirt(color) + Collar(color.Lighter(0.2f), 0.016f) + Placket(color.Darker(0.2f), 1.33f, Thin);
 
     public static Garment Shirt(Color color, bool rolledUp = false) =>
         Sleeved(new Cloth(color, Thin), new Cloth(color, 0.007f), color.Lighter(0.25f), rolledUp ? RolledSleeve : LongSleeve)
         + Collar(color.Lighter(0.25f), 0.016f) + Placket(color.Darker(0.15f), Hem, Thin);
 
     public static Garment Sweater(Color color, Color? stripe = null) => Sleeved(
-        new Cloth(color, Thick - 0.004f) { Bands = [(0, 0.995f, color.Darker(0.2f)), (1.25f, 1.33f, stripe ?? color), (1.5f, 2, color.Darker(0.2f))] },
+        new Cloth(color, Thick - 0.004f)
+        {
+            Bands = [(0, 0.995f, color.Darker(0.2f)), (1.25f, 1.33f, stripe ?? color), (1.5f, 2, color.Darker(0.2f))],
+        },
         new Cloth(color, 0.01f) { Bands = [(1.25f, 1.33f, stripe ?? color)] },
         color.Darker(0.2f));
 
@@ -65,13 +69,15 @@ public static class Tops
 
     /// <summary>Down to the knees.</summary>
     public static Garment Coat(Color color, Color shirt) => Jacket(color, shirt) + new Garment(t =>
-        t.Drape(0.58f, 1, new Cloth(color, 0.016f) { Panels = [(0, Color.Clear)] }, lined: true));
+        t.Drape(0.58f, 1, new Cloth(color, Thick + 0.003f).OpenAt(0), lined: true));
 
     /// <summary>A shirt with pockets, shoulder straps and a duty belt.</summary>
-    public static Garment Uniform(Color color, bool longSleeves = false) => (longSleeves ? Shirt(color) : Polo(color)) + new Garment(t =>
+    public static Garment Uniform(Color color, bool longSleeves = false) =>
+        (longSleeves ? Shirt(color) : Polo(color)) + new Garment(t =>
     {
         t.Trunk(0.95f, 1.01f, new Cloth(Palette.Ink, Thin + 0.007f) { Panels = [(0, Palette.Steel)] }, LoftCaps.None);
-        t.BothSides(() => t.TrunkPatch(Tailor.Front, 0.085f, color.Darker(0.22f), Thin + 0.004f, (1.26f, 0.03f), (1.345f, 0.034f)));
+        t.BothSides(() =>
+            t.TrunkPatch(Tailor.Front, 0.085f, color.Darker(0.22f), Thin + 0.004f, (1.26f, 0.03f), (1.345f, 0.034f)));
     });
 
     /// <summary>Takes the place of trousers too.</summary>

@@ -60,7 +60,8 @@ public static class Animate
             for (var i = 0; i < frames.Length; i++)
             {
                 var foot = new Pose(path.PointAt(TimeOf(i)), turn.RotationAt(TimeOf(i)));
-                LimbSolver.Reach(frames[i], Anatomy.Skeleton, leg, foot, LimbSolver.BendDirection(frames[i], Anatomy.Skeleton, leg));
+                LimbSolver.Reach(
+                    frames[i], Anatomy.Skeleton, leg, foot, LimbSolver.BendDirection(frames[i], Anatomy.Skeleton, leg));
             }
         }
 

@@ -17,7 +17,8 @@ sealed class CrowdScenario() : Scenario("people-crowd", "Every kind of NPC has a
         foreach (var (row, kinds) in SelectiveStringTagsContainer.NPC.Chunk(PerPicture).Index())
         {
             var people = kinds.Select((kind, place) => Studio.Present(
-                NpcModels.ById[kind].Animated, NpcControllers.LookAround, new Pose(Vector3.Right * place * Spacing, heading: 170))).ToList();
+                NpcModels.ById[kind].Animated, NpcControllers.LookAround,
+                new Pose(Vector3.Right * place * Spacing, heading: 170))).ToList();
             game.Wait(0.2f);
             game.Shot($"row-{row + 1}");
             people.ForEach(person => person.Object.Destroy());

@@ -43,7 +43,8 @@ sealed class MovesScenario() : Scenario("people-moves", "A person idles, walks, 
         game.Wait(0.1f);
         var (start, startTime) = (body.Transform.Position, Clock.Now);
         Strip(game, name, cycle);
-        game.ExpectNear(speed, Vector3.Distance(start, body.Transform.Position) / (Clock.Now - startTime), 0.05f, $"the speed of the {name}");
+        game.ExpectNear(speed, Vector3.Distance(start, body.Transform.Position) / (Clock.Now - startTime), 0.05f,
+            $"the speed of the {name}");
     }
 
     static void Jump(GameDriver game, Animator animator, Body body)

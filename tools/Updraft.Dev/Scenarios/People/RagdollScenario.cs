@@ -10,7 +10,8 @@ using Updraft.Game.Player.Models;
 
 namespace Updraft.Dev.Scenarios.People;
 
-sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is run over, shot or shoved stays whole, comes to rest and gets up")
+sealed class RagdollScenario() : Scenario(
+    "people-ragdoll", "A ragdoll that is run over, shot or shoved stays whole, comes to rest and gets up")
 {
     /// <summary>Metres per second below which a fallen person may get up.</summary>
     const float Resting = 0.1f;
@@ -25,7 +26,8 @@ sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is r
         Fall(game, studio, "fainted", patience: 6, _ => { });
     }
 
-    static void Push(Rig rig, HumanBone bone, Vector3 impulse) => rig[bone].Object.Get<Body>().ApplyForce(impulse, ForceKind.Impulse);
+    static void Push(Rig rig, HumanBone bone, Vector3 impulse) =>
+        rig[bone].Object.Get<Body>().ApplyForce(impulse, ForceKind.Impulse);
 
     static void RunOver()
     {
@@ -54,7 +56,8 @@ sealed class RagdollScenario() : Scenario("people-ragdoll", "A ragdoll that is r
 
         game.Expect(bodies.All(body => body.Transform.Position.Y is > 0 and < 0.6f), "every limb to lie on the ground");
         foreach (var bone in HumanBones.All.Skip(1))
-            game.ExpectNear(0, Vector3.Distance(rig.Skeleton.Offset(bone), rig[bone].LocalPosition), 0.07f, $"the gap at the {bone}");
+            game.ExpectNear(
+                0, Vector3.Distance(rig.Skeleton.Offset(bone), rig[bone].LocalPosition), 0.07f, $"the gap at the {bone}");
 
         GetUp(game, animator, rig, name);
         animator.Object.Destroy();

@@ -21,7 +21,8 @@ sealed class Studio
         ground.Add(new BoxCollider { Size = new(Width, 2, Width), Centre = Vector3.Down });
         ground.Add(new MeshRenderer
         {
-            Mesh = MeshBuilder.Model(square => square.With(Palette.Pavement, Surface.Paving).Floor(Vector3.Zero, new Vector2(Width))),
+            Mesh = MeshBuilder.Model(square =>
+                square.With(Palette.Pavement, Surface.Paving).Floor(Vector3.Zero, new Vector2(Width))),
         });
         camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 35 }).Transform;
     }
