@@ -14,9 +14,10 @@ sealed class SoundTable(SoundDatabase database)
 
     public RuntimeSoundInfo PickVariant(string type) => Dice.Pick(variants[type]);
 
+    /// <summary>Readies the sounds that must land on the beat. A loop can wait for its first use, and come in a frame late.</summary>
     public void Preload()
     {
-        foreach (var sound in variants.Values.SelectMany(sounds => sounds))
+        foreach (var sound in variants.Values.SelectMany(sounds => sounds).Where(sound => !sound.SourceTemplate.Component.Loops))
             sound.Clip.Preload();
     }
 
