@@ -1,5 +1,7 @@
 using Updraft.Engine.UI;
 using Updraft.Game.App.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Menus.Ads;
 
 namespace Updraft.Game.App.Controls;
 
@@ -29,6 +31,9 @@ public class InputButton : InputCaller, IPressHandler
         holder = null;
         if (RaiseOnUp)
             Raise(false);
+
+        if (Type == InputType.Interact && IsInOpenWorld())
+            TimerForADs.ShowPaced(nameof(PanelsName.Interstitial_GetInVehicle));
     }
 
     /// <summary>Raises the pressed or the released state, unless the button is disabled.</summary>
@@ -44,6 +49,9 @@ public class InputButton : InputCaller, IPressHandler
         if (holder is not null)
             OnRelease(holder);
     }
+
+    /// <summary>The location is the active scene, so the mission is among the others.</summary>
+    static bool IsInOpenWorld() => Stage.Scenes.Any(scene => scene != Stage.Active && scene.Name != BaseSceneNames.TutorialMission);
 
     void Raise(bool isPressed)
     {

@@ -1,9 +1,18 @@
+using Updraft.Game.Menus.Ads;
+
 namespace Updraft.Game.App.Panels;
 
 /// <summary>The base of screens, HUD panels and pop-ups: it keeps the panel manager and the view's controller informed.</summary>
 [PostResolveDependency]
 public abstract class BaseView : Component, IView, IPostResolved
 {
+    /// <summary>The views, by the names of their objects, whose closing may bring an advertisement.</summary>
+    static readonly Dictionary<string, PanelsName> adLocations = new()
+    {
+        ["IAPContentPanel"] = PanelsName.Interstitial_IAPContentPanel,
+        ["GameRewardPanel"] = PanelsName.Interstitial_MissionCompletePanel,
+    };
+
     [Inject] protected readonly IPanelManager PanelManager = null!;
 
     IReadOnlyList<IFocusHandler> focusHandlers = [];
@@ -36,6 +45,9 @@ public abstract class BaseView : Component, IView, IPostResolved
     {
         IsOpened = false;
         GetCurrentController()?.OnClose();
+        if (TimerForADs.Instance is not null && adLocations.TryGetValue(Object.Name, out var location))
+            TimerForADs.ShowPaced(location.ToString());
+
         PanelManager.ClosePanel(this);
     }
 

@@ -1,0 +1,79 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
+
+namespace Updraft.Engine.Tests.UI;
+
+public sealed class DrawingTests : CanvasFixture
+{
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.25f)]
+    [InlineData(FillMode.FromBottom, 0.6f)]
+    [InlineData(FillMode.Radial, 0.375f)]
+    [InlineData(FillMode.Radial, 0)]
+    public void AFilledImageCoversItsShareOfTheRectangle(FillMode mode, float fill)
+    {
+        Box(200, 100).Object.Add(new Image { FillMode = mode, Fill = fill });
+        Frames();
+
+        float area = Canvas.Draw().Vertices.ToArray().Chunk(3)
+            .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+
+        Assert.Equal(200 * 100 * fill, area, 1f);
+    }
+
+    [Fact]
+    public void ImagesAndTextShareABatchAndGroupsFadeThem()
+    {
+        var panel = Solid(300, 100).Object.Add(new UiGroup { Opacity = 0.5f });
+        Box(300, 100, panel).Object.Add(new Label { Text = "Hello" }).Object.Add(new UiGroup { Opacity = 0.5f });
+        Frames();
+
+        var list = Canvas.Draw();
+
+        Assert.Equal(1, list.Batches.Length);
+        Assert.Equal((128, 64), (list.Vertices[0].Color.A, list.Vertices[^1].Color.A));
+    }
+
+    [Fact]
+    public void ASpriteIsPaintedOnlyWhenDrawnAndOnceForEachSize()
+    {
+        int paintings = 0;
+        Box(40, 40).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => paintings++) });
+        Frames(3);
+        Assert.Equal(0, paintings);
+
+        foreach (float height in (float[])[1080, 540, 1080])
+        {
+            Screen.ScreenSize = new Vector2(1920, height);
+            Frames();
+            Canvas.Draw();
+        }
+
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void AMovingCanvasAllocatesNothing()
+    {
+        var row = Box(500, 50).Object.Add(new RowLayout());
+        var label = Box(0, 0, row).Object.Add(new Label());
+        Solid(20, 20, row);
+        Animate();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Animate();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Animate()
+        {
+            for (int i = 0; i < 10; i++)
+            {
+                label.Text = i % 2 == 0 ? "12 m" : "345 m";
+                row.Transform.LocalPosition = new Vector3(i, 0, 0);
+                UiSystem.Settle();
+                Canvas.Draw();
+            }
+        }
+    }
+}
