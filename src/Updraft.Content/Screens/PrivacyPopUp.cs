@@ -11,7 +11,8 @@ public static class PrivacyPopUp
     public static PrivacyPolicyView AddTo(UiComponent canvas, SceneObject? profilePanel = null)
     {
         var (root, panel) = canvas.Modal("PrivacyPopUp");
-        var view = root.Object.Add(new PrivacyPolicyView { PolicyLink = LocalLinks.PrivacyPolicy, PlayerProfilePanel = profilePanel });
+        var view = root.Object
+            .Add(new PrivacyPolicyView { PolicyLink = LocalLinks.PrivacyPolicy, PlayerProfilePanel = profilePanel });
 
         panel.Emblem(Icons.Balloon, Theme.Accent);
         panel.Heading("Privacy/Title").Centred();

@@ -68,7 +68,9 @@ public sealed class Canvas : UiComponent
     /// <summary>A minimised window reports no size at all.</summary>
     static Vector2 ScreenSize => Vector2.Max(Application.ScreenSize, Vector2.One);
 
-    /// <summary>Its triangles, rebuilt only after a change. Glyphs and icons are rasterised here, when they are first shown.</summary>
+    /// <summary>
+    /// Its triangles, rebuilt only after a change. Glyphs and icons are rasterised here, when they are first shown.
+    /// </summary>
     public DrawList Draw()
     {
         Root.Flatten();

@@ -6,7 +6,9 @@ public sealed record ControlStyle(Color Hovered, Color Pressed, float DisabledOp
     public static readonly ControlStyle Plain = new(Color.Clear, Color.Clear, 1);
 }
 
-/// <summary>The base of widgets that answer the pointer. It needs a graphic that blocks the pointer, on its object or below.</summary>
+/// <summary>
+/// The base of widgets that answer the pointer. It needs a graphic that blocks the pointer, on its object or below.
+/// </summary>
 public abstract class Control : UiComponent, IPressHandler
 {
     Pointer? holder;

@@ -11,7 +11,9 @@ public sealed class Dropdown : Control, IClickHandler
     readonly List<SceneObject> openObjects = [];
     int index;
 
-    /// <summary>Raised on every change of <see cref="Index"/>, whether the player or code made it, but not by new entries.</summary>
+    /// <summary>
+    /// Raised on every change of <see cref="Index"/>, whether the player or code made it, but not by new entries.
+    /// </summary>
     public event Action<int>? Changed;
 
     public required Label Caption { get; init; }

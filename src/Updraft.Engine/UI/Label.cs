@@ -4,7 +4,9 @@ using Updraft.Engine.UI.Text;
 
 namespace Updraft.Engine.UI;
 
-/// <summary>A text in any script, which may hold <c>&lt;color=#RRGGBB&gt;</c> tags. It is shaped only once it is measured or drawn.</summary>
+/// <summary>
+/// A text in any script, which may hold <c>&lt;color=#RRGGBB&gt;</c> tags. It is shaped only once it is measured or drawn.
+/// </summary>
 public sealed class Label : Graphic, IMeasurable
 {
     /// <summary>In ems.</summary>

@@ -11,6 +11,8 @@ readonly record struct Placement(Graphic Graphic, Rect Area, Matrix3x2 ToPixels,
     public static void Collect(Canvas root) =>
         Visit(root.Transform, root, new Placement(null!, default, root.ToPixels, Unclipped, 1, true));
 
+    public bool IsInSight => Opacity > 0 && Clip.Contains(Vector2.Transform(Area.Center, ToPixels));
+
     public bool Catches(Vector2 point) =>
         BlocksPointer && Clip.Contains(point) && Matrix3x2.Invert(ToPixels, out var toLocal)
         && Area.Contains(Vector2.Transform(point, toLocal));
@@ -29,7 +31,7 @@ readonly record struct Placement(Graphic Graphic, Rect Area, Matrix3x2 ToPixels,
 
             inherited = inherited.Within(rect);
             if (rect.Part<Graphic>() is { } graphic)
-                canvas.Placements.Add(inherited with { Graphic = graphic, BlocksPointer = inherited.BlocksPointer && graphic.BlocksPointer });
+                canvas.Placements.Add(inherited.Showing(graphic));
         }
 
         foreach (var child in transform.Children)
@@ -38,6 +40,8 @@ readonly record struct Placement(Graphic Graphic, Rect Area, Matrix3x2 ToPixels,
                 Visit(child, canvas, inherited with { ToPixels = FlatMatrix.Of(child) * inherited.ToPixels });
         }
     }
+
+    Placement Showing(Graphic graphic) => this with { Graphic = graphic, BlocksPointer = BlocksPointer && graphic.BlocksPointer };
 
     Placement Within(UiRect rect)
     {

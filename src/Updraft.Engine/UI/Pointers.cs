@@ -41,8 +41,8 @@ public static class Pointers
             mouse.Release();
         }
 
-        if (Mouse.Wheel != 0)
-            Handlers.Tell<IWheelHandler, float>(Handlers.Find<IWheelHandler>(hit), Mouse.Wheel, static (to, turn) => to.OnWheel(turn));
+        if (Mouse.Wheel != 0 && Handlers.Find<IWheelHandler>(hit) is { } scrolled)
+            Handlers.Tell<IWheelHandler, float>(scrolled, Mouse.Wheel, static (to, turn) => to.OnWheel(turn));
     }
 
     internal static void NotePress(Pointer pointer, SceneObject? control)

@@ -2,7 +2,9 @@ using Updraft.Engine.Input;
 
 namespace Updraft.Engine.UI;
 
-/// <summary>Keys, any of which presses an on-screen control. Mouse buttons and the wheel count only while the cursor is captured.</summary>
+/// <summary>
+/// Keys, any of which presses an on-screen control. Mouse buttons and the wheel count only while the cursor is captured.
+/// </summary>
 public sealed record Shortcut(params Key[] Keys)
 {
     /// <summary>+1 or -1 to answer to the wheel turning away from the player or towards them.</summary>

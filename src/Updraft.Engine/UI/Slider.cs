@@ -7,7 +7,9 @@ public sealed class Slider : Control, IDragHandler, ILayoutFollower
 {
     float value;
 
-    /// <summary>Raised on every change of <see cref="Value"/>, whether the player or code made it, but not by a new range.</summary>
+    /// <summary>
+    /// Raised on every change of <see cref="Value"/>, whether the player or code made it, but not by a new range.
+    /// </summary>
     public event Action<float>? Changed;
 
     public UiAxis Axis { get; init; }

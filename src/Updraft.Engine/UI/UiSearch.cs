@@ -15,7 +15,9 @@ public static class UiSearch
     /// <summary>The labels that can be seen, back to front.</summary>
     public static IEnumerable<Label> Labels => Visible().OfType<Label>().Where(label => label.Text.Length > 0);
 
-    /// <summary>The uppermost shown object of this name or, ignoring case, with this text; an uncovered one if there is any.</summary>
+    /// <summary>
+    /// The uppermost shown object of this name or, ignoring case, with this text; an uncovered one if there is any.
+    /// </summary>
     public static UiSighting? Find(string nameOrText)
     {
         var withText = Labels
@@ -52,7 +54,7 @@ public static class UiSearch
     }
 
     static IEnumerable<Graphic> Visible() => Placements()
-        .Where(placement => placement.Opacity > 0 && placement.Clip.Contains(Vector2.Transform(placement.Area.Center, placement.ToPixels)))
+        .Where(placement => placement.IsInSight)
         .Select(placement => placement.Graphic);
 
     static List<Placement> Placements()

@@ -3,7 +3,9 @@ using Updraft.Engine.UI.Drawing;
 
 namespace Updraft.Engine.UI;
 
-/// <summary>Keeps the enabled canvases in drawing order, lays them out once a frame and says what lies under a screen point.</summary>
+/// <summary>
+/// Keeps the enabled canvases in drawing order, lays them out once a frame and says what lies under a screen point.
+/// </summary>
 public static class UiSystem
 {
     static readonly List<Canvas> canvases = [];
@@ -24,7 +26,7 @@ public static class UiSystem
         foreach (var canvas in canvases)
         {
             if (canvas.Root == canvas)
-                canvas.Settle();
+                Guarded.Run(static root => root.Settle(), canvas);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class DrawingTests : CanvasFixture
         Frames();
 
         float area = Canvas.Draw().Vertices.ToArray().Chunk(3)
-            .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+            .Sum(at => Vector3.Cross(at[1].Position - at[0].Position, at[2].Position - at[0].Position).Length() / 2);
 
         Assert.Equal(200 * 100 * fill, area, 1f);
     }

@@ -38,9 +38,12 @@ public sealed class TextTests
     [InlineData("mm mm mm", 50, "mm|mm|mm")]
     [InlineData("a\n\nb", 500, "a|b")]
     [InlineData("城市城市。城", 85, "城市城|市。城")]
-    public void LinesBreakWhereTheScriptAllows(string text, float width, string lines) => Assert.Equal(
-        lines,
-        string.Join('|', Set(text, width).GroupBy(glyph => glyph.Position.Y, (_, line) => string.Concat(line.Select(g => g.Character)))));
+    public void LinesBreakWhereTheScriptAllows(string text, float width, string lines)
+    {
+        var byBaseline = Set(text, width).GroupBy(glyph => glyph.Position.Y, glyph => glyph.Character);
+
+        Assert.Equal(lines, string.Join('|', byBaseline.Select(line => string.Concat(line))));
+    }
 
     [Fact]
     public void TextShrinksRatherThanCutAWord()

@@ -21,7 +21,8 @@ public static class Eyes
         public bool CanClick(string nameOrText) => UiSearch.Find(nameOrText) is { IsCovered: false, IsEnabled: true };
 
         /// <summary>Whether any text on the screen contains these words.</summary>
-        public bool Reads(string words) => UiSearch.Labels.Any(label => label.Text.Contains(words, StringComparison.OrdinalIgnoreCase));
+        public bool Reads(string words) =>
+            UiSearch.Labels.Any(label => label.Text.Contains(words, StringComparison.OrdinalIgnoreCase));
 
         public void WaitUntilShown(string nameOrText, float patience = Patience) =>
             game.WaitUntil(() => game.IsShown(nameOrText), patience, $"'{nameOrText}' to be shown");

@@ -26,7 +26,12 @@ public static class Containers
 
         /// <summary>A sheet over the whole parent that keeps the pointer, and with it the keys, from all below.</summary>
         public Image Backdrop(Color? color = null, Sprite? sprite = null) => parent.Box("Backdrop").Stretched().Object
-            .Add(new Image { Color = color ?? (sprite is null ? Theme.Backdrop : Color.White), Sprite = sprite, BlocksPointer = true });
+            .Add(new Image
+            {
+                Color = color ?? (sprite is null ? Theme.Backdrop : Color.White),
+                Sprite = sprite,
+                BlocksPointer = true,
+            });
 
         /// <summary>A hidden pop-up with its own backdrop. Its view goes on the root, and its content into the panel.</summary>
         public (UiRect Root, ColumnLayout Panel) Modal(string name, float width = 760)
@@ -56,7 +61,7 @@ public static class Containers
 
         /// <summary>With no cell width, the columns share the grid's.</summary>
         public GridLayout Grid(int columns, float cellHeight, float cellWidth = 0, float gap = Theme.Gap) =>
-            parent.Fitted("Grid", new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = gap });
+            parent.Fitted("Grid", new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = gap });
 
         /// <summary>Takes up the spare room of a row or a column, and so pushes what follows to its end.</summary>
         public UiRect Spacer() => parent.Box("Spacer").Growing();
@@ -64,12 +69,14 @@ public static class Containers
         /// <summary>A hairline across a column.</summary>
         public Image Divider() => parent.Box("Divider").Tall(2).Object.Add(new Image { Color = Theme.Card });
 
-        /// <summary>A list that scrolls; give it a size or let it grow. Its items go into <see cref="ScrollView.Content"/>.</summary>
+        /// <summary>
+        /// A list that scrolls; give it a size or let it grow. Its items go into <see cref="ScrollView.Content"/>.
+        /// </summary>
         public ScrollView ScrollList(UiAxis axis = UiAxis.Vertical, float gap = Theme.SmallGap)
         {
             const float ThumbWidth = 6;
             const float ThumbRoom = 16;
-            var window = parent.Box("List").With(new Image { Color = Color.Clear, BlocksPointer = true }).With(new Clipper());
+            var window = parent.Window("List");
             bool isVertical = axis == UiAxis.Vertical;
 
             Layout content = isVertical
@@ -84,7 +91,21 @@ public static class Containers
             return window.Object.Add(new ScrollView { Content = content.Rect, Axis = axis, Thumb = thumb });
         }
 
-        internal T Fitted<T>(string name, T content) where T : UiComponent => parent.Box(name).With(new SizeFitter()).Object.Add(content);
+        /// <summary>
+        /// A row that glides its selected item to the middle; its items go into <see cref="SelectingScroll.ItemsPlace"/>.
+        /// </summary>
+        public SelectingScroll SnapList(float gap = Theme.Gap)
+        {
+            var window = parent.Window("SnapList");
+            var centre = window.Box("Centre");
+            return window.Object.Add(new SelectingScroll { CenterPlace = centre.Transform, ItemsPlace = window.Row(gap).Rect });
+        }
+
+        UiRect Window(string name) =>
+            parent.Box(name).With(new Image { Color = Color.Clear, BlocksPointer = true }).With(new Clipper());
+
+        internal T Fitted<T>(string name, T content) where T : UiComponent =>
+            parent.Box(name).With(new SizeFitter()).Object.Add(content);
     }
 
     extension<T>(T layout) where T : Layout
@@ -97,7 +118,8 @@ public static class Containers
         }
 
         /// <summary>Gives it a background, rounded unless another of the <see cref="Shapes"/> is named.</summary>
-        public T Backed(Color color, Sprite? shape = null) => layout.With(new Image { Sprite = shape ?? Shapes.Rounded, Color = color });
+        public T Backed(Color color, Sprite? shape = null) =>
+            layout.With(new Image { Sprite = shape ?? Shapes.Rounded, Color = color });
     }
 
     /// <summary>Fades and rises into place each time it is shown. It must be centred or stretched in its parent.</summary>

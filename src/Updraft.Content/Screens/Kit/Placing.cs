@@ -17,7 +17,8 @@ public static class Placing
         }
 
         /// <summary>Pins it to a corner or an edge of the screen, at the usual margin.</summary>
-        public T InCorner(Vector2 anchor) => element.At(anchor, anchor.X == 0.5f ? 0 : Theme.Margin, anchor.Y == 0.5f ? 0 : Theme.Margin);
+        public T InCorner(Vector2 anchor) =>
+            element.At(anchor, anchor.X == 0.5f ? 0 : Theme.Margin, anchor.Y == 0.5f ? 0 : Theme.Margin);
 
         /// <summary>Covers its parent but for the insets.</summary>
         public T Stretched(Insets insets = default) => element.Between(Anchor.BottomLeft, Anchor.TopRight, insets);

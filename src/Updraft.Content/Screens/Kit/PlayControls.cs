@@ -45,8 +45,11 @@ public static class PlayControls
         public Button RoundButton(string name, Sprite icon, Action? onClick = null, float size = 88) =>
             Dress(parent.Pressable(name, Shapes.Disc, Theme.Plate, onClick), icon, size);
 
-        /// <summary>A round button that holds a channel at <paramref name="value"/>, which is +1 or -1, while it is pressed.</summary>
-        public InputButton ActionButton(string name, Sprite icon, InputType channel, Shortcut? key, float value = 1, float size = 96) =>
+        /// <summary>
+        /// A round button that holds a channel at <paramref name="value"/>, which is +1 or -1, while it is pressed.
+        /// </summary>
+        public InputButton ActionButton(
+            string name, Sprite icon, InputType channel, Shortcut? key, float value = 1, float size = 96) =>
             parent.Action(name, icon, key, size, new InputButton { Type = channel, Sensitivity = value });
 
         /// <summary>The fire button, whose finger also aims.</summary>

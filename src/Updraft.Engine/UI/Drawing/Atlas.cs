@@ -9,7 +9,9 @@ namespace Updraft.Engine.UI.Drawing;
 /// <param name="Ink">For a glyph, the pixels it covers round the pen, with y up.</param>
 readonly record struct AtlasEntry(AtlasPage Page, Rect Uv, Rect Ink);
 
-/// <summary>Rasterises glyphs and painted sprites at the pixel sizes they are shown at, and keeps them packed on shared pages.</summary>
+/// <summary>
+/// Rasterises glyphs and painted sprites at the pixel sizes they are shown at, and keeps them packed on shared pages.
+/// </summary>
 static class Atlas
 {
     /// <summary>Glyphs are cut at this many positions across a pixel, which keeps letter spacing even without blurring.</summary>
@@ -27,7 +29,9 @@ static class Atlas
     /// <summary>Rises when all entries are thrown away; draw lists made before are then void.</summary>
     public static int Generation { get; private set; }
 
-    /// <summary>Sizes that are no longer shown pile up as the window is resized, so between frames a full atlas starts afresh.</summary>
+    /// <summary>
+    /// Sizes that are no longer shown pile up as the window is resized, so between frames a full atlas starts afresh.
+    /// </summary>
     public static void RestartIfFull()
     {
         if (pagesInUse <= MaxPages)
@@ -78,7 +82,8 @@ static class Atlas
             paint(canvas);
         });
 
-        var uv = Rect.At(new Vector2(place.Left, AtlasPage.Side - place.Bottom) / AtlasPage.Side, new Vector2(width, height) / AtlasPage.Side);
+        var lowerLeft = new Vector2(place.Left, AtlasPage.Side - place.Bottom);
+        var uv = Rect.At(lowerLeft / AtlasPage.Side, new Vector2(width, height) / AtlasPage.Side);
         return new AtlasEntry(page, uv, default);
     }
 

@@ -5,7 +5,9 @@ namespace Updraft.Engine.UI.Drawing;
 /// <summary>A picture laid over a rectangle: what to sample, and how much of it along each edge must not stretch.</summary>
 readonly record struct Patch(Texture Texture, Rect Area, Rect Uv, Insets Border = default, Insets UvBorder = default)
 {
-    /// <summary>Pictures up to this many pixels are rasterised at their exact size; bigger ones in steps, as they may be animated.</summary>
+    /// <summary>
+    /// Pictures up to this many pixels are rasterised at their exact size; bigger ones in steps, as they may be animated.
+    /// </summary>
     const float ExactPixels = 160;
     const float PixelStep = 32;
     const float SolidPixels = 4;

@@ -3,7 +3,9 @@ using Updraft.Engine.UI.Text;
 
 namespace Updraft.Engine.UI.Drawing;
 
-/// <summary>Turns the shapes that a graphic draws in its own space into triangles of a draw list, snapped to pixels where it can.</summary>
+/// <summary>
+/// Turns the shapes that a graphic draws in its own space into triangles of a draw list, snapped to pixels where it can.
+/// </summary>
 sealed class QuadWriter(DrawList list)
 {
     const int CornerSegments = 16;

@@ -1,6 +1,8 @@
 namespace Updraft.Engine.UI.Layouts;
 
-/// <summary>Sizes and positions a tree of rectangles from the top down. Widths are settled first, since texts wrap to them.</summary>
+/// <summary>
+/// Sizes and positions a tree of rectangles from the top down. Widths are settled first, since texts wrap to them.
+/// </summary>
 static class LayoutPass
 {
     public static void Run(UiRect rect)

@@ -3,7 +3,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Updraft.Engine.UI.Text;
 
-/// <summary>One installed typeface, ready to shape text and to rasterise glyphs. Faces are shared and live for the process.</summary>
+/// <summary>
+/// One installed typeface, ready to shape text and to rasterise glyphs. Faces are shared and live for the process.
+/// </summary>
 sealed class FontFace(SKTypeface typeface)
 {
     /// <summary>Shaping works in these units per em, so that one shaped text serves every size.</summary>

@@ -3,7 +3,9 @@ namespace Updraft.Engine.UI.Text;
 /// <summary>The glyphs of one line, without its trailing spaces, and their width in ems.</summary>
 readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Splits glyphs into lines: after spaces and hyphens, between ideographs, and inside a word only as a last resort.</summary>
+/// <summary>
+/// Splits glyphs into lines: after spaces and hyphens, between ideographs, and inside a word only as a last resort.
+/// </summary>
 static class LineBreaker
 {
     /// <summary>Ems of slack, so that a text measured for a width is sure to fit that width.</summary>

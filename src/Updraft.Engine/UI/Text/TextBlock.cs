@@ -41,7 +41,9 @@ sealed class TextBlock
         return wordsAreWhole && needed.X <= box.X + 1 && needed.Y - (LineHeight - 1) * fontSize <= box.Y;
     }
 
-    /// <summary>Sets the text into a box. Lines of a right-to-left text are aligned to the opposite side within the block.</summary>
+    /// <summary>
+    /// Sets the text into a box. Lines of a right-to-left text are aligned to the opposite side within the block.
+    /// </summary>
     public void Place(float fontSize, Rect box, Vector2 alignment, bool wraps)
     {
         var size = Measure(fontSize, wraps ? box.Width : float.PositiveInfinity);

@@ -66,7 +66,8 @@ static class TextShaper
             int cluster = (int)shapes[i].Cluster;
             var offset = new Vector2(places[i].XOffset, places[i].YOffset) * EmsPerUnit;
             float advance = places[i].XAdvance * EmsPerUnit;
-            glyphs.Add(new Glyph(face, (ushort)shapes[i].Codepoint, text[cluster], cluster, level, advance, offset, colors[cluster]));
+            ushort index = (ushort)shapes[i].Codepoint;
+            glyphs.Add(new Glyph(face, index, text[cluster], cluster, level, advance, offset, colors[cluster]));
         }
     }
 }

@@ -5,7 +5,9 @@ using Updraft.Game.App.Input;
 
 namespace Updraft.Game.App.Controls;
 
-/// <summary>The look pad: every frame of a drag it raises minus the finger's movement, as a part of the screen's longer side.</summary>
+/// <summary>
+/// The look pad: every frame of a drag it raises minus the finger's movement, as a part of the screen's longer side.
+/// </summary>
 public sealed class InputTouchPad : InputCaller, IPressHandler, IDragHandler
 {
     Pointer? holder;

@@ -10,7 +10,9 @@ public interface ILocalizationManager : IBean, IEventController<LanguageChangedE
     /// <summary>Switches and saves the language. When its texts are missing or faulty this throws and changes nothing.</summary>
     void ChangeLanguage(LanguageType newLanguage);
 
-    /// <summary>Translates one key, or several keys and spaces joined by "~". An unknown key is logged and comes out empty.</summary>
+    /// <summary>
+    /// Translates one key, or several keys and spaces joined by "~". An unknown key is logged and comes out empty.
+    /// </summary>
     string Translate(string text);
 
     Font GetFontForCurrentLanguage();

@@ -1,6 +1,8 @@
 namespace Updraft.Game.App.Localization;
 
-/// <summary>Finds each language's text resource and reads it: a key, ';' and a text to a line, with nothing trimmed or quoted.</summary>
+/// <summary>
+/// Finds each language's text resource and reads it: a key, ';' and a text to a line, with nothing trimmed or quoted.
+/// </summary>
 public sealed class LocalizationFileManager
 {
     public const string LocalizationFilePrefix = "LocalizationFile";

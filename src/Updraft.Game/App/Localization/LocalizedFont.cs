@@ -2,7 +2,9 @@ using Updraft.Engine.UI;
 
 namespace Updraft.Game.App.Localization;
 
-/// <summary>Keeps the label on its object in the font of the current language. It listens only while shown, and catches up then.</summary>
+/// <summary>
+/// Keeps the label on its object in the font of the current language. It listens only while shown, and catches up then.
+/// </summary>
 [PostResolveDependency(typeof(ILocalizationManager))]
 public class LocalizedFont : Component, IPostResolved
 {

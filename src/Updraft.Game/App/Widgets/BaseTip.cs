@@ -2,7 +2,9 @@ using Updraft.Engine.Animation;
 
 namespace Updraft.Game.App.Widgets;
 
-/// <summary>A HUD hint that waits unseen until it is called for, then animates until it is clicked or its element is hidden.</summary>
+/// <summary>
+/// A HUD hint that waits unseen until it is called for, then animates until it is clicked or its element is hidden.
+/// </summary>
 public class BaseTip : Component
 {
     public const string ShopButtonAnimationState = "NeedAnimate";

@@ -8,7 +8,9 @@ public enum ScrollDirection
     Vertical = 1,
 }
 
-/// <summary>A drag list that selects the item nearest to its centre mark, and glides the selected item onto it in real time.</summary>
+/// <summary>
+/// A drag list that selects the item nearest to its centre mark, and glides the selected item onto it in real time.
+/// </summary>
 public sealed class SelectingScroll : UiComponent, IDragHandler, IWheelHandler
 {
     readonly List<IScrollSelectable> items = [];
@@ -28,7 +30,9 @@ public sealed class SelectingScroll : UiComponent, IDragHandler, IWheelHandler
 
     Vector2 ItemDirection => ScrollDirection == ScrollDirection.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>Adds items and makes the first of them current; the list then sweeps from its last item back to its first.</summary>
+    /// <summary>
+    /// Adds items and makes the first of them current; the list then sweeps from its last item back to its first.
+    /// </summary>
     public void SetItems(IReadOnlyList<IScrollSelectable> newItems)
     {
         items.AddRange(newItems);

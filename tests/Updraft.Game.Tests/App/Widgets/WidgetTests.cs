@@ -1,0 +1,151 @@
+using Updraft.Content.Screens;
+using Updraft.Content.Screens.Kit;
+using Updraft.Content.Texts;
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Storage;
+using Updraft.Engine.UI;
+using Updraft.Game.App.Panels;
+using Updraft.Game.App.Startup;
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Tests.Support;
+
+namespace Updraft.Game.Tests.App.Widgets;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly List<string> calls = [];
+    readonly Canvas canvas;
+    readonly YesNoView question;
+    readonly PrivacyPolicyView privacy;
+
+    public WidgetTests()
+    {
+        canvas = TestGame.Holder([.. TestGame.SaveService(), Languages.CreateManager(), new PanelManager()]).AddScreenCanvas(0);
+        question = YesNoPopUp.AddTo(canvas);
+        privacy = PrivacyPopUp.AddTo(canvas);
+        new SceneObject("Context").Add(new GlobalContext { SingletonBeanPresetObjects = [canvas.Object], IsTestContext = true });
+        game.Frames(1);
+
+        // All of these must work over the paused game.
+        Clock.Scale = 0;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnAnswerRunsItsOwnActionOnceAndNeverAnEarlierQuestions()
+    {
+        question.OpenWithStandardConfig("ARE YOU SURE?", () => calls.Add("yes"), () => calls.Add("no"));
+        Click("No");
+        question.OpenWithStandardConfig("ARE YOU SURE?", null);
+        Click("Yes");
+
+        Assert.Equal(["no"], calls);
+        Assert.False(question.IsActive());
+    }
+
+    [Fact]
+    public void ThePolicyCanBeReadAndAcceptingItIsStoredAtOnce()
+    {
+        privacy.Open();
+        Click("Privacy policy");
+        Assert.True(UiSearch.Find("Accept")?.IsCovered);
+        Click("Back");
+        Assert.Equal(0, DataController.FirstTime);
+
+        Click("Accept");
+
+        Assert.Contains("true", Preferences.GetString(Preferences.Keys.Single(key => key.EndsWith("PrivacyPolicyAcceptedKey"))));
+        Assert.Equal((1, false), (DataController.FirstTime, privacy.IsActive()));
+    }
+
+    [Fact]
+    public void DecliningThePolicyQuits()
+    {
+        privacy.Open();
+        Click("CloseButton");
+
+        Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void TheDragListSweepsBackToItsFirstItemAndSnapsToTheNearest()
+    {
+        var (list, items) = DragList(3);
+        game.Frames(1);
+        Assert.True(DistanceFromMark(items[2]) < 10);
+        game.Wait(2);
+        Assert.True(DistanceFromMark(items[0]) < 0.1f);
+
+        Drag(list, -70);
+        game.Wait(2);
+
+        Assert.Equal(["0 False False", "1 True True"], calls);
+        Assert.True(DistanceFromMark(items[1]) < 0.1f);
+
+        float DistanceFromMark(Item item) => Vector3.Distance(item.Transform.Position, list.CenterPlace.Position);
+    }
+
+    [Fact]
+    public void AnEmptyDragListIgnoresDragging()
+    {
+        var (list, _) = DragList(0);
+
+        Drag(list, -70);
+        game.Frames(5);
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(Vector2.Zero, list.ItemsPlace.Offset);
+    }
+
+    [Fact]
+    public void AnElementSlidesInAfterItsDelay()
+    {
+        var linear = Curve.Linear(0, 0, 1, 1);
+        var element = canvas.Box().Object.Add(new UiGroup());
+        element.Object.Add(new PresentationUIComponent { Config = new(linear, linear, 2, MoveAxis.X, 100) })
+            .SetActivationDelay(0.24f);
+
+        game.Wait(0.25f);
+        Assert.Equal(0, element.Opacity);
+        game.Wait(0.25f);
+
+        Assert.Equal(0.5f, element.Opacity, 0.01f);
+        Assert.Equal(50, element.Transform.LocalPosition.X, 1f);
+    }
+
+    (SelectingScroll, Item[]) DragList(int count)
+    {
+        var window = canvas.Pad("List");
+        var row = window.Row(gap: 0);
+        var list = window.Object.Add(new SelectingScroll { CenterPlace = window.Transform, ItemsPlace = row.Rect });
+        Item[] items = [.. Enumerable.Range(0, count).Select(index => row.Box().Sized(100, 100).Object.Add(new Item(index, calls)))];
+        list.SetItems(items);
+        return (list, items);
+    }
+
+    void Drag(SelectingScroll list, float units)
+    {
+        var finger = new Pointer();
+        finger.Press(list.Rect.ScreenCentre);
+        finger.Move(finger.Position + new Vector2(units * canvas.Scale, 0));
+        finger.Release();
+    }
+
+    void Click(string nameOrText)
+    {
+        game.Wait(0.3f);
+        var finger = new Pointer();
+        finger.Press(UiSearch.Find(nameOrText)!.Value.Point);
+        finger.Release();
+        game.Frames(1);
+    }
+
+    sealed class Item(int index, List<string> calls) : Component, IScrollSelectable
+    {
+        public void SetSelected(bool isSelected, bool callOnClick) => calls.Add($"{index} {isSelected} {callOnClick}");
+
+        public Transform GetTransform() => Transform;
+    }
+}
