@@ -1,0 +1,147 @@
+using Updraft.Engine.Physics;
+
+namespace Updraft.Engine.Tests.Physics;
+
+public sealed class ContactTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(4, false)]
+    [InlineData(37, true)]
+    public void EachSideHearsOnceWithTheApproachVelocityANormalAtItselfAndTheWholeImpulse(float speed, bool wallIsOlder)
+    {
+        var wall = wallIsOlder ? Block(new(3, 0, 0), new(1, 9, 9)) : null;
+        var body = Crate(Vector3.Zero, 10, falls: false);
+        wall ??= Block(new(3, 0, 0), new(1, 9, 9));
+        var (mover, still) = (Listen(body), Listen(wall));
+        body.Velocity = new(speed, 0, 0);
+        Run(60);
+
+        var (own, other) = (Assert.Single(mover.Contacts), Assert.Single(still.Contacts));
+        Assert.Equal((wall, null, body), (own.Other, own.OtherBody, other.OtherBody));
+        AssertNear(new(-speed, 0, 0), own.RelativeVelocity);
+        AssertNear(new(speed, 0, 0), other.RelativeVelocity);
+        AssertNear(Vector3.Left, own.FirstPoint.Normal);
+        AssertNear(Vector3.Right, other.FirstPoint.Normal);
+        AssertNear(new(-10 * speed, 0, 0), own.Impulse, speed);
+        AssertNear(-own.Impulse, other.Impulse);
+        Assert.Equal(2.5f, own.AveragePosition.X, 0.02f);
+    }
+
+    [Fact]
+    public void AColliderWithNoBodyWakesAndPushesWhatItIsMovedInto()
+    {
+        Ground();
+        var body = Crate(new(0, 0.5f, 0));
+        var car = Listen(Block(new(-3, 0.6f, 0)));
+        Run(60);
+        Assert.True(body.IsAsleep);
+
+        car.EachStep = () => car.Transform.Position += new Vector3(5 * Clock.Delta, 0, 0);
+        Run(30);
+        var contact = Assert.Single(car.Contacts);
+        AssertNear(new(-5, 0, 0), contact.RelativeVelocity, 0.05f);
+        Assert.InRange(contact.Impulse.X, -70, -45);
+        Assert.InRange(body.Velocity.X, 4.5f, 5.5f);
+    }
+
+    [Fact]
+    public void FrictionIsPerColliderZeroWinsAndASwapReachesALiveContact()
+    {
+        Ground();
+        var (rough, slick) = (Crate(new(0, 0.5f, 0)), Crate(new(0, 0.5f, 5)));
+        slick.Object.Get<Collider>().Material = ContactMaterial.Frictionless;
+        rough.Velocity = slick.Velocity = new(3, 0, 0);
+        Run(50);
+        AssertNear(Vector3.Zero, rough.Velocity, 0.05f);
+        AssertNear(new(3, 0, 0), slick.Velocity, 0.05f);
+
+        slick.Object.Get<Collider>().Material = ContactMaterial.Default;
+        Run(50);
+        AssertNear(Vector3.Zero, slick.Velocity, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("pair")]
+    [InlineData("query only")]
+    public void ARestingBodyFallsThroughWhatItNoLongerMeets(string reason)
+    {
+        PhysicsWorld.Matrix = new CollisionMatrix().Allow(0, 0);
+        var ground = Ground();
+        var body = Crate(new(0, 0.5f, 0));
+        Run(60);
+
+        if (reason == "layer")
+            body.Object.Layer = 7;
+        else if (reason == "pair")
+            ground.Ignore(body.Object.Get<Collider>());
+        else
+            ground.IsQueryOnly = true;
+        Run(25);
+        Assert.True(body.Transform.Position.Y < -0.5f);
+        Assert.True(Overlap.AnyInSphere(new(50, -1, 0), 1, LayerMask.All));
+    }
+
+    [Fact]
+    public void ReportsReachColliderAndBodyAndSurviveHandlersThatThrowOrPoolThings()
+    {
+        var (ground, holder) = (Listen(Ground()), At(new(0, 0.6f, 0)).Add(new Body()));
+        var parts = new[] { -1f, 1f }.Select(x => Listen(holder.Object.AddChild("Part", new(x, 0, 0)).Add(new BoxCollider()))).ToArray();
+        var whole = Listen(holder);
+        parts[0].EachContact = () => throw new InvalidOperationException("A faulty handler");
+        whole.EachContact = () => holder.Object.SetActive(false);
+        ExpectedErrors = 1;
+        Run(30);
+        Assert.Equal([1, 0, 1, 2], new[] { parts[0], parts[1], whole, ground }.Select(listener => listener.Contacts.Count));
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(7.1f, false)]
+    [InlineData(8.9f, false)]
+    [InlineData(7.1f, true)]
+    public void AProjectileAt100MetresASecondStopsAtAThinWall(float distance, bool isCarried)
+    {
+        Block(new(0, 0, distance + 0.15f), new(20, 20, 0.3f));
+        var body = At(Vector3.Zero).Add(new SphereCollider { Radius = 0.05f }).Object.Add(new Body { UsesGravity = false });
+        var listener = Listen(body);
+        if (isCarried)
+            listener.EachStep = () => body.MoveTo(body.Transform.Position + new Vector3(0, 0, 100 * Clock.Delta));
+        else
+            body.Velocity = new(0, 0, 100);
+        listener.EachContact = () => listener.EachStep = null;
+
+        Run(20, () => Assert.True(body.Transform.Position.Z < distance));
+        AssertNear(new(0, 0, distance), Assert.Single(listener.Contacts).FirstPoint.Position, 0.03f);
+    }
+
+    [Fact]
+    public void TriggersGiveEnterStayAndExitToBothSidesAlsoAsleepAndWhenShrunk()
+    {
+        Ground().Object.Layer = 1;
+        PhysicsWorld.Matrix = new CollisionMatrix().Allow(0, 0, 1).Allow(2, 0);
+        var body = Crate(new(0, 0.5f, 0));
+        body.Object.AddChild("Own trigger").Add(new BoxCollider { IsTrigger = true, Size = new(0.1f), Centre = new(0, 0.4f, 0) });
+        var zone = At(new(1, 0.5f, 0)).Add(new SphereCollider { IsTrigger = true, Radius = 0.7f });
+        zone.Object.Layer = 2;
+        var listeners = new[] { Listen(body), Listen(zone) };
+        Run(60);
+        Assert.True(body.IsAsleep);
+
+        zone.Radius = 0;
+        Run(3);
+        Assert.All(listeners, listener => Assert.Equal(["enter", .. Enumerable.Repeat("stay", 60), "exit"], listener.TriggerEvents));
+    }
+
+    [Fact]
+    public void TriggersSeeSceneryAndNoticeItBeingSwitchedOff()
+    {
+        var wall = Block(Vector3.Zero);
+        var sensor = Listen(At(Vector3.Zero).Add(new SphereCollider { IsTrigger = true }));
+        Run();
+        wall.Object.SetActive(false);
+        Run(2);
+        Assert.Equal(["enter", "stay", "exit"], sensor.TriggerEvents);
+    }
+}

@@ -1,0 +1,91 @@
+using Updraft.Engine.Physics;
+
+namespace Updraft.Engine.Tests.Physics;
+
+public sealed class FootingTests : PhysicsTest
+{
+    const float Kerb = 0.15f;
+
+    // The heights and places are the city's, where floats are coarser than at the origin.
+    static readonly Vector3 Street = new(400, 5, 500);
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(3, 0)]
+    [InlineData(7, 0)]
+    [InlineData(5, 60)]
+    public void AWalkerCrossesKerbsAndSeamsWithNoHopOrSnagAndStopsDead(float speed, float heading)
+    {
+        Slab(-10, 1, 0);
+        Slab(1, 3, Kerb);
+        Slab(3, 5, Kerb);
+        Slab(5, 30, 0);
+        var velocity = Rotations.Yaw(90 - heading) * Vector3.Forward * speed;
+        var (walker, listener) = Walker(() => velocity);
+        var steps = (int)(4.5f / velocity.X / Clock.Step);
+        Run(steps, () =>
+        {
+            Assert.InRange(walker.Transform.Position.Y - Street.Y, -0.02f, Kerb + 0.01f);
+            Assert.InRange(walker.Velocity.Y, -0.5f, 0.3f);
+        });
+        AssertNear(Street + velocity * (steps * Clock.Step) + new Vector3(0, Kerb, 0), walker.Transform.Position, speed * 0.02f + 0.05f);
+        Assert.All(listener.Contacts, contact => AssertNear(Vector3.Up, contact.FirstPoint.Normal));
+
+        velocity = Vector3.Zero;
+        Run(2);
+        var stop = walker.Transform.Position;
+        Run(50);
+        AssertNear(stop.Flat(), walker.Transform.Position.Flat(), 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(65, false)]
+    public void AWalkerClimbsAndStandsOnARampButNotUpACliff(float degrees, bool climbs)
+    {
+        Slab(-10, 30, 0);
+        var top = 8 * MathF.Tan(degrees * Scalar.DegreesToRadians);
+        At(Street).Add(new HullCollider { Points = [new(1, 0, -5), new(1, 0, 5), new(9, 0, -5), new(9, 0, 5), new(9, top, -5), new(9, top, 5)] });
+        var velocity = new Vector3(3, 0, 0);
+        var (walker, _) = Walker(() => velocity);
+        Run(80);
+        velocity = Vector3.Zero;
+        Run(80);
+        Assert.InRange(walker.Transform.Position.X - Street.X, climbs ? 4.75f : 0, climbs ? 4.85f : 1.1f);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(20)]
+    public void ABoxSlidesOverSlabSeamsWithoutCatching(float speed)
+    {
+        for (var x = -10; x < 100; x += 7)
+            Slab(x, x + 7, 0);
+        var body = Crate(Street + new Vector3(0, 0.5f, 0), 1500);
+        body.Object.Get<BoxCollider>().Material = ContactMaterial.Frictionless;
+        body.Object.Get<BoxCollider>().Size = new(4, 1, 2);
+        body.Velocity = new(speed, 0, 0);
+        Run(200, () => AssertNear(new(speed, 0, 0), body.Velocity, 0.3f));
+    }
+
+    static void Slab(float fromX, float toX, float top) =>
+        Block(Street + new Vector3((fromX + toX) / 2, top - 1, 0), new(toX - fromX, 2, 60));
+
+    /// <summary>A capsule driven as the game drives people: given its velocity, and pulled onto the ground, in every step.</summary>
+    static (Body Body, Listener Listener) Walker(Func<Vector3> velocity)
+    {
+        var body = At(Street).Add(new Body { Mass = 70, FrozenAxes = FrozenAxes.Tilt });
+        body.Object.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0), Material = ContactMaterial.Frictionless });
+        body.Object.Layer = 1;
+        var listener = Listen(body);
+        listener.EachStep = () =>
+        {
+            var position = body.Transform.Position;
+            body.UsesGravity = !Cast.Ray(position + new Vector3(0, 0.1f, 0), Vector3.Down, 0.5f, LayerMask.Of(0), out var hit);
+            if (!body.UsesGravity && body.Velocity.Y <= 0)
+                body.Transform.Position = Vector3.Lerp(position, hit.Point, 10 * Clock.Delta);
+            body.Velocity = velocity() with { Y = body.UsesGravity ? body.Velocity.Y : 0 };
+        };
+        return (body, listener);
+    }
+}
