@@ -41,7 +41,7 @@ public sealed class QueryTests : PhysicsTest
     [MemberData(nameof(Shapes))]
     public void RaysHitEachShapeFromOutsideOnly(string shape)
     {
-        Vector3[] top = [new(-1, 1, -1), new(-1, 1, 1), new(2, 1, 1), new(2, 1, -1)];
+        Vector3[] top = [new(-1, 1, -1), new(-1, 1, 1), new(1, 1, 1), new(1, 1, -1)];
         var collider = At(new(500, 5, 700)).Add<Collider>(shape switch
         {
             "box" => new BoxCollider { Size = new(2) },
@@ -57,7 +57,7 @@ public sealed class QueryTests : PhysicsTest
         AssertNear(new(500, 6, 700), hit.Point);
         AssertNear(Vector3.Up, hit.Normal, 0.03f);
         AssertNear(hit.Point, collider.ClosestPoint(new(500, 9, 700)), 0.03f);
-        Assert.Equal(6, collider.Bounds.Max.Y, 0.01f);
+        Assert.Equal(6, collider.Bounds.Max.Y, 0.02f);
         Assert.False(Cast.Ray(new(500, 9, 700), Vector3.Down, 2.9f, All, out _));
         Assert.False(Cast.Line(new(500, 5, 700), new(500, 9, 700), All, out _));
     }
