@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Updraft.Dev.Benchmarks;
+using Updraft.Dev.Benchmarks.Physics;
 using Updraft.Dev.Checks;
 using Updraft.Dev.Scenarios;
 
-var tool = new RootCommand("Updraft's development tool") { new ScenarioCommand(), new CheckCommand(), new BenchCommand() };
+var tool = new RootCommand("Updraft's development tool")
+{
+    new ScenarioCommand(), new CheckCommand(), new BenchCommand(), new FingerprintCommand(),
+};
 return tool.Parse(args).Invoke();

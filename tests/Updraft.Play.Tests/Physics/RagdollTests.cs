@@ -24,9 +24,9 @@ public sealed class RagdollTests : IDisposable
         PhysicsWorld.Matrix = Layers.CreateMatrix();
         ground = new SceneObject("Ground") { Layer = Layers.Ground, Transform = { Position = Street } };
         ground.Add(new BoxCollider { Size = new(800, 4, 800), Centre = new(0, -2, 0) });
-        model = NpcModels.ById.Values.First().Ragdoll.Instantiate(new Pose(Street));
-        bodies = [.. model.AllInChildren<Body>()];
-        pivots = [.. model.AllInChildren<Joint>().Select(joint => (joint, joint.Connected!.Transform.PointToLocal(Pivot(joint))))];
+        model = NpcModels.ById.Values.First().Ragdoll.Instantiate(Street, Quaternion.Identity);
+        bodies = [.. model.FindAllInChildren<Body>()];
+        pivots = [.. model.FindAllInChildren<Joint>().Select(joint => (joint, joint.Connected!.Transform.PointToLocal(Pivot(joint))))];
     }
 
     public static TheoryData<int> Headings => [0, 45, 90, 135, 180, 250, 310];

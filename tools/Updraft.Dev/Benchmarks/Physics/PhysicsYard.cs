@@ -116,8 +116,7 @@ sealed class PhysicsYard : IDisposable
     static void AddRagdoll(SceneObject holder)
     {
         const float TossesPerStep = 0.03f;
-        var model = NpcModels.ById.Values.First().Ragdoll.Instantiate(holder.Transform.Pose);
-        model.Transform.SetParent(holder.Transform);
+        var model = NpcModels.ById.Values.First().Ragdoll.Instantiate(holder.Transform);
         var hips = model.FindInChildren<Body>()!;
         holder.Add(new EveryStep(() =>
         {
