@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Updraft.Engine.Navigation;
 
 /// <summary>Files numbered outlines under the square cells that their bounds cover, to find those near a point.</summary>
@@ -10,8 +12,7 @@ sealed class PlanGrid
     public static (int X, int Z) CellOf(Vector2 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
-    public ReadOnlySpan<int> this[(int X, int Z) cell] =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cells.GetValueOrDefault(cell));
+    public ReadOnlySpan<int> this[(int X, int Z) cell] => CollectionsMarshal.AsSpan(cells.GetValueOrDefault(cell));
 
     public (int X, int Z) FirstCell { get; private set; } = (int.MaxValue, int.MaxValue);
 

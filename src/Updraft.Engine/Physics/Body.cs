@@ -135,13 +135,15 @@ public sealed class Body : Component
         carrier?.RequestReshape();
     }
 
-    protected override void OnEnable() => _ = Carrier;
-
-    protected override void OnDisable()
+    internal void Leave()
     {
         carrier?.Remove();
         carrier = null;
     }
+
+    protected override void OnEnable() => _ = Carrier;
+
+    protected override void OnDisable() => Leave();
 
     Carrier Enter()
     {

@@ -8,12 +8,6 @@ namespace Updraft.Engine.Physics.Solver;
 /// </summary>
 sealed class Carrier : ITransformWatcher
 {
-    /// <summary>Anything scripted that moves further than this in one step, in metres, was put there and pushes nothing.</summary>
-    const float LongestStride = 2;
-
-    readonly List<Fixture> fixtures = new(1);
-    Pose pose;
-    Pose? poseAtLastStep;
     bool isStale;
     bool needsReshape;
     bool wasCarriedAlong;
@@ -24,7 +18,7 @@ sealed class Carrier : ITransformWatcher
         Rigid = simulation.World.CreateRigidBody();
         Rigid.AffectedByGravity = false;
         Rigid.Damping = (0, 0);
-        pose = transform.Pose;
+        Pose = transform.Pose;
         Place();
         ApplySettings();
         transform.Watch(this);
@@ -43,9 +37,15 @@ sealed class Carrier : ITransformWatcher
     /// <summary>Present while the solver moves the carrier, and absent while the game does.</summary>
     public Dynamics? Dynamics { get; private set; }
 
+    /// <summary>The transform's pose when it was last read or written.</summary>
+    public Pose Pose { get; private set; }
+
+    /// <summary>Where the last step left the carrier; null before its first.</summary>
+    public Pose? PoseAtLastStep { get; set; }
+
     public MassLayout Layout { get; private set; }
 
-    public List<Fixture> Fixtures => fixtures;
+    public List<Fixture> Fixtures { get; } = new(1);
 
     /// <summary>The carriers that joints tie to this one.</summary>
     public List<Carrier> Joined { get; } = [];
@@ -77,7 +77,7 @@ sealed class Carrier : ITransformWatcher
     public void ApplySettings()
     {
         var isDynamic = Body is { IsKinematic: false };
-        if (isDynamic != Dynamics is not null || Dynamics is null)
+        if (!isDynamic || Dynamics is null)
             SwitchMotion(isDynamic);
         Dynamics?.ApplySettings();
     }
@@ -99,12 +99,16 @@ sealed class Carrier : ITransformWatcher
     public void Update()
     {
         isStale = false;
+
+        // A body that was needed early, and switched off again before its own turn to wake, is never told so.
+        if (!IsRemoved && Body is { Object.IsActive: false })
+            Body.Leave();
         if (IsRemoved)
             return;
 
         var wanted = Transform.Pose;
-        var hasMoved = wanted != pose;
-        pose = wanted;
+        var hasMoved = wanted != Pose;
+        Pose = wanted;
         Depth = 0;
         for (var above = Transform.Parent; above is not null; above = above.Parent)
             Depth++;
@@ -118,7 +122,7 @@ sealed class Carrier : ITransformWatcher
 
     public void Attach(Fixture fixture)
     {
-        fixtures.Add(fixture);
+        Fixtures.Add(fixture);
         foreach (var shape in fixture.Shapes)
         {
             (shape as PlacedShape)?.PlaceAround(Layout.Centre);
@@ -133,7 +137,7 @@ sealed class Carrier : ITransformWatcher
         if (IsRemoved)
             return;
 
-        fixtures.Remove(fixture);
+        Fixtures.Remove(fixture);
         foreach (var shape in fixture.Shapes)
             Rigid.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         RequestReshape();
@@ -148,36 +152,6 @@ sealed class Carrier : ITransformWatcher
             PlaceShapes(fixture);
     }
 
-    /// <summary>
-    /// Readies a carrier that the game moves. Queries have seen it at its new pose already; the solver takes it there from
-    /// its old pose instead, so that it pushes what is in the way with a real velocity.
-    /// </summary>
-    /// <returns>Whether it moves in this step.</returns>
-    public bool BeginStride(float deltaTime)
-    {
-        var from = poseAtLastStep ?? pose;
-        poseAtLastStep = pose;
-        if (Dynamics is not null || from == pose || Vector3.Distance(from.Position, pose.Position) > LongestStride)
-            return false;
-
-        if (Rigid.MotionType == MotionType.Static)
-            Rigid.MotionType = MotionType.Kinematic;
-        var start = from.PointToWorld(Layout.Centre);
-        Rigid.Velocity = VelocityBeforeSolve = (pose.PointToWorld(Layout.Centre) - start) / deltaTime;
-        Rigid.AngularVelocity = from.TurnTo(pose.Rotation) / deltaTime;
-        (Rigid.Data.Position, Rigid.Data.Orientation) = (start, from.Rotation);
-        return true;
-    }
-
-    /// <summary>Wipes out the rounding that the solver added on the way.</summary>
-    public void EndStride() => (Rigid.Data.Position, Rigid.Data.Orientation) = (pose.PointToWorld(Layout.Centre), pose.Rotation);
-
-    public void Halt()
-    {
-        if (!IsRemoved && Dynamics is null)
-            Rigid.Velocity = Rigid.AngularVelocity = VelocityBeforeSolve = Vector3.Zero;
-    }
-
     /// <summary>Gives the solver's pose to the transform, if it has changed or a parent body has dragged the transform away.</summary>
     public void WriteBack(bool hasMoved)
     {
@@ -186,7 +160,7 @@ sealed class Carrier : ITransformWatcher
 
         Quaternion rotation = Rigid.Orientation;
         Transform.Pose = new Pose((Vector3)Rigid.Position - rotation * Layout.Centre, rotation);
-        poseAtLastStep = pose = Transform.Pose;
+        PoseAtLastStep = Pose = Transform.Pose;
         wasCarriedAlong = false;
     }
 
@@ -196,7 +170,7 @@ sealed class Carrier : ITransformWatcher
         Transform.Unwatch(this);
         Simulation.Interpolation.Forget(Transform);
         Simulation.World.Remove(Rigid);
-        foreach (var fixture in fixtures)
+        foreach (var fixture in Fixtures)
             fixture.RequestRefit();
     }
 
@@ -216,10 +190,10 @@ sealed class Carrier : ITransformWatcher
 
     void Reshape(Body body)
     {
-        Layout = MassLayout.Of(fixtures, body, isJointed: Joined.Count > 0);
+        Layout = MassLayout.Of(Fixtures, body, isJointed: Joined.Count > 0);
         Rigid.SetMassInertia(Layout.Inertia, body.Mass);
         Place();
-        foreach (var fixture in fixtures)
+        foreach (var fixture in Fixtures)
             PlaceShapes(fixture);
     }
 
@@ -235,14 +209,14 @@ sealed class Carrier : ITransformWatcher
     void Place()
     {
         // Each of the two setters refiles every shape, so only one is used.
-        var position = pose.PointToWorld(Layout.Centre);
+        var position = Pose.PointToWorld(Layout.Centre);
         if (position == (Vector3)Rigid.Position)
         {
-            Rigid.Orientation = pose.Rotation;
+            Rigid.Orientation = Pose.Rotation;
             return;
         }
 
-        Rigid.Data.Orientation = pose.Rotation;
+        Rigid.Data.Orientation = Pose.Rotation;
         Rigid.Position = position;
     }
 }

@@ -69,9 +69,9 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
         var rise = Extreme(scenery, Vector3.UnitY) - Extreme(mover, -Vector3.UnitY);
         var isLow = rise < (isWalker ? StepHeight : SeamHeight);
 
-        // A sweep sees the edge ahead before it is reached; there will be time to step onto it.
+        // A sweep sees an edge before it is reached. There will be time to step onto it, unless the mover is coming down.
         if (penetration < 0)
-            return !isLow || normal.Y > SteepestFooting && rise < -SeamHeight;
+            return !isLow || mover.RigidBody.Velocity.Y * Clock.Step < -SeamHeight;
         if (!isLow && !(isWalker && normal.Y > SteepestFooting))
             return true;
 

@@ -10,10 +10,13 @@ sealed class ContactTracker(World world, MeetingRules rules, ReportQueue reports
     /// <summary>Resting contacts flicker; one that is back within this many steps never ended.</summary>
     const int GraceSteps = 3;
 
-    readonly Dictionary<long, Touch> byPair = [];
-    readonly List<Touch> touches = [];
-    readonly List<Touch> fresh = [];
-    readonly Stack<Touch> spare = [];
+    /// <summary>Room is made for this many at the start, so that play seldom has to allocate.</summary>
+    const int UsualTouches = 256;
+
+    readonly Dictionary<long, Touch> byPair = new(UsualTouches);
+    readonly List<Touch> touches = new(UsualTouches);
+    readonly List<Touch> fresh = new(UsualTouches);
+    readonly Stack<Touch> spare = new(Enumerable.Range(0, UsualTouches).Select(_ => new Touch()));
     int step;
 
     public void BeginStep()

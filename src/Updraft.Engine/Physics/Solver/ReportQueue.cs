@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Updraft.Engine.Physics.Solver;
 
 enum ReportKind
@@ -14,7 +16,7 @@ enum ReportKind
 /// </summary>
 sealed class ReportQueue
 {
-    readonly List<Report> reports = [];
+    readonly List<Report> reports = new(256);
     readonly List<Component> receivers = [];
 
     /// <param name="contact">As <paramref name="own"/> sees it.</param>
@@ -32,7 +34,7 @@ sealed class ReportQueue
 
     public void Deliver()
     {
-        foreach (ref readonly var report in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(reports))
+        foreach (ref readonly var report in CollectionsMarshal.AsSpan(reports))
         {
             if (report.Receiver.IsRemoved)
                 continue;

@@ -9,12 +9,10 @@ enum Writer
 }
 
 /// <summary>Collects the game's changes to colliders and transforms, and works them in just before a query or a step.</summary>
-sealed class SceneSync(Interpolation interpolation)
+sealed class SceneSync(Interpolation interpolation, Strides strides)
 {
     readonly List<Fixture> staleFixtures = [];
     readonly List<Carrier> staleCarriers = [];
-    readonly List<Carrier> moved = [];
-    readonly List<Carrier> striding = [];
     readonly List<Transform> unread = [];
 
     public Writer Writer { get; private set; }
@@ -41,9 +39,7 @@ sealed class SceneSync(Interpolation interpolation)
     {
         if (source is not null)
             interpolation.NoteMoved(source);
-        if (!carrier.IsListedAsMoved)
-            moved.Add(carrier);
-        carrier.IsListedAsMoved = true;
+        strides.Add(carrier);
         carrier.RequestUpdate();
     }
 
@@ -62,30 +58,8 @@ sealed class SceneSync(Interpolation interpolation)
     /// <summary>What moved between steps was read while the transforms showed blended poses, and must be read again.</summary>
     public void RereadMoved()
     {
-        foreach (var carrier in moved)
+        foreach (var carrier in strides.Moved)
             carrier.RequestUpdate();
         Flush();
-    }
-
-    public void BeginStrides(float deltaTime)
-    {
-        foreach (var carrier in striding)
-            carrier.Halt();
-        striding.Clear();
-
-        foreach (var carrier in moved)
-        {
-            carrier.IsListedAsMoved = false;
-            if (!carrier.IsRemoved && carrier.BeginStride(deltaTime))
-                striding.Add(carrier);
-        }
-
-        moved.Clear();
-    }
-
-    public void EndStrides()
-    {
-        foreach (var carrier in striding)
-            carrier.EndStride();
     }
 }

@@ -10,6 +10,7 @@ sealed class Simulation : IDisposable
 
     readonly List<Dynamics> bodies = [];
     readonly ReportQueue reports = new();
+    readonly Strides strides = new();
     readonly ContactTracker contacts;
     float substepTime;
     int lastSerial;
@@ -17,7 +18,7 @@ sealed class Simulation : IDisposable
     public Simulation()
     {
         World = new World { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, Gravity = Vector3.Zero };
-        Sync = new SceneSync(Interpolation);
+        Sync = new SceneSync(Interpolation, strides);
         Caster = new Caster(World.DynamicTree, Sync, Rules);
         Overlaps = new OverlapFinder(World.DynamicTree, Sync);
         Triggers = new TriggerTracker(Overlaps, Rules, reports);
@@ -67,7 +68,7 @@ sealed class Simulation : IDisposable
         Prepare(deltaTime);
         substepTime = deltaTime / Substeps;
         World.Step(deltaTime, multiThread: false);
-        Sync.EndStrides();
+        strides.EndStep();
         contacts.EndStep();
         WriteBack();
         Triggers.EndStep();
@@ -91,7 +92,7 @@ sealed class Simulation : IDisposable
         foreach (var link in Links)
             link.Refresh();
         Sync.Flush();
-        Sync.BeginStrides(deltaTime);
+        strides.BeginStep(deltaTime);
         Interpolation.BeforeSolve();
         contacts.BeginStep();
         bodies.RemoveAll(static body => !body.IsCurrent);

@@ -7,7 +7,7 @@ namespace Updraft.Engine.Physics.Solver;
 /// <summary>Two colliders in contact, from their first meeting until they part. Vectors are as <see cref="Second"/> sees them.</summary>
 sealed class Touch
 {
-    readonly List<ContactPoint> points = [];
+    readonly List<ContactPoint> points = new(Contact.MaxPoints);
     Vector3 impulse;
 
     public Fixture First { get; private set; } = null!;
@@ -15,7 +15,7 @@ sealed class Touch
     public Fixture Second { get; private set; } = null!;
 
     /// <summary>The solver's contacts between the two; a mesh has one for each triangle.</summary>
-    public List<ArbiterKey> Keys { get; } = [];
+    public List<ArbiterKey> Keys { get; } = new(1);
 
     public int LastSeenStep { get; set; }
 
