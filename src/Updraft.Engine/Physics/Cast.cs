@@ -22,7 +22,8 @@ public static class Cast
         Ray(from, to - from, Vector3.Distance(from, to), mask, out hit, triggers);
 
     public static int RayAll(
-        Vector3 origin, Vector3 direction, float distance, LayerMask mask, Span<CastHit> hits, Triggers triggers = Triggers.Include) =>
+        Vector3 origin, Vector3 direction, float distance, LayerMask mask, Span<CastHit> hits,
+        Triggers triggers = Triggers.Include) =>
         Fill(Caster.Ray(origin, direction, distance, new(mask, triggers), findAll: true), hits);
 
     public static bool Sphere(
@@ -39,22 +40,26 @@ public static class Cast
     public static bool Capsule(
         Vector3 end1, Vector3 end2, float radius, Vector3 direction, float distance, LayerMask mask, out CastHit hit,
         Triggers triggers = Triggers.Include) =>
-        First(Caster.Shape(QueryShape.Capsule(end1, end2, radius), direction, distance, new(mask, triggers), findAll: false), out hit);
+        First(Caster.Shape(QueryShape.Capsule(end1, end2, radius),
+            direction, distance, new(mask, triggers), findAll: false), out hit);
 
     public static int CapsuleAll(
         Vector3 end1, Vector3 end2, float radius, Vector3 direction, float distance, LayerMask mask, Span<CastHit> hits,
         Triggers triggers = Triggers.Include) =>
-        Fill(Caster.Shape(QueryShape.Capsule(end1, end2, radius), direction, distance, new(mask, triggers), findAll: true), hits);
+        Fill(Caster.Shape(QueryShape.Capsule(end1, end2, radius),
+            direction, distance, new(mask, triggers), findAll: true), hits);
 
     public static bool Box(
         Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, float distance, LayerMask mask, out CastHit hit,
         Triggers triggers = Triggers.Include) =>
-        First(Caster.Shape(QueryShape.Box(centre, halfSize, rotation), direction, distance, new(mask, triggers), findAll: false), out hit);
+        First(Caster.Shape(QueryShape.Box(centre, halfSize, rotation),
+            direction, distance, new(mask, triggers), findAll: false), out hit);
 
     public static int BoxAll(
         Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, float distance, LayerMask mask, Span<CastHit> hits,
         Triggers triggers = Triggers.Include) =>
-        Fill(Caster.Shape(QueryShape.Box(centre, halfSize, rotation), direction, distance, new(mask, triggers), findAll: true), hits);
+        Fill(Caster.Shape(QueryShape.Box(centre, halfSize, rotation),
+            direction, distance, new(mask, triggers), findAll: true), hits);
 
     static bool First(ReadOnlySpan<CastHit> found, out CastHit hit)
     {

@@ -8,7 +8,8 @@ public sealed record ContactMaterial(float Friction, float Bounce = 0)
     public static readonly ContactMaterial Frictionless = new(0);
     public static readonly ContactMaterial Grippy = new(1);
 
-    internal float FrictionAgainst(ContactMaterial other) => Friction == 0 || other.Friction == 0 ? 0 : (Friction + other.Friction) / 2;
+    internal float FrictionAgainst(ContactMaterial other) =>
+        Friction == 0 || other.Friction == 0 ? 0 : (Friction + other.Friction) / 2;
 
     internal float BounceAgainst(ContactMaterial other) => (Bounce + other.Bounce) / 2;
 }

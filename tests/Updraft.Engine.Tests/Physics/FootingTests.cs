@@ -45,7 +45,8 @@ public sealed class FootingTests : PhysicsTest
     {
         Slab(-10, 30, 0);
         var top = 8 * MathF.Tan(degrees * Scalar.DegreesToRadians);
-        At(Street).Add(new HullCollider { Points = [new(1, 0, -5), new(1, 0, 5), new(9, 0, -5), new(9, 0, 5), new(9, top, -5), new(9, top, 5)] });
+        Vector3[] wedge = [new(1, 0, -5), new(1, 0, 5), new(9, 0, -5), new(9, 0, 5), new(9, top, -5), new(9, top, 5)];
+        At(Street).Add(new HullCollider { Points = wedge });
         var velocity = new Vector3(3, 0, 0);
         var (walker, _) = Walker(() => velocity);
         Run(80);
@@ -75,7 +76,8 @@ public sealed class FootingTests : PhysicsTest
     static (Body Body, Listener Listener) Walker(Func<Vector3> velocity)
     {
         var body = At(Street).Add(new Body { Mass = 70, FrozenAxes = FrozenAxes.Tilt });
-        body.Object.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0), Material = ContactMaterial.Frictionless });
+        var capsule = body.Object.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0) });
+        capsule.Material = ContactMaterial.Frictionless;
         body.Object.Layer = 1;
         var listener = Listen(body);
         listener.EachStep = () =>

@@ -38,7 +38,8 @@ public sealed class RagdollTests : IDisposable
     public void HitByACarItStaysWholeAndAboveGroundAndSettles(int heading)
     {
         model.Transform.Rotation = Rotations.Yaw(heading);
-        var car = new SceneObject("Car") { Layer = Layers.Vehicle, Transform = { Position = Street + new Vector3(0, 0.85f, -4 - heading / 900f) } };
+        var car = new SceneObject("Car") { Layer = Layers.Vehicle };
+        car.Transform.Position = Street + new Vector3(0, 0.85f, -4 - heading / 900f);
         car.Add(new BoxCollider { Size = new(1.8f, 1.1f, 4.4f) });
         car.Add(new Body { Mass = 1500, Velocity = new(0, 0, 20), FrozenAxes = FrozenAxes.PositionY | FrozenAxes.Rotation });
         car.Destroy(afterSeconds: 1);
@@ -90,5 +91,6 @@ public sealed class RagdollTests : IDisposable
         Assert.InRange(bodies.Max(body => body.Velocity.Length()), 0, 0.1f);
     }
 
-    float Gap() => pivots.Max(pivot => Vector3.Distance(Pivot(pivot.Joint), pivot.Joint.Connected!.Transform.PointToWorld(pivot.OnConnected)));
+    float Gap() =>
+        pivots.Max(pivot => Vector3.Distance(Pivot(pivot.Joint), pivot.Joint.Connected!.Transform.PointToWorld(pivot.OnConnected)));
 }

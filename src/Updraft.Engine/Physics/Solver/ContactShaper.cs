@@ -24,7 +24,8 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
     readonly TriangleEdgeCollisionFilter triangleEdges = new();
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB,
+        ref JVector normal, ref float penetration)
     {
         if (!triangleEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
             return false;
@@ -49,7 +50,8 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
         var (materialA, materialB) = (a.Collider.Material, b.Collider.Material);
         shapeA.RigidBody.Friction = shapeB.RigidBody.Friction = materialA.FrictionAgainst(materialB);
         shapeA.RigidBody.Restitution = shapeB.RigidBody.Restitution = materialA.BounceAgainst(materialB);
-        tracker.Notice(shapeA, shapeB, new ContactPoint(a.Carrier.Dynamics is null ? pointA : pointB, normal), isAhead: penetration < 0);
+        var point = new ContactPoint(a.Carrier.Dynamics is null ? pointA : pointB, normal);
+        tracker.Notice(shapeA, shapeB, point, isAhead: penetration < 0);
         return true;
     }
 
@@ -60,7 +62,8 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
     /// <param name="normal">Points from the scenery to the mover.</param>
     /// <returns>False to drop the contact.</returns>
     static bool Smooth(
-        RigidBodyShape scenery, RigidBodyShape mover, ref JVector onScenery, ref JVector onMover, ref JVector normal, float penetration)
+        RigidBodyShape scenery, RigidBodyShape mover, ref JVector onScenery, ref JVector onMover,
+        ref JVector normal, float penetration)
     {
         if (normal.Y > Level || normal.Y < -SteepestFooting)
             return true;

@@ -67,7 +67,8 @@ sealed class Dynamics(Carrier carrier, Body body)
         ref var state = ref rigid.Data;
         var velocity = Slow((Vector3)state.Velocity + velocityChange * freeToMove, body.Drag * deltaTime, body.MaxSpeed);
         state.Velocity = carrier.VelocityBeforeSolve = velocity;
-        state.AngularVelocity = Slow((Vector3)state.AngularVelocity + spinChange * freeToTurn, body.AngularDrag * deltaTime, body.MaxAngularSpeed);
+        var spin = (Vector3)state.AngularVelocity + spinChange * freeToTurn;
+        state.AngularVelocity = Slow(spin, body.AngularDrag * deltaTime, body.MaxAngularSpeed);
         rigid.EnableCcd = velocity.Length() * deltaTime > MathF.Min(LongestUnsweptMove, carrier.Layout.Thickness / 2);
     }
 

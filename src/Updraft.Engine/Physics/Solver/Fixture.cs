@@ -40,7 +40,8 @@ sealed class Fixture : ITransformWatcher
 
     public static Fixture Of(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
 
-    public static long PairKey(Fixture a, Fixture b) => ((long)Math.Min(a.Serial, b.Serial) << 32) | (uint)Math.Max(a.Serial, b.Serial);
+    public static long PairKey(Fixture a, Fixture b) =>
+        ((long)Math.Min(a.Serial, b.Serial) << 32) | (uint)Math.Max(a.Serial, b.Serial);
 
     public void OnMoved(Transform source)
     {
@@ -74,7 +75,8 @@ sealed class Fixture : ITransformWatcher
         var newScale = Collider.Transform.Scale;
         var hasMoved = pose != Pose;
         Pose = pose;
-        if (needsRebuild || carrier != Carrier || Vector3.Distance(newScale, scale) > ScaleTolerance || (hasMoved && Collider is MeshCollider))
+        needsRebuild |= Vector3.Distance(newScale, scale) > ScaleTolerance || (hasMoved && Collider is MeshCollider);
+        if (needsRebuild || carrier != Carrier)
             Rebuild(carrier, newScale);
         else if (hasMoved)
             carrier.Reposition(this);
@@ -107,11 +109,12 @@ sealed class Fixture : ITransformWatcher
     public Vector3? ClosestPoint(Vector3 point)
     {
         simulation.Sync.Flush();
+        var dot = SupportPrimitives.CreatePoint();
         Vector3? closest = null;
         var least = float.PositiveInfinity;
         foreach (var shape in Shapes)
         {
-            if (!shape.Distance(SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out _, out var onShape, out _, out var distance))
+            if (!shape.Distance(dot, JQuaternion.Identity, point, out _, out var onShape, out _, out var distance))
                 return point;
             if (distance < least)
                 (closest, least) = (onShape, distance);

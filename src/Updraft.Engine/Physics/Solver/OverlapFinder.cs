@@ -48,7 +48,8 @@ sealed class OverlapFinder(DynamicTree tree, SceneSync sync)
     {
         var fixture = Fixture.Of(shape);
         var rigid = shape.RigidBody;
-        if (!found.Contains(fixture) && NarrowPhase.Overlap(volume, shape, pose.Rotation, rigid.Orientation, pose.Position, rigid.Position))
+        if (!found.Contains(fixture)
+            && NarrowPhase.Overlap(volume, shape, pose.Rotation, rigid.Orientation, pose.Position, rigid.Position))
             found.Add(fixture);
     }
 

@@ -24,5 +24,6 @@ readonly record struct QueryShape(Pose Pose, Vector3 HalfSize, float Radius) : I
 /// <summary>Which colliders a query sees.</summary>
 readonly record struct QueryFilter(LayerMask Mask, Triggers Triggers)
 {
-    public bool Sees(Collider collider) => Mask.Contains(collider.Object.Layer) && (Triggers == Triggers.Include || !collider.IsTrigger);
+    public bool Sees(Collider collider) =>
+        Mask.Contains(collider.Object.Layer) && (Triggers == Triggers.Include || !collider.IsTrigger);
 }

@@ -85,12 +85,13 @@ sealed class Touch
     /// <summary>A swept body is only slowed enough to arrive, and stopped in the next step. The report tells of the whole blow.</summary>
     float ImpulseToCome()
     {
-        var closingSpeed = Vector3.Dot(VelocityAtSighting(First.Carrier) - VelocityAtSighting(Second.Carrier), Sighting.Normal);
+        var approach = VelocityAtSighting(First.Carrier.Rigid) - VelocityAtSighting(Second.Carrier.Rigid);
+        var closingSpeed = Vector3.Dot(approach, Sighting.Normal);
         return MathF.Max(0, closingSpeed) / (InverseMass(First.Carrier) + InverseMass(Second.Carrier));
     }
 
-    Vector3 VelocityAtSighting(Carrier carrier) =>
-        (Vector3)carrier.Rigid.Velocity + Vector3.Cross(carrier.Rigid.AngularVelocity, Sighting.Position - (Vector3)carrier.Rigid.Position);
+    Vector3 VelocityAtSighting(RigidBody rigid) =>
+        (Vector3)rigid.Velocity + Vector3.Cross(rigid.AngularVelocity, Sighting.Position - (Vector3)rigid.Position);
 
     static float InverseMass(Carrier carrier) => carrier.Dynamics is null ? 0 : 1 / carrier.Body!.Mass;
 
@@ -99,5 +100,8 @@ sealed class Touch
         : arbiter.Body1.Position + contact.RelativePosition1;
 
     static ref ContactData.Contact At(ref ContactData data, int index) =>
-        ref index == 0 ? ref data.Contact0 : ref index == 1 ? ref data.Contact1 : ref index == 2 ? ref data.Contact2 : ref data.Contact3;
+        ref index == 0 ? ref data.Contact0
+        : ref index == 1 ? ref data.Contact1
+        : ref index == 2 ? ref data.Contact2
+        : ref data.Contact3;
 }

@@ -7,7 +7,7 @@ using Updraft.Engine.Physics;
 
 namespace Updraft.Dev.Benchmarks.Physics;
 
-/// <summary>A game with the physical load of a busy city and nothing else, in which a frame is one step and nothing comes to rest.</summary>
+/// <summary>The physical load of a busy city and nothing else. A frame is one step, and nothing comes to rest.</summary>
 sealed class PhysicsYard : IDisposable
 {
     const int Buildings = 6000, BuildingsInRow = 80, Cars = 25, TrafficCars = 25, Walkers = 40, Ragdolls = 6;
@@ -104,7 +104,8 @@ sealed class PhysicsYard : IDisposable
 
     static void AddWalker(SceneObject person)
     {
-        person.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0), Material = ContactMaterial.Frictionless });
+        person.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0) })
+            .Material = ContactMaterial.Frictionless;
         var body = person.Add(new Body { Mass = 70, FrozenAxes = FrozenAxes.Tilt });
         person.Add(new EveryStep(() =>
         {
