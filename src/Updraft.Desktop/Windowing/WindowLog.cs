@@ -9,6 +9,10 @@ static unsafe class WindowLog
 {
     const string NoContext = "Updraft needs OpenGL 3.3 or newer, which this computer's graphics driver does not offer.";
 
+    /// <summary>How the messages begin for no OpenGL at all, too old a version, no usable pixel format, and any other refusal.</summary>
+    static readonly string[] ContextFailures =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize"];
+
     public static void Attach()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -18,9 +22,9 @@ static unsafe class WindowLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Debug(text);
-        if (!text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!Array.Exists(ContextFailures, text.StartsWith))
             return;
 
         // The library would go on without a context and crash, and no exception can pass through it.

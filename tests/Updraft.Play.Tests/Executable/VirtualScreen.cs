@@ -1,0 +1,52 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Updraft.Play.Tests.Executable;
+
+/// <summary>An X server with no monitor, exactly the size of the game's window, whose pixels can be read.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    const int Width = 1280;
+    const int Height = 720;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("updraft-screen");
+    readonly Process server;
+
+    public VirtualScreen()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string Display { get; }
+
+    /// <summary>Presses and releases at once, as a tap on a touchpad does. The point is in pixels from the lower left.</summary>
+    public void Click(Vector2 point) => Send("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+
+    public void Tap(string key) => Send("key", key);
+
+    public Color ColorAt(Vector2 point)
+    {
+        // The dump ends with the rows, top first, in blue, green, red and a spare byte.
+        using var dump = File.OpenRead(folder.GetFiles().Single().FullName);
+        var pixel = new byte[4];
+        dump.Seek(-4 * (Width * ((int)point.Y + 1) - (int)point.X), SeekOrigin.End);
+        dump.ReadExactly(pixel);
+        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
+    }
+
+    public void Dispose()
+    {
+        Process.Start("kill", [$"{server.Id}"]).WaitForExit();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    void Send(params string[] command)
+    {
+        using var sender = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        sender.WaitForExit();
+    }
+}
