@@ -44,7 +44,8 @@ static class BasicParticles
         Variety = 0.15f,
     };
 
-    public static readonly ParticleDesign Halo = Flash with { Picture = ParticlePictures.Glow, Colors = Fading(Palette.Orange, 0.7f) };
+    public static readonly ParticleDesign Halo =
+        Flash with { Picture = ParticlePictures.Glow, Colors = Fading(Palette.Orange, 0.7f) };
 
     public static readonly ParticleDesign Chips = new()
     {
@@ -68,7 +69,8 @@ static class BasicParticles
     };
 
     /// <summary>Thins out over its whole life.</summary>
-    public static Color[] Fading(Color color, float opacity = 1) => [color.WithAlpha(opacity), color.WithAlpha(opacity * 0.7f), color.WithAlpha(0)];
+    public static Color[] Fading(Color color, float opacity = 1) =>
+        [color.WithAlpha(opacity), color.WithAlpha(opacity * 0.7f), color.WithAlpha(0)];
 
     /// <summary>Stays solid until near its end.</summary>
     public static Color[] Lasting(Color color) => [color, color, color, color, color, color.WithAlpha(0)];

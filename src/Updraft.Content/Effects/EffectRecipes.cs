@@ -49,7 +49,8 @@ static class EffectRecipes
 
     /// <param name="smoke">Drawn behind the fire.</param>
     /// <param name="front">Drawn over the fire.</param>
-    public static BaseVFX Blast(string id, ParticleDesign wave, ParticleDesign smoke, ParticleDesign fire, params ParticleDesign[] front)
+    public static BaseVFX Blast(
+        string id, ParticleDesign wave, ParticleDesign smoke, ParticleDesign fire, params ParticleDesign[] front)
     {
         ParticleDesign[] layers = [wave, smoke, fire, .. front];
         return new SizedExplosionEffect
@@ -87,7 +88,8 @@ static class EffectRecipes
     /// <summary>The first goes on the root, and the others below it, where they act with it.</summary>
     static ParticleSystem[] AddSystems(SceneObject root, ParticleDesign[] layers) =>
     [
-        .. layers.Select((design, i) => (i == 0 ? root : root.AddChild($"Layer {i}")).Add(new ParticleSystem(design) { SortOrder = i })),
+        .. layers.Select(
+            (design, i) => (i == 0 ? root : root.AddChild($"Layer {i}")).Add(new ParticleSystem(design) { SortOrder = i })),
     ];
 
     static float TimeToFade(ParticleDesign[] layers) =>

@@ -78,7 +78,10 @@ static class ExplosionEffects
             VisualEffectType.ExplosionImpulse,
             Shock with { Colors = Fading(Electric) },
             Shock with { Colors = Fading(Color.White), Facing = ParticleFacing.Camera, Size = 1.3f, Lifetime = 0.35f },
-            Embers with { Colors = [Color.White, Electric, Palette.Blue.WithAlpha(0)], Cone = 180, Gravity = 0, Drag = 4, Lifetime = 0.5f },
+            Embers with
+            {
+                Colors = [Color.White, Electric, Palette.Blue.WithAlpha(0)], Cone = 180, Gravity = 0, Drag = 4, Lifetime = 0.5f,
+            },
             Halo with { Colors = Fading(Electric, 0.9f), Size = 8, Lifetime = 0.3f },
             Blaze with { Colors = Fading(Color.White), Size = 3 }),
         Blast(
@@ -97,7 +100,8 @@ static class ExplosionEffects
 
     static BaseVFX Breakdown(string id, float scale)
     {
-        ParticleDesign[] layers = [Billows, Fireball, Debris with { Tints = [Palette.Steel] }, Embers with { Tints = [Electric] }, Blaze];
+        ParticleDesign[] layers =
+            [Billows, Fireball, Debris with { Tints = [Palette.Steel] }, Embers with { Tints = [Electric] }, Blaze];
         return AtPoint(id, Array.ConvertAll(layers, design => design with
         {
             Size = design.Size * scale,

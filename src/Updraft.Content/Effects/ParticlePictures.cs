@@ -8,11 +8,17 @@ static class ParticlePictures
 {
     const int Size = 128;
 
+    static readonly (float X, float Y, float Radius)[] Lobes =
+    [
+        (0.05f, -0.42f, 0.44f), (-0.44f, -0.12f, 0.42f), (0.46f, -0.08f, 0.4f),
+        (0f, 0f, 0.5f), (-0.24f, 0.42f, 0.42f), (0.3f, 0.4f, 0.42f),
+    ];
+
     /// <summary>A billow of round lobes, lit from above.</summary>
     public static readonly Texture Puff = Paint((canvas, paint) =>
     {
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.035f);
-        foreach (var (x, y, radius) in new[] { (0.05f, -0.42f, 0.44f), (-0.44f, -0.12f, 0.42f), (0.46f, -0.08f, 0.4f), (0f, 0f, 0.5f), (-0.24f, 0.42f, 0.42f), (0.3f, 0.4f, 0.42f) })
+        foreach (var (x, y, radius) in Lobes)
         {
             paint.Shader = Radial(x - radius * 0.25f, y - radius * 0.4f, radius * 1.6f, 0xFFFFFFFF, 0xFFF4F4F4, 0xFFC4C4CC);
             canvas.DrawCircle(x, y, radius, paint);
@@ -25,13 +31,15 @@ static class ParticlePictures
     /// <summary>A solid dot; drawn out, a streak with round ends.</summary>
     public static readonly Texture Drop = Disc(0xFFFFFFFF, 0xFFFFFFFF, 0xFFFFFFFF, 0xE0FFFFFF, 0x00FFFFFF);
 
-    public static readonly Texture Ring = Disc(0x00FFFFFF, 0x00FFFFFF, 0x00FFFFFF, 0x00FFFFFF, 0x08FFFFFF, 0x20FFFFFF, 0x60FFFFFF, 0xFFFFFFFF, 0x00FFFFFF);
+    public static readonly Texture Ring =
+        Disc(0x00FFFFFF, 0x00FFFFFF, 0x00FFFFFF, 0x00FFFFFF, 0x08FFFFFF, 0x20FFFFFF, 0x60FFFFFF, 0xFFFFFFFF, 0x00FFFFFF);
 
     public static readonly Texture Flash = Star(points: 7, waist: 0.36f, unevenness: 0.35f);
 
     public static readonly Texture Twinkle = Star(points: 4, waist: 0.24f, unevenness: 0);
 
-    public static readonly Texture Flame = Shape("M0.1 -0.95 C0.15 -0.4 0.62 -0.2 0.62 0.32 A0.62 0.6 0 0 1 -0.62 0.32 C-0.62 -0.2 -0.1 -0.4 0.1 -0.95 Z");
+    public static readonly Texture Flame =
+        Shape("M0.1 -0.95 C0.15 -0.4 0.62 -0.2 0.62 0.32 A0.62 0.6 0 0 1 -0.62 0.32 C-0.62 -0.2 -0.1 -0.4 0.1 -0.95 Z");
 
     public static readonly Texture Shard = Shape("M-0.8 -0.3 L0.1 -0.85 L0.85 -0.1 L0.35 0.75 L-0.5 0.55 Z");
 
@@ -57,8 +65,10 @@ static class ParticlePictures
 
     static Texture Star(int points, float waist, float unevenness)
     {
-        var corners = Outline.Circle(0.96f, 2 * points).Select((corner, i) => corner * (i % 2 == 1 ? waist : 1 - unevenness * (i % 3) / 2));
-        return Shape("M" + string.Join(" L", corners.Select(corner => FormattableString.Invariant($"{corner.X:F3} {corner.Y:F3}"))) + " Z");
+        var corners =
+            Outline.Circle(0.96f, 2 * points).Select((corner, i) => corner * (i % 2 == 1 ? waist : 1 - unevenness * (i % 3) / 2));
+        var steps = corners.Select(corner => FormattableString.Invariant($"{corner.X:F3} {corner.Y:F3}"));
+        return Shape($"M{string.Join(" L", steps)} Z");
     }
 
     static Texture Shape(string outline) => Paint((canvas, paint) =>
@@ -69,7 +79,8 @@ static class ParticlePictures
     });
 
     static SKShader Radial(float x, float y, float radius, params uint[] colors) =>
-        SKShader.CreateRadialGradient(new SKPoint(x, y), radius, Array.ConvertAll(colors, argb => new SKColor(argb)), SKShaderTileMode.Clamp);
+        SKShader.CreateRadialGradient(
+            new SKPoint(x, y), radius, Array.ConvertAll(colors, argb => new SKColor(argb)), SKShaderTileMode.Clamp);
 
     static Texture Paint(Action<SKCanvas, SKPaint> draw) => Texture.Paint(Size, Size, canvas =>
     {

@@ -40,7 +40,10 @@ static class PlayerEffects
         Riding(
             VisualEffectType.LevelUpPlayer,
             RisingRings with { Colors = Swelling(Palette.Yellow), Rate = 5, Duration = 0.9f },
-            Wave with { Colors = Fading(Palette.Gold), Aim = Vector3.Up, Speed = 0.4f, Size = 0.9f, Lifetime = 0.7f, RidesEmitter = true },
+            Wave with
+            {
+                Colors = Fading(Palette.Gold), Aim = Vector3.Up, Speed = 0.4f, Size = 0.9f, Lifetime = 0.7f, RidesEmitter = true,
+            },
             Chevrons with { Tints = [Palette.Gold], Rate = 9, Duration = 1.1f, Size = 0.32f },
             Motes with { Tints = [Palette.Yellow, WhiteHot], Burst = 14, Rate = 30, Duration = 1.1f, Variety = 0.5f }),
         Aura(VisualEffectType.BuffPlayerQuad, Motes, Palette.Violet.Lighter(0.2f)),

@@ -27,7 +27,8 @@ static class WeaponEffects
         MuzzleFire(VisualEffectType.MuzzleFireBulletHeavy, size: 0.9f),
         Riding(VisualEffectType.BulletShell, Chips with
         {
-            Picture = ParticlePictures.Strip, Tints = [Palette.Gold], Burst = 1, Size = 0.11f, Speed = 2.4f, Aim = Vector3.Up, Cone = 35,
+            Picture = ParticlePictures.Strip, Tints = [Palette.Gold], Burst = 1,
+            Size = 0.11f, Speed = 2.4f, Aim = Vector3.Up, Cone = 35,
             Lifetime = 0.75f, Variety = 0.15f,
         }),
         Spray(
@@ -51,7 +52,8 @@ static class WeaponEffects
             VisualEffectType.RopeBreakEffect,
             Chips with
             {
-                Picture = ParticlePictures.Strip, Tints = [Palette.Sand, Palette.Wood], Burst = 14, Size = 0.16f, Speed = 6, Cone = 20,
+                Picture = ParticlePictures.Strip, Tints = [Palette.Sand, Palette.Wood],
+                Burst = 14, Size = 0.16f, Speed = 6, Cone = 20,
                 Drag = 2.5f, Gravity = 5, Lifetime = 0.8f,
             },
             Smoke with { Colors = Fading(Palette.Cream, 0.7f), Burst = 3, Size = 0.18f, Speed = 1.5f, Cone = 40, Lifetime = 0.45f }),
@@ -59,7 +61,15 @@ static class WeaponEffects
 
     static BaseVFX MuzzleFire(string id, float size) => Riding(
         id,
-        Smoke with { Colors = Swelling(Palette.White, 0.3f), Burst = 2, Size = size * 0.35f, Speed = size * 4, Cone = 14, Lifetime = 0.5f },
+        Smoke with
+        {
+            Colors = Swelling(Palette.White, 0.3f),
+            Burst = 2,
+            Size = size * 0.35f,
+            Speed = size * 4,
+            Cone = 14,
+            Lifetime = 0.5f,
+        },
         Halo with { Size = size * 2, Lifetime = 0.08f, RidesEmitter = true },
         Flash with
         {

@@ -27,7 +27,13 @@ static class WorldEffects
         Lifetime = 1.5f,
     };
 
-    static readonly ParticleDesign Arcs = Sparks with { Colors = [Color.White, Electric, Palette.Blue.WithAlpha(0)], Cone = 120, Speed = 4, Size = 0.07f };
+    static readonly ParticleDesign Arcs = Sparks with
+    {
+        Colors = [Color.White, Electric, Palette.Blue.WithAlpha(0)],
+        Cone = 120,
+        Speed = 4,
+        Size = 0.07f,
+    };
 
     static readonly ParticleDesign Litter = Chips with { Aim = Vector3.Up, Cone = 45, Radius = 0.25f, Speed = 5 };
 
@@ -35,10 +41,14 @@ static class WorldEffects
     [
         Stream(
             VisualEffectType.WaterStream,
-            Wave with { Colors = Fading(Spume, 0.5f), Burst = 0, Rate = 2.5f, Duration = HydrantSeconds, Size = 0.6f, Lifetime = 1.3f },
+            Wave with
+            {
+                Colors = Fading(Spume, 0.5f), Burst = 0, Rate = 2.5f, Duration = HydrantSeconds, Size = 0.6f, Lifetime = 1.3f,
+            },
             Smoke with
             {
-                Colors = Fading(Spume, 0.75f), Rate = 42, Duration = HydrantSeconds, Size = 0.2f, Growth = 4, Speed = 9, Aim = Vector3.Up,
+                Colors = Fading(Spume, 0.75f), Rate = 42, Duration = HydrantSeconds,
+                Size = 0.2f, Growth = 4, Speed = 9, Aim = Vector3.Up,
                 Cone = 4, Drag = 0.2f, Gravity = 9.8f, Lifetime = 1.15f, Variety = 0.15f,
             },
             Sparks with
@@ -54,15 +64,27 @@ static class WorldEffects
         Spray(
             VisualEffectType.Garbage,
             Smoke with { Burst = 5, Size = 0.35f, Speed = 1.8f, Cone = 180, Lifetime = 0.8f },
-            Litter with { Tints = [Palette.Olive, Palette.Soil, Palette.Cream, Palette.Yellow], Burst = 18, Size = 0.18f, Lifetime = 0.9f },
-            Litter with { Picture = ParticlePictures.Strip, Tints = [Palette.Red, Palette.Chrome, Palette.Green], Burst = 7, Size = 0.2f }),
+            Litter with
+            {
+                Tints = [Palette.Olive, Palette.Soil, Palette.Cream, Palette.Yellow], Burst = 18, Size = 0.18f, Lifetime = 0.9f,
+            },
+            Litter with
+            {
+                Picture = ParticlePictures.Strip, Tints = [Palette.Red, Palette.Chrome, Palette.Green], Burst = 7, Size = 0.2f,
+            }),
         Spray(
             VisualEffectType.Papers,
-            Litter with { Picture = ParticlePictures.Page, Burst = 24, Size = 0.32f, Speed = 6, Drag = 2.6f, Gravity = 2.6f, Spin = 260, Lifetime = 2.6f }),
+            Litter with
+            {
+                Picture = ParticlePictures.Page, Burst = 24, Size = 0.32f, Speed = 6, Drag = 2.6f, Gravity = 2.6f, Spin = 260, Lifetime = 2.6f,
+            }),
         Spray(
             VisualEffectType.SwimWaterEffect,
             Wave with { Colors = Swelling(Palette.Foam, 0.7f), Burst = 0, Rate = 3.5f, Size = 0.6f, Growth = 5, Lifetime = 1.4f },
-            Sparks with { Colors = Fading(Palette.Foam), Rate = 16, Aim = Vector3.Up, Cone = 45, Radius = 0.5f, Speed = 1.8f, Size = 0.06f }),
+            Sparks with
+            {
+                Colors = Fading(Palette.Foam), Rate = 16, Aim = Vector3.Up, Cone = 45, Radius = 0.5f, Speed = 1.8f, Size = 0.06f,
+            }),
         Riding(VisualEffectType.VehicleLightSmoke, Exhaust with { Colors = Swelling(Palette.White, 0.55f) }),
         Riding(VisualEffectType.VehicleMediumSmoke, Exhaust with { Colors = Swelling(Color.Hex(0x74747C), 0.8f), Rate = 12, Size = 0.45f }),
         Riding(
@@ -71,7 +93,8 @@ static class WorldEffects
             Exhaust with
             {
                 Picture = ParticlePictures.Flame,
-                Colors = [Palette.Yellow.WithAlpha(0.6f), Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.8f), Palette.Red.WithAlpha(0)],
+                Colors = [Palette.Yellow.WithAlpha(0.6f), Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.8f), Palette.Red.WithAlpha(
+                    0)],
                 Rate = 36, Size = 0.75f, Growth = 0.5f, Radius = 0.4f, Speed = 1.7f, Tilt = 14, Lifetime = 0.5f, RidesEmitter = true,
             },
             Sparks with { Rate = 7, Aim = Vector3.Up, Cone = 35, Speed = 3, Gravity = -1, Lifetime = 0.9f }),

@@ -43,7 +43,8 @@ sealed unsafe class GpuMesh : IDisposable
         if (!runs.IsEmpty)
             return DrawRuns(runs);
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
         return indexCount / 3 * instances.Length;
     }
 

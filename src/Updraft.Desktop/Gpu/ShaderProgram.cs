@@ -20,7 +20,8 @@ sealed class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, preamble, fragmentFile + ".frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shaders {vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException(
+                $"The shaders {vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(handle)}");
 
         Use();
         if (gl.GetUniformBlockIndex(handle, "View") is var block and not uint.MaxValue)

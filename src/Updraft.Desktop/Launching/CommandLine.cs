@@ -11,7 +11,8 @@ static class CommandLine
     const int UsageError = 2;
     const int LargestSide = 8192;
 
-    static readonly Option<string> Data = new("--data") { Description = "Keep the save and the log under this folder", HelpName = "DIR" };
+    static readonly Option<string> Data =
+        new("--data") { Description = "Keep the save and the log under this folder", HelpName = "DIR" };
     static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start in full screen; F11 switches" };
     static readonly Option<bool> Touch = new("--touch") { Description = "Show the touch controls, with the mouse as the finger" };
     static readonly Option<bool> Dev = new("--dev") { Description = "Behave as a development build" };
@@ -60,7 +61,8 @@ static class CommandLine
             && int.TryParse(down, out var height) && height is >= WindowSettings.MinHeight and <= LargestSide)
             return new WindowSettings(width, height);
 
-        argument.AddError($"--size takes a size from {WindowSettings.MinWidth}x{WindowSettings.MinHeight} to {LargestSide}x{LargestSide}");
+        argument.AddError(
+            $"--size takes a size from {WindowSettings.MinWidth}x{WindowSettings.MinHeight} to {LargestSide}x{LargestSide}");
         return null;
     }
 

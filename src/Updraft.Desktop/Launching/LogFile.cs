@@ -2,7 +2,9 @@ using Updraft.Engine.Hosting;
 
 namespace Updraft.Desktop.Launching;
 
-/// <summary>Writes the log beside the save, and keeps the previous run's. On a disk that refuses, the game runs without one.</summary>
+/// <summary>
+/// Writes the log beside the save, and keeps the previous run's. On a disk that refuses, the game runs without one.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     StreamWriter? writer;
@@ -26,7 +28,8 @@ sealed class LogFile : IDisposable
     public void ReportCrash(object exception)
     {
         Log.Error($"Updraft {Application.Version} crashed: {exception}");
-        Console.Error.WriteLine(writer != null ? $"Updraft has crashed; the details are in {Path}." : $"Updraft has crashed: {exception}");
+        Console.Error.WriteLine(
+            writer != null ? $"Updraft has crashed; the details are in {Path}." : $"Updraft has crashed: {exception}");
     }
 
     public void Dispose()

@@ -7,13 +7,18 @@ namespace Updraft.Desktop.Rendering;
 /// <param name="Distance">Metres from the camera.</param>
 readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Blending Blending, bool IsMirrored, float Distance)
 {
-    /// <summary>Within this many metres solids are drawn from near to far, since the nearest hide the most; beyond, by kind.</summary>
+    /// <summary>
+    /// Within this many metres solids are drawn from near to far, since the nearest hide the most; beyond, by kind.
+    /// </summary>
     const float NearbyDistance = 60;
     const float NearbyBand = 15;
 
     public Material Material => Renderer.Material;
 
-    /// <summary>With <see cref="RunCount"/>, the parts of the mesh to draw, as its list holds them. With none, all of it is drawn.</summary>
+    /// <summary>
+    /// With <see cref="RunCount"/>, the parts of the mesh to draw, as its list holds them. With none, all of it is
+    /// drawn.
+    /// </summary>
     public int FirstRun { get; init; }
 
     public int RunCount { get; init; }

@@ -4,7 +4,10 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Desktop.Rendering;
 
-/// <summary>Softens the stair steps of a finished picture, for a fraction of what multisampling costs without a graphics card.</summary>
+/// <summary>
+/// Softens the stair steps of a finished picture, for a fraction of what multisampling costs without a graphics
+/// card.
+/// </summary>
 sealed class EdgeSmoother : IDisposable
 {
     readonly GL gl;
@@ -18,7 +21,8 @@ sealed class EdgeSmoother : IDisposable
         this.gl = gl;
         program = new ShaderProgram(gl, "Edges", "Edges");
         gl.Uniform2(program.Locate("uPixelSize"), 1f / width, 1f / height);
-        (rough, smooth) = (new GpuTexture(gl, new RenderTexture(width, height)), new GpuTexture(gl, new RenderTexture(width, height)));
+        (rough, smooth) =
+            (new GpuTexture(gl, new RenderTexture(width, height)), new GpuTexture(gl, new RenderTexture(width, height)));
         emptyArray = gl.GenVertexArray();
     }
 

@@ -17,7 +17,9 @@ readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection,
     const float Radius = 0.6f;
     const float Lead = 0.42f;
 
-    /// <summary>The box grows by its own size for every so many metres of height, so that shadows last when seen from the air.</summary>
+    /// <summary>
+    /// The box grows by its own size for every so many metres of height, so that shadows last when seen from the air.
+    /// </summary>
     const float GrowthHeight = 30;
     const float MostGrowth = 2;
 

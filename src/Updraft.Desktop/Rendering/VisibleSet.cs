@@ -62,7 +62,8 @@ sealed class VisibleSet
             var bounds = renderer.Bounds;
             var distance = sight.DistanceTo(bounds);
             var isLargeEnough = Camera.IsOrthographic || bounds.Size.Length() > distance * SmallestAngle;
-            var mayShow = isLargeEnough && (unobstructed.Shows(bounds, asShadow: false) || unobstructed.Shows(bounds, asShadow: true));
+            var mayShow =
+                isLargeEnough && (unobstructed.Shows(bounds, asShadow: false) || unobstructed.Shows(bounds, asShadow: true));
             if (mayShow && DrawItem.Of(renderer, distance) is { } item && distance <= item.Reach)
                 candidates.Add((item, bounds));
         }

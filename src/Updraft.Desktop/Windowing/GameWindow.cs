@@ -25,7 +25,8 @@ public sealed class GameWindow : IRenderer, IDisposable
             LinuxDesktop.Prepare();
 
         WindowLog.Attach();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (settings.IsPaced ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (settings.IsPaced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(settings.Width, settings.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);

@@ -96,6 +96,7 @@ sealed class WindowInput : IInputSource
         var toPixels = (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One) * new Vector2(1, -1);
         var motion = framesToSettle > 0 ? Vector2.Zero : Raylib.GetMouseDelta() * toPixels;
         framesToSettle = Math.Max(framesToSettle - 1, 0);
-        return new MouseState(Raylib.GetMousePosition() * toPixels + new Vector2(0, Raylib.GetRenderHeight()), motion, Raylib.GetMouseWheelMove());
+        return new MouseState(
+            Raylib.GetMousePosition() * toPixels + new Vector2(0, Raylib.GetRenderHeight()), motion, Raylib.GetMouseWheelMove());
     }
 }

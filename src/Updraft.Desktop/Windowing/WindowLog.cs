@@ -9,7 +9,9 @@ static unsafe class WindowLog
 {
     const string NoContext = "Updraft needs OpenGL 3.3 or newer, which this computer's graphics driver does not offer.";
 
-    /// <summary>How the messages begin for no OpenGL at all, too old a version, no usable pixel format, and any other refusal.</summary>
+    /// <summary>
+    /// How the messages begin for no OpenGL at all, too old a version, no usable pixel format, and any other refusal.
+    /// </summary>
     static readonly string[] ContextFailures =
         ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize"];
 

@@ -28,7 +28,8 @@ public sealed class Light : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    public Lighting Lighting => new(Transform.Forward, Color * new Color(Intensity, Intensity, Intensity), SkyFill, GroundFill, CastsShadows);
+    public Lighting Lighting =>
+        new(Transform.Forward, Color * new Color(Intensity, Intensity, Intensity), SkyFill, GroundFill, CastsShadows);
 
     protected override void OnEnable() => RenderWorld.Lights.Add(this);
 

@@ -32,7 +32,7 @@ sealed class LoftHull
             {
                 using var restore = builder.Push();
                 if (paint?.Invoke(band, side) != false)
-                    DrawFace(builder, [At(band, side), At(band + 1, side), At(band + 1, side + 1), At(band, side + 1)], isInsideOut);
+                    DrawFace(builder, Panel(band, side), isInsideOut);
             }
         }
     }
@@ -49,7 +49,8 @@ sealed class LoftHull
             var key = (ring, side, builder.Color, builder.Surface, builder.Tint);
             if (!shared.TryGetValue(key, out var index))
             {
-                var uv = PatternLayout.For(builder.Surface, [Vector2.Zero, metres[Bands, sides]], Vector3.Zero).UvOf(metres[ring, side]);
+                var uv =
+                    PatternLayout.For(builder.Surface, [Vector2.Zero, metres[Bands, sides]], Vector3.Zero).UvOf(metres[ring, side]);
                 shared[key] = index = builder.AddVertex(At(ring, side), normals[Weld(At(ring, side))].Normalized(), uv);
             }
 
@@ -81,8 +82,9 @@ sealed class LoftHull
 
     Vector3 At(int ring, int side) => rings[ring][side % sides];
 
-    Vector3 PanelArea(int band, int side) =>
-        FlatShapes.AreaVector([At(band, side), At(band + 1, side), At(band + 1, side + 1), At(band, side + 1)]);
+    Vector3[] Panel(int band, int side) => [At(band, side), At(band + 1, side), At(band + 1, side + 1), At(band, side + 1)];
+
+    Vector3 PanelArea(int band, int side) => FlatShapes.AreaVector(Panel(band, side));
 
     /// <summary>Six times the volume enclosed, caps included; negative when the panels face inwards.</summary>
     float SignedVolume()
@@ -108,7 +110,7 @@ sealed class LoftHull
             {
                 var area = PanelArea(band, side);
                 var normal = area.LengthSquared() > 1e-16f ? Vector3.Normalize(isInsideOut ? -area : area) : Vector3.Zero;
-                foreach (var corner in (ReadOnlySpan<Vector3>)[At(band, side), At(band + 1, side), At(band + 1, side + 1), At(band, side + 1)])
+                foreach (var corner in Panel(band, side))
                     normals[Weld(corner)] = normals.GetValueOrDefault(Weld(corner)) + normal;
             }
         }
@@ -147,7 +149,7 @@ sealed class LoftHull
         var count = 1;
         for (var i = 1; i < corners.Length; i++)
         {
-            if (Vector3.DistanceSquared(corners[i], corners[count - 1]) > 1e-10f && Vector3.DistanceSquared(corners[i], corners[0]) > 1e-10f)
+            if (!Vectors.NearlyEqual(corners[i], corners[count - 1]) && !Vectors.NearlyEqual(corners[i], corners[0]))
                 corners[count++] = corners[i];
         }
 

@@ -24,7 +24,8 @@ public static class LoftShapes
     }
 
     /// <summary>Raises a plan (x, z) from one height to another.</summary>
-    public static MeshBuilder Extrude(this MeshBuilder builder, Vector2[] plan, float bottom, float top, LoftCaps caps = LoftCaps.Both) =>
+    public static MeshBuilder Extrude(
+        this MeshBuilder builder, Vector2[] plan, float bottom, float top, LoftCaps caps = LoftCaps.Both) =>
         builder.Loft([plan.AtY(bottom), plan.AtY(top)], caps);
 
     /// <summary>Widens a side view (z, y) from one x to another.</summary>
@@ -46,7 +47,8 @@ public static class LoftShapes
         for (var i = 0; i < path.Length; i++)
         {
             var centre = path[i];
-            var forward = (centre - path[Math.Max(i - 1, 0)]).Normalized() + (path[Math.Min(i + 1, path.Length - 1)] - centre).Normalized();
+            var forward =
+                (centre - path[Math.Max(i - 1, 0)]).Normalized() + (path[Math.Min(i + 1, path.Length - 1)] - centre).Normalized();
 
             // Carrying "up" from ring to ring keeps the tube from twisting.
             var right = Vector3.Cross(up, forward).Normalized();

@@ -17,7 +17,9 @@ public sealed class Material : MaterialParameters
     /// <summary>Vertex colours as they are, with their alpha.</summary>
     public static Material Unlit { get; } = new("Unlit") { Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true };
 
-    /// <summary>Panes that show what is behind them, as far as their vertices' alpha lets them. Model them as glossy or metal.</summary>
+    /// <summary>
+    /// Panes that show what is behind them, as far as their vertices' alpha lets them. Model them as glossy or metal.
+    /// </summary>
     public static Material Glass { get; } = new("Glass") { Blending = Blending.Alpha };
 
     public string Name { get; }
@@ -40,7 +42,9 @@ public sealed class Material : MaterialParameters
         set => Set(MaterialKey.Color, value);
     }
 
-    /// <summary>A new water material, seen from above and below. The vertices give its colour, and by their alpha its opacity.</summary>
+    /// <summary>
+    /// A new water material, seen from above and below. The vertices give its colour, and by their alpha its opacity.
+    /// </summary>
     public static Material Water()
     {
         var water = new Material("Water") { Shading = Shading.Water, Blending = Blending.Alpha, IsTwoSided = true };

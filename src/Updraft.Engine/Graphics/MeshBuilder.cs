@@ -90,7 +90,8 @@ public sealed class MeshBuilder
         At(position, Rotations.Euler(pitch, yaw, roll), new Vector3(scale));
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) => Push(
-        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(
+            position));
 
     public Scope Scaled(Vector3 scale) => Push(Matrix4x4.CreateScale(scale));
 

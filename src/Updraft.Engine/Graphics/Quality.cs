@@ -35,7 +35,10 @@ public sealed record Quality(
         set => field = Math.Clamp(value, 0, Levels.Count - 1);
     } = DefaultLevel;
 
-    /// <summary>The most elaborate shading allowed. Below <see cref="SharpPatternDetail"/>, patterns blur sooner into the distance.</summary>
+    /// <summary>
+    /// The most elaborate shading allowed. Below <see cref="SharpPatternDetail"/>, patterns blur sooner into the
+    /// distance.
+    /// </summary>
     public static int ShaderDetail { get; set; } = int.MaxValue;
 
     public static Quality Current => Levels[Level];

@@ -31,7 +31,8 @@ public static class RoundShapes
     public static MeshBuilder Ellipsoid(this MeshBuilder builder, Vector3 centre, Vector3 radii, int sides = 12)
     {
         using (builder.At(centre, Quaternion.Identity, radii))
-            return builder.Lathe(Vector3.Zero, Outline.Arc(Vector2.Zero, 1, -90, 90, Math.Max(3, sides * 2 / 3)), sides, LoftCaps.None);
+            return builder.Lathe(
+                Vector3.Zero, Outline.Arc(Vector2.Zero, 1, -90, 90, Math.Max(3, sides * 2 / 3)), sides, LoftCaps.None);
     }
 
     /// <summary>The upper half of an ellipsoid, standing on a point.</summary>

@@ -15,7 +15,8 @@ public sealed class SpriteRenderer : ShapeRenderer
     public override bool IsHazed => false;
 
     public override Bounds Bounds =>
-        Bounds.Around(Vector3.Zero, FacesCamera ? new Vector3(Size.Length()) : new Vector3(Size, 0)).Transformed(Transform.LocalToWorld);
+        Bounds.Around(Vector3.Zero, FacesCamera ? new Vector3(Size.Length()) : new Vector3(Size, 0)).Transformed(
+            Transform.LocalToWorld);
 
     public override void Draw(TriangleList triangles, in Viewpoint viewpoint)
     {

@@ -22,7 +22,8 @@ static class ParticleCards
         switch (design.Facing)
         {
             case ParticleFacing.Level:
-                triangles.Card(particle.Position, new Vector3(cos, 0, sin) * half, new Vector3(-sin, 0, cos) * half, color, WholePicture);
+                triangles.Card(
+                    particle.Position, new Vector3(cos, 0, sin) * half, new Vector3(-sin, 0, cos) * half, color, WholePicture);
                 break;
 
             case ParticleFacing.Flight:
@@ -35,7 +36,8 @@ static class ParticleCards
             case ParticleFacing.Tumbling:
                 var turn = Quaternion.CreateFromYawPitchRoll(particle.Angle, particle.Angle * 1.7f, particle.Angle * 0.6f);
                 var shade = 0.25f * (1 - MathF.Abs((turn * Vector3.Forward).Y));
-                triangles.Card(particle.Position, turn * Vector3.Right * half, turn * Vector3.Up * half, color.Darker(shade), WholePicture);
+                triangles.Card(
+                    particle.Position, turn * Vector3.Right * half, turn * Vector3.Up * half, color.Darker(shade), WholePicture);
                 break;
 
             default:

@@ -36,7 +36,8 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void APointBehindComesBackMirrored() => AssertNear(new Vector3(280, 180, -10), camera.WorldToScreen(new Vector3(-10, 7, -10)));
+    public void APointBehindComesBackMirrored() =>
+        AssertNear(new Vector3(280, 180, -10), camera.WorldToScreen(new Vector3(-10, 7, -10)));
 
     [Theory]
     [InlineData(50, 0, true)]
@@ -47,5 +48,6 @@ public sealed class CameraTests : IDisposable
     public void TheFrustumKeepsWhatIsEvenPartlySeen(float x, float z, bool seen) =>
         Assert.Equal(seen, new Frustum(camera.ViewProjection).Touches(Bounds.Around(new Vector3(x, 2, z), new Vector3(2))));
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Was {actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Was {actual}");
 }

@@ -53,5 +53,6 @@ public class CullingTests
             Assert.All(IndicesOf(part.Run), index => Assert.True(part.Bounds.Contains(district.Vertices[index].Position))));
     }
 
-    static IEnumerable<(int, int, int)> Triangles(IEnumerable<int> indices) => indices.Chunk(3).Select(t => (t[0], t[1], t[2])).Order();
+    static IEnumerable<(int, int, int)> Triangles(IEnumerable<int> indices) =>
+        indices.Chunk(3).Select(t => (t[0], t[1], t[2])).Order();
 }

@@ -105,7 +105,8 @@ static class FacadePatterns
         {
             sheet.Wash(left + 0.02f, shelf - 0.015f, right - 0.02f, shelf, 0x80E8DCC8);
             for (var x = left + 0.05f; x < right - 0.12f; x += sheet.Between(0.1f, 0.15f))
-                sheet.Wash(x, shelf, x + sheet.Between(0.05f, 0.08f), shelf + sheet.Between(0.06f, 0.13f), Pick(sheet, Wares) | 0xA0000000);
+                sheet.Wash(
+                    x, shelf, x + sheet.Between(0.05f, 0.08f), shelf + sheet.Between(0.06f, 0.13f), Pick(sheet, Wares) | 0xA0000000);
         }
 
         sheet.Fix(left, 0.6f, right, 0.612f, DarkFrame);

@@ -3,7 +3,9 @@ namespace Updraft.Desktop.Rendering.Patterns;
 /// <summary>Smooth noise that repeats over the unit square.</summary>
 static class TilingNoise
 {
-    /// <summary>About 0 to 1. Each octave has twice the cells of the one before, and <paramref name="falloff"/> of its weight.</summary>
+    /// <summary>
+    /// About 0 to 1. Each octave has twice the cells of the one before, and <paramref name="falloff"/> of its weight.
+    /// </summary>
     public static float Layered(Vector2 point, int cells, int octaves, int seed, float falloff = 0.5f)
     {
         var (sum, total, weight) = (0f, 0f, 1f);

@@ -2,7 +2,10 @@ using Updraft.Engine.Particles;
 
 namespace Updraft.Game.App.Effects;
 
-/// <summary>Scales an explosion's shock wave and fire to its radius. The other systems lie below the wave's and go off with it.</summary>
+/// <summary>
+/// Scales an explosion's shock wave and fire to its radius. The other systems lie below the wave's and go off with
+/// it.
+/// </summary>
 public sealed class SizedExplosionRendererController : BaseVFXRendererController
 {
     public required ParticleSystem WaveParticleSystem { get; init; }

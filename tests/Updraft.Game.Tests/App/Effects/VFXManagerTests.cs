@@ -10,8 +10,10 @@ public sealed class VFXManagerTests : IDisposable
 {
     const string Id = "Test/Effect";
 
-    static readonly ParticleDesign Dot = new() { Picture = Texture.White, Colors = [Color.White], Burst = 1, Speed = 50, Variety = 0 };
-    static readonly Template Puff = new("Puff", root => root.Add(new SimplePSController { ParticleSystem = root.Add(new ParticleSystem(Dot)) }));
+    static readonly ParticleDesign Dot =
+        new() { Picture = Texture.White, Colors = [Color.White], Burst = 1, Speed = 50, Variety = 0 };
+    static readonly Template Puff =
+        new("Puff", root => root.Add(new SimplePSController { ParticleSystem = root.Add(new ParticleSystem(Dot)) }));
 
     readonly TestGame game = new();
 
@@ -111,7 +113,8 @@ public sealed class VFXManagerTests : IDisposable
 
         var blast = (SizedExplosionRendererController)Shown[0];
         Assert.Equal(waveSize, blast.WaveParticleSystem.Particles[0].Size);
-        Assert.Equal((fireSpeed, fireRadius), (blast.FireParticleSystem.Particles[0].Velocity.Z, blast.FireParticleSystem.EmitterRadius));
+        Assert.Equal(
+            (fireSpeed, fireRadius), (blast.FireParticleSystem.Particles[0].Velocity.Z, blast.FireParticleSystem.EmitterRadius));
     }
 
     [Fact]
