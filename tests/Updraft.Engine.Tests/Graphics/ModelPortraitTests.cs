@@ -23,6 +23,6 @@ public class ModelPortraitTests
         var pixels = portrait.Of(model).Texture.Pixels;
         uint At(int x, int rowFromTop) => BitConverter.ToUInt32(pixels, 4 * (32 * rowFromTop + x));
 
-        Assert.Equal([Color.Hex(0xFF0000).Pack(), Color.Hex(0x0000FF).Pack(), 0], [At(16, 4), At(16, 28), At(4, 16)]);
+        Assert.Equal((Color.Hex(0xFF0000).Pack(), Color.Hex(0x0000FF).Pack(), 0u), (At(16, 4), At(16, 28), At(4, 16)));
     }
 }

@@ -31,10 +31,11 @@ float sunlightAt(vec3 point)
 }
 
 // Lights add up as energy, which the square root turns back into shown colour.
-vec3 lightOn(vec3 normal, float sun)
+vec3 lightOn(vec3 normal, float facing, float sun)
 {
-    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.35 + 0.6) * (1.0 + 0.07 * normal.x - 0.04 * normal.z);
-    return sqrt(fill * fill * (1.0 - 0.55 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
+    // The sky is brighter on the sun's side, and sunlit walls bounce light back, so that shapes keep their form in the shade.
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.35 + 0.6) * (0.98 + 0.13 * abs(facing + 0.25));
+    return sqrt(fill * fill * (1.0 - 0.66 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
 }
 
 #if defined(WATER)
@@ -84,7 +85,7 @@ vec4 shade(vec3 sight)
     float sunlight = sunlightAt(vWorld.xyz + normal * (sunColor.w * 1.1));
     float facing = dot(normal, toSun.xyz);
     sunlight *= saturate(facing * 6.0);
-    vec3 light = lightOn(normal, sunlight * (0.2 + 0.7 * facing));
+    vec3 light = lightOn(normal, facing, sunlight * (0.2 + 0.7 * facing));
 
 #ifndef SKINNED
     float foot = 1.0 - saturate((vWorld.y - skyFill.w) / WallFootHeight);
