@@ -1,4 +1,5 @@
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
 
 namespace Updraft.Desktop.Rendering;
 
@@ -42,6 +43,13 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Blending Blending
 
         var scale = renderer.Transform.Scale;
         return new DrawItem(renderer, mesh, blending, scale.X * scale.Y * scale.Z < 0, distance);
+    }
+
+    /// <summary>The same without the detail that is smaller than so many metres.</summary>
+    public DrawItem Coarsened(float metres)
+    {
+        var scale = Vector3.Abs(Renderer.Transform.Scale);
+        return Mesh == null ? this : this with { Mesh = CoarseMeshes.For(Mesh, metres / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))) };
     }
 
     /// <summary>Whether one instanced draw can hold both.</summary>

@@ -34,7 +34,7 @@ sealed unsafe class ShadowMap : IDisposable
         gl.DepthRange(0, 1);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-0.3f, -1);
+        gl.PolygonOffset(0, -2);
     }
 
     public void End() => gl.Disable(EnableCap.PolygonOffsetFill);

@@ -9,6 +9,10 @@ sealed class VisibleSet
     /// <summary>A thing is left out when its size is a smaller share of its distance than this, about three pixels.</summary>
     const float SmallestAngle = 0.005f;
 
+    /// <summary>Detail smaller than so many pixels, or texels of the shadow map, may be left out of a mesh.</summary>
+    const float DetailPixels = 1.5f;
+    const float DetailTexels = 1.3f;
+
     /// <summary>Walls beyond so many metres hide too little to be worth tracing.</summary>
     const float WallReach = 120;
 
@@ -38,16 +42,25 @@ sealed class VisibleSet
             list.Clear();
 
         foreach (var (item, bounds) in candidates)
-        {
-            (item.Blending == Blending.Opaque ? Solid : SeeThrough).Offer(item, bounds, sight);
-            if (item is { Mesh: not null, Renderer.CastsShadow: true, Material.Blending: Blending.Opaque })
-                Casters.Offer(item with { Blending = Blending.Opaque, Distance = 0 }, bounds, sight);
-        }
+            Offer(item, bounds, sight);
 
         foreach (var list in lists)
             list.Sort();
 
         Shadows = Casters.Items.IsEmpty ? null : shadows;
+    }
+
+    void Offer(in DrawItem item, in Bounds bounds, in Sight sight)
+    {
+        var pixel = 2 * Camera.HalfViewAt(item.Distance).Y / Camera.PixelSize.Y;
+        var unseen = pixel * DetailPixels / Quality.Current.DetailDistance;
+        (item.Blending == Blending.Opaque ? Solid : SeeThrough).Offer(item.Coarsened(unseen), bounds, sight);
+
+        if (sight.Shadows is { } shadows && item is { Mesh: not null, Renderer.CastsShadow: true, Material.Blending: Blending.Opaque })
+        {
+            var caster = item.Coarsened(MathF.Max(unseen, shadows.Texel * DetailTexels));
+            Casters.Offer(caster with { Blending = Blending.Opaque, Distance = 0 }, bounds, sight);
+        }
     }
 
     void FindCandidates(in Sight sight)

@@ -53,6 +53,19 @@ public class CullingTests
             Assert.All(IndicesOf(part.Run), index => Assert.True(part.Bounds.Contains(district.Vertices[index].Position))));
     }
 
+    [Fact]
+    public void ACoarseCopyHasFarFewerTrianglesAndTheSameShapeAndBones()
+    {
+        var ball = new MeshBuilder().OnBone(3).Smoothed().Sphere(Vector3.Zero, 0.5f, sides: 60).Build([Matrix4x4.Identity]);
+
+        var coarse = CoarseMeshes.For(ball, tolerance: 0.15f);
+
+        Assert.Same(ball, CoarseMeshes.For(ball, tolerance: 0.01f));
+        Assert.InRange(coarse.TriangleCount, 100, ball.TriangleCount / 5);
+        Assert.All(coarse.Vertices, vertex => Assert.InRange(vertex.Position.Length(), 0.48f, 0.501f));
+        Assert.All(coarse.Skin!, weights => Assert.Equal(3, weights.Bone0));
+    }
+
     static IEnumerable<(int, int, int)> Triangles(IEnumerable<int> indices) =>
         indices.Chunk(3).Select(t => (t[0], t[1], t[2])).Order();
 }
