@@ -26,6 +26,7 @@ public sealed class ContactTests : PhysicsTest
         AssertNear(new(-10 * speed, 0, 0), own.Impulse, speed);
         AssertNear(-own.Impulse, other.Impulse);
         Assert.Equal(2.5f, own.AveragePosition.X, 0.02f);
+        Assert.InRange(own.Points.Length, 3, 4);
     }
 
     [Fact]

@@ -72,11 +72,8 @@ sealed class Touch
     {
         if (IsAhead)
             impulse += Sighting.Normal * ImpulseToCome();
-        if (IsAhead || points.Count == 0)
-        {
-            points.Clear();
+        if (points.Count == 0)
             points.Add(Sighting);
-        }
 
         var relativeVelocity = First.Carrier.VelocityBeforeSolve - Second.Carrier.VelocityBeforeSolve;
         return new Contact(Second.Collider, First.Collider, relativeVelocity, impulse, CollectionsMarshal.AsSpan(points));
