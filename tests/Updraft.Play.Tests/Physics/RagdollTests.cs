@@ -58,6 +58,22 @@ public sealed class RagdollTests : IDisposable
         AssertSettlesWhole(seconds: 7);
     }
 
+    [Theory]
+    [MemberData(nameof(Headings))]
+    public void AppearingInsideACarItComesOutGentlyAndSettles(int heading)
+    {
+        model.Transform.Rotation = Rotations.Yaw(heading);
+        var car = new SceneObject("Car") { Layer = Layers.Vehicle, Transform = { Position = Street + new Vector3(0.3f, 0.8f, 0) } };
+        car.Add(new BoxCollider { Size = new(1.8f, 1.1f, 4.4f) });
+        for (var i = 0; i < 300; i++)
+        {
+            game.RunFrame();
+            Assert.InRange(bodies[0].Velocity.Length(), 0, 7);
+        }
+
+        AssertSettlesWhole(seconds: 1);
+    }
+
     [Fact]
     public void PosedWhileSwitchedOffItKeepsItsAuthoredLimits()
     {

@@ -45,6 +45,8 @@ sealed class Carrier : ITransformWatcher
 
     public MassLayout Layout { get; private set; }
 
+    public float InverseMass => Dynamics is null ? 0 : 1 / Body!.Mass;
+
     public List<Fixture> Fixtures { get; } = new(1);
 
     /// <summary>The carriers that joints tie to this one.</summary>

@@ -19,6 +19,9 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
     /// <summary>The upward part of the normal of the steepest slope that a walker stands on: 50 degrees.</summary>
     const float SteepestFooting = 0.64f;
 
+    /// <summary>An overlap deeper than this, in metres, is more than a collision usually makes: something was put there.</summary>
+    const float BurialDepth = 0.08f;
+
     const float Level = 0.9999f;
 
     readonly TriangleEdgeCollisionFilter triangleEdges = new();
@@ -43,7 +46,9 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
             normal = -reversed;
         }
 
-        if (!isKept)
+        if (penetration > BurialDepth)
+            Bury(a.Carrier, b.Carrier);
+        if (!isKept || PinsDown(a.Carrier, b.Carrier, normal) || PinsDown(b.Carrier, a.Carrier, -normal))
             return false;
 
         // A new contact takes the greater value of the two bodies, so both are given the combined one.
@@ -83,6 +88,16 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
         onMover = onScenery - normal * lift;
         return true;
     }
+
+    static void Bury(Carrier a, Carrier b)
+    {
+        var (lighter, heavier) = a.InverseMass > b.InverseMass ? (a, b) : (b, a);
+        lighter.Dynamics!.NoteBuriedIn(heavier);
+    }
+
+    /// <summary>A ragdoll that sticks out both above and below a car would be stuck, so it is only pushed up or out.</summary>
+    static bool PinsDown(Carrier cover, Carrier limb, JVector push) =>
+        push.Y < -SteepestFooting && limb.Joined.Count > 0 && limb.Dynamics?.BuriedIn == cover;
 
     static bool IsWalker(Fixture fixture) =>
         fixture.Collider is CapsuleCollider && (fixture.Carrier.Body!.FrozenAxes & FrozenAxes.Tilt) == FrozenAxes.Tilt;

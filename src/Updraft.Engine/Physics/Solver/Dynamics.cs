@@ -12,6 +12,12 @@ sealed class Dynamics(Carrier carrier, Body body)
     /// <summary>A body that travels further than this in a step, in metres, or than half its thickness, is swept.</summary>
     const float LongestUnsweptMove = 0.2f;
 
+    /// <summary>The most speed, in metres per second, that being dug out of a deep overlap may give a body.</summary>
+    const float ExitSpeed = 1.5f;
+
+    /// <summary>For how many steps after a deep overlap the solver may still be undoing it.</summary>
+    const int CalmSteps = 8;
+
     // Speeds, in radians and metres per second, below which a body falls asleep. Limbs never stop trembling entirely.
     static readonly (float Angular, float Linear) RestSpeed = (0.05f, 0.05f);
     static readonly (float Angular, float Linear) JointedRestSpeed = (0.6f, 0.12f);
@@ -25,9 +31,13 @@ sealed class Dynamics(Carrier carrier, Body body)
     Vector3 freeToMove;
     Vector3 freeToTurn;
     Pose poseBeforeSubstep;
+    int calmStepsLeft;
     bool hasMoved;
 
     public Carrier Carrier => carrier;
+
+    /// <summary>What the body was lately deep inside, if anything.</summary>
+    public Carrier? BuriedIn { get; private set; }
 
     public bool IsCurrent => !carrier.IsRemoved && carrier.Dynamics == this;
 
@@ -57,6 +67,18 @@ sealed class Dynamics(Carrier carrier, Body body)
         AddForce(force, kind);
         var torque = Vector3.Cross(arm, IgnoresMass(kind) ? force * body.Mass : force);
         AddTorque(torque, IsSudden(kind) ? ForceKind.Impulse : ForceKind.Force);
+    }
+
+    /// <summary>Says that the body, and so all that is jointed to it, is deep inside another in this step.</summary>
+    public void NoteBuriedIn(Carrier other)
+    {
+        // Of several things at once the fastest counts, so that the ground never holds back what a car is sweeping along.
+        if (calmStepsLeft == CalmSteps && BuriedIn!.VelocityBeforeSolve.Length() >= other.VelocityBeforeSolve.Length())
+            return;
+
+        (BuriedIn, calmStepsLeft) = (other, CalmSteps);
+        foreach (var joined in carrier.Joined)
+            joined.Dynamics?.NoteBuriedIn(other);
     }
 
     public void BeginStep(float deltaTime)
@@ -103,12 +125,28 @@ sealed class Dynamics(Carrier carrier, Body body)
 
     public void EndStep()
     {
+        CalmExit();
         ref var state = ref rigid.Data;
         state.Velocity = state.IsActive ? Slow(state.Velocity, 0, body.MaxSpeed) : Vector3.Zero;
         state.AngularVelocity = state.IsActive ? Slow(state.AngularVelocity, 0, body.MaxAngularSpeed) : Vector3.Zero;
         acceleration = angularAcceleration = velocityChange = spinChange = Vector3.Zero;
         carrier.WriteBack(hasMoved);
         hasMoved = false;
+    }
+
+    /// <summary>Limbs pushed out through different sides fight their joints, which would shoot a ragdoll sky high.</summary>
+    void CalmExit()
+    {
+        if (BuriedIn is null)
+            return;
+
+        var drift = BuriedIn.VelocityBeforeSolve;
+        var limit = MathF.Max(ExitSpeed, Vector3.Distance(carrier.VelocityBeforeSolve + acceleration * Clock.Step, drift));
+        var calmed = drift + ((Vector3)rigid.Velocity - drift).LimitedTo(limit);
+        if (calmed.Length() < rigid.Velocity.Length())
+            rigid.Velocity = calmed;
+        if (--calmStepsLeft == 0)
+            BuriedIn = null;
     }
 
     void Add(ref Vector3 total, Vector3 amount)
@@ -130,12 +168,7 @@ sealed class Dynamics(Carrier carrier, Body body)
         return Vector3.Transform(JVector.Transform(local, rigid.InverseInertia), rotation);
     }
 
-    static Vector3 Slow(Vector3 velocity, float loss, float maxSpeed)
-    {
-        velocity *= MathF.Max(0, 1 - loss);
-        var speed = velocity.Length();
-        return speed > maxSpeed ? velocity * (maxSpeed / speed) : velocity;
-    }
+    static Vector3 Slow(Vector3 velocity, float loss, float maxSpeed) => (velocity * MathF.Max(0, 1 - loss)).LimitedTo(maxSpeed);
 
     static bool IsSudden(ForceKind kind) => kind is ForceKind.Impulse or ForceKind.VelocityChange;
 

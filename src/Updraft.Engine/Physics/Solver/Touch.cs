@@ -84,13 +84,11 @@ sealed class Touch
     {
         var approach = VelocityAtSighting(First.Carrier.Rigid) - VelocityAtSighting(Second.Carrier.Rigid);
         var closingSpeed = Vector3.Dot(approach, Sighting.Normal);
-        return MathF.Max(0, closingSpeed) / (InverseMass(First.Carrier) + InverseMass(Second.Carrier));
+        return MathF.Max(0, closingSpeed) / (First.Carrier.InverseMass + Second.Carrier.InverseMass);
     }
 
     Vector3 VelocityAtSighting(RigidBody rigid) =>
         (Vector3)rigid.Velocity + Vector3.Cross(rigid.AngularVelocity, Sighting.Position - (Vector3)rigid.Position);
-
-    static float InverseMass(Carrier carrier) => carrier.Dynamics is null ? 0 : 1 / carrier.Body!.Mass;
 
     static Vector3 PositionOf(Arbiter arbiter, in ContactData.Contact contact) => arbiter.Body1.MotionType == MotionType.Dynamic
         ? arbiter.Body2.Position + contact.RelativePosition2
