@@ -1,3 +1,4 @@
+using Updraft.Content.City;
 using Updraft.Content.Characters;
 using Updraft.Content.Scenes;
 using Updraft.Engine.Hosting;
@@ -14,6 +15,7 @@ public static class UpdraftGame
     public static void Launch(GameOptions options)
     {
         GameOptions.Current = options;
+        CityModel.Prepare();
         PhysicsWorld.Matrix = Layers.CreateMatrix();
         foreach (var recipe in GameScenes.Recipes)
             Stage.Register(recipe);

@@ -1,3 +1,4 @@
+using Updraft.Content.City;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Keys;
 
@@ -12,7 +13,7 @@ public static class GameScenes
         MenuScene.Recipe,
         MissionScenes.Tutorial,
         MissionScenes.OpenWorld,
-        new(LocationSceneNames.SkyscraperCity, _ => { }),
+        CityScene.Recipe,
     ];
 
     public static readonly ScenesDatabase Database = new()

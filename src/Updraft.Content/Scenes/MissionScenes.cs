@@ -1,3 +1,4 @@
+using Updraft.Content.City;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
@@ -34,6 +35,7 @@ public static class MissionScenes
 
     static void AddWorld(SceneWiring wiring)
     {
+        CityServices.AddTo(wiring);
         wiring.Service(new AmbientManager());
     }
 

@@ -4,6 +4,7 @@ namespace Updraft.Content.City.Kit;
 
 /// <summary>A finished <see cref="Site"/>: pure data in world space, shared by every load of the city.</summary>
 public sealed record Parcel(
+    string Name,
     Mesh Ground,
     Mesh Shell,
     Mesh Detail,

@@ -94,11 +94,11 @@ public sealed class Site
         return IsClear(point, radius) && !obstacles.Exists(solid => solid.IsNear(spot, radius));
     }
 
-    public Parcel Finish() => new(
-        Ground.Build(), Shell.Build(), Detail.Build(), Clutter.Build(), Lettering.Build(), Distant.Build(),
+    public Parcel Finish(string name) => new(
+        name, Ground.Build(), Shell.Build(), Detail.Build(), Clutter.Build(), Lettering.Build(), Distant.Build(),
         floors, obstacles, props, rotors);
 
-    Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
+    public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
 
     /// <summary>Restores the frame when disposed.</summary>
     public readonly struct Scope(MeshBuilder.Scope[] scopes) : IDisposable

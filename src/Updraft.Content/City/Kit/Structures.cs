@@ -14,14 +14,16 @@ public static class Structures
     /// <summary>A solid box with walls and a flat top.</summary>
     public static void Mass(this Site site, Plot plot, float bottom, float top, Color color, Surface surface = Surface.Plain)
     {
-        site.Skyline(mesh => mesh.With(color, surface).Block(plot, bottom, top));
+        site.Shell.With(color, surface).Extrude(plot.Corners, bottom, top, CapsFor(bottom));
+        site.Distant.With(color, surface).Block(plot, bottom, top);
         site.Solid(plot, bottom, top);
     }
 
     /// <summary>A solid prism of any convex outline.</summary>
     public static void Mass(this Site site, Vector2[] outline, float bottom, float top, Color color, Surface surface = Surface.Plain)
     {
-        site.Skyline(mesh => mesh.With(color, surface).Extrude(outline, bottom, top, LoftCaps.End));
+        site.Shell.With(color, surface).Extrude(outline, bottom, top, CapsFor(bottom));
+        site.Distant.With(color, surface).Extrude(outline, bottom, top, LoftCaps.End);
         site.Solid([.. outline.AtY(bottom), .. outline.AtY(top)]);
     }
 
@@ -67,4 +69,6 @@ public static class Structures
         Vector2[] side = [new(plot.South, 0), new(plot.North, height), new(plot.North, 0)];
         site.Mass([side.AtX(plot.West), side.AtX(plot.East)], color, surface);
     }
+
+    static LoftCaps CapsFor(float bottom) => bottom > 0 ? LoftCaps.Both : LoftCaps.End;
 }

@@ -6,6 +6,7 @@ public static class Grounds
     public const float CarParkHeight = 28;
     public const float HospitalHeight = 21;
 
+    public static readonly Plot Beach = new(-468, -300, -418, 240);
     public static readonly Plot PierWalk = new(-520, 6, -418, 18);
     public static readonly Plot PierHead = new(-568, -14, -520, 38);
     public static readonly Plot DockApron = new(-60, -376, 224, -320);

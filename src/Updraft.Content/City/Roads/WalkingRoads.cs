@@ -14,8 +14,8 @@ public static class WalkingRoads
     public static RoadMap Build()
     {
         var roads = new RoadMapBuilder();
-        var pavements = CityPlan.Lanes.Select(PavementBeside).ToList();
-        foreach (var route in pavements.Concat(CityPlan.Junctions.Select(Around)))
+        var pavements = CityPlan.Lanes.Select(PavementBeside).Concat(CityPlan.Junctions.Select(Around)).ToList();
+        foreach (var route in pavements)
             AddRoute(roads, route);
 
         var pavementLegs = pavements.SelectMany(pavement => pavement.Legs()).ToList();

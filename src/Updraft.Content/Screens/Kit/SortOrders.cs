@@ -3,6 +3,7 @@ namespace Updraft.Content.Screens.Kit;
 /// <summary>Which canvases lie over which.</summary>
 public static class SortOrders
 {
+    public const int Underwater = -200;
     public const int LookPad = -100;
     public const int Game = 0;
     public const int Menu = 100;

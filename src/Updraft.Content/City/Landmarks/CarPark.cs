@@ -1,0 +1,98 @@
+using Updraft.Content.City.Furniture;
+using Updraft.Content.City.Kit;
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Content.City.Landmarks;
+
+/// <summary>A multi-storey car park. A ramp winds once round the outside to its roof, which ends in a jump.</summary>
+public static class CarPark
+{
+    const float RampWidth = 7;
+    const float DeckThickness = 0.5f;
+    const float ParapetHeight = 1;
+    const float ParapetWidth = 0.3f;
+    const int Decks = 8;
+
+    static readonly Color Tarmac = Palette.Asphalt.Lighter(0.25f);
+    static readonly Color[] FlightColors = [Palette.Coral, Palette.Ochre, Palette.Teal, Palette.Powder];
+
+    public static void Build(Site site, Plot plot)
+    {
+        site.Patch(plot, Palette.Concrete, Surface.Concrete, coats: 0);
+        var core = plot.Inset(RampWidth);
+        Core(site, core);
+        float rise = Grounds.CarParkHeight / FlightColors.Length;
+        foreach (var (index, side) in Lot.Sides(plot).Index())
+        {
+            using (site.At(side))
+                Flight(site, side.Width / 2, index * rise, (index + 1) * rise, FlightColors[index]);
+        }
+
+        using var _ = site.At(Vector3.UnitY * Grounds.CarParkHeight);
+        Roof(site, core);
+    }
+
+    static void Core(Site site, Plot core)
+    {
+        float pitch = Grounds.CarParkHeight / Decks;
+        site.Solid(core, 0, Grounds.CarParkHeight);
+        site.Skyline(mesh => mesh.With(Palette.Charcoal).Walls(core.Inset(0.7f), 0, Grounds.CarParkHeight));
+        for (int deck = 0; deck <= Decks; deck++)
+        {
+            float floor = deck * pitch;
+            site.Skyline(mesh => mesh.With(Palette.Cream, Surface.Concrete)
+                .Slab(core, MathF.Max(0, floor - 0.5f), MathF.Min(floor + 1.1f, Grounds.CarParkHeight)));
+        }
+
+        foreach (var column in core.Inset(0.3f).Corners.Edges().SelectMany(edge => Flat.Along(edge.From, edge.To, 7).Skip(1)))
+            site.Shell.With(Palette.Cream.Darker(0.1f)).Walls(Plot.Around(column, 0.8f, 0.8f), 0, Grounds.CarParkHeight - 0.1f);
+    }
+
+    /// <summary>A slope along one side from left to right, and the landing at its top.</summary>
+    static void Flight(Site site, float reach, float bottom, float top, Color color)
+    {
+        var (start, end) = (RampWidth - reach, reach - RampWidth);
+        Vector3[][] Sloped(float front, float back, float below, float above)
+        {
+            var section = new Plot(front, below, back, above).Corners;
+            return [section.Moved(new(0, bottom)).AtX(start), section.Moved(new(0, top)).AtX(end)];
+        }
+
+        site.Mass(Sloped(ParapetWidth, RampWidth, -DeckThickness, 0), Tarmac, Surface.Asphalt);
+        site.Mass(Sloped(0, ParapetWidth, -DeckThickness - 0.2f, ParapetHeight), color);
+
+        var landing = new Plot(end, 0, reach, RampWidth);
+        site.Fixture(landing.Inset(0.01f), top - DeckThickness, top, Tarmac, Surface.Asphalt);
+        site.Mass(landing with { North = ParapetWidth }, top - DeckThickness - 0.2f, top + ParapetHeight, color);
+        site.Mass(landing with { West = reach - ParapetWidth, South = ParapetWidth }, top - DeckThickness - 0.2f, top + ParapetHeight, color);
+        site.Pillar(new(reach - 0.5f, 0.5f), 0.8f, top - DeckThickness, Palette.Cream);
+        if (top < Grounds.CarParkHeight)
+            return;
+
+        // The last landing lies beside no part of the roof, so a short deck leads round the corner onto it.
+        var link = landing with { South = RampWidth, North = 2.4f * RampWidth };
+        site.Fixture(link.Inset(0.01f), top - DeckThickness, top, Tarmac, Surface.Asphalt);
+        site.Mass(link with { West = reach - ParapetWidth }, top - DeckThickness - 0.2f, top + ParapetHeight, color);
+    }
+
+    static void Roof(Site site, Plot roof)
+    {
+        site.Patch(roof.Inset(0.4f), Tarmac, Surface.Asphalt);
+        foreach (var line in Flat.Along(roof.At(0.3f, 0.02f), roof.At(0.95f, 0.02f), 3.2f))
+            site.Line(line, line + Flat.North * 5.5f, 0.14f, Palette.White);
+        site.WriteOnGround("MIND THE GAP", roof.At(0.5f, 0.7f).AtHeight(0.06f), 2, Palette.Yellow);
+        using (site.At(roof.At(1, 0.5f), 90))
+            site.Ramp(new Plot(-3.5f, -9, 3.5f, 0), 2.2f, Palette.Yellow, Surface.Planks);
+
+        var sign = Plot.Around(roof.At(0.07f, 0.9f), 5, 5);
+        site.Mass(sign, 0, 8, Palette.Blue);
+        foreach (var side in Lot.Sides(sign))
+        {
+            using (site.At(side))
+                site.Write("P", new(0, 5.4f, -0.08f), 3.2f, Palette.White);
+        }
+
+        Masts.Floodlight(site, roof.At(0.97f, 0.96f), 225);
+    }
+}

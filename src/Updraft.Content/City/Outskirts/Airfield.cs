@@ -1,0 +1,102 @@
+using Updraft.Content.City.Furniture;
+using Updraft.Content.City.Kit;
+using Updraft.Content.City.Plan;
+using Updraft.Content.City.Quarters;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Content.City.Outskirts;
+
+/// <summary>The airfield: a runway, an apron with two hangars, and a small terminal under its control tower.</summary>
+public static class Airfield
+{
+    const float LightSpacing = 30;
+
+    public static void BuildRunway(Site site)
+    {
+        var runway = Grounds.Runway;
+        site.Patch(runway, Palette.Asphalt, Surface.Asphalt);
+        foreach (float share in new[] { 0.04f, 0.96f })
+        {
+            site.Line(runway.At(share, 0), runway.At(share, 1), 0.5f, Palette.White);
+            foreach (var lamp in Flat.Along(runway.At(share * 1.16f - 0.08f, 0), runway.At(share * 1.16f - 0.08f, 1), LightSpacing))
+                site.Shell.With(Palette.Yellow, Surface.Glow).Cone(lamp.AtHeight(-0.05f), 0.25f, 0.5f, 0.12f, 5);
+        }
+
+        foreach (var (from, to) in Flat.Along(runway.At(0.5f, 0.1f), runway.At(0.5f, 0.9f), 12).Legs().Where((_, index) => index % 2 == 0))
+            site.Patch(Plot.Spanning(from, to).Inset(-0.45f, 0), Palette.White, Surface.Plain, coats: 2);
+
+        foreach (var (share, heading, number) in new[] { (0f, 0f, "36"), (1, 180, "18") })
+        {
+            using var _ = site.At(runway.At(0.5f, share), heading);
+            foreach (var key in new Plot(-12, 3, 12, 19).Cells(8, 1))
+                site.Patch(key.Inset(0.7f, 0), Palette.White, Surface.Plain, coats: 2);
+            site.WriteOnGround(number, new(0, 0.05f, 34), 8, Palette.White);
+        }
+    }
+
+    public static void BuildApron(Site site)
+    {
+        var apron = Grounds.Apron;
+        site.Patch(apron, Palette.Concrete, Surface.Concrete);
+        foreach (var way in Grounds.Taxiways.Append(Grounds.ApronDrive))
+            site.Patch(way, Palette.Asphalt.Lighter(0.12f), Surface.Asphalt);
+
+        float stand = Places.Apron.Position.X;
+        var (south, north) = (Grounds.Taxiways[0], Grounds.Taxiways[1]);
+        Vector2[] taxiLine = [south.At(1, 0.5f), new(stand, south.Center.Y), new(stand, north.Center.Y), north.At(1, 0.5f)];
+        foreach (var (from, to) in taxiLine.Smoothed().Smoothed().Legs())
+            site.Line(from, to, 0.35f, Palette.Yellow);
+        using (site.At(Places.AirfieldHelipad.Position.OnPlan()))
+            LandingPad.Paint(site, 9, Palette.Slate);
+
+        foreach (var (z, name) in new[] { (apron.South + 24, "HANGAR 1"), (apron.South + 70, "WING IT FLYING SCHOOL") })
+        {
+            using (site.At(apron.West + 34, z, 270))
+                Hangar(site, name);
+        }
+
+        using (site.At(apron.West + 30, apron.North - 30, 270))
+            Terminal(site);
+        Windsock(site, new(apron.East + 10, apron.Center.Y));
+        foreach (var spot in Flat.Along(apron.At(0.98f, 0.2f), apron.At(0.98f, 0.78f), 9))
+            site.Prop(Props.Cone, spot);
+        Cargo.Litter(site, apron.Inset(2) with { East = apron.West + 40 }, 8);
+    }
+
+    static void Hangar(Site site, string name)
+    {
+        var hall = new Plot(-19, 0, 19, 30);
+        site.Mass(hall, 0, 8, Palette.Chrome, Surface.Corrugated);
+        site.BarrelRoof(hall.Inset(-0.5f), 8, 6.5f, Palette.Coral);
+        foreach (var (index, leaf) in hall.Inset(3, 0).Cells(6, 1).Index())
+            site.Shell.With(index % 2 == 0 ? Palette.Teal : Palette.Teal.Darker(0.15f), Surface.Corrugated).Panel(new(leaf.Center.X, 0, -0.1f), leaf.Width - 0.15f, 7.2f);
+        site.Signboard(name, new(0, 10, -0.5f), new(20, 2.4f), Palette.Cream, Palette.Navy);
+    }
+
+    static void Terminal(Site site)
+    {
+        var hall = new Plot(-22, 0, 10, 20);
+        site.Mass(hall, 0, 6.6f, Palette.Powder, Surface.CurtainWall);
+        Vector2[] wing = [new(-4, 8), new(-4, 8.4f), new(21, 7.2f), new(21, 6.5f), new(1, 6.5f)];
+        site.Mass([wing.AtX(hall.West - 2), wing.AtX(hall.East + 2)], Palette.White);
+        using (site.At(hall.Center.X, 0))
+            Facades.Entrance(site, "DEPARTURES", 9, Palette.Navy);
+
+        var tower = new Vector2(17, 6);
+        Vector2[] Round(float radius) => Outline.Circle(radius, 8).Moved(tower);
+        site.Mass([Round(3.4f).AtY(0), Round(2.4f).AtY(19)], Palette.White, Surface.Concrete);
+        site.Mass([Round(2.4f).AtY(19), Round(4.6f).AtY(21)], Palette.Coral);
+        site.Mass([Round(4.2f).AtY(21), Round(5).AtY(24)], Palette.Glass, Surface.Metal);
+        site.Mass([Round(5.4f).AtY(24), Round(3).AtY(25.2f)], Palette.White);
+        using (site.At(tower.AtHeight(25.2f)))
+            Masts.Lattice(site, 1, 5);
+    }
+
+    static void Windsock(Site site, Vector2 spot)
+    {
+        site.Pillar(spot, 0.16f, 7, Palette.White);
+        using var _ = site.Shell.At(spot.AtHeight(6.6f), 75, 10);
+        for (int band = 0; band < 5; band++)
+            site.Shell.With(band % 2 == 0 ? Palette.Orange : Palette.White).Rod(new(0, 0, band * 0.7f), new(0, 0, band * 0.7f + 0.7f), 0.55f - band * 0.07f, 0.48f - band * 0.07f, 6);
+    }
+}

@@ -1,0 +1,79 @@
+using Updraft.Content.City.Furniture;
+using Updraft.Content.City.Kit;
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Content.City.Outskirts;
+
+/// <summary>The beach: palms behind, bathing huts, and parasols down to the water.</summary>
+public static class Beach
+{
+    const float PromenadeEdge = -418;
+    const int HutsInRow = 7;
+
+    static readonly Color[] HutColors = [Palette.Coral, Palette.Teal, Palette.Yellow, Palette.Powder, Palette.Pink, Palette.Mint];
+
+    /// <summary>Furnishes one stretch of sand.</summary>
+    public static void Build(Site site, Plot stretch)
+    {
+        bool IsFree(Vector2 spot, float radius) =>
+            Coast.Beach.Outline.Encloses(spot, radius) && Grounds.PierWalk.DistanceTo(spot) > radius + 1 && site.IsVacant(spot, radius);
+
+        for (int hut = 0; hut < HutsInRow; hut++)
+        {
+            var spot = new Vector2(PromenadeEdge - 9, stretch.South + 22 + hut * 4.6f);
+            if (IsFree(spot, 2))
+                Hut(site, spot, HutColors[hut % HutColors.Length]);
+        }
+
+        var lookout = site.Luck.Scatter(stretch, 12).Where(spot => IsFree(spot, 3)).MinBy(spot => spot.X);
+        using (site.At(lookout, 90))
+            LifeguardTower(site);
+
+        foreach (var spot in site.Luck.Scatter(stretch with { West = PromenadeEdge - 8 }, 9).Where(spot => IsFree(spot, 1)))
+            site.Tree(Trees.Palm, spot, site.Luck.Range(0.9f, 1.35f));
+        foreach (var spot in site.Luck.Scatter(stretch with { East = PromenadeEdge - 14 }, 10).Where(spot => IsFree(spot, 2)))
+        {
+            if (site.Luck.Chance(0.65f))
+                Camp(site, spot);
+            else if (site.Luck.Chance(0.3f))
+                site.Tree(Trees.Palm, spot, 1.2f);
+        }
+    }
+
+    static void Camp(Site site, Vector2 spot)
+    {
+        using var _ = site.At(spot, 270 + site.Luck.Range(-25, 25));
+        var color = site.Luck.Pick(Ornaments.Brights);
+        site.Parasol(Vector2.Zero, color);
+        site.Lounger(new(-1, 0.6f), 0, color);
+        site.Clutter.With(site.Luck.Pick(Ornaments.Brights)).Floor(Plot.Around(new(1.2f, 0.8f), 0.9f, 1.9f), 0);
+        if (site.Luck.Chance(0.3f))
+            site.Clutter.With(site.Luck.Pick(HutColors), Surface.Glossy).Ellipsoid(new(2.2f, 0.9f, -0.6f), new(0.3f, 1.2f, 0.06f), 6);
+        else if (site.Luck.Chance(0.4f))
+            site.Clutter.Striped(new(2.2f, 0.24f, 2), Outline.Arc(Vector2.Zero, 0.28f, -90, 90, 4), 6, Palette.Red, Palette.White, Palette.Blue);
+    }
+
+    static void Hut(Site site, Vector2 spot, Color color)
+    {
+        using var _ = site.At(spot);
+        var hut = Plot.Around(Vector2.Zero, 2.8f, 2.3f);
+        site.Mass(hut, -0.1f, 2.3f, color, Surface.Corrugated);
+        site.GableRoof(hut, 2.3f, 0.9f, Palette.White, color, eaves: 0.22f);
+        using (site.At(Lot.Sides(hut)[3]))
+            site.Shell.With(Palette.White).Panel(new(0, 0, -0.04f), 1, 2);
+    }
+
+    static void LifeguardTower(Site site)
+    {
+        var deck = Plot.Around(Vector2.Zero, 3.6f, 3.6f);
+        foreach (var leg in deck.Inset(0.4f).Corners)
+            site.Pillar(leg, 0.2f, 2.2f, Palette.White);
+        site.Fixture(deck, 2.2f, 2.4f, Palette.White, Surface.Planks);
+        var cabin = deck.Inset(0.5f);
+        site.Mass(cabin, 2.4f, 3.4f, Palette.Red, Surface.Planks);
+        site.Mass(cabin.Inset(0.05f), 3.4f, 4.5f, Palette.Glass, Surface.Metal);
+        site.HipRoof(cabin, 4.6f, 1, Palette.Yellow);
+        site.Flag(new(2.4f, 0), 7, Palette.Red);
+    }
+}

@@ -1,0 +1,64 @@
+using Updraft.Content.City.Kit;
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Content.City.Outskirts;
+
+/// <summary>The sea's surface, with surf along every shore, and its bed.</summary>
+public static class Sea
+{
+    /// <summary>Metres from the middle of the world to where the sea ends, lost in the haze.</summary>
+    const float Reach = 2400;
+
+    const float SurfLift = 0.03f;
+
+    public static readonly Color BedColor = Palette.Sea.Darker(0.1f);
+
+    static readonly Plot Expanse = Plot.Around(Vector2.Zero, 2 * Reach, 2 * Reach);
+
+    /// <summary>The colour of the surf by its distance from the waterline, in metres.</summary>
+    static readonly (float Distance, Color Color)[] Surf =
+    [
+        (-0.5f, Palette.Foam.WithAlpha(0.9f)), (0.9f, Palette.Foam.WithAlpha(0.8f)), (1.8f, Palette.Shallows.Lighter(0.3f).WithAlpha(0.5f)),
+        (7, Palette.Shallows.WithAlpha(0.4f)), (26, Palette.Shallows.WithAlpha(0)),
+    ];
+
+    public static Mesh Topside() => MeshBuilder.Model(mesh =>
+    {
+        foreach (var cell in Expanse.Cells(6, 6))
+            mesh.With(Palette.Sea.WithAlpha(0.72f)).Floor(cell, Levels.Sea);
+        foreach (var land in Coast.Landmasses)
+            AddSurf(mesh, land);
+    });
+
+    /// <summary>The surface as a diver sees it: a bright ceiling.</summary>
+    public static Mesh Underside() => MeshBuilder.Model(mesh => mesh.With(Palette.Shallows.WithAlpha(0.85f)).Floor(Expanse, Levels.Sea));
+
+    /// <summary>Works in world heights, on a site whose ground level is 0.</summary>
+    public static void LayBed(Site site)
+    {
+        site.Floor(CityGrid.Area, Levels.SeaBed - 10, Levels.SeaBed);
+        site.Ground.With(BedColor, Surface.Sand).Floor(CityGrid.Area.Inset(-400), Levels.SeaBed);
+        site.Distant.With(BedColor).Floor(Expanse, Levels.SeaBed);
+    }
+
+    static void AddSurf(MeshBuilder mesh, Landmass land)
+    {
+        var shore = land.Shore().ToList();
+        float waterline = land.RunAt(Levels.Sea);
+        int[][] rings =
+        [
+            .. Surf.Select(band => shore.Select(point => mesh.With(band.Color)
+                .AddVertex((point.Top + point.Outward * (waterline + band.Distance)).AtHeight(Levels.Sea + SurfLift), Vector3.UnitY)).ToArray()),
+        ];
+        foreach (var (inner, outer) in rings.Legs())
+        {
+            for (int corner = 0; corner < inner.Length; corner++)
+            {
+                int next = (corner + 1) % inner.Length;
+                mesh.AddTriangle(inner[corner], inner[next], outer[next]);
+                mesh.AddTriangle(inner[corner], outer[next], outer[corner]);
+            }
+        }
+    }
+}
