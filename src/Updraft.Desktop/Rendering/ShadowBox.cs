@@ -20,8 +20,8 @@ readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection,
     /// <summary>
     /// The box grows by its own size for every so many metres of height, so that shadows last when seen from the air.
     /// </summary>
-    const float GrowthHeight = 30;
-    const float MostGrowth = 2;
+    const float GrowthHeight = 35;
+    const float MostGrowth = 2.5f;
 
     /// <summary>From the world to the shadow map's texture coordinates and depth.</summary>
     public Matrix4x4 ToMap => ViewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));

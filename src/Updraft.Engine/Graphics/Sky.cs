@@ -10,10 +10,10 @@ public sealed record Sky
     public Color Zenith { get; init; } = new(0.2f, 0.47f, 0.86f);
 
     /// <summary>The horizon away from the sun, and what the distance fades into.</summary>
-    public Color Horizon { get; init; } = new(0.75f, 0.86f, 0.95f);
+    public Color Horizon { get; init; } = new(0.76f, 0.86f, 0.94f);
 
     /// <summary>The horizon under the sun.</summary>
-    public Color SunHaze { get; init; } = new(1f, 0.9f, 0.76f);
+    public Color SunHaze { get; init; } = new(1f, 0.88f, 0.72f);
 
     /// <summary>How much of the sky the clouds cover, 0 to 1.</summary>
     public float CloudCover { get; init; } = 0.45f;

@@ -21,14 +21,14 @@ float saturate(float value)
 // The colour of the air along a line of sight: warm towards the sun, cool away from it.
 vec3 hazeColor(vec3 sight)
 {
-    float sunward = saturate(dot(sight, toSun.xyz) * 0.6 + 0.45);
+    float sunward = saturate(dot(sight, toSun.xyz) * 0.55 + 0.55);
     return mix(horizon.rgb, sunHaze.rgb, sunward * sunward * sunward);
 }
 
 float hazeAmount(float metres)
 {
     float far = saturate(metres * groundFill.w);
-    return far * (1.45 - 0.45 * far);
+    return far * (0.55 + far * (1.15 - 0.7 * far));
 }
 
 vec3 skyColor(vec3 sight)

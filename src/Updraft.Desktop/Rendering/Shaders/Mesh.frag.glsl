@@ -38,6 +38,13 @@ vec3 lightOn(vec3 normal, float facing, float sun)
     return sqrt(fill * fill * (1.0 - 0.66 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
 }
 
+// Eases the brightest tones towards white, so that sand and pale walls keep their pattern in full sun.
+vec3 rollOff(vec3 color)
+{
+    vec3 excess = clamp(color - 0.72, 0.0, 0.56);
+    return min(color, 1.28) - excess * excess * 0.89;
+}
+
 #if defined(WATER)
 vec4 shade(vec3 sight)
 {
@@ -97,7 +104,7 @@ vec4 shade(vec3 sight)
     float mirror = gloss * (0.3 + 0.6 * grazing * grazing);
     vec3 surroundings = mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 0.9)) * clamp(mirrored.y * 2.5 + 0.95, 0.45, 1.0);
     vec3 glint = sunColor.rgb * (highlight(dot(mirrored, toSun.xyz), 7.0) * gloss * sunlight);
-    vec3 lit = mix(albedo.rgb * light, surroundings, mirror) + glint;
+    vec3 lit = mix(rollOff(albedo.rgb * light), surroundings, mirror) + glint;
     return vec4(vSurface.x == GLOW ? albedo.rgb : lit, albedo.a);
 }
 #endif

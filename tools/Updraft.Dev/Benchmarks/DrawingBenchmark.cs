@@ -1,0 +1,31 @@
+using Updraft.Dev.Driving;
+using Updraft.Dev.Scenarios.City;
+
+namespace Updraft.Dev.Benchmarks;
+
+/// <summary>Draws every sight of the city from the street, in a window of the default size and at the default quality.</summary>
+sealed class DrawingBenchmark : IBenchmark
+{
+    const double Budget = 22;
+
+    public string Name => "drawing";
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var game = new GameDriver(new RunSettings(), needsPicture: true);
+        game.StartInCity();
+        var sightseer = new Sightseer(game);
+        var views = Sights.FromTheStreet.Select(sight =>
+        {
+            sightseer.GoTo(sight);
+            return (sight.Name, Frames: Samples.Of(game.Loop.Draw, runs: 15, warmUpRuns: 5));
+        }).OrderBy(view => view.Frames.Median).ToList();
+
+        return
+        [
+            new Figure("A typical street view, drawn", views[views.Count / 2].Frames.Median, Budget, "ms"),
+            new Figure($"The slowest street view ({views[^1].Name}), drawn", views[^1].Frames.Median, Budget, "ms"),
+            new Figure("Drawing, allocated a frame", views.Min(view => view.Frames.BytesPerRun), 0, "bytes"),
+        ];
+    }
+}
