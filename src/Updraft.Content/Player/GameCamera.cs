@@ -1,0 +1,151 @@
+using Updraft.Content.Items;
+using Updraft.Content.Scenes;
+using Updraft.Engine.Graphics;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Cameras.Lens;
+using Updraft.Game.Player.Cameras.Modes;
+using Updraft.Game.Player.Cameras.Probes;
+using Updraft.Game.Vehicles.Model;
+
+namespace Updraft.Content.Player;
+
+/// <summary>The game camera's rig, and how each of its modes frames its target. Lengths are metres.</summary>
+public static class GameCamera
+{
+    const float NearClip = 0.2f;
+
+    /// <summary>Degrees a second at full look input: half a turn for a mouse that crosses the window.</summary>
+    const float TurnSpeed = 900;
+
+    static readonly Curve proportional = Curve.Linear(0, 0, 1, 1);
+    static readonly RotationByInputParams personLook = new(proportional, proportional, TurnSpeed * Scalar.DegreesToRadians, 70, -55);
+    static readonly RotationByInputParams carLook = personLook with { YLimitMax = 60, YLimitMin = -15 };
+    static readonly RotationByInputParams gunnerLook = personLook with { YLimitMin = -35 };
+
+    public static void AddTo(SceneWiring wiring)
+    {
+        var root = wiring.Holder("GameCamera");
+        root.AddChild("Probe").Add(new BoxCameraDummy { LayerMask = Masks.World, SizeMultiplier = 1.1f });
+        var manager = root.Add(new CameraManager { Rig = AddRig(root), FocusLayerMask = Masks.PlayerShots, OpeningPitch = 8 });
+        foreach (var mode in PersonModes().Concat(VehicleModes()).Concat(StagedModes()))
+            manager.AddMode(root.AddChild(mode.GetName()).Add(mode));
+    }
+
+    static CameraRig AddRig(SceneObject root)
+    {
+        var main = root.AddChild("MainCamera");
+        main.Tag = Camera.MainTag;
+        return new CameraRig(
+            main.Add(new Camera { Layers = Masks.MainView, Clear = ClearMode.Depth, NearClip = NearClip }),
+            main.AddChild("DistantCityCamera").Add(new Camera { Layers = LayerMask.Of(Layers.DistantCity), Clear = ClearMode.Depth, Depth = -1 }),
+            main.AddChild("SkyCamera").Add(new Camera { Layers = LayerMask.Of(Layers.Sky), Depth = -2 }));
+    }
+
+    /// <summary>The on-foot mode comes first, which makes it the default.</summary>
+    static CameraBehaviour[] PersonModes() =>
+    [
+        new ThirdPersonCameraBehaviour
+        {
+            HeadOffset = new(0, 1.62f, 0),
+            RightOffset = -0.55f,
+            BaseDistance = 3.8f,
+            RotationSpeed = 0.9f,
+            SwingDip = 0.12f,
+            InputParameters = personLook,
+            FovSettings = Widening(fromSpeed: 5.5f, toSpeed: 8, by: 1.07f),
+            Configs =
+            [
+                new(ThirPersonConfigType.Aim, EnableAutoRotation: false, AdditionalDistance: -1.8f),
+                new(ThirPersonConfigType.Ragdoll, EnableAutoRotation: false, AdditionalDistance: 1.2f),
+            ],
+        },
+        new SwimmingCameraBehaviour
+        {
+            HeadOffset = new(0, 1.6f, 0),
+            BaseDistance = 4,
+            RotationSpeed = 0.9f,
+            SwingDip = 0.25f,
+            InputParameters = personLook,
+            FovSettings = Widening(fromSpeed: 2.2f, toSpeed: 3, by: 1.04f),
+        },
+        new FreeFallCameraBehaviour
+        {
+            BaseDistance = 4.6f,
+            RotationSpeed = 1.5f,
+            RotateToTargetTimeOut = 1,
+            InputParameters = personLook,
+            FovSettings = Widening(fromSpeed: 8, toSpeed: 22, by: 1.2f),
+            Configs = [new(FreeFallCameraConfigs.Default, TargetOffset: new(0, 1.2f, 0), CameraOffset: new(0, -0.7f, 0))],
+        },
+    ];
+
+    static CameraBehaviour[] VehicleModes()
+    {
+        var vehicles = GameDatabases.All().OfType<Database<VehicleInfo>>().Single().GetEntities();
+        CarCameraConfig[] chase = [.. vehicles.Select(ChaseFraming)];
+        var offset = new Vector3(0, 0.5f, 2.4f);
+        var widening = Widening(fromSpeed: 6, toSpeed: 40, by: 1.22f);
+        return
+        [
+            new ThirdPersonCarCameraBehaviour
+            {
+                CameraTargetOffset = offset,
+                MaxSpeedForElongation = 2,
+                SwingSpeed = 3,
+                InputParameters = carLook,
+                FovSettings = widening,
+                Configs = chase,
+            },
+            new CarInWaterCameraBehaviour { CameraTargetOffset = offset, InputParameters = carLook, FovSettings = widening, Configs = chase },
+            new ThirdPersonTankCameraBehaviour
+            {
+                CameraTargetOffset = offset,
+                InputParameters = gunnerLook,
+                FovSettings = widening,
+                Configs = [.. vehicles.Select(GunnerFraming)],
+            },
+        ];
+    }
+
+    static CameraBehaviour[] StagedModes()
+    {
+        var chest = new Vector3(0, 1.35f, 0);
+        return
+        [
+            new DialogCameraBehaviour { Offset = chest, Distance = 2.1f },
+            new HardFollowBehaviour(),
+            new BasicCameraBehaviour { TargetOffset = chest, CameraOffset = new(0, 3, -6), PositionLerpSpeed = 4, RotationLerpSpeed = 4 },
+            new OrbitCameraBehaviour { TargetOffset = chest, OrbitRadius = 7, PositionLerpSpeed = 3, RotationLerpSpeed = 3 },
+            new ControllableOrbitCameraBehaviour
+            {
+                TargetOffset = chest,
+                OrbitRadius = 7,
+                UpRotationMaxSpeed = TurnSpeed,
+                RightRotationMaxSpeed = TurnSpeed,
+                PositionLerpSpeed = 10,
+                RotationLerpSpeed = 10,
+            },
+            new HardControllThirdPersonCameraBehaviour { Offset = chest, Distance = 4 },
+        ];
+    }
+
+    /// <summary>Looks over the roof, slightly down, from far enough back to show the whole vehicle.</summary>
+    static CarCameraConfig ChaseFraming(VehicleInfo vehicle)
+    {
+        var size = vehicle.VehicleDimensions;
+        return new(vehicle.VehicleName, new Vector3(0, 0.8f * size.Y, 0.55f * size.Z + 0.4f * size.X), Vector3.Down * 0.17f);
+    }
+
+    /// <summary>Higher and further back, so that the vehicle stays below the crosshair.</summary>
+    static CarCameraConfig GunnerFraming(VehicleInfo vehicle)
+    {
+        var size = vehicle.VehicleDimensions;
+        return new(vehicle.VehicleName, new Vector3(0, size.Y + 0.6f, size.Z));
+    }
+
+    /// <summary>Speeds are in metres a second.</summary>
+    static CameraFovControllerSettings Widening(float fromSpeed, float toSpeed, float by) =>
+        new(Curve.EaseInOut(fromSpeed * Clock.Step, 1, toSpeed * Clock.Step, by), FOVLerpRate: 3);
+}

@@ -1,0 +1,74 @@
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
+using Updraft.Game.App.Controls;
+using Updraft.Game.App.Input;
+
+namespace Updraft.Content.Screens.Hud;
+
+/// <summary>
+/// Where the controls of play stand. With keyboard and mouse they are a quiet row of hints beside the weapon; on a touch screen
+/// they are big, and gather under the thumbs.
+/// </summary>
+public static class Deck
+{
+    public const float WeaponCardWidth = 280;
+    public const float HintSize = 64;
+
+    /// <summary>Leaves room for the key badge that hangs below a button.</summary>
+    public const float HintBaseline = Theme.Margin + 16;
+
+    const float HintPitch = 84;
+    const float PromptHeight = 64;
+    const float PromptBaseline = 190;
+
+    /// <summary>From the lower right corner; the first is nearest the thumb.</summary>
+    static readonly (float X, float Y, float Size)[] thumbSlots =
+        [(170, 170, 168), (370, 120, 124), (60, 370, 124), (240, 370, 112), (400, 280, 112), (60, 50, 112)];
+
+    public static bool IsTouch => GameOptions.Current.Touch;
+
+    extension(UiComponent view)
+    {
+        /// <summary>A button in the cluster on the right, where slot 0 is for the most used.</summary>
+        public InputButton DeckButton(int slot, string name, Sprite icon, InputType channel, Shortcut? key, float value = 1) =>
+            view.ActionButton(name, icon, channel, key, value, SizeOf(slot)).InSlot(slot);
+
+        public InputShootButton DeckTrigger(InputTouchPad pad) => view.ShootButton("Shoot", Icons.Burst, pad, SizeOf(0)).InSlot(0);
+
+        /// <summary>An offer that comes and goes below the middle of the screen, with its words and its key. It starts hidden.</summary>
+        /// <param name="line">Offers that can show together take different lines, counted upwards.</param>
+        public Button Prompt(string name, string textKey, Sprite icon, Shortcut key, int line = 0)
+        {
+            float height = IsTouch ? 88 : PromptHeight;
+            var button = view.SilentPressable(name, Shapes.Pill, Theme.Night.WithAlpha(0.82f), null).Hidden().Tall(height)
+                .With(new RowLayout { Padding = new Insets(26, 0), Spacing = 14, Alignment = Anchor.Centre })
+                .At(Anchor.Bottom, 0, PromptBaseline + line * (height + Theme.SmallGap));
+            button.Style = Theme.PlayControl;
+            button.Icon = button.Icon(icon, 34).Tinted(Theme.Gold);
+            button.Caption = button.Strong(textKey);
+            return button.WithKey(key, showsBadge: false).WithBadge(key);
+        }
+    }
+
+    extension<T>(T control) where T : UiComponent
+    {
+        /// <summary>Where the left thumb rests, or the left hand's keys are shown.</summary>
+        public T AtLeftHand() => IsTouch ? control.At(Anchor.BottomLeft, 110, 110) : control.InCorner(Anchor.BottomLeft);
+
+        /// <summary>A key cap at the end of a row.</summary>
+        public T WithBadge(Shortcut key)
+        {
+            if (!IsTouch)
+                control.KeyBadge(key);
+
+            return control;
+        }
+
+        T InSlot(int slot) => IsTouch
+            ? control.At(Anchor.BottomRight, thumbSlots[slot].X, thumbSlots[slot].Y)
+            : control.At(Anchor.BottomRight, Theme.Margin + WeaponCardWidth + 24 + slot * HintPitch, HintBaseline);
+    }
+
+    static float SizeOf(int slot) => IsTouch ? thumbSlots[slot].Size : HintSize;
+}

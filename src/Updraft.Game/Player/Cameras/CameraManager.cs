@@ -1,0 +1,299 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
+using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Input;
+using Updraft.Game.App.QualityLevels;
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Saving.Keys;
+using Updraft.Game.Missions.Map;
+using Updraft.Game.Player.Cameras.Lens;
+using Updraft.Game.Player.Water;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Pedestrians;
+
+namespace Updraft.Game.Player.Cameras;
+
+/// <summary>
+/// Runs the game camera in one of the modes below its object, of which the first is the default. It places the camera after each
+/// frame, and finds what lies under the crosshair at each physics step.
+/// </summary>
+[Singleton, PostResolveDependency(typeof(IInputManager))]
+public sealed class CameraManager : Component, ICameraManager, IAimAssistManager, IPostResolved
+{
+    public const float DefaultCameraSensitivityValue = 1;
+    public const float MinCameraSensivityValue = 0.05f;
+    public const float MaxCameraSensivityValue = 1;
+
+    const float MaxFocusDistance = 30;
+    const float MinFarClip = 100;
+
+    [Inject] readonly IInputManager inputManager = null!;
+    [Inject] readonly ICameraDummy cameraDummy = null!;
+    [Inject] readonly IMapManager mapManager = null!;
+    [Inject] readonly IQualityManager qualityManager = null!;
+    [Inject] readonly IWaterManager waterManager = null!;
+    [Inject] readonly IPreferenceManager preferenceManager = null!;
+    [Inject] readonly ICanvasManager canvasManager = null!;
+    [Inject] readonly INPCManager npcManager = null!;
+    [Inject] readonly IPedestrianManager pedestrianManager = null!;
+
+    readonly EffectHandler effectHandler = new();
+    readonly Dictionary<string, ICameraBehaviour> initiatedMods = [];
+    AimAssistController aimAssistController = null!;
+    ICameraBehaviour? defaultBehaviour;
+    ICameraBehaviour? currentBehaviour;
+    CameraFovController? cameraFovController;
+    CameraTransform? transition;
+    Transform? followTarget;
+    CameraPosture currentPosture;
+    CameraRayResult lastFocus = new() { HittedId = RuntimeIds.None };
+    Vector2 input;
+    Vector2 crosshairPosition = new(0.5f);
+    Vector3 cameraTargetLastPos;
+    float cameraTargetSpeed;
+    float cameraSensivityMultiplier;
+    bool useAimAssist;
+    bool hasBeenPlaced;
+
+    public required CameraRig Rig { get; init; }
+
+    /// <summary>What the ray through the crosshair can find.</summary>
+    public required LayerMask FocusLayerMask { get; init; }
+
+    public TransparencyHandler Transparency { get; init; } = new(new TransparencyProcessInfo());
+
+    /// <summary>Degrees that the camera looks down when it first stands behind its target.</summary>
+    public float OpeningPitch { get; init; }
+
+    Camera SceneCamera => Rig.SceneCamera;
+
+    bool IsAssisting => useAimAssist && currentBehaviour?.IsNeedAimAssist() == true;
+
+    public void PostResolved()
+    {
+        ReadOptions();
+        canvasManager.AddListener<PauseDeactivateEvent>(_ => ReadOptions());
+        SetClipDistances();
+        qualityManager.AddListener<QualityChangeEvent>(_ => SetClipDistances());
+        inputManager.SubscribeToInputEvent(InputType.Horizontal, OnHorizontalInput);
+        inputManager.SubscribeToInputEvent(InputType.Vertical, OnVerticalInput);
+        aimAssistController = new AimAssistController(this, npcManager, pedestrianManager, SceneCamera.Transform);
+        currentPosture = new CameraPosture(SceneCamera.Transform.Position, SceneCamera.Transform.Rotation);
+
+        // The player may have started first, and chosen a mode already.
+        if (currentBehaviour is null)
+            ResetMode();
+    }
+
+    public Transform? SetFollowTarget(Transform? target, bool isInterpolateCameraPosition = false)
+    {
+        var previous = followTarget;
+        followTarget = target;
+        Transparency.ClearMaterials();
+        currentBehaviour?.SetNewTarget(target);
+        if (isInterpolateCameraPosition)
+            StartBlend();
+
+        return previous;
+    }
+
+    public Transform? GetFollowTarget() => followTarget;
+
+    public void SetFollowTargetBounds(Vector3 center, Vector3 bounds) => currentBehaviour?.SetTargetBounds(center, bounds);
+
+    public void SetMode(string modeName, bool isInterpolateCameraPosition = false) => SetMode(modeName, "", isInterpolateCameraPosition);
+
+    public void SetMode(string modeName, string configName, bool isInterpolateCameraPosition = false)
+    {
+        if (modeName.Length == 0 || modeName == currentBehaviour?.GetName())
+        {
+            SetConfig(configName);
+            return;
+        }
+
+        var next = initiatedMods[modeName];
+        currentBehaviour?.OnDeactivate();
+        currentBehaviour = next;
+        Activate(next);
+        cameraFovController = next is IFOVControlled lens ? new CameraFovController(lens.GetCameraFovControllerSettings()) : null;
+        if (isInterpolateCameraPosition)
+            StartBlend();
+
+        next.SetConfig(configName, onActivate: true);
+    }
+
+    public void SetConfig(string configName) => currentBehaviour?.SetConfig(configName, onActivate: false);
+
+    public void ResetMode()
+    {
+        if (defaultBehaviour is not null)
+            SetMode(defaultBehaviour.GetName());
+    }
+
+    /// <summary>Registers a mode; the first becomes the default.</summary>
+    public void AddMode(ICameraBehaviour mode)
+    {
+        initiatedMods.Add(mode.GetName(), mode);
+        defaultBehaviour ??= mode;
+    }
+
+    public ICameraBehaviour? GetCurrentMode() => currentBehaviour;
+
+    public void SetCameraState(bool state) => SceneCamera.Object.SetActive(state);
+
+    public Vector3 GetGameCameraPosition() => SceneCamera.Transform.Position;
+
+    public Vector3 GetGameCameraForward() => SceneCamera.Transform.Forward;
+
+    public Quaternion GetGameCameraRotation() => SceneCamera.Transform.Rotation;
+
+    public void GetNearClipPlaneSize(out float halfWidth, out float halfHeight)
+    {
+        var half = SceneCamera.HalfViewAt(SceneCamera.NearClip);
+        (halfWidth, halfHeight) = (half.X, half.Y);
+    }
+
+    public Vector3 WorldToViewportPoint(Vector3 worldPosition) => SceneCamera.WorldToViewport(worldPosition);
+
+    public Vector3 ViewportToScreenPoint(Vector3 point) => SceneCamera.ViewportToScreen(point);
+
+    public Vector3 WorldToScreenPoint(Vector3 worldPosition) => SceneCamera.WorldToScreen(worldPosition);
+
+    public void SetCrosshairPosition(Vector2 normalizedPosition) =>
+        crosshairPosition = Vector2.Clamp(normalizedPosition, Vector2.Zero, Vector2.One);
+
+    public Ray GetShootRay() => SceneCamera.ViewportRay(crosshairPosition);
+
+    public CameraRayResult GetCameraFocus() => lastFocus;
+
+    public CameraRayResult CastCameraRayByScreenPoint(Vector2 screenPoint) => FocusOf(SceneCamera.ScreenRay(screenPoint));
+
+    public void StartCameraEffect(CameraEffect effectType) => effectHandler.StartCameraEffect(effectType);
+
+    public void StopCameraEffect() => effectHandler.StopCameraEffect();
+
+    public void SetTransparencyAffectedMaterials(IReadOnlyList<Material> materials) => Transparency.SetMaterials(materials);
+
+    public void SetClearFlags(ClearMode mode) => Rig.Backmost.Clear = mode;
+
+    public void SetBackgroundColor(Color color) => Rig.Backmost.Background = color;
+
+    public void SetCameraSensitivity(float value)
+    {
+        cameraSensivityMultiplier = Scalar.Clamp(value, MinCameraSensivityValue, MaxCameraSensivityValue);
+        preferenceManager.SaveValue(OptionsKeysContainer.CameraSensitivityKey, cameraSensivityMultiplier);
+    }
+
+    public float GetCameraSensitivity() => cameraSensivityMultiplier;
+
+    public float GetSpeedMultipler() => currentBehaviour?.GetSpeedMultipler() ?? 0;
+
+    public void ClickedOnScreen(Vector2 screenPoint)
+    {
+        if (IsAssisting)
+            aimAssistController.ClickedOnScreen(screenPoint);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        mapManager.SetMapRotation(SceneCamera.Transform.Euler.Y);
+        if (followTarget.IsAlive())
+        {
+            cameraTargetSpeed = Vector3.Distance(followTarget.Position, cameraTargetLastPos);
+            cameraTargetLastPos = followTarget.Position;
+        }
+
+        lastFocus = FocusOf(GetShootRay());
+        if (IsAssisting)
+            aimAssistController.ProcessCameraFocus();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (currentBehaviour is null)
+        {
+            Log.Warning("CameraBehaviour was not set!");
+            return;
+        }
+
+        if (!SceneCamera.Object.IsActive || !followTarget.IsAlive())
+            return;
+
+        if (!hasBeenPlaced)
+            PlaceBehind(followTarget, currentBehaviour);
+
+        SizeProbe();
+        bool useRawInput = false;
+        var look = IsAssisting ? aimAssistController.GetCorrectedInput(input, out useRawInput) : input;
+        currentPosture = currentBehaviour.ProceedCameraPosture(followTarget, currentPosture, look, useRawInput);
+        Show(currentPosture);
+        Transparency.Process(Vector3.Distance(currentPosture.Position, followTarget.Position));
+        Blend();
+    }
+
+    protected override void OnDestroy()
+    {
+        inputManager.UnsubscribeFromInputEvent(InputType.Horizontal, OnHorizontalInput);
+        inputManager.UnsubscribeFromInputEvent(InputType.Vertical, OnVerticalInput);
+    }
+
+    void OnHorizontalInput(float value) => input.X = cameraSensivityMultiplier * value;
+
+    void OnVerticalInput(float value) => input.Y = cameraSensivityMultiplier * value;
+
+    void ReadOptions()
+    {
+        cameraSensivityMultiplier = preferenceManager.LoadValue(OptionsKeysContainer.CameraSensitivityKey, DefaultCameraSensitivityValue);
+        useAimAssist = preferenceManager.LoadValue(OptionsKeysContainer.UseAimAssist, true);
+    }
+
+    void SetClipDistances() => Rig.SetFarClip(MathF.Max(qualityManager.GetMaxFarClipPlane(), MinFarClip));
+
+    /// <summary>The near clip plane changes with the window's shape and the field of view.</summary>
+    void SizeProbe()
+    {
+        GetNearClipPlaneSize(out float halfWidth, out float halfHeight);
+        cameraDummy.ChangeSize(halfWidth, halfHeight);
+        cameraDummy.ChangeNearPlaneOffset(SceneCamera.NearClip);
+    }
+
+    /// <summary>A mode goes on from where the probe stands.</summary>
+    void Activate(ICameraBehaviour mode)
+    {
+        cameraDummy.SetPosture(currentPosture);
+        mode.OnActivate(new CameraBehaviourReferences(this, cameraDummy, waterManager));
+    }
+
+    void PlaceBehind(Transform target, ICameraBehaviour mode)
+    {
+        hasBeenPlaced = true;
+        currentPosture = new CameraPosture(target.Position, Rotations.Euler(OpeningPitch, target.Forward.Heading(), 0));
+        Activate(mode);
+    }
+
+    void Show(CameraPosture posture)
+    {
+        effectHandler.GetCameraParameters(out var shake, out float fov);
+        Rig.SetFieldOfView(fov * (cameraFovController?.GetFOV(cameraTargetSpeed) ?? 1));
+        SceneCamera.Transform.Pose = new Pose(posture.Position, posture.Rotation * shake);
+    }
+
+    /// <summary>Before its first frame the camera has no place to glide from.</summary>
+    void StartBlend() => transition = hasBeenPlaced ? new CameraTransform(SceneCamera) : null;
+
+    void Blend()
+    {
+        if (transition is null)
+            return;
+
+        if (!transition.Interpolate())
+            transition = null;
+
+        Rig.SetFieldOfView(SceneCamera.FieldOfView);
+    }
+
+    CameraRayResult FocusOf(Ray ray) => Cast.Ray(ray, MaxFocusDistance, FocusLayerMask, out var hit)
+        ? new CameraRayResult(true, Clock.SinceSceneLoad, hit.Collider, hit, RuntimeIds.Of(hit.Collider))
+        : new CameraRayResult(false, Clock.SinceSceneLoad, null, default, RuntimeIds.None);
+}

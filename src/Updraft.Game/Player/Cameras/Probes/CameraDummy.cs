@@ -1,0 +1,43 @@
+using Updraft.Engine.Physics;
+
+namespace Updraft.Game.Player.Cameras.Probes;
+
+/// <summary>What the camera's probes share: a posture of their own, and a solid at the near clip plane in front of it.</summary>
+public abstract class CameraDummy : Component, ICameraDummy
+{
+    /// <summary>The layers that the camera stays out of.</summary>
+    public required LayerMask LayerMask { get; init; }
+
+    /// <summary>How much bigger than the near clip plane the probe is.</summary>
+    public float SizeMultiplier { get; init; } = 1;
+
+    protected Vector2 HalfSize { get; private set; }
+
+    protected float NearPlaneOffset { get; private set; }
+
+    protected Vector3 Centre => Transform.Position + Transform.Forward * NearPlaneOffset;
+
+    public void SetPosture(CameraPosture posture) => Transform.Pose = new Pose(posture.Position, posture.Rotation);
+
+    public CameraPosture GetPosture() => new(Transform.Position, Transform.Rotation);
+
+    public void ChangeSize(float halfWidth, float halfHeight) => HalfSize = new Vector2(halfWidth, halfHeight) * SizeMultiplier;
+
+    public void ChangeNearPlaneOffset(float offset) => NearPlaneOffset = offset;
+
+    public bool PostureIsClear(Vector3 targetPosition, out float maxOffset) => PostureIsClear(null, targetPosition, out maxOffset);
+
+    public abstract bool PostureIsClear(Transform? followTransform, Vector3 targetPosition, out float maxOffset);
+
+    public abstract Vector3 GetLastCollisionNormal();
+
+    public abstract float GetSize();
+
+    public CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition)
+    {
+        var path = posture.Advanced(NearPlaneOffset).Position - targetPosition;
+        return Cast.Sphere(targetPosition, HalfSize.Length(), path, path.Length(), LayerMask, out var hit, Triggers.Ignore)
+            ? posture.Moved(path.Normalized() * hit.Distance - path)
+            : posture;
+    }
+}
