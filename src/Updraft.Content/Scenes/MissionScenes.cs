@@ -1,3 +1,5 @@
+using Updraft.Content.Cameras;
+using Updraft.Content.Screens.Hud;
 using Updraft.Content.City;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
@@ -41,6 +43,7 @@ public static class MissionScenes
 
     static void AddPlayer(SceneWiring wiring)
     {
+        GameCamera.AddTo(wiring);
     }
 
     static void AddVehicles(SceneWiring wiring)
@@ -49,6 +52,7 @@ public static class MissionScenes
 
     static void AddScreens(SceneWiring wiring, Canvas canvas)
     {
+        OnFootControls.AddTo(wiring, canvas);
     }
 
     static void AddTutorial(SceneWiring wiring, Canvas canvas)

@@ -15,7 +15,7 @@ using Updraft.Game.World.Pedestrians;
 namespace Updraft.Game.Player.Cameras;
 
 /// <summary>
-/// Runs the game camera in one of the modes below its object, of which the first is the default. It places the camera after each
+/// Runs the game camera in one of its modes, of which the first is the default. It places the camera after each
 /// frame, and finds what lies under the crosshair at each physics step.
 /// </summary>
 [Singleton, PostResolveDependency(typeof(IInputManager))]

@@ -39,6 +39,10 @@ public static class CameraUtils
     public static Vector3 LevelOffset(Vector3 offset, Vector3 right, Vector3 forward) =>
         offset.X * right + offset.Y * Vector3.Up + offset.Z * forward;
 
+    /// <summary>The same along a camera's own axes, flattened: the forward part shrinks as the camera tilts.</summary>
+    public static Vector3 LevelOffset(Vector3 offset, Quaternion rotation) =>
+        LevelOffset(offset, (rotation * Vector3.Right).Flat(), (rotation * Vector3.Forward).Flat());
+
     /// <summary>Holds a posture on the same side of the water's surface as its target.</summary>
     public static CameraPosture ClearOfSurface(CameraPosture posture, Vector3 target, IWaterManager water)
     {

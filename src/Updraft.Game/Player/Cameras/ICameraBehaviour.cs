@@ -8,9 +8,10 @@ public interface ICameraBehaviour
     /// <summary>One of <see cref="CameraBehaviourNames"/>.</summary>
     string GetName();
 
-    void OnActivate(CameraBehaviourReferences references, Transform target);
+    /// <summary>The mode takes over from where the probe stands.</summary>
+    void OnActivate(CameraBehaviourReferences references);
     void OnDeactivate();
-    void SetNewTarget(Transform target);
+    void SetNewTarget(Transform? target);
     void SetTargetBounds(Vector3 center, Vector3 bounds);
 
     /// <summary>Picks a named variant; an unknown name gives the default one.</summary>

@@ -9,7 +9,7 @@ using Updraft.Game.Player.Cameras.Modes;
 using Updraft.Game.Player.Cameras.Probes;
 using Updraft.Game.Vehicles.Model;
 
-namespace Updraft.Content.Player;
+namespace Updraft.Content.Cameras;
 
 /// <summary>The game camera's rig, and how each of its modes frames its target. Lengths are metres.</summary>
 public static class GameCamera
