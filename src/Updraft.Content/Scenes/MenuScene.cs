@@ -23,6 +23,7 @@ using Updraft.Game.Core.Slots;
 using Updraft.Game.Core.Stats;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Core.Threading;
+using Updraft.Game.Vehicles.Controls;
 
 namespace Updraft.Content.Scenes;
 
@@ -69,6 +70,7 @@ public static class MenuScene
         wiring.Service(SoundLibrary.Service());
         wiring.Service(VisualEffects.CreateManager());
         wiring.Service(new InputManager());
+        wiring.Service(new VehicleGlobalControlManager());
         wiring.Service(Languages.CreateManager());
         wiring.Service(new PanelManager());
         wiring.Service(new BackButtonManager { BackKey = KeyMap.Back });

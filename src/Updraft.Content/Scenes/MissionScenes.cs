@@ -1,12 +1,14 @@
 using Updraft.Content.Cameras;
-using Updraft.Content.Screens.Hud;
 using Updraft.Content.City;
+using Updraft.Content.Screens.Hud;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Vehicles;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Sound.Ambient;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Vehicles.Wrecks;
 
 namespace Updraft.Content.Scenes;
 
@@ -48,6 +50,7 @@ public static class MissionScenes
 
     static void AddVehicles(SceneWiring wiring)
     {
+        wiring.Service(new DestroyedVehiclesManager { DestroyedVehiclePresenter = VehiclePresenters.Wreck });
     }
 
     static void AddScreens(SceneWiring wiring, Canvas canvas)

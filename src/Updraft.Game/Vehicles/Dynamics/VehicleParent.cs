@@ -12,8 +12,17 @@ public abstract class VehicleParent : Component
 
     public VehicleEnvironment VehicleEnv { get; set; }
 
-    /// <summary>Binds the body to drive, or lets go of it.</summary>
-    public virtual void SetupVehicle(Body? body) => VehicleBody = body;
+    /// <summary>The body, for the parts that run only while there is one.</summary>
+    internal Body Body => VehicleBody!;
+
+    /// <summary>Binds the body to drive and brings it to rest, or lets go of it.</summary>
+    public virtual void SetupVehicle(Body? body)
+    {
+        VehicleBody = body;
+        body?.Velocity = Vector3.Zero;
+        body?.AngularVelocity = Vector3.Zero;
+        VehicleEnv = VehicleEnvironment.None;
+    }
 
     /// <summary>One physics step.</summary>
     public abstract void FixedUpdateProcess();

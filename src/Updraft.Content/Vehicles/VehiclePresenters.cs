@@ -1,0 +1,105 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.Vehicles.Wrecks;
+
+namespace Updraft.Content.Vehicles;
+
+/// <summary>The shells that vehicles are shown in, one for each way of running them.</summary>
+public static class VehiclePresenters
+{
+    /// <summary>The throw of an explosion makes this many kilograms hop at five metres a second.</summary>
+    const float WreckMass = 1000;
+
+    // The helicopter's flight model has no damping of its own, and turns with a torque that needs a great deal.
+    const float HelicopterDrag = 0.9f;
+    const float HelicopterAngularDrag = 22;
+
+    /// <summary>How near the player must come to get in.</summary>
+    static readonly Vector3 CarReach = new(4.4f, 2.5f, 6);
+
+    public static Template<SimpleCarPresenter> SimpleCar { get; } = new("SimpleCarPresenter", root => root.Add(new SimpleCarPresenter
+    {
+        Source = AddSource(root, CarReach),
+        FullStopForwardSensor = root.AddChild("FullStopForwardSensor").Transform,
+        FullStopLeftSensor = root.AddChild("FullStopLeftSensor").Transform,
+        FullStopRightSensor = root.AddChild("FullStopRightSensor").Transform,
+        DecelerationForwardSensor = root.AddChild("DecelerationForwardSensor").Transform,
+    }));
+
+    public static Template<DummyPhysicsCarPresenter> DummyCar { get; } = new("DummyPhysicsCarPresenter", root =>
+        root.Add(new DummyPhysicsCarPresenter { Source = AddSource(root, CarReach), PresenterBody = root.Add(new Body()) }));
+
+    public static Template<ComplexCarPresenter> ComplexCar { get; } = new("ComplexCarPresenter", root => root.Add(new ComplexCarPresenter
+    {
+        Source = AddLockableSource(root, CarReach, markHeight: 2.6f),
+        PresenterBody = root.Add(new Body()),
+        FrontSensor = AddSensor(root, "Front"),
+        LeftSensor = AddSensor(root, "Left"),
+        LeftSideSensor = AddSensor(root, "LeftSide"),
+        RightSensor = AddSensor(root, "Right"),
+        RightSideSensor = AddSensor(root, "RightSide"),
+    }));
+
+    public static Template<ComplexTankPresenter> Tank { get; } = new("ComplexTankPresenter", root => root.Add(new ComplexTankPresenter
+    {
+        Source = AddLockableSource(root, new(6.5f, 3, 9), markHeight: 3.8f),
+        PresenterBody = root.Add(new Body()),
+        FrontSensor = AddSensor(root, "Front"),
+        LeftSensor = AddSensor(root, "Left"),
+        LeftSideSensor = AddSensor(root, "LeftSide"),
+        RightSensor = AddSensor(root, "Right"),
+        RightSideSensor = AddSensor(root, "RightSide"),
+    }));
+
+    public static Template<ComplexHelicopterPresenter> Helicopter { get; } = new("ComplexHelicopterPresenter", root =>
+        root.Add(new ComplexHelicopterPresenter
+        {
+            Source = AddLockableSource(root, new(7, 3, 9), markHeight: 4.4f),
+            PresenterBody = root.Add(new Body { Drag = HelicopterDrag, AngularDrag = HelicopterAngularDrag, MaxAngularSpeed = 1.6f }),
+        }));
+
+    public static Template<ComplexAircraftPresenter> Aircraft { get; } = new("ComplexAircraftPresenter", root =>
+        root.Add(new ComplexAircraftPresenter
+        {
+            Source = AddLockableSource(root, new(9, 3, 9), markHeight: 3.8f),
+            PresenterBody = root.Add(new Body()),
+        }));
+
+    public static Template<DestroyedVehiclePresenter> Wreck { get; } = new("DestroyedVehiclePresenter", root =>
+    {
+        root.Layer = Layers.Vehicle;
+        var body = root.Add(new Body { Mass = WreckMass, AngularDrag = 0.8f, MaxAngularSpeed = 4, MaxDepenetrationSpeed = 3 });
+        return root.Add(new DestroyedVehiclePresenter { PresenterBody = body });
+    });
+
+    static Mesh Padlock { get; } = MeshBuilder.Model(padlock =>
+    {
+        padlock.With(Palette.Gold, Surface.Glow).BevelledBox(Vector3.Zero, new(0.6f, 0.48f, 0.24f), 0.06f);
+        padlock.With(Palette.Ink).Box(Vector3.Zero, new(0.08f, 0.2f, 0.26f));
+        padlock.With(Palette.Chrome, Surface.Metal).Smoothed().Tube(Outline.Arc(new(0, 0.3f), 0.19f, -25, 205, 8).AtZ(0), 0.05f);
+    });
+
+    static VehicleSource AddSource(SceneObject root, Vector3 reach)
+    {
+        root.Layer = Layers.Vehicle;
+        var zone = root.AddChild("Source");
+        zone.Layer = Layers.Zone;
+        zone.Add(new BoxCollider { IsTrigger = true, Size = reach, Centre = Vector3.Up * reach.Y / 2 });
+        return zone.Add(new VehicleSource());
+    }
+
+    /// <summary>A placed vehicle wears a padlock until the player has unlocked it.</summary>
+    static VehicleSource AddLockableSource(SceneObject root, Vector3 reach, float markHeight)
+    {
+        root.AddChild("Quest-Point", Vector3.Up * markHeight, active: false).Add(new MeshRenderer { Mesh = Padlock, CastsShadow = false });
+        return AddSource(root, reach);
+    }
+
+    static VehicleSensor AddSensor(SceneObject root, string name)
+    {
+        var sensor = root.AddChild($"{name}Sensor", active: false);
+        sensor.Layer = Layers.Sensor;
+        return sensor.Add(new VehicleSensor { Trigger = sensor.Add(new BoxCollider { IsTrigger = true }) });
+    }
+}

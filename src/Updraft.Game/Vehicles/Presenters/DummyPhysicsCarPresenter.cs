@@ -1,0 +1,4 @@
+namespace Updraft.Game.Vehicles.Presenters;
+
+/// <inheritdoc cref="IDummyPhysicsCarPresenter"/>
+public sealed class DummyPhysicsCarPresenter : PhysicsCarPresenter, IDummyPhysicsCarPresenter;
