@@ -27,7 +27,7 @@ sealed class FrameBuffer : IDisposable
     public static FrameBuffer Over(GL gl, uint texture, int width, int height)
     {
         var buffer = new FrameBuffer(gl, gl.GenFramebuffer(), width, height);
-        buffer.DrawInto(texture);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
         buffer.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         return buffer;
     }
@@ -53,13 +53,6 @@ sealed class FrameBuffer : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
-    }
-
-    /// <summary>Swaps the texture that takes the colour, and keeps the depth.</summary>
-    public void DrawInto(uint texture)
-    {
-        Bind();
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
     }
 
     /// <summary>Copies the picture into a buffer of the same size, and leaves that one bound.</summary>

@@ -9,27 +9,26 @@ sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
     readonly Texture source;
+    readonly uint handle;
     FrameBuffer? canvas;
     int version = -1;
 
     public GpuTexture(GL gl, Texture source)
     {
         (this.gl, this.source) = (gl, source);
-        Handle = gl.GenTexture();
-        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, Handle);
+        handle = gl.GenTexture();
+        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, handle);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.SetSampling(TextureTarget.Texture2D, source.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, source.Repeats);
     }
 
-    public uint Handle { get; }
-
-    public FrameBuffer Canvas => canvas ??= FrameBuffer.Over(gl, Handle, source.Width, source.Height);
+    public FrameBuffer Canvas => canvas ??= FrameBuffer.Over(gl, handle, source.Width, source.Height);
 
     public void Bind()
     {
-        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, Handle);
+        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, handle);
         if (version != source.Version && source is not RenderTexture)
             Upload();
     }
@@ -37,7 +36,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void Dispose()
     {
         canvas?.Dispose();
-        gl.DeleteTexture(Handle);
+        gl.DeleteTexture(handle);
     }
 
     void Upload()

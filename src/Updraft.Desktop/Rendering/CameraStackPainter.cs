@@ -34,26 +34,21 @@ sealed class CameraStackPainter : IDisposable
     }
 
     /// <param name="cameras">From the bottom of the stack to its top.</param>
-    /// <param name="smoother">The owner of the target, if the edges of solids are to be smoothed.</param>
-    public void Draw(ReadOnlySpan<Camera> cameras, FrameBuffer target, EdgeSmoother? smoother = null)
+    public void Draw(ReadOnlySpan<Camera> cameras, FrameBuffer target)
     {
         cameras = WithoutCovered(cameras);
-        smoother?.Begin();
         GatherAndDrawShadows(cameras);
         Clear(target, cameras.Length > 0 && cameras[0].Clear == ClearMode.Color ? cameras[0].Background : Color.Black);
 
-        var hasSolids = false;
         for (var i = cameras.Length - 1; i >= 0; i--)
         {
             Enter(i, cameras.Length);
+            meshes.DrawNearDepth(sets[i].Solid);
             meshes.DrawAll(sets[i].Solid);
-            hasSolids |= !sets[i].Solid.Items.IsEmpty;
         }
 
         if (cameras.Length > 0 && cameras[0].Clear == ClearMode.Sky)
             sky.Draw(cameras[0]);
-        if (hasSolids)
-            smoother?.Apply();
 
         for (var i = 0; i < cameras.Length; i++)
         {

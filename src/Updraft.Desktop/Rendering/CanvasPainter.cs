@@ -8,6 +8,20 @@ namespace Updraft.Desktop.Rendering;
 /// <summary>Draws the UI's canvases: some among what a camera sees, the rest over the finished picture.</summary>
 sealed class CanvasPainter(GL gl, FlatPainter flats)
 {
+    public static bool AnyFillsACamera
+    {
+        get
+        {
+            foreach (var canvas in UiSystem.Canvases)
+            {
+                if (canvas.ShownIn == CanvasSpace.Camera)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Draws the canvases that fill a camera's view, or those that stand in the world on its layers.</summary>
     public void DrawSeenBy(Camera camera, CanvasSpace space)
     {

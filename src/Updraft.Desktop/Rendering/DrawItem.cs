@@ -27,7 +27,8 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Blending Blending
     /// <summary>The metres up to which it is drawn.</summary>
     public float Reach => Renderer.DrawDistance * Quality.Current.DetailDistance;
 
-    int Band => (int)(MathF.Min(Distance, NearbyDistance) / NearbyBand);
+    /// <summary>What casts no shadow is mostly ground, which everything else stands on and partly hides; it comes last.</summary>
+    int Band => Renderer.CastsShadow ? (int)(MathF.Min(Distance, NearbyDistance) / NearbyBand) : int.MaxValue;
 
     /// <summary>Null for a renderer that has nothing to show.</summary>
     public static DrawItem? Of(Renderer renderer, float distance)

@@ -13,7 +13,6 @@ sealed class EdgeSmoother : IDisposable
     readonly GL gl;
     readonly ShaderProgram program;
     readonly GpuTexture rough;
-    readonly GpuTexture smooth;
     readonly uint emptyArray;
 
     public EdgeSmoother(GL gl, int width, int height)
@@ -21,20 +20,16 @@ sealed class EdgeSmoother : IDisposable
         this.gl = gl;
         program = new ShaderProgram(gl, "Edges", "Edges");
         gl.Uniform2(program.Locate("uPixelSize"), 1f / width, 1f / height);
-        (rough, smooth) =
-            (new GpuTexture(gl, new RenderTexture(width, height)), new GpuTexture(gl, new RenderTexture(width, height)));
+        rough = new GpuTexture(gl, new RenderTexture(width, height));
         emptyArray = gl.GenVertexArray();
     }
 
+    /// <summary>Where the rough picture is to be drawn.</summary>
     public FrameBuffer Canvas => rough.Canvas;
 
-    /// <summary>Call before drawing what is to be smoothed into the <see cref="Canvas"/>.</summary>
-    public void Begin() => Canvas.DrawInto(rough.Handle);
-
-    /// <summary>Smooths the canvas and keeps its depth, so that what must stay sharp can be drawn into it afterwards.</summary>
-    public void Apply()
+    public void SmoothInto(FrameBuffer target)
     {
-        Canvas.DrawInto(smooth.Handle);
+        target.Bind();
         rough.Bind();
         program.Use();
         gl.Disable(EnableCap.DepthTest);
@@ -45,7 +40,6 @@ sealed class EdgeSmoother : IDisposable
     {
         program.Dispose();
         rough.Dispose();
-        smooth.Dispose();
         gl.DeleteVertexArray(emptyArray);
     }
 }

@@ -9,6 +9,12 @@ namespace Updraft.Desktop.Rendering;
 /// <summary>Draws meshes, taking neighbours in the list that share a mesh and a material in one instanced draw.</summary>
 sealed class MeshPainter : IDisposable
 {
+    const int TrianglesPerHandOver = 5000;
+
+    // Metres.
+    const float NearScenery = 30;
+    const float SmallestScenery = 12;
+
     readonly GL gl;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -17,10 +23,12 @@ sealed class MeshPainter : IDisposable
     readonly Matrix4x4[] pose = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     readonly Vector4[] boneColumns = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
     readonly uint instanceBuffer;
+    readonly bool isSoftware;
+    int waitingTriangles;
 
     public MeshPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
     {
-        (this.gl, this.textures) = (gl, textures);
+        (this.gl, this.textures, isSoftware) = (gl, textures, gl.IsSoftware());
         instanceBuffer = gl.GenBuffer();
         meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh, instanceBuffer));
     }
@@ -34,7 +42,7 @@ sealed class MeshPainter : IDisposable
     }
 
     /// <summary>Draws one item with those after it that batch with it, and returns how many that were.</summary>
-    public int DrawBatch(DrawList list, int start)
+    public int DrawBatch(DrawList list, int start, bool depthOnly = false)
     {
         var items = list.Items[start..];
         var (first, asShadow) = (items[0], list.IsShadowPass);
@@ -44,7 +52,7 @@ sealed class MeshPainter : IDisposable
         while (instances.Count < items.Length && first.BatchesWith(items[instances.Count]));
 
         var skinned = first.Renderer is SkinnedMeshRenderer { Bones.Length: > 0, Mesh.Skin: not null };
-        var shader = asShadow ? Use(new MeshVariant(null, skinned)) : UseMaterial(first, skinned);
+        var shader = asShadow || depthOnly ? Use(new MeshVariant(null, skinned)) : UseMaterial(first, skinned);
         if (skinned)
             UploadPose((SkinnedMeshRenderer)first.Renderer, shader);
 
@@ -55,6 +63,7 @@ sealed class MeshPainter : IDisposable
         gl.FrontFace(first.IsMirrored == asShadow ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         var triangles = meshes[first.Mesh!].Draw(CollectionsMarshal.AsSpan(instances), list.RunsOf(first));
         Statistics = Statistics.After(triangles, asShadow);
+        HandOverIfDue(triangles);
         return instances.Count;
     }
 
@@ -64,12 +73,38 @@ sealed class MeshPainter : IDisposable
             next += DrawBatch(list, next);
     }
 
+    /// <summary>Lays down the depth of the nearby scenery, which fills most of the picture, so that each pixel is shaded once.</summary>
+    public void DrawNearDepth(DrawList solids)
+    {
+        gl.SetBlending(Blending.Opaque);
+        gl.ColorMask(false, false, false, false);
+        for (var next = 0; next < solids.Items.Length;)
+        {
+            var isNearScenery = solids.Items[next] is { Renderer: MeshRenderer, Distance: < NearScenery } item
+                && item.Mesh!.Bounds.Size.Length() > SmallestScenery;
+            next += isNearScenery ? DrawBatch(solids, next, depthOnly: true) : 1;
+        }
+
+        gl.ColorMask(true, true, true, true);
+    }
+
     public void Dispose()
     {
         meshes.Dispose();
         gl.DeleteBuffer(instanceBuffer);
         foreach (var shader in shaders.Values)
             shader.Dispose();
+    }
+
+    /// <summary>Software OpenGL fills pixels on its other threads only once it is told to; this lets them work while we go on.</summary>
+    void HandOverIfDue(int triangles)
+    {
+        waitingTriangles += triangles;
+        if (!isSoftware || waitingTriangles < TrianglesPerHandOver)
+            return;
+
+        gl.Flush();
+        waitingTriangles = 0;
     }
 
     MeshShader UseMaterial(in DrawItem item, bool skinned)

@@ -23,7 +23,6 @@ sealed class SceneRenderer : IDisposable
     FrameBuffer window;
     FrameBuffer? multisampled;
     EdgeSmoother? smoother;
-    EdgeSmoothing fittedSmoothing;
 
     public SceneRenderer(GL gl)
     {
@@ -45,11 +44,7 @@ sealed class SceneRenderer : IDisposable
         sharedTextures.FollowQuality();
         meshes.BeginFrame();
         var onScreen = DrawIntoTextures(SortedCameras());
-        var canvas = multisampled ?? smoother?.Canvas ?? window;
-        stacks.Draw(onScreen, canvas, smoother);
-        if (canvas != window)
-            canvas.ResolveInto(window);
-
+        DrawIntoWindow(onScreen);
         canvases.DrawOver(window);
         textures.EndFrame();
     }
@@ -91,18 +86,41 @@ sealed class SceneRenderer : IDisposable
         return sorted;
     }
 
-    /// <summary>Makes the buffers that the window's size and the quality level call for.</summary>
-    void FitBuffers(int width, int height)
+    void DrawIntoWindow(ReadOnlySpan<Camera> onScreen)
     {
         var smoothing = isSoftware ? Quality.Current.SoftwareSmoothing : Quality.Current.Smoothing;
-        if ((width, height, smoothing) == (window.Width, window.Height, fittedSmoothing))
+
+        // The filter would blur the text of a menu that lies among the models.
+        if (smoothing == EdgeSmoothing.Filtered && CanvasPainter.AnyFillsACamera)
+            smoothing = EdgeSmoothing.Multisampled;
+
+        switch (onScreen.IsEmpty ? EdgeSmoothing.None : smoothing)
+        {
+            case EdgeSmoothing.Multisampled:
+                multisampled ??= FrameBuffer.Multisampled(gl, window.Width, window.Height, Samples);
+                stacks.Draw(onScreen, multisampled);
+                multisampled.ResolveInto(window);
+                break;
+
+            case EdgeSmoothing.Filtered:
+                smoother ??= new EdgeSmoother(gl, window.Width, window.Height);
+                stacks.Draw(onScreen, smoother.Canvas);
+                smoother.SmoothInto(window);
+                break;
+
+            default:
+                stacks.Draw(onScreen, window);
+                break;
+        }
+    }
+
+    void FitBuffers(int width, int height)
+    {
+        if ((width, height) == (window.Width, window.Height))
             return;
 
         multisampled?.Dispose();
         smoother?.Dispose();
-        window = FrameBuffer.OfWindow(gl, width, height);
-        multisampled = smoothing == EdgeSmoothing.Multisampled ? FrameBuffer.Multisampled(gl, width, height, Samples) : null;
-        smoother = smoothing == EdgeSmoothing.Filtered ? new EdgeSmoother(gl, width, height) : null;
-        fittedSmoothing = smoothing;
+        (window, multisampled, smoother) = (FrameBuffer.OfWindow(gl, width, height), null, null);
     }
 }

@@ -17,6 +17,8 @@ public sealed class GameWindow : IRenderer, IDisposable
     readonly GL gl;
     readonly SceneRenderer renderer;
     readonly FramePacer? pacer;
+    readonly bool isSoftware;
+    bool isFrameUnshown;
 
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow(WindowSettings settings)
@@ -35,6 +37,7 @@ public sealed class GameWindow : IRenderer, IDisposable
             Raylib.ToggleBorderlessWindowed();
 
         gl = OpenGl.Connect();
+        isSoftware = gl.IsSoftware();
         renderer = new SceneRenderer(gl);
         pacer = settings.IsPaced ? new FramePacer() : null;
         Input = new WindowInput();
@@ -52,10 +55,7 @@ public sealed class GameWindow : IRenderer, IDisposable
     public void Draw()
     {
         if (!Raylib.IsWindowMinimized())
-        {
-            renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
-            Raylib.SwapScreenBuffer();
-        }
+            DrawAndShow();
 
         pacer?.Wait();
     }
@@ -78,6 +78,7 @@ public sealed class GameWindow : IRenderer, IDisposable
         var format = new SKImageInfo((int)ScreenSize.X, (int)ScreenSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         renderer.Draw(format.Width, format.Height);
         var pixels = renderer.ReadPixels();
+        isFrameUnshown = false;
         Raylib.SwapScreenBuffer();
 
         using var image = SKImage.FromPixelCopy(format, pixels);
@@ -90,5 +91,22 @@ public sealed class GameWindow : IRenderer, IDisposable
         renderer.Dispose();
         gl.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Showing a frame waits for its last pixel. Software OpenGL is slow with those, so there a frame is shown only when the
+    /// next is due, and is finished while the game works that one out.
+    /// </summary>
+    void DrawAndShow()
+    {
+        if (isFrameUnshown)
+            Raylib.SwapScreenBuffer();
+
+        renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
+        isFrameUnshown = isSoftware;
+        if (isFrameUnshown)
+            gl.Flush();
+        else
+            Raylib.SwapScreenBuffer();
     }
 }

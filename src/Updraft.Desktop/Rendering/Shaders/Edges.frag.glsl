@@ -4,17 +4,21 @@ uniform vec2 uPixelSize;
 out vec4 pixel;
 
 // Contrast below this is left alone, and the blur reaches at most so many pixels each way.
-const float Faint = 0.045;
+const float Faint = 0.07;
 const float Reach = 0.85;
 
-// Blurs each pixel along the edge that it lies on, never across it. Green stands in for brightness.
+// Green stands in for brightness.
+float brightness(int right, int up)
+{
+    return texelFetch(uPicture, clamp(ivec2(gl_FragCoord.xy) + ivec2(right, up), ivec2(0), textureSize(uPicture, 0) - 1), 0).g;
+}
+
+// Blurs each pixel along the edge that it lies on, never across it.
 void main()
 {
     vec2 spot = gl_FragCoord.xy * uPixelSize;
-    vec2 corner = uPixelSize * 0.5;
-    float rising = texture(uPicture, spot + corner).g - texture(uPicture, spot - corner).g;
-    corner.x = -corner.x;
-    float falling = texture(uPicture, spot + corner).g - texture(uPicture, spot - corner).g;
+    float rising = brightness(1, 1) - brightness(-1, -1);
+    float falling = brightness(-1, 1) - brightness(1, -1);
 
     vec2 along = vec2(rising + falling, falling - rising);
     float contrast = length(along);

@@ -25,6 +25,9 @@ out vec4 vColor;
 flat out vec2 vSurface;  // the pattern's layer, and its gloss
 #endif
 
+// The passes that draw depth alone must agree with the full one to the last bit.
+invariant gl_Position;
+
 void main()
 {
 #ifdef SKINNED

@@ -42,20 +42,24 @@ public sealed class MeshParts
 
     static (int[], (IndexRun, Bounds)[]) Split(Mesh mesh)
     {
-        // Sorting by cell and then by number keeps the triangles of one cell in their order, which decides between coplanar ones.
-        var order = new long[mesh.TriangleCount];
+        // Within a cell the higher triangles come first. They tend to cover the lower ones, which then need no shading.
+        var order = new (int Cell, float Depth, int Triangle)[mesh.TriangleCount];
         for (var triangle = 0; triangle < order.Length; triangle++)
-            order[triangle] = (long)CellOf(BoundsOf(mesh, triangle), mesh.Bounds.Min) << 32 | (uint)triangle;
+        {
+            var box = BoundsOf(mesh, triangle);
+            order[triangle] = (CellOf(box, mesh.Bounds.Min), -box.Max.Y, triangle);
+        }
+
         Array.Sort(order);
 
         var (indices, parts) = (new int[mesh.Indices.Length], new List<(IndexRun, Bounds)>());
         var (first, bounds) = (0, Bounds.Empty);
         for (var i = 0; i < order.Length; i++)
         {
-            var triangle = (int)order[i];
+            var triangle = order[i].Triangle;
             mesh.Indices.AsSpan(3 * triangle, 3).CopyTo(indices.AsSpan(3 * i));
             bounds = bounds.Including(BoundsOf(mesh, triangle));
-            if (i + 1 < order.Length && order[i + 1] >> 32 == order[i] >> 32)
+            if (i + 1 < order.Length && order[i + 1].Cell == order[i].Cell)
                 continue;
 
             parts.Add((new IndexRun(3 * first, 3 * (i + 1 - first)), bounds));
@@ -70,7 +74,7 @@ public sealed class MeshParts
     {
         var isLarge = triangle.Size.Length() > CellSize;
         var cell = (triangle.Center - origin) / (isLarge ? 4 * CellSize : CellSize);
-        return ((isLarge ? 0 : CellsPerSide) + (int)cell.X % CellsPerSide) * CellsPerSide + (int)cell.Z % CellsPerSide;
+        return ((isLarge ? CellsPerSide : 0) + (int)cell.X % CellsPerSide) * CellsPerSide + (int)cell.Z % CellsPerSide;
     }
 
     static Bounds BoundsOf(Mesh mesh, int triangle)
