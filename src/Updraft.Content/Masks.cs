@@ -18,10 +18,10 @@ public static class Masks
     public static readonly LayerMask PlayerShots = LayerMask.Of(Scenery, Ground, Vehicle, Prop, Npc, Balloon, HitZone);
 
     /// <summary>What other people's shots hit, and what blocks their sight.</summary>
-    public static readonly LayerMask NpcShots = LayerMask.Of(Scenery, Ground, Vehicle, Prop, Npc, Player, Ragdoll, HitZone);
+    public static readonly LayerMask NpcShots = LayerMask.Of(Scenery, Ground, Vehicle, Prop, Npc, Layers.Player, Ragdoll, HitZone);
 
     /// <summary>What an explosion reaches. Scenery would fill its buffer before anybody was found.</summary>
-    public static readonly LayerMask Blast = LayerMask.Of(Player, Ragdoll, Npc, Vehicle, Prop);
+    public static readonly LayerMask Blast = LayerMask.Of(Layers.Player, Ragdoll, Npc, Vehicle, Prop);
 
     /// <summary>Who is told of a fight nearby.</summary>
     public static readonly LayerMask Bystanders = LayerMask.Of(Npc, Vehicle);
@@ -30,13 +30,13 @@ public static class Masks
     public static readonly LayerMask Clearable = LayerMask.Of(Npc, Vehicle, Prop);
 
     /// <summary>What makes a spawn point taken.</summary>
-    public static readonly LayerMask SpawnBlockers = LayerMask.Of(Player, Ragdoll, Npc, Vehicle);
+    public static readonly LayerMask SpawnBlockers = LayerMask.Of(Layers.Player, Ragdoll, Npc, Vehicle);
 
     /// <summary>What traffic brakes for.</summary>
-    public static readonly LayerMask TrafficObstacles = LayerMask.Of(Player, Ragdoll, Npc, Vehicle, Prop, TrafficBlocker);
+    public static readonly LayerMask TrafficObstacles = LayerMask.Of(Layers.Player, Ragdoll, Npc, Vehicle, Prop, TrafficBlocker);
 
     /// <summary>What a pedestrian steps round.</summary>
-    public static readonly LayerMask WalkerObstacles = LayerMask.Of(Player, Ragdoll, Npc, Vehicle, Prop);
+    public static readonly LayerMask WalkerObstacles = LayerMask.Of(Layers.Player, Ragdoll, Npc, Vehicle, Prop);
 
     /// <summary>What bars the way to or from a vehicle's door.</summary>
     public static readonly LayerMask DoorObstacles = LayerMask.Of(Scenery, Vehicle, Prop);

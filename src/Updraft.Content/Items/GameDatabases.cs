@@ -1,4 +1,5 @@
 using Updraft.Content.Characters;
+using Updraft.Content.Player;
 using Updraft.Content.Sounds;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Stats;
@@ -27,7 +28,7 @@ public static class GameDatabases
     [
         new Database<AmmoInfo>(),
         new Database<BuffInfo>(),
-        new Database<ClothesInfo>(),
+        new Database<ClothesInfo>(Clothes.All),
         new Database<CurrencyInfo>(Currencies.All),
         new Database<ItemInfo>(Consumables.All),
         new Database<NPCInfo>(),

@@ -1,5 +1,6 @@
 using Updraft.Content.Cameras;
 using Updraft.Content.City;
+using Updraft.Content.Player;
 using Updraft.Content.Screens.Hud;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Vehicles;
@@ -8,6 +9,7 @@ using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Sound.Ambient;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Map;
 using Updraft.Game.Vehicles.Wrecks;
 
 namespace Updraft.Content.Scenes;
@@ -15,18 +17,18 @@ namespace Updraft.Content.Scenes;
 /// <summary>The scenes that hold the services of play. The tutorial and the open world share nearly all of them.</summary>
 public static class MissionScenes
 {
-    public static readonly SceneRecipe Tutorial = Mission(BaseSceneNames.TutorialMission, AddTutorial);
+    public static readonly SceneRecipe Tutorial = Mission(BaseSceneNames.TutorialMission, PlaceType.TutorialStart, AddTutorial);
 
-    public static readonly SceneRecipe OpenWorld = Mission(BaseSceneNames.Mission0, AddOpenWorld);
+    public static readonly SceneRecipe OpenWorld = Mission(BaseSceneNames.Mission0, PlaceType.OpenWorldMission, AddOpenWorld);
 
-    static SceneRecipe Mission(string name, Action<SceneWiring, Canvas> addOwnParts) => new(name, scene =>
+    static SceneRecipe Mission(string name, PlaceType spawnPlace, Action<SceneWiring, Canvas> addOwnParts) => new(name, scene =>
     {
         var wiring = new SceneWiring(scene, "MissionServices");
         var canvas = wiring.Holder("SceneCanvas").AddScreenCanvas(SortOrders.Game);
         canvas.Object.Add(new SceneCanvas());
         wiring.Service(new UniversalDialer());
         AddWorld(wiring);
-        AddPlayer(wiring);
+        AddPlayer(wiring, spawnPlace);
         AddVehicles(wiring);
         AddScreens(wiring, canvas);
         addOwnParts(wiring, canvas);
@@ -43,9 +45,10 @@ public static class MissionScenes
         wiring.Service(new AmbientManager());
     }
 
-    static void AddPlayer(SceneWiring wiring)
+    static void AddPlayer(SceneWiring wiring, PlaceType spawnPlace)
     {
         GameCamera.AddTo(wiring);
+        PlayerServices.AddTo(wiring, spawnPlace);
     }
 
     static void AddVehicles(SceneWiring wiring)

@@ -32,7 +32,6 @@ public static class Starting
             game.Bean<IPanelManager>().CloseAllPanels();
             game.Bean<ICanvasManager>().OpenSceneView();
             game.WaitUntil(() => Stage.Active.Name == LocationSceneNames.SkyscraperCity);
-            game.Bean<ILoadingView>().Close();
             game.Wait(0.2f);
         }
     }

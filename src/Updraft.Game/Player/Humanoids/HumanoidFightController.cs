@@ -69,8 +69,6 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
     protected bool IsTargetHitted { get; set; }
     protected bool IsTryOtherHit { get; set; }
 
-    protected float Damage => Weapon.Damage * damageMultiplier;
-
     /// <summary>
     /// Binds the body to fight with. Its animator must play an <see cref="OverrideSet"/> of its own, to take the moves.
     /// </summary>
@@ -150,8 +148,7 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
             return;
 
         IsTargetHitted = true;
-        dialer.Dial<IMeleeHitReceiverManager>(id)
-            .HitMelee(id, AttackerID, Damage, PointOfImpact(), ControlledTransform.Forward, Weapon.DmgType);
+        Deal(id, Weapon.Damage * damageMultiplier);
     }
 
     /// <summary>Called from the moment of the blow on, whether or not it found its target.</summary>
@@ -163,7 +160,12 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
         IsTryOtherHit = true;
     }
 
-    protected Vector3 PointOfImpact()
+    /// <summary>Lands the current move on the body with that id.</summary>
+    protected void Deal(int id, float damage) =>
+        dialer.Dial<IMeleeHitReceiverManager>(id)
+            .HitMelee(id, AttackerID, damage, PointOfImpact(), ControlledTransform.Forward, Weapon.DmgType);
+
+    Vector3 PointOfImpact()
     {
         var bone = modelHelper.GetBoneTransform(CurrentMove.AttackBone) ?? ControlledTransform;
         return bone.Position + bone.Rotation * CurrentMove.AttackBoneOffset;

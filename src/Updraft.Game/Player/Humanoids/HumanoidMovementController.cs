@@ -18,10 +18,6 @@ public class HumanoidMovementController(
     const float SprintInput = 1.2f;
     const float ExhaustedSprintInput = 0.7f;
 
-    // Degrees per second for each radian still to turn, standing and at a full run.
-    const float MinExtraTurnSpeed = 180;
-    const float MaxExtraTurnSpeed = 360;
-
     const float JumpPower = 6;
     const float JumpDelay = 0.25f;
     const float AirSpeed = 6;
@@ -68,8 +64,7 @@ public class HumanoidMovementController(
     {
         var velocity = body.Velocity;
         var input = movementInput with { ForwardInput = PacedForward(movementInput) };
-        var heading = input.LookDirection.Flat().Normalized();
-        var move = heading * input.ForwardInput + Vector3.Cross(heading, Vector3.Down) * input.SideInput;
+        var move = Steering.Move(input.LookDirection.Flat().Normalized(), input.ForwardInput, input.SideInput);
 
         PlayFootsteps(input, velocity);
         Turn(input, move);
@@ -141,15 +136,10 @@ public class HumanoidMovementController(
     /// <summary>Somebody who aims faces where they look at once; otherwise they swing round towards where they walk.</summary>
     void Turn(HumanoidMovementInput input, Vector3 move)
     {
-        var local = transform.DirectionToLocal(input.AimInput ? input.LookDirection : move);
-        var radians = MathF.Atan2(local.X, local.Z);
-        var degreesPerRadian = input.AimInput
-            ? Scalar.RadiansToDegrees
-            : Scalar.Lerp(MinExtraTurnSpeed, MaxExtraTurnSpeed, local.Z) * Clock.Delta;
-
-        // A zero vector can come out of the rotation with a negative zero in it, which would read as a half turn.
-        if (local != Vector3.Zero)
-            transform.Turn(0, radians * degreesPerRadian, 0);
+        if (input.AimInput)
+            Steering.Face(transform, input.LookDirection);
+        else
+            Steering.SwingTowards(transform, move);
     }
 
     void CheckGround(float verticalSpeed)

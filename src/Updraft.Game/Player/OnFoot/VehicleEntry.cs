@@ -1,0 +1,110 @@
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Views;
+using Updraft.Game.Player.Models;
+using Updraft.Game.Vehicles.Actors;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.PlacedVehicles;
+
+namespace Updraft.Game.Player.OnFoot;
+
+/// <summary>
+/// Knows the vehicle at whose door the player stands, shows the button that it calls for, and picks the actor that gets in.
+/// A placed vehicle under a marker is locked until an ad was watched for it.
+/// </summary>
+sealed class VehicleEntry(VessorContext context)
+{
+    readonly List<IVehicleManager> owners = context.GetBeans<IVehicleManager>();
+    readonly IDefaultUIController controls = context.GetBean<IDefaultUIController>();
+    readonly HashSet<int> unlockedSpawnIndices = [];
+    SceneObject? marker;
+    int spawnIndex;
+    bool isLocked;
+
+    /// <summary><see cref="RuntimeIds.None"/> while there is no vehicle at hand.</summary>
+    public int VehicleID { get; private set; } = RuntimeIds.None;
+
+    public void Approach(ISourceWithID door)
+    {
+        if (!CanGetIn(door.GetID()))
+            return;
+
+        var vehicle = door.GetMainObjectTransform().Object;
+        VehicleID = door.GetID();
+        marker = FindMarker(vehicle.Transform);
+        spawnIndex = vehicle.Find<IVehiclePresenter>()?.GetSpawnIndex() ?? 0;
+        isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && marker is not null && !unlockedSpawnIndices.Contains(spawnIndex);
+        ShowButtons();
+    }
+
+    public void Leave(ISourceWithID door)
+    {
+        if (door.GetID() == VehicleID)
+            Forget();
+    }
+
+    public void Forget()
+    {
+        VehicleID = RuntimeIds.None;
+        marker = null;
+        ShowButtons();
+    }
+
+    /// <summary>Unlocks the vehicle that was approached last, for as long as the scene lives.</summary>
+    public void Unlock() => unlockedSpawnIndices.Add(spawnIndex);
+
+    /// <summary>The actor that takes the vehicle at hand; none if it cannot be taken any more.</summary>
+    public IVehiclePlayerActor? Claim()
+    {
+        var actor = CanGetIn(VehicleID) ? ActorFor(VehicleID) : null;
+        if (actor is not null)
+            marker?.SetActive(false);
+
+        Forget();
+        return actor;
+    }
+
+    static SceneObject? FindMarker(Transform part)
+    {
+        if (part.Object.IsActive && part.Object.Name.Contains(ISpecialVehicleManager.LockMarkerName))
+            return part.Object;
+
+        foreach (var child in part.Children)
+        {
+            if (FindMarker(child) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    bool CanGetIn(int id) => owners.Find(owner => owner.IsContainsID(id))?.IsPlayerCanGetInVehicle(id) == true;
+
+    /// <summary>He is put straight into a placed vehicle, and walks to the door of any other.</summary>
+    IVehiclePlayerActor? ActorFor(int id)
+    {
+        var placed = context.GetBean<ISpecialVehicleManager>();
+        if (!placed.IsContainsID(id))
+            return context.GetBean<IGoToCarPlayerActor>();
+
+        return placed.GetSpecialVehicleStatus(id) switch
+        {
+            TankStatus => context.GetBean<ITankPlayerActor>(),
+            HelicopterStatus => context.GetBean<IHelicopterPlayerActor>(),
+            AircraftStatus => context.GetBean<IAircraftPlayerActor>(),
+            CarStatus => context.GetBean<ICarPlayerActor>(),
+            _ => null,
+        };
+    }
+
+    void ShowButtons()
+    {
+        var isAtDoor = VehicleID != RuntimeIds.None;
+        if (isAtDoor)
+            controls.ChangeInteractButtonType(InteractButtonType.Car);
+
+        controls.ToggleInteractButton(isAtDoor && !isLocked);
+        GameManager.Instance?.CarDoorAdBtn.SetActive(isAtDoor && isLocked);
+    }
+}

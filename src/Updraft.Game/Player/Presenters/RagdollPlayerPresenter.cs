@@ -1,0 +1,26 @@
+using Updraft.Engine.Navigation;
+using Updraft.Engine.Physics;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Models;
+
+namespace Updraft.Game.Player.Presenters;
+
+/// <summary>Carries the ragdoll. Its limbs tumble away from the root, so the camera is given a target of its own.</summary>
+public sealed class RagdollPlayerPresenter : BasePlayerPresenter
+{
+    public required Transform CameraTarget { get; init; }
+
+    public override PlayerModelType UsedModelType() => PlayerModelType.Ragdoll;
+
+    public override NavAgent? GetNavigationAgent() => null;
+
+    public override Body? GetRigidbody() => ModelHelper.Rigidbodies[0];
+
+    public override Transform GetCameraTarget() => CameraTarget;
+
+    public override void ResetCameraFollowTarget(bool isInterpolateCameraPosition = false)
+    {
+        CameraManager.SetFollowTarget(CameraTarget, isInterpolateCameraPosition);
+        CameraManager.SetMode(CameraBehaviourNames.ThirdPersonCameraName, ThirPersonConfigType.Ragdoll);
+    }
+}

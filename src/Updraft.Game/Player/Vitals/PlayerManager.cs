@@ -1,0 +1,380 @@
+using Updraft.Engine.Physics;
+using Updraft.Game.App.Effects;
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.App.Sound;
+using Updraft.Game.App.Time;
+using Updraft.Game.App.Tracking;
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Pooling;
+using Updraft.Game.Core.Stats;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Missions.Energy;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Map;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Revive;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Events;
+using Updraft.Game.Player.Experience;
+using Updraft.Game.Player.Inventory;
+using Updraft.Game.Player.Models;
+using Updraft.Game.Player.Presenters;
+
+namespace Updraft.Game.Player.Vitals;
+
+/// <summary>
+/// The player as a living body. It turns what befalls him into wounds, tells the current actor so that it can react, and
+/// sees him through death and back. Nothing of it is saved.
+/// </summary>
+[Singleton]
+[PostResolveDependency(
+    typeof(IInventoryManager), typeof(IPoolManager), typeof(IRuntimeGeneratorID), typeof(IMapManager),
+    typeof(ITimeScaleManager), typeof(ILoadSceneManager), typeof(IExpManager), typeof(IGameplayTrackingManager),
+    typeof(IStatsManager), typeof(ISkinnedMeshCombiner))]
+public sealed class PlayerManager :
+    EventPublisher<PlayerEvent, PlayerEventParametrs>, IPlayerManager, IPostResolved, IEnergyLevelHandler, ITimeScaleChanger
+{
+    const float ArmorOnReset = 100;
+
+    [Inject] readonly VessorContext context = null!;
+    [Inject] readonly ICurrentActorProcessor actors = null!;
+    [Inject] readonly IRuntimeGeneratorID idGenerator = null!;
+    [Inject] readonly ILoadSceneManager loadSceneManager = null!;
+    [Inject] readonly ILoadingView loadingView = null!;
+    [Inject] readonly ITimeScaleManager timeScaleManager = null!;
+    [Inject] readonly IStatsManager statsManager = null!;
+    [Inject] readonly IInventoryManager inventoryManager = null!;
+    [Inject] readonly IExpManager expManager = null!;
+    [Inject] readonly IMapManager mapManager = null!;
+    [Inject] readonly IQuestManager questManager = null!;
+    [Inject] readonly IDontDieManager dontDieManager = null!;
+    [Inject] readonly ICommonGameUIController hud = null!;
+    [Inject] readonly IGameplayTrackingManager tracking = null!;
+    [Inject] readonly ISoundManager soundManager = null!;
+    [Inject] readonly IVFXManager vfxManager = null!;
+
+    readonly LastHit lastHit = new();
+    readonly ParentedVFXParameters glow = new();
+    PlayerHealth health = null!;
+    PlayerStamina stamina = null!;
+    PlayerDefence defence = null!;
+    PlayerBody body = null!;
+    DeathAftermath aftermath = null!;
+    MapPlacesHelper places = null!;
+    int playerID = RuntimeIds.None;
+    float damageFromNPCMultiplier = 1;
+    bool isDead;
+    float dieTime;
+
+    public required IReadOnlyList<PlayerModel> Models { get; init; }
+
+    public required LayerMask GroundedLayerMask { get; init; }
+
+    public required PlaceType DefaultSpawnPlace { get; init; }
+
+    public required float MaxArmor { get; init; }
+
+    /// <summary>Seconds of game time, which runs at half speed meanwhile, from death to the return.</summary>
+    public required float ResurrectTime { get; init; }
+
+    public required StaminaCost[] StaminaConfigs { get; init; }
+
+    /// <summary>The first that lists a kind of damage applies to it.</summary>
+    public required DamageReducer[] DamageReducers { get; init; }
+
+    public void PostResolved()
+    {
+        Events.SubscribeOnSceneUnload(loadSceneManager);
+        CreateVitals();
+        playerID = idGenerator.GetUniqueID();
+        aftermath = new DeathAftermath(context, this);
+        body = new PlayerBody(context, Events, playerID, Models, lastHit);
+        body.Start(Object);
+
+        // There is no ground to stand on before the location has loaded.
+        timeScaleManager.Pause(this);
+        loadSceneManager.AddListener<LoadSceneEvent>(OnSceneLoaded);
+        inventoryManager.AddListener<ChangeCurrentWeaponEvent>(change => body.ChangeWeapon(change.WeaponParametrs.NewCurrentWeapon));
+        inventoryManager.AddListener<ChangeClothEvent>(_ => body.Dress());
+        statsManager.AddListener<StatsRecalculateEvent>(_ => RefreshStats());
+        expManager.AddListener<PlayerLevelUpEvent>(OnLevelUp);
+
+        var root = body.Presenter.GetTransform();
+        mapManager.SetMapIcon(playerID, MapIconType.PlayerIcon, root.Position, root.Rotation);
+        mapManager.SetCenterTarget(playerID);
+        tracking.PlayerPosition(GetPlayerPosition());
+    }
+
+    public int GetPlayerID() => playerID;
+
+    public bool IsContainsID(int id) => id == playerID;
+
+    public LayerMask GetGroundedLayerMask() => GroundedLayerMask;
+
+    public Vector3 GetPlayerPosition() => body.Model.Transform.Position;
+
+    public void SpawnPlayerOnTransform(Transform place) => body.SpawnModel(place);
+
+    public T GetPlayerPresenter<T>() where T : class, IPlayerPresenter => body.Present<T>();
+
+    public IPlayerPresenter GetCurrentPlayerPresenter() => body.Presenter;
+
+    public void DressPlayerModel() => body.Dress();
+
+    public void SetWeaponModel() => body.Arm();
+
+    public float GetPlayerVelocity() => actors.GetPlayerVelocity();
+
+    public bool TeleportPlayer(Vector3 position, Quaternion rotation) => actors.TeleportPlayer(position, rotation);
+
+    public void PresenterEnterInTrigger(Collider trigger) => actors.PlayerTriggerEnter(trigger);
+
+    public void PresenterExitFromTrigger(Collider trigger) => actors.PlayerTriggerExit(trigger);
+
+    public bool IsCarIDPlayer(int id) => actors.IsCarIDPlayer(id);
+
+    public bool IsPlayerCarDrive() => actors.IsPlayerCarDrive();
+
+    public void SetCarRemovableInactiveSector(int idCar, bool removableInactiveSector)
+    {
+        if (actors.IsCurrentActorHasVehicle(out var driver))
+            driver.SetCarRemovableInactiveSector(idCar, removableInactiveSector);
+    }
+
+    public float GetPlayerHP() => health.Current;
+
+    public float GetPlayerMaxHP() => health.Max;
+
+    public void HealPlayer(float amount)
+    {
+        if (!isDead)
+            health.Change(amount);
+    }
+
+    public void ChangeHP(float amount) => health.Change(amount);
+
+    public void FreezeHp(bool isFreeze) => health.IsFrozen = isFreeze;
+
+    public float GetPlayerArmor() => defence.Armor;
+
+    public float GetPlayerMaxArmor() => MaxArmor;
+
+    public void AddArmor(float amount) => defence.ChangeArmor(amount);
+
+    public float GetPlayerStamina() => stamina.Current;
+
+    public float GetPlayerMaxStamina() => stamina.Max;
+
+    public void ChangeStamina(float amount) => stamina.Change(amount);
+
+    public void FreezeStamina(bool isFreeze) => stamina.IsFrozen = isFreeze;
+
+    public bool IsEnoughStaminaForAction(StaminaActionType action) => stamina.CanAfford(action);
+
+    public void ConfirmStaminaAction(StaminaActionType action) => stamina.Spend(action);
+
+    public void SetEnergyLevelParameters(int levelIndex, EnergyLevelParameters parameters) =>
+        damageFromNPCMultiplier = parameters.PlayerDamageFromNPCMultiplier;
+
+    public bool IsHitTargetLivelyAndNotDead(int targetID, Vector3 hitPos, Vector3 hitDir) => true;
+
+    public void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir)
+    {
+        if (!IsPlayerAndOther(ownerID, otherID))
+            return;
+
+        actors.PlayerHit(TakeHit(otherID, damage, damageType, hitPos, hitDir), damageType, hitPos, hitDir);
+        hud.EmitUIBlood();
+    }
+
+    public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType)
+    {
+        if (!IsPlayerAndOther(ownerID, otherID))
+            return;
+
+        var taken = TakeHit(otherID, damage, damageType, hitPosition, hitDirection);
+        hud.EmitUIBlood();
+        actors.PlayerHit(taken, damageType, hitPosition, Vector3.Zero);
+    }
+
+    public void Explode(
+        int id, int initiatorID, Vector3 closestPoint, Vector3 explosionDirection,
+        float damage, DamageType damageType, float force, ForceKind applyForceMode)
+    {
+        if (id != playerID)
+            return;
+
+        actors.PlayerExplode(explosionDirection, damageType, force, applyForceMode);
+        Wound(defence.ReduceBlast(damage));
+    }
+
+    public void CollisionEnter(int ownerID, int otherID, Contact collision)
+    {
+        if (IsPlayerAndOther(ownerID, otherID))
+            actors.PlayerEnterInCollision(ownerID, otherID, collision);
+    }
+
+    public bool IsAlive() => !isDead;
+
+    public void CallDie()
+    {
+        defence.StripArmor();
+        health.Change(-health.Max);
+
+        // Frozen health keeps him alive, but the wreck must still let go of him.
+        if (!isDead)
+            actors.PlayerDie();
+
+        actors.PlayerHit(health.Max, DamageType.Simple, Vector3.Zero, Vector3.Zero);
+    }
+
+    public void Resurrect()
+    {
+        AdManager.Instance?.ShowInterstitialAd(nameof(PanelsName.Interstitial_Respawn));
+        isDead = false;
+        Respawn();
+        aftermath.HideDeath();
+        aftermath.CalmTheWorld();
+        Events.RaiseEvent<PlayerRessurectEvent>();
+    }
+
+    public void ResetPlayer()
+    {
+        Clock.Scale = 1;
+        if (actors.IsCurrentActorHasVehicle())
+            AbandonVehicle();
+
+        defence.ChangeArmor(ArmorOnReset);
+        ApplyGodModeEffect();
+    }
+
+    public void ApplyGodModeEffect()
+    {
+        glow.Set(VisualEffectType.LevelUpPlayer, body.Model.Transform);
+        vfxManager.PlayEffect(glow);
+    }
+
+    protected override void OnFrame()
+    {
+        mapManager.SetMapIcon(playerID, MapIconType.PlayerIcon, actors.GetPositionForMap(), actors.GetRotationForMap());
+        if (isDead && Clock.Now - dieTime > ResurrectTime)
+            Resurrect();
+
+        if (actors.CurrentActorCanRegenStamina())
+            stamina.Regenerate();
+
+        if (!isDead)
+            health.Regenerate();
+
+        tracking.PlayerPosition(GetPlayerPosition());
+    }
+
+    void CreateVitals()
+    {
+        health = new PlayerHealth(Events, statsManager, soundManager);
+        stamina = new PlayerStamina(Events, statsManager, soundManager, StaminaConfigs);
+        defence = new PlayerDefence(Events, statsManager, DamageReducers, MaxArmor);
+        health.Depleted += Die;
+        RefreshStats();
+    }
+
+    void RefreshStats()
+    {
+        health.RefreshStats();
+        stamina.RefreshStats();
+    }
+
+    void OnSceneLoaded(SceneEventParametrs loaded)
+    {
+        if (loaded.SceneContainer.SceneType != SceneType.Location)
+            return;
+
+        places = Stage.Find<MapPlacesHelper>()
+            ?? throw new InvalidOperationException($"Not found places helper for location scene '{loaded.SceneContainer.SceneName}'");
+        MoveToSpawnPlace();
+        loadingView.Close();
+        timeScaleManager.Resume(this);
+    }
+
+    void OnLevelUp(PlayerEventParametrs _)
+    {
+        ApplyGodModeEffect();
+        HealPlayer(health.Max);
+    }
+
+    bool IsPlayerAndOther(int ownerID, int otherID) => ownerID == playerID && otherID != playerID;
+
+    /// <returns>The damage after defences and before armour.</returns>
+    float TakeHit(int attackerID, float damage, DamageType damageType, Vector3 position, Vector3 direction)
+    {
+        var reduced = defence.Reduce(attackerID > 0 ? damage * damageFromNPCMultiplier : damage, damageType);
+        lastHit.SetHit(reduced, Clock.Now, position, direction, damageType);
+        Wound(reduced);
+        return reduced;
+    }
+
+    void Wound(float damage)
+    {
+        var loss = defence.Absorb(damage);
+        health.DelayRegeneration();
+        if (isDead || dontDieManager.IsGodMode())
+            return;
+
+        if (!health.IsLethal(loss) || !OfferRevival(loss))
+            health.Change(-loss);
+    }
+
+    bool OfferRevival(float lethalLoss) => dontDieManager.PlayerDontDie(() => health.Change(-lethalLoss));
+
+    void Die()
+    {
+        if (isDead)
+            return;
+
+        isDead = true;
+        dieTime = Clock.Now;
+        soundManager.Play(SoundType.PlayerDeath);
+        Collapse();
+        defence.StripArmor();
+        aftermath.ShowDeath();
+        Events.RaiseEvent<PlayerDieEvent>();
+    }
+
+    void Collapse()
+    {
+        tracking.TrackEvent(TrackingId.PlayerDied);
+        health.Silence();
+        stamina.Silence();
+        actors.PlayerDie();
+        questManager.PlayerWasDie();
+    }
+
+    void Respawn()
+    {
+        health.Refill();
+        stamina.Refill();
+        actors.PlayerResurrect();
+        MoveToSpawnPlace();
+    }
+
+    /// <summary>A death and a return in one breath, with nothing of either shown.</summary>
+    void AbandonVehicle()
+    {
+        Collapse();
+        soundManager.SetPause(true);
+        Events.RaiseEvent<PlayerDieEvent>();
+        Respawn();
+        aftermath.CalmTheWorld();
+        Events.RaiseEvent<PlayerRessurectEvent>();
+        inventoryManager.UseExtraUsable(ItemIds.RepairKit);
+    }
+
+    void MoveToSpawnPlace()
+    {
+        // A vehicle lets go of its dead driver only after a delay, and would swing him about until then.
+        var root = body.Presenter.GetTransform();
+        root.SetParent(null);
+        root.Pose = places.GetMapPlacePoint(DefaultSpawnPlace).Pose;
+    }
+}

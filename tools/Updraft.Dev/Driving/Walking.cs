@@ -1,0 +1,117 @@
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Input;
+using Updraft.Game.App.Canvases;
+using Updraft.Game.Core.Slots;
+using Updraft.Game.Core.Storage;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Vitals;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Getting the player about: by short cuts for a scenario's set-up, and by mouse and keys for the rest.</summary>
+public static class Walking
+{
+    /// <summary>Degrees off the mark at which the view counts as on it.</summary>
+    const float AimTolerance = 0.3f;
+
+    /// <summary>Mouse pixels a frame for each degree off the mark: few enough not to overshoot at any sensitivity.</summary>
+    const float PixelsPerDegree = 2;
+
+    const float FastestFlick = 60;
+
+    extension(GameDriver game)
+    {
+        public IPlayerManager Player => game.Bean<IPlayerManager>();
+
+        public Vector3 PlayerPosition => game.Player.GetPlayerPosition();
+
+        /// <summary>How he is controlled now: <c>game.Actor is ISwimmingPlayerActor</c>.</summary>
+        public IPlayerActor Actor => game.Bean<CurrentActorProcessor>().CurrentActor;
+
+        /// <summary>Puts the player at a place, and lets him and the camera settle.</summary>
+        public void TeleportTo(Place place)
+        {
+            game.Expect(game.Player.TeleportPlayer(place.Position, place.Rotation), "the player to be movable");
+            game.Wait(0.3f);
+        }
+
+        public void TeleportTo(Vector3 position, float heading = 0) => game.TeleportTo(new Place(position, heading));
+
+        /// <summary>Keeps the player's health and stamina as they are, or lets them change again.</summary>
+        public void Protect(bool isProtected = true)
+        {
+            game.Player.FreezeHp(isProtected);
+            game.Player.FreezeStamina(isProtected);
+        }
+
+        /// <summary>Adds to what the player owns: money, ammunition, a consumable.</summary>
+        public void Give(string itemId, int count = 1) => game.Bean<IStorageManager>().ChangeItemCount(itemId, count);
+
+        /// <summary>Gives clothes, a weapon or a skill level and equips it, as a visit to the shop would.</summary>
+        public void Equip(params string[] itemIds)
+        {
+            var slots = game.Bean<ISlotsManager>();
+            var menus = game.Bean<ICanvasManager>();
+            menus.OpenGlobalView(GlobalView.Menu);
+            foreach (var id in itemIds.Where(id => !slots.IsItemEquipped(id)))
+            {
+                game.Bean<IStorageManager>().SetItemCount(id, 1);
+                slots.EquipItem(id);
+            }
+
+            menus.OpenSceneView();
+            game.Frames(3);
+        }
+
+        /// <summary>Moves the mouse until the crosshair is on a point.</summary>
+        public void AimAt(Vector3 point) => game.AimAt(() => point);
+
+        /// <summary>Moves the mouse until the crosshair has caught up with something that moves.</summary>
+        public void AimAt(Func<Vector3> target, float patience = 5) =>
+            game.WaitUntil(() => game.NudgeAim(target()), patience, "the crosshair to reach its mark");
+
+        /// <summary>Turns the view to a heading, in degrees clockwise from north, and leaves its tilt alone.</summary>
+        public void Face(float heading) => game.WaitUntil(() => game.NudgeHeading(heading), 5, $"the view to turn to {heading}°");
+
+        public void Face(Vector3 point) => game.Face((point - game.PlayerPosition).Heading());
+
+        /// <summary>Runs or swims straight to a point, steering with the mouse.</summary>
+        public void WalkTo(Vector3 point, float within = 0.6f, float patience = 30, bool sprints = false)
+        {
+            game.Face(point);
+            game.WhileHolding(sprints ? [Key.W, Key.Shift] : [Key.W], () =>
+                game.WaitUntil(HasArrived, patience, $"the player to reach {point}"));
+
+            bool HasArrived()
+            {
+                var way = (point - game.PlayerPosition).Flat();
+                game.NudgeHeading(way.Heading());
+                return way.Length() <= within;
+            }
+        }
+
+        /// <summary>One frame's mouse movement towards a point, for keeping on it while firing. True when it is on it.</summary>
+        public bool NudgeAim(Vector3 point)
+        {
+            var sight = game.Bean<ICameraManager>().GetShootRay();
+            var way = point - sight.Origin;
+            return game.Nudge(new Vector2(
+                Scalar.AngleDifference(sight.Direction.Heading(), way.Heading()), Elevation(way) - Elevation(sight.Direction)));
+        }
+
+        bool NudgeHeading(float heading) =>
+            game.Nudge(new Vector2(Scalar.AngleDifference(game.Bean<ICameraManager>().GetGameCameraForward().Heading(), heading), 0));
+
+        bool Nudge(Vector2 degrees)
+        {
+            var isOnMark = degrees.Length() <= AimTolerance;
+            if (!isOnMark)
+                game.Input.MoveMouse((degrees * PixelsPerDegree).LimitedTo(FastestFlick));
+
+            return isOnMark;
+        }
+    }
+
+    static float Elevation(Vector3 direction) => 90 - Vectors.Angle(Vector3.Up, direction);
+}
