@@ -28,6 +28,12 @@ public static class Starting
         public void StartInCity(GameOptions? options = null, bool developmentBuild = false)
         {
             game.StartInMenu(options ?? new GameOptions { Ads = AdFill.None }, developmentBuild);
+            game.EnterOpenWorld();
+        }
+
+        /// <summary>Goes from the menu into the open world.</summary>
+        public void EnterOpenWorld()
+        {
             game.Bean<IGameModeManager>().RunGameMode(GameModeType.GlobalGame);
             game.Bean<IPanelManager>().CloseAllPanels();
             game.Bean<ICanvasManager>().OpenSceneView();

@@ -14,7 +14,7 @@ public static class Places
     static readonly List<NamedPlace> Named = [];
 
     // Where the player appears.
-    public static readonly Place Spawn = At(-176, 12, East);
+    public static readonly Place Spawn = At(-204, 12, East);
     public static readonly Place Home = At(-274, 104, South);
     public static readonly Place Hospital = At(78, 36, South);
     public static readonly Place PoliceStation = At(-190, -80, North);

@@ -1,0 +1,129 @@
+using SkiaSharp;
+using Updraft.Content.City.Kit;
+using Updraft.Content.City.Landmarks;
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Graphics;
+
+namespace Updraft.Content.City;
+
+/// <summary>The map of the city, painted from its plan and from what was built. North is up.</summary>
+public static class CityMap
+{
+    const int Pixels = 2048;
+
+    // What counts as a building: so many metres across, and so many tall.
+    const float SmallestBuilding = 3.5f;
+    const float LowestBuilding = 2.2f;
+
+    public static readonly Color Water = Color.Hex(0x4C9CC9);
+
+    static readonly Color Shallows = Color.Hex(0x6DBBD9);
+    static readonly Color Paved = Color.Hex(0xD9D3C7);
+    static readonly Color Road = Color.Hex(0x596273);
+    static readonly Color Yard = Color.Hex(0xB9BAB8);
+    static readonly Color Green = Color.Hex(0xA4CC7E);
+    static readonly Color Wood = Color.Hex(0x77AD6C);
+    static readonly Color Shade = Palette.Ink.WithAlpha(0.2f);
+
+    public static Texture Picture { get; } = Texture.Paint(Pixels, Pixels, Paint);
+
+    /// <summary>The world position of the picture's middle.</summary>
+    public static Vector3 Center => CityGrid.Area.Center.AtHeight(0);
+
+    /// <summary>The metres that the picture spans along x and z.</summary>
+    public static Vector2 Size => CityGrid.Area.Size;
+
+    static void Paint(SKCanvas canvas)
+    {
+        canvas.Clear(Water.ToSkia());
+        canvas.Translate(Pixels / 2f, Pixels / 2f);
+        canvas.Scale(Pixels / CityGrid.Side, -Pixels / CityGrid.Side);
+        PaintLand(canvas);
+        PaintGround(canvas);
+        PaintBuildings(canvas);
+    }
+
+    static void PaintLand(SKCanvas canvas)
+    {
+        foreach (var land in Coast.Landmasses)
+            Draw(canvas, land.Contour(Levels.Sea), Shallows, lineWidth: 26, closed: true);
+        foreach (var land in Coast.Landmasses)
+            Draw(canvas, land.Contour(Levels.Sea), Palette.Beach);
+        foreach (var land in Coast.Landmasses)
+            Draw(canvas, land.Outline, ColorOf(land.Terrain));
+    }
+
+    static void PaintGround(SKCanvas canvas)
+    {
+        foreach (var yard in Grounds.Yards)
+            Draw(canvas, yard.Corners, yard == Grounds.Runway ? Road : Yard);
+        Draw(canvas, [Grounds.Runway.At(0.5f, 0.05f), Grounds.Runway.At(0.5f, 0.95f)], Palette.White, lineWidth: 1.5f);
+
+        foreach (var street in CityPlan.Streets)
+            Draw(canvas, street.Carriageway.Inset(-2).Corners, Road);
+        foreach (var block in CityPlan.Blocks)
+        {
+            Draw(canvas, block.Kerb.Rounded(block.IsRingedByStreets ? 4 : 0, 3), block.Use == BlockUse.Pier ? Palette.Wood : Palette.Cream);
+            if (block is { IsRingedByStreets: true, Quarter: { } quarter })
+                Draw(canvas, block.Lot.Corners, quarter is Quarter.Park or Quarter.Suburbs ? Green : Color.Lerp(Paved, ColorOf(quarter), 0.2f));
+        }
+
+        Draw(canvas, Park.Pond, Shallows);
+        foreach (var path in Footpaths.All.Where(path => path.Surface != PathSurface.Unmarked))
+            Draw(canvas, path.Points, Palette.Beach, path.Width);
+    }
+
+    static void PaintBuildings(SKCanvas canvas)
+    {
+        var buildings = CityModel.Shared.Parcels.SelectMany(parcel => parcel.Obstacles).Where(IsBuilding).ToList();
+        foreach (var building in buildings)
+            Draw(canvas, building.Footprint.Moved(new Vector2(1.2f, -1.2f)), Shade);
+        foreach (var building in buildings)
+        {
+            var quarter = Zoning.QuarterAt(building.Footprint[0]);
+            Draw(canvas, building.Footprint, ColorOf(quarter));
+            Draw(canvas, building.Footprint, ColorOf(quarter).Darker(0.18f), lineWidth: 0.6f, closed: true);
+        }
+    }
+
+    static bool IsBuilding(Solid solid) =>
+        solid.Bottom < Levels.Pavement + 1.5f && solid.Top > Levels.Pavement + LowestBuilding
+        && solid.Footprint.Encloses(solid.Footprint.Aggregate(Vector2.Add) / solid.Footprint.Length, SmallestBuilding / 3);
+
+    static Color ColorOf(Terrain terrain) => terrain switch
+    {
+        Terrain.Sand => Palette.Beach,
+        Terrain.Woodland => Wood,
+        Terrain.Meadow => Green,
+        _ => Paved,
+    };
+
+    static Color ColorOf(Quarter quarter) => quarter switch
+    {
+        Quarter.Downtown => Color.Hex(0x9DB9D6),
+        Quarter.OldTown => Color.Hex(0xDDA68C),
+        Quarter.Market => Color.Hex(0xE6BD73),
+        Quarter.Seafront => Color.Hex(0xF2B9BF),
+        Quarter.Docks => Color.Hex(0xA39B9E),
+        Quarter.Forest => Wood.Darker(0.1f),
+        Quarter.Base => Color.Hex(0x8E9A6B),
+        _ => Palette.Cream,
+    };
+
+    /// <summary>Fills the shape, or with a line width traces it.</summary>
+    static void Draw(SKCanvas canvas, IReadOnlyList<Vector2> points, Color color, float lineWidth = 0, bool closed = false)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. points.Select(point => new SKPoint(point.X, point.Y))], closed);
+        using var path = builder.Detach();
+        using var paint = new SKPaint
+        {
+            Color = color.ToSkia(),
+            IsAntialias = true,
+            IsStroke = lineWidth > 0,
+            StrokeWidth = lineWidth,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawPath(path, paint);
+    }
+}
