@@ -13,7 +13,8 @@ static class ExplosionEffects
 
     static readonly ParticleDesign Billows = Smoke with
     {
-        Colors = Swelling(Soot, 0.95f),
+        Colors = Swelling(Color.Hex(0x77737A), 0.9f),
+        Tints = [Color.White, Color.Hex(0xB0B0B0), Color.Hex(0x909090)],
         Burst = 12,
         Size = 1.7f,
         Speed = 6.5f,
@@ -71,8 +72,8 @@ static class ExplosionEffects
         Blast(
             VisualEffectType.ExplosionDust,
             Shock,
-            Billows with { Colors = Swelling(Dust.Darker(0.15f), 0.8f), Gravity = -1.5f },
-            Fireball with { Colors = Fading(Dust, 0.95f), Lifetime = 1.2f, Gravity = -1 },
+            Billows with { Colors = Swelling(Dust.Darker(0.15f), 0.8f), Tints = [], Gravity = -1.5f },
+            Fireball with { Colors = Fading(Dust, 0.95f), Tints = [], Lifetime = 1.2f, Gravity = -1 },
             Debris with { Tints = [Palette.Soil, Palette.Concrete] }),
         Blast(
             VisualEffectType.ExplosionImpulse,
@@ -87,7 +88,8 @@ static class ExplosionEffects
         Blast(
             VisualEffectType.AerostatProjectileExplosion,
             Shock,
-            Billows with { Colors = Fading(Palette.White, 0.8f), Burst = 7, Size = 1, Cone = 180, Drag = 5, Lifetime = 0.7f },
+            Billows with { Colors = Fading(Palette.White, 0.8f),
+                Tints = [], Burst = 7, Size = 1, Cone = 180, Drag = 5, Lifetime = 0.7f },
             Debris with
             {
                 Picture = ParticlePictures.Strip, Tints = [Palette.Red, Palette.Yellow, Palette.Cyan, Palette.Pink, Palette.Lime],

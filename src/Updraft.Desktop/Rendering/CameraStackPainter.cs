@@ -127,7 +127,9 @@ sealed class CameraStackPainter : IDisposable
     {
         var set = sets[index];
         gl.DepthRange(1 - (index + 1.0) / count, 1 - (double)index / count);
-        Upload(ViewBlock.Of(set.Camera, set.Shadows));
+        var (view, bottom) = (ViewBlock.Of(set.Camera, set.Shadows), sets[0].Camera);
+        var isSubmerged = set.Camera.IsOutdoors && bottom is { IsOutdoors: true, Clear: ClearMode.Color, Target: null };
+        Upload(isSubmerged ? view.InMurk(bottom.Background) : view);
     }
 
     void DrawSeeThrough(VisibleSet set)

@@ -15,6 +15,9 @@ readonly record struct ViewBlock(
     Vector4 Horizon,
     Vector4 SunHaze)
 {
+    /// <summary>Metres.</summary>
+    const float MurkVisibility = 40;
+
     /// <param name="shadows">Null when the camera has no shadow map.</param>
     public static ViewBlock Of(Camera camera, ShadowBox? shadows)
     {
@@ -31,4 +34,8 @@ readonly record struct ViewBlock(
             sky.Horizon.ToVector(),
             sky.SunHaze.ToVector());
     }
+
+    /// <summary>The same view through something thicker than air, such as water.</summary>
+    public ViewBlock InMurk(Color murk) =>
+        this with { Horizon = murk.ToVector(), SunHaze = murk.ToVector(), GroundFill = GroundFill with { W = 1 / MurkVisibility } };
 }

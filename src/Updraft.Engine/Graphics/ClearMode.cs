@@ -5,7 +5,7 @@ public enum ClearMode
 {
     Sky,
 
-    /// <summary>The camera's background colour.</summary>
+    /// <summary>The camera's background colour. Outdoors it stands for water, and the view soon fades into it.</summary>
     Color,
 
     /// <summary>The pictures of the cameras of lower depth, all of which count as farther away.</summary>

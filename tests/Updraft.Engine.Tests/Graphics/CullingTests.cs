@@ -51,6 +51,9 @@ public class CullingTests
         Assert.Equal(Triangles(district.Indices), Triangles(split.Parts.SelectMany(part => IndicesOf(part.Run))));
         Assert.All(split.Parts, part =>
             Assert.All(IndicesOf(part.Run), index => Assert.True(part.Bounds.Contains(district.Vertices[index].Position))));
+
+        var glazed = MeshBuilder.Model(builder => builder.Add(district).With(Color.White.WithAlpha(0.5f)).Disc(Vector3.Up, 1));
+        Assert.Equal(glazed.Indices, MeshParts.Of(glazed).Indices);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ sealed class DrawingBenchmark : IBenchmark
 {
     const double Budget = 22;
 
+    /// <summary>Enough for the runtime to have optimised the renderer.</summary>
+    const int FramesToCompile = 150;
+
     public string Name => "drawing";
 
     public IEnumerable<Figure> Measure()
@@ -15,10 +18,14 @@ sealed class DrawingBenchmark : IBenchmark
         using var game = new GameDriver(new RunSettings(), needsPicture: true);
         game.StartInCity();
         var sightseer = new Sightseer(game);
+        sightseer.GoTo(Sights.FromTheStreet[0]);
+        for (var i = 0; i < FramesToCompile; i++)
+            game.Loop.Draw();
+
         var views = Sights.FromTheStreet.Select(sight =>
         {
             sightseer.GoTo(sight);
-            return (sight.Name, Frames: Samples.Of(game.Loop.Draw, runs: 15, warmUpRuns: 5));
+            return (sight.Name, Frames: Samples.Of(game.Loop.Draw, runs: 21, warmUpRuns: 5));
         }).OrderBy(view => view.Frames.Median).ToList();
 
         return

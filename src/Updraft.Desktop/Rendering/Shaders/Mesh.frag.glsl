@@ -50,17 +50,17 @@ vec4 shade(vec3 sight)
 {
     vec2 spot = vWorld.xz * uWaveScale;
     vec4 swell = texture(uNoise, spot + uWaveOffset.xy);
-    vec4 ripple = texture(uNoise, vec2(spot.y, -spot.x) * 2.7 + uWaveOffset.zw);
-    vec2 slope = (swell.gb - 0.5) * 0.5 + (ripple.gb - 0.5) * 0.34;
+    vec4 ripple = texture(uNoise, vec2(spot.y, -spot.x) * 6.0 + uWaveOffset.zw * 2.0);
+    vec2 slope = (swell.gb - 0.5) * 0.42 + (ripple.gb - 0.5) * 0.55;
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 mirrored = reflect(sight, normal);
     mirrored.y = abs(mirrored.y);
 
     float grazing = 1.0 - abs(dot(sight, normal));
     float mirror = 0.06 + 0.55 * grazing * grazing * grazing * grazing;
-    vec3 body = vColor.rgb * (0.98 + slope.x * 0.5);
+    vec3 body = vColor.rgb * (0.98 + slope.x * 0.55);
     float towardsSun = dot(mirrored, toSun.xyz);
-    vec3 glint = sunColor.rgb * (highlight(towardsSun, 45.0) * 1.2 + highlight(towardsSun, 3.0) * 0.2);
+    vec3 glint = sunColor.rgb * (highlight(towardsSun, 60.0) * 1.1 + highlight(towardsSun, 3.0) * 0.2);
     return vec4(mix(body, skyColor(mirrored), mirror) + glint, mix(vColor.a, 1.0, mirror));
 }
 #elif defined(UNLIT)

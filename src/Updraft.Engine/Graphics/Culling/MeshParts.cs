@@ -23,8 +23,7 @@ public sealed class MeshParts
 
     MeshParts(Mesh mesh)
     {
-        var splits = mesh.Skin == null && mesh.TriangleCount >= FewestTrianglesToSplit && mesh.Bounds.Size.Length() > 3 * CellSize;
-        (Indices, Parts) = splits ? Split(mesh) : (mesh.Indices, []);
+        (Indices, Parts) = CanSplit(mesh) ? Split(mesh) : (mesh.Indices, []);
         Walls = mesh.Skin == null ? FindWalls(mesh) : [];
     }
 
@@ -39,6 +38,11 @@ public sealed class MeshParts
 
     /// <summary>Worked out on first use, and kept for as long as the mesh lives.</summary>
     public static MeshParts Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new MeshParts(mesh));
+
+    /// <summary>See-through triangles must stay in the order they were modelled in, which is the order they are laid on.</summary>
+    static bool CanSplit(Mesh mesh) =>
+        mesh.Skin == null && mesh.TriangleCount >= FewestTrianglesToSplit && mesh.Bounds.Size.Length() > 3 * CellSize
+        && Array.TrueForAll(mesh.Vertices, static vertex => vertex.Color.A == byte.MaxValue);
 
     static (int[], (IndexRun, Bounds)[]) Split(Mesh mesh)
     {
