@@ -28,6 +28,8 @@ static class CityWorks
     {
         Pavements.Lay(site, block);
         Pavements.Furnish(site, block);
+        if (block.Use == BlockUse.Promenade)
+            Promenades.Furnish(site, block);
         BuilderOf(block.Use)?.Invoke(site, block.Lot);
     }));
 

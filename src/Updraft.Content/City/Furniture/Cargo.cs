@@ -48,7 +48,7 @@ public static class Cargo
     {
         foreach (var spot in site.Luck.Scatter(plot, spacing).Where(spot => site.IsVacant(spot, 2.6f) && site.Luck.Chance(0.55f)))
         {
-            var kind = site.Luck.Pick(Props.Crate, Props.Barrel);
+            var kind = site.Luck.Pick(Props.Crate, Props.Crate, Props.Barrel, Props.Barrel, Props.Tyres);
             using var _ = site.At(spot, site.Luck.Heading());
             foreach (var place in Plot.Around(Vector2.Zero, 1.3f, 1.3f).Corners.Take(site.Luck.Count(1, 3)))
                 site.Prop(kind, place, site.Luck.Range(-12, 12));

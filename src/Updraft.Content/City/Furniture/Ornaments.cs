@@ -58,8 +58,8 @@ public static class Ornaments
 
     public static void Parasol(this Site site, Vector2 point, Color color)
     {
-        using var _ = site.Detail.At(point.AtHeight(0), site.Luck.Heading(), site.Luck.Range(0, 9));
-        site.Detail.With(Palette.White).Post(Vector3.Zero, 2.3f, 0.06f)
+        using var _ = site.Shell.At(point.AtHeight(0), site.Luck.Heading(), site.Luck.Range(0, 9));
+        site.Shell.With(Palette.White).Post(Vector3.Zero, 2.3f, 0.06f)
             .Striped(new(0, 2.1f, 0), [new(1.6f, 0), new(0.9f, 0.4f), new(0, 0.55f)], 8, color, Palette.White);
     }
 
@@ -125,7 +125,9 @@ public static class Ornaments
             site.Detail.With(Palette.Bark).Post(corner.AtHeight(0), 2.5f, 0.09f);
         foreach (var tray in new Plot(-1.5f, -1, 1.5f, -0.1f).Cells(4, 1))
             site.Clutter.With(site.Luck.Pick(Brights)).Dome(tray.Center.AtHeight(0.85f), new(0.34f, 0.24f, 0.42f), 6);
-        site.Distant.With(color).Floor(Plot.Around(Vector2.Zero, 3.8f, 3), 2.8f);
+
+        // Hidden in the canvas, this stands in for it from further away.
+        site.Skyline(mesh => mesh.With(color.Lighter(0.3f)).Floor(Plot.Around(Vector2.Zero, 3.7f, 2.8f), 2.45f));
         foreach (float heading in new[] { 0f, 180f })
         {
             using (site.At(Vector2.Zero, heading))

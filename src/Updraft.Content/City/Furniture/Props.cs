@@ -34,8 +34,10 @@ public static class Props
         .With(Ironwork).BothSides(() => mesh.Post(new(0.78f, 0, -0.29f), 0.88f, 0.07f).Block(new(0.78f, 0, 0.08f), new(0.07f, 0.42f, 0.36f))));
 
     public static readonly PropKind PostBox = Kind("Post box", new(0.6f, 1.3f, 0.55f), 45, mesh => mesh
-        .With(Palette.Charcoal).Block(Vector3.Zero, new(0.3f, 0.5f, 0.3f)).Box(new(0, 1.08f, 0.27f), new(0.4f, 0.06f, 0.03f))
-        .With(Palette.Yellow, Surface.Glossy).BevelledBox(new(0, 0.9f, 0), new(0.6f, 0.8f, 0.52f), 0.09f));
+        .With(Palette.Charcoal).Cylinder(Vector3.Zero, 0.3f, 0.18f, 8).Box(new(0, 0.98f, 0.24f), new(0.2f, 0.05f, 0.04f))
+        .With(Palette.Cream).Box(new(0, 0.7f, 0.24f), new(0.16f, 0.22f, 0.03f))
+        .With(Palette.Coral, Surface.Glossy)
+        .Lathe(Vector3.Zero, [new(0.26f, 0.18f), new(0.26f, 1.1f), new(0.32f, 1.14f), new(0.26f, 1.26f), new(0, 1.34f)], 8));
 
     public static readonly PropKind NewsBox = Kind("News box", new(0.55f, 1.1f, 0.5f), 25, mesh => mesh
         .With(Palette.Blue, Surface.Glossy).Box(new(0, 0.65f, 0), new(0.55f, 0.9f, 0.45f))
@@ -72,6 +74,40 @@ public static class Props
         foreach (var (index, fruit) in new[] { Palette.Orange, Palette.Lime, Palette.Red }.Index())
             mesh.With(fruit).Dome(new(index * 0.48f - 0.48f, 0.7f, 0), new(0.24f, 0.22f, 0.32f), 6);
     });
+
+    public static readonly PropKind Telescope = Kind("Telescope", new(0.4f, 1.5f, 0.4f), 35, mesh => mesh
+        .With(Ironwork).Cone(Vector3.Zero, 0.18f, 1.25f, 0.06f, 6)
+        .With(Palette.Teal, Surface.Glossy).Rod(new(0, 1.3f, -0.3f), new(0, 1.48f, 0.45f), 0.07f, 0.13f, 6));
+
+    public static readonly PropKind Lifebuoy = Kind("Lifebuoy", new(0.7f, 1.6f, 0.25f), 12, mesh =>
+    {
+        mesh.With(Palette.White).Block(Vector3.Zero, new(0.1f, 1.6f, 0.1f));
+        using (mesh.At(new(0, 1.2f, -0.12f), pitch: 90))
+            mesh.Striped(Vector3.Zero, Outline.Arc(new(0.3f, 0), 0.08f, -180, 180, 4), 8, Palette.Orange, Palette.White);
+    });
+
+    public static readonly PropKind Tyres = Kind("Tyres", new(0.9f, 0.8f, 0.9f), 30, mesh =>
+    {
+        for (int tyre = 0; tyre < 3; tyre++)
+            mesh.With(Palette.Rubber).Torus(new(tyre % 2 * 0.06f, 0.14f + tyre * 0.26f, 0), 0.32f, 0.14f, 8, 4);
+    });
+
+    public static readonly PropKind Brazier = Kind("Brazier", new(0.65f, 0.95f, 0.65f), 25, mesh => mesh
+        .With(Palette.Rust, Surface.Corrugated).Cylinder(Vector3.Zero, 0.33f, 0.95f, 8)
+        .With(Palette.Orange, Surface.Glow).Cone(new(0.04f, 0.95f, 0), 0.24f, 0.6f, sides: 5)
+        .With(Palette.Yellow, Surface.Glow).Cone(new(-0.12f, 0.95f, 0.06f), 0.16f, 0.4f, sides: 5));
+
+    public static readonly PropKind Sofa = Kind("Sofa", new(2.1f, 0.85f, 0.9f), 45, mesh => mesh
+        .With(Palette.Violet.Darker(0.25f)).BevelledBox(new(0, 0.24f, 0), new(2, 0.46f, 0.85f), 0.07f)
+        .BevelledBox(new(0, 0.6f, -0.33f), new(2, 0.55f, 0.25f), 0.08f)
+        .BothSides(() => mesh.BevelledBox(new(0.95f, 0.42f, 0), new(0.24f, 0.5f, 0.88f), 0.07f)));
+
+    public static readonly PropKind Trolley = Kind("Baggage trolley", new(2.2f, 1.2f, 1.2f), 70, mesh => mesh
+        .With(Palette.Yellow).Box(new(0, 0.42f, 0), new(2.2f, 0.1f, 1.2f))
+        .With(Palette.Rubber).BothSides(() => mesh.Rod(new(0.75f, 0.2f, -0.6f), new(0.75f, 0.2f, 0.6f), 0.2f, sides: 6))
+        .With(Palette.Coral).BevelledBox(new(-0.5f, 0.68f, 0), new(0.9f, 0.42f, 0.9f), 0.05f)
+        .With(Palette.Navy).BevelledBox(new(0.5f, 0.78f, 0), new(0.7f, 0.62f, 0.8f), 0.05f)
+        .With(Palette.Teal).BevelledBox(new(-0.45f, 1.04f, 0), new(0.7f, 0.3f, 0.6f), 0.05f));
 
     static PropKind Kind(string name, Vector3 size, int mass, Action<MeshBuilder> draw) => new(name, size, mass, MeshBuilder.Model(draw));
 }

@@ -78,12 +78,24 @@ public static class CarPark
 
     static void Roof(Site site, Plot roof)
     {
-        site.Patch(roof.Inset(0.4f), Tarmac, Surface.Asphalt);
+        site.Patch(roof, Tarmac, Surface.Asphalt);
+        Guard(site, roof);
         foreach (var line in Flat.Along(roof.At(0.3f, 0.02f), roof.At(0.95f, 0.02f), 3.2f))
             site.Line(line, line + Flat.North * 5.5f, 0.14f, Palette.White);
         site.WriteOnGround("MIND THE GAP", roof.At(0.5f, 0.7f).AtHeight(0.06f), 2, Palette.Yellow);
         using (site.At(roof.At(1, 0.5f), 90))
             site.Ramp(new Plot(-3.5f, -9, 3.5f, 0), 2.2f, Palette.Yellow, Surface.Planks);
+
+        site.FurnishRoof(new Plot(roof.East - 12, roof.North - 12, roof.East - 2, roof.North - 2), 0);
+        foreach (float share in new[] { 0.36f, 0.64f })
+        {
+            site.Prop(Props.Telescope, roof.At(share, 0.95f));
+            site.Prop(Props.Bench, roof.At(share, 0.88f));
+            site.Prop(Props.Cone, roof.At(0.8f, share));
+            site.Prop(Props.Cone, roof.At(0.9f, share));
+            site.Prop(Props.StreetLamp, roof.At(0.02f, share + 0.1f), 90);
+            site.Prop(Props.StreetLamp, roof.At(share + 0.12f, 0.02f));
+        }
 
         var sign = Plot.Around(roof.At(0.07f, 0.9f), 5, 5);
         site.Mass(sign, 0, 8, Palette.Blue);
@@ -94,5 +106,16 @@ public static class CarPark
         }
 
         Masts.Floodlight(site, roof.At(0.97f, 0.96f), 225);
+    }
+
+    /// <summary>Railings, but for the way in, the jump and a gap to dive from.</summary>
+    static void Guard(Site site, Plot roof)
+    {
+        var edge = roof.Inset(0.3f);
+        site.Railing(Palette.Coral, edge.At(0.2f, 0), edge.At(1, 0), edge.At(1, 0.4f));
+        site.Railing(Palette.Coral, edge.At(1, 0.6f), edge.At(1, 1), edge.At(0.58f, 1));
+        site.Railing(Palette.Coral, edge.At(0.42f, 1), edge.At(0, 1), edge.At(0, 0.2f));
+        foreach (var (index, (from, to)) in Flat.Along(edge.At(0.42f, 0.99f), edge.At(0.58f, 0.99f), 0.8f).Legs().Index())
+            site.Line(from, to, 0.7f, index % 2 == 0 ? Palette.Yellow : Palette.Ink);
     }
 }

@@ -30,6 +30,7 @@ public static class Hospital
             site.FlowerBed(Plot.Around(new(float.Lerp(x, wards.Center.X, 0.5f), wards.South - 1.5f), 5, 1.6f));
         }
 
+        Forecourt(site, new Plot(wards.West + 16, plot.South, wards.East - 16, wards.South - 6));
         foreach (var side in Lot.Sides(wards))
         {
             using var _ = site.At(side);
@@ -42,6 +43,19 @@ public static class Hospital
         LandingPad.Paint(site, 9, Palette.Teal.Darker(0.2f));
         site.FurnishRoof(new Plot(-28, -14, -12, 14), 0);
         site.FurnishRoof(new Plot(12, -14, 28, 14), 0);
+    }
+
+    static void Forecourt(Site site, Plot court)
+    {
+        var drive = court.Inset(7, 0);
+        site.Patch(drive, Palette.Coral.Lighter(0.15f), Surface.Cobbles);
+        site.WriteOnGround("AMBULANCES", drive.At(0.5f, 0.2f).AtHeight(0.05f), 1, Palette.White);
+        foreach (float share in new[] { 0.13f, 0.87f })
+        {
+            site.Planter(court.At(share, 0.3f), Trees.Cherry);
+            site.FlowerBed(Plot.Around(court.At(share, 0.6f), 1.6f, 5));
+            site.Prop(Props.LanternPost, court.At(share, 0.9f));
+        }
     }
 
     static void Ward(Site site, Plot plot, float height)

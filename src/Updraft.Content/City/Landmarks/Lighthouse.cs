@@ -1,3 +1,4 @@
+using Updraft.Content.City.Furniture;
 using Updraft.Content.City.Kit;
 using Updraft.Content.City.Plan;
 using Updraft.Content.City.Quarters;
@@ -17,6 +18,7 @@ public static class Lighthouse
         var place = Places.Lighthouse;
         using var _ = site.At(place.Position.OnPlan(), place.Heading);
         site.Patch(Flat.Oval(new(0, 8), 13, 18, 14), Streets.Walks.Earth, Surface.Sand);
+        Gulls.Circle(site, new(0, 24, 19));
         using (site.At(0, 19))
             Tower(site);
         using (site.At(14, 2, 90))

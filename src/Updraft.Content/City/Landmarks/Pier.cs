@@ -14,6 +14,7 @@ public static class Pier
     public static void Build(Site site)
     {
         var (walk, head) = (Grounds.PierWalk, Grounds.PierHead);
+        Gulls.Circle(site, walk.At(0.3f, 0.5f).AtHeight(19));
         Underpin(site, walk);
         Underpin(site, head);
         var (lane, square) = (walk.Inset(0.2f), head.Inset(0.2f));

@@ -21,6 +21,17 @@ public static class TownHall
         var statue = new Vector2(plot.Center.X, plot.South + 11);
         site.Patch(Flat.Oval(statue, 6, 6, 20), Palette.Grass, Surface.Grass);
         site.Ring(statue, 6.3f, 0.4f, Palette.Cream);
+        foreach (var way in Flat.Compass)
+            site.FlowerBed(Plot.Around(statue + way * 3.8f, 2.2f, 2.2f));
+        foreach (var post in Plot.Around(statue, 15, 13).Corners)
+            site.Prop(Props.LanternPost, post);
+        site.Patch(new Plot(statue.X - 3, statue.Y + 6.5f, statue.X + 3, plot.North - 21), Palette.Coral.Lighter(0.2f), Surface.Paving);
+        foreach (var table in new Plot(plot.East - 24, plot.South + 14, plot.East - 8, plot.South + 21).Cells(4, 2))
+        {
+            site.Prop(Props.CafeTable, table.Center, site.Luck.Heading());
+            site.Parasol(table.Center, Palette.Teal);
+        }
+
         using (site.At(statue))
             Founder(site);
 
@@ -30,7 +41,7 @@ public static class TownHall
                 site.Planter(spot, Trees.Linden);
         }
 
-        foreach (var (index, spot) in Flat.Along(plot.At(0.68f, 0.2f), plot.At(0.86f, 0.2f), 6.5f).Index())
+        foreach (var (index, spot) in Flat.Along(plot.At(0.68f, 0.12f), plot.At(0.86f, 0.12f), 6.5f).Index())
         {
             using (site.At(spot))
                 site.Stall(Ornaments.Brights[index]);

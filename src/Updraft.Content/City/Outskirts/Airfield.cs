@@ -60,6 +60,45 @@ public static class Airfield
         Windsock(site, new(apron.East + 10, apron.Center.Y));
         foreach (var spot in Flat.Along(apron.At(0.98f, 0.2f), apron.At(0.98f, 0.78f), 9))
             site.Prop(Props.Cone, spot);
+        PaintStands(site, apron);
+        Equip(site, apron);
+    }
+
+    static void PaintStands(Site site, Plot apron)
+    {
+        var track = new Plot(apron.West + 39, apron.South, apron.West + 49, apron.North - 22);
+        site.Patch(track, Palette.Asphalt.Lighter(0.2f), Surface.Asphalt, coats: 2);
+        site.Line(track.At(1, 0), track.At(1, 1), 0.4f, Palette.Red, coats: 3);
+        foreach (var (index, z) in new[] { -46f, 0, 28 }.Select(offset => Places.Apron.Position.Z + offset).Index())
+        {
+            using var _ = site.At(Places.Apron.Position.X, z, 270);
+            var stand = new Plot(-10, 6, 10, 26);
+            site.Patch(stand, Palette.Concrete.Darker(0.16f), Surface.Concrete, coats: 2);
+            foreach (var (from, to) in stand.Corners.Edges())
+                site.Line(from, to, 0.3f, Palette.White, coats: 3);
+            site.Line(Vector2.Zero, new(0, 18), 0.35f, Palette.Yellow, coats: 4);
+            site.WriteOnGround($"{index + 1}", new(0, 0.09f, 22), 3.5f, Palette.Yellow);
+        }
+    }
+
+    static void Equip(Site site, Plot apron)
+    {
+        foreach (var spot in Flat.Along(apron.At(0.42f, 0.82f), apron.At(0.42f, 0.76f), 3))
+            site.Prop(Props.Trolley, spot, 90 + site.Luck.Range(-8, 8));
+        foreach (float share in new[] { 0.305f, 0.61f })
+            Masts.Floodlight(site, apron.At(0.3f, share), 90);
+        foreach (var spot in Flat.Along(apron.At(0.5f, -0.06f), apron.At(0.7f, -0.06f), 12))
+            Warehouses.Tank(site, spot, 4.5f, 7);
+        foreach (var spot in Flat.Along(apron.At(0.28f, 0.97f), apron.At(0.55f, 0.97f), 8))
+            site.Planter(spot, Trees.Palm);
+        foreach (var (index, spot) in Flat.Along(apron.At(0.82f, 0.98f), apron.At(0.97f, 0.98f), 5).Index())
+            site.Flag(spot, 10, Ornaments.Brights[index]);
+        using (site.At(Places.AirfieldGate.Offset(18, 2).Position.OnPlan(), 180))
+            site.Billboard(legs: 2.5f);
+
+        // For drivers who would rather fly without an aircraft.
+        using (site.At(apron.At(0.94f, 0.42f), 90))
+            site.Ramp(new Plot(-3.5f, -5, 3.5f, 6), 2.8f, Palette.Yellow, Surface.Planks);
         Cargo.Litter(site, apron.Inset(2) with { East = apron.West + 40 }, 8);
     }
 

@@ -11,7 +11,7 @@ public static class ArmyBase
 {
     const float GateWidth = 12;
 
-    static readonly Color Drab = Palette.Olive.Lighter(0.1f);
+    static readonly Color Drab = Fieldworks.Drab;
     static readonly Color Dust = Color.Lerp(Palette.Sand, Palette.Olive, 0.3f);
 
     static readonly Mesh RadarDish = MeshBuilder.Model(mesh => mesh
@@ -30,7 +30,7 @@ public static class ArmyBase
         foreach (var corner in ground.Inset(5).Corners)
         {
             using (site.At(corner))
-                Watchtower(site);
+                Fieldworks.Watchtower(site);
         }
 
         foreach (var hut in new Plot(ground.West + 5, ground.South + 44, ground.West + 27, ground.North - 16).Cells(1, 6))
@@ -46,13 +46,48 @@ public static class ArmyBase
         using (site.At(Places.Helipad.Position.OnPlan()))
             LandingPad.Paint(site, 11, Palette.Slate);
 
+        Stores(site, ground);
+        MainRoad(site, new Plot(gate - GateWidth / 2, ground.South, gate + GateWidth / 2, ground.North - 30));
+        Cargo.Litter(site, ground.Inset(4) with { West = gate + 10 }, 14);
+    }
+
+    static void Stores(Site site, Plot ground)
+    {
         Warehouses.Tank(site, ground.At(0.92f, 0.6f), 4, 6);
         Warehouses.Tank(site, ground.At(0.92f, 0.53f), 4, 6);
         foreach (var spot in Flat.Along(ground.At(0.1f, 0.12f), ground.At(0.1f, 0.21f), 8))
-            Tent(site, spot);
-        foreach (var (x, z, heading) in new[] { (-12f, 18f, 15f), (13, 20, -20), (28, 84, 90), (20, 104, 0) })
-            Sandbags(site, new(gate + x, ground.South + z), heading);
-        Cargo.Litter(site, ground.Inset(4) with { West = gate + 10 }, 17);
+        {
+            Fieldworks.Tent(site, spot);
+            Fieldworks.Tent(site, spot + Flat.East * 12);
+        }
+
+        Fieldworks.Depot(site, Plot.Around(ground.At(0.55f, 0.19f), 14, 11));
+        Fieldworks.Depot(site, Plot.Around(ground.At(0.58f, 0.61f), 15, 10));
+        Cargo.Stacks(site, Plot.Around(ground.At(0.78f, 0.94f), 30, 6), 2);
+        Cargo.Stacks(site, Plot.Around(ground.At(0.75f, 0.05f), 30, 6), 2);
+        using (site.At(ground.At(0.72f, 0.34f)))
+            Fieldworks.AssaultCourse(site);
+        using (site.At(ground.At(0.9f, 0.4f)))
+            Fieldworks.WaterTower(site);
+    }
+
+    /// <summary>From the gate to headquarters, between lawns, lights and places to shoot from.</summary>
+    static void MainRoad(Site site, Plot road)
+    {
+        site.WriteOnGround("HALT", road.At(0.5f, 0.08f).AtHeight(0.07f), 2.4f, Palette.White);
+        foreach (var (share, side) in new[] { (0f, -1f), (1, 1) })
+        {
+            var verge = Flat.East * side;
+            Fieldworks.Barriers(site, road.At(share, 0.08f) + verge, road.At(share, 0.3f) + verge);
+            Fieldworks.Sandbags(site, road.At(share, 0.12f) + verge * 6, side * -20);
+            Fieldworks.Sandbags(site, road.At(share, 0.7f) + verge * 4, 0);
+            Masts.Floodlight(site, road.At(share, 0.32f) + verge * 3, side * -90);
+
+            var lawn = Plot.Around(road.At(share, 0.9f) + verge * 5.5f, 9, 22);
+            site.Patch(lawn.Rounded(1.5f, 2), Palette.Grass, Surface.Grass, coats: 2);
+            foreach (var spot in Flat.Along(lawn.At(0.5f, 0.12f), lawn.At(0.5f, 0.88f), 6))
+                site.Tree(Trees.Poplar, spot);
+        }
     }
 
     static void Gatehouse(Site site)
@@ -64,20 +99,6 @@ public static class ArmyBase
         site.Pillar(new(GateWidth / 2, 0), 0.6f, 7, Drab);
         site.Signboard("FORT STANDBY", new(0, 6.2f, -0.3f), new(GateWidth + 1, 1.5f), Palette.Olive, Palette.Cream);
         site.Signboard("NO VISITORS. NO KIDDING.", new(GateWidth, 1.9f, -0.2f), new(7, 1), Palette.Red, Palette.White);
-    }
-
-    static void Watchtower(Site site)
-    {
-        const float Floor = 8;
-        var cabin = Plot.Around(Vector2.Zero, 3.8f, 3.8f);
-        foreach (var (leg, next) in cabin.Inset(0.2f).Corners.Edges())
-        {
-            site.Pillar(leg, 0.28f, Floor + 3, Palette.Bark);
-            site.Shell.Bar(leg.AtHeight(0.5f), next.AtHeight(Floor), 0.14f);
-        }
-
-        site.Mass(cabin, Floor, Floor + 1.3f, Drab, Surface.Planks);
-        site.HipRoof(cabin, Floor + 3, 1.2f, Palette.Olive);
     }
 
     static void Barrack(Site site)
@@ -119,23 +140,5 @@ public static class ArmyBase
         foreach (float x in new[] { -4f, 4f })
             site.Line(new(x, -6), new(x, 12), 0.3f, Palette.Yellow, coats: 3);
         Warehouses.Shed(site, new Plot(-13, 13, 13, 26), 7.5f, Drab, "MOTOR POOL");
-    }
-
-    static void Tent(Site site, Vector2 spot)
-    {
-        var tent = Plot.Around(spot, 9, 5);
-        site.Mass(tent, 0, 1.8f, Drab);
-        site.GableRoof(tent, 1.8f, 1.6f, Palette.Olive, Drab, eaves: 0.15f);
-    }
-
-    static void Sandbags(Site site, Vector2 spot, float heading)
-    {
-        using var _ = site.At(spot, heading);
-        site.Solid(Plot.Around(Vector2.Zero, 5, 0.7f), 0, 1.05f);
-        for (int course = 0; course < 3; course++)
-        {
-            for (float x = -2 + course % 2 * 0.5f; x < 2.1f; x++)
-                site.Detail.With(Palette.Sand.Darker(site.Luck.Range(0.05f, 0.2f))).BevelledBox(new(x, 0.18f + course * 0.35f, 0), new(0.98f, 0.36f, 0.7f), 0.1f);
-        }
     }
 }

@@ -30,14 +30,20 @@ public static class Beach
         using (site.At(lookout, 90))
             LifeguardTower(site);
 
+        var court = new Vector2(PromenadeEdge - 22, stretch.North - 16);
+        if (IsFree(court, 7))
+            Volleyball(site, court);
+
         foreach (var spot in site.Luck.Scatter(stretch with { West = PromenadeEdge - 8 }, 9).Where(spot => IsFree(spot, 1)))
             site.Tree(Trees.Palm, spot, site.Luck.Range(0.9f, 1.35f));
-        foreach (var spot in site.Luck.Scatter(stretch with { East = PromenadeEdge - 14 }, 10).Where(spot => IsFree(spot, 2)))
+        foreach (var spot in site.Luck.Scatter(stretch with { East = PromenadeEdge - 11 }, 7).Where(spot => IsFree(spot, 2)))
         {
-            if (site.Luck.Chance(0.65f))
+            if (site.Luck.Chance(0.55f))
                 Camp(site, spot);
             else if (site.Luck.Chance(0.3f))
                 site.Tree(Trees.Palm, spot, 1.2f);
+            else if (site.Luck.Chance(0.3f))
+                Sandcastle(site, spot);
         }
     }
 
@@ -75,5 +81,29 @@ public static class Beach
         site.Mass(cabin.Inset(0.05f), 3.4f, 4.5f, Palette.Glass, Surface.Metal);
         site.HipRoof(cabin, 4.6f, 1, Palette.Yellow);
         site.Flag(new(2.4f, 0), 7, Palette.Red);
+    }
+
+    static void Sandcastle(Site site, Vector2 spot)
+    {
+        using var _ = site.Clutter.At(spot.AtHeight(-0.04f), site.Luck.Heading());
+        var keep = Plot.Around(Vector2.Zero, 0.9f, 0.9f);
+        site.Clutter.With(Palette.Beach.Darker(0.12f)).Block(keep, 0, 0.3f).Cone(Vector3.Zero, 0.3f, 0.8f, 0.16f, 6);
+        foreach (var turret in keep.Corners)
+            site.Clutter.Cone(turret.AtHeight(0), 0.2f, 0.5f, 0.13f, 6);
+        site.Clutter.With(Palette.Red).Cone(new(1.1f, 0, 0.3f), 0.12f, 0.28f, 0.16f, 6);
+    }
+
+    static void Volleyball(Site site, Vector2 center)
+    {
+        using var _ = site.At(center);
+        foreach (var (from, to) in Plot.Around(Vector2.Zero, 8, 14).Corners.Edges())
+            site.Line(from, to, 0.1f, Palette.Blue, coats: 0);
+        site.Pillar(new(-4.4f, 0), 0.12f, 2.5f, Palette.White);
+        site.Pillar(new(4.4f, 0), 0.12f, 2.5f, Palette.White);
+        site.Solid(Plot.Around(Vector2.Zero, 8.8f, 0.05f), 2.2f, 2.4f);
+        foreach (float height in new[] { 1.6f, 1.87f, 2.13f, 2.4f })
+            site.Detail.With(Palette.White).Bar(new(-4.4f, height, 0), new(4.4f, height, 0), 0.04f);
+        foreach (var cord in Flat.Along(new(-4, 0), new(4, 0), 0.5f))
+            site.Detail.Post(cord.AtHeight(1.6f), 0.8f, 0.025f);
     }
 }

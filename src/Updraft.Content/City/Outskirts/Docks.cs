@@ -25,7 +25,10 @@ public static class Docks
 
         site.Line(apron.At(0.01f, 0.05f), apron.At(0.99f, 0.05f), 0.4f, Palette.Yellow);
         site.WriteOnGround("MIND THE CRANES", Places.DockGate.Offset(0, 17).Position.OnPlan().AtHeight(0.04f), 1.3f, Palette.Yellow);
-        Cargo.Litter(site, apron.Inset(3), 17);
+        site.Patch(new Plot(apron.West, apron.South + 6, apron.East, apron.South + 14), Palette.Asphalt.Lighter(0.15f), Surface.Asphalt);
+        using (site.At(apron.At(0.47f, 0.42f), 180))
+            site.Ramp(new Plot(-3, -5, 3, 5), 2.4f, Palette.Rust, Surface.Planks);
+        Cargo.Litter(site, apron.Inset(3), 11);
     }
 
     public static void BuildCargoWharf(Site site)
@@ -49,6 +52,7 @@ public static class Docks
     public static void BuildFishWharf(Site site)
     {
         var wharf = Grounds.FishWharf;
+        Gulls.Circle(site, wharf.Center.AtHeight(17));
         foreach (var (index, cell) in wharf.Inset(2, 8).Cells(3, 3).Index().Where(cell => cell.Index % 3 != 1))
         {
             var lot = Lot.Sides(cell.Inset(2.5f, 4))[index % 3 == 0 ? 1 : 3];
@@ -67,6 +71,7 @@ public static class Docks
     /// <summary>Pontoons off the east quay, level with it, each with yachts on both sides.</summary>
     public static void BuildMarina(Site site)
     {
+        Gulls.Circle(site, Places.Marina.Offset(0, 30).Position.OnPlan().AtHeight(20));
         foreach (float z in new[] { -18f, 12, 42 }.Select(offset => Places.Marina.Position.Z + offset))
         {
             var jetty = new Plot(Coast.TownQuay.East, z - 1.3f, Coast.TownQuay.East + 36, z + 1.3f);

@@ -16,6 +16,9 @@ public static class Sea
 
     static readonly Plot Expanse = Plot.Around(Vector2.Zero, 2 * Reach, 2 * Reach);
 
+    /// <summary>The expanse less what lies wholly under land, where it would be drawn only to be covered.</summary>
+    static readonly Plot[] OpenWater = [.. Cells().Where(cell => !cell.Cells(6, 6).SelectMany(part => part.Corners).All(Coast.IsAshore))];
+
     /// <summary>The colour of the surf by its distance from the waterline, in metres.</summary>
     static readonly (float Distance, Color Color)[] Surf =
     [
@@ -25,7 +28,7 @@ public static class Sea
 
     public static Mesh Topside() => MeshBuilder.Model(mesh =>
     {
-        foreach (var cell in Expanse.Cells(6, 6))
+        foreach (var cell in OpenWater)
             mesh.With(Palette.Sea.WithAlpha(0.72f)).Floor(cell, Levels.Sea);
         foreach (var land in Coast.Landmasses)
             AddSurf(mesh, land);
@@ -38,8 +41,19 @@ public static class Sea
     public static void LayBed(Site site)
     {
         site.Floor(CityGrid.Area, Levels.SeaBed - 10, Levels.SeaBed);
-        site.Ground.With(BedColor, Surface.Sand).Floor(CityGrid.Area.Inset(-400), Levels.SeaBed);
-        site.Distant.With(BedColor).Floor(Expanse, Levels.SeaBed);
+        foreach (var cell in OpenWater)
+        {
+            site.Ground.With(BedColor, Surface.Sand).Floor(cell, Levels.SeaBed);
+            site.Distant.With(BedColor).Floor(cell, Levels.SeaBed);
+        }
+    }
+
+    /// <summary>The sectors, with their lines carried on to the edge of the expanse so that no seam can open.</summary>
+    static IEnumerable<Plot> Cells()
+    {
+        var inner = Enumerable.Range(0, CityGrid.SectorsPerSide + 1).Select(line => CityGrid.Area.West + line * CityGrid.SectorSize);
+        float[] lines = [-Reach, .. inner, Reach];
+        return from x in lines.Legs() from z in lines.Legs() select new Plot(x.From, z.From, x.To, z.To);
     }
 
     static void AddSurf(MeshBuilder mesh, Landmass land)

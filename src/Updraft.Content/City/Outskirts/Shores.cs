@@ -13,12 +13,13 @@ public static class Shores
     public static readonly Color Woodland = Color.Lerp(Palette.Grass, Palette.Pine, 0.3f);
     public static readonly Color Meadow = Color.Lerp(Palette.Grass, Palette.Sand, 0.14f);
 
+    static readonly Color Sand = Color.Lerp(Palette.Beach, Palette.Peach, 0.15f).Darker(0.07f);
     static readonly Color QuayStone = Color.Lerp(Palette.Concrete, Palette.Sand, 0.3f);
 
     /// <summary>The colour of a shore at each height: dry sand, wet sand, and then the sea bed fading into the deep.</summary>
     static readonly (float Height, Color Color)[] Strand =
     [
-        (Levels.Street, Palette.Beach), (Levels.Sea + 0.5f, Palette.Beach), (Levels.Sea, Palette.Beach.Darker(0.12f)),
+        (Levels.Street, Sand), (Levels.Sea + 0.6f, Sand), (Levels.Sea, Sand.Darker(0.2f)),
         (Levels.Sea - 1.5f, Palette.Shallows.Lighter(0.3f)), (Levels.Sea - 4, Palette.Shallows), (Levels.SeaBed, Sea.BedColor),
     ];
 
@@ -49,13 +50,15 @@ public static class Shores
     {
         var plot = Plot.Spanning(land.Outline[0], land.Outline[2]);
         site.Floor(plot, Levels.SeaBed - 1, Levels.Street);
+
+        // The town's own top is all streets and blocks, and its wall must not show through the bridge's tarmac.
+        bool isTown = land == Coast.Town;
         foreach (var mesh in new[] { site.Ground, site.Distant })
         {
-            mesh.With(QuayStone, Surface.Brick).Walls(plot, Levels.Sea + 0.5f, Levels.Street)
+            mesh.With(QuayStone, Surface.Brick).Walls(plot, Levels.Sea + 0.5f, Levels.Street - (isTown ? Structures.Coat : 0))
                 .With(Color.Lerp(QuayStone, Palette.Pine, 0.55f).Darker(0.2f), Surface.Brick).Walls(plot, Levels.SeaBed, Levels.Sea + 0.5f);
 
-            // The town's own top is all streets and blocks.
-            if (land != Coast.Town)
+            if (!isTown)
                 mesh.With(Palette.Concrete, Surface.Concrete).Floor(plot, Levels.Street);
         }
 
@@ -72,7 +75,7 @@ public static class Shores
     {
         var (color, surface) = land.Terrain switch
         {
-            Terrain.Sand => (Palette.Beach, Surface.Sand),
+            Terrain.Sand => (Sand, Surface.Sand),
             Terrain.Woodland => (Woodland, Surface.Grass),
             _ => (Meadow, Surface.Grass),
         };

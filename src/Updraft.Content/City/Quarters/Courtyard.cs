@@ -27,15 +27,22 @@ public static class Courtyard
             var post = new Vector2(yard.Center.X + side * GateWidth / 2, yard.South);
             site.BrickWall(1.6f, Palette.Brick, post, new(yard.Center.X + side * yard.Width / 2, yard.South));
             site.Pillar(post, 0.9f, 2.6f, Palette.Cream);
-            site.Planter(new(yard.Center.X + side * 15, yard.South + 6), side < 0 ? Trees.Maple : Trees.Linden);
+            site.Tree(side < 0 ? Trees.Maple : Trees.Linden, new(yard.Center.X + side * 14, yard.South + 7), 1.2f);
             site.Planter(new(yard.Center.X + side * 16.5f, yard.North - 3), Trees.Cherry);
             site.FlowerBed(Plot.Around(new(yard.Center.X + side * 9.5f, yard.South + 1.3f), 5, 1.2f));
             site.Prop(Props.Bench, new(yard.Center.X + side * 6, yard.North - 1.5f), 180);
-            site.Prop(Props.LanternPost, new(yard.Center.X + side * 9, yard.South + 9));
+            site.Prop(Props.LanternPost, new(yard.Center.X + side * 6, yard.South + 9));
             site.Prop(Props.Crate, new(yard.Center.X + side * 11, yard.North - 1.2f), 10);
             site.Prop(Props.Bin, new(yard.Center.X + side * 8, yard.North - 1.5f));
+
+            var lawn = Plot.Around(new(yard.Center.X + side * 12.5f, yard.South + 8), 12, 11);
+            site.Patch(lawn.Rounded(2.5f, 3), Palette.Grass, Surface.Grass);
+            site.Bush(lawn.At(0.5f + side * 0.35f, 0.85f));
+            site.Prop(Props.Bench, lawn.At(0.5f, 0.9f));
         }
 
+        using (site.At(yard.At(0.5f, 1)))
+            Murals.Balloons(site, 17, 4.5f);
         site.Bunting(yard.At(0, 0.3f).AtHeight(9), yard.At(1, 0.45f).AtHeight(9));
         site.Bunting(yard.At(0, 0.9f).AtHeight(9), yard.At(1, 0.75f).AtHeight(9));
         using (site.At(Places.TutorialYard.Position.OnPlan()))

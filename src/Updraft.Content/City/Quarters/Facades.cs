@@ -1,3 +1,4 @@
+using Updraft.Content.City.Furniture;
 using Updraft.Content.City.Kit;
 using Updraft.Content.City.Plan;
 using Updraft.Engine.Graphics;
@@ -73,4 +74,17 @@ public static class Facades
     public static void RollerDoor(Site site, float x, float width, float height, Color color) => site.Shell
         .With(Palette.Charcoal).Panel(new(x, 0, -0.08f), width + 0.5f, height + 0.3f)
         .With(color, Surface.Planks).Panel(new(x, 0, -0.13f), width, height);
+
+    /// <summary>The tradesmen's side of a building: a door in the first bay, a lamp, a drainpipe and a cooler.</summary>
+    public static void BackDoor(Site site, float width, float height, Color wall, Surface surface)
+    {
+        float bay = width / MathF.Max(1, MathF.Round(width / SurfaceTraits.BayWidth));
+        float x = (bay - width) / 2;
+        site.Shell.With(wall, surface).Panel(new(x, 0, -0.03f), bay, Shops.FloorHeight)
+            .With(Palette.Cream).Panel(new(x, 0, -0.05f), 1.5f, 2.5f)
+            .With(site.Luck.Pick(Palette.Teal, Palette.Navy, Palette.Pine, Palette.Ochre)).Panel(new(x, 0, -0.07f), 1.2f, 2.35f);
+        site.Detail.With(Palette.Slate).Box(new(x, 2.7f, -0.4f), new(1.9f, 0.1f, 0.8f))
+            .Post(new(width / 2 - 0.25f, 0, -0.1f), height - 0.5f, 0.14f)
+            .With(Palette.Chrome, Surface.Corrugated).Box(new(x + bay / 2, 3.7f, -0.25f), new(0.9f, 0.6f, 0.5f));
+    }
 }

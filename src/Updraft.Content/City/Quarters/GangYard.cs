@@ -29,7 +29,33 @@ public static class GangYard
             site.Ramp(new Plot(-2.5f, -4, 2.5f, 4), 2.2f, Palette.Wood, Surface.Planks);
         foreach (var stain in site.Luck.Scatter(plot.Inset(8), 18))
             site.Ground.With(Palette.Asphalt.Darker(0.1f), Surface.Asphalt).Floor(Flat.Oval(stain, site.Luck.Range(1, 3), site.Luck.Range(1, 2), 9), Structures.Coat);
-        Cargo.Litter(site, plot.Inset(2), 11);
+        using (site.At(plot.Center + new Vector2(19, 14), 235))
+            Den(site);
+        using (site.At(plot.Center + new Vector2(-20, -14), 60))
+            Den(site);
+        site.Ring(plot.Center, 7, 0.4f, Palette.Pink, coats: 2);
+        site.WriteOnGround("RATS", plot.Center.AtHeight(0.05f), 2.8f, Palette.Lime);
+        Masts.Floodlight(site, plot.At(0.42f, 0.94f), 150);
+        Masts.Floodlight(site, plot.At(0.76f, 0.5f), 270);
+        Cargo.Litter(site, plot.Inset(2), 8);
+    }
+
+    /// <summary>Where the gang sits about: sofas round a fire, under a tarpaulin and a string of bulbs.</summary>
+    static void Den(Site site)
+    {
+        var shelter = new Plot(-3.5f, -3, 3.5f, 2);
+        foreach (var corner in shelter.Corners)
+            site.Pillar(corner, 0.14f, corner.Y > 0 ? 3.4f : 2.7f, Palette.Steel);
+        site.Shell.With(Palette.Blue.Darker(0.1f), Surface.Corrugated)
+            .Sheet(Array.ConvertAll(shelter.Inset(-0.3f).Corners, corner => corner.AtHeight(corner.Y > 0 ? 3.45f : 2.65f)));
+        site.Garland(new(-3.5f, 3.3f, 2), new(3.5f, 3.3f, 2), 0.7f, (_, hook) =>
+            site.Detail.With(Palette.LampGlow, Surface.Glow).Sphere(hook - Vector3.UnitY * 0.1f, 0.09f, 4));
+
+        site.Prop(Props.Sofa, new(0, -2));
+        site.Prop(Props.Sofa, new(-2.4f, -0.2f), 80);
+        site.Prop(Props.Brazier, new(0.2f, 0.6f));
+        site.Prop(Props.Tyres, new(2.4f, -1.2f));
+        site.Prop(Props.Crate, new(2.5f, 0.4f), 20);
     }
 
     /// <summary>Two halves, which leave a gate to the north and another to the docks.</summary>

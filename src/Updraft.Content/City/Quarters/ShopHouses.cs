@@ -39,10 +39,12 @@ public static class ShopHouses
         var plot = lot.Footprint;
         var tiles = site.Luck.Pick(Tiles);
         float top = Shops.FloorHeight + site.Luck.Pick(1, 1, 2, 2, 3) * Structures.Storey + site.Luck.Range(0, 0.7f);
-        site.Skyline(mesh => mesh.With(wall.Darker(0.1f)).Walls(plot, 0, Shops.FloorHeight)
+        site.Skyline(mesh => mesh.With(wall.Darker(0.1f), Surface.Windows).Walls(plot, 0, Shops.FloorHeight)
             .With(wall, Surface.ShutteredWindows).Walls(plot, Shops.FloorHeight, top));
         site.Solid(plot, 0, top);
         site.FlaredRoof(plot, top, 3, tiles, eaves: 1);
+        using (site.At(Lot.Sides(plot)[2]))
+            Facades.BackDoor(site, lot.Width, top, wall.Darker(0.1f), Surface.Plain);
 
         foreach (var front in lot.Frontages)
         {

@@ -63,10 +63,8 @@ public static class Tenements
         float roof = top + 0.6f;
         var trim = luck.Pick(Palette.Cream, Palette.White, Palette.Cream, Palette.Sand);
 
-        site.Skyline(mesh => mesh.With(wall.Darker(0.12f), Surface.Brick).Walls(plot, 0, Shops.FloorHeight)
-            .With(wall, facade).Walls(plot, Shops.FloorHeight, top));
-        site.Shell.With(wall).Walls(plot, top, roof);
-        site.Distant.With(wall).Walls(plot, top, roof);
+        site.Skyline(mesh => mesh.With(wall.Darker(0.12f), Surface.BrickWindows).Walls(plot, 0, Shops.FloorHeight)
+            .With(wall, facade).Walls(plot, Shops.FloorHeight, top).With(wall).Walls(plot, top, roof));
         site.Solid(plot, 0, roof);
 
         foreach (var front in lot.Frontages)
@@ -75,6 +73,13 @@ public static class Tenements
             site.Detail.With(trim).Box(new(0, Shops.FloorHeight, -0.1f), new(front.Width, 0.26f, 0.36f));
             site.Shopfront(nextShop(), front.Width, hasAwning: luck.Chance(0.65f));
             Adorn(site, front.Width, storeys, wall, trim);
+        }
+
+        using (site.At(Lot.Sides(plot)[2]))
+        {
+            Facades.BackDoor(site, lot.Width, roof, wall.Darker(0.12f), Surface.Brick);
+            if (luck.Chance(0.5f))
+                Facades.FireEscape(site, 0, Shops.FloorHeight, storeys);
         }
 
         Crown(site, plot, roof, wall, trim);
