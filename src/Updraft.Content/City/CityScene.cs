@@ -1,3 +1,4 @@
+using Updraft.Content.Pickups;
 using Updraft.Content.City.Kit;
 using Updraft.Content.City.Plan;
 using Updraft.Engine.Graphics;
@@ -38,6 +39,7 @@ public static class CityScene
         AddBoundary(scene);
         AddNavigation(scene, city);
         AddPlaces(scene);
+        CityPickups.AddSpawners(scene);
         CitySea.AddTo(scene, city);
         CityProps.AddTo(scene, city);
     }

@@ -85,8 +85,10 @@ static class ExplosionEffects
             },
             Halo with { Colors = Fading(Electric, 0.9f), Size = 8, Lifetime = 0.3f },
             Blaze with { Colors = Fading(Color.White), Size = 3 }),
-        Blast(
+        // A dart's burst has no radius to be scaled to.
+        Miniature(
             VisualEffectType.AerostatProjectileExplosion,
+            scale: 0.22f,
             Shock,
             Billows with { Colors = Fading(Palette.White, 0.8f),
                 Tints = [], Burst = 7, Size = 1, Cone = 180, Drag = 5, Lifetime = 0.7f },
@@ -100,16 +102,15 @@ static class ExplosionEffects
         Breakdown(VisualEffectType.DeathRobotHeadExplosion, scale: 0.16f),
     ];
 
-    static BaseVFX Breakdown(string id, float scale)
-    {
-        ParticleDesign[] layers =
-            [Billows, Fireball, Debris with { Tints = [Palette.Steel] }, Embers with { Tints = [Electric] }, Blaze];
-        return AtPoint(id, Array.ConvertAll(layers, design => design with
+    static BaseVFX Breakdown(string id, float scale) => Miniature(
+        id, scale, Billows, Fireball, Debris with { Tints = [Palette.Steel] }, Embers with { Tints = [Electric] }, Blaze);
+
+    static BaseVFX Miniature(string id, float scale, params ParticleDesign[] layers) =>
+        AtPoint(id, Array.ConvertAll(layers, design => design with
         {
             Size = design.Size * scale,
             Speed = design.Speed * scale,
             Radius = design.Radius * scale,
             Gravity = design.Gravity * scale,
         }));
-    }
 }

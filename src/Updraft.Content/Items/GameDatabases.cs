@@ -1,3 +1,5 @@
+using Updraft.Content.Pickups;
+using Updraft.Content.Weapons;
 using Updraft.Content.Characters;
 using Updraft.Content.Player;
 using Updraft.Content.Sounds;
@@ -26,7 +28,7 @@ public static class GameDatabases
 
     public static IDatabase<IInfo>[] All() =>
     [
-        new Database<AmmoInfo>(),
+        new Database<AmmoInfo>(Ammunition.All),
         new Database<BuffInfo>(),
         new Database<ClothesInfo>(Clothes.All),
         new Database<CurrencyInfo>(Currencies.All),
@@ -34,10 +36,10 @@ public static class GameDatabases
         new Database<NPCInfo>(),
         new Database<StatSkillInfo>(PlayerStats.SkillLevels()),
         new Database<VehicleInfo>(),
-        Unfired([]),
+        Unfired(Arsenal.Weapons),
         new Database<StatTypeInfo>(PlayerStats.Stats()),
-        new Database<NPCWeaponInfo>(),
-        new Database<PickupInfo>(),
+        new Database<NPCWeaponInfo>(NpcWeapons.All),
+        new Database<PickupInfo>(CityPickups.Kinds),
         RadioStations.Database,
         new Database<HitAnimationInfo>(AnimationRecords.Hits),
         new Database<ShopPreviewAnimationInfo>(AnimationRecords.ShopPreviews),

@@ -18,5 +18,9 @@ public static class StartingItems
         new(ItemIds.Armor, 1),
         new(ItemIds.RepairKit, 1),
         new(ItemIds.EnergyDrink, 2),
+        new(WeaponIds.AerostatGun, NeedEquip: true),
+        new(WeaponIds.P20, NeedEquip: true),
+        new(AmmoIds.Aerostats, 60),
+        new(AmmoIds.Calibre9mm, 90),
     ];
 }

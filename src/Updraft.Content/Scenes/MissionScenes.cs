@@ -1,3 +1,5 @@
+using Updraft.Content.Pickups;
+using Updraft.Content.Weapons;
 using Updraft.Content.Cameras;
 using Updraft.Content.City;
 using Updraft.Content.Player;
@@ -29,6 +31,7 @@ public static class MissionScenes
         wiring.Service(new UniversalDialer());
         AddWorld(wiring);
         AddPlayer(wiring, spawnPlace);
+        Arsenal.AddTo(wiring);
         AddVehicles(wiring);
         AddScreens(wiring, canvas);
         addOwnParts(wiring, canvas);
@@ -43,6 +46,7 @@ public static class MissionScenes
     {
         CityServices.AddTo(wiring);
         wiring.Service(new AmbientManager());
+        wiring.Service(CityPickups.Service());
     }
 
     static void AddPlayer(SceneWiring wiring, PlaceType spawnPlace)

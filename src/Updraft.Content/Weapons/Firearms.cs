@@ -21,8 +21,14 @@ static class Firearms
 
     static readonly GunFamily Smg = Pistol with
     {
-        Category = ShopCategory.SubMachineGun, Slot = WeaponSlot.SubMachineGun, Skills = "SMG", Handling = Handling.Rifle,
-        Range = 25, Falloff = 0.6f, Kick = 0.02f, MaxAmmo = 600,
+        Category = ShopCategory.SubMachineGun,
+        Slot = WeaponSlot.SubMachineGun,
+        Skills = "SMG",
+        Handling = Handling.Rifle,
+        Range = 25,
+        Falloff = 0.6f,
+        Kick = 0.02f,
+        MaxAmmo = 600,
     };
 
     static readonly GunFamily Shotgun =
@@ -35,15 +41,29 @@ static class Firearms
 
     static readonly GunFamily Support = Rifle with
     {
-        Category = ShopCategory.MachineGun, Slot = WeaponSlot.MachineGun, Skills = "MachineGun", Handling = Handling.Heavy,
-        Range = 50, MaxAmmo = 900, RaiseTime = 0.2f, ScatterRecovery = 0.7f, Flash = BigFlash,
+        Category = ShopCategory.MachineGun,
+        Slot = WeaponSlot.MachineGun,
+        Skills = "MachineGun",
+        Handling = Handling.Heavy,
+        Range = 50,
+        MaxAmmo = 900,
+        RaiseTime = 0.2f,
+        ScatterRecovery = 0.7f,
+        Flash = BigFlash,
     };
 
     static readonly GunFamily Launcher =
         new(ShopCategory.Launcher, WeaponSlot.Launcher, "Heavy", Handling.Launcher, AmmoIds.Rocket, SoundType.AttackLauncherRocket)
         {
-            Range = 100, Kick = 0.1f, MaxAmmo = 20, RaiseTime = 0.2f, AlarmRange = 28,
-            DamageType = DamageType.Fire, Flash = BigFlash, SecondEffect = BigFlash, Projectile = Projectiles.Rocket,
+            Range = 100,
+            Kick = 0.1f,
+            MaxAmmo = 20,
+            RaiseTime = 0.2f,
+            AlarmRange = 28,
+            DamageType = DamageType.Fire,
+            Flash = BigFlash,
+            SecondEffect = BigFlash,
+            Projectile = Projectiles.Rocket,
         };
 
     static readonly GunFamily Magnum = Pistol with { Sound = SoundType.AttackRifleNormalSingle, Range = 45, Kick = 0.11f, Flash = BigFlash };
@@ -56,21 +76,36 @@ static class Firearms
 
     static readonly GunFamily Energy = Support with
     {
-        Skills = "Unique", Handling = Handling.Rifle, Sound = SoundType.AttackRifleLaserAutomatic, DamageType = DamageType.Energy,
-        Range = 80, Flash = VisualEffectType.MuzzleFireBulletMedium, SecondEffect = "",
+        Skills = "Unique",
+        Handling = Handling.Rifle,
+        Sound = SoundType.AttackRifleLaserAutomatic,
+        DamageType = DamageType.Energy,
+        Range = 80,
+        Flash = VisualEffectType.MuzzleFireBulletMedium,
+        SecondEffect = "",
     };
 
     static readonly GunFamily Lobber = Launcher with
     {
-        Handling = Handling.Rifle, Ammo = AmmoIds.LauncherGrenade, Sound = SoundType.AttackLauncherGrenade,
-        MaxAmmo = 48, Projectile = Projectiles.Grenade,
+        Handling = Handling.Rifle,
+        Ammo = AmmoIds.LauncherGrenade,
+        Sound = SoundType.AttackLauncherGrenade,
+        MaxAmmo = 48,
+        Projectile = Projectiles.Grenade,
     };
 
     // It takes the slot that the fists do not need, so that no other pistol can push it off the belt.
     static readonly GunFamily BalloonGun = Pistol with
     {
-        Slot = WeaponSlot.Fist, Skills = "Unique", Ammo = AmmoIds.Aerostats, Sound = SoundType.AttackLauncherGrenade, MaxAmmo = 200,
-        AlarmRange = 0, DamageType = DamageType.Simple, Flash = VisualEffectType.None, Projectile = Projectiles.BalloonDart,
+        Slot = WeaponSlot.Fist,
+        Skills = "Unique",
+        Ammo = AmmoIds.Aerostats,
+        Sound = SoundType.AttackLauncherGrenade,
+        MaxAmmo = 200,
+        AlarmRange = 0,
+        DamageType = DamageType.Simple,
+        Flash = VisualEffectType.None,
+        Projectile = Projectiles.BalloonDart,
     };
 
     public static readonly WeaponInfo[] All =

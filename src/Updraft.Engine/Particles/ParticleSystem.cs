@@ -28,6 +28,8 @@ public sealed class ParticleSystem(ParticleDesign design) : ShapeRenderer
 
     public float EmitterRadius { get; set; } = design.Radius;
 
+    public bool PlaysWhenEnabled { get; init; }
+
     public bool IsPlaying => playTimeLeft > 0;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
@@ -78,6 +80,13 @@ public sealed class ParticleSystem(ParticleDesign design) : ShapeRenderer
         Spawn((int)birthsDue);
         birthsDue %= 1;
         Advance(seconds);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlaysWhenEnabled)
+            Play();
     }
 
     protected override void OnDisable()

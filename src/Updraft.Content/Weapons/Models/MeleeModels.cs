@@ -11,8 +11,8 @@ static class MeleeModels
 
     /// <summary>Only ever an icon.</summary>
     public static readonly WeaponModel Fist = new(hand => hand
-        .Block(Paint(Palette.Teal), 7, (-11, -6.5f), (-4, 4)).Pipe(Skin, 3.2f, (-7, -2), 0)
-        .Block(Skin, 5, (-4, 3), (-4.3f, 4.3f))
+        .Pipe(Paint(Palette.Teal), 3.7f, (-11, -7), 0).Turned(Skin, 0, (-7, 2.7f), (-5.5f, 2.5f), (-3.5f, 2.4f))
+        .Slab(Skin, 5, (-6, -2.4f), (-6, 2.4f), (-2.5f, 4.3f), (3.4f, 4.3f), (3.4f, -4.3f), (-2.5f, -4.3f))
         .Repeat(4, (-3.3f, 3.3f), y => hand.With(Skin).Capsule(new(-1, y, 4), new(3, y, 4), 1.3f).Capsule(new(3, y, 4), new(3.2f, y, 0.6f), 1.2f))
         .With(Skin).Capsule(new(2, 3.8f, -3), new(4.2f, 4.2f, 0), 1.5f).Capsule(new(4.2f, 4.2f, 0), new(4.8f, 1.2f, 2), 1.3f));
 

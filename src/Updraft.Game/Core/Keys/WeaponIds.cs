@@ -32,6 +32,7 @@ public static class WeaponIds
     public const string RPG = "Weapon/Heavy/RPG";
     public const string RPGQuest = "Weapon/Heavy/RPG_quest";
 
+    public const string Fists = "Weapon/Melee/Fists";
     public const string Bagette = "Weapon/Melee/Bagette";
     public const string Bayonet = "Weapon/Melee/Bayonet";
     public const string Cane = "Weapon/Melee/Cane";

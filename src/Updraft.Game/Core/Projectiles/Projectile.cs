@@ -11,6 +11,7 @@ public class Projectile : Component
 {
     const float OwnLifetime = -1;
 
+    readonly List<Collider> passedThrough = [];
     IProjectileCollisionReceiver? receiver;
     float customAutoDestroyDelay = OwnLifetime;
 
@@ -52,6 +53,13 @@ public class Projectile : Component
         ForceOnCollisionEnter(RuntimeIds.None, Transform.Position, Transform.Forward);
     }
 
+    /// <summary>Lets this flight pass through the vehicle that fired it.</summary>
+    public void PassThrough(SceneObject vehicle)
+    {
+        vehicle.CollectInChildren(passedThrough);
+        SetIgnored(true);
+    }
+
     public void SetPosition(Vector3 position) => Transform.Position = position;
 
     public void SetRotation(Quaternion rotation) => Transform.Rotation = rotation;
@@ -60,9 +68,21 @@ public class Projectile : Component
     public void ForceOnCollisionEnter(int id, Vector3 hitPosition, Vector3 hitDirection) =>
         receiver?.OnProjectileCollisionEnter(new ProjectileCollisionEnterResult(this, id, hitPosition, hitDirection));
 
+    protected override void OnDisable()
+    {
+        SetIgnored(false);
+        passedThrough.Clear();
+    }
+
     protected override void OnContact(Contact contact)
     {
         var touch = contact.FirstPoint;
         ForceOnCollisionEnter(RuntimeIds.Of(contact.Other), touch.Position, -touch.Normal);
+    }
+
+    void SetIgnored(bool isIgnored)
+    {
+        foreach (var collider in passedThrough)
+            Object.Get<Collider>().Ignore(collider, isIgnored);
     }
 }

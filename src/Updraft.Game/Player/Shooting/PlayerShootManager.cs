@@ -225,6 +225,8 @@ public sealed class PlayerShootManager : EventPublisher<PlayerShootEvent, Player
         var flight = shot.HitPosition - muzzle.Position;
         var projectile = projectiles.Launch(
             launcher.ProjectileTemplate, launcher, playerManager.GetPlayerID(), muzzle.Position, shot.HitPosition);
+        if (isMounted)
+            projectile.PassThrough(muzzle.Object.Root);
 
         ReportStrayShot();
         soundManager.Play(launcher.ShootSound, muzzle);
