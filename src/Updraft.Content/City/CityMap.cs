@@ -63,9 +63,10 @@ public static class CityMap
             Draw(canvas, street.Carriageway.Inset(-2).Corners, Road);
         foreach (var block in CityPlan.Blocks)
         {
-            Draw(canvas, block.Kerb.Rounded(block.IsRingedByStreets ? 4 : 0, 3), block.Use == BlockUse.Pier ? Palette.Wood : Palette.Cream);
+            Draw(canvas, block.Kerb.Rounded(block.IsRingedByStreets ? 4 : 0, 3),
+                block.Use == BlockUse.Pier ? Palette.Wood : Palette.Cream);
             if (block is { IsRingedByStreets: true, Quarter: { } quarter })
-                Draw(canvas, block.Lot.Corners, quarter is Quarter.Park or Quarter.Suburbs ? Green : Color.Lerp(Paved, ColorOf(quarter), 0.2f));
+                Draw(canvas, block.Lot.Corners, GroundOf(quarter));
         }
 
         Draw(canvas, Park.Pond, Shallows);
@@ -89,6 +90,9 @@ public static class CityMap
     static bool IsBuilding(Solid solid) =>
         solid.Bottom < Levels.Pavement + 1.5f && solid.Top > Levels.Pavement + LowestBuilding
         && solid.Footprint.Encloses(solid.Footprint.Aggregate(Vector2.Add) / solid.Footprint.Length, SmallestBuilding / 3);
+
+    static Color GroundOf(Quarter quarter) =>
+        quarter is Quarter.Park or Quarter.Suburbs ? Green : Color.Lerp(Paved, ColorOf(quarter), 0.2f);
 
     static Color ColorOf(Terrain terrain) => terrain switch
     {

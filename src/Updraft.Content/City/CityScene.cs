@@ -11,7 +11,9 @@ using Updraft.Game.World.Statics;
 
 namespace Updraft.Content.City;
 
-/// <summary>The location: the city's model stood up as scene objects, with the helpers that the world's services look for.</summary>
+/// <summary>
+/// The location: the city's model stood up as scene objects, with the helpers that the world's services look for.
+/// </summary>
 public static class CityScene
 {
     const float WallHeight = 600;
@@ -70,8 +72,10 @@ public static class CityScene
         boundary.Layer = Layers.Boundary;
         foreach (var side in Lot.Sides(CityGrid.Playable.Inset(-WallThickness / 2)))
         {
-            var size = side.Heading % 180 == 0 ? new Vector2(CityGrid.Side, WallThickness) : new Vector2(WallThickness, CityGrid.Side);
-            boundary.Add(new BoxCollider { Centre = side.Front.AtHeight(Levels.SeaBed + WallHeight / 2), Size = size.AtHeight(WallHeight) });
+            var size = side.Heading % 180 == 0
+                ? new Vector2(CityGrid.Side, WallThickness) : new Vector2(WallThickness, CityGrid.Side);
+            var middle = side.Front.AtHeight(Levels.SeaBed + WallHeight / 2);
+            boundary.Add(new BoxCollider { Centre = middle, Size = size.AtHeight(WallHeight) });
         }
     }
 

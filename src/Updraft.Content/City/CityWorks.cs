@@ -13,7 +13,8 @@ static class CityWorks
     const float TileSize = 150;
 
     static readonly Plot[] Tiles = [.. CityGrid.Area.Cells((int)(CityGrid.Side / TileSize), (int)(CityGrid.Side / TileSize))];
-    static readonly Vector2[] Sailing = [new(-545, -150), new(-560, 150), new(275, -190), new(200, 400), new(-150, -470), new(-520, -330)];
+    static readonly Vector2[] Sailing =
+        [new(-545, -150), new(-560, 150), new(275, -190), new(200, 400), new(-150, -470), new(-520, -330)];
 
     public static IEnumerable<Work> All => [.. Land(), .. Blocks(), .. Streets(), .. Outskirts(), .. Wilds()];
 
@@ -93,9 +94,9 @@ static class CityWorks
         Meadows.StrewRocks(site, Coast.SmallIsland, sector);
     }));
 
-    static IEnumerable<Work> ByTile<T>(string name, IEnumerable<T> items, Func<T, Vector2> placeOf, Action<Site, T> build) => items
-        .GroupBy(item => Array.Find(Tiles, tile => tile.Contains(placeOf(item))))
-        .Select(group => new Work(name, Levels.Street, site => group.ToList().ForEach(item => build(site, item))));
+    static IEnumerable<Work> ByTile<T>(string name, IEnumerable<T> items, Func<T, Vector2> placeOf, Action<Site, T> build) =>
+        items.GroupBy(item => Array.Find(Tiles, tile => tile.Contains(placeOf(item))))
+            .Select(group => new Work(name, Levels.Street, site => group.ToList().ForEach(item => build(site, item))));
 }
 
 /// <summary>One piece of the city to build, on a site whose ground lies at the given world height.</summary>

@@ -69,7 +69,8 @@ sealed class Scenery(SceneObject root)
         }
 
         var middle = solid.Corners.Aggregate(Vector3.Add) / solid.Corners.Length;
-        Child(root, name, layer, middle).Add(new HullCollider { Points = Array.ConvertAll(solid.Corners, corner => corner - middle) });
+        Child(root, name, layer, middle)
+            .Add(new HullCollider { Points = Array.ConvertAll(solid.Corners, corner => corner - middle) });
     }
 
     void AddRotor(Rotor rotor, int layer)
@@ -79,11 +80,13 @@ sealed class Scenery(SceneObject root)
         hub.Add(new Spinner
         {
             DegreesPerSecond = rotor.DegreesPerSecond,
-            Hanging = [.. rotor.Cabins.Select(cabin => Child(hub, "Cabin", layer, cabin.Pivot).Add(new MeshRenderer { Mesh = cabin.Mesh }).Transform)],
+            Hanging = [.. rotor.Cabins.Select(cabin =>
+                Child(hub, "Cabin", layer, cabin.Pivot).Add(new MeshRenderer { Mesh = cabin.Mesh }).Transform)],
         });
     }
 
-    static SceneObject Child(SceneObject parent, string name, int layer, Vector3 position = default, Quaternion rotation = default)
+    static SceneObject Child(SceneObject parent, string name, int layer, Vector3 position = default,
+        Quaternion rotation = default)
     {
         var child = parent.AddChild(name, position, rotation);
         child.Layer = layer;

@@ -81,7 +81,8 @@ public sealed class WaterTests : IDisposable
 
     [Fact]
     public void Depths_in_the_wrong_order_are_refused() =>
-        Assert.Throws<InvalidOperationException>(new WaterManager { WalkOffset = 0, SwimOffset = 2, UnderwaterOffset = 1 }.PostResolved);
+        Assert.Throws<InvalidOperationException>(
+            new WaterManager { WalkOffset = 0, SwimOffset = 2, UnderwaterOffset = 1 }.PostResolved);
 
     [Fact]
     public void Waves_drift_and_wrap_whichever_way_they_run()

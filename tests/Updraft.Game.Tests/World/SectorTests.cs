@@ -82,7 +82,8 @@ public sealed class SectorTests : IDisposable
         Assert.Empty(game.Errors);
         Assert.Equal(50, sectors.GetSector(new(-500, 0, 0)));
         Assert.Equal(-1, sectors.GetSector(new(500, 0, 0)));
-        Assert.StartsWith("Out of sector net", Assert.Throws<ArgumentException>(() => sectors.GetSector(new(500.01f, 0, 0))).Message);
+        Assert.StartsWith(
+            "Out of sector net", Assert.Throws<ArgumentException>(() => sectors.GetSector(new(500.01f, 0, 0))).Message);
     }
 
     [Fact]
@@ -107,7 +108,8 @@ public sealed class SectorTests : IDisposable
     public void Batching_merges_a_sectors_meshes_where_they_stand_and_reports_deleted_objects()
     {
         var cube = MeshBuilder.Model(mesh => mesh.Box(Vector3.Zero, new Vector3(2)));
-        MeshRenderer[] pieces = [At(10, 10).Add(new MeshRenderer { Mesh = cube }), At(30, 20).Add(new MeshRenderer { Mesh = cube })];
+        MeshRenderer[] pieces =
+            [At(10, 10).Add(new MeshRenderer { Mesh = cube }), At(30, 20).Add(new MeshRenderer { Mesh = cube })];
         var deleted = At(0, 0);
         new SceneObject("Helper").Add(new SemiStaticBatchingHelper
         {

@@ -22,7 +22,8 @@ sealed class CityBenchmark : IBenchmark
         var start = Stopwatch.GetTimestamp();
         game.EnterOpenWorld();
         window.Draw();
-        yield return new Figure("From the menu to the city's first picture", Stopwatch.GetElapsedTime(start).TotalSeconds, 3, "s");
+        yield return new Figure(
+            "From the menu to the city's first picture", Stopwatch.GetElapsedTime(start).TotalSeconds, 3, "s");
 
         var sightseer = new Sightseer(game);
         var (name, triangles) = Sights.FromTheStreet.Select(sight =>

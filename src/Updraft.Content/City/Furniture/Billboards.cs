@@ -27,7 +27,8 @@ public static class Billboards
         site.Mass(Plot.Around(new(0, 0.15f), Width + 0.4f, 0.3f), legs - 0.2f, legs + Height + 0.2f, Palette.Cream);
         site.Skyline(mesh => mesh.With(paper).Panel(new(0, legs, -0.05f), Width, Height));
         site.Shell.With(Palette.Charcoal).BothSides(() => site.Shell
-            .Post(new(Width * 0.33f, 0, 0.4f), legs + Height, 0.2f).Bar(new(Width * 0.33f, 0, 2.2f), new(Width * 0.33f, legs + 3, 0.4f), 0.14f));
+            .Post(new(Width * 0.33f, 0, 0.4f), legs + Height, 0.2f)
+            .Bar(new(Width * 0.33f, 0, 2.2f), new(Width * 0.33f, legs + 3, 0.4f), 0.14f));
 
         var balloon = new Vector3(-3.6f, legs + 2.6f, -0.1f);
         site.Shell.With(mark).Roundel(balloon, 1.05f).Panel(balloon with { Y = legs + 0.4f }, 0.07f, 1.17f);

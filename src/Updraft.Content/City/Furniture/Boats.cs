@@ -53,7 +53,8 @@ public static class Boats
     {
         var deck = DeckPlan(beam, length);
         site.Mass([DeckPlan(beam * 0.85f, length * 0.88f).AtY(-1), deck.AtY(freeboard)], color);
-        site.Shell.With(Palette.Wood.Lighter(0.3f), Surface.Planks).Floor(DeckPlan(beam - 0.5f, length - 0.7f), freeboard + 0.03f);
+        site.Shell.With(Palette.Wood.Lighter(0.3f), Surface.Planks)
+            .Floor(DeckPlan(beam - 0.5f, length - 0.7f), freeboard + 0.03f);
     }
 
     static Vector2[] DeckPlan(float beam, float length)

@@ -10,7 +10,10 @@ public static class Cargo
     public static readonly Vector3 ContainerSize = new(9, 2.6f, 2.5f);
 
     static readonly Color[] Liveries =
-        [Palette.Red.Darker(0.15f), Palette.Blue.Darker(0.15f), Palette.Orange, Palette.Teal, Palette.Ochre, Palette.Cream, Palette.Pine, Palette.Rust];
+    [
+        Palette.Red.Darker(0.15f), Palette.Blue.Darker(0.15f), Palette.Orange, Palette.Teal,
+        Palette.Ochre, Palette.Cream, Palette.Pine, Palette.Rust,
+    ];
 
     static readonly string[] Lines = ["SLOWBOAT", "BOXCO", "HEAVE", "FATHOM", "ADRIFT"];
 
@@ -35,7 +38,8 @@ public static class Cargo
     /// <summary>Fills a plot with rows of containers, stacked unevenly.</summary>
     public static void Stacks(Site site, Plot plot, int highest)
     {
-        foreach (var cell in plot.Cells((int)(plot.Width / (ContainerSize.X + 0.6f)), (int)(plot.Depth / (ContainerSize.Z + 0.2f))))
+        foreach (var cell in plot.Cells((int)(plot.Width / (ContainerSize.X + 0.6f)),
+            (int)(plot.Depth / (ContainerSize.Z + 0.2f))))
         {
             int count = site.IsClear(cell.Center, ContainerSize.X / 2) ? site.Luck.Count(1, highest) : 0;
             for (int level = 0; level < count; level++)

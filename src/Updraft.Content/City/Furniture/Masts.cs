@@ -15,7 +15,10 @@ public static class Masts
         for (int blade = 0; blade < 3; blade++)
         {
             using (mesh.At(Vector3.Zero, roll: blade * 120))
-                mesh.Taper(Vector3.Zero, new(0.6f, 0.5f), new(1.7f, 0.3f), 3.5f).Taper(new(0, 3.5f, 0), new(1.7f, 0.3f), new(0.3f, 0.1f), 13);
+            {
+                mesh.Taper(Vector3.Zero, new(0.6f, 0.5f), new(1.7f, 0.3f), 3.5f)
+                    .Taper(new(0, 3.5f, 0), new(1.7f, 0.3f), new(0.3f, 0.1f), 13);
+            }
         }
     });
 
@@ -23,7 +26,8 @@ public static class Masts
     public static void Lattice(Site site, float width, float height)
     {
         int stages = Math.Max(3, (int)(height / 6));
-        Vector3[] Ring(int stage) => Outline.Rectangle(new Vector2(float.Lerp(width, 0.5f, (float)stage / stages))).AtY(height * stage / stages);
+        Vector3[] Ring(int stage) =>
+            Outline.Rectangle(new Vector2(float.Lerp(width, 0.5f, (float)stage / stages))).AtY(height * stage / stages);
         float thickness = 0.08f + width * 0.04f;
         for (int stage = 0; stage < stages; stage++)
         {
@@ -31,7 +35,8 @@ public static class Masts
             for (int leg = 0; leg < 4; leg++)
             {
                 site.Skyline(mesh => mesh.With(color).Bar(low[leg], high[leg], thickness * 1.4f));
-                site.Shell.Bar(low[leg], high[(leg + 1) % 4], thickness * 0.7f).Bar(high[leg], high[(leg + 1) % 4], thickness * 0.7f);
+                site.Shell.Bar(low[leg], high[(leg + 1) % 4], thickness * 0.7f)
+                    .Bar(high[leg], high[(leg + 1) % 4], thickness * 0.7f);
             }
         }
 

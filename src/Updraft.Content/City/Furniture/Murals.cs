@@ -17,7 +17,8 @@ public static class Murals
         {
             var outline = Outline.Arc(Vector2.Zero, 1, 180, 0, 8)
                 .Select(point => new Vector2(hill.Center.X + point.X * hill.Width / 2, point.Y * (0.8f + index % 2 * 0.5f)));
-            site.Detail.With(index % 2 == 0 ? Palette.Green : Palette.Lime, Surface.Brick).Face(outline.ToArray().AtZ(Proud + Layer));
+            site.Detail.With(index % 2 == 0 ? Palette.Green : Palette.Lime, Surface.Brick)
+                .Face(outline.ToArray().AtZ(Proud + Layer));
         }
 
         var nextColor = site.Luck.Deck(Ornaments.Brights);

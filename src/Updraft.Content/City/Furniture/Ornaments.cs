@@ -8,7 +8,8 @@ namespace Updraft.Content.City.Furniture;
 public static class Ornaments
 {
     public static readonly Color PoolWater = Color.Hex(0x49BBD9);
-    public static readonly IReadOnlyList<Color> Brights = [Palette.Red, Palette.Yellow, Palette.Cyan, Palette.Pink, Palette.Orange, Palette.Green];
+    public static readonly IReadOnlyList<Color> Brights =
+        [Palette.Red, Palette.Yellow, Palette.Cyan, Palette.Pink, Palette.Orange, Palette.Green];
 
     static readonly Color[] Blooms = [Palette.Pink, Palette.Yellow, Palette.White, Palette.Coral, Palette.Violet];
 
@@ -17,7 +18,8 @@ public static class Ornaments
         using var _ = site.At(center);
         site.Skyline(mesh => mesh.With(PoolWater, Surface.Glossy).Disc(new(0, 0.45f, 0), radius - 0.4f));
         site.Shell.With(Palette.Cream)
-            .Lathe(Vector3.Zero, [new(radius, 0), new(radius, 0.6f), new(radius - 0.5f, 0.6f), new(radius - 0.5f, 0.4f)], 16, LoftCaps.None);
+            .Lathe(Vector3.Zero, [new(radius, 0), new(radius, 0.6f), new(radius - 0.5f, 0.6f), new(radius - 0.5f, 0.4f)],
+                16, LoftCaps.None);
         site.Solid([.. Outline.Circle(radius, 8).AtY(0), .. Outline.Circle(radius, 8).AtY(0.6f)]);
         site.Solid(Plot.Around(Vector2.Zero, radius * 0.3f, radius * 0.3f), 0, radius * 0.6f);
 
@@ -29,7 +31,10 @@ public static class Ornaments
         for (int jet = 0; jet < 8; jet++)
         {
             using (site.Shell.At(Vector3.Zero, jet * 45))
-                site.Shell.With(PoolWater.Lighter(0.75f), Surface.Glow).Tube([new(0, 2.3f, 2.2f), new(0, 2.5f, 2.8f), new(0, 1.9f, 3.5f), new(0, 0.4f, 4)], 0.07f, 3);
+            {
+                site.Shell.With(PoolWater.Lighter(0.75f), Surface.Glow)
+                    .Tube([new(0, 2.3f, 2.2f), new(0, 2.5f, 2.8f), new(0, 1.9f, 3.5f), new(0, 0.4f, 4)], 0.07f, 3);
+            }
         }
     }
 
@@ -41,7 +46,10 @@ public static class Ornaments
         site.Detail.With(Palette.Pine).Loft([bed.Corners.AtY(0), bed.Inset(0.15f).Corners.AtY(0.25f)], LoftCaps.End);
         var colors = new[] { site.Luck.Pick(Blooms), site.Luck.Pick(Blooms) };
         foreach (var point in site.Luck.Scatter(bed.Inset(0.15f), 0.6f))
-            site.Clutter.With(site.Luck.Pick(colors)).Lathe(point.AtHeight(0.24f), [new(0.24f, 0), new(0, 0.24f)], 4, LoftCaps.None);
+        {
+            site.Clutter.With(site.Luck.Pick(colors))
+                .Lathe(point.AtHeight(0.24f), [new(0.24f, 0), new(0, 0.24f)], 4, LoftCaps.None);
+        }
     }
 
     /// <summary>A raised bed with a tree in it.</summary>
@@ -67,7 +75,8 @@ public static class Ornaments
     {
         using var _ = site.Clutter.At(point.AtHeight(0), heading);
         site.Clutter.With(Palette.White).Block(Vector3.Zero, new(0.7f, 0.22f, 1.9f))
-            .With(color).Block(new(0, 0.22f, 0.3f), new(0.62f, 0.07f, 1.2f)).Beam(new(0, 0.26f, -0.3f), new(0, 0.68f, -0.9f), 0.62f, 0.07f);
+            .With(color).Block(new(0, 0.22f, 0.3f), new(0.62f, 0.07f, 1.2f))
+            .Beam(new(0, 0.26f, -0.3f), new(0, 0.68f, -0.9f), 0.62f, 0.07f);
     }
 
     public static void Pool(this Site site, Plot pool)
@@ -82,14 +91,19 @@ public static class Ornaments
         using var _ = site.Shell.At(point.AtHeight(height - 1.5f), 60);
         Vector2[] ripple = [new(0, 0), new(0.2f, 0.8f), new(-0.15f, 1.6f), new(0.1f, 2.4f)];
         foreach (var (index, (from, to)) in ripple.Legs().Index())
-            site.Shell.With(index == 1 ? Palette.White : color).Sheet(from.AtHeight(0), from.AtHeight(1.4f), to.AtHeight(1.4f), to.AtHeight(0));
+        {
+            site.Shell.With(color.Lighter(index * 0.12f))
+                .Sheet(from.AtHeight(0), from.AtHeight(1.4f), to.AtHeight(1.4f), to.AtHeight(0));
+        }
     }
 
     public static void Rock(this Site site, Vector3 foot, float size)
     {
         var radii = new Vector3(site.Luck.Range(0.9f, 1.4f), site.Luck.Range(0.6f, 0.9f), 1) * size;
-        site.Shell.With(Color.Lerp(Palette.Steel, Palette.Pavement, site.Luck.Range(0, 0.7f))).Blob(foot, radii, site.Luck.Seed(), 0.2f, 5);
-        site.Solid([.. Flat.Oval(foot.OnPlan(), size, size, 4).AtY(foot.Y - size / 2), .. Flat.Oval(foot.OnPlan(), size / 2, size / 2, 4).AtY(foot.Y + radii.Y * 0.8f)]);
+        site.Shell.With(Color.Lerp(Palette.Steel, Palette.Pavement, site.Luck.Range(0, 0.7f)))
+            .Blob(foot, radii, site.Luck.Seed(), 0.2f, 5);
+        site.Solid([.. Flat.Oval(foot.OnPlan(), size, size, 4).AtY(foot.Y - size / 2),
+            .. Flat.Oval(foot.OnPlan(), size / 2, size / 2, 4).AtY(foot.Y + radii.Y * 0.8f)]);
     }
 
     /// <summary>A sagging line between two points, with something hung from it at every step.</summary>

@@ -10,17 +10,20 @@ public static class Props
     static readonly Color Ironwork = Color.Hex(0x2F4A4E);
 
     public static readonly PropKind StreetLamp = Kind("Street lamp", new(0.25f, 7, 0.25f), 90, mesh => mesh
-        .With(Palette.Slate).Lathe(Vector3.Zero, [new(0.17f, 0), new(0.15f, 0.9f), new(0.09f, 1), new(0.07f, 6.5f)], 5, LoftCaps.None)
+        .With(Palette.Slate)
+        .Lathe(Vector3.Zero, [new(0.17f, 0), new(0.15f, 0.9f), new(0.09f, 1), new(0.07f, 6.5f)], 5, LoftCaps.None)
         .Bar(new(0, 6.45f, 0), new(0, 7.1f, 0.8f), 0.11f).Box(new(0, 7.12f, 1.4f), new(0.36f, 0.14f, 1.3f))
         .With(Palette.LampGlow, Surface.Glow).Box(new(0, 7.03f, 1.55f), new(0.26f, 0.07f, 0.8f)));
 
     public static readonly PropKind LanternPost = Kind("Lantern post", new(0.25f, 4.2f, 0.25f), 70, mesh => mesh
-        .With(Ironwork).Lathe(Vector3.Zero, [new(0.2f, 0), new(0.13f, 0.8f), new(0.07f, 0.95f), new(0.06f, 3.6f)], 5, LoftCaps.None)
+        .With(Ironwork)
+        .Lathe(Vector3.Zero, [new(0.2f, 0), new(0.13f, 0.8f), new(0.07f, 0.95f), new(0.06f, 3.6f)], 5, LoftCaps.None)
         .Taper(new(0, 4.15f, 0), new(0.62f, 0.62f), new(0.06f, 0.06f), 0.3f)
         .With(Palette.LampGlow, Surface.Glow).Taper(new(0, 3.6f, 0), new(0.24f, 0.24f), new(0.46f, 0.46f), 0.55f));
 
     public static readonly PropKind Bin = Kind("Bin", new(0.6f, 1, 0.6f), 20, mesh => mesh
-        .With(Palette.Teal.Darker(0.25f), Surface.Corrugated).Lathe(Vector3.Zero, [new(0.26f, 0), new(0.32f, 0.82f)], 8, LoftCaps.Start)
+        .With(Palette.Teal.Darker(0.25f), Surface.Corrugated)
+        .Lathe(Vector3.Zero, [new(0.26f, 0), new(0.32f, 0.82f)], 8, LoftCaps.Start)
         .With(Palette.Charcoal).Lathe(Vector3.Zero, [new(0.35f, 0.82f), new(0.35f, 0.9f), new(0.18f, 1.02f)], 8));
 
     public static readonly PropKind Hydrant = Kind("Hydrant", new(0.4f, 0.85f, 0.4f), 45, mesh => mesh
@@ -31,7 +34,8 @@ public static class Props
     public static readonly PropKind Bench = Kind("Bench", new(1.9f, 0.9f, 0.6f), 40, mesh => mesh
         .With(Palette.Wood).Box(new(0, 0.45f, 0.04f), new(1.9f, 0.07f, 0.5f))
         .Box(new(0, 0.64f, -0.24f), new(1.9f, 0.13f, 0.05f)).Box(new(0, 0.83f, -0.26f), new(1.9f, 0.13f, 0.05f))
-        .With(Ironwork).BothSides(() => mesh.Post(new(0.78f, 0, -0.29f), 0.88f, 0.07f).Block(new(0.78f, 0, 0.08f), new(0.07f, 0.42f, 0.36f))));
+        .With(Ironwork)
+        .BothSides(() => mesh.Post(new(0.78f, 0, -0.29f), 0.88f, 0.07f).Block(new(0.78f, 0, 0.08f), new(0.07f, 0.42f, 0.36f))));
 
     public static readonly PropKind PostBox = Kind("Post box", new(0.6f, 1.3f, 0.55f), 45, mesh => mesh
         .With(Palette.Charcoal).Cylinder(Vector3.Zero, 0.3f, 0.18f, 8).Box(new(0, 0.98f, 0.24f), new(0.2f, 0.05f, 0.04f))
@@ -46,7 +50,8 @@ public static class Props
 
     public static readonly PropKind Crate = Kind("Crate", new(1, 1, 1), 25, mesh =>
     {
-        mesh.With(Palette.Wood.Lighter(0.15f), Surface.Planks).Box(new(0, 0.5f, 0), new(0.94f, 0.96f, 0.94f)).With(Palette.Wood.Darker(0.2f));
+        mesh.With(Palette.Wood.Lighter(0.15f), Surface.Planks).Box(new(0, 0.5f, 0), new(0.94f, 0.96f, 0.94f))
+            .With(Palette.Wood.Darker(0.2f));
         foreach (var corner in Plot.Around(Vector2.Zero, 0.9f, 0.9f).Corners)
             mesh.Block(corner.AtHeight(0), new(0.12f, 1, 0.12f));
     });
@@ -109,5 +114,6 @@ public static class Props
         .With(Palette.Navy).BevelledBox(new(0.5f, 0.78f, 0), new(0.7f, 0.62f, 0.8f), 0.05f)
         .With(Palette.Teal).BevelledBox(new(-0.45f, 1.04f, 0), new(0.7f, 0.3f, 0.6f), 0.05f));
 
-    static PropKind Kind(string name, Vector3 size, int mass, Action<MeshBuilder> draw) => new(name, size, mass, MeshBuilder.Model(draw));
+    static PropKind Kind(string name, Vector3 size, int mass, Action<MeshBuilder> draw) =>
+        new(name, size, mass, MeshBuilder.Model(draw));
 }

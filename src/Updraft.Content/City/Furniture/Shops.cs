@@ -22,7 +22,8 @@ public static class Shops
         new("KNEAD & RISE", Palette.Ochre, Props.CafeTable), new("SPIN CYCLE", Palette.Blue), new("OFF THE TOP", Palette.Red),
         new("B-SIDE RECORDS", Plum), new("CAFE ZEPHYR", Bottle, Props.CafeTable), new("PLOT TWIST BOOKS", Palette.Navy),
         new("MOSTLY FRESH", Palette.Green, Props.FruitStand), new("NUTS & BOLTS", Palette.Orange, Props.Barrel),
-        new("PETAL PUSHER", Palette.Pink, Props.FruitStand), new("SLICE CLUB", Wine, Props.CafeTable), new("CHEMIST", Palette.Teal),
+        new("PETAL PUSHER", Palette.Pink, Props.FruitStand), new("SLICE CLUB", Wine, Props.CafeTable),
+        new("CHEMIST", Palette.Teal),
         new("SOLE TRADER", Palette.Slate), new("HOT AIR TOYS", Palette.Red), new("LATE DELI", Bottle, Props.FruitStand),
         new("SECOND WIND", Palette.Coral), new("THE TIPSY GULL", Palette.Navy, Props.Barrel), new("FRAME UP", Plum),
         new("ODD SOCKS", Palette.Teal), new("PAWS & CLAWS", Palette.Orange), new("LOST & FOUND", Wine, Props.Crate),
@@ -32,20 +33,23 @@ public static class Shops
     [
         new("LONG NOODLE", Palette.Red, Props.CafeTable), new("SLOW TEA", Bottle, Props.CafeTable), new("DUMPLINGS", Wine),
         new("SPICES", Palette.Orange, Props.Crate), new("KITES", Palette.Teal), new("GREENS", Palette.Green, Props.FruitStand),
-        new("FISH", Palette.Navy, Props.Barrel), new("LANTERNS", Palette.Red), new("SILKS", Plum), new("HOT POT", Wine, Props.CafeTable),
+        new("FISH", Palette.Navy, Props.Barrel), new("LANTERNS", Palette.Red), new("SILKS", Plum),
+        new("HOT POT", Wine, Props.CafeTable),
         new("FRUIT", Palette.Orange, Props.FruitStand), new("REPAIRS", Palette.Slate, Props.Crate), new("BUNS", Palette.Ochre),
     ];
 
     public static readonly IReadOnlyList<Shop> Downtown =
     [
-        new("FIRST BUOYANT BANK", Palette.Navy), new("DOUBLE SHOT", Palette.Bark, Props.CafeTable), new("MAISON PRICEY", Palette.Ink),
+        new("FIRST BUOYANT BANK", Palette.Navy), new("DOUBLE SHOT", Palette.Bark, Props.CafeTable),
+        new("MAISON PRICEY", Palette.Ink),
         new("GIZMO", Palette.Blue), new("DESK LUNCH", Bottle, Props.CafeTable), new("UPLIFT GYM", Palette.Orange),
         new("SMALL PRINT & CO", Wine), new("FAR AWAY TRAVEL", Palette.Teal), new("CARAT & STICK", Plum),
     ];
 
     public static readonly IReadOnlyList<Shop> Seaside =
     [
-        new("TWO SCOOPS", Palette.Pink, Props.CafeTable), new("WIPEOUT SURF", Palette.Teal), new("FISH & CHIPS", Palette.Blue, Props.CafeTable),
+        new("TWO SCOOPS", Palette.Pink, Props.CafeTable), new("WIPEOUT SURF", Palette.Teal),
+        new("FISH & CHIPS", Palette.Blue, Props.CafeTable),
         new("SUNBURN BAR", Palette.Orange, Props.CafeTable), new("POSTCARDS", Palette.Coral), new("ARCADE", Palette.Violet),
     ];
 

@@ -19,7 +19,8 @@ public static class Trees
     public static readonly IReadOnlyList<Species> Garden = [Linden, Linden, Linden, Maple, Cherry, Poplar];
 
     static readonly Mesh[] Bushes = Shapes((mesh, luck) => mesh
-        .With(Color.Lerp(Palette.Pine, FreshLeaf, luck.Range(0.2f, 0.9f))).Blob(new(0, 0.45f, 0), new(1, 0.75f, 1), luck.Seed(), sides: 6));
+        .With(Color.Lerp(Palette.Pine, FreshLeaf, luck.Range(0.2f, 0.9f)))
+        .Blob(new(0, 0.45f, 0), new(1, 0.75f, 1), luck.Seed(), sides: 6));
 
     /// <summary>Plants a tree, unless it would be in the way.</summary>
     public static bool Tree(this Site site, Species species, Vector2 point, float scale = 1)
@@ -57,7 +58,8 @@ public static class Trees
             foreach (float heading in new[] { 0f, 125, 235 })
             {
                 var bough = (Flat.Direction(heading) * luck.Range(1.1f, 1.4f)).AtHeight(luck.Range(3.8f, 4.5f));
-                mesh.With(Color.Lerp(shade, light, luck.Range(0, 0.4f))).Blob(bough, new(1.5f, 1.25f, 1.5f), luck.Seed(), sides: 5);
+                mesh.With(Color.Lerp(shade, light, luck.Range(0, 0.4f)))
+                    .Blob(bough, new(1.5f, 1.25f, 1.5f), luck.Seed(), sides: 5);
             }
         }),
         FarCrown(Color.Lerp(shade, light, 0.45f), 2.7f, 2, 7.2f),
@@ -66,7 +68,8 @@ public static class Trees
     static void DrawPoplar(MeshBuilder mesh, Luck luck)
     {
         Trunk(mesh, 0.2f, 2.6f);
-        mesh.With(Color.Lerp(Palette.Pine, FreshLeaf, luck.Range(0.4f, 0.8f))).Blob(new(0, 5.8f, 0), new(1.35f, 3.8f, 1.35f), luck.Seed(), 0.12f, 8);
+        mesh.With(Color.Lerp(Palette.Pine, FreshLeaf, luck.Range(0.4f, 0.8f)))
+            .Blob(new(0, 5.8f, 0), new(1.35f, 3.8f, 1.35f), luck.Seed(), 0.12f, 8);
     }
 
     static void DrawPine(MeshBuilder mesh, Luck luck)
@@ -76,7 +79,8 @@ public static class Trees
         for (int tier = 0; tier < 3; tier++)
         {
             using var _ = mesh.At(new(0, 2.4f + tier * 2.3f, 0), luck.Heading(), luck.Range(-4, 4));
-            mesh.With(Color.Lerp(Palette.Pine, FreshLeaf, freshness + tier * 0.08f)).Cone(Vector3.Zero, 3 - tier * 0.75f, 4.2f, sides: 6);
+            mesh.With(Color.Lerp(Palette.Pine, FreshLeaf, freshness + tier * 0.08f))
+                .Cone(Vector3.Zero, 3 - tier * 0.75f, 4.2f, sides: 6);
         }
     }
 
@@ -85,7 +89,8 @@ public static class Trees
         const int Fronds = 8;
         var top = new Vector3(luck.Range(0.5f, 1.3f), luck.Range(7, 8.6f), 0);
         mesh.With(Palette.Wood.Darker(0.12f))
-            .Tube([new(0, -0.2f, 0), top * new Vector3(0.15f, 0.4f, 0), top * new Vector3(0.55f, 0.75f, 0), top], along => 0.26f - along * 0.11f, 5);
+            .Tube([new(0, -0.2f, 0), top * new Vector3(0.15f, 0.4f, 0), top * new Vector3(0.55f, 0.75f, 0), top], along =>
+                0.26f - along * 0.11f, 5);
         for (int frond = 0; frond < Fronds; frond++)
         {
             using var _ = mesh.At(top, frond * 360f / Fronds + luck.Range(-12, 12), frond % 2 == 0 ? -22 : 10);
@@ -99,7 +104,8 @@ public static class Trees
         mesh.With(Palette.Bark).Lathe(Vector3.Zero, [new(radius * 1.2f, -0.3f), new(radius * 0.7f, height)], 5, LoftCaps.None);
 
     static Mesh FarCrown(Color color, float radius, float bottom, float top) => MeshBuilder.Model(mesh => mesh.With(color).Lathe(
-        Vector3.Zero, [new(0, bottom), new(radius * 1.1f, float.Lerp(bottom, top, 0.42f)), new(radius * 0.55f, top * 0.95f)], 4, LoftCaps.End));
+        Vector3.Zero, [new(0, bottom), new(radius * 1.1f, float.Lerp(bottom, top, 0.42f)), new(radius * 0.55f, top * 0.95f)],
+        4, LoftCaps.End));
 
     static Mesh FarCone() => MeshBuilder.Model(mesh =>
         mesh.With(Color.Lerp(Palette.Pine, FreshLeaf, 0.2f)).Lathe(Vector3.Zero, [new(3, 1.5f), new(0, 11)], 5, LoftCaps.None));

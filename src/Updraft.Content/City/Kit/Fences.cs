@@ -19,11 +19,12 @@ public static class Fences
             site.Detail.Sheet(new(x - 0.1f, 0, 0), new(x - 0.1f, 0.95f, 0), new(x + 0.1f, 0.95f, 0), new(x + 0.1f, 0, 0));
     });
 
-    public static void BrickWall(this Site site, float height, Color color, params Vector2[] line) => site.Run(line, 0.5f, height, run =>
-    {
-        site.Skyline(mesh => mesh.With(color, Surface.Brick).Block(run, 0, height));
-        site.Shell.With(Palette.Cream).Slab(run.Inset(-0.08f), height, height + site.Luck.Range(0.12f, 0.16f));
-    });
+    public static void BrickWall(this Site site, float height, Color color, params Vector2[] line) =>
+        site.Run(line, 0.5f, height, run =>
+        {
+            site.Skyline(mesh => mesh.With(color, Surface.Brick).Block(run, 0, height));
+            site.Shell.With(Palette.Cream).Slab(run.Inset(-0.08f), height, height + site.Luck.Range(0.12f, 0.16f));
+        });
 
     public static void Railing(this Site site, Color color, params Vector2[] line) => site.Run(line, 0.2f, 1.1f, run =>
     {
@@ -38,7 +39,11 @@ public static class Fences
     {
         site.Skyline(mesh => mesh.With(Palette.Concrete, Surface.Concrete).Block(run, 0, 0.7f));
         foreach (var post in Flat.Along(new(run.West, 0), new(run.East, 0), 4))
-            site.Shell.With(Palette.Slate).Post(post.AtHeight(0.7f), 2.1f, 0.13f).Bar(post.AtHeight(2.75f), new(post.X, 3.3f, -0.45f), 0.09f);
+        {
+            site.Shell.With(Palette.Slate).Post(post.AtHeight(0.7f), 2.1f, 0.13f)
+                .Bar(post.AtHeight(2.75f), new(post.X, 3.3f, -0.45f), 0.09f);
+        }
+
         for (float height = 1; height < 2.9f; height += 0.35f)
             site.Detail.With(Palette.Steel).Bar(new(run.West, height, 0), new(run.East, height, 0), 0.04f);
         site.Detail.Bar(new(run.West, 3.25f, -0.42f), new(run.East, 3.25f, -0.42f), 0.05f);

@@ -33,7 +33,8 @@ public sealed record Lot(Vector2 Front, float Heading, float Width, float Depth)
             float reach = side.Width / 2;
             var row = index % 2 == 0
                 ? side.Row(width, luck)
-                : [.. side.Part(depth - reach, -alley / 2).Divided(width, luck), .. side.Part(alley / 2, reach - depth).Divided(width, luck)];
+                : [.. side.Part(depth - reach, -alley / 2).Divided(width, luck), .. side.Part(alley / 2, reach - depth)
+                    .Divided(width, luck)];
             foreach (var lot in row)
                 yield return lot;
         }

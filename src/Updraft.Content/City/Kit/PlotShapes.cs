@@ -38,7 +38,8 @@ public static class PlotShapes
     public static MeshBuilder Bar(this MeshBuilder builder, Vector3 from, Vector3 to, float thickness)
     {
         var along = Vector3.Normalize(to - from);
-        var side = Vector3.Normalize(Vector3.Cross(along, MathF.Abs(along.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY)) * thickness / 2;
+        var side = Vector3.Normalize(
+            Vector3.Cross(along, MathF.Abs(along.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY)) * thickness / 2;
         var up = Vector3.Cross(side, along);
         Vector3[] Ring(Vector3 end) => [end + side + up, end + side - up, end - side - up, end - side + up];
         return builder.Loft([Ring(from), Ring(to)], LoftCaps.None);

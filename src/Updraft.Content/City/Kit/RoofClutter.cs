@@ -25,7 +25,8 @@ public static class RoofClutter
         .Bar(new(-0.9f, 3.9f, 0), new(0.9f, 3.9f, 0), 0.05f).Bar(new(-0.6f, 3.4f, 0), new(0.6f, 3.4f, 0), 0.05f));
 
     static readonly Mesh SolarPanels = MeshBuilder.Model(mesh => mesh
-        .With(Palette.Navy, Surface.Glossy).Ramp(new(0, 0, -0.95f), new(3.6f, 0.7f, 1.5f)).Ramp(new(0, 0, 0.95f), new(3.6f, 0.7f, 1.5f)));
+        .With(Palette.Navy, Surface.Glossy).Ramp(new(0, 0, -0.95f), new(3.6f, 0.7f, 1.5f))
+        .Ramp(new(0, 0, 0.95f), new(3.6f, 0.7f, 1.5f)));
 
     static readonly Mesh Skylight = MeshBuilder.Model(mesh => mesh
         .With(Palette.White).Block(Vector3.Zero, new(2.8f, 0.3f, 2))

@@ -22,7 +22,8 @@ public static class Roofs
         float rim = height + site.Luck.Range(0.4f, 0.6f);
         var (wall, outer, inner) = (outline(0), outline(-jut), outline(ParapetWidth));
         site.Shell.With(trim).Loft(
-            [wall.AtY(height - 0.55f), outer.AtY(height - 0.15f), outer.AtY(rim), inner.AtY(rim), inner.AtY(height)], LoftCaps.None);
+            [wall.AtY(height - 0.55f), outer.AtY(height - 0.15f), outer.AtY(rim), inner.AtY(rim), inner.AtY(height)],
+            LoftCaps.None);
         site.Shell.With(felt, Surface.Concrete).Floor(inner, height + 0.04f);
         site.Distant.With(trim).Extrude(outer, height - 0.3f, rim, LoftCaps.End).With(felt).Floor(inner, rim + 0.05f);
     }
@@ -72,7 +73,10 @@ public static class Roofs
     {
         Vector2[] front = [new(-0.7f, 0), new(-0.7f, 1.4f), new(0, 1.9f), new(0.7f, 1.4f), new(0.7f, 0)];
         using (site.Shell.At(foot))
-            site.Shell.With(trim).ExtrudeZ(front, 0, 2.2f).With(Palette.Glass, Surface.Metal).Panel(new(0, 0.25f, -0.04f), 0.9f, 1.1f);
+        {
+            site.Shell.With(trim).ExtrudeZ(front, 0, 2.2f).With(Palette.Glass, Surface.Metal)
+                .Panel(new(0, 0.25f, -0.04f), 0.9f, 1.1f);
+        }
     }
 
     /// <summary>A tiled roof that sweeps out to upturned corners.</summary>
@@ -83,11 +87,13 @@ public static class Roofs
         var ridge = edge.Inset(span - 0.15f);
         Vector3[][] rings =
         [
-            edge.Corners.AtY(height), edge.Inset(span * 0.45f).Corners.AtY(height + rise * 0.3f), ridge.Corners.AtY(height + rise),
+            edge.Corners.AtY(height), edge.Inset(span * 0.45f).Corners.AtY(height + rise * 0.3f),
+            ridge.Corners.AtY(height + rise),
         ];
         site.Skyline(mesh => mesh.With(tiles, Surface.RoofTiles).Loft(rings, LoftCaps.End));
         site.Solid([.. plot.Corners.AtY(height), .. rings[2]]);
-        site.Shell.With(Palette.Red.Darker(0.35f)).Extrude(edge.Corners, height - site.Luck.Range(0.18f, 0.26f), height, LoftCaps.Start);
+        site.Shell.With(Palette.Red.Darker(0.35f))
+            .Extrude(edge.Corners, height - site.Luck.Range(0.18f, 0.26f), height, LoftCaps.Start);
 
         site.Shell.With(tiles.Lighter(0.35f)).Slab(ridge.Inset(-0.1f), height + rise - 0.1f, height + rise + 0.25f);
         for (int corner = 0; corner < 4; corner++)
@@ -102,7 +108,8 @@ public static class Roofs
     public static void BarrelRoof(this Site site, Plot plot, float height, float rise, Color color)
     {
         var arc = Array.ConvertAll(
-            Outline.Arc(Vector2.Zero, 1, 0, 180, 8), point => new Vector2(plot.Center.X + point.X * plot.Width / 2, height + point.Y * rise));
+            Outline.Arc(Vector2.Zero, 1, 0, 180, 8), point =>
+                new Vector2(plot.Center.X + point.X * plot.Width / 2, height + point.Y * rise));
         site.Mass([arc.AtZ(plot.South), arc.AtZ(plot.North)], color, Surface.Corrugated);
     }
 }

@@ -23,7 +23,8 @@ public static class SignLetters
     };
 
     /// <summary>Writes one line, centred and read from -z, as tall as asked unless it must shrink to fit.</summary>
-    public static void Write(this Site site, string text, Vector3 center, float height, Color ink, float maxWidth = float.MaxValue)
+    public static void Write(this Site site, string text, Vector3 center, float height, Color ink,
+        float maxWidth = float.MaxValue)
     {
         float length = text.Sum(Advance);
         height = MathF.Min(height, maxWidth / length);
@@ -74,7 +75,8 @@ public static class SignLetters
             throw new ArgumentException($"Signs have no letter '{letter}'.", nameof(letter));
 
         float width = Advance(letter) * CapShare;
-        return new Rect((index % Columns + (1 - width) / 2) / Columns, 1 - (index / Columns + 1f) / Columns, width / Columns, 1f / Columns);
+        return new Rect((index % Columns + (1 - width) / 2) / Columns, 1 - (index / Columns + 1f) / Columns,
+            width / Columns, 1f / Columns);
     }
 
     static void PaintAlphabet(SKCanvas canvas)
@@ -86,7 +88,8 @@ public static class SignLetters
         {
             font.ScaleX = 1;
             font.ScaleX = MathF.Min(1.05f, 0.97f * Advance(letter) * CapPixels / font.MeasureText(letter.ToString()));
-            var baseline = new SKPoint((index % Columns + 0.5f) * CellPixels, (index / Columns + 0.5f) * CellPixels + CapPixels / 2);
+            var baseline =
+                new SKPoint((index % Columns + 0.5f) * CellPixels, (index / Columns + 0.5f) * CellPixels + CapPixels / 2);
             canvas.DrawText(letter.ToString(), baseline, SKTextAlign.Center, font, paint);
         }
     }

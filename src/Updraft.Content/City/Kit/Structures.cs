@@ -3,7 +3,9 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Content.City.Kit;
 
-/// <summary>The large pieces that every quarter is made of. Each is drawn near and far, and is solid where it should be.</summary>
+/// <summary>
+/// The large pieces that every quarter is made of. Each is drawn near and far, and is solid where it should be.
+/// </summary>
 public static class Structures
 {
     public const float Storey = SurfaceTraits.StoreyHeight;
@@ -20,7 +22,8 @@ public static class Structures
     }
 
     /// <summary>A solid prism of any convex outline.</summary>
-    public static void Mass(this Site site, Vector2[] outline, float bottom, float top, Color color, Surface surface = Surface.Plain)
+    public static void Mass(this Site site, Vector2[] outline, float bottom, float top, Color color,
+        Surface surface = Surface.Plain)
     {
         site.Shell.With(color, surface).Extrude(outline, bottom, top, CapsFor(bottom));
         site.Distant.With(color, surface).Extrude(outline, bottom, top, LoftCaps.End);

@@ -23,7 +23,8 @@ public static class BigWheel
             {
                 Vector3[][] leg =
                 [
-                    Plot.Around(new(x, z * 3.6f), 1, 1).Corners.AtY(0.9f), Plot.Around(new(0, z * 2.2f), 0.8f, 0.7f).Corners.AtY(HubHeight),
+                    Plot.Around(new(x, z * 3.6f), 1, 1).Corners.AtY(0.9f),
+                    Plot.Around(new(0, z * 2.2f), 0.8f, 0.7f).Corners.AtY(HubHeight),
                 ];
                 site.Mass(leg, Palette.Teal);
             }

@@ -16,7 +16,8 @@ public static class Bridge
     {
         var deck = Coast.BridgeDeck;
         site.Floor(deck.Inset(-2, 0), -0.8f, 0);
-        site.Skyline(mesh => mesh.With(Palette.Cream, Surface.Concrete).Extrude(deck.Inset(0, -0.05f).Corners, -0.8f, 0.06f, LoftCaps.Start));
+        site.Skyline(mesh =>
+            mesh.With(Palette.Cream, Surface.Concrete).Extrude(deck.Inset(0, -0.05f).Corners, -0.8f, 0.06f, LoftCaps.Start));
         using (site.At(Vector3.UnitY * Levels.Kerb))
         {
             foreach (var (share, heading) in new[] { (0.012f, 0f), (0.988f, 180f) })
@@ -39,13 +40,18 @@ public static class Bridge
         foreach (float side in new[] { -1f, 1f })
         {
             var (foot, top) = (new Vector2(side * reach, 0), new Vector2(side * (reach - 3), 0));
-            site.Mass(Plot.Around(foot + Flat.East * side * 0.7f, 3.4f, 7).Rounded(1.2f), Levels.SeaBed - Levels.Street, -0.2f, Palette.Cream, Surface.Concrete);
-            site.Mass([Plot.Around(foot, 2, 3).Corners.AtY(-0.2f), Plot.Around(top, 1.3f, 1.8f).Corners.AtY(PortalHeight)], Palette.Coral);
+            site.Mass(Plot.Around(foot + Flat.East * side * 0.7f, 3.4f, 7)
+                .Rounded(1.2f), Levels.SeaBed - Levels.Street, -0.2f, Palette.Cream, Surface.Concrete);
+            site.Mass([Plot.Around(foot, 2, 3).Corners.AtY(-0.2f), Plot.Around(top, 1.3f, 1.8f).Corners.AtY(PortalHeight)],
+                Palette.Coral);
             for (int cable = 1; cable <= CablesPerFan; cable++)
             {
                 var anchor = (top + Flat.East * side * 0.4f).AtHeight(PortalHeight - 11 + cable * 1.9f);
                 foreach (float way in new[] { -1f, 1f })
-                    site.Skyline(mesh => mesh.With(Palette.White).Bar(anchor, new(side * (reach - 1.2f), 0, way * cable * CableSpacing), 0.16f));
+                {
+                    site.Skyline(mesh =>
+                        mesh.With(Palette.White).Bar(anchor, new(side * (reach - 1.2f), 0, way * cable * CableSpacing), 0.16f));
+                }
             }
         }
 

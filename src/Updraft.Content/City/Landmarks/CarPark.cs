@@ -65,7 +65,8 @@ public static class CarPark
         var landing = new Plot(end, 0, reach, RampWidth);
         site.Fixture(landing.Inset(0.01f), top - DeckThickness, top, Tarmac, Surface.Asphalt);
         site.Mass(landing with { North = ParapetWidth }, top - DeckThickness - 0.2f, top + ParapetHeight, color);
-        site.Mass(landing with { West = reach - ParapetWidth, South = ParapetWidth }, top - DeckThickness - 0.2f, top + ParapetHeight, color);
+        site.Mass(landing with { West = reach - ParapetWidth, South = ParapetWidth },
+            top - DeckThickness - 0.2f, top + ParapetHeight, color);
         site.Pillar(new(reach - 0.5f, 0.5f), 0.8f, top - DeckThickness, Palette.Cream);
         if (top < Grounds.CarParkHeight)
             return;

@@ -27,7 +27,8 @@ public static class HotAirBalloon
         foreach (var corner in basket.Inset(0.1f).Corners)
             site.Shell.With(Palette.Charcoal).Bar(corner.AtHeight(BasketHeight + 1.4f), (corner * 0.85f).AtHeight(neck), 0.08f);
 
-        site.Skyline(mesh => mesh.With(Palette.Red).Striped(new(0, neck, 0), Envelope(Radius), 16, Palette.Red, Palette.Cream, Palette.Yellow, Palette.Cream));
+        site.Skyline(mesh => mesh.With(Palette.Red)
+            .Striped(new(0, neck, 0), Envelope(Radius), 16, Palette.Red, Palette.Cream, Palette.Yellow, Palette.Cream));
         site.Solid(Envelope(Radius).SelectMany(ring => Outline.Circle(ring.X, 8).AtY(neck + ring.Y)));
     }
 }

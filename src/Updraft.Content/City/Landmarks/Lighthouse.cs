@@ -27,11 +27,13 @@ public static class Lighthouse
 
     static void Tower(Site site)
     {
-        Vector3[] Ring(int stripe) => Outline.Circle(float.Lerp(4.2f, 2.5f, (float)stripe / Stripes), Sides).AtY(Height * stripe / Stripes);
+        Vector3[] Ring(int stripe) =>
+            Outline.Circle(float.Lerp(4.2f, 2.5f, (float)stripe / Stripes), Sides).AtY(Height * stripe / Stripes);
         for (int stripe = 0; stripe < Stripes; stripe++)
             site.Mass([Ring(stripe), Ring(stripe + 1)], stripe % 2 == 0 ? Palette.White : Palette.Red);
 
-        site.Shell.With(Palette.White).Block(new Plot(-1.3f, -4.5f, 1.3f, 0), 0, 3.2f).With(Palette.Navy).Arch(new(0, 0, -4.55f), 1.4f, 2.5f);
+        site.Shell.With(Palette.White).Block(new Plot(-1.3f, -4.5f, 1.3f, 0), 0, 3.2f)
+            .With(Palette.Navy).Arch(new(0, 0, -4.55f), 1.4f, 2.5f);
         site.Mass([Outline.Circle(2.5f, Sides).AtY(Height - 1), Outline.Circle(4, Sides).AtY(Height + 0.3f)], Palette.Slate);
         site.Mass(Outline.Circle(1.9f, 8), Height + 0.3f, Height + 3.6f, Palette.LampGlow, Surface.Glow);
         site.Mass([Outline.Circle(2.6f, 8).AtY(Height + 3.6f), Outline.Circle(0.1f, 8).AtY(Height + 6)], Palette.Red);

@@ -71,13 +71,16 @@ public static class MarketSquare
             foreach (var side in Lot.Sides(room))
             {
                 using var _ = site.At(side);
-                site.Skyline(mesh => mesh.With(ShopHouses.Lacquer).Arch(new(0, floor, -0.06f), width * 0.3f, 3.4f).Post(new(-width / 2, floor, 0), TierHeight - 1.2f, 0.7f));
-                site.Shell.Post(new(-width / 4, floor, 0), TierHeight - 1.2f, 0.35f).Post(new(width / 4, floor, 0), TierHeight - 1.2f, 0.35f);
+                site.Skyline(mesh => mesh.With(ShopHouses.Lacquer).Arch(new(0, floor, -0.06f), width * 0.3f, 3.4f)
+                    .Post(new(-width / 2, floor, 0), TierHeight - 1.2f, 0.7f));
+                site.Shell.Post(new(-width / 4, floor, 0), TierHeight - 1.2f, 0.35f)
+                    .Post(new(width / 4, floor, 0), TierHeight - 1.2f, 0.35f);
                 site.Lantern(new(-width / 2 - 2, floor + TierHeight - 1.4f, -2), Palette.Red);
             }
         }
 
-        site.Skyline(mesh => mesh.With(Palette.Gold, Surface.Metal).Lathe(new(0, floor + 3, 0), [new(0.3f, 0), new(0.8f, 1), new(0.2f, 1.8f), new(0, 6)], 6));
+        site.Skyline(mesh => mesh.With(Palette.Gold, Surface.Metal)
+            .Lathe(new(0, floor + 3, 0), [new(0.3f, 0), new(0.8f, 1), new(0.2f, 1.8f), new(0, 6)], 6));
     }
 
     static void Gate(Site site)

@@ -84,7 +84,8 @@ public static class Park
     static void Duck(Site site, Vector2 point)
     {
         using var _ = site.Clutter.At(point.AtHeight(0.12f), site.Luck.Heading());
-        site.Clutter.With(Palette.White).Ellipsoid(Vector3.Zero, new(0.22f, 0.18f, 0.36f), 6).Sphere(new(0, 0.28f, 0.25f), 0.13f, 5)
+        site.Clutter.With(Palette.White).Ellipsoid(Vector3.Zero, new(0.22f, 0.18f, 0.36f), 6)
+            .Sphere(new(0, 0.28f, 0.25f), 0.13f, 5)
             .With(Palette.Orange).Box(new(0, 0.26f, 0.41f), new(0.08f, 0.04f, 0.12f));
     }
 
@@ -95,7 +96,8 @@ public static class Park
         foreach (var post in Outline.Circle(Radius - 0.4f, 8))
             site.Pillar(post, 0.28f, 4.6f, Palette.White);
         site.Skyline(mesh => mesh.With(Palette.White)
-            .Striped(new(0, 4.6f, 0), [new(Radius + 0.8f, 0), new(Radius + 0.8f, 0.3f), new(2.4f, 1.9f), new(0, 4)], 8, Palette.Teal, Palette.Cream));
+            .Striped(new(0, 4.6f, 0), [new(Radius + 0.8f, 0), new(Radius + 0.8f, 0.3f), new(2.4f, 1.9f), new(0, 4)],
+                8, Palette.Teal, Palette.Cream));
         site.Solid([.. Outline.Circle(Radius + 0.8f, 8).AtY(4.6f), new(0, 8, 0)]);
         site.Shell.With(Palette.Gold, Surface.Metal).Sphere(new(0, 8.7f, 0), 0.35f, 6);
     }

@@ -28,13 +28,15 @@ public static class Pier
             site.Pillar(spot, 0.16f, 5.5f, Palette.White);
             site.Pillar(across, 0.16f, 5.5f, Palette.White);
             site.Bunting(spot.AtHeight(5.4f), across.AtHeight(5.4f));
-            site.Prop(Props.Bench, (index % 2 == 0 ? spot + Flat.North * 0.4f : across + Flat.South * 0.4f) + Flat.East * 7, index % 2 * 180);
+            site.Prop(Props.Bench, (index % 2 == 0 ? spot + Flat.North * 0.4f : across + Flat.South * 0.4f) + Flat.East * 7,
+                index % 2 * 180);
         }
 
-        foreach (var (share, heading, shop) in new[] { (new Vector2(0.75f, 0.13f), 180f, 0), (new(0.75f, 0.87f), 0, 2), (new(0.48f, 0.13f), 180, 5), (new(0.48f, 0.87f), 0, 4) })
+        var nextShop = site.Luck.Deck(Shops.Seaside);
+        foreach (var spot in Plot.Spanning(head.At(0.48f, 0.13f), head.At(0.75f, 0.87f)).Corners)
         {
-            using (site.At(head.At(share.X, share.Y), heading))
-                Kiosk(site, Shops.Seaside[shop]);
+            using (site.At(spot, spot.Y < head.Center.Y ? 180 : 0))
+                Kiosk(site, nextShop());
         }
 
         using (site.At(walk.East - 4, walk.Center.Y, 270))
@@ -46,7 +48,8 @@ public static class Pier
     static void Underpin(Site site, Plot deck)
     {
         site.Skyline(mesh => mesh.With(Palette.Teal).Extrude(deck.Corners, -0.7f, -0.07f, LoftCaps.Start));
-        foreach (var pile in deck.Inset(0.6f).Corners.Edges().SelectMany(edge => Flat.Along(edge.From, edge.To, PileSpacing).Skip(1)))
+        foreach (var pile in deck.Inset(0.6f).Corners.Edges()
+            .SelectMany(edge => Flat.Along(edge.From, edge.To, PileSpacing).Skip(1)))
             site.Skyline(mesh => mesh.With(Palette.Bark).Post(pile.AtHeight(-9.2f), 8.6f, 0.6f));
     }
 
@@ -56,7 +59,8 @@ public static class Pier
         {
             var tower = Plot.Around(new(x, 0), 1.8f, 1.8f);
             site.Mass(tower, -0.2f, 7.5f, Palette.White, Surface.Planks);
-            site.Skyline(mesh => mesh.Striped(tower.Center.AtHeight(7.5f), [new(1.6f, 0), new(1.2f, 0.9f), new(0, 2.8f)], 8, Palette.Red, Palette.White));
+            site.Skyline(mesh => mesh.Striped(
+                tower.Center.AtHeight(7.5f), [new(1.6f, 0), new(1.2f, 0.9f), new(0, 2.8f)], 8, Palette.Red, Palette.White));
         }
 
         foreach (float heading in new[] { 0f, 180f })

@@ -19,7 +19,8 @@ public static class Playground
         using (site.At(4.5f, -4, 30))
             Swings(site);
 
-        site.Shell.With(Palette.Red).Striped(new(4, 0.1f, 5), [new(1.9f, 0), new(1.9f, 0.15f), new(0, 0.2f)], 8, Palette.Red, Palette.Yellow)
+        site.Shell.With(Palette.Red)
+            .Striped(new(4, 0.1f, 5), [new(1.9f, 0), new(1.9f, 0.15f), new(0, 0.2f)], 8, Palette.Red, Palette.Yellow)
             .With(Palette.Chrome).Post(new(4, 0, 5), 1, 0.1f).Torus(new(4, 1, 5), 0.5f, 0.04f, 8, 3);
         site.Prop(Props.Bench, new(0, -10.5f));
         site.Prop(Props.Bench, new(-10.5f, -2), 80);

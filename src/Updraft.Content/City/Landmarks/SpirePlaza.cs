@@ -61,7 +61,8 @@ public static class SpirePlaza
             using var _ = site.At(Vector3.UnitY * height, tier * TwistPerTier);
             float width = 25 - tier * tier * 0.17f;
             var floor = Plot.Around(Vector2.Zero, width, width);
-            site.Mass(floor.Rounded(2.5f), 0, TierHeight - 0.5f, Color.Lerp(Palette.Teal, Palette.Powder, tier / 11f), Surface.CurtainWall);
+            site.Mass(floor.Rounded(2.5f), 0, TierHeight - 0.5f, Color.Lerp(Palette.Teal, Palette.Powder, tier / 11f),
+                Surface.CurtainWall);
             site.Mass(floor.Inset(-0.6f).Rounded(2.7f), TierHeight - 0.5f, TierHeight, Palette.White);
         }
 
@@ -69,7 +70,11 @@ public static class SpirePlaza
         site.Skyline(mesh =>
         {
             using (mesh.Push())
-                mesh.With(Palette.Gold, Surface.Metal).Smoothed().Lathe(new(0, height + 4.6f, 0), HotAirBalloon.Envelope(3.7f), 14);
+            {
+                mesh.With(Palette.Gold, Surface.Metal).Smoothed()
+                    .Lathe(new(0, height + 4.6f, 0), HotAirBalloon.Envelope(3.7f), 14);
+            }
+
         });
     }
 }

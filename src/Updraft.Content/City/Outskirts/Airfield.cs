@@ -18,11 +18,13 @@ public static class Airfield
         foreach (float share in new[] { 0.04f, 0.96f })
         {
             site.Line(runway.At(share, 0), runway.At(share, 1), 0.5f, Palette.White);
-            foreach (var lamp in Flat.Along(runway.At(share * 1.16f - 0.08f, 0), runway.At(share * 1.16f - 0.08f, 1), LightSpacing))
+            foreach (var lamp in Flat.Along(
+                runway.At(share * 1.16f - 0.08f, 0), runway.At(share * 1.16f - 0.08f, 1), LightSpacing))
                 site.Shell.With(Palette.Yellow, Surface.Glow).Cone(lamp.AtHeight(-0.05f), 0.25f, 0.5f, 0.12f, 5);
         }
 
-        foreach (var (from, to) in Flat.Along(runway.At(0.5f, 0.1f), runway.At(0.5f, 0.9f), 12).Legs().Where((_, index) => index % 2 == 0))
+        foreach (var (from, to) in Flat.Along(runway.At(0.5f, 0.1f), runway.At(0.5f, 0.9f), 12)
+            .Legs().Where((_, index) => index % 2 == 0))
             site.Patch(Plot.Spanning(from, to).Inset(-0.45f, 0), Palette.White, Surface.Plain, coats: 2);
 
         foreach (var (share, heading, number) in new[] { (0f, 0f, "36"), (1, 180, "18") })
@@ -108,7 +110,11 @@ public static class Airfield
         site.Mass(hall, 0, 8, Palette.Chrome, Surface.Corrugated);
         site.BarrelRoof(hall.Inset(-0.5f), 8, 6.5f, Palette.Coral);
         foreach (var (index, leaf) in hall.Inset(3, 0).Cells(6, 1).Index())
-            site.Shell.With(index % 2 == 0 ? Palette.Teal : Palette.Teal.Darker(0.15f), Surface.Corrugated).Panel(new(leaf.Center.X, 0, -0.1f), leaf.Width - 0.15f, 7.2f);
+        {
+            site.Shell.With(index % 2 == 0 ? Palette.Teal : Palette.Teal.Darker(0.15f), Surface.Corrugated)
+                .Panel(new(leaf.Center.X, 0, -0.1f), leaf.Width - 0.15f, 7.2f);
+        }
+
         site.Signboard(name, new(0, 10, -0.5f), new(20, 2.4f), Palette.Cream, Palette.Navy);
     }
 
@@ -136,6 +142,9 @@ public static class Airfield
         site.Pillar(spot, 0.16f, 7, Palette.White);
         using var _ = site.Shell.At(spot.AtHeight(6.6f), 75, 10);
         for (int band = 0; band < 5; band++)
-            site.Shell.With(band % 2 == 0 ? Palette.Orange : Palette.White).Rod(new(0, 0, band * 0.7f), new(0, 0, band * 0.7f + 0.7f), 0.55f - band * 0.07f, 0.48f - band * 0.07f, 6);
+        {
+            site.Shell.With(band % 2 == 0 ? Palette.Orange : Palette.White)
+                .Rod(new(0, 0, band * 0.7f), new(0, 0, band * 0.7f + 0.7f), 0.55f - band * 0.07f, 0.48f - band * 0.07f, 6);
+        }
     }
 }

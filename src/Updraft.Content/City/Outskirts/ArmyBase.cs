@@ -16,14 +16,16 @@ public static class ArmyBase
 
     static readonly Mesh RadarDish = MeshBuilder.Model(mesh => mesh
         .With(Palette.Steel).Rod(new(0, 0, 0), new(0, 0, -1.4f), 0.3f)
-        .With(Palette.White).Ellipsoid(new(0, 0.3f, -2), new(3.2f, 0.35f, 1.2f), 8).With(Palette.Red).Bar(new(0, 0, -1.4f), new(0, 2, -2.2f), 0.15f));
+        .With(Palette.White).Ellipsoid(new(0, 0.3f, -2), new(3.2f, 0.35f, 1.2f), 8).With(Palette.Red)
+        .Bar(new(0, 0, -1.4f), new(0, 2, -2.2f), 0.15f));
 
     public static void Build(Site site)
     {
         var ground = Grounds.Base;
         float gate = Places.BaseGate.Position.X;
         site.Patch(ground, Dust, Surface.Sand);
-        site.Patch(Grounds.BaseDrive with { North = ground.North - 30 }, Palette.Asphalt.Lighter(0.15f), Surface.Asphalt, coats: 2);
+        site.Patch(Grounds.BaseDrive with { North = ground.North - 30 }, Palette.Asphalt.Lighter(0.15f),
+            Surface.Asphalt, coats: 2);
         site.SecurityFence(ground.WithGate(gate, GateWidth));
         using (site.At(gate, ground.South))
             Gatehouse(site);

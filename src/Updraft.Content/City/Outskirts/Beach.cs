@@ -17,7 +17,8 @@ public static class Beach
     public static void Build(Site site, Plot stretch)
     {
         bool IsFree(Vector2 spot, float radius) =>
-            Coast.Beach.Outline.Encloses(spot, radius) && Grounds.PierWalk.DistanceTo(spot) > radius + 1 && site.IsVacant(spot, radius);
+            Coast.Beach.Outline.Encloses(spot, radius) && Grounds.PierWalk.DistanceTo(spot) > radius + 1
+                && site.IsVacant(spot, radius);
 
         for (int hut = 0; hut < HutsInRow; hut++)
         {
@@ -55,9 +56,15 @@ public static class Beach
         site.Lounger(new(-1, 0.6f), 0, color);
         site.Clutter.With(site.Luck.Pick(Ornaments.Brights)).Floor(Plot.Around(new(1.2f, 0.8f), 0.9f, 1.9f), 0);
         if (site.Luck.Chance(0.3f))
-            site.Clutter.With(site.Luck.Pick(HutColors), Surface.Glossy).Ellipsoid(new(2.2f, 0.9f, -0.6f), new(0.3f, 1.2f, 0.06f), 6);
+        {
+            site.Clutter.With(site.Luck.Pick(HutColors), Surface.Glossy)
+                .Ellipsoid(new(2.2f, 0.9f, -0.6f), new(0.3f, 1.2f, 0.06f), 6);
+        }
         else if (site.Luck.Chance(0.4f))
-            site.Clutter.Striped(new(2.2f, 0.24f, 2), Outline.Arc(Vector2.Zero, 0.28f, -90, 90, 4), 6, Palette.Red, Palette.White, Palette.Blue);
+        {
+            site.Clutter.Striped(new(2.2f, 0.24f, 2), Outline.Arc(Vector2.Zero, 0.28f, -90, 90, 4),
+                6, Palette.Red, Palette.White, Palette.Blue);
+        }
     }
 
     static void Hut(Site site, Vector2 spot, Color color)

@@ -24,8 +24,10 @@ public static class Docks
         }
 
         site.Line(apron.At(0.01f, 0.05f), apron.At(0.99f, 0.05f), 0.4f, Palette.Yellow);
-        site.WriteOnGround("MIND THE CRANES", Places.DockGate.Offset(0, 17).Position.OnPlan().AtHeight(0.04f), 1.3f, Palette.Yellow);
-        site.Patch(new Plot(apron.West, apron.South + 6, apron.East, apron.South + 14), Palette.Asphalt.Lighter(0.15f), Surface.Asphalt);
+        site.WriteOnGround("MIND THE CRANES", Places.DockGate.Offset(0, 17).Position.OnPlan()
+            .AtHeight(0.04f), 1.3f, Palette.Yellow);
+        site.Patch(new Plot(apron.West, apron.South + 6, apron.East, apron.South + 14),
+            Palette.Asphalt.Lighter(0.15f), Surface.Asphalt);
         using (site.At(apron.At(0.47f, 0.42f), 180))
             site.Ramp(new Plot(-3, -5, 3, 5), 2.4f, Palette.Rust, Surface.Planks);
         Cargo.Litter(site, apron.Inset(3), 11);
@@ -60,7 +62,8 @@ public static class Docks
             var color = site.Luck.Pick(Palette.Red.Darker(0.2f), Palette.Ochre, Palette.Teal, Palette.Powder);
             site.Mass(lot.Footprint, 0, Shops.FloorHeight + 0.2f, color, Surface.Planks);
             site.GableRoof(lot.Footprint, Shops.FloorHeight + 0.2f, 2.4f, Palette.Slate, color, eaves: 0.3f);
-            site.Shopfront(new Shop(site.Luck.Pick("FRESH-ISH FISH", "BAIT & SWITCH", "NET PROFITS", "CRABS"), Palette.Navy, Props.Barrel), lot.Width, hasAwning: true);
+            site.Shopfront(new Shop(site.Luck.Pick("FRESH-ISH FISH", "BAIT & SWITCH", "NET PROFITS", "CRABS"),
+                Palette.Navy, Props.Barrel), lot.Width, hasAwning: true);
             using (site.At(new Vector3(0, Afloat, lot.Depth + 7.5f), 90))
                 Boats.Trawler(site);
         }
@@ -111,12 +114,15 @@ public static class Docks
         var peak = new Vector3(0, CraneHeight + 15, 5);
         site.Skyline(mesh => mesh.With(paint).BothSides(() => mesh
             .Bar(new(6, 11, -7), new(6, 11, 7), 0.9f).Bar(new(6, 11, -7), new(6, CraneHeight, 7), 0.6f)
-            .Bar(new(6.5f, CraneHeight + 0.5f, -7), new(0, CraneHeight + 0.5f, -7), 1.2f).Bar(new(6.5f, CraneHeight + 0.5f, 7), new(0, CraneHeight + 0.5f, 7), 1.2f)
+            .Bar(new(6.5f, CraneHeight + 0.5f, -7), new(0, CraneHeight + 0.5f, -7), 1.2f)
+            .Bar(new(6.5f, CraneHeight + 0.5f, 7), new(0, CraneHeight + 0.5f, 7), 1.2f)
             .Bar(new(6, CraneHeight, 7), peak, 0.7f))
-            .With(Palette.White).Bar(peak, new(0, CraneHeight + 2.8f, 31), 0.25f).Bar(peak, new(0, CraneHeight + 2.8f, -16.5f), 0.25f));
+            .With(Palette.White).Bar(peak, new(0, CraneHeight + 2.8f, 31), 0.25f)
+            .Bar(peak, new(0, CraneHeight + 2.8f, -16.5f), 0.25f));
 
         float hook = site.Luck.Range(15, 18);
-        site.Shell.With(Palette.Charcoal).BothSides(() => site.Shell.Bar(new(3, hook + Cargo.ContainerSize.Y, 22), new(1, CraneHeight + 1, 22), 0.1f));
+        site.Shell.With(Palette.Charcoal)
+            .BothSides(() => site.Shell.Bar(new(3, hook + Cargo.ContainerSize.Y, 22), new(1, CraneHeight + 1, 22), 0.1f));
         Cargo.Container(site, new(0, hook, 22));
     }
 }

@@ -38,7 +38,10 @@ public static class Fieldworks
         foreach (var (index, spot) in Flat.Along(from, to, 4.4f).Index().Where(spot => site.IsClear(spot.Item, 1.5f)))
         {
             using (site.At(spot, (to - from).Heading()))
-                site.Mass([section.AtZ(-1.4f), section.AtZ(1.4f)], index % 2 == 0 ? Palette.White : Palette.Red, Surface.Concrete);
+            {
+                site.Mass([section.AtZ(-1.4f), section.AtZ(1.4f)], index % 2 == 0 ? Palette.White : Palette.Red,
+                    Surface.Concrete);
+            }
         }
     }
 

@@ -43,7 +43,10 @@ public static class Forest
             float height = Hills.Max(hill => hill.HeightAt(spot));
             using var _ = site.At(spot.AtHeight(height - 0.05f));
             if (site.Luck.Chance(0.8f))
-                site.Tree(site.Luck.Pick(Trees.Pine, Trees.Pine, Trees.Pine, Trees.Pine, Trees.Pine, Trees.Linden, Trees.Maple), Vector2.Zero, site.Luck.Range(1.1f, 1.7f));
+            {
+                site.Tree(site.Luck.Pick(Trees.Pine, Trees.Pine, Trees.Pine, Trees.Pine, Trees.Pine, Trees.Linden, Trees.Maple),
+                    Vector2.Zero, site.Luck.Range(1.1f, 1.7f));
+            }
             else if (site.IsClear(Vector2.Zero, 2.5f))
                 site.Rock(Vector3.Zero, site.Luck.Range(0.8f, 2));
 
@@ -59,7 +62,8 @@ public static class Forest
 
     static void Camp(Site site)
     {
-        foreach (var (heading, color) in new[] { (-50f, Palette.Orange), (-10, Palette.Cyan), (150, Palette.Red), (195, Palette.Yellow) })
+        foreach (var (heading, color) in new[] { (-50f, Palette.Orange), (-10, Palette.Cyan),
+            (150, Palette.Red), (195, Palette.Yellow) })
         {
             using var _ = site.At(Flat.Direction(heading) * 15, heading);
             Vector2[] front = [new(-1.8f, -0.05f), new(0, 2.1f), new(1.8f, -0.05f)];
@@ -71,8 +75,10 @@ public static class Forest
         using var fire = site.At(-2, 7);
         foreach (var (index, stone) in Outline.Circle(0.9f, 8).Index())
             site.Detail.With(Palette.Steel).Blob(stone.AtHeight(0.1f), new(0.3f, 0.22f, 0.3f), index, sides: 5);
-        site.Detail.With(Palette.Orange, Surface.Glow).Cone(Vector3.Zero, 0.5f, 1, sides: 5).With(Palette.Yellow, Surface.Glow).Cone(new(0.2f, 0, -0.25f), 0.3f, 0.7f, sides: 5)
-            .With(Palette.Bark).BothSides(() => site.Detail.Rod(new(2.4f, 0.25f, -1.1f), new(2.2f, 0.25f, 1.2f), 0.28f, sides: 6));
+        site.Detail.With(Palette.Orange, Surface.Glow).Cone(Vector3.Zero, 0.5f, 1, sides: 5)
+            .With(Palette.Yellow, Surface.Glow).Cone(new(0.2f, 0, -0.25f), 0.3f, 0.7f, sides: 5)
+            .With(Palette.Bark)
+            .BothSides(() => site.Detail.Rod(new(2.4f, 0.25f, -1.1f), new(2.2f, 0.25f, 1.2f), 0.28f, sides: 6));
     }
 
     static void Gateway(Site site)

@@ -19,7 +19,8 @@ public sealed class Hill
     {
         var luck = new Luck(seed);
         (Summit, this.height) = (summit, height);
-        foot = [.. Enumerable.Range(0, Corners).Select(corner => summit + Flat.Direction(-360f * (corner + luck.Range(0, 0.6f)) / Corners) * radii)];
+        foot = [.. Enumerable.Range(0, Corners)
+            .Select(corner => summit + Flat.Direction(-360f * (corner + luck.Range(0, 0.6f)) / Corners) * radii)];
     }
 
     public Vector2 Summit { get; }
@@ -27,14 +28,20 @@ public sealed class Hill
     /// <summary>Zero beside the hill.</summary>
     public float HeightAt(Vector2 point)
     {
-        float share = foot.Edges().Max(edge => Vector2.Dot(point - Summit, (edge.To - edge.From).Right()) / Vector2.Dot(edge.From - Summit, (edge.To - edge.From).Right()));
+        // How far out the point lies, as a share of the way from the summit to the foot.
+        float share = foot.Edges().Max(edge =>
+        {
+            var outward = (edge.To - edge.From).Right();
+            return Vector2.Dot(point - Summit, outward) / Vector2.Dot(edge.From - Summit, outward);
+        });
         float rise = Profile.Legs().Min(leg => float.Lerp(leg.From.Y, leg.To.Y, (share - leg.From.X) / (leg.To.X - leg.From.X)));
         return height * Math.Clamp(rise, 0, 1);
     }
 
     public void Raise(Site site)
     {
-        Vector3[][] rings = [.. Profile.Select(level => foot.Select(corner => Vector2.Lerp(Summit, corner, level.X)).ToArray().AtY(level.Y * height - 0.05f))];
+        Vector3[][] rings = [.. Profile.Select(level =>
+            foot.Select(corner => Vector2.Lerp(Summit, corner, level.X)).ToArray().AtY(level.Y * height - 0.05f))];
         site.Solid(rings.SelectMany(ring => ring));
         site.Skyline(mesh => mesh.With(Palette.Grass, Surface.Grass).Loft(rings, LoftCaps.End, (band, side) =>
         {

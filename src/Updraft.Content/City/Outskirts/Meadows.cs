@@ -16,7 +16,8 @@ public static class Meadows
     static readonly Vector2[] Turbines = [new(372, -288), new(410, -322), new(452, -348)];
     static readonly (Plot Field, Color Crop)[] Fields =
     [
-        (new(452, -84, 482, -30), Color.Hex(0xE3C562)), (new(452, -24, 482, 36), Color.Hex(0xA58AD0)), (new(452, 42, 482, 104), Color.Hex(0xE3C562)),
+        (new(452, -84, 482, -30), Color.Hex(0xE3C562)), (new(452, -24, 482, 36), Color.Hex(0xA58AD0)),
+        (new(452, 42, 482, 104), Color.Hex(0xE3C562)),
     ];
 
     public static void BuildFarm(Site site)
@@ -31,14 +32,20 @@ public static class Meadows
         {
             site.Patch(field, Color.Lerp(Palette.Soil, crop, 0.55f), Surface.Grass);
             foreach (var row in field.Inset(0.6f).Cells(12, 1))
-                site.Shell.With(crop, Surface.Grass).Loft([row.Inset(0.35f, 0).Corners.AtY(0), row.Inset(0.8f, 0.4f).Corners.AtY(0.5f)], LoftCaps.End);
+            {
+                site.Shell.With(crop, Surface.Grass)
+                    .Loft([row.Inset(0.35f, 0).Corners.AtY(0), row.Inset(0.8f, 0.4f).Corners.AtY(0.5f)], LoftCaps.End);
+            }
         }
     }
 
-    /// <summary>Scatters copses and bushes over the part of a landmass that lies on the plot, clear of all that is built.</summary>
+    /// <summary>
+    /// Scatters copses and bushes over the part of a landmass that lies on the plot, clear of all that is built.
+    /// </summary>
     public static void Plant(Site site, Landmass land, Plot plot)
     {
-        foreach (var spot in site.Luck.Scatter(plot, 11).Where(spot => land.Outline.Encloses(spot, 2) && IsWild(spot) && site.IsVacant(spot, 3)))
+        foreach (var spot in site.Luck.Scatter(plot, 11)
+            .Where(spot => land.Outline.Encloses(spot, 2) && IsWild(spot) && site.IsVacant(spot, 3)))
         {
             bool isInCopse = MathF.Sin(spot.X * 0.06f) + MathF.Sin(spot.Y * 0.045f) > 0.2f;
             if (Grounds.Runway.Inset(-RunwayMargin, -200).Contains(spot))
@@ -56,14 +63,17 @@ public static class Meadows
     public static void StrewRocks(Site site, Landmass land, Plot plot)
     {
         float height = Levels.Sea + 0.6f;
-        var line = land.Contour(height).Edges().Where(edge => edge.From != edge.To).SelectMany(edge => Flat.Along(edge.From, edge.To, RockSpacing).Skip(1));
-        foreach (var spot in line.Where(spot => plot.Contains(spot) && !Coast.IsAshore(spot) && Coast.BridgeDeck.DistanceTo(spot) > 6))
+        var line = land.Contour(height).Edges().Where(edge => edge.From != edge.To)
+            .SelectMany(edge => Flat.Along(edge.From, edge.To, RockSpacing).Skip(1));
+        foreach (var spot in line.Where(spot =>
+            plot.Contains(spot) && !Coast.IsAshore(spot) && Coast.BridgeDeck.DistanceTo(spot) > 6))
         {
             if (!site.Luck.Chance(0.45f))
                 continue;
 
             site.Rock(spot.AtHeight(height - Levels.Street), site.Luck.Range(1.4f, 3));
-            site.Rock((spot + Flat.Direction(site.Luck.Heading()) * 3).AtHeight(height - Levels.Street - 0.3f), site.Luck.Range(0.8f, 1.5f));
+            site.Rock((spot + Flat.Direction(site.Luck.Heading()) * 3)
+                .AtHeight(height - Levels.Street - 0.3f), site.Luck.Range(0.8f, 1.5f));
         }
     }
 
@@ -77,7 +87,8 @@ public static class Meadows
         for (int flower = 0; flower < 7; flower++)
         {
             var foot = site.Luck.In(Plot.Around(spot, 4, 4)).AtHeight(-0.05f);
-            site.Clutter.With(flower < 3 ? Palette.Leaf : color).Lathe(foot, [new(0.2f, 0), new(0, flower < 3 ? 0.55f : 0.3f)], 3, LoftCaps.None);
+            site.Clutter.With(flower < 3 ? Palette.Leaf : color)
+                .Lathe(foot, [new(0.2f, 0), new(0, flower < 3 ? 0.55f : 0.3f)], 3, LoftCaps.None);
         }
     }
 }

@@ -17,13 +17,15 @@ public static class Sea
     static readonly Plot Expanse = Plot.Around(Vector2.Zero, 2 * Reach, 2 * Reach);
 
     /// <summary>The expanse less what lies wholly under land, where it would be drawn only to be covered.</summary>
-    static readonly Plot[] OpenWater = [.. Cells().Where(cell => !cell.Cells(6, 6).SelectMany(part => part.Corners).All(Coast.IsAshore))];
+    static readonly Plot[] OpenWater =
+        [.. Cells().Where(cell => !cell.Cells(6, 6).SelectMany(part => part.Corners).All(Coast.IsAshore))];
 
     /// <summary>The colour of the surf by its distance from the waterline, in metres.</summary>
     static readonly (float Distance, Color Color)[] Surf =
     [
-        (-0.5f, Palette.Foam.WithAlpha(0.9f)), (0.9f, Palette.Foam.WithAlpha(0.8f)), (1.8f, Palette.Shallows.Lighter(0.3f).WithAlpha(0.5f)),
-        (7, Palette.Shallows.WithAlpha(0.4f)), (26, Palette.Shallows.WithAlpha(0)),
+        (-0.5f, Palette.Foam.WithAlpha(0.9f)), (1.5f, Palette.Foam.WithAlpha(0.8f)),
+        (3, Palette.Shallows.Lighter(0.3f).WithAlpha(0.5f)),
+        (9, Palette.Shallows.WithAlpha(0.4f)), (26, Palette.Shallows.WithAlpha(0)),
     ];
 
     public static Mesh Topside() => MeshBuilder.Model(mesh =>
@@ -35,7 +37,8 @@ public static class Sea
     });
 
     /// <summary>The surface as a diver sees it: a bright ceiling.</summary>
-    public static Mesh Underside() => MeshBuilder.Model(mesh => mesh.With(Palette.Shallows.WithAlpha(0.85f)).Floor(Expanse, Levels.Sea));
+    public static Mesh Underside() =>
+        MeshBuilder.Model(mesh => mesh.With(Palette.Shallows.WithAlpha(0.85f)).Floor(Expanse, Levels.Sea));
 
     /// <summary>Works in world heights, on a site whose ground level is 0.</summary>
     public static void LayBed(Site site)
@@ -51,7 +54,8 @@ public static class Sea
     /// <summary>The sectors, with their lines carried on to the edge of the expanse so that no seam can open.</summary>
     static IEnumerable<Plot> Cells()
     {
-        var inner = Enumerable.Range(0, CityGrid.SectorsPerSide + 1).Select(line => CityGrid.Area.West + line * CityGrid.SectorSize);
+        var inner = Enumerable.Range(0, CityGrid.SectorsPerSide + 1)
+            .Select(line => CityGrid.Area.West + line * CityGrid.SectorSize);
         float[] lines = [-Reach, .. inner, Reach];
         return from x in lines.Legs() from z in lines.Legs() select new Plot(x.From, z.From, x.To, z.To);
     }
@@ -63,7 +67,8 @@ public static class Sea
         int[][] rings =
         [
             .. Surf.Select(band => shore.Select(point => mesh.With(band.Color)
-                .AddVertex((point.Top + point.Outward * (waterline + band.Distance)).AtHeight(Levels.Sea + SurfLift), Vector3.UnitY)).ToArray()),
+                .AddVertex((point.Top + point.Outward * (waterline + band.Distance))
+                    .AtHeight(Levels.Sea + SurfLift), Vector3.UnitY)).ToArray()),
         ];
         foreach (var (inner, outer) in rings.Legs())
         {

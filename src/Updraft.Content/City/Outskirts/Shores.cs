@@ -36,14 +36,16 @@ public static class Shores
     {
         using var _ = site.At(slipway.Position.OnPlan(), slipway.Heading);
         float top = CityPlan.OnGround(slipway.Offset(0, -1).Position.OnPlan()).Y;
-        Vector2[] side = [new(0, Levels.SeaBed), new(0, top), new(Coast.SlipwayLength, SlipwayFoot), new(Coast.SlipwayLength, Levels.SeaBed)];
+        Vector2[] side =
+            [new(0, Levels.SeaBed), new(0, top), new(Coast.SlipwayLength, SlipwayFoot), new(Coast.SlipwayLength, Levels.SeaBed)];
         Vector3[][] rings = [side.AtX(-Coast.SlipwayWidth / 2), side.AtX(Coast.SlipwayWidth / 2)];
         site.Skyline(mesh => mesh.With(QuayStone, Surface.Cobbles).Loft(rings));
         site.Floor(rings.SelectMany(ring => ring));
 
         // Striped piles show a swimmer the way out.
         var piles = site.Shell;
-        piles.BothSides(() => piles.With(Palette.White).Cylinder(new(3.3f, 0, 9), 0.25f, 6, 6).With(Palette.Red).Cylinder(new(3.3f, 6, 9), 0.3f, 0.9f, 6));
+        piles.BothSides(() => piles.With(Palette.White).Cylinder(new(3.3f, 0, 9), 0.25f, 6, 6)
+            .With(Palette.Red).Cylinder(new(3.3f, 6, 9), 0.3f, 0.9f, 6));
     }
 
     static void Quay(Site site, Landmass land)
@@ -56,18 +58,24 @@ public static class Shores
         foreach (var mesh in new[] { site.Ground, site.Distant })
         {
             mesh.With(QuayStone, Surface.Brick).Walls(plot, Levels.Sea + 0.5f, Levels.Street - (isTown ? Structures.Coat : 0))
-                .With(Color.Lerp(QuayStone, Palette.Pine, 0.55f).Darker(0.2f), Surface.Brick).Walls(plot, Levels.SeaBed, Levels.Sea + 0.5f);
+                .With(Color.Lerp(QuayStone, Palette.Pine, 0.55f).Darker(0.2f), Surface.Brick)
+                .Walls(plot, Levels.SeaBed, Levels.Sea + 0.5f);
 
             if (!isTown)
                 mesh.With(Palette.Concrete, Surface.Concrete).Floor(plot, Levels.Street);
         }
 
-        foreach (var spot in plot.Inset(0.7f).Corners.Edges().SelectMany(edge => Flat.Along(edge.From, edge.To, BollardSpacing).Skip(1)))
+        foreach (var spot in plot.Inset(0.7f).Corners.Edges()
+            .SelectMany(edge => Flat.Along(edge.From, edge.To, BollardSpacing).Skip(1)))
         {
             var foot = CityPlan.OnGround(spot);
-            bool isAtWater = Flat.Compass.Any(way => !Coast.IsAshore(spot + way * 2)) && !Coast.BridgeDeck.Inset(-3).Contains(spot);
+            bool isAtWater = Flat.Compass.Any(way => !Coast.IsAshore(spot + way * 2))
+                && !Coast.BridgeDeck.Inset(-3).Contains(spot);
             if (isAtWater && Clearance.Allows(foot, 0))
-                site.Shell.With(Palette.Charcoal).Lathe(foot, [new(0.22f, 0), new(0.18f, 0.4f), new(0.32f, 0.5f), new(0.25f, 0.62f)], 6, LoftCaps.End);
+            {
+                site.Shell.With(Palette.Charcoal)
+                    .Lathe(foot, [new(0.22f, 0), new(0.18f, 0.4f), new(0.32f, 0.5f), new(0.25f, 0.62f)], 6, LoftCaps.End);
+            }
         }
     }
 

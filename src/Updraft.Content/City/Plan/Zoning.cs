@@ -21,7 +21,8 @@ public static class Zoning
     ];
 
     /// <summary>The quarter at the middle of each sector, by sector index. The sea goes with the nearest shore.</summary>
-    public static readonly IReadOnlyList<Quarter> SectorQuarters = [.. CityGrid.Sectors.Select(sector => QuarterAt(sector.Center))];
+    public static readonly IReadOnlyList<Quarter> SectorQuarters =
+        [.. CityGrid.Sectors.Select(sector => QuarterAt(sector.Center))];
 
     public static readonly Bounds GangTurf = Above(CityPlan.BlockAt(Places.GangYard.Position.OnPlan())!.Lot, DangerHeight);
     public static readonly Bounds MilitaryGround = Above(Grounds.Base, DangerHeight);
@@ -29,7 +30,8 @@ public static class Zoning
     /// <summary>Boxes with a sound of their own; the first that holds a position counts.</summary>
     public static readonly IReadOnlyList<(Bounds Box, string Sound)> AmbientZones =
     [
-        (Bounds.Around(Vector3.UnitY * (EarshotHeight + 200), new Vector3(CityGrid.Side, 400, CityGrid.Side)), SoundType.FarCityAmbient),
+        (Bounds.Around(Vector3.UnitY * (EarshotHeight + 200), new Vector3(CityGrid.Side, 400, CityGrid.Side)),
+            SoundType.FarCityAmbient),
         (Above(CityPlan.BlockAt(Footpaths.ParkCenter)!.Kerb, EarshotHeight), SoundType.CityPark1Ambient),
         (Above(Grounds.PierHead, EarshotHeight), SoundType.Ocean2Ambient),
     ];

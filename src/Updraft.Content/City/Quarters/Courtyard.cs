@@ -16,7 +16,8 @@ public static class Courtyard
         site.Patch(plot, Palette.Pavement.Darker(0.06f), Surface.Cobbles, coats: 0);
         var sides = Array.ConvertAll(Lot.Sides(plot), side => side with { Depth = Depth });
         float reach = plot.Depth / 2;
-        var (east, west) = (sides[1].Part(-reach, reach - Depth).Divided(11, site.Luck), sides[3].Part(Depth - reach, reach).Divided(11, site.Luck));
+        var (east, west) = (sides[1].Part(-reach, reach - Depth).Divided(11, site.Luck),
+            sides[3].Part(Depth - reach, reach).Divided(11, site.Luck));
         east[0] = east[0] with { IsLeftCorner = true };
         west[^1] = west[^1] with { IsRightCorner = true };
         Tenements.Terrace(site, [.. east, .. sides[2].Row(12, site.Luck), .. west]);

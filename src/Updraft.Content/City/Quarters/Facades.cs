@@ -42,7 +42,8 @@ public static class Facades
     {
         var deck = new Plot(-1.2f, -0.95f, 1.2f, 0);
         using var _ = site.Detail.At(floor);
-        site.Detail.With(trim).Slab(deck, 0.2f, 0.36f).With(Palette.Charcoal).Bar(new(-1.15f, 1.25f, -0.9f), new(1.15f, 1.25f, -0.9f), 0.06f);
+        site.Detail.With(trim).Slab(deck, 0.2f, 0.36f).With(Palette.Charcoal)
+            .Bar(new(-1.15f, 1.25f, -0.9f), new(1.15f, 1.25f, -0.9f), 0.06f);
         foreach (var post in Flat.Along(new(-1.15f, -0.9f), new(1.15f, -0.9f), 0.6f))
             site.Detail.Post(post.AtHeight(0.36f), 0.9f, 0.05f);
         site.Detail.With(site.Luck.Pick(Palette.Leaf, Palette.Pink)).Box(new(0, 1.3f, -1), new(1.5f, 0.28f, 0.26f));
@@ -59,14 +60,16 @@ public static class Facades
         ];
         Vector2[] pointed = [new(-half, 0), new(-half, 1), new(0, 2.4f), new(half, 1), new(half, 0)];
         using var _ = site.Shell.At(Vector3.UnitY * height);
-        site.Shell.With(trim).ExtrudeZ(site.Luck.Pick(stepped, pointed), -0.42f, 0.5f).With(wall).Roundel(new(0, 1.15f, -0.47f), 0.48f, 10);
+        site.Shell.With(trim).ExtrudeZ(site.Luck.Pick(stepped, pointed), -0.42f, 0.5f).With(wall)
+            .Roundel(new(0, 1.15f, -0.47f), 0.48f, 10);
     }
 
     /// <summary>A glazed double door under a flat canopy that bears a name.</summary>
     public static void Entrance(Site site, string name, float width, Color color, float reach = 2.4f)
     {
         site.Shell.With(Palette.Charcoal).Panel(new(0, 0, -0.1f), 3.4f, 3.1f)
-            .With(Palette.Glass, Surface.Metal).Panel(new(-0.8f, 0.15f, -0.14f), 1.45f, 2.8f).Panel(new(0.8f, 0.15f, -0.14f), 1.45f, 2.8f)
+            .With(Palette.Glass, Surface.Metal).Panel(new(-0.8f, 0.15f, -0.14f), 1.45f, 2.8f)
+            .Panel(new(0.8f, 0.15f, -0.14f), 1.45f, 2.8f)
             .With(color).Slab(new Plot(-width / 2, -reach, width / 2, 0), 3.3f, 4.2f);
         site.Write(name, new(0, 3.75f, -reach - 0.04f), 0.52f, Palette.White, width * 0.9f);
     }

@@ -17,8 +17,10 @@ public static class GangYard
     {
         site.Patch(plot, Palette.Asphalt.Lighter(0.15f), Surface.Asphalt, coats: 0);
         Wall(site, plot.Inset(0.4f));
-        Warehouses.Shed(site, new Plot(plot.West + 3, plot.South + 3, plot.West + 33, plot.North - 16), 8, Palette.Rust, "HONEST IMPORTS");
-        Warehouses.Shed(site, new Plot(plot.East - 29, plot.South + 3, plot.East - 3, plot.North - 20), 7, Palette.Slate, "NOT A HIDEOUT");
+        Warehouses.Shed(site, new Plot(plot.West + 3, plot.South + 3, plot.West + 33, plot.North - 16),
+            8, Palette.Rust, "HONEST IMPORTS");
+        Warehouses.Shed(site, new Plot(plot.East - 29, plot.South + 3, plot.East - 3, plot.North - 20),
+            7, Palette.Slate, "NOT A HIDEOUT");
         Cargo.Stacks(site, new Plot(plot.West + 36, plot.South + 2, plot.Center.X - 9, plot.South + 8), 3);
         Cargo.Stacks(site, new Plot(plot.Center.X + 9, plot.South + 2, plot.East - 32, plot.South + 8), 2);
         Cargo.Stacks(site, new Plot(plot.East - 44, plot.North - 9, plot.East - 3, plot.North - 3), 2);
@@ -28,7 +30,11 @@ public static class GangYard
         using (site.At(plot.Center.X + 34, plot.Center.Y + 6, 270))
             site.Ramp(new Plot(-2.5f, -4, 2.5f, 4), 2.2f, Palette.Wood, Surface.Planks);
         foreach (var stain in site.Luck.Scatter(plot.Inset(8), 18))
-            site.Ground.With(Palette.Asphalt.Darker(0.1f), Surface.Asphalt).Floor(Flat.Oval(stain, site.Luck.Range(1, 3), site.Luck.Range(1, 2), 9), Structures.Coat);
+        {
+            site.Ground.With(Palette.Asphalt.Darker(0.1f), Surface.Asphalt)
+                .Floor(Flat.Oval(stain, site.Luck.Range(1, 3), site.Luck.Range(1, 2), 9), Structures.Coat);
+        }
+
         using (site.At(plot.Center + new Vector2(19, 14), 235))
             Den(site);
         using (site.At(plot.Center + new Vector2(-20, -14), 60))
@@ -76,7 +82,10 @@ public static class GangYard
             foreach (float x in new[] { -55f, -22, 20, 52 })
             {
                 using (site.Lettering.At(new(x, 1.7f, yard.South - 0.3f), roll: site.Luck.Range(-5, 5)))
-                    site.Write(nextWords(), Vector3.Zero, 1.1f, site.Luck.Pick(Palette.Lime, Palette.Pink, Palette.Cyan, Palette.Yellow));
+                {
+                    site.Write(nextWords(), Vector3.Zero, 1.1f,
+                        site.Luck.Pick(Palette.Lime, Palette.Pink, Palette.Cyan, Palette.Yellow));
+                }
             }
         }
     }

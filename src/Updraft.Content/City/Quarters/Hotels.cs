@@ -15,7 +15,8 @@ public static class Hotels
     static readonly (Color Wall, Color Accent)[] Schemes =
     [
         (Palette.White, Palette.Teal), (Color.Hex(0xF8B9C4), Palette.White), (Palette.Mint, Palette.Coral),
-        (Color.Hex(0xFBE39A), Palette.Teal), (Palette.Powder, Palette.White), (Palette.Cream, Palette.Pink), (Palette.Peach, Palette.White),
+        (Color.Hex(0xFBE39A), Palette.Teal), (Palette.Powder, Palette.White), (Palette.Cream, Palette.Pink),
+        (Palette.Peach, Palette.White),
     ];
 
     static readonly string[] Names = ["LIDO", "CORAL", "BREEZE", "PALOMA", "MIRAGE", "TIDES", "SOLE", "AZURE", "DUNES"];

@@ -12,8 +12,10 @@ public static class Houses
     const float Depth = 8.5f;
     const float StoreyHeight = 3.1f;
 
-    static readonly Color[] Walls = [Palette.Cream, Palette.Powder, Palette.Mint, Palette.Peach, Palette.White, Color.Hex(0xF6DE8D), Palette.Coral];
-    static readonly Color[] Tiles = [Palette.Terracotta, Palette.Slate, Palette.Brick, Palette.Teal.Darker(0.25f), Palette.Terracotta];
+    static readonly Color[] Walls =
+        [Palette.Cream, Palette.Powder, Palette.Mint, Palette.Peach, Palette.White, Color.Hex(0xF6DE8D), Palette.Coral];
+    static readonly Color[] Tiles =
+        [Palette.Terracotta, Palette.Slate, Palette.Brick, Palette.Teal.Darker(0.25f), Palette.Terracotta];
     static readonly Color[] Doors = [Palette.Red, Palette.Navy, Palette.Teal, Palette.Ochre];
 
     public static void Build(Site site, Plot plot)
@@ -23,7 +25,8 @@ public static class Houses
         {
             var lot = Lot.Sides(cell)[index < 3 ? 0 : 2];
             using var _ = site.At(lot);
-            site.Patch(lot.Footprint, Color.Lerp(Palette.Grass, Palette.Lime, site.Luck.Range(0, 0.22f)), Surface.Grass, coats: 0);
+            site.Patch(lot.Footprint, Color.Lerp(Palette.Grass, Palette.Lime, site.Luck.Range(0, 0.22f)),
+                Surface.Grass, coats: 0);
             Home(site, lot.Footprint, nextWall());
             BackGarden(site, lot.Footprint with { South = FrontGarden + Depth + 2 });
         }
@@ -73,14 +76,16 @@ public static class Houses
         using (site.At(0, garage.South))
             Facades.RollerDoor(site, garage.Center.X, 3.2f, 2.1f, Palette.White);
 
-        Vector2[][] boundary = [[new(garden.West + 0.6f, 9), new(garden.West + 0.6f, 0.6f), new(-1.5f, 0.6f)], [new(1.5f, 0.6f), new(5, 0.6f)]];
+        Vector2[][] boundary =
+            [[new(garden.West + 0.6f, 9), new(garden.West + 0.6f, 0.6f), new(-1.5f, 0.6f)], [new(1.5f, 0.6f), new(5, 0.6f)]];
         Array.ForEach(boundary, luck.Chance(0.5f) ? site.PicketFence : line => site.Hedge(0.9f, line));
     }
 
     static void Porch(Site site, Color wall, Color tiles)
     {
         site.Shell.With(wall).Block(new Plot(-1.3f, -0.2f, 1.3f, 0), 0, 3)
-            .With(Palette.White).Panel(new(0, 0, -0.23f), 1.45f, 2.45f).With(site.Luck.Pick(Doors)).Panel(new(0, 0, -0.26f), 1.1f, 2.25f);
+            .With(Palette.White).Panel(new(0, 0, -0.23f), 1.45f, 2.45f).With(site.Luck.Pick(Doors))
+            .Panel(new(0, 0, -0.26f), 1.1f, 2.25f);
         site.Detail.With(Palette.White).BothSides(() => site.Detail.Post(new(1.4f, 0, -1.75f), 2.7f, 0.16f));
         using (site.At(0, -0.95f, 90))
             site.GableRoof(Plot.Around(Vector2.Zero, 1.9f, 3.2f), 2.7f, 1, tiles, Palette.White, eaves: 0.2f);

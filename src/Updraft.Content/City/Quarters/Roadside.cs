@@ -57,9 +57,11 @@ public static class Roadside
         var car = new Plot(-11, 0, 11, 10);
         site.Mass(car.Rounded(2.5f, 2), 0, 1.1f, Palette.Red, Surface.Glossy);
         site.Mass(car.Inset(0.1f).Rounded(2.5f, 2), 1.1f, 3.3f, Palette.Glass, Surface.CurtainWall);
-        site.Mass([car.Inset(-0.8f).Rounded(3, 2).AtY(3.3f), car.Inset(-0.8f).Rounded(3, 2).AtY(4), car.Inset(1).Rounded(2, 2).AtY(4.7f)], Palette.Chrome, Surface.Glossy);
+        site.Mass([car.Inset(-0.8f).Rounded(3, 2).AtY(3.3f), car.Inset(-0.8f).Rounded(3, 2)
+            .AtY(4), car.Inset(1).Rounded(2, 2).AtY(4.7f)], Palette.Chrome, Surface.Glossy);
         site.Signboard("LAST STOP DINER", new(0, 5.6f, 2), new(13, 2), Palette.Red, Palette.Cream);
-        site.Shell.With(Palette.Cream).Panel(new(0, 0, -0.06f), 1.8f, 2.6f).With(Palette.Teal).Panel(new(0, 0, -0.1f), 1.4f, 2.4f);
+        site.Shell.With(Palette.Cream).Panel(new(0, 0, -0.06f), 1.8f, 2.6f).With(Palette.Teal)
+            .Panel(new(0, 0, -0.1f), 1.4f, 2.4f);
         foreach (float x in new[] { -8, -4.5f, 4.5f, 8 })
         {
             site.Prop(Props.CafeTable, new(x, -3));

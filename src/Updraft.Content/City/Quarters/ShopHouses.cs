@@ -16,7 +16,8 @@ public static class ShopHouses
     public static readonly Color Jade = Color.Hex(0x2F8F7F);
     public static readonly Color Lacquer = Color.Hex(0xC8372F);
 
-    static readonly Color[] Walls = [Palette.Cream, Palette.Ochre, Palette.Coral, Palette.Sand, Palette.Mint, Palette.White, Color.Hex(0xD65745)];
+    static readonly Color[] Walls =
+        [Palette.Cream, Palette.Ochre, Palette.Coral, Palette.Sand, Palette.Mint, Palette.White, Color.Hex(0xD65745)];
     static readonly Color[] Tiles = [Jade, Jade, Palette.Slate, Palette.Terracotta, Palette.Slate.Darker(0.2f)];
     static readonly string[] BladeWords = ["TEA", "RICE", "SOUP", "LUCK", "OPEN", "WOK"];
 
@@ -51,16 +52,22 @@ public static class ShopHouses
             using var _ = site.At(front);
             float end = front.Width / 2 - 0.2f;
             site.Shopfront(nextShop(), front.Width, hasAwning: site.Luck.Chance(0.3f));
-            site.Detail.With(tiles, Surface.RoofTiles).Ramp(new(0, Shops.FloorHeight - 0.1f, -0.6f), new(front.Width - 0.1f, 0.6f, 1.2f));
+            site.Detail.With(tiles, Surface.RoofTiles)
+                .Ramp(new(0, Shops.FloorHeight - 0.1f, -0.6f), new(front.Width - 0.1f, 0.6f, 1.2f));
             site.Detail.With(Lacquer).BothSides(() => site.Detail.Post(new(end, 0, -0.08f), Shops.FloorHeight - 0.1f, 0.3f));
             site.Lantern(new(0.4f - end, Shops.FloorHeight - 0.1f, -0.9f), Palette.Red);
             site.Lantern(new(end - 0.4f, Shops.FloorHeight - 0.1f, -0.9f), Palette.Red);
             if (site.Luck.Chance(0.35f))
-                site.BladeSign(site.Luck.Pick(BladeWords), new(end - 0.1f, 7.7f, 0), 0.42f, site.Luck.Pick(Lacquer, Jade), Palette.Yellow);
+            {
+                site.BladeSign(site.Luck.Pick(BladeWords), new(end - 0.1f, 7.7f, 0), 0.42f,
+                    site.Luck.Pick(Lacquer, Jade), Palette.Yellow);
+            }
         }
     }
 
-    /// <summary>Lines zigzag over a street that has shop houses on both sides. Each street is strung from one side only.</summary>
+    /// <summary>
+    /// Lines zigzag over a street that has shop houses on both sides. Each street is strung from one side only.
+    /// </summary>
     static void StringLanterns(Site site, Lot side)
     {
         const float Span = 2 * (Street.HalfWidth + Street.PavementWidth);

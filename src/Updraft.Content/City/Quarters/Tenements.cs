@@ -14,7 +14,8 @@ public static class Tenements
 
     static readonly (Color Wall, Surface Facade)[] Finishes =
     [
-        (Palette.Brick, Surface.BrickWindows), (Palette.Terracotta, Surface.BrickWindows), (Color.Hex(0x9A5546), Surface.BrickWindows),
+        (Palette.Brick, Surface.BrickWindows), (Palette.Terracotta, Surface.BrickWindows),
+        (Color.Hex(0x9A5546), Surface.BrickWindows),
         (Color.Hex(0xD49A68), Surface.BrickWindows), (Color.Hex(0xC7745C), Surface.BrickWindows), (Palette.Sand, Surface.Windows),
         (Palette.Cream, Surface.ShutteredWindows), (Color.Hex(0x86B5AC), Surface.Windows), (Palette.Ochre, Surface.Windows),
     ];
@@ -101,11 +102,16 @@ public static class Tenements
                 break;
             case 2:
                 for (int storey = 1; storey < storeys; storey++)
-                    Facades.Balcony(site, new(BayMiddle(site.Luck.Count(0, bays - 1)), Shops.FloorHeight + storey * Structures.Storey, 0), trim);
+                {
+                    Facades.Balcony(site,
+                        new(BayMiddle(site.Luck.Count(0, bays - 1)), Shops.FloorHeight + storey * Structures.Storey, 0), trim);
+                }
+
                 break;
             case 3:
                 var top = new Vector3(BayMiddle(0) + bay / 2, Shops.FloorHeight + 6.2f, 0);
-                site.BladeSign(site.Luck.Pick(BladeWords), top, 0.75f, site.Luck.Pick(Palette.Red, Palette.Teal, Palette.Navy), Palette.LampGlow);
+                site.BladeSign(site.Luck.Pick(BladeWords), top, 0.75f,
+                    site.Luck.Pick(Palette.Red, Palette.Teal, Palette.Navy), Palette.LampGlow);
                 break;
         }
     }
@@ -115,7 +121,8 @@ public static class Tenements
         if (site.Luck.Chance(0.25f))
         {
             site.Mansard(plot, height, site.Luck.Pick(Palette.Slate, Palette.Teal.Darker(0.25f)), trim);
-            site.Shell.With(Palette.Brick, Surface.Brick).Block(Plot.Around(plot.At(0.25f, 0.6f), 0.9f, 2), height + 3, height + 4.6f);
+            site.Shell.With(Palette.Brick, Surface.Brick)
+                .Block(Plot.Around(plot.At(0.25f, 0.6f), 0.9f, 2), height + 3, height + 4.6f);
             return;
         }
 

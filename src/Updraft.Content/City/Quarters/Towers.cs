@@ -16,7 +16,10 @@ public static class Towers
     const float Falloff = 0.1f;
 
     static readonly Color[] Glazing =
-        [Color.Hex(0x5FA8D3), Color.Hex(0x4FB5B0), Color.Hex(0x7C9CD6), Color.Hex(0x3F7FB0), Color.Hex(0xD9A877), Color.Hex(0x86C5D8)];
+    [
+        Color.Hex(0x5FA8D3), Color.Hex(0x4FB5B0), Color.Hex(0x7C9CD6), Color.Hex(0x3F7FB0),
+        Color.Hex(0xD9A877), Color.Hex(0x86C5D8),
+    ];
 
     static readonly Color[] Stone = [Palette.Cream, Palette.Sand, Palette.Peach, Palette.White, Palette.Coral.Lighter(0.15f)];
     static readonly string[] Firms = ["ALTO", "NIMBUS", "HALCYON", "KESTREL", "BALLAST", "THERMAL", "ZENITH", "CIRRUS"];
@@ -79,7 +82,8 @@ public static class Towers
             (plot, bottom) = (plot.Inset(2.4f), ledge);
         }
 
-        site.Mass([plot.Inset(-1).Corners.AtY(top), Plot.Around(plot.Center, 0.6f, 0.6f).Corners.AtY(top + 8)], Palette.Teal, Surface.Corrugated);
+        site.Mass([plot.Inset(-1).Corners.AtY(top), Plot.Around(plot.Center, 0.6f, 0.6f).Corners.AtY(top + 8)],
+            Palette.Teal, Surface.Corrugated);
         Mast(site, plot.Center.AtHeight(top + 8), 5);
     }
 
@@ -96,7 +100,8 @@ public static class Towers
         site.Mass([outline.AtY(top), Slant(outline, 5)], glass.Darker(0.15f), Surface.Metal);
         var rim = plot.Inset(-0.3f).Rounded(3);
         site.Skyline(mesh => mesh.With(Palette.White).Loft([Slant(rim, 5), Slant(rim, 5.7f)]).Extrude(rim, top - 0.3f, top + 0.3f)
-            .With(Palette.Navy, Surface.Glossy).Loft([Slant(plot.Inset(2).Rounded(2), 5.7f), Slant(plot.Inset(2).Rounded(2), 5.9f)]));
+            .With(Palette.Navy, Surface.Glossy)
+            .Loft([Slant(plot.Inset(2).Rounded(2), 5.7f), Slant(plot.Inset(2).Rounded(2), 5.9f)]));
     }
 
     /// <summary>A glass cylinder in white hoops, with a crown on stilts.</summary>
@@ -125,7 +130,7 @@ public static class Towers
         var color = site.Luck.Pick(Palette.White, Palette.Coral, Palette.Cream, Palette.Teal.Lighter(0.2f));
         site.Mass(plot.Rounded(4.5f, 2), bottom, top, color, Surface.OfficeWindows);
         site.FlatRoof(inset => plot.Inset(inset).Rounded(4.5f - inset, 2), top, Palette.White);
-        NameBlock(site, plot.Inset(4.5f), top);
+        NameBlock(site, plot.Inset(2.2f), top);
     }
 
     /// <summary>Two interlocking slabs of glass behind stone fins.</summary>
@@ -146,11 +151,11 @@ public static class Towers
     static void NameBlock(Site site, Plot plot, float height)
     {
         string firm = site.Luck.Pick(Firms);
-        site.Mass(plot, height, height + 5, site.Luck.Pick(Palette.Navy, Palette.Slate, Palette.Teal.Darker(0.3f)));
+        site.Mass(plot, height, height + 6, site.Luck.Pick(Palette.Navy, Palette.Slate, Palette.Teal.Darker(0.3f)));
         foreach (var side in Lot.Sides(plot))
         {
             using (site.At(side))
-                site.Write(firm, new(0, height + 3, -0.1f), 2.2f, Palette.White, side.Width * 0.85f);
+                site.Write(firm, new(0, height + 4, -0.1f), 2.2f, Palette.White, side.Width * 0.85f);
         }
     }
 

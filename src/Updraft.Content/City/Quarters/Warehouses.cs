@@ -8,8 +8,10 @@ namespace Updraft.Content.City.Quarters;
 /// <summary>The streets behind the docks: sheds, a works with its chimney, tanks and stacked containers.</summary>
 public static class Warehouses
 {
-    static readonly Color[] Cladding = [Color.Hex(0x6F93A8), Palette.Rust, Color.Hex(0x7FA08C), Color.Hex(0xC9B48A), Palette.Steel];
-    static readonly string[] Firms = ["HEAVY GOODS LTD", "NO QUESTIONS FREIGHT", "COLD STORE 9", "ROPE & TWINE", "HELIUM WORKS", "THIS WAY UP CO"];
+    static readonly Color[] Cladding =
+        [Color.Hex(0x6F93A8), Palette.Rust, Color.Hex(0x7FA08C), Color.Hex(0xC9B48A), Palette.Steel];
+    static readonly string[] Firms =
+        ["HEAVY GOODS LTD", "NO QUESTIONS FREIGHT", "COLD STORE 9", "ROPE & TWINE", "HELIUM WORKS", "THIS WAY UP CO"];
 
     public static void Build(Site site, Plot plot)
     {
@@ -51,10 +53,13 @@ public static class Warehouses
     public static void Tank(Site site, Vector2 center, float radius, float height)
     {
         var outline = Outline.Circle(radius, 14).Moved(center);
-        site.Mass([outline.AtY(0), outline.AtY(height), Outline.Circle(0.6f, 14).Moved(center).AtY(height + radius * 0.3f)], Palette.White);
-        site.Shell.With(Palette.Coral).Lathe(center.AtHeight(height * 0.7f), [new(radius + 0.06f, 0), new(radius + 0.06f, 1.2f)], 14, LoftCaps.None);
+        site.Mass([outline.AtY(0), outline.AtY(height), Outline.Circle(0.6f, 14).Moved(center).AtY(height + radius * 0.3f)],
+            Palette.White);
+        site.Shell.With(Palette.Coral)
+            .Lathe(center.AtHeight(height * 0.7f), [new(radius + 0.06f, 0), new(radius + 0.06f, 1.2f)], 14, LoftCaps.None);
         site.Detail.With(Palette.Steel).Tube(
-            [(center + Flat.South * (radius + 0.4f)).AtHeight(0), (center + Flat.South * (radius + 0.4f)).AtHeight(height + 0.8f), center.AtHeight(height + radius * 0.3f)], 0.2f, 5);
+            [(center + Flat.South * (radius + 0.4f)).AtHeight(0), (center + Flat.South * (radius + 0.4f))
+                .AtHeight(height + 0.8f), center.AtHeight(height + radius * 0.3f)], 0.2f, 5);
     }
 
     /// <summary>A brick factory under a saw-tooth roof.</summary>
@@ -66,7 +71,8 @@ public static class Warehouses
         {
             using var _ = site.At(Vector3.UnitY * Height);
             site.Ramp(tooth, 2.8f, Palette.Slate, Surface.Corrugated);
-            site.Shell.With(Palette.Glass, Surface.Metal).Wall(new(tooth.East - 1, 0.6f, tooth.North + 0.05f), new(tooth.West + 1, 0.6f, tooth.North + 0.05f), 1.8f);
+            site.Shell.With(Palette.Glass, Surface.Metal)
+                .Wall(new(tooth.East - 1, 0.6f, tooth.North + 0.05f), new(tooth.West + 1, 0.6f, tooth.North + 0.05f), 1.8f);
         }
 
         using (site.At(Lot.Sides(plot)[0]))
@@ -76,7 +82,9 @@ public static class Warehouses
         }
 
         var chimney = plot.At(0.85f, 0.8f);
-        site.Mass([Outline.Circle(1.9f, 8).Moved(chimney).AtY(Height), Outline.Circle(1.2f, 8).Moved(chimney).AtY(34)], Palette.Brick, Surface.Brick);
-        site.Skyline(mesh => mesh.With(Palette.Cream).Cone(chimney.AtHeight(30), 1.42f, 1.6f, 1.38f, 8).With(Palette.Charcoal).Cylinder(chimney.AtHeight(34), 1.4f, 0.6f, 8));
+        site.Mass([Outline.Circle(1.9f, 8).Moved(chimney).AtY(Height), Outline.Circle(1.2f, 8).Moved(chimney).AtY(34)],
+            Palette.Brick, Surface.Brick);
+        site.Skyline(mesh => mesh.With(Palette.Cream).Cone(chimney.AtHeight(30), 1.42f, 1.6f, 1.38f, 8)
+            .With(Palette.Charcoal).Cylinder(chimney.AtHeight(34), 1.4f, 0.6f, 8));
     }
 }

@@ -38,7 +38,8 @@ public static class CityNavigation
     }
 
     static bool IsInTheWay(Solid solid) =>
-        solid.Bottom < Levels.Pavement + Headroom && solid.Top > Levels.Pavement + Levels.Kerb && AreaOf(solid.Footprint) > SmallestObstacle;
+        solid.Bottom < Levels.Pavement + Headroom && solid.Top > Levels.Pavement + Levels.Kerb
+            && AreaOf(solid.Footprint) > SmallestObstacle;
 
     static float AreaOf(Vector2[] outline) =>
         outline.Edges().Sum(edge => Vector2.Dot(edge.From - outline[0], (edge.To - outline[0]).Right())) / 2;

@@ -21,7 +21,8 @@ public static class WalkingRoads
         var pavementLegs = pavements.SelectMany(pavement => pavement.Legs()).ToList();
         foreach (var path in Footpaths.All)
         {
-            AddRoute(roads, [path.Points[0], .. path.Points.Legs().SelectMany(leg => Flat.Along(leg.From, leg.To, PointSpacing)[1..])]);
+            AddRoute(roads,
+                [path.Points[0], .. path.Points.Legs().SelectMany(leg => Flat.Along(leg.From, leg.To, PointSpacing)[1..])]);
             JoinPavement(roads, path.Points[0], pavementLegs);
             JoinPavement(roads, path.Points[^1], pavementLegs);
         }

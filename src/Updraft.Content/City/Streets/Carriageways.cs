@@ -27,7 +27,8 @@ public static class Carriageways
         var dashes = Flat.Along(street.At(start, 0), street.At(street.Length - start, 0), DashLength);
         foreach (var (from, to) in dashes.Legs().Where((_, index) => index % 2 == 0))
             site.Line(from, to, LineWidth * 1.2f, YellowPaint);
-        site.Distant.With(Color.Lerp(YellowPaint, Palette.Asphalt, 0.6f)).Stripe(dashes[0], dashes[^1], 0.35f, 2 * Structures.Coat);
+        site.Distant.With(Color.Lerp(YellowPaint, Palette.Asphalt, 0.6f))
+            .Stripe(dashes[0], dashes[^1], 0.35f, 2 * Structures.Coat);
 
         PaintSide(site, street);
         PaintSide(site, street.Reversed);
@@ -45,7 +46,10 @@ public static class Carriageways
             site.Distant.With(Color.Lerp(WhitePaint, Palette.Asphalt, 0.5f)).Floor(crossing, 2 * Structures.Coat);
 
             if (junction.HasSignals)
-                site.Line(new(-Street.HalfWidth + 0.4f, Street.JunctionReach), new(-0.2f, Street.JunctionReach), 0.45f, WhitePaint);
+            {
+                site.Line(new(-Street.HalfWidth + 0.4f, Street.JunctionReach),
+                    new(-0.2f, Street.JunctionReach), 0.45f, WhitePaint);
+            }
         }
     }
 
@@ -60,7 +64,8 @@ public static class Carriageways
         site.Line(lane.At(from, Edge), lane.At(to, Edge), LineWidth * 0.8f, WhitePaint);
 
         using var _ = site.At(lane.At(lane.Length - Street.JunctionReach - 7, Street.LaneOffset), lane.Direction.Heading());
-        Vector2[] arrow = [new(-0.12f, 0), new(0.12f, 0), new(0.12f, 2), new(0.5f, 2), new(0, 3.4f), new(-0.5f, 2), new(-0.12f, 2)];
+        Vector2[] arrow =
+            [new(-0.12f, 0), new(0.12f, 0), new(0.12f, 2), new(0.5f, 2), new(0, 3.4f), new(-0.5f, 2), new(-0.12f, 2)];
         site.Ground.With(WhitePaint).Floor(arrow, 2 * Structures.Coat);
     }
 

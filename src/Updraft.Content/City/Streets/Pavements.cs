@@ -28,7 +28,8 @@ public static class Pavements
         var inner = kerb.Inset(KerbWidth).Rounded(MathF.Max(0, radius - KerbWidth), 3);
         var (color, surface) = PavingOf(block);
 
-        site.Ground.With(Palette.Cream.Darker(0.08f)).Extrude(edge, -Levels.Kerb, 0, LoftCaps.None).Band(edge, inner, 0).With(color, surface);
+        site.Ground.With(Palette.Cream.Darker(0.08f)).Extrude(edge, -Levels.Kerb, 0, LoftCaps.None)
+            .Band(edge, inner, 0).With(color, surface);
         if (block.IsRingedByStreets)
             site.Ground.Band(inner, block.Lot.Rounded(0, 3), 0);
         else
@@ -67,7 +68,8 @@ public static class Pavements
     static bool FacesStreet(Lot side)
     {
         var road = side.Front - Flat.Direction(side.Heading) * 2;
-        return side.Width > 3 * CornerGap && CityPlan.Streets.Any(street => !street.IsBridge && street.Carriageway.Contains(road));
+        return side.Width > 3 * CornerGap
+            && CityPlan.Streets.Any(street => !street.IsBridge && street.Carriageway.Contains(road));
     }
 
     static bool IsAtJunction(Vector2 point) =>
@@ -77,10 +79,14 @@ public static class Pavements
     static void FurnishSpot(Site site, Quarter quarter, int index, Vector2 spot)
     {
         if (index % 4 == 0)
-            site.Prop(quarter is Quarter.Downtown or Quarter.Docks or Quarter.Airfield ? Props.StreetLamp : Props.LanternPost, spot, 180);
+        {
+            site.Prop(quarter is Quarter.Downtown or Quarter.Docks or Quarter.Airfield
+                ? Props.StreetLamp : Props.LanternPost, spot, 180);
+        }
         else if (index % 2 == 1 && TreeOf(quarter, site.Luck) is { } species)
             StreetTree(site, species, spot);
-        else if (index == 2 && quarter is not (Quarter.Docks or Quarter.Forest) && site.Luck.Chance(0.14f) && site.IsClear(spot, 3))
+        else if (index == 2 && quarter is not (Quarter.Docks or Quarter.Forest) && site.Luck.Chance(0.14f)
+            && site.IsClear(spot, 3))
             BusStop(site, spot);
         else if (site.Luck.Chance(0.7f))
             site.Prop(SmallThingOf(quarter, site.Luck), spot);

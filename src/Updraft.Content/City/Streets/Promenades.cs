@@ -20,7 +20,8 @@ public static class Promenades
     public static void Furnish(Site site, Block block)
     {
         var townCenter = Coast.TownQuay.Center;
-        var seaward = Lot.Sides(block.Kerb).Where(side => side.Width > side.Depth).MaxBy(side => Vector2.Distance(side.Front, townCenter))!;
+        var seaward = Lot.Sides(block.Kerb).Where(side => side.Width > side.Depth)
+            .MaxBy(side => Vector2.Distance(side.Front, townCenter))!;
         if (seaward.Depth < NarrowestWalk)
             return;
 

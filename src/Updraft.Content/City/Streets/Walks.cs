@@ -19,9 +19,13 @@ public static class Walks
         float ground = CityPlan.OnGround((path.Points[0] + path.Points[1]) / 2).Y;
         using var _ = site.At(Vector3.UnitY * (ground - Levels.Street));
 
-        var sides = path.Points.Select((point, index) => (Point: point, Side: DirectionAt(path, index).Right() * path.Width / 2)).ToList();
+        var sides = path.Points.Select((point, index) =>
+            (Point: point, Side: DirectionAt(path, index).Right() * path.Width / 2)).ToList();
         foreach (var (from, to) in sides.Legs())
-            site.Patch([from.Point - from.Side, to.Point - to.Side, to.Point + to.Side, from.Point + from.Side], color, Surface.Sand, coats: 2);
+        {
+            site.Patch([from.Point - from.Side, to.Point - to.Side, to.Point + to.Side, from.Point + from.Side],
+                color, Surface.Sand, coats: 2);
+        }
     }
 
     static Vector2 DirectionAt(Footpath path, int index)

@@ -15,7 +15,8 @@ public sealed class Water : Component
         if (WaterMaterial is not { } material)
             return;
 
-        var drift = material.GetVector(MaterialKey.WaveSpeed) * (Clock.Now / SpeedPeriod * material.GetFloat(MaterialKey.WaveScale));
+        var drift = material.GetVector(MaterialKey.WaveSpeed) * (
+            Clock.Now / SpeedPeriod * material.GetFloat(MaterialKey.WaveScale));
         material.Set(MaterialKey.WaveOffset, drift - Vector4.Round(drift, MidpointRounding.ToNegativeInfinity));
     }
 }

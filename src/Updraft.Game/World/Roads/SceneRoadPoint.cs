@@ -1,6 +1,8 @@
 namespace Updraft.Game.World.Roads;
 
-/// <summary>A road point as an object in a scene, for laying a graph out by hand. Links are left to whoever bakes the graph.</summary>
+/// <summary>
+/// A road point as an object in a scene, for laying a graph out by hand. Links are left to whoever bakes the graph.
+/// </summary>
 public sealed class SceneRoadPoint : Component
 {
     public bool Spawner { get; set; } = true;

@@ -1,6 +1,8 @@
 namespace Updraft.Game.World.Sectors;
 
-/// <summary>The square grid that the location is cut into, and the sectors around the player in which the world is alive.</summary>
+/// <summary>
+/// The square grid that the location is cut into, and the sectors around the player in which the world is alive.
+/// </summary>
 public interface ISectorManager : IBean, IEventController<SectorEvent, SectorEventParametrs>
 {
     /// <summary>False outside the grid.</summary>

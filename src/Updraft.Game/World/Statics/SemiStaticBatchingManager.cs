@@ -38,11 +38,15 @@ public sealed class SemiStaticBatchingManager : Component, IBean, IPostResolved
         var groups = RenderersOf(helper?.SectorStaticObjects ?? [])
             .GroupBy(renderer => (Sector: sectorManager.GetSector(renderer.Transform.Position), renderer.Material));
         foreach (var group in groups)
-            Combine($"Volume_{group.Key.Sector}_{group.Key.Material.Name}", sectorManager.GetSectorCenter(group.Key.Sector), [.. group]);
+        {
+            Combine($"Volume_{group.Key.Sector}_{group.Key.Material.Name}",
+                sectorManager.GetSectorCenter(group.Key.Sector), [.. group]);
+        }
     }
 
     static IEnumerable<MeshRenderer> RenderersOf(IEnumerable<SceneObject> objects) =>
-        objects.Where(item => item.IsAlive()).Select(item => item.Find<MeshRenderer>()!).Where(renderer => renderer?.Mesh is not null);
+        objects.Where(item => item.IsAlive()).Select(item => item.Find<MeshRenderer>()!)
+            .Where(renderer => renderer?.Mesh is not null);
 
     void SceneLoadedAction(SceneEventParametrs loaded)
     {

@@ -17,7 +17,8 @@ public sealed class CityCheck : IContentCheck
     public IEnumerable<string> FindFaults(GameDriver game)
     {
         var streets = CityPlan.Lanes.Select(lane => lane.At(lane.Length / 2, Street.LaneOffset).AtHeight(Levels.Street)).ToList();
-        var onFoot = Places.All.Select(named => named.Place).Concat(Parking.Places).Concat(GuardPosts.All.Select(post => post.Place))
+        var onFoot = Places.All.Select(named => named.Place).Concat(Parking.Places)
+            .Concat(GuardPosts.All.Select(post => post.Place))
             .Select(place => place.Position).Where(position => position.Y <= Levels.Pavement);
         return
         [
@@ -43,15 +44,18 @@ public sealed class CityCheck : IContentCheck
         var mesh = NavArea.MeshFor(kind)!;
         List<Vector3> corners = [];
         return goals
-            .Where(goal => !mesh.TryFindNearest(goal, OnTheMesh, out _) || mesh.FindPath(goals[0], goal, corners) != PathKind.Complete)
+            .Where(goal =>
+                !mesh.TryFindNearest(goal, OnTheMesh, out _) || mesh.FindPath(goals[0], goal, corners) != PathKind.Complete)
             .Select(goal => $"{kind} cannot find their way to {goal}.");
     }
 
     /// <summary>A sloping shore serves as well as a slipway.</summary>
     static IEnumerable<string> QuaysWithoutSlipway()
     {
-        var (quays, shores) = (Coast.Landmasses.Where(land => land.ShoreRun == 0), Coast.Landmasses.Where(land => land.ShoreRun > 0));
-        var waysOut = Coast.Slipways.Select(slipway => slipway.Position.OnPlan()).Concat(shores.SelectMany(land => land.Outline)).ToList();
+        var (quays, shores) =
+            (Coast.Landmasses.Where(land => land.ShoreRun == 0), Coast.Landmasses.Where(land => land.ShoreRun > 0));
+        var waysOut = Coast.Slipways.Select(slipway => slipway.Position.OnPlan())
+            .Concat(shores.SelectMany(land => land.Outline)).ToList();
         return
             from edge in quays.SelectMany(land => land.Outline.Edges())
             from spot in Flat.Along(edge.From, edge.To, 10)

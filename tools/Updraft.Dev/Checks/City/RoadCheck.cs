@@ -31,7 +31,8 @@ public sealed class RoadCheck : IContentCheck
     /// <summary>Everything is reached from one point and leads back to it, so everything is reached from everywhere.</summary>
     static IEnumerable<string> Unconnected(string kind, RoadPoint[] points, Func<RoadPoint, bool> mustBeReached)
     {
-        var links = points.Index().SelectMany(point => point.Item.LinkedPointIndexes.Select(to => (From: point.Index, To: to))).ToList();
+        var links = points.Index()
+            .SelectMany(point => point.Item.LinkedPointIndexes.Select(to => (From: point.Index, To: to))).ToList();
         var reached = Spread(links.ToLookup(link => link.From, link => link.To));
         var returning = Spread(links.ToLookup(link => link.To, link => link.From));
         foreach (var (index, point) in points.Index())
@@ -66,7 +67,8 @@ public sealed class RoadCheck : IContentCheck
 
             foreach (var way in point.LinkedPointIndexes.Select(index => points[index].Point - point.Point))
             {
-                if (Cast.Sphere(point.Point + lift, halfWidth, way.Normalized(), way.Length(), Standing.Fixtures, out var hit, Triggers.Ignore))
+                if (Cast.Sphere(point.Point + lift, halfWidth, way.Normalized(), way.Length(),
+                    Standing.Fixtures, out var hit, Triggers.Ignore))
                     yield return $"The {kind} from {point.Point} runs into {hit.Collider.Object} at {hit.Point}.";
             }
         }

@@ -26,6 +26,7 @@ public static class Standing
         var found = new Collider[1];
         var middle = spot + Vector3.Up * (StepHeight + Height) / 2;
         var halfSize = new Vector3(radius, (Height - StepHeight) / 2, radius);
-        return Overlap.Box(middle, halfSize, Quaternion.Identity, Fixtures, found, Triggers.Ignore) > 0 ? $"is inside {found[0].Object}" : null;
+        return Overlap.Box(middle, halfSize, Quaternion.Identity, Fixtures, found, Triggers.Ignore) > 0
+            ? $"is inside {found[0].Object}" : null;
     }
 }

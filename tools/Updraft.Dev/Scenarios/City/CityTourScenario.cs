@@ -4,7 +4,8 @@ using Updraft.Engine.Physics;
 
 namespace Updraft.Dev.Scenarios.City;
 
-public sealed class CityTourScenario() : Scenario("city-tour", "Visits every quarter and landmark, and looks at the islands from the air")
+public sealed class CityTourScenario() : Scenario(
+    "city-tour", "Visits every quarter and landmark, and looks at the islands from the air")
 {
     const float FarthestGround = 3;
 
@@ -15,7 +16,8 @@ public sealed class CityTourScenario() : Scenario("city-tour", "Visits every qua
         foreach (var sight in Sights.FromTheStreet)
         {
             sightseer.GoTo(sight);
-            game.Expect(Cast.Ray(sight.Eye, Vector3.Down, FarthestGround, Masks.World, out _), $"ground to stand on at {sight.Name}");
+            game.Expect(Cast.Ray(sight.Eye, Vector3.Down, FarthestGround, Masks.World, out _),
+                $"ground to stand on at {sight.Name}");
             game.Shot(sight.Name);
         }
 

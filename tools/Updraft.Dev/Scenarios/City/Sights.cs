@@ -5,7 +5,9 @@ namespace Updraft.Dev.Scenarios.City;
 /// <summary>Where to stand and look. The pitch is in degrees below the horizon.</summary>
 public sealed record Sight(string Name, Vector3 Eye, float Heading, float Pitch);
 
-/// <summary>The views by which the city is judged: every quarter and landmark from the ground, and the whole from the air.</summary>
+/// <summary>
+/// The views by which the city is judged: every quarter and landmark from the ground, and the whole from the air.
+/// </summary>
 public static class Sights
 {
     const float EyeHeight = 2.2f;
@@ -53,7 +55,8 @@ public static class Sights
         Above("over-the-small-island", Places.Marina, heading: 100, pitch: 26),
     ];
 
-    static Sight From(string name, Place place, float pitch = -4) => new(name, place.Raised(EyeHeight).Position, place.Heading, pitch);
+    static Sight From(string name, Place place, float pitch = -4) =>
+        new(name, place.Raised(EyeHeight).Position, place.Heading, pitch);
 
     static Sight Above(string name, Place place, float heading, float pitch) =>
         new(name, place.Position with { Y = Levels.FlightCeiling }, heading, pitch);

@@ -21,7 +21,13 @@ public sealed class Sightseer
     {
         this.game = game;
         game.Bean<ICameraManager>().SetCameraState(false);
-        eye.Add(new Camera { NearClip = NearRange - Overlap, FarClip = FarRange, Layers = LayerMask.Of(Layers.DistantCity), Depth = 1 });
+        eye.Add(new Camera
+        {
+            NearClip = NearRange - Overlap,
+            FarClip = FarRange,
+            Layers = LayerMask.Of(Layers.DistantCity),
+            Depth = 1
+        });
         eye.Add(new Camera { FarClip = NearRange, Layers = Masks.MainView, Clear = ClearMode.Depth, Depth = 2 });
         sectors = game.Bean<ISectorManager>();
         sectors.AddAdditionalTrackTransform(eye.Transform);
@@ -30,7 +36,9 @@ public sealed class Sightseer
     public void GoTo(Sight sight)
     {
         eye.Transform.SetLocalPose(sight.Eye, Rotations.Euler(sight.Pitch, sight.Heading, 0));
-        game.WaitUntil(() => sectors.IsInActiveSector(sight.Eye));
+        List<int> around = [];
+        sectors.GetAroundSectors(sectors.GetSector(sight.Eye), around);
+        game.WaitUntil(() => around.TrueForAll(sector => sectors.IsInActiveSector(sectors.GetSectorCenter(sector))));
         game.Frames(1);
     }
 }
