@@ -62,7 +62,7 @@ public static class MissionScenes
 
     static void AddScreens(SceneWiring wiring, Canvas canvas)
     {
-        OnFootControls.AddTo(wiring, canvas);
+        MissionScreens.AddTo(wiring, canvas);
     }
 
     static void AddTutorial(SceneWiring wiring, Canvas canvas)

@@ -13,20 +13,26 @@ namespace Updraft.Content.Screens.Hud;
 public static class Deck
 {
     public const float WeaponCardWidth = 280;
+    public const float WeaponCardHeight = 124;
     public const float HintSize = 64;
 
     /// <summary>Leaves room for the key badge that hangs below a button.</summary>
     public const float HintBaseline = Theme.Margin + 16;
 
     const float HintPitch = 84;
-    const float PromptHeight = 64;
     const float PromptBaseline = 190;
+    const float TouchWeaponTop = 260;
 
     /// <summary>From the lower right corner; the first is nearest the thumb.</summary>
     static readonly (float X, float Y, float Size)[] thumbSlots =
-        [(170, 170, 168), (370, 120, 124), (60, 370, 124), (240, 370, 112), (400, 280, 112), (60, 50, 112)];
+        [(170, 170, 168), (370, 120, 124), (60, 370, 124), (240, 370, 112), (400, 280, 112)];
 
     public static bool IsTouch => GameOptions.Current.Touch;
+
+    static float PromptHeight => IsTouch ? 88 : 64;
+
+    /// <summary>Pairs the two directions of a channel, so that rolling from one key to the other never drops it to 0.</summary>
+    public static void Opposing(this InputButton one, InputButton other) => (one.Opposite, other.Opposite) = (other, one);
 
     extension(UiComponent view)
     {
@@ -40,10 +46,9 @@ public static class Deck
         /// <param name="line">Offers that can show together take different lines, counted upwards.</param>
         public Button Prompt(string name, string textKey, Sprite icon, Shortcut key, int line = 0)
         {
-            float height = IsTouch ? 88 : PromptHeight;
-            var button = view.SilentPressable(name, Shapes.Pill, Theme.Night.WithAlpha(0.82f), null).Hidden().Tall(height)
+            var button = view.SilentPressable(name, Shapes.Pill, Theme.Night.WithAlpha(0.82f), null).Hidden().Tall(PromptHeight)
                 .With(new RowLayout { Padding = new Insets(26, 0), Spacing = 14, Alignment = Anchor.Centre })
-                .At(Anchor.Bottom, 0, PromptBaseline + line * (height + Theme.SmallGap));
+                .OnPromptLine(line);
             button.Style = Theme.PlayControl;
             button.Icon = button.Icon(icon, 34).Tinted(Theme.Gold);
             button.Caption = button.Strong(textKey);
@@ -55,6 +60,15 @@ public static class Deck
     {
         /// <summary>Where the left thumb rests, or the left hand's keys are shown.</summary>
         public T AtLeftHand() => IsTouch ? control.At(Anchor.BottomLeft, 110, 110) : control.InCorner(Anchor.BottomLeft);
+
+        public T OnPromptLine(int line) => control.At(Anchor.Bottom, 0, PromptBaseline + line * (PromptHeight + Theme.SmallGap));
+
+        /// <summary>In the corner, unless a thumb needs that.</summary>
+        public T AsWeaponCard() => IsTouch ? control.At(Anchor.TopRight, Theme.Margin, TouchWeaponTop) : control.InCorner(Anchor.BottomRight);
+
+        public T BesideWeapon() => IsTouch
+            ? control.At(Anchor.TopRight, Theme.Margin, TouchWeaponTop + WeaponCardHeight + Theme.SmallGap)
+            : control.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + WeaponCardHeight + Theme.Gap);
 
         /// <summary>A key cap at the end of a row.</summary>
         public T WithBadge(Shortcut key)

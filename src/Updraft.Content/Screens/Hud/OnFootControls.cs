@@ -1,3 +1,5 @@
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Core.Keys;
 using Updraft.Content.Platform;
 using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Kit;
@@ -12,11 +14,14 @@ namespace Updraft.Content.Screens.Hud;
 /// <summary>The controls for walking, fighting and swimming.</summary>
 public static class OnFootControls
 {
+    const int FreeCash = 1000;
+
     public static DefaultView AddTo(SceneWiring wiring, UiComponent canvas)
     {
         var root = canvas.Screen("OnFootControls");
         var pad = root.LookPad();
         root.MoveStick().AtLeftHand();
+        root.GiftButton("FreeCash", line: 0, Icons.Money, CurrencyIds.Money, FreeCash, PanelsName.Rewarded_CashRewardGamePlay);
         var (crosshair, ticks) = root.Crosshair();
 
         var view = root.Object.Add(new DefaultView
@@ -63,8 +68,8 @@ public static class OnFootControls
     static SceneObject Swimming(UiRect root)
     {
         var panel = root.Screen("Swimming");
-        panel.DeckButton(0, "Dive", Icons.Dive, InputType.Dive, KeyMap.Sink, value: -1);
-        panel.DeckButton(1, "SwimUp", Icons.ChevronUp, InputType.Dive, KeyMap.Rise);
+        panel.DeckButton(0, "Dive", Icons.Dive, InputType.Dive, KeyMap.Sink, value: -1)
+            .Opposing(panel.DeckButton(1, "SwimUp", Icons.ChevronUp, InputType.Dive, KeyMap.Rise));
         return panel.Object;
     }
 

@@ -14,6 +14,9 @@ public class InputButton : InputCaller, IPressHandler
 
     public bool RaiseOnUp { get; init; } = true;
 
+    /// <summary>The button for the other direction of the same channel. Letting go of one hands the channel to the other, if it is held.</summary>
+    public InputButton? Opposite { get; set; }
+
     public override bool DisableInStandaloneInputs() => false;
 
     public virtual void OnPress(Pointer pointer)
@@ -29,7 +32,9 @@ public class InputButton : InputCaller, IPressHandler
             return;
 
         holder = null;
-        if (RaiseOnUp)
+        if (Opposite is { holder: not null })
+            Opposite.RaiseValue(true);
+        else if (RaiseOnUp)
             Raise(false);
 
         if (Type == InputType.Interact && IsInOpenWorld())

@@ -1,3 +1,4 @@
+using Updraft.Game.App.Widgets;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Panels;
@@ -15,6 +16,8 @@ public interface ICommonGameView : IView, IBean
 
     /// <summary>Flies a reward's icon from its cell to the weapon button or to the map.</summary>
     void RewardVisualize(Sprite? image, UiRect fromTransform, bool isWeaponReward);
+
+    IReadOnlyList<BaseTip> GetTips();
 
     /// <summary>Shows one of <see cref="GameTipIds"/>.</summary>
     void ActivateTip(string type);
@@ -41,6 +44,8 @@ public interface ICommonGameView : IView, IBean
     void ToggleQuestZoneWarning(bool status);
     void SetQuestZoneTimer(float time);
     void ShowQuestFailedPanel();
+
+    void HideQuestFailedPanel();
 
     void EnableEnergySlider();
     void SetEnergyParameters(float energy, int energyLevel);

@@ -1,0 +1,101 @@
+using Updraft.Content.Platform;
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.UI;
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Menus.Currency;
+using Updraft.Game.Missions.Hud;
+
+namespace Updraft.Content.Screens.Hud;
+
+/// <summary>
+/// The HUD. The map and the player's condition are top left, money and the ways out of the game top right, consumables bottom
+/// left and the weapon bottom right; the middle is left to the world.
+/// </summary>
+public sealed class HudScreen
+{
+    const float ButtonSize = 64;
+    const int FreeGems = 2;
+
+    public HudScreen(UiComponent canvas)
+    {
+        var root = canvas.Screen("Hud");
+        var blood = HudEffects.Blood(root);
+        var pointers = root.Box("Pointers").Stretched();
+        var (mark, markDistance) = TargetPointers.Default(pointers);
+
+        var map = StatusCorner.Map(root);
+        var status = root.Column(Theme.SmallGap).Named("Status").Wide(StatusCorner.VitalsWidth)
+            .At(Anchor.TopLeft, Theme.Margin + StatusCorner.MapSize + Theme.Gap, Theme.Margin);
+        var energy = StatusCorner.Vitals(status);
+        var bribe = StatusCorner.Wanted(status);
+        var levelUp = StatusCorner.LevelUpButton(root);
+
+        var corner = root.Row(14).Named("Toolbar").InCorner(Anchor.TopRight);
+        if (!Deck.IsTouch)
+            CursorHint(corner);
+
+        Wallet(corner);
+        var shop = corner.RoundButton("Shop", Icons.Cart, size: ButtonSize).WithKey(KeyMap.Shop);
+        shop.Tip(TipType.ZeroAmmo);
+        PhoneButton = corner.RoundButton("Phone", Icons.Phone, size: ButtonSize).WithKey(KeyMap.Phone);
+        PauseButton = corner.RoundButton("Pause", Icons.Pause, size: ButtonSize).WithKey(KeyMap.Back);
+
+        Belt.Consumables(root);
+        var weapon = Belt.WeaponCard(root);
+        QuestPanels = QuestNotices.Panels(root);
+        var notices = root.Column(Theme.SmallGap).Named("Notices").At(Anchor.Top, 0, Theme.Margin + Theme.SmallGap);
+        var (questTimer, zoneWarning) = (QuestNotices.Timer(notices), QuestNotices.ZoneWarning(notices));
+        var (failed, dismiss) = QuestNotices.Failed(notices);
+
+        var view = root.Object.Add(new CommonGameView
+        {
+            Messages = HudEffects.Messages(root),
+            WeaponStrip = weapon,
+            RewardFlights = HudEffects.Rewards(root, weapon.Rect, map.Rect),
+            BloodEmitter = blood,
+            EnergyProgressSlider = energy,
+            QuestTimer = questTimer,
+            QuestZoneWarning = zoneWarning,
+            QuestFailedPanel = failed,
+            LevelUpButton = levelUp.Object,
+            FreeGemsButton = root.GiftButton("FreeGems", line: 1, Icons.Gem, CurrencyIds.Gems, FreeGems, PanelsName.Rewarded_IAPContentPanel),
+            BribeButton = bribe.Object,
+            ShopButtonAnimator = shop.Icon!.Throbbing(CommonGameView.ShopButtonAnimationState),
+            MarkObject = mark,
+            MarkDistanceText = markDistance,
+            TargetMarkPlace = pointers.Transform,
+        });
+
+        map.Clicked += view.MapClick;
+        shop.Clicked += view.GoToShop;
+        levelUp.Clicked += view.OnLevelUp;
+        bribe.Clicked += view.BribeClick;
+        dismiss.Clicked += view.HideQuestFailedPanel;
+    }
+
+    public Button PhoneButton { get; }
+
+    public Button PauseButton { get; }
+
+    public QuestPanels QuestPanels { get; }
+
+    /// <summary>Says how to reach the buttons that have no key.</summary>
+    static void CursorHint(RowLayout corner)
+    {
+        var hint = corner.Row(8, new Insets(0, 0, 8, 0)).Named("CursorHint").With(new UiGroup { Opacity = 0.75f });
+        hint.KeyBadge(KeyMap.FreeCursor);
+        hint.Strong("Hud/Cursor").Lettered(21).Shadowed();
+    }
+
+    static void Wallet(RowLayout corner)
+    {
+        var chip = corner.Chip().Named("Wallet");
+        chip.Icon(Icons.Money, 38);
+        chip.With(new AmountDisplay { AmountText = chip.Strong(), Type = CurrencyIds.Money });
+        chip.Box("Gap").Wide(4);
+        chip.Icon(Icons.Gem, 34);
+        chip.With(new AmountDisplay { AmountText = chip.Strong(), Type = CurrencyIds.Gems });
+    }
+}

@@ -1,0 +1,38 @@
+using Updraft.Content.Platform;
+using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.UI;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Missions.Hud;
+
+namespace Updraft.Content.Screens.Hud;
+
+/// <summary>The pause menu, and the loading screen behind which it takes the player home.</summary>
+public static class PausePopUp
+{
+    public static PauseMenu AddTo(SceneWiring wiring, UiComponent canvas, GameManager gameManager)
+    {
+        var homeTrip = wiring.Service(new HomeTrip { GameManager = gameManager, FakeLoading = GoingHome(canvas) });
+        var (root, panel) = canvas.Modal("PausePanel", width: 560);
+        var menu = root.Object.Add(new PauseMenu { HomeTrip = homeTrip });
+        panel.Title("Hud/Paused").Centred();
+
+        var buttons = panel.Column(16);
+        buttons.PrimaryButton("Hud/Resume", menu.Close, Icons.Play).WithKey(KeyMap.Back).WithKey(KeyMap.Confirm, showsBadge: false);
+        buttons.SecondaryButton("Hud/Restart", menu.Restart, Icons.Restart);
+        buttons.SecondaryButton("Hud/Home", menu.Home, Icons.Home);
+        panel.Note("Hud/PauseNote").Wrapping().Centred();
+        return menu;
+    }
+
+    static SceneObject GoingHome(UiComponent canvas)
+    {
+        var root = canvas.Screen("FakeLoading").With(new Canvas { SortOrder = SortOrders.Loading }).With(new HoldsAdTimer());
+        root.Backdrop(sprite: Shapes.Gradient(Theme.Night, Theme.Dusk));
+        var words = root.Column().Wide(900).Appearing();
+        words.Emblem(Icons.Home, Theme.Accent, 160);
+        words.Heading("Hud/GoingHome").Centred();
+        words.Note("Hud/GoingHomeNote").Centred();
+        return root.Object;
+    }
+}

@@ -1,0 +1,37 @@
+using Updraft.Game.Core.Keys;
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
+using Updraft.Game.Missions.Pointers;
+
+namespace Updraft.Content.Screens.Hud;
+
+/// <summary>The pointers that hang over things in the world. Each has its tip on the point that it is given.</summary>
+public static class TargetPointers
+{
+    public static readonly TargetMarkInfo[] All =
+    [
+        Kind(TargetMarkIds.Default, Icons.Crosshair, Theme.Bad),
+        Kind(TargetMarkIds.Quest, Icons.Flag, Theme.Gold),
+        Kind(TargetMarkIds.Aerostat, Icons.Balloon, Theme.Sky),
+    ];
+
+    /// <summary>The pointer to where a quest leads, which starts hidden.</summary>
+    public static (SceneObject Pointer, Label Distance) Default(UiRect parent)
+    {
+        var root = parent.Box("DefaultMark").Hidden();
+        return (root.Object, Draw(root, Icons.Flag, Theme.Gold, size: 48));
+    }
+
+    static TargetMarkInfo Kind(string id, Sprite icon, Color color) => new(id, new Template<TargetMarkObject>(
+        $"{id}Pointer",
+        root => root.Add(new TargetMarkObject { DistanceText = Draw(root.Add(new UiRect()), icon, color, size: 38) })));
+
+    static Label Draw(UiRect root, Sprite icon, Color color, float size)
+    {
+        var tip = root.Picture(null, color).Sized(size * 0.5f, size * 0.5f).At(Anchor.Centre, 0, size * 0.35f);
+        tip.Transform.LocalRotation = Rotations.Euler(0, 0, 45);
+        root.Picture(Shapes.Disc, color).Sized(size, size).At(Anchor.Centre, 0, size * 0.7f).Icon(icon, size * 0.6f).Tinted(Theme.Night);
+        return root.Strong().Lettered(22).Centred().Shadowed().Sized(140, 30).At(Anchor.Centre, 0, size * 1.2f + 16);
+    }
+}

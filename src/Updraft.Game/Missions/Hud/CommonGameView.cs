@@ -1,0 +1,150 @@
+using Updraft.Engine.Animation;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
+using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Panels;
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Menus.MainMenu;
+using Updraft.Game.Menus.Skills;
+using Updraft.Game.Missions.Energy;
+using Updraft.Game.Missions.Hud.Widgets;
+using Updraft.Game.Missions.Pointers;
+
+namespace Updraft.Game.Missions.Hud;
+
+/// <summary>The HUD: what stays on screen whatever the player is doing, and the buttons that lead to the menu's screens.</summary>
+public sealed class CommonGameView : BaseView, ICommonGameView
+{
+    public const string ShopButtonAnimationState = "NeedAtention";
+
+    /// <summary>Seconds. The panel does not stop the game, so it must not wait for a hand that is busy.</summary>
+    const float QuestFailedPanelTime = 6;
+
+    [Inject] readonly ICommonGameUIController controller = null!;
+    [Inject] readonly ICanvasManager canvasManager = null!;
+    [Inject] readonly IMenuToolbarView menuToolbarView = null!;
+    [Inject] readonly ISkillView skillShopView = null!;
+
+    IReadOnlyList<BaseTip>? tips;
+
+    public required MessageFeed Messages { get; init; }
+    public required WeaponStrip WeaponStrip { get; init; }
+    public required RewardFlights RewardFlights { get; init; }
+    public required BloodEmitter BloodEmitter { get; init; }
+    public required EnergyProgressSlider EnergyProgressSlider { get; init; }
+    public required Countdown QuestTimer { get; init; }
+    public required Countdown QuestZoneWarning { get; init; }
+    public required SceneObject QuestFailedPanel { get; init; }
+    public required SceneObject LevelUpButton { get; init; }
+    public required SceneObject FreeGemsButton { get; init; }
+    public required SceneObject BribeButton { get; init; }
+    public required Animator ShopButtonAnimator { get; init; }
+
+    /// <summary>The default pointer.</summary>
+    public required SceneObject MarkObject { get; init; }
+    public required Label MarkDistanceText { get; init; }
+
+    /// <summary>The parent of all other pointers.</summary>
+    public required Transform TargetMarkPlace { get; init; }
+
+    public override IUIController GetCurrentController() => controller;
+
+    public override ViewType GetViewType() => ViewType.Toolbar;
+
+    public override void Close()
+    {
+        base.Close();
+        BloodEmitter.Stop();
+    }
+
+    public void CreateInGameMessage(string msg, MessageType messageType, Sprite? icon = null) => Messages.Post(msg, messageType, icon);
+
+    public void EmitUIBlood() => BloodEmitter.Emit();
+
+    public void RewardVisualize(Sprite? image, UiRect fromTransform, bool isWeaponReward) =>
+        RewardFlights.Launch(image, fromTransform, isWeaponReward);
+
+    public IReadOnlyList<BaseTip> GetTips() => tips ??= Object.FindAllInChildren<BaseTip>(includeInactive: true);
+
+    public void ActivateTip(string type) => GetTips().FirstOrDefault(tip => tip.TipName == type)?.ActivateAnimationElement();
+
+    public int GetSelectorItemsCount() => WeaponStrip.SelectorImages.Count;
+
+    public void SetSelectorSprites(IReadOnlyList<Sprite?> sprites) => WeaponStrip.SetSprites(sprites);
+
+    public void SetDefaultMarkPosition(Vector3 screenPos)
+    {
+        MarkObject.SetActive(true);
+        MarkObject.Transform.Position = screenPos with { Z = 0 };
+    }
+
+    public void SetDefaultMarkDistanceText(string text) => MarkDistanceText.Text = text;
+
+    public void ClearDefaultMark() => MarkObject.SetActive(false);
+
+    public void SetTargetMark(TargetMarkObject markObject)
+    {
+        markObject.Transform.SetParent(TargetMarkPlace, keepWorldPose: false);
+        markObject.Transform.LocalScale = Vector3.One;
+    }
+
+    public void ShowLevelUpButton(bool show) => LevelUpButton.SetActive(show);
+
+    public void ToggleFreeGemsButton(bool status) => FreeGemsButton.SetActive(status);
+
+    public void TogglePoliceBribeButton(bool status) => BribeButton.SetActive(status);
+
+    public void SetShopButtonAnimationState(bool state) => ShopButtonAnimator.SetBool(ShopButtonAnimationState, state);
+
+    public void ShowQuestTimer(bool show) => QuestTimer.Object.SetActive(show);
+
+    public void SetQuestTimer(float seconds) => QuestTimer.Show(seconds);
+
+    public void ToggleQuestZoneWarning(bool status) => QuestZoneWarning.Object.SetActive(status);
+
+    public void SetQuestZoneTimer(float time) => QuestZoneWarning.Show(time);
+
+    public void ShowQuestFailedPanel()
+    {
+        QuestFailedPanel.SetActive(true);
+        CancelDelayedCalls();
+        CallLater(QuestFailedPanelTime, HideQuestFailedPanel);
+    }
+
+    public void HideQuestFailedPanel() => QuestFailedPanel.SetActive(false);
+
+    public void EnableEnergySlider() => EnergyProgressSlider.Object.SetActive(true);
+
+    public void SetEnergyParameters(float energy, int energyLevel) => EnergyProgressSlider.UpdateValues(energy, energyLevel);
+
+    public void BlinkEnergySlider() => EnergyProgressSlider.DoBlink();
+
+    public void MapClick()
+    {
+        menuToolbarView.HideCurrencyButtons();
+        Visit(GlobalView.Map);
+    }
+
+    public void GoToShop() => Visit(GlobalView.Shop);
+
+    public void OnLevelUp()
+    {
+        canvasManager.OpenGlobalView(GlobalView.Menu);
+        skillShopView.Open();
+    }
+
+    public void BribeClick()
+    {
+        controller.OpenBribeDialog();
+        AdManager.Instance?.ShowBanner();
+    }
+
+    /// <summary>Opens a screen of the menu from which Back returns to the game.</summary>
+    void Visit(GlobalView screen)
+    {
+        menuToolbarView.IsGamePlayShop = true;
+        canvasManager.OpenGlobalView(screen);
+        AdManager.Instance?.ShowBanner();
+    }
+}

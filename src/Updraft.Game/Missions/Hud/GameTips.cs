@@ -1,0 +1,64 @@
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.Player.Events;
+using Updraft.Game.Player.Experience;
+using Updraft.Game.Player.Inventory;
+using Updraft.Game.Player.Vitals;
+
+namespace Updraft.Game.Missions.Hud;
+
+/// <summary>Shows each of the HUD's hints once per installation, at the moment it first matters.</summary>
+[PostResolveDependency(typeof(IPreferenceManager), typeof(ICommonGameView))]
+public sealed class GameTips : Component, IPostResolved
+{
+    [Inject] readonly ICommonGameView view = null!;
+    [Inject] readonly IPreferenceManager preferenceManager = null!;
+    [Inject] readonly IPlayerManager playerManager = null!;
+    [Inject] readonly IExpManager expManager = null!;
+    [Inject] readonly IInventoryManager inventoryManager = null!;
+
+    readonly HashSet<string> pending = [];
+
+    public float HpPercentForShowHealTip { get; init; } = 50;
+
+    public void PostResolved()
+    {
+        foreach (var tip in view.GetTips())
+        {
+            bool isPending = preferenceManager.LoadValue(tip.TipName, true);
+            tip.Init(isPending);
+            if (isPending)
+                pending.Add(tip.TipName);
+        }
+
+        expManager.AddListener<PlayerLevelUpEvent>(_ => ShowOnce(TipType.FirstLevelUP));
+        inventoryManager.AddListener<ChangeAmmoCountEvent>(CheckAmmo);
+        inventoryManager.AddListener<ChangeCurrentWeaponEvent>(change =>
+        {
+            if (change.WeaponParametrs.NewCurrentWeapon?.WeaponType > WeaponType.Melee)
+                CheckAmmo(change);
+        });
+    }
+
+    protected override void OnFrame()
+    {
+        if (playerManager.GetPlayerHP() * 100 / playerManager.GetPlayerMaxHP() <= HpPercentForShowHealTip)
+            ShowOnce(TipType.Heal);
+    }
+
+    void CheckAmmo(InventoryEventParametrs change)
+    {
+        if (change.AmmoParametrs is { CurrentAmmoCount: 0, TotalAmmoCount: 0 })
+            ShowOnce(TipType.ZeroAmmo);
+    }
+
+    void ShowOnce(string tipName)
+    {
+        if (!pending.Remove(tipName))
+            return;
+
+        view.ActivateTip(tipName);
+        preferenceManager.SaveValue(tipName, false);
+    }
+}

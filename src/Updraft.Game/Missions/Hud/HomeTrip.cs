@@ -1,0 +1,67 @@
+using Updraft.Engine.Storage;
+using Updraft.Game.App.Canvases;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Player.Vitals;
+
+namespace Updraft.Game.Missions.Hud;
+
+/// <summary>Takes the player home behind a loading screen, lets the world settle there, and then shows the main menu.</summary>
+public sealed class HomeTrip : Component, IBean
+{
+    /// <summary>Seconds of game time, enough to leave a vehicle and to load the streets round home.</summary>
+    const float SettleTime = 3.5f;
+    const float LoadingTime = 2;
+    const float Refreshment = 100;
+
+    /// <summary>Present once the player has gone home for the first time, which is spared its ad.</summary>
+    const string DisableAdLaunchKey = "DisableAdLaunch";
+
+    [Inject] readonly IPlayerManager playerManager = null!;
+    [Inject] readonly IQuestManager questManager = null!;
+    [Inject] readonly ICanvasManager canvasManager = null!;
+
+    public required GameManager GameManager { get; init; }
+    public required SceneObject FakeLoading { get; init; }
+
+    public void Begin()
+    {
+        FakeLoading.SetActive(true);
+        playerManager.TeleportPlayer(GameManager.PlayerHomePos.Position, GameManager.PlayerHomePos.Rotation);
+        playerManager.ChangeHP(Refreshment);
+        playerManager.ChangeStamina(Refreshment);
+        GameManager.HidePopUps();
+        playerManager.ResetPlayer();
+        StartRoutine(Arrive());
+    }
+
+    /// <summary>Nothing may stop time behind the loading screen, where the player could not answer it.</summary>
+    protected override void OnFrame()
+    {
+        if (FakeLoading.IsActive)
+            Clock.Scale = 1;
+    }
+
+    IEnumerable<Wait> Arrive()
+    {
+        yield return Wait.Seconds(SettleTime);
+        TimerForADs.Instance?.IsTimeRunning = false;
+        ShowAds();
+        questManager.DeactivateQuestStartpoint();
+        questManager.FailCurrentQuest();
+
+        yield return Wait.RealSeconds(LoadingTime);
+        FakeLoading.SetActive(false);
+        canvasManager.OpenGlobalView(GlobalView.Menu);
+    }
+
+    static void ShowAds()
+    {
+        if (Preferences.HasKey(DisableAdLaunchKey))
+            TimerForADs.ShowPaced(nameof(PanelsName.Interstitial_Pause));
+        else
+            Preferences.SetString(DisableAdLaunchKey, "Display");
+
+        AdManager.Instance?.ShowBanner();
+    }
+}

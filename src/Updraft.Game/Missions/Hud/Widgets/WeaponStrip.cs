@@ -1,0 +1,110 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
+
+namespace Updraft.Game.Missions.Hud.Widgets;
+
+/// <summary>The HUD's weapon card. A tap on it opens the selector, and a sideways drag slides the belt through it.</summary>
+public sealed class WeaponStrip : UiComponent, IBean, IPressHandler
+{
+    /// <summary>Pixels.</summary>
+    const float MinDistanceToDrag = 10;
+
+    [Inject] readonly ICommonGameUIController controller = null!;
+    [Inject] readonly IWeaponSelectorView weaponSelectorView = null!;
+
+    Pointer? downEventData;
+    bool wasDrag;
+    int switchCount;
+
+    /// <summary>The row of slots, at rest on the middle of the card and hidden.</summary>
+    public required RowLayout ScrollableSelector { get; init; }
+
+    /// <summary>An odd number of equal slots, with the current weapon in the middle one.</summary>
+    public required IReadOnlyList<Image> SelectorImages { get; init; }
+
+    /// <summary>What the card shows while the strip does not.</summary>
+    public required SceneObject CurrentWeapon { get; init; }
+
+    /// <summary>Makes every press a tap.</summary>
+    public bool BlockScrollableWeaponSelector { get; init; }
+
+    float SlotPitch => SelectorImages[0].Rect.Size.X + ScrollableSelector.Spacing;
+
+    public void SetSprites(IReadOnlyList<Sprite?> sprites)
+    {
+        for (int i = 0; i < sprites.Count; i++)
+            SelectorImages[i].Sprite = sprites[i];
+    }
+
+    public void OnPress(Pointer pointer)
+    {
+        if (downEventData is null && controller.CanOpenWeaponSelectors())
+            downEventData = pointer;
+    }
+
+    public void OnRelease(Pointer pointer)
+    {
+        if (pointer != downEventData)
+            return;
+
+        // A press is also let go when the HUD is hidden under it, which is no tap.
+        bool isTap = !wasDrag && Object.IsActive;
+        Reset();
+        if (isTap)
+            weaponSelectorView.Open();
+    }
+
+    protected override void OnFrame()
+    {
+        if (downEventData is not { } pointer || BlockScrollableWeaponSelector)
+            return;
+
+        if (!wasDrag && Vector2.Distance(pointer.Position, pointer.PressPosition) > MinDistanceToDrag)
+        {
+            ShowStrip(true);
+            controller.RepaintScrollableSelector();
+        }
+
+        if (wasDrag)
+            Scroll(Rect.ScreenToLocal(pointer.Position).X - Rect.ScreenToLocal(pointer.PressPosition).X);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Reset();
+    }
+
+    void Scroll(float dragged)
+    {
+        float scroll = dragged - SlotPitch * switchCount;
+        if (MathF.Abs(scroll) > SlotPitch / 2)
+        {
+            switchCount += Scalar.SignOrZero(scroll);
+            controller.ScrollableSelectorSwitch(scroll > 0);
+            scroll = dragged - SlotPitch * switchCount;
+        }
+
+        ScrollableSelector.Rect.Offset = new Vector2(scroll, 0);
+        int centre = SelectorImages.Count / 2;
+        for (int i = 0; i < SelectorImages.Count; i++)
+        {
+            float slotsFromMiddle = MathF.Abs(i - centre + scroll / SlotPitch);
+            SelectorImages[i].Color = SelectorImages[i].Color.WithAlpha(Scalar.Clamp01(1 - slotsFromMiddle / centre));
+        }
+    }
+
+    void Reset()
+    {
+        downEventData = null;
+        switchCount = 0;
+        ShowStrip(false);
+    }
+
+    void ShowStrip(bool isShown)
+    {
+        wasDrag = isShown;
+        ScrollableSelector.Object.SetActive(isShown);
+        CurrentWeapon.SetActive(!isShown);
+    }
+}

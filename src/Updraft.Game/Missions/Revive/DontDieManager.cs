@@ -1,0 +1,62 @@
+using Updraft.Game.App.Time;
+using Updraft.Game.App.Tracking;
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Inventory;
+using Updraft.Game.Player.Vitals;
+
+namespace Updraft.Game.Missions.Revive;
+
+/// <summary>Stops time to offer an ad in place of death, and keeps the player from harm while it asks and just after.</summary>
+[Singleton]
+public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChanger
+{
+    const string WatchAdsStayAlive = "WatchAdsStayAlive";
+
+    /// <summary>Seconds of protection.</summary>
+    const float GodModeDefaultTime = 4;
+
+    [Inject] readonly IYesNoView yesNoView = null!;
+    [Inject] readonly ITimeScaleManager timeScaleManager = null!;
+    [Inject] readonly IGameplayTrackingManager gameplayTrackingManager = null!;
+    [Inject] readonly IInventoryManager inventoryManager = null!;
+    [Inject] readonly IPlayerManager playerManager = null!;
+    [Inject] readonly ICurrentActorProcessor currentActorProcessor = null!;
+
+    float? godModeTime;
+
+    public bool IsGodMode() => Clock.PhysicsTime - godModeTime < GodModeDefaultTime;
+
+    public bool PlayerDontDie(Action noAction)
+    {
+        timeScaleManager.Pause(this);
+        godModeTime = Clock.PhysicsTime;
+        yesNoView.OpenWithStandardConfig(WatchAdsStayAlive, () => Accept(noAction), () => LetDie(noAction));
+        return true;
+    }
+
+    void Accept(Action noAction)
+    {
+        timeScaleManager.Resume(this);
+        gameplayTrackingManager.TrackEvent(TrackingId.AdsDontDie);
+        AdManager.Instance?.ShowRewardedDie(Revive, () => LetDie(noAction), nameof(PanelsName.Rewarded_DontDie));
+        Log.Info("Showing_DyingPanel");
+    }
+
+    void Revive()
+    {
+        inventoryManager.UseExtraUsable(ItemIds.SmallMedkit);
+        playerManager.ApplyGodModeEffect();
+        if (currentActorProcessor.IsCurrentActorHasVehicle())
+            inventoryManager.UseExtraUsable(ItemIds.RepairKit);
+    }
+
+    void LetDie(Action dealDamage)
+    {
+        timeScaleManager.Resume(this);
+        godModeTime = null;
+        dealDamage();
+    }
+}
