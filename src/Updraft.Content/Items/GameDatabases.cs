@@ -1,3 +1,4 @@
+using Updraft.Content.Screens.Hud;
 using Updraft.Content.Pickups;
 using Updraft.Content.Weapons;
 using Updraft.Content.Characters;
@@ -49,7 +50,7 @@ public static class GameDatabases
         new Database<PedestrianSpawnSet>(),
         new Database<TrafficSpawnSet>(),
         new Database<LocationDistricts>(),
-        new Database<TargetMarkInfo>(),
+        new Database<TargetMarkInfo>(TargetPointers.All),
     ];
 
     /// <summary>A firearm's record counts the rounds loaded in it, so every game gets copies of its own.</summary>
