@@ -1,25 +1,41 @@
+using Updraft.Content.Screens.Artwork;
 using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.SceneLoading;
+using Updraft.Game.Menus.Ads.Banners;
+using Updraft.Game.Menus.MainMenu;
 
 namespace Updraft.Content.Screens;
 
-/// <summary>What covers the game while its scenes load.</summary>
+/// <summary>What covers the game while its scenes load, and on the way back into it.</summary>
 public static class LoadingScreen
 {
     public static void AddTo(UiComponent canvas)
     {
         var root = canvas.Screen("LoadingScreen");
         root.Backdrop(Theme.Night);
-        var picture = root.Emblem(Icons.Balloon, Theme.Accent, 280).At(Anchor.Centre, 0, 80).Hidden();
+        Sprite[] pictures = [Illustrations.RushHour, Illustrations.Chase, Illustrations.Leap];
+        SceneObject[] panels = [.. pictures.Select(picture => root.Vista(picture).Hidden().Object)];
+        var (hint, bar, percent) = Footer(root, null);
+        root.Object.Add(new LoadingView { HintText = hint, LoadingSlder = bar, LoadingPercentText = percent, HintPanels = panels });
+    }
 
-        var footer = root.Column().At(Anchor.Bottom, 0, 90).Wide(1100);
-        root.Object.Add(new LoadingView
-        {
-            HintText = footer.Paragraph().Centred(),
-            LoadingSlder = footer.Bar(Theme.Accent, max: 100),
-            LoadingPercentText = footer.Strong().Centred(),
-            HintPanels = [picture.Object],
-        });
+    public static ReturnBar AddReturnBar(UiComponent canvas)
+    {
+        var root = canvas.Screen("ReturnBar").With(new Canvas { SortOrder = SortOrders.Loading }).With(new Banner());
+        root.Vista(Illustrations.RushHour);
+        var (_, bar, percent) = Footer(root, "Loading/Returning");
+        return root.Object.Add(new ReturnBar { LoadingSlider = bar, LoadingText = percent });
+    }
+
+    static (Label Hint, Slider Bar, Label Percent) Footer(UiRect root, string? hintKey)
+    {
+        root.FootShade(340);
+        root.Drawing(Illustrations.Wordmark, 330).At(Anchor.TopLeft, Theme.Margin, 10);
+        var footer = root.Column().At(Anchor.Bottom, 0, 64).Wide(1140);
+        var hint = footer.Paragraph(hintKey).Lettered(34).Centred().Shadowed();
+        var progress = footer.Row(padding: new Insets(110, 0, 0, 0));
+        return (hint, progress.Bar(Theme.Accent, max: 100), progress.Strong().Wide(90));
     }
 }

@@ -1,3 +1,4 @@
+using Updraft.Content.Screens.Artwork;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Startup;
@@ -7,22 +8,24 @@ namespace Updraft.Content.Screens;
 /// <summary>The splash. It is shown before any language is loaded, so it has no words but the game's name.</summary>
 public static class SplashPanel
 {
+    const float BarWidth = 640;
+
     public static void AddTo(SceneObject root)
     {
         var canvas = root.AddScreenCanvas(SortOrders.Loading);
-        canvas.Backdrop(Theme.Night);
-        var splashBar = canvas.Bar(Theme.Accent, max: 100).At(Anchor.Bottom, 0, 200).Wide(640);
+        canvas.Vista(Illustrations.Bay);
+        canvas.FloatingCar(560).At(Anchor.Centre, 520, 190);
+        canvas.Drawing(Illustrations.Wordmark, 1080).At(Anchor.Centre, -310, 250);
+        canvas.FootShade(220);
 
-        var loading = canvas.Column().At(Anchor.Bottom, 0, 90).Wide(640);
-        var loadingBar = loading.Bar(Theme.Gold, max: 100);
-        var percent = loading.Box("Percent").Tall(40).Object.Add(new Label { Alignment = Anchor.Centre, Color = Theme.Text });
-
+        var splashBar = canvas.Bar(Theme.Accent, max: 100).At(Anchor.Bottom, 0, 96).Wide(BarWidth);
+        var loading = canvas.Box("Loading").Sized(BarWidth, 16).At(Anchor.Bottom, 0, 96);
         root.Add(new SplashScreen
         {
             SplashSlider = splashBar,
-            LoadingSlider = loadingBar,
+            LoadingSlider = loading.Bar(Theme.Gold, max: 100).Wide(BarWidth),
             LoadingPanel = loading.Object,
-            LoadingPercentText = percent,
+            LoadingPercentText = loading.Strong().At(Anchor.Top, 0, 28),
         });
     }
 }

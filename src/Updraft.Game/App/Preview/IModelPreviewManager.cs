@@ -11,6 +11,9 @@ public interface IModelPreviewManager : IBean
 
     void StopShow();
 
+    /// <summary>Puts the model out of sight while a panel lies over its place, or brings it back.</summary>
+    void SetVisible(bool visible);
+
     /// <summary>Makes the shown model play its action, if it is animated.</summary>
     void TriggerModelAction();
 

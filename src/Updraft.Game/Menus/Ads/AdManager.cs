@@ -10,6 +10,9 @@ public abstract class AdManager : Component
 
     public static AdManager? Instance => instance.IsAlive() ? instance : null;
 
+    /// <summary>Whether there is any network to fetch ads from.</summary>
+    public virtual bool IsOnline => false;
+
     public abstract bool CanShowRewarded();
 
     /// <summary>The callback runs once, on the main thread, and only if the reward was earned.</summary>
@@ -27,6 +30,10 @@ public abstract class AdManager : Component
     public abstract void ShowBanner(Action<AdsResult>? callback = null);
 
     public abstract void HideBanner();
+
+    public virtual void ShowRectBanner(Action<AdsResult>? callback = null) => callback?.Invoke(AdsResult.Skipped);
+
+    public virtual void HideRectBanner() { }
 
     protected override void OnWake() => instance = this;
 }

@@ -1,0 +1,20 @@
+using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Artwork;
+using Updraft.Content.Screens.Kit;
+
+namespace Updraft.Content.Screens.Menu;
+
+/// <summary>Everything on the menu canvas, from back to front: the backdrop, the pages and the toolbar.</summary>
+public static class MenuScreens
+{
+    public static void AddTo(SceneWiring wiring)
+    {
+        var canvas = MenuStage.AddTo(wiring);
+        var backdrop = canvas.Vista(Illustrations.Promenade).Hidden();
+
+        var pages = canvas.Box("Pages").Stretched();
+        var mainMenu = MainMenuScreen.AddTo(pages, wiring);
+
+        MenuToolbar.AddTo(canvas, backdrop.Object, ModesPanel.AddTo(canvas, mainMenu));
+    }
+}

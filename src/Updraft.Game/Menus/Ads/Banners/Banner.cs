@@ -1,0 +1,13 @@
+namespace Updraft.Game.Menus.Ads.Banners;
+
+/// <summary>Has both banners up while its screen is shown, and leaves the strip behind.</summary>
+public sealed class Banner : Component
+{
+    protected override void OnEnable()
+    {
+        AdManager.Instance?.ShowBanner();
+        AdManager.Instance?.ShowRectBanner();
+    }
+
+    protected override void OnDisable() => BannerInverted.ShowStripOnly();
+}
