@@ -1,4 +1,8 @@
+using Updraft.Content.Platform;
+using Updraft.Content.Platform.Ads;
 using Updraft.Content.Screens;
+using Updraft.Game.App.Analytics;
+using Updraft.Game.App.Startup;
 
 namespace Updraft.Content.Scenes;
 
@@ -9,5 +13,11 @@ public static class SplashScene
     {
         // First, so that the first run's reset comes before anything reads a preference.
         SplashPanel.AddTo(scene.Add("Splash"));
+
+        var platform = new LoggedPlatform();
+        scene.Add("Backend").Add(new BackendInitialization { Client = platform });
+        scene.Add("PlatformBridge").Add(new UseOfPrefListner { Listener = new PrefListner(platform) });
+        scene.Add("DesignAnalytics").Add(new DesignAnalyticsManager { Client = platform });
+        Advertising.AddService(scene.Add("Advertising"), platform);
     });
 }

@@ -1,14 +1,31 @@
+using Updraft.Game.Platform;
+
 namespace Updraft.Game.App.Analytics;
 
 /// <summary>Sends design events: bare names that mark what the player did in the menus, the shop and the quests.</summary>
-public abstract class DesignAnalyticsManager : Component
+public sealed class DesignAnalyticsManager : Component
 {
     static DesignAnalyticsManager? instance;
 
     /// <summary>The sender of this run, or null while there is none.</summary>
     public static DesignAnalyticsManager? Instance => instance.IsAlive() ? instance : null;
 
-    public abstract void CustomAnalyticsEvent(string name);
+    public required IAnalyticsClient Client { get; init; }
 
-    protected override void OnWake() => instance = this;
+    /// <summary>Keeps a tester's play out of the figures.</summary>
+    public bool IsTestBuild { get; init; }
+
+    public void CustomAnalyticsEvent(string name)
+    {
+        if (!IsTestBuild)
+            Client.ReportDesignEvent(name);
+    }
+
+    protected override void OnWake()
+    {
+        instance = this;
+        Stage.Keep(Object);
+    }
+
+    protected override void OnStart() => Client.Start();
 }

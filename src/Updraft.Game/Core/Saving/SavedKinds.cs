@@ -24,6 +24,7 @@ static class SavedKinds
         SavedKind.Map<string, int>("map<string,int>"),
         SavedKind.Map<string, string>("map<string,string>"),
         SavedKind.Map<TrackingId, int>("map<counter,int>"),
+        SavedKind.Map<string, ActorTrack>("map<string,actor-track>"),
     ];
 
     static readonly Dictionary<string, SavedKind> KindsByTag = All.ToDictionary(kind => kind.Tag);

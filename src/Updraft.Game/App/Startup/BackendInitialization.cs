@@ -1,0 +1,32 @@
+using Updraft.Game.Platform;
+
+namespace Updraft.Game.App.Startup;
+
+/// <summary>Starts the cloud backend, once in a run, if the device can have it.</summary>
+public sealed class BackendInitialization : Component
+{
+    static BackendInitialization? instance;
+
+    public required IBackendClient Client { get; init; }
+
+    protected override void OnWake()
+    {
+        if (instance.IsAlive())
+        {
+            Enabled = false;
+            Object.Destroy();
+            return;
+        }
+
+        instance = this;
+        Stage.Keep(Object);
+    }
+
+    protected override void OnStart() => Client.CheckDependencies(status =>
+    {
+        if (status == BackendStatus.Available)
+            Client.Start();
+        else
+            Log.Warning($"The backend cannot start: {status}");
+    });
+}
