@@ -4,9 +4,9 @@ using Updraft.Content.Pending;
 using Updraft.Content.Platform;
 using Updraft.Content.Screens;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Menu;
 using Updraft.Content.Sounds;
 using Updraft.Content.Texts;
-using Updraft.Engine.Graphics;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Input;
@@ -14,6 +14,7 @@ using Updraft.Game.App.Lights;
 using Updraft.Game.App.Panels;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.App.Time;
+using Updraft.Game.App.Tracking;
 using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
@@ -35,7 +36,6 @@ public static class MenuScene
         var wiring = new SceneWiring(scene, "GlobalServices");
         AddCore(wiring);
         AddShell(wiring);
-        AddMenuStage(wiring);
         AddScreens(wiring);
         scene.Add("GlobalContext").Add(new GlobalContext
         {
@@ -73,24 +73,15 @@ public static class MenuScene
         wiring.Service(new VehicleGlobalControlManager());
         wiring.Service(Languages.CreateManager());
         wiring.Service(new PanelManager());
+        wiring.Service(QualityLevels.CreateManager());
+        wiring.Service(AnalyticsTable.CreateManager());
+        wiring.Service(new GameplayTrackingManager());
         wiring.Service(new BackButtonManager { BackKey = KeyMap.Back });
-    }
-
-    static void AddMenuStage(SceneWiring wiring)
-    {
-        var stage = wiring.Holder("MenuStage");
-        var camera = stage.AddChild("MenuCamera").Add(new Camera { Layers = LayerMask.None, IsOutdoors = false });
-        stage.Add(new UICameraManager { UiCamera = camera });
-
-        var light = stage.AddChild("MenuLight", rotation: Rotations.Euler(30f, 25f, 0f));
-        light.Add(new Light { CastsShadows = false });
-        light.Add(new LightInstance { LightType = LightType.Menu, ContextType = EventContextType.Global });
     }
 
     static void AddScreens(SceneWiring wiring)
     {
-        var menu = wiring.Holder("GlobalCanvas").AddScreenCanvas(SortOrders.Menu);
-        menu.Object.Add(new GlobalCanvas());
+        MenuScreens.AddTo(wiring);
 
         var popUps = wiring.Holder("PopUpCanvas").AddScreenCanvas(SortOrders.PopUp);
         YesNoPopUp.AddTo(popUps);

@@ -3,6 +3,8 @@ using Updraft.Content.Weapons;
 using Updraft.Content.Cameras;
 using Updraft.Content.City;
 using Updraft.Content.Player;
+using Updraft.Content.Platform;
+using Updraft.Content.Platform.Ads;
 using Updraft.Content.Screens.Hud;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Vehicles;
@@ -29,6 +31,7 @@ public static class MissionScenes
         var canvas = wiring.Holder("SceneCanvas").AddScreenCanvas(SortOrders.Game);
         canvas.Object.Add(new SceneCanvas());
         wiring.Service(new UniversalDialer());
+        QualityLevels.AddFrameRateTest(wiring);
         AddWorld(wiring);
         AddPlayer(wiring, spawnPlace);
         Arsenal.AddTo(wiring);
@@ -71,5 +74,6 @@ public static class MissionScenes
 
     static void AddOpenWorld(SceneWiring wiring, Canvas canvas)
     {
+        Advertising.AddTimer(wiring, canvas);
     }
 }

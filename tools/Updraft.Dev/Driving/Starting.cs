@@ -16,18 +16,18 @@ public static class Starting
         /// <summary>A service of the running mission, or of the whole run.</summary>
         public T Bean<T>() where T : class => ((BaseVessorContext?)SceneContext.Current ?? GlobalContext.Instance).GetBean<T>();
 
-        /// <summary>Launches the game and sits through the splash.</summary>
+        /// <summary>Launches the game and sits through the splash, by default with no ads to interrupt.</summary>
         public void StartInMenu(GameOptions? options = null, bool developmentBuild = false)
         {
-            game.Launch(options, developmentBuild);
-            game.WaitUntil(() => GlobalContext.Current is not null);
+            game.Launch(options ?? new GameOptions { Ads = AdFill.None }, developmentBuild);
+            game.WaitUntil(() => GlobalContext.Current is not null, patience: 15);
             game.Frames(2);
         }
 
         /// <summary>Launches the game and goes straight into the open world, by default with no ads to interrupt.</summary>
         public void StartInCity(GameOptions? options = null, bool developmentBuild = false)
         {
-            game.StartInMenu(options ?? new GameOptions { Ads = AdFill.None }, developmentBuild);
+            game.StartInMenu(options, developmentBuild);
             game.EnterOpenWorld();
         }
 

@@ -14,6 +14,7 @@ public static class MenuScreens
 
         var pages = canvas.Box("Pages").Stretched();
         var mainMenu = MainMenuScreen.AddTo(pages, wiring);
+        CheatScreen.AddTo(pages, wiring);
 
         MenuToolbar.AddTo(canvas, backdrop.Object, ModesPanel.AddTo(canvas, mainMenu));
     }

@@ -85,11 +85,7 @@ public sealed class MainUIView : BaseView, IMainUIView
         PutMannequinAway();
     }
 
-    public void DressPreviewModel(IReadOnlyList<ClothesInfo> clothes)
-    {
-        mannequinInstance?.SetClothes(clothes.Where(piece => piece.ClothesType == ClothesType.Clothes));
-        mannequinInstance?.SetAccessories(clothes.Where(piece => piece.ClothesType == ClothesType.Accessory));
-    }
+    public void DressPreviewModel(IReadOnlyList<ClothesInfo> clothes) => mannequinInstance?.SetClothes(clothes);
 
     public void AnimatePreviewModel(AnimationClip? clip, ShopPreviewAnimationType type) => mannequinInstance?.Animate(clip, type);
 

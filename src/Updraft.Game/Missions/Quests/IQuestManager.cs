@@ -9,6 +9,8 @@ public interface IQuestManager : IBean, IQuestEvents, IQuestWorld, IQuestChecks
     /// <summary>Whether the offer of a quest, or the description of the running one, is on screen.</summary>
     bool IsShowingPanel { get; }
 
+    bool IsQuestRunning { get; }
+
     bool IsQuestFinished(string questId);
     void CompleteCurrentQuest();
     void FailCurrentQuest();

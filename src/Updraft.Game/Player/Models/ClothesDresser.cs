@@ -8,28 +8,35 @@ public sealed class ClothesDresser(IDatabaseManager database)
 {
     readonly List<ClothesInfo> bareBody = database.GetAllInfoByShopCategory<ClothesInfo>(ShopCategory.DefaultCloth);
 
-    public void Dress(PlayerModelHelper model, IReadOnlyList<ClothesInfo> clothes)
-    {
-        Undress(model);
-        foreach (var piece in clothes)
-        {
-            if (piece.ClothesType == ClothesType.Accessory)
-                Attach(model, piece);
-            else
-                Wear(model, piece);
-        }
-    }
-
-    void Undress(PlayerModelHelper model)
+    public void Dress(PlayerModelHelper model, IEnumerable<ClothesInfo> clothes)
     {
         foreach (var part in bareBody)
             Wear(model, part);
 
+        RemoveAccessories(model);
+        foreach (var piece in clothes)
+            Put(model, piece);
+    }
+
+    /// <summary>Adds one piece to what the model is wearing.</summary>
+    public static void Put(PlayerModelHelper model, ClothesInfo piece)
+    {
+        if (piece.ClothesType == ClothesType.Accessory)
+            Attach(model, piece);
+        else
+            Wear(model, piece);
+    }
+
+    public static void RemoveAccessories(PlayerModelHelper model)
+    {
         foreach (var placeholder in model.GetAllPlaceHolders())
-        {
-            foreach (var accessory in placeholder.Children)
-                accessory.Object.Destroy();
-        }
+            Empty(placeholder);
+    }
+
+    static void Empty(Transform placeholder)
+    {
+        foreach (var accessory in placeholder.Children)
+            accessory.Object.Destroy();
     }
 
     /// <summary>The piece shows in its first slot, and hides what is in its others.</summary>
@@ -52,6 +59,9 @@ public sealed class ClothesDresser(IDatabaseManager database)
 
     static void Attach(PlayerModelHelper model, ClothesInfo accessory)
     {
+        foreach (var taken in accessory.OccupiedSlots.Select(model.GetPlaceholder).OfType<Transform>())
+            Empty(taken);
+
         if (model.GetPlaceholder(accessory.OccupiedSlots.FirstOrDefault(ClothesSlot.Head)) is { } placeholder)
             accessory.RiggedModelTemplate.Instantiate(placeholder).SetLayerThroughout(placeholder.Object.Layer);
     }

@@ -1,0 +1,96 @@
+using Updraft.Content;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Engine.UI;
+using Updraft.Game.Menus.Ads;
+
+namespace Updraft.Dev.Scenarios.Shell;
+
+sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid once, closing early, the countdown in play, and no fill")
+{
+    const string Location = nameof(PanelsName.Rewarded_Shop);
+
+    static AdManager Ads => AdManager.Instance!;
+
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity(new GameOptions { Ads = AdFill.All });
+        game.Expect(game.IsShown("StripBanner") && !game.IsShown("RectangleBanner"));
+        CountDownInPlay(game);
+        EarnTwoRewards(game);
+        CloseEarly(game);
+
+        game.StartInMenu(new GameOptions { Ads = AdFill.Rewarded });
+        game.Expect(Ads.CanShowRewarded() && !game.IsShown("StripBanner"));
+        game.Click("Privacy/Accept");
+        Ads.ShowInterstitialAd(Location);
+        game.Expect(!game.CanClick("Menu/Play"), "the break to block the menu");
+        game.Expect(!game.TryWaitUntil(() => game.IsShown("Poster"), 3) && game.CanClick("Menu/Play"));
+
+        game.StartInMenu(new GameOptions { Ads = AdFill.None });
+        FindNoAd(game);
+    }
+
+    static void CountDownInPlay(GameDriver game)
+    {
+        game.WaitUntilShown("AdCountdown", patience: 10);
+        game.Shot("countdown");
+        var digits = Stage.Find<AdCountdown>()!.LoadingADText;
+        foreach (var digit in (string[])["3", "2", "1", "0"])
+        {
+            // As a return from the shop does, which must not start a second countdown.
+            TimerForADs.Instance!.IsTimeRunning = true;
+            game.WaitUntil(() => digits.Text == digit, patience: 1.6f);
+        }
+
+        game.WaitUntilShown("AdBreakStrip");
+        game.ExpectNear(1.5f, game.WaitUntil(() => game.IsShown("Poster")), 0.05f);
+        var gameTime = Clock.Now;
+        game.Wait(1);
+        game.Shot("interstitial");
+        game.Expect(Clock.Now == gameTime, "the game to stand still behind the ad");
+        game.Tap(Key.Enter);
+        game.Expect(!game.IsShown("Poster") && !TimerForADs.CanShowAdFromPrefs());
+        game.ExpectNear(80, TimerForADs.Instance!.TimeRemaining, 1.5f);
+    }
+
+    static void EarnTwoRewards(GameDriver game)
+    {
+        List<string> rewards = [];
+        Ads.ShowRewarded(() => rewards.Add("first"), Location);
+        game.Wait(0.5f);
+        Ads.ShowRewarded(() => rewards.Add("second"), Location);
+        game.Wait(2.5f);
+        game.Shot("rewarded");
+        game.Expect(rewards is []);
+        game.Wait(3);
+        game.Shot("rewarded-interstitial");
+        game.Wait(4);
+        game.Expect(rewards is ["first", "second"]);
+    }
+
+    static void CloseEarly(GameDriver game)
+    {
+        var isPaid = false;
+        Clock.Scale = 0.5f;
+        Ads.ShowRewarded(() => isPaid = true, Location);
+        game.WaitUntilShown("Poster");
+        game.Shot("closed-early");
+        game.Click("CloseAd");
+        game.Wait(4);
+        game.Expect(!isPaid && !game.IsShown("AdBreakStrip") && Ads.CanShowRewarded());
+        game.Expect(Clock.Scale == 0.5f, "the ad break to leave slow motion alone");
+    }
+
+    static void FindNoAd(GameDriver game)
+    {
+        var (isPaid, isTold) = (false, false);
+        game.Expect(!Ads.CanShowRewarded());
+        Ads.ShowRewardedDie(() => isPaid = true, () => isTold = true, Location);
+        game.WaitUntilShown("NoAdsNotice");
+        game.Expect(isTold && UiSearch.Labels.Any(label => label.Text.StartsWith("No ads")));
+        game.Shot("no-fill");
+        game.ExpectNear(2, game.WaitUntil(() => !game.IsShown("NoAdsNotice")), 0.05f);
+        game.Expect(!isPaid);
+    }
+}
