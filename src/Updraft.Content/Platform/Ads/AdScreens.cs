@@ -33,7 +33,7 @@ static class AdScreens
             var stage = root.Object.Add(new PosterStage
             {
                 Picture = picture,
-                Brand = words.Title().Lettered(132),
+                Brand = words.Title().Lettered(120),
                 Slogan = words.Heading().Lettered(54),
                 SmallPrint = picture.Line().Lettered(Theme.NoteSize).At(Anchor.BottomLeft, 80, 44),
                 Progress = footer.Bar(Theme.Gold, height: 12),

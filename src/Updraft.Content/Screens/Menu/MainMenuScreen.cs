@@ -15,6 +15,8 @@ public static class MainMenuScreen
 {
     const float ColumnWidth = 620;
 
+    static readonly Color Shade = Color.Hex(0x2A1670);
+
     static readonly string[] Poses =
     [
         PreviewAnimationIds.General, PreviewAnimationIds.Jacket, PreviewAnimationIds.WeaponBoost, PreviewAnimationIds.Defence,
@@ -25,13 +27,13 @@ public static class MainMenuScreen
     {
         wiring.Service(new MainUIController { AvailableAnimations = Poses });
         var root = pages.Screen("MainMenu").With(new BannerInverted());
-        root.Picture(Shapes.Gradient(Theme.Night.WithAlpha(0.62f), Theme.Night.WithAlpha(0), isSideways: true))
+        root.Picture(Shapes.Gradient(Shade.WithAlpha(0.55f), Shade.WithAlpha(0), isSideways: true))
             .Between(Anchor.BottomLeft, new(0.55f, 1));
-        root.FloatingCar(340).At(Anchor.Centre, 130, 230);
-        var place = root.ModelPlace().Sized(520, 840).At(Anchor.Bottom, 560, 60);
+        root.FloatingCar(320).At(Anchor.Centre, 150, 300);
+        var place = root.ModelPlace().Sized(520, 810).At(Anchor.Bottom, 560, 92);
 
-        var column = root.Column().Wide(ColumnWidth).At(Anchor.Centre, -520, -20);
-        column.Box("Wordmark").Tall(290).Drawing(Illustrations.Wordmark, 760).At(Anchor.Bottom, 16, 10);
+        var column = root.Column().Wide(ColumnWidth).At(Anchor.Centre, -520, -60);
+        column.Box("Wordmark").Tall(320).Drawing(Illustrations.Wordmark, 760).At(Anchor.Bottom, 16, 40);
         var play = column.PrimaryButton("Menu/Play", icon: Icons.Play).Tall(116).WithKey(KeyMap.Confirm);
         play.Caption!.Lettered(48);
         var tiles = column.Row();

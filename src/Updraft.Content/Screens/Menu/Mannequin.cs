@@ -18,9 +18,9 @@ public static class Mannequin
 
     static readonly Mesh Plinth = MeshBuilder.Model(plinth =>
     {
-        plinth.With(Theme.Dusk, Surface.Glossy).Cylinder(new(0, -PlinthHeight, 0), 0.56f, 0.05f, sides: 48);
-        plinth.With(Theme.Accent, Surface.Glow).Cylinder(new(0, -0.05f, 0), 0.53f, 0.03f, sides: 48);
-        plinth.With(Palette.Slate).Cylinder(new(0, -0.02f, 0), 0.51f, 0.02f, sides: 48);
+        plinth.With(Theme.Dusk, Surface.Glossy).Cylinder(new(0, -PlinthHeight, 0), 0.5f, 0.05f, sides: 48);
+        plinth.With(Theme.Accent, Surface.Glow).Cylinder(new(0, -0.05f, 0), 0.475f, 0.03f, sides: 48);
+        plinth.With(Palette.Slate).Cylinder(new(0, -0.02f, 0), 0.46f, 0.02f, sides: 48);
     });
 
     public static readonly Template Template = new("Mannequin", root =>

@@ -52,7 +52,7 @@ public static class MenuStage
 
     static PreviewMotion Motion() => new()
     {
-        HorizontalSpeedCurve = Curve.Through((0, 6), (0.12f, 3), (0.5f, 0), (2, 0)),
+        HorizontalSpeedCurve = Curve.Through((0, 9), (0.12f, 4), (0.5f, 0), (2, 0)),
         VerticalSpeedCurve = Curve.Linear(0, 1.2f, 0.2f, 0),
         ResetSpeedCurve = Curve.EaseInOut(0, 0, 0.9f, 1),
         IdleSpeedCurve = Curve.SmoothThrough((0, 0), (0.6f, 0.05f), (3, 0.35f), (5.4f, 0.05f), (6, 0)),

@@ -12,6 +12,7 @@ public sealed class PreviewMotion
     /// <summary>The speed curves are in degrees per frame at this frame rate.</summary>
     const float AuthoredFrameRate = 60;
 
+    Vector2 currentInput;
     Vector2 lastInput;
     Vector2 lastInputTime;
     Vector2 idleAngles;
@@ -33,16 +34,17 @@ public sealed class PreviewMotion
     /// <summary>One sway, out from rest and back.</summary>
     public required Curve IdleSpeedCurve { get; init; }
 
-    public void OnHorizontal(float value) => Take(value, ref lastInput.X, ref lastInputTime.X);
+    public void OnHorizontal(float value) => currentInput.X = Take(value, ref lastInput.X, ref lastInputTime.X);
 
-    public void OnVertical(float value) => Take(value, ref lastInput.Y, ref lastInputTime.Y);
+    public void OnVertical(float value) => currentInput.Y = Take(value, ref lastInput.Y, ref lastInputTime.Y);
 
     public void OnTouchPadPress(float value) => touchPadPressed = value > 0;
 
     public void Turn(Transform horizontalPivot, Transform verticalPivot, Vector3 cameraRight)
     {
+        // A finger that rests on the model holds it still; only letting go in mid-drag leaves it spinning.
         if (touchPadPressed)
-            (resetTimer, timeForInputNotChanged, lastInputTime) = (0, 0, new Vector2(Clock.UnscaledNow));
+            (resetTimer, timeForInputNotChanged, lastInput, lastInputTime) = (0, 0, currentInput, new Vector2(Clock.UnscaledNow));
 
         timeForInputNotChanged += Clock.UnscaledDelta;
         (horizontalPivot.LocalRotation, verticalPivot.LocalRotation) =
@@ -51,11 +53,15 @@ public sealed class PreviewMotion
             : TurnByInput(horizontalPivot, verticalPivot, cameraRight);
     }
 
-    void Take(float value, ref float input, ref float time)
+    /// <summary>Notes a channel's value, and returns it unless it lies in the dead zone.</summary>
+    float Take(float value, ref float input, ref float time)
     {
         timeForInputNotChanged = 0;
-        if (MathF.Abs(value) > InputFilter)
-            (input, time, resetTimer) = (value, Clock.UnscaledNow, 0);
+        if (MathF.Abs(value) <= InputFilter)
+            return 0;
+
+        (input, time, resetTimer) = (value, Clock.UnscaledNow, 0);
+        return value;
     }
 
     (Quaternion, Quaternion) TurnByInput(Transform horizontalPivot, Transform verticalPivot, Vector3 cameraRight)

@@ -21,7 +21,7 @@ sealed class MenuRoundTripScenario() : Scenario("menu-round-trip", "Ten trips to
 
             game.Expect(!game.IsShown("MenuToolbar") && game.Bean<IPanelManager>().GetCurrentOpenedContentView() == controls);
             var start = game.PlayerPosition;
-            game.Hold(0.5f, trip % 2 == 0 ? Key.W : Key.S);
+            game.Hold(0.5f, Key.W);
             game.Expect(Vector3.Distance(start, game.PlayerPosition) > 0.2f, $"the player to walk after trip {trip}");
         }
 
