@@ -32,10 +32,10 @@ public static class LoadingScreen
     static (Label Hint, Slider Bar, Label Percent) Footer(UiRect root, string? hintKey)
     {
         root.FootShade(340);
-        root.Drawing(Illustrations.Wordmark, 330).At(Anchor.TopLeft, Theme.Margin, 10);
-        var footer = root.Column().At(Anchor.Bottom, 0, 64).Wide(1140);
+        root.Drawing(Illustrations.Wordmark, 330).At(Anchor.TopLeft, Theme.Margin, Theme.Gap);
+        var footer = root.Column().At(Anchor.Bottom, 0, 64).Wide(1640);
         var hint = footer.Paragraph(hintKey).Lettered(34).Centred().Shadowed();
-        var progress = footer.Row(padding: new Insets(110, 0, 0, 0));
+        var progress = footer.Row(padding: new Insets(360, 0, 250, 0));
         return (hint, progress.Bar(Theme.Accent, max: 100), progress.Strong().Wide(90));
     }
 }

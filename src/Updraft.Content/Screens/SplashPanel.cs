@@ -20,6 +20,7 @@ public static class SplashPanel
 
         var splashBar = canvas.Bar(Theme.Accent, max: 100).At(Anchor.Bottom, 0, 96).Wide(BarWidth);
         var loading = canvas.Box("Loading").Sized(BarWidth, 16).At(Anchor.Bottom, 0, 96);
+        loading.Picture(Shapes.Pill, Theme.Night).Stretched(-1);
         root.Add(new SplashScreen
         {
             SplashSlider = splashBar,

@@ -35,8 +35,8 @@ public static class Illustrations
     public static readonly Sprite RushHour = Skyline.Picture(Daylight.Noon, canvas =>
     {
         Lift(canvas, 1990, 830, Palette.Lime, scale: 0.3f);
-        Lift(canvas, 700, 720, Palette.Blue, scale: 0.46f);
-        Lift(canvas, 1380, 900, Palette.Red, scale: 0.92f);
+        Lift(canvas, 800, 830, Palette.Blue, scale: 0.44f);
+        Lift(canvas, 1400, 920, Palette.Red, scale: 0.88f);
         Palms(canvas, Daylight.Noon);
     });
 
@@ -124,11 +124,13 @@ public static class Illustrations
     static void PoliceCar(SKCanvas canvas, float x, float y)
     {
         canvas.Shape($"M{x + 210} {y}l420-44v120Z", Palette.LampGlow.WithAlpha(0.14f));
-        canvas.Stamp(Car(Palette.Navy.Lighter(0.15f)), x, y, 470);
-        foreach (var (color, offset) in ((Color, float)[])[(Theme.Bad, -48), (Theme.Sky, 2)])
+        canvas.Stamp(Car(Palette.Blue.Darker(0.25f)), x, y, 470);
+        canvas.Block(x - 76, y - 20, 164, 66, Palette.White, 8);
+        canvas.Stamp(Drawing("Star", Palette.Gold), x + 6, y + 12, 54);
+        foreach (var (color, side) in ((Color, int)[])[(Theme.Bad, -1), (Theme.Sky, 1)])
         {
-            canvas.Glow(x + offset, y - 96, 190, color.WithAlpha(0.8f));
-            canvas.Block(x + offset - 24, y - 104, 48, 17, color.Lighter(0.35f), 6);
+            canvas.Glow(x - 23 + side * 50, y - 100, 130, color.WithAlpha(0.85f));
+            canvas.Block(x - 47 + side * 25, y - 104, 48, 17, color.Lighter(0.35f), 6);
         }
     }
 
