@@ -1,9 +1,10 @@
-using Updraft.Content.Screens.Hud;
-using Updraft.Content.Pickups;
-using Updraft.Content.Weapons;
 using Updraft.Content.Characters;
+using Updraft.Content.Pickups;
 using Updraft.Content.Player;
+using Updraft.Content.Screens.Hud;
 using Updraft.Content.Sounds;
+using Updraft.Content.Vehicles;
+using Updraft.Content.Weapons;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Stats;
 using Updraft.Game.Core.Weapons;
@@ -36,7 +37,7 @@ public static class GameDatabases
         new Database<ItemInfo>(Consumables.All),
         new Database<NPCInfo>(),
         new Database<StatSkillInfo>(PlayerStats.SkillLevels()),
-        new Database<VehicleInfo>(),
+        new Database<VehicleInfo>(VehicleCatalogue.All),
         Unfired(Arsenal.Weapons),
         new Database<StatTypeInfo>(PlayerStats.Stats()),
         new Database<NPCWeaponInfo>(NpcWeapons.All),
@@ -44,7 +45,7 @@ public static class GameDatabases
         RadioStations.Database,
         new Database<HitAnimationInfo>(AnimationRecords.Hits),
         new Database<ShopPreviewAnimationInfo>(AnimationRecords.ShopPreviews),
-        new Database<VehicleColorsInfo>(),
+        new Database<VehicleColorsInfo>(VehiclePaints.All),
         CityAmbience.Database,
         new Database<PedestrianAnimationSetInfo>(AnimationRecords.PedestrianSets),
         new Database<PedestrianSpawnSet>(),
