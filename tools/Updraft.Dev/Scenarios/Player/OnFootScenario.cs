@@ -64,14 +64,13 @@ sealed class OnFootScenario() : Scenario("on-foot", "Runs, sprints to exhaustion
     static void RunsWhereTheCameraLooks(GameDriver game)
     {
         game.TeleportTo(Places.Apron);
-        game.Face(40);
-        foreach (var (key, heading) in new[] { (Key.W, 40), (Key.D, 130), (Key.S, 220), (Key.A, 310) })
+        foreach (var (view, key, heading) in new[] { (40, Key.W, 40), (10, Key.D, 100), (50, Key.S, 230), (20, Key.A, 290) })
         {
+            game.Face(view);
             game.Hold(0.9f, key);
             var from = game.PlayerPosition;
             game.Hold(0.3f, key);
-            game.ExpectNear(0, Scalar.AngleDifference(heading, (game.PlayerPosition - from).Heading()), 8);
-            game.Wait(0.3f);
+            game.ExpectNear(0, Scalar.AngleDifference(heading, (game.PlayerPosition - from).Heading()), 5);
         }
     }
 

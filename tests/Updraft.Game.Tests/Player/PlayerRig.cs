@@ -1,0 +1,75 @@
+using Updraft.Content.Items;
+using Updraft.Content.Player;
+using Updraft.Content.Scenes;
+using Updraft.Engine.Physics;
+using Updraft.Game.App.Input;
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.App.Time;
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Pooling;
+using Updraft.Game.Core.Slots;
+using Updraft.Game.Core.Stats;
+using Updraft.Game.Core.Storage;
+using Updraft.Game.Missions.Map;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Vitals;
+using Updraft.Game.Tests.Support;
+
+namespace Updraft.Game.Tests.Player;
+
+/// <summary>The authored player on a bare floor, with real items, stats and saving. All his other neighbours are substitutes.</summary>
+public sealed class PlayerRig : IDisposable
+{
+    public static readonly Vector3 Spawn = new(5, 0, 5);
+
+    readonly GlobalContext context;
+
+    public PlayerRig(Action<SceneWiring>? addMore = null)
+    {
+        var wiring = new SceneWiring(Stage.Active, "Services");
+        Component[] services =
+        [
+            Game.Loader, .. TestGame.SaveService(), new PoolManager(), new RuntimeGeneratorID(), new TimeScaleManager(),
+            new InputManager(), GameDatabases.Service(), new SlotsManager(), new StatsManager(),
+            new StorageManager { DefaultEquips = StartingItems.All },
+        ];
+        Array.ForEach(services, service => wiring.Service(service));
+        PlayerServices.AddTo(wiring, PlaceType.Home);
+        addMore?.Invoke(wiring);
+        context = new SceneObject("Context").Add(new GlobalContext { SingletonBeanPresetObjects = wiring.Holders, IsTestContext = true });
+        Game.Frames(1);
+
+        var floor = new SceneObject("Floor");
+        floor.Add(new BoxCollider { Size = new(200, 2, 200), Centre = Vector3.Down });
+        floor.Add(new MapPlacesHelper { Places = [new(PlaceType.Home, MapIconType.None, floor.AddChild("Home", Spawn).Transform)] });
+        Game.Loader.Raise<LoadSceneEvent>();
+        Game.Wait(0.1f);
+    }
+
+    public TestGame Game { get; } = new();
+
+    public IPlayerManager Player => Bean<IPlayerManager>();
+
+    public IPlayerActor Actor => Bean<CurrentActorProcessor>().CurrentActor;
+
+    public T Bean<T>() where T : class => context.GetBean<T>();
+
+    public void Hit(float damage, DamageType type = DamageType.Bullet) =>
+        Player.Hit(Player.GetPlayerID(), RuntimeIds.None, damage, type, Player.GetPlayerPosition() + Vector3.Up, Vector3.Forward);
+
+    public void Equip(params string[] itemIds) => Array.ForEach(itemIds, Bean<ISlotsManager>().EquipItem);
+
+    public void Press(InputType channel, float seconds = 0.05f)
+    {
+        Bean<IInputManager>().RaiseInputEvent(channel, 1);
+        Game.Wait(seconds);
+        Bean<IInputManager>().RaiseInputEvent(channel, 0);
+    }
+
+    public void Dispose()
+    {
+        string[] errors = [.. Game.Errors];
+        Game.Dispose();
+        Assert.Empty(errors);
+    }
+}
