@@ -1,6 +1,8 @@
+using NSubstitute;
 using Updraft.Content.Items;
 using Updraft.Content.Player;
 using Updraft.Content.Scenes;
+using Updraft.Engine.Hosting;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
 using Updraft.Game.App.SceneLoading;
@@ -14,6 +16,9 @@ using Updraft.Game.Missions.Map;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Vitals;
 using Updraft.Game.Tests.Support;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.PlacedVehicles;
 
 namespace Updraft.Game.Tests.Player;
 
@@ -24,18 +29,17 @@ public sealed class PlayerRig : IDisposable
 
     readonly GlobalContext context;
 
-    public PlayerRig(Action<SceneWiring>? addMore = null)
+    public PlayerRig(params Component[] moreServices)
     {
         var wiring = new SceneWiring(Stage.Active, "Services");
         Component[] services =
         [
             Game.Loader, .. TestGame.SaveService(), new PoolManager(), new RuntimeGeneratorID(), new TimeScaleManager(),
-            new InputManager(), GameDatabases.Service(), new SlotsManager(), new StatsManager(),
-            new StorageManager { DefaultEquips = StartingItems.All },
+            new InputManager(), new UniversalDialer(), GameDatabases.Service(), new SlotsManager(), new StatsManager(),
+            new StorageManager { DefaultEquips = StartingItems.All }, .. moreServices,
         ];
         Array.ForEach(services, service => wiring.Service(service));
         PlayerServices.AddTo(wiring, PlaceType.Home);
-        addMore?.Invoke(wiring);
         context = new SceneObject("Context").Add(new GlobalContext { SingletonBeanPresetObjects = wiring.Holders, IsTestContext = true });
         Game.Frames(1);
 
@@ -46,7 +50,7 @@ public sealed class PlayerRig : IDisposable
         Game.Wait(0.1f);
     }
 
-    public TestGame Game { get; } = new();
+    public TestGame Game { get; } = new(new Host { IsDevelopmentBuild = true });
 
     public IPlayerManager Player => Bean<IPlayerManager>();
 
@@ -64,6 +68,28 @@ public sealed class PlayerRig : IDisposable
         Bean<IInputManager>().RaiseInputEvent(channel, 1);
         Game.Wait(seconds);
         Bean<IInputManager>().RaiseInputEvent(channel, 0);
+    }
+
+    /// <summary>Puts a vehicle's door round the spawn place. Its owner is registered beforehand, with <see cref="OwnerOf"/>.</summary>
+    public SceneObject Park(int id, bool isLocked = false)
+    {
+        var car = new SceneObject("Car") { Tag = isLocked ? ISpecialVehicleManager.LockedTag : SceneObject.NoTag };
+        car.Transform.Position = Spawn;
+        car.AddChild(ISpecialVehicleManager.LockMarkerName, active: isLocked);
+        var door = car.AddChild("Door");
+        door.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
+        door.Add(new VehicleSource()).Init(id, car.Transform);
+        Game.Wait(0.1f);
+        return car;
+    }
+
+    /// <summary>Registers an owner of these vehicles, for the next rig that is made.</summary>
+    public static void OwnerOf(params int[] vehicleIds)
+    {
+        var owner = Substitute.For<IVehicleManager>();
+        owner.IsContainsID(0).ReturnsForAnyArgs(call => vehicleIds.Contains(call.Arg<int>()));
+        owner.IsPlayerCanGetInVehicle(0).ReturnsForAnyArgs(true);
+        Mocks.Add<IVehicleManager>(owner);
     }
 
     public void Dispose()

@@ -1,6 +1,7 @@
 using Updraft.Content.City.Plan;
 using Updraft.Engine.Input;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Player.Actors;
@@ -43,6 +44,15 @@ public static class Walking
         {
             game.Player.FreezeHp(isProtected);
             game.Player.FreezeStamina(isProtected);
+        }
+
+        /// <summary>Takes away his armour and all that would heal him by itself, so that harm can be measured.</summary>
+        public void DropSupplies()
+        {
+            foreach (var id in new[] { ItemIds.SmallMedkit, ItemIds.Armor, ItemIds.RepairKit, ItemIds.EnergyDrink })
+                game.Bean<IStorageManager>().SetItemCount(id, 0);
+
+            game.Player.AddArmor(-game.Player.GetPlayerMaxArmor());
         }
 
         /// <summary>Adds to what the player owns: money, ammunition, a consumable.</summary>

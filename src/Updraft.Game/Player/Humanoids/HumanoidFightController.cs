@@ -290,9 +290,9 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
         if (GetTargetTransform() is not { } target)
             return;
 
-        var towards = (target.Position - ControlledTransform.Position).Normalized().Flat();
-        var forward = Vectors.Slerp(ControlledTransform.Forward, towards, ChaseAngleSpeed * Clock.Delta);
-        ControlledTransform.Rotation = Rotations.Look(forward.Flat());
+        var towards = (target.Position - ControlledTransform.Position).Heading();
+        var heading = Scalar.LerpAngle(ControlledTransform.Euler.Y, towards, ChaseAngleSpeed * Clock.Delta);
+        ControlledTransform.Rotation = Rotations.Yaw(heading);
     }
 
     void CheckGround()

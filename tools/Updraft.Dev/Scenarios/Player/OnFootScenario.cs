@@ -103,7 +103,6 @@ sealed class OnFootScenario() : Scenario("on-foot", "Runs, sprints to exhaustion
         var model = game.Player.GetCurrentPlayerPresenter().GetModelHelper();
         var before = Figure(model);
         game.Equip(ClothesIds.RiderJacket, ClothesIds.Cape, ClothesIds.Boots);
-        game.Player.DressPlayerModel();
         game.Wait(0.3f);
         game.Expect(Figure(model).TriangleCount != before.TriangleCount, "the jacket to show");
         game.Expect(model.GetPlaceholder(ClothesSlot.Hat)!.Children.Length == 1, "one cap on his head");

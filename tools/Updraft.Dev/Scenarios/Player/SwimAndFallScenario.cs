@@ -10,10 +10,12 @@ sealed class SwimAndFallScenario() : Scenario("swim-and-fall", "Swims, dives and
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
+        game.DropSupplies();
         SwimsOut(game);
         DivesAndSurfaces(game);
         DrownsWithoutStamina(game);
         WadesAshore(game);
+        ClimbsOutAtEverySlipway(game);
         DropsAndGetsUp(game);
         GlidesAndCrashes(game);
         FallsIntoTheSea(game);
@@ -67,6 +69,20 @@ sealed class SwimAndFallScenario() : Scenario("swim-and-fall", "Swims, dives and
         game.Bean<ICurrentActorProcessor>().AddListener<PlayerActorChangeEvent>(_ => changes++);
         game.WalkTo(Places.Shoreline.Position);
         game.Expect(game.Actor is IDefaultPlayerActor && changes == 1, $"him to find his feet at once, not in {changes} tries");
+    }
+
+    static void ClimbsOutAtEverySlipway(GameDriver game)
+    {
+        game.Protect();
+        foreach (var slipway in Coast.Slipways)
+        {
+            game.TeleportTo((slipway.Position + slipway.Forward * Coast.SlipwayLength) with { Y = Levels.Sea - 1 });
+            game.Expect(game.Actor is ISwimmingPlayerActor, "deep water at the foot of the slipway");
+            game.WalkTo(slipway.Position);
+            game.ExpectNear(Levels.Street, game.PlayerPosition.Y, 0.3f);
+        }
+
+        game.Protect(false);
     }
 
     static void DropsAndGetsUp(GameDriver game)

@@ -1,0 +1,60 @@
+using NSubstitute;
+using Updraft.Content.City.Landmarks;
+using Updraft.Content.Screens.Kit;
+using Updraft.Game.App.Input;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Views;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Vehicles.Actors;
+
+namespace Updraft.Game.Tests.Player.OnFoot;
+
+public sealed class VehicleEntryTests : IDisposable
+{
+    const int Car = 101, LockedCar = 102;
+
+    readonly PlayerRig rig;
+    readonly SceneObject adButton;
+    bool showsInteract;
+
+    public VehicleEntryTests()
+    {
+        PlayerRig.OwnerOf(Car, LockedCar);
+        rig = new PlayerRig();
+        rig.Bean<IDefaultUIController>().ToggleInteractButton(Arg.Do<bool>(isShown => showsInteract = isShown));
+        adButton = new SceneObject("AdButton", active: false);
+        new SceneObject("GameManager").Add(new GameManager { CarDoorAdBtn = adButton });
+    }
+
+    (bool Interact, bool Ad) Buttons => (showsInteract, adButton.IsActive);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void BetweenTwoCarsOnlyTheLastOnesButtonShows()
+    {
+        var locked = rig.Park(LockedCar, isLocked: true);
+        Assert.Equal((false, true), Buttons);
+        rig.Park(Car);
+        Assert.Equal((true, false), Buttons);
+        locked.Transform.Position = Vector3.Left * 50;
+        rig.Game.Wait(0.1f);
+        Assert.Equal((true, false), Buttons);
+
+        rig.Press(InputType.Interact);
+        rig.Bean<IGoToCarPlayerActor>().Received(1).Play(Car);
+        Assert.Equal((false, false), Buttons);
+        Assert.True(locked.Transform.Children[0].Object.IsActive, "The other car keeps its lock.");
+    }
+
+    [Fact]
+    public void AKnockDownHidesTheAdAndAnUnlockLasts()
+    {
+        rig.Park(LockedCar, isLocked: true);
+        rig.Bean<IDefaultPlayerActor>().SetUnlockVehicle();
+        rig.Actor.PlayerDie();
+        Assert.Equal((false, false), Buttons);
+        rig.Game.Wait(7);
+        Assert.Equal((true, false), Buttons);
+    }
+}
