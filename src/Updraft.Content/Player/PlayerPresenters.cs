@@ -22,7 +22,11 @@ static class PlayerPresenters
     public static void AddTo(SceneObject player)
     {
         var simple = Shell(player, "SimplePlayerPresenter");
-        simple.Add(new SimplePlayerPresenter { Animator = simple.Add(new Animator()), PlayerIKReceiver = simple.Add(new IKReceiver()) });
+        simple.Add(new SimplePlayerPresenter
+        {
+            Animator = simple.Add(new Animator()),
+            PlayerIKReceiver = simple.Add(new IKReceiver()),
+        });
 
         var complex = Shell(player, "ComplexPlayerPresenter");
         complex.Add(new ComplexPlayerPresenter

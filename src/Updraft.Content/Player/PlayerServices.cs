@@ -15,7 +15,7 @@ using Updraft.Game.Player.Vitals;
 
 namespace Updraft.Content.Player;
 
-/// <summary>The player of a mission scene: his vitals, his presenters, his progress and the ways he moves without a vehicle.</summary>
+/// <summary>The player of a mission scene: his vitals, presenters and progress, and how he moves without a vehicle.</summary>
 public static class PlayerServices
 {
     public static void AddTo(SceneWiring wiring, PlaceType spawnPlace)

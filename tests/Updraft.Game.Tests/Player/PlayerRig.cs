@@ -22,7 +22,7 @@ using Updraft.Game.World.PlacedVehicles;
 
 namespace Updraft.Game.Tests.Player;
 
-/// <summary>The authored player on a bare floor, with real items, stats and saving. All his other neighbours are substitutes.</summary>
+/// <summary>The authored player on a bare floor, with real items, stats and saving. The rest are substitutes.</summary>
 public sealed class PlayerRig : IDisposable
 {
     public static readonly Vector3 Spawn = new(5, 0, 5);
@@ -40,7 +40,8 @@ public sealed class PlayerRig : IDisposable
         ];
         Array.ForEach(services, service => wiring.Service(service));
         PlayerServices.AddTo(wiring, PlaceType.Home);
-        context = new SceneObject("Context").Add(new GlobalContext { SingletonBeanPresetObjects = wiring.Holders, IsTestContext = true });
+        context = new SceneObject("Context")
+            .Add(new GlobalContext { SingletonBeanPresetObjects = wiring.Holders, IsTestContext = true });
         Game.Frames(1);
 
         var floor = new SceneObject("Floor");
@@ -70,7 +71,7 @@ public sealed class PlayerRig : IDisposable
         Bean<IInputManager>().RaiseInputEvent(channel, 0);
     }
 
-    /// <summary>Puts a vehicle's door round the spawn place. Its owner is registered beforehand, with <see cref="OwnerOf"/>.</summary>
+    /// <summary>Puts a vehicle's door round the spawn place. Call <see cref="OwnerOf"/> for it beforehand.</summary>
     public SceneObject Park(int id, bool isLocked = false)
     {
         var car = new SceneObject("Car") { Tag = isLocked ? ISpecialVehicleManager.LockedTag : SceneObject.NoTag };

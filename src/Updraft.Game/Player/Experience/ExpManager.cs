@@ -62,7 +62,8 @@ public sealed class ExpManager : EventPublisher<PlayerEvent, PlayerEventParametr
         Events.RaiseEvent<PlayerAddExpEvent>(new() { ExpParametrs = new(GetLevelProgress()) });
     }
 
-    public void SetEnergyLevelParameters(int levelIndex, EnergyLevelParameters parameters) => expMultiplier = parameters.ExpMultiplier;
+    public void SetEnergyLevelParameters(int levelIndex, EnergyLevelParameters parameters) =>
+        expMultiplier = parameters.ExpMultiplier;
 
     void LevelUp(int newLevel)
     {

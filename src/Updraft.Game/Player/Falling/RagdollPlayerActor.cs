@@ -103,7 +103,10 @@ public sealed class RagdollPlayerActor : ExposedPlayerActor, IRagdollPlayerActor
 
     public override void OnPlayerCollisionEnter(int ownerID, int otherID, Contact collision)
     {
-        if (collision.OtherBody is not null && ModelUtils.IsEnoughForceForRagdoll(collision, hips.Transform.Forward, ForceCheckParametrs))
+        if (collision.OtherBody is null)
+            return;
+
+        if (ModelUtils.IsEnoughForceForRagdoll(collision, hips.Transform.Forward, ForceCheckParametrs))
             ragdollController.SetStandUpState(false);
     }
 

@@ -6,6 +6,7 @@ using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Missions.Energy;
+using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
@@ -82,7 +83,7 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
         weapon = new OnFootWeapon(context, fightController);
         vehicleEntry = new VehicleEntry(context);
         hitAnimations = databaseManager.GetAllInfoByType<HitAnimationInfo>();
-        PlayerManager.AddListener<PlayerStaminaChangeEvent>(change => movementController.LooksTired = change.StaminaParametrs.IsExhausted);
+        PlayerManager.AddListener<PlayerStaminaChangeEvent>(OnStaminaChanged);
     }
 
     public override void Play()
@@ -124,6 +125,12 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
             Flinch();
 
         ShowWound(damageType, hitPos, hitDir);
+    }
+
+    public override void PlayerDie()
+    {
+        base.PlayerDie();
+        GameManager.Instance?.QuestDescriptionPanel.SetActive(false);
     }
 
     public override void OnPlayerCollisionEnter(int ownerID, int otherID, Contact collision)
@@ -207,6 +214,8 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
         Listen(InputType.Kick, kickController.ProcessKickInput);
         Listen(InputType.Interact, Interact);
     }
+
+    void OnStaminaChanged(PlayerEventParametrs change) => movementController.LooksTired = change.StaminaParametrs.IsExhausted;
 
     void ApplyEnergy()
     {

@@ -70,7 +70,9 @@ sealed class KickTargets(IPlayerManager playerManager)
     float DistanceTo(KickTarget target)
     {
         var player = playerManager.GetPlayerPosition();
-        return target.Collider.Object.IsActive ? Vector3.Distance(player, target.Collider.ClosestPoint(player)) : float.PositiveInfinity;
+        return target.Collider.Object.IsActive
+            ? Vector3.Distance(player, target.Collider.ClosestPoint(player))
+            : float.PositiveInfinity;
     }
 
     int IndexOf(int id)

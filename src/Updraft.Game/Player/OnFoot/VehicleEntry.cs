@@ -34,7 +34,8 @@ sealed class VehicleEntry(VessorContext context)
         VehicleID = door.GetID();
         marker = FindMarker(vehicle.Transform);
         spawnIndex = vehicle.Find<IVehiclePresenter>()?.GetSpawnIndex() ?? 0;
-        isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && marker is not null && !unlockedSpawnIndices.Contains(spawnIndex);
+        isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && marker is not null
+            && !unlockedSpawnIndices.Contains(spawnIndex);
         ShowButtons();
     }
 

@@ -8,6 +8,7 @@ readonly record struct WeightEnvelope(float FallStart, float End)
 
     public static WeightEnvelope Holding(float seconds) => new(UpTime + seconds, UpTime + seconds + DownTime);
 
-    public float Evaluate(float time) =>
-        MathF.Min(Scalar.SmoothStep(0, 1, time / UpTime), Scalar.SmoothStep(1, 0, time < End ? Scalar.InverseLerp(FallStart, End, time) : 1));
+    public float Evaluate(float time) => time < End
+        ? MathF.Min(Scalar.SmoothStep(0, 1, time / UpTime), Scalar.SmoothStep(1, 0, Scalar.InverseLerp(FallStart, End, time)))
+        : 0;
 }

@@ -135,7 +135,8 @@ public sealed class SwimmingPlayerActor : ExposedPlayerActor, ISwimmingPlayerAct
             VfxManager.StopEffect(ripples);
         }
 
-        if (depth == WaterInteractionType.None || (depth == WaterInteractionType.Walking && position.Y >= WadingHeightShare * surface))
+        var canWade = depth == WaterInteractionType.Walking && position.Y >= WadingHeightShare * surface;
+        if (canWade || depth == WaterInteractionType.None)
             HandOverTo(defaultPlayerActor);
     }
 }

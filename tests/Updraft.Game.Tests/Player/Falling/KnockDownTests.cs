@@ -32,7 +32,8 @@ public sealed class KnockDownTests : IDisposable
     public void ALandingAtSwimmingDepthEndsTheStep(float height)
     {
         // Deep water begins exactly where the feet feel the floor.
-        rig.Bean<IWaterManager>().GetWaterInteractionType(Arg.Is<Vector3>(feet => feet.Y < 0.4f)).Returns(WaterInteractionType.Swiming);
+        rig.Bean<IWaterManager>().GetWaterInteractionType(Arg.Is<Vector3>(feet => feet.Y < 0.4f))
+            .Returns(WaterInteractionType.Swiming);
         FallFrom(height);
     }
 
@@ -43,7 +44,8 @@ public sealed class KnockDownTests : IDisposable
     {
         rig.Player.ChangeHP(-95);
         var changes = 0;
-        rig.Bean<ICurrentActorProcessor>().AddListener<PlayerActorChangeEvent>(_ => changes += rig.Actor is IRagdollPlayerActor ? 1 : 0);
+        rig.Bean<ICurrentActorProcessor>()
+            .AddListener<PlayerActorChangeEvent>(_ => changes += rig.Actor is IRagdollPlayerActor ? 1 : 0);
         FallFrom(height);
         Assert.Equal((false, 1), (rig.Player.IsAlive(), changes));
     }

@@ -14,7 +14,8 @@ public sealed class DressingTests : IDisposable
 
     PlayerModelHelper Model => rig.Player.GetCurrentPlayerPresenter().GetModelHelper();
 
-    int MergedTriangles => Model.Object.FindAllInChildren<SkinnedMeshRenderer>().Single(renderer => renderer.Enabled).Mesh!.TriangleCount;
+    int MergedTriangles =>
+        Model.Object.FindAllInChildren<SkinnedMeshRenderer>().Single(renderer => renderer.Enabled).Mesh!.TriangleCount;
 
     public void Dispose() => rig.Dispose();
 

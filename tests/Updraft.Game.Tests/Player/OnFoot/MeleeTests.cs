@@ -29,7 +29,8 @@ public sealed class MeleeTests : IDisposable
         var npcs = rig.Bean<INPCManager>();
         npcs.IsContainsID(0).ReturnsForAnyArgs(call => people.ContainsKey(call.Arg<int>()));
         npcs.GetTargetTransform(0).ReturnsForAnyArgs(call => people[call.Arg<int>()].GetTransform());
-        npcs.GetPresentersForFight(Arg.Do<Dictionary<int, INPCPresenter>>(map => people.ToList().ForEach(person => map[person.Key] = person.Value)));
+        npcs.GetPresentersForFight(
+            Arg.Do<Dictionary<int, INPCPresenter>>(map => people.ToList().ForEach(person => map[person.Key] = person.Value)));
         rig.Bean<IPedestrianManager>().GetPresenters(Arg.Do<Dictionary<int, INPCPresenter>>(map => map.Clear()));
         rig.Bean<IInventoryManager>().ReplaceWeapon(0);
     }
@@ -104,7 +105,8 @@ public sealed class MeleeTests : IDisposable
         target.Add(new BoxCollider());
         var source = target.Add(new VehicleSource());
         source.Init(101, target.Transform);
-        var kick = new KickController(rig.Bean<VessorContext>(), [new(KickTargetType.PDO, 5, 50)]) { IsKickAvailableRemote = isAvailable };
+        KickParametrs[] forces = [new(KickTargetType.PDO, 5, 50)];
+        var kick = new KickController(rig.Bean<VessorContext>(), forces) { IsKickAvailableRemote = isAvailable };
         kick.Init(rig.Player.GetCurrentPlayerPresenter());
         kick.SourceEnterInSensor(source);
         rig.Game.Wait(2);
@@ -136,7 +138,8 @@ public sealed class MeleeTests : IDisposable
 
         public void Kick(int id, float damage, float force, Vector3 kickPos, Vector3 kickDir) => Kicks++;
 
-        public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType) =>
+        public void HitMelee(
+            int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType) =>
             Blows.Add((ownerID, damage > 0));
     }
 }

@@ -23,7 +23,22 @@ public sealed class VehicleEntryTests : IDisposable
         rig = new PlayerRig();
         rig.Bean<IDefaultUIController>().ToggleInteractButton(Arg.Do<bool>(isShown => showsInteract = isShown));
         adButton = new SceneObject("AdButton", active: false);
-        new SceneObject("GameManager").Add(new GameManager { CarDoorAdBtn = adButton });
+        new SceneObject("GameManager").Add(new GameManager
+        {
+            CarDoorAdBtn = adButton,
+            InteractButtonEnter = null!,
+            BuyVehiclePopUp = null!,
+            MobilePanel = null!,
+            PlayerHomePos = default,
+            QuestPanels = new()
+            {
+                QuestPopUp = null!,
+                OfferTitle = null!,
+                AcceptButton = null!,
+                QuestDescriptionPanel = new SceneObject("Description"),
+                QuestDescriptionText = null!,
+            },
+        });
     }
 
     (bool Interact, bool Ad) Buttons => (showsInteract, adButton.IsActive);

@@ -45,7 +45,8 @@ public sealed class PlayerManagerTests : IDisposable
         Assert.Equal(10, LossFrom(() => rig.Hit(10)), 0.001f);
         Assert.Equal(8.6f, LossFrom(() => Player.HitMelee(id, 99, 10, default, default, DamageType.Blunt)), 0.001f);
         Assert.Equal(0, LossFrom(() => Player.HitMelee(id, id, 10, default, default, DamageType.Blunt)));
-        Assert.Equal(7.9f, LossFrom(() => Player.Explode(id, id, default, Vector3.Up, 10, DamageType.Fire, 0, ForceKind.Impulse)), 0.001f);
+        var blast = LossFrom(() => Player.Explode(id, id, default, Vector3.Up, 10, DamageType.Fire, 0, ForceKind.Impulse));
+        Assert.Equal(7.9f, blast, 0.001f);
     }
 
     [Fact]
