@@ -13,7 +13,7 @@ public static class DeathScreen
         var red = Theme.Bad.Darker(0.65f);
         root.Picture(Shapes.Gradient(red.WithAlpha(0.25f), red.WithAlpha(0.7f))).Stretched();
 
-        var band = root.Box("Band").Between(new Vector2(0, 0.28f), new Vector2(1, 0.28f), new Insets(0, -100));
+        var band = root.Box("Band").Between(new Vector2(0, 0.72f), new Vector2(1, 0.72f), new Insets(0, -100));
         band.Picture(null, Theme.Night.WithAlpha(0.7f)).Stretched();
         var words = band.Column(0).Wide(1200).Appearing();
         var title = words.Title().Lettered(96).Centred();

@@ -47,9 +47,8 @@ sealed class DeathAndReviveScenario() : Scenario("death-and-revive", "Falls to h
     {
         TakesAFatalFall(game);
         game.Tap(Key.Enter);
-        game.Wait(3.5f);
-        game.Tap(Key.Escape);
-        game.WaitUntil(() => game.Player.GetPlayerHP() > 60, 3, "the ad to heal him");
+        game.WaitUntilShown("Poster");
+        game.WaitUntil(() => game.Player.GetPlayerHP() > 60, 5, "the ad to heal him");
         game.Wait(0.3f);
         game.Shot("revived");
 
