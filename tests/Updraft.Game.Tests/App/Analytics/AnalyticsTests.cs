@@ -1,0 +1,80 @@
+using NSubstitute;
+using Updraft.Content.Platform;
+using Updraft.Game.App.Analytics;
+using Updraft.Game.App.GameModes;
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.App.Time;
+using Updraft.Game.App.Tracking;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Tests.Support;
+
+namespace Updraft.Game.Tests.App.Analytics;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly AnalyticsManager analytics = AnalyticsTable.CreateManager();
+    readonly GameplayTrackingManager tracking = new();
+    readonly GlobalContext context;
+
+    public AnalyticsTests() => context = game.Start([.. TestGame.SaveService(), new TimeManager(), analytics, tracking]);
+
+    IPreferenceManager Saves => context.GetBean<IPreferenceManager>();
+
+    IReadOnlyList<string> Lines => ((DummyAnalyticsAdapter)analytics.Adapters[0]).LogList;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstLaunchIsDayZeroAndEveryTypeHasARow()
+    {
+        Assert.Equal(["day0"], Values("rt"));
+        Assert.Contains(Lines, line => line.Contains("zarn_open_time"));
+        Assert.All(Enum.GetValues<AnalyticsEventType>(), type => analytics.SendEvent(type));
+    }
+
+    [Theory]
+    [InlineData(0.9)]
+    [InlineData(7.1, "day7", "return")]
+    [InlineData(8.1, "return")]
+    public void ALaterLaunchReportsItsDayOnce(double daysSinceFirst, params string[] expected)
+    {
+        Saves.SaveValue("FirstOpenDateTime", Clock.LocalNow.AddDays(-daysSinceFirst));
+        analytics.PostResolved();
+        Assert.Equal(expected, Values("rt"));
+
+        analytics.PostResolved();
+        Assert.Equal(["start"], Values("ss"));
+        Assert.Empty(Values("rt"));
+    }
+
+    [Theory]
+    [InlineData(0, "20s", "1m")]
+    [InlineData(60, "1m", "20s", "2m")]
+    [InlineData(200_000, "20s")]
+    public void PlayTimeCountsInTheOpenWorldOnlyAndPassesItsMilestones(int secondsBefore, params string[] expected)
+    {
+        Saves.SaveValue("TotalPlayTime", secondsBefore);
+        tracking.PostResolved();
+        Play(GameModeType.Tutorial, 25);
+        Assert.Empty(Values("tg"));
+
+        tracking.PlayerPosition(new Vector3(2.5f, 0, 3.5f));
+        Play(GameModeType.GlobalGame, 62);
+        Assert.Equal(expected, Values("tg"));
+        Assert.Contains(Lines, line => line.Contains("posX = 2\nposZ = 4\nDefaultTime = 0"));
+        Assert.Equal(secondsBefore + 60, Saves.LoadValue("TotalPlayTime", 0), 1.0);
+        Assert.Empty(game.Errors);
+    }
+
+    IEnumerable<string> Values(string eventName) =>
+        Lines.Where(line => line.Contains($": {eventName},")).Select(line => line.Split(", ")[2]);
+
+    void Play(string mode, float seconds)
+    {
+        context.GetBean<IGameModeManager>().CurrentGameMode().Returns(mode);
+        game.Loader.Raise<LoadSceneEvent>(SceneType.Mission);
+        game.Wait(seconds);
+    }
+}

@@ -1,0 +1,141 @@
+using NSubstitute;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Platform;
+using Updraft.Game.Platform.Ads;
+using Updraft.Game.Tests.Support;
+
+namespace Updraft.Game.Tests.Menus.Ads;
+
+/// <summary>The service on a network that fails in ways the local one never does.</summary>
+public sealed class AdServiceTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly PatchyNetwork network = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFailedSlotHandsOverAndOnlyTheShownSlotIsFilledAgain()
+    {
+        network.Unfilled.Add("Interstitial/High");
+        var ads = Start();
+        for (var request = 0; request < 3; request++)
+        {
+            ads.ShowInterstitialAdAlter("Shop");
+            game.Wait(3);
+        }
+
+        Assert.Equal(
+            ["Interstitial/High", "Interstitial/Medium", "Interstitial/Medium", "Interstitial/Medium"],
+            network.Requests.Where(id => id.StartsWith("Interstitial")));
+    }
+
+    [Fact]
+    public void ARewardIsPaidOnceOnTheMainThreadFromTheBestSlotOfEitherKind()
+    {
+        network.Unfilled.Add("Rewarded/High");
+        List<int> payingThreads = [];
+        Start().ShowRewarded(() => payingThreads.Add(Environment.CurrentManagedThreadId), "Shop");
+        game.Wait(3);
+
+        Assert.Equal([Environment.CurrentManagedThreadId], payingThreads);
+        Assert.Equal("RewardedInterstitial/High", network.Requests[^1]);
+    }
+
+    [Fact]
+    public void WithoutConsentNothingIsEverFetched()
+    {
+        network.GivesConsent = false;
+        Assert.False(Start().CanShowRewarded());
+        Assert.Empty(network.Requests);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABannerFallsBackThroughItsIdsAndShowsOnLoadingUnlessHiddenMeanwhile(bool isHidden)
+    {
+        var ads = Start();
+        if (isHidden)
+            ads.HideBanner();
+
+        foreach (var id in (string[])["Banner/High", "Banner/Medium"])
+        {
+            network.Banners[id].LoadFailed += Raise.Event<Action<string>>("no fill");
+            game.Frames(1);
+        }
+
+        network.Banners["Banner/Low"].Loaded += Raise.Event<Action>();
+        game.Frames(1);
+        network.Banners["Banner/Low"].Received(isHidden ? 0 : 1).SetVisible(true);
+    }
+
+    static AdUnits Units(string name) => new($"{name}/High", $"{name}/Medium", $"{name}/Low");
+
+    NetworkAdManager Start()
+    {
+        var root = new SceneObject("Ads");
+        var ads = root.Add(new NetworkAdManager
+        {
+            Network = network,
+            Analytics = Substitute.For<IAnalyticsClient>(),
+            AdBreak = root.Add(new AdBreak { AdBreakCanvas = root.AddChild("Break"), NoInternetCanvas = root.AddChild("Notice") }),
+            AdId = new AdIds
+            {
+                FullScreen = Enum.GetValues<AdKind>().ToDictionary(kind => kind, kind => Units($"{kind}")),
+                Banner = Units("Banner"),
+                RectBanner = Units("Rectangle"),
+            },
+        });
+        game.Wait(5);
+        return ads;
+    }
+
+    sealed class PatchyNetwork : IAdNetwork
+    {
+        public HashSet<string> Unfilled { get; } = [];
+
+        public List<string> Requests { get; } = [];
+
+        public Dictionary<string, IBannerView> Banners { get; } = [];
+
+        public bool GivesConsent { get; set; } = true;
+
+        public bool IsReachable => true;
+
+        public void RefreshConsent(bool isUnderAge, Action<bool> done) => done(true);
+
+        public void ObtainConsent(Action<bool> done) => done(GivesConsent);
+
+        public void Start(Action ready) => ready();
+
+        public IBannerView CreateBanner(string unitId, BannerPlace place) => Banners[unitId] = Substitute.For<IBannerView>();
+
+        public void Fetch(AdKind kind, string unitId, Action<IFullScreenAd?> done)
+        {
+            Requests.Add(unitId);
+            done(Unfilled.Contains(unitId) ? null : new EagerAd());
+        }
+    }
+
+    /// <summary>Reports its reward twice, from another thread.</summary>
+    sealed class EagerAd : IFullScreenAd
+    {
+        public event Action? Opened;
+
+        public event Action? Ended;
+
+        public event Action? Paid;
+
+        public bool IsReady => true;
+
+        public void Show(Action? rewardEarned = null)
+        {
+            var thread = new Thread(() => (Opened + Paid + rewardEarned + rewardEarned + Ended)!.Invoke());
+            thread.Start();
+            thread.Join();
+        }
+
+        public void Dispose() { }
+    }
+}
