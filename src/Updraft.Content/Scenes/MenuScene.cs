@@ -2,11 +2,13 @@ using Updraft.Content.Effects;
 using Updraft.Content.Items;
 using Updraft.Content.Pending;
 using Updraft.Content.Platform;
+using Updraft.Content.Platform.Bundles;
 using Updraft.Content.Screens;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Screens.Menu;
 using Updraft.Content.Sounds;
 using Updraft.Content.Texts;
+using Updraft.Game.App.Bundles;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Input;
@@ -62,6 +64,7 @@ public static class MenuScene
     static void AddShell(SceneWiring wiring)
     {
         wiring.Service(new LoadSceneManager { ScenesDatabase = GameScenes.Database });
+        wiring.Service(new NetworkResourcesManager { OpenArchive = path => new ZipBundle(path) });
         wiring.Service(new GameModeManager { ScenesDatabase = GameScenes.Database });
         wiring.Service(new CanvasManager());
         wiring.Service(new TimeScaleManager());

@@ -27,7 +27,13 @@ public sealed class LocalizationFileManager
         ? Parse(text)
         : throw new InvalidOperationException($"Localization file for '{language}' not find");
 
-    static Dictionary<string, string> Parse(string text)
+    /// <summary>The text of a file that holds these pairs, for the development tools to write.</summary>
+    public static string Format(IEnumerable<KeyValuePair<string, string>> pairs) => string.Concat(pairs.Select(pair =>
+        (pair.Key + pair.Value).Contains(';')
+            ? throw new ArgumentException($"Neither the key '{pair.Key}' nor its text may hold a ';'.")
+            : $"{pair.Key};{pair.Value.Replace("\n", @"\n")}\n"));
+
+    public static Dictionary<string, string> Parse(string text)
     {
         var pairs = new Dictionary<string, string>();
         foreach (string line in text.Split('\n'))

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Updraft.Game.Tests.Core.Requests;
 
-/// <summary>A real HTTP server that answers each connection with the next of some raw replies, however broken.</summary>
+/// <summary>
+/// A real HTTP server that answers each connection with the next of some raw replies, however broken. Each character is one byte.
+/// </summary>
 sealed class LoopbackServer : IDisposable
 {
     /// <summary>Ends a reply after which the server neither says more nor hangs up.</summary>
@@ -51,7 +53,7 @@ sealed class LoopbackServer : IDisposable
         lock (clients)
             clients.Add(client);
         Requests.Add(ReadRequest(new StreamReader(client.GetStream())));
-        client.GetStream().Write(Encoding.UTF8.GetBytes(reply.Replace(Stall, "")));
+        client.GetStream().Write(Encoding.Latin1.GetBytes(reply.Replace(Stall, "")));
         if (!reply.EndsWith(Stall))
             client.Close();
     }
