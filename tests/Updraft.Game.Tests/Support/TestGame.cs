@@ -41,9 +41,12 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Starts a global context with the fake scene loader and these beans. It takes a frame.</summary>
-    public GlobalContext Start(params Component[] beans)
+    public GlobalContext Start(params Component[] beans) => Start([], beans);
+
+    /// <summary>The same, with holders that the game's own recipes have filled.</summary>
+    public GlobalContext Start(IEnumerable<SceneObject> holders, Component[] beans)
     {
-        var context = new GlobalContext { SingletonBeanPresetObjects = [Holder([Loader, .. beans])], IsTestContext = true };
+        var context = new GlobalContext { SingletonBeanPresetObjects = [Holder([Loader, .. beans]), .. holders], IsTestContext = true };
         new SceneObject("Context").Add(context);
         Frames(1);
         Assert.Empty(Errors);

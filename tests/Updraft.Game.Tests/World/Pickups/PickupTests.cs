@@ -1,0 +1,48 @@
+using NSubstitute;
+using Updraft.Content.Pickups;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Tests.Support;
+using Updraft.Game.World.Pickups;
+
+namespace Updraft.Game.Tests.World.Pickups;
+
+/// <summary>The player stands at the origin.</summary>
+public sealed class PickupTests : IDisposable
+{
+    readonly PickupManager pickups = CityPickups.Service();
+    readonly ArmedPlayer player;
+
+    public PickupTests() => player = new ArmedPlayer(pickups);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void AnUnpaidWeaponHoldsNothingElseUp()
+    {
+        var notebook = Drop(PickupIds.Notebook, Vector3.Zero);
+        var gun = Drop(PickupIds.Carbine, Vector3.Zero);
+        player.Game.Wait(4);
+
+        player.Bean<IQuestManager>().Received(1).PickUpQuestItemAction(PickupIds.Notebook, 7);
+        Assert.False(pickups.IsContainsID(notebook));
+        Assert.True(pickups.IsContainsID(gun));
+        Assert.False(player.Storage.IsItemBought(WeaponIds.MA));
+    }
+
+    [Fact]
+    public void OnlyDropsAreForgottenOutOfSight()
+    {
+        var far = Vector3.Right * 101;
+        var dropped = Drop(PickupIds.Money, far);
+        var kept = pickups.CreatePickupNonConsumable(PickupIds.Money, 7, far, Quaternion.Identity, destroyIfOutVisibleRange: false);
+        player.Game.Frames(1);
+
+        Assert.Empty(Stage.FindAll<PickupObject>());
+        Assert.False(pickups.RemovePickup(dropped));
+        Assert.True(pickups.RemovePickup(kept));
+    }
+
+    int Drop(string kind, Vector3 position) =>
+        pickups.CreatePickupNonConsumable(kind, 7, position, Quaternion.Identity, destroyIfOutVisibleRange: true);
+}

@@ -1,0 +1,49 @@
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.Player.Inventory;
+using Updraft.Game.Player.Shooting;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Choosing and firing weapons.</summary>
+public static class Shooting
+{
+    const int LongestBelt = 10;
+
+    extension(GameDriver game)
+    {
+        public IInventoryManager Inventory => game.Bean<IInventoryManager>();
+
+        /// <summary>Gives the player a weapon, as the shop or a quest would, and turns the wheel until it is in the hand.</summary>
+        public void Draw(string weaponId)
+        {
+            var weapon = game.Bean<IDatabaseManager>().GetInfo<WeaponInfo>(weaponId);
+            game.Inventory.UnequipQuestWeapon();
+            if (weapon.ShopCategory == ShopCategory.QuestWeapon)
+                game.Inventory.EquipQuestWeapon(weaponId);
+            else if (weapon is not FistWeaponInfo)
+                game.Equip(weaponId);
+
+            for (var turn = 0; turn < LongestBelt && !IsHeld(); turn++)
+            {
+                game.TurnWheel(-1);
+                game.Wait(0.1f);
+            }
+            game.Expect(IsHeld(), $"{weaponId} to be in the hand");
+
+            bool IsHeld() => game.Inventory.GetCurrentWeaponInfo().WeaponName == weaponId;
+        }
+
+        /// <summary>Holds the fire button until a shot has left.</summary>
+        public void PullTrigger()
+        {
+            var shooting = game.Bean<IPlayerShootManager>();
+            var hasFired = false;
+            Action<PlayerShootEventParametrs> onShot = _ => hasFired = true;
+            shooting.AddListener<PlayerShootEvent>(onShot);
+            game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => hasFired, 5, "a shot to leave"));
+            shooting.RemoveListener<PlayerShootEvent>(onShot);
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using Updraft.Content;
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.World.Police;
+
+namespace Updraft.Dev.Scenarios.Weapons;
+
+sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, and reloads every hand weapon against a target.")
+{
+    const float ShootingDistance = 9;
+    const float ChestHeight = 1.15f, HeadHeight = 1.72f;
+
+    /// <summary>The grenade launcher lobs, so it is aimed well short.</summary>
+    const float LobHeight = -1.4f;
+
+    static readonly Place FiringLine = Places.Runway;
+
+    protected override void Play(GameDriver game)
+    {
+        game.StartInMenu(new GameOptions { Ads = AdFill.None });
+        var target = PracticeTarget.JoinOpenWorld();
+        game.EnterOpenWorld();
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.TeleportTo(FiringLine);
+        game.Protect();
+
+        WheelGoesRoundTheBelt(game);
+        HeadShotCountsDouble(game, target);
+        foreach (var weapon in game.Bean<IDatabaseManager>().GetAllInfoByType<WeaponInfo>())
+        {
+            if (weapon.ShopCategory == ShopCategory.VehicleWeapon)
+                continue;
+
+            game.TeleportTo(FiringLine);
+            game.Draw(weapon.WeaponName);
+            if (weapon is RangeWeaponInfo gun)
+                Shoots(game, gun, target);
+            else
+                Strikes(game, weapon, target);
+        }
+    }
+
+    static void WheelGoesRoundTheBelt(GameDriver game)
+    {
+        foreach (var expected in new[] { WeaponIds.AerostatGun, WeaponIds.P20, WeaponIds.Fists })
+        {
+            game.TurnWheel(-1);
+            game.Wait(0.2f);
+            game.Expect(game.Inventory.GetCurrentWeaponInfo().WeaponName == expected, $"the wheel to draw {expected}");
+        }
+    }
+
+    static void HeadShotCountsDouble(GameDriver game, PracticeTarget target)
+    {
+        game.Draw(WeaponIds.P20);
+        var place = FiringLine.Offset(0, ShootingDistance / 2).Turned(180);
+        target.StandAt(place);
+        foreach (var height in new[] { ChestHeight, HeadHeight })
+        {
+            game.AimAt(place.Raised(height).Position);
+            game.Tap(Key.MouseLeft);
+            game.Wait(0.6f);
+        }
+
+        var damage = game.Inventory.GetCurrentWeapon().Damage;
+        game.Expect(target.Wounds.SequenceEqual([damage, 2 * damage]), $"a wound and a double one, not {string.Join(", ", target.Wounds)}");
+    }
+
+    static void Strikes(GameDriver game, WeaponInfo weapon, PracticeTarget target)
+    {
+        target.StandAt(FiringLine.Offset(0, 2.5f).Turned(180));
+        game.Face(FiringLine.Heading);
+        game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => target.Wounds.Count > 0, 3, $"{weapon.WeaponName} to strike"));
+        CloseUp(game, weapon);
+        game.ExpectNear(weapon.Damage, target.Wounds.Single(), 0.01f);
+        game.Wait(0.7f);
+    }
+
+    static void Shoots(GameDriver game, RangeWeaponInfo gun, PracticeTarget target)
+    {
+        var name = gun.WeaponName;
+        var place = FiringLine.Offset(0, ShootingDistance).Turned(180);
+        target.StandAt(place);
+        game.Give(gun.AmmoType, gun.CartridgeClipSize);
+        game.WhileHolding([Key.MouseRight], () =>
+        {
+            game.Wait(0.6f);
+            game.AimAt(place.Raised(name == WeaponIds.G4 ? LobHeight : ChestHeight).Position);
+            CloseUp(game, gun);
+            game.PullTrigger();
+            game.Shot($"{ShortName(gun)}-fired");
+            game.WaitUntil(() => target.Wounds.Count + target.Balloons + target.BlastDamage > 0, 2, $"{name} to hit");
+        });
+
+        if (name == WeaponIds.AerostatGun)
+        {
+            game.Expect(target is { Balloons: 1, Wounds: [], BlastDamage: 0 }, "a dart to tie on a balloon and do no harm");
+        }
+        else if (gun is ProjectileWeaponInfo)
+        {
+            game.Wait(0.15f);
+            game.Shot($"{ShortName(gun)}-blast");
+            game.Expect(target.BlastDamage > 100, $"{name} to blow the target up");
+        }
+        else
+        {
+            game.Expect(target.Wounds.Count > gun.BulletsCount / 2, $"most of a shot from {name} to land");
+            game.ExpectNear(gun.Damage / gun.BulletsCount, target.Wounds.Min(), 0.01f);
+        }
+
+        if (gun.ShopCategory != ShopCategory.QuestWeapon && gun.CartridgeClipSize > 1)
+            Reloads(game, gun);
+    }
+
+    static void Reloads(GameDriver game, RangeWeaponInfo gun)
+    {
+        var inventory = game.Inventory;
+        var carried = inventory.GetTotalAmmo();
+        game.AimAt(FiringLine.Offset(0, 40).Raised(4).Position);
+        game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => inventory.GetLoadedAmmo() == 0, 12, $"{gun.WeaponName} to run dry"));
+        game.ExpectNear(1 / gun.ReloadSpeed, game.WaitUntil(() => inventory.GetLoadedAmmo() > 0), 0.1f);
+        game.Expect(
+            (inventory.GetLoadedAmmo(), inventory.GetTotalAmmo()) == (gun.CartridgeClipSize, carried - gun.CartridgeClipSize),
+            $"{gun.WeaponName} to load a clip from the rounds carried");
+    }
+
+    /// <summary>A picture of the hands, from the front and the right.</summary>
+    static void CloseUp(GameDriver game, WeaponInfo weapon)
+    {
+        var hands = game.PlayerPosition + FiringLine.Rotation * new Vector3(0, 1.3f, 0.35f);
+        var camera = new SceneObject("CloseUp").Add(new Camera { Depth = 100, FieldOfView = 28, Layers = Masks.MainView });
+        camera.Transform.Position = hands + FiringLine.Rotation * new Vector3(2.4f, 0.3f, 1);
+        camera.Transform.LookAt(hands);
+        game.Shot($"{ShortName(weapon)}-held");
+        camera.Object.SetActive(false);
+        camera.Object.Destroy();
+    }
+
+    static string ShortName(WeaponInfo weapon) => weapon.WeaponName.Split('/')[^1];
+}
