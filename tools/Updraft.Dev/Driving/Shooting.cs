@@ -15,7 +15,7 @@ public static class Shooting
     {
         public IInventoryManager Inventory => game.Bean<IInventoryManager>();
 
-        /// <summary>Gives the player a weapon, as the shop or a quest would, and turns the wheel until it is in the hand.</summary>
+        /// <summary>Gives the player a weapon, as the shop or a quest would, and puts it in the hand.</summary>
         public void Draw(string weaponId)
         {
             var weapon = game.Bean<IDatabaseManager>().GetInfo<WeaponInfo>(weaponId);
@@ -26,10 +26,8 @@ public static class Shooting
                 game.Equip(weaponId);
 
             for (var turn = 0; turn < LongestBelt && !IsHeld(); turn++)
-            {
-                game.TurnWheel(-1);
-                game.Wait(0.1f);
-            }
+                game.Inventory.SwitchWeapon(toRight: true);
+            game.Wait(0.2f);
             game.Expect(IsHeld(), $"{weaponId} to be in the hand");
 
             bool IsHeld() => game.Inventory.GetCurrentWeaponInfo().WeaponName == weaponId;

@@ -70,7 +70,7 @@ sealed class PickupsScenario() : Scenario("pick-ups", "Walks over ammunition and
         game.WalkTo(gun.Transform.Position);
         game.ExpectNear(FillTime, game.WaitUntil(() => ring.Fill == 1), 0.3f);
         game.Expect(game.Inventory.GetCurrentWeaponInfo().WeaponName != WeaponIds.G71, "no gun before the ad");
-        game.WatchRewardedAd();
+        game.Wait(4); //AD
         game.WaitUntil(() => game.Inventory.GetCurrentWeaponInfo().WeaponName == WeaponIds.G71);
         game.Wait(0.3f);
         game.Shot("gun-in-hand");
