@@ -27,7 +27,7 @@ public static class CityPickups
         {
             PickupName = PickupIds.Money,
             CurrencyName = CurrencyIds.Money,
-            ModelTemplate = PickupModels.Loose(PickupIds.Money, PickupModels.Cash, size: 0.55f, Palette.Lime),
+            ModelTemplate = PickupModels.Loose(PickupIds.Money, PickupModels.Cash, size: 0.6f, Palette.Yellow),
             SoundType = SoundType.PickupMoney,
         },
         new QuestPickup
@@ -35,7 +35,7 @@ public static class CityPickups
             PickupName = PickupIds.Notebook,
             TitleKey = ItemTexts.Title(PickupIds.Notebook),
             Icon = PickupModels.Notebook.Icon(),
-            ModelTemplate = PickupModels.Loose(PickupIds.Notebook, PickupModels.Notebook, size: 0.5f, Palette.Yellow),
+            ModelTemplate = PickupModels.Loose(PickupIds.Notebook, PickupModels.Notebook, size: 0.55f, Palette.Pink),
             SoundType = SoundType.PickupQuest,
         },
     ];
@@ -85,7 +85,7 @@ public static class CityPickups
     {
         PickupName = id,
         AmmoName = ammo,
-        ModelTemplate = PickupModels.Loose(id, model, size: 0.45f, Palette.Cyan),
+        ModelTemplate = PickupModels.Loose(id, model, size: 0.5f, Palette.Cyan),
         SoundType = SoundType.PickupAmmo,
     };
 }

@@ -15,17 +15,19 @@ static class PickupModels
 
     const float MarkRadius = 0.5f;
     const float HoverHeight = 0.85f;
-    const float AboveGround = 0.03f;
+    const float GlowHeight = 0.7f;
+    const float AboveGround = 0.06f;
     const float RingPixels = 400;
 
+    static readonly Mesh OfferMark = Mark(Palette.Orange, OfferRadius);
     static readonly Finish Banknote = new(Palette.Green);
 
     public static readonly WeaponModel Cash = new(notes => notes.Repeat(3, (0, 2), layer =>
     {
-        using (notes.Builder.At(new Vector3(0, layer * 2.6f, 0), yaw: layer * 16))
+        using (notes.Builder.At(new Vector3(layer * 2.6f, 0, 0), Rotations.Euler(layer * 20, 0, 0) * Rotations.Euler(0, 0, -90)))
         {
-            notes.Block(Banknote, 8, (-8.5f, 8.5f), (0, 2.5f)).Block(new Finish(Palette.Mint), 6.2f, (-7.4f, 7.4f), (2.4f, 2.56f))
-                .Block(Ivory, 8.2f, (-1.6f, 1.6f), (-0.05f, 2.62f));
+            notes.Block(Banknote, 8, (-8.5f, 8.5f), (0, 2.5f)).Block(new Finish(Palette.Mint), 6.2f, (-7.4f, 7.4f), (-0.02f, 2.56f))
+                .Block(Ivory, 8.2f, (-1.6f, 1.6f), (-0.1f, 2.62f));
         }
     }));
 
@@ -36,16 +38,20 @@ static class PickupModels
     { Portrait = new ModelPortrait { Yaw = 112 } };
 
     /// <param name="size">The metres that the model's longest side is blown up to.</param>
-    public static Template Loose(string name, WeaponModel model, float size, Color color) => new(name, root =>
+    public static Template Loose(string name, WeaponModel model, float size, Color color)
     {
-        AddMark(root, color, MarkRadius);
-        root.Add(new PickupObject { RotatePivot = AddPivot(root, model, size) });
-    });
+        var mark = Mark(color, MarkRadius);
+        return new(name, root =>
+        {
+            AddMark(root, mark);
+            root.Add(new PickupObject { RotatePivot = AddPivot(root, model, size) });
+        });
+    }
 
     /// <summary>A weapon, in a wider ring that fills while the player stands in it.</summary>
     public static Template Offered(string name, WeaponModel model, float size) => new(name, root =>
     {
-        AddMark(root, Palette.Orange, OfferRadius);
+        AddMark(root, OfferMark);
         root.Add(new PickupObject { RotatePivot = AddPivot(root, model, size), FillCircle = AddFillCircle(root) });
     });
 
@@ -60,17 +66,21 @@ static class PickupModels
         return pivot.Transform;
     }
 
-    static void AddMark(SceneObject root, Color color, float radius)
+    /// <summary>A bright ring on the ground, and a column of light that fades as it rises.</summary>
+    static Mesh Mark(Color color, float radius) => MeshBuilder.Model(mark =>
     {
-        var mark = root.AddChild("Mark", Vector3.Up * AboveGround, Rotations.Euler(90, 0, 0));
-        mark.Add(new SpriteRenderer { Sprite = Shapes.Glow, Color = color.WithAlpha(0.8f), Size = new Vector2(radius * 2.6f) });
-        mark.Add(new SpriteRenderer { Sprite = Shapes.Ring, Color = color, Size = new Vector2(radius * 2) });
-    }
+        mark.With(color).Torus(Vector3.Up * AboveGround, radius, 0.035f, sides: 24, sectionSides: 4);
+        mark.Shade = point => Color.White.WithAlpha(0.4f * (1 - point.Y / GlowHeight));
+        mark.Lathe(Vector3.Zero, [new(radius, 0), new(radius, GlowHeight)], sides: 24, LoftCaps.None);
+    });
+
+    static void AddMark(SceneObject root, Mesh mark) =>
+        root.Add(new MeshRenderer { Mesh = mark, Material = Material.Unlit, CastsShadow = false });
 
     static Image AddFillCircle(SceneObject root)
     {
-        var holder = root.AddChild("FillCircle", Vector3.Up * AboveGround * 2, Rotations.Euler(90, 0, 0));
+        var holder = root.AddChild("FillCircle", Vector3.Up * AboveGround, Rotations.Euler(90, 0, 0));
         holder.Transform.LocalScale = new Vector3(2 * OfferRadius / RingPixels);
-        return holder.Add(new Canvas { Space = CanvasSpace.World }).Sized(RingPixels, RingPixels).Dial(Palette.White, RingPixels).Hidden();
+        return holder.Add(new Canvas { Space = CanvasSpace.World }).Sized(RingPixels, RingPixels).Dial(Palette.Orange, RingPixels).Hidden();
     }
 }

@@ -86,7 +86,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         var name = gun.WeaponName;
         var place = FiringLine.Offset(0, ShootingDistance).Turned(180);
         target.StandAt(place);
-        game.Give(gun.AmmoType, gun.CartridgeClipSize);
+        game.Give(gun.AmmoType, 2 * gun.CartridgeClipSize);
         game.WhileHolding([Key.MouseRight], () =>
         {
             game.Wait(0.6f);
@@ -113,15 +113,16 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
             game.ExpectNear(gun.Damage / gun.BulletsCount, target.Wounds.Min(), 0.01f);
         }
 
-        if (gun.ShopCategory != ShopCategory.QuestWeapon && gun.CartridgeClipSize > 1)
+        if (gun.ShopCategory != ShopCategory.QuestWeapon)
             Reloads(game, gun);
     }
 
     static void Reloads(GameDriver game, RangeWeaponInfo gun)
     {
         var inventory = game.Inventory;
+        game.WaitUntil(() => inventory.GetLoadedAmmo() > 0);
         var carried = inventory.GetTotalAmmo();
-        game.AimAt(FiringLine.Offset(0, 40).Raised(4).Position);
+        game.AimAt(FiringLine.Offset(0, 40).Raised(8).Position);
         game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => inventory.GetLoadedAmmo() == 0, 12, $"{gun.WeaponName} to run dry"));
         game.ExpectNear(1 / gun.ReloadSpeed, game.WaitUntil(() => inventory.GetLoadedAmmo() > 0), 0.1f);
         game.Expect(

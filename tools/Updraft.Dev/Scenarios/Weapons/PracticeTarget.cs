@@ -55,8 +55,12 @@ sealed class PracticeTarget : Component,
 
     public void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir) => Wounds.Add(damage);
 
-    public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType) =>
-        Wounds.Add(damage);
+    public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType)
+    {
+        // A blow of no damage only warns of the one to come.
+        if (damage > 0)
+            Wounds.Add(damage);
+    }
 
     public void Explode(
         int id, int initiatorID, Vector3 closestPoint, Vector3 explosionDirection,
