@@ -13,6 +13,7 @@ namespace Updraft.Content.Weapons;
 /// <summary>The player's guns, by family and cheapest first. An ordinary person has about 100 health.</summary>
 static class Firearms
 {
+    const string SmallFlash = VisualEffectType.MuzzleFireBulletMedium;
     const string BigFlash = VisualEffectType.MuzzleFireBulletHeavy;
 
     static readonly GunFamily Pistol =
@@ -33,7 +34,7 @@ static class Firearms
 
     static readonly GunFamily Shotgun =
         new(ShopCategory.ShotGun, WeaponSlot.Shotgun, "Shotgun", Handling.Rifle, AmmoIds.Calibre12, SoundType.AttackShotgunNormal)
-        { Range = 14, Falloff = 0.6f, Kick = 0.1f, MaxAmmo = 120, Pellets = 8, Flash = BigFlash, AlarmRange = 28 };
+        { Range = 14, Falloff = 0.6f, Kick = 0.1f, MaxAmmo = 120, Pellets = 8, AlarmRange = 28 };
 
     static readonly GunFamily Rifle =
         new(ShopCategory.Rifle, WeaponSlot.Rifle, "Rifle", Handling.Rifle, AmmoIds.Calibre556mm, SoundType.AttackRifleNormalSingle)
@@ -62,7 +63,7 @@ static class Firearms
             AlarmRange = 28,
             DamageType = DamageType.Fire,
             Flash = BigFlash,
-            SecondEffect = BigFlash,
+            SecondEffect = SmallFlash,
             Projectile = Projectiles.Rocket,
         };
 
@@ -72,7 +73,7 @@ static class Firearms
     static readonly GunFamily Gatling = Support with { Sound = SoundType.AttackHelicopterMachineGun, RaiseTime = 0.35f };
     static readonly GunFamily Cannon = Launcher with { Projectile = Projectiles.TankShell, SecondEffect = "", RaiseTime = 0.1f };
     static readonly GunFamily RocketPod = Cannon with { Projectile = Projectiles.AirRocket, Sound = SoundType.AttackHelicopterLauncher };
-    static readonly GunFamily Turret = Gatling with { Range = 100, RaiseTime = 0.1f };
+    static readonly GunFamily Turret = Gatling with { Range = 100, RaiseTime = 0.1f, Flash = BigFlash };
 
     static readonly GunFamily Energy = Support with
     {

@@ -188,6 +188,7 @@ public sealed class PlayerShootManager : EventPublisher<PlayerShootEvent, Player
             else
                 Miss(muzzle, shot);
             effects.Tracer(weapon, muzzle.Position, shot.HitPosition);
+            effects.MuzzleFire(weapon, muzzle);
         }
 
         if (hitLiving)
@@ -195,7 +196,6 @@ public sealed class PlayerShootManager : EventPublisher<PlayerShootEvent, Player
             defaultUIController.ActivateHitMark();
             soundManager.Play(SoundType.HitHitMark);
         }
-        effects.MuzzleFire(weapon, muzzle);
         soundManager.Play(weapon.ShootSound, muzzle.Position);
         SpendRound(resultsCache[^1]);
         if (isLastMuzzle)

@@ -29,7 +29,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         game.TeleportTo(FiringLine);
         game.Protect();
 
-        //WheelGoesRoundTheBelt(game);
+        WheelGoesRoundTheBelt(game);
         HeadShotCountsDouble(game, target);
         foreach (var weapon in game.Bean<IDatabaseManager>().GetAllInfoByType<WeaponInfo>())
         {
