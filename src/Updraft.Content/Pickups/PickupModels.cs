@@ -81,6 +81,7 @@ static class PickupModels
     {
         var holder = root.AddChild("FillCircle", Vector3.Up * AboveGround, Rotations.Euler(90, 0, 0));
         holder.Transform.LocalScale = new Vector3(2 * OfferRadius / RingPixels);
-        return holder.Add(new Canvas { Space = CanvasSpace.World }).Sized(RingPixels, RingPixels).Dial(Palette.Orange, RingPixels).Hidden();
+        return holder.Add(new Canvas { Space = CanvasSpace.World }).Sized(RingPixels, RingPixels).Dial(Palette.Orange, RingPixels)
+            .Hidden();
     }
 }

@@ -22,7 +22,8 @@ public static class Explosions
         },
     ];
 
-    static ExplosionParametrs Fiery(ExplosionType type, float range, float damage, float impulse) => new(type, range, damage, impulse)
+    static ExplosionParametrs Fiery(ExplosionType type, float range, float damage, float impulse) =>
+        new(type, range, damage, impulse)
     {
         ApplyForceMode = ForceKind.Impulse,
         DmgType = DamageType.Fire,

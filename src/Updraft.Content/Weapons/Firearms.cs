@@ -67,12 +67,15 @@ static class Firearms
             Projectile = Projectiles.Rocket,
         };
 
-    static readonly GunFamily Magnum = Pistol with { Sound = SoundType.AttackRifleNormalSingle, Range = 45, Kick = 0.11f, Flash = BigFlash };
+    static readonly GunFamily Magnum =
+        Pistol with { Sound = SoundType.AttackRifleNormalSingle, Range = 45, Kick = 0.11f, Flash = BigFlash };
     static readonly GunFamily Silenced = Pistol with { AlarmRange = 8 };
-    static readonly GunFamily Sniper = Rifle with { Sound = SoundType.AttackShotgunNormal, Range = 100, Kick = 0.11f, Flash = BigFlash };
+    static readonly GunFamily Sniper =
+        Rifle with { Sound = SoundType.AttackShotgunNormal, Range = 100, Kick = 0.11f, Flash = BigFlash };
     static readonly GunFamily Gatling = Support with { Sound = SoundType.AttackHelicopterMachineGun, RaiseTime = 0.35f };
     static readonly GunFamily Cannon = Launcher with { Projectile = Projectiles.TankShell, SecondEffect = "", RaiseTime = 0.1f };
-    static readonly GunFamily RocketPod = Cannon with { Projectile = Projectiles.AirRocket, Sound = SoundType.AttackHelicopterLauncher };
+    static readonly GunFamily RocketPod =
+        Cannon with { Projectile = Projectiles.AirRocket, Sound = SoundType.AttackHelicopterLauncher };
     static readonly GunFamily Turret = Gatling with { Range = 100, RaiseTime = 0.1f, Flash = BigFlash };
 
     static readonly GunFamily Energy = Support with
@@ -140,12 +143,14 @@ static class Firearms
         Lobber.Gun(G4, GrenadeLauncher, damage: 60, rate: 1.3f, clip: 6, reload: 3, spread: 4, bloom: 30).Sold(13, 10000),
         Launcher.Gun(RPG, RocketTube, damage: 400, rate: 0.8f, clip: 1, reload: 1.8f, spread: 1, bloom: 40).Sold(21, 16000),
 
-        Silenced.Gun(G71Quest, SilencedService, damage: 34, rate: 4.2f, clip: 17, reload: 1.2f, spread: 3, bloom: 18).LentByQuests(),
+        Silenced.Gun(G71Quest, SilencedService, damage: 34, rate: 4.2f, clip: 17, reload: 1.2f, spread: 3, bloom: 18)
+            .LentByQuests(),
         Launcher.Gun(RPGQuest, Bazooka, damage: 400, rate: 0.6f, clip: 1, reload: 1.8f, spread: 1, bloom: 40).LentByQuests(),
 
         Cannon.Gun(BastionGun, Bazooka, damage: 600, rate: 0.6f, clip: 1, reload: 1, spread: 0, bloom: 20).Mounted(),
         Turret.Gun(BastionMiniGun, BeltFed, damage: 28, rate: 12.5f, clip: 100, reload: 1, spread: 6, bloom: 12).Mounted(),
         Turret.Gun(HelicopterMachineGun, Rotary, damage: 22, rate: 10, clip: 100, reload: 1, spread: 5, bloom: 10).Mounted(),
-        RocketPod.Gun(HelicopterLauncherGun, RocketTube, damage: 150, rate: 0.8f, clip: 2, reload: 1, spread: 3, bloom: 20).Mounted(),
+        RocketPod.Gun(HelicopterLauncherGun, RocketTube, damage: 150, rate: 0.8f, clip: 2, reload: 1, spread: 3, bloom: 20)
+            .Mounted(),
     ];
 }

@@ -31,7 +31,8 @@ static class MeleeMoves
         AttackBone = HumanBone.RightHand,
     };
 
-    static MeleeFightMoveInfo[] Armed(float length, params AnimationClip[] blows) => Array.ConvertAll(blows, blow => Punch(blow) with
+    static MeleeFightMoveInfo[] Armed(float length, params AnimationClip[] blows) =>
+        Array.ConvertAll(blows, blow => Punch(blow) with
     {
         IdleAnimation = Fighting.ArmedIdle,
         MoveShift = ArmsReach + length,

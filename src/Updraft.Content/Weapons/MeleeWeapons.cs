@@ -40,7 +40,8 @@ static class MeleeWeapons
         Melee(WeaponIds.KatanaQuest, MeleeModels.Sword, Fencing, Slice, damage: 80).LentByQuests(),
     ];
 
-    static WeaponInfo Melee(string id, WeaponModel model, MeleeFightMoveInfo[] moves, DamageType kind, float damage) => new MeleeWeaponInfo
+    static WeaponInfo Melee(string id, WeaponModel model, MeleeFightMoveInfo[] moves, DamageType kind, float damage) =>
+        new MeleeWeaponInfo
     {
         WeaponName = id,
         ShopCategory = ShopCategory.Melee,

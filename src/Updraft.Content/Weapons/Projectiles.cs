@@ -35,12 +35,14 @@ public static class Projectiles
     public static readonly Template<Projectile> Rocket = Missile("Rocket", ExplosionType.Grenade, speed: 30, Layers.Projectile);
 
     /// <summary>Faster than the helicopter that fires it.</summary>
-    public static readonly Template<Projectile> AirRocket = Missile("AirRocket", ExplosionType.Grenade, speed: 70, Layers.Projectile);
+    public static readonly Template<Projectile> AirRocket =
+        Missile("AirRocket", ExplosionType.Grenade, speed: 70, Layers.Projectile);
 
     public static readonly Template<Projectile> NpcRocket =
         Missile("NpcRocket", ExplosionType.NPCLauncherRocket, speed: 30, Layers.NpcProjectile);
 
-    public static readonly Template<Projectile> TankShell = Straight("TankShell", AmmoModels.FlyingShell, ExplosionType.Grenade, speed: 90);
+    public static readonly Template<Projectile> TankShell =
+        Straight("TankShell", AmmoModels.FlyingShell, ExplosionType.Grenade, speed: 90);
 
     public static readonly Template<Projectile> BalloonDart =
         Straight("BalloonDart", AmmoModels.FlyingDart, ExplosionType.Aerostat, speed: 50);
@@ -55,7 +57,8 @@ public static class Projectiles
         new(name, root => AddFlight(root, model, explosion, speed, Layers.Projectile));
 
     static Rocket AddFlight(SceneObject root, WeaponModel model, ExplosionType explosion, float speed, int layer) =>
-        root.Add(new Rocket { ControlledRigidbody = AddBody(root, model, layer, falls: false), ExplosionType = explosion, Speed = speed });
+        root.Add(new Rocket { ControlledRigidbody = AddBody(root, model, layer, falls: false), ExplosionType = explosion,
+            Speed = speed });
 
     static Body AddBody(SceneObject root, WeaponModel model, int layer, bool falls)
     {

@@ -6,8 +6,8 @@ namespace Updraft.Content.Weapons.Models;
 readonly record struct Finish(Color Color, Surface Surface = Surface.Plain)
 {
     public static readonly Finish Hole = new(Palette.Ink);
-    public static readonly Finish Polymer = new(Color.Hex(0x454B59));
-    public static readonly Finish Blued = new(Color.Hex(0x626D82), Surface.Glossy);
+    public static readonly Finish Polymer = new(Color.Hex(0x535A6B));
+    public static readonly Finish Blued = new(Color.Hex(0x727F97), Surface.Glossy);
     public static readonly Finish Steel = new(Color.Hex(0xA3ADBB), Surface.Glossy);
     public static readonly Finish Chrome = new(Palette.Chrome, Surface.Glossy);
     public static readonly Finish Brass = new(Palette.Gold, Surface.Glossy);

@@ -38,7 +38,8 @@ static class GunParts
             gun.Block(Chrome, width + 0.2f, (z - 2, z + 2), (y - 0.6f, y + 0.6f)).Vent(z, y);
 
         public Workbench Sights(float rear, float front, float y) =>
-            gun.Block(Polymer, 1.8f, (rear, rear + 1.4f), (y, y + 1)).Block(Lit(Palette.Orange), 0.7f, (front - 1, front), (y, y + 1));
+            gun.Block(Polymer, 1.8f, (rear, rear + 1.4f), (y, y + 1))
+                .Block(Lit(Palette.Orange), 0.7f, (front - 1, front), (y, y + 1));
 
         /// <summary>A tall front sight, standing on a barrel.</summary>
         public Workbench Post(float z, float y) =>
@@ -49,14 +50,16 @@ static class GunParts
             .Repeat((int)((z.To - z.From) / 2.4f), z, at => gun.Block(Polymer, 2.4f, (at, at + 1.1f), (y + 0.6f, y + 1.2f)));
 
         public Workbench ReflexSight(float z, float y) => gun
-            .Slab(Polymer, 3, (z - 3.5f, y), (z + 3, y), (z + 3, y + 4.6f), (z + 0.4f, y + 4.6f), (z - 0.8f, y + 1.8f), (z - 3.5f, y + 1.8f))
+            .Slab(Polymer, 3, (z - 3.5f, y), (z + 3, y), (z + 3, y + 4.6f), (z + 0.4f, y + 4.6f), (z - 0.8f, y + 1.8f),
+                (z - 3.5f, y + 1.8f))
             .Block(Lit(Palette.Red), 1.9f, (z + 0.1f, z + 3.1f), (y + 2.4f, y + 3.9f));
 
         public Workbench Scope((float From, float To) z, float y, float lens = 2.4f)
         {
             var (axis, middle) = (y + lens + 1, (z.From + z.To) / 2);
             return gun
-                .Turned(Polymer, axis, (z.From, 2), (z.From + 3, 2), (z.From + 4.5f, 1.4f), (z.To - 6, 1.4f), (z.To - 3.5f, lens), (z.To, lens))
+                .Turned(Polymer, axis, (z.From, 2), (z.From + 3, 2), (z.From + 4.5f, 1.4f), (z.To - 6, 1.4f), (z.To - 3.5f, lens),
+                    (z.To, lens))
                 .Pipe(Lit(Palette.Cyan), lens - 0.5f, (z.To - 1, z.To + 0.1f), axis)
                 .Block(Steel, 1.8f, (middle - 1.5f, middle + 0.3f), (y, axis + 2.6f));
         }
@@ -67,12 +70,14 @@ static class GunParts
             var (middle, foot) = (4 - length * 0.55f, 4 - length);
             return gun.Slab(
                 finish, 2.6f,
-                (z.From, 4.5f), (z.To, 4.5f), (z.To + sweep * 0.3f, middle + sweep * 0.15f), (z.To + sweep * 0.85f, foot + sweep * 0.4f),
+                (z.From, 4.5f), (z.To, 4.5f), (z.To + sweep * 0.3f, middle + sweep * 0.15f), (z.To + sweep * 0.85f,
+                    foot + sweep * 0.4f),
                 (z.From + sweep, foot), (z.From + sweep * 0.3f, middle));
         }
 
         public Workbench Drum(Finish finish, float radius, float z) => gun
-            .Pin(finish, radius, 5.5f, z, 5 - radius).Pin(Polymer, radius * 0.7f, 6, z, 5 - radius).Pin(Brass, 1.2f, 6.8f, z, 5 - radius);
+            .Pin(finish, radius, 5.5f, z, 5 - radius).Pin(Polymer, radius * 0.7f, 6, z, 5 - radius)
+            .Pin(Brass, 1.2f, 6.8f, z, 5 - radius);
 
         /// <summary>A full stock from the receiver's rear to the shoulder.</summary>
         public Workbench Stock(Finish finish, float from = -7) => gun

@@ -22,14 +22,17 @@ static class HeavyWeaponModels
         .Pipe(Polymer, 6.3f, (-4, 0), 10).Pipe(Polymer, 6.3f, (12, 16), 10)
         .Drum(Blued, 6.4f, 15.4f)
         .Wire(Polymer, 1, (-2, 15), (0, 21), (12, 21), (14, 15))
-        .Repeat(6, (0, MathF.Tau * 5 / 6), angle => gun.Pipe(Steel, 1.15f, (21, 68), 10 + 3.1f * MathF.Sin(angle), 3.1f * MathF.Cos(angle)))
+        .Repeat(6, (0, MathF.Tau * 5 / 6), angle =>
+            gun.Pipe(Steel, 1.15f, (21, 68), 10 + 3.1f * MathF.Sin(angle), 3.1f * MathF.Cos(angle)))
         .Pipe(Polymer, 5, (22, 31), 10).Pipe(Blued, 4.9f, (46, 48), 10).Pipe(Blued, 4.9f, (61, 65), 10)
         .Vent(6, 10).Bore(1.2f, 68, 10));
 
     public static readonly WeaponModel Coil = new(gun => gun
         .Grip(Polymer)
-        .Slab(Paint(Palette.White), 5.6f, (-26, -1), (-21, -1), (-10, 4), (18, 4), (22, 6), (22, 11), (14, 14), (-4, 14), (-9, 10.6f), (-26, 10.6f))
-        .Block(Lit(Palette.Cyan), 5.8f, (-3, 13), (9.4f, 10.8f)).Pin(Polymer, 2.4f, 6, -17, 6).Pin(Lit(Palette.Cyan), 1.4f, 6.3f, -17, 6)
+        .Slab(Paint(Palette.White), 5.6f, (-26, -1), (-21, -1), (-10, 4), (18, 4), (22, 6), (22, 11), (14, 14), (-4, 14),
+            (-9, 10.6f), (-26, 10.6f))
+        .Block(Lit(Palette.Cyan), 5.8f, (-3, 13), (9.4f, 10.8f)).Pin(Polymer, 2.4f, 6, -17, 6)
+        .Pin(Lit(Palette.Cyan), 1.4f, 6.3f, -17, 6)
         .Magazine(Paint(Palette.Violet), (10, 17), 9)
         .Slab(Paint(Palette.White), 4.4f, (20, 2.4f), (50, 3), (57, 5.6f), (20, 5.2f))
         .Slab(Paint(Palette.White), 4.4f, (16, 12), (57, 11.6f), (50, 14.2f), (16, 14.6f))
@@ -39,7 +42,8 @@ static class HeavyWeaponModels
     public static readonly WeaponModel GrenadeLauncher = new(gun => gun
         .Grip(Polymer).Foregrip(Polymer, 28, top: 7).SlidingStock(Desert)
         .Slab(Desert, 4.4f, (-7, 4), (9, 4), (9, 13.6f), (-2, 13.6f), (-7, 10.4f))
-        .Repeat(6, (0, MathF.Tau * 5 / 6), angle => gun.Pipe(Olive, 2.5f, (9.5f, 22), 6 + 4.2f * MathF.Cos(angle), 4.2f * MathF.Sin(angle)))
+        .Repeat(6, (0, MathF.Tau * 5 / 6), angle =>
+            gun.Pipe(Olive, 2.5f, (9.5f, 22), 6 + 4.2f * MathF.Cos(angle), 4.2f * MathF.Sin(angle)))
         .Pipe(Blued, 6.9f, (8.6f, 10), 6).Pipe(Blued, 6.9f, (21.6f, 23), 6)
         .Block(Desert, 3.4f, (4, 26), (12.6f, 14.4f)).ReflexSight(10, 14.4f)
         .Pipe(Desert, 3.4f, (23, 34), 10).Barrel(Blued, 2.7f, (34, 45), 10));

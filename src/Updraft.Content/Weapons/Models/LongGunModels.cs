@@ -16,7 +16,8 @@ static class LongGunModels
     public static readonly WeaponModel CombatShotgun = new(gun => gun
         .Grip(Polymer).SlidingStock(Polymer)
         .Block(Blued, 4.4f, (-7.4f, 18), (4, 10.6f)).Rail((-4, 14), 10.6f)
-        .Repeat(4, (-3, 3.6f), z => gun.Block(Paint(Palette.Red), 6, (z, z + 1.7f), (5.6f, 10)).Block(Brass, 6, (z, z + 1.7f), (4.4f, 5.6f)))
+        .Repeat(4, (-3, 3.6f), z =>
+            gun.Block(Paint(Palette.Red), 6, (z, z + 1.7f), (5.6f, 10)).Block(Brass, 6, (z, z + 1.7f), (4.4f, 5.6f)))
         .Slab(Olive, 5, (18, 3), (36, 3.4f), (39, 8), (18, 8)).Pipe(Blued, 1.3f, (36, 48), 5.6f)
         .Pipe(Steel, 2, (18, 42), 9).Holes(7, 3.9f, (21, 39), 9.1f)
         .EjectionPort(4.4f, 12, 8).Post(47, 9)
@@ -51,7 +52,8 @@ static class LongGunModels
     public static readonly WeaponModel BattleRifle = new(gun => gun
         .Grip(Polymer)
         .Slab(Desert, 4, (-7, 10.8f), (-7, 4.6f), (-17, 4), (-20, -1.5f), (-26, -1.5f), (-26, 10), (-20, 12), (-11, 12))
-        .Block(Desert, 4.6f, (-7, 40), (5, 11)).Block(Polymer, 4.2f, (-5, 36), (3, 5.6f)).Slots(4, 4.6f, (23, 35), (7.6f, 8.8f), 2.6f)
+        .Block(Desert, 4.6f, (-7, 40), (5, 11)).Block(Polymer, 4.2f, (-5, 36), (3, 5.6f))
+        .Slots(4, 4.6f, (23, 35), (7.6f, 8.8f), 2.6f)
         .Magazine(Blued, (10, 17.4f), 14, sweep: 1)
         .EjectionPort(4.6f, 10, 8.4f).Rail((-5, 38), 11).Scope((-2, 15), 11.6f, lens: 2.2f)
         .BrakedBarrel(Blued, 1.1f, (40, 58), 8));

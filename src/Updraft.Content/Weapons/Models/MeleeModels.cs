@@ -13,13 +13,15 @@ static class MeleeModels
     public static readonly WeaponModel Fist = new(hand => hand
         .Pipe(Paint(Palette.Teal), 3.7f, (-11, -7), 0).Turned(Skin, 0, (-7, 2.7f), (-5.5f, 2.5f), (-3.5f, 2.4f))
         .Slab(Skin, 5, (-6, -2.4f), (-6, 2.4f), (-2.5f, 4.3f), (3.4f, 4.3f), (3.4f, -4.3f), (-2.5f, -4.3f))
-        .Repeat(4, (-3.3f, 3.3f), y => hand.With(Skin).Capsule(new(-1, y, 4), new(3, y, 4), 1.3f).Capsule(new(3, y, 4), new(3.2f, y, 0.6f), 1.2f))
+        .Repeat(4, (-3.3f, 3.3f), y =>
+            hand.With(Skin).Capsule(new(-1, y, 4), new(3, y, 4), 1.3f).Capsule(new(3, y, 4), new(3.2f, y, 0.6f), 1.2f))
         .With(Skin).Capsule(new(2, 3.8f, -3), new(4.2f, 4.2f, 0), 1.5f).Capsule(new(4.2f, 4.2f, 0), new(4.8f, 1.2f, 2), 1.3f));
 
     public static readonly WeaponModel Baguette = WeaponModel.Upright(loaf => loaf
         .Upright(Crust, (-13, 0.6f), (-10, 2.6f), (0, 3.4f), (30, 4), (52, 3.4f), (60, 2.4f), (63, 0.6f))
         .Upright(Paint(Palette.Red), (-6, 3.3f), (7, 3.9f)).Upright(Ivory, (-2, 3.6f), (3, 3.9f))
-        .Repeat(5, (14, 50), y => loaf.Builder.BothSides(() => loaf.With(Ivory).Capsule(new(2.7f, y - 2, -1.4f), new(2.7f, y + 3, 1.4f), 1.2f))));
+        .Repeat(5, (14, 50), y =>
+            loaf.Builder.BothSides(() => loaf.With(Ivory).Capsule(new(2.7f, y - 2, -1.4f), new(2.7f, y + 3, 1.4f), 1.2f))));
 
     public static readonly WeaponModel Bayonet = WeaponModel.Upright(knife => knife
         .Upright(Walnut, (-6, 1.5f), (0, 1.8f), (6, 1.4f)).Upright(Blued, (-8, 1.2f), (-7.4f, 1.9f), (-6, 1.9f))
@@ -40,7 +42,8 @@ static class MeleeModels
         .Wire(Ivory, 1.6f, (0, 65), (0, 71), (1.6f, 75), (5.5f, 77), (9.4f, 75), (11, 71), (11, 67)));
 
     public static readonly WeaponModel HockeyStick = WeaponModel.Upright(stick => stick
-        .Slab(Paint(Palette.Blue), 2.2f, (-1.6f, -14), (1.6f, -14), (1.6f, 70), (4, 75), (23, 85), (22, 91), (18, 91), (0.4f, 80), (-1.6f, 74))
+        .Slab(Paint(Palette.Blue), 2.2f, (-1.6f, -14), (1.6f, -14), (1.6f, 70), (4, 75), (23, 85), (22, 91), (18, 91), (0.4f, 80),
+            (-1.6f, 74))
         .Slab(Ivory, 2.6f, (8, 76.6f), (18.6f, 82.2f), (15, 89.8f), (4.6f, 83.2f))
         .Block(Ivory, 2.6f, (-1.9f, 1.9f), (-15, 8))
         .Repeat(3, (42, 54), y => stick.Block(Paint(Palette.Red), 2.4f, (-1.75f, 1.75f), (y, y + 3))));
@@ -52,20 +55,24 @@ static class MeleeModels
         .Slab(Blued, 1, (-1.8f, 7), (1.2f, 7), (2.6f, 32), (3.6f, 44), (2.2f, 49.6f), (-2.4f, 54), (-1.8f, 40))
         .Pin(Hole, 0.8f, 1.1f, 0, 47));
 
-    public static readonly WeaponModel GreatSword = WeaponModel.Upright(sword => Sabre(sword, Paint(Palette.Violet), length: 98, breadth: 5.6f)
+    public static readonly WeaponModel GreatSword =
+        WeaponModel.Upright(sword => Sabre(sword, Paint(Palette.Violet), length: 98, breadth: 5.6f)
         .Block(Lit(Palette.Cyan), 1.1f, (-1.4f, -0.4f), (13, 50)));
 
-    public static readonly WeaponModel Sword = WeaponModel.Upright(sword => Sabre(sword, Paint(Palette.Red), length: 78, breadth: 3.4f));
+    public static readonly WeaponModel Sword =
+        WeaponModel.Upright(sword => Sabre(sword, Paint(Palette.Red), length: 78, breadth: 3.4f));
 
     public static readonly WeaponModel Pickaxe = WeaponModel.Upright(pick => pick
         .Upright(Ash, (-12, 2), (-8, 1.6f), (50, 1.8f), (64, 2.2f)).Upright(Polymer, (-7, 1.9f), (8, 1.9f))
-        .Slab(Steel, 2.6f, (-21, 53), (-11, 56.4f), (0, 56.6f), (12, 56), (24, 50), (13, 60), (0, 62.6f), (-11, 60.6f), (-21, 55.4f))
+        .Slab(Steel, 2.6f, (-21, 53), (-11, 56.4f), (0, 56.6f), (12, 56), (24, 50), (13, 60), (0, 62.6f), (-11, 60.6f),
+            (-21, 55.4f))
         .Block(Paint(Palette.Red), 5, (-3.4f, 3.4f), (54.6f, 63.2f)));
 
     public static readonly WeaponModel Sledgehammer = WeaponModel.Upright(hammer => hammer
         .Upright(Paint(Palette.Yellow), (-10, 1.7f), (62, 1.7f)).Upright(Polymer, (-13, 2.4f), (-10, 2), (14, 2))
         .Upright(Polymer, (47, 1.9f), (54, 2.6f))
-        .Block(Blued, 8.4f, (-8, 8), (53.6f, 62.4f)).Turned(Steel, 58, (-11.6f, 3.6f), (-10.6f, 4.4f), (10.6f, 4.4f), (11.6f, 3.6f)));
+        .Block(Blued, 8.4f, (-8, 8), (53.6f, 62.4f))
+        .Turned(Steel, 58, (-11.6f, 3.6f), (-10.6f, 4.4f), (10.6f, 4.4f), (11.6f, 3.6f)));
 
     static Workbench Sabre(Workbench sword, Finish wrap, float length, float breadth)
     {

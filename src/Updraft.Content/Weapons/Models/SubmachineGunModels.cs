@@ -24,7 +24,8 @@ static class SubmachineGunModels
     public static readonly WeaponModel Tactical = new(gun => gun
         .Grip(Polymer)
         .Block(Blued, 4.2f, (-8, 19), (4, 10.6f)).Pipe(Blued, 1.2f, (18, 34), 10)
-        .Slab(Paint(Palette.Navy.Lighter(0.2f)), 4.8f, (18, 3), (32, 4.4f), (32, 9.2f), (18, 9.2f)).Slots(4, 4.8f, (20, 29), (6.4f, 7.4f), 1.6f)
+        .Slab(Paint(Palette.Navy.Lighter(0.2f)), 4.8f, (18, 3), (32, 4.4f), (32, 9.2f), (18, 9.2f))
+        .Slots(4, 4.8f, (20, 29), (6.4f, 7.4f), 1.6f)
         .Magazine(Steel, (10.5f, 14.5f), 19, sweep: 6)
         .EjectionPort(4.2f, 11, 8.4f).ReflexSight(1, 10.6f).Post(34, 8)
         .SlidingStock(Paint(Palette.Navy.Lighter(0.2f)))

@@ -20,7 +20,8 @@ sealed class WeaponModel(Action<Workbench> design)
     public Mesh Mesh => built.Value.Mesh;
 
     /// <summary>For a weapon that rises from the hand: its icon lays it down, with the tip to the right.</summary>
-    public static WeaponModel Upright(Action<Workbench> design) => new(design) { Portrait = SideView with { Pitch = 0, Roll = -68 } };
+    public static WeaponModel Upright(Action<Workbench> design) =>
+        new(design) { Portrait = SideView with { Pitch = 0, Roll = -68 } };
 
     public Sprite Icon() => Portrait.Of(Template("Icon"));
 

@@ -36,13 +36,13 @@ public sealed class ProjectileFlights(IPoolManager pools, IUniversalDialer diale
         if (!projectiles.Remove(projectile))
             return;
 
-        var (owner, kind) = (projectile.OwnerID, projectile.ExplosionType);
+        var (owner, kind, damage) = (projectile.OwnerID, projectile.ExplosionType, projectile.ImpactDamage);
         if (target != RuntimeIds.None && owner != RuntimeIds.None)
         {
             if (kind == ExplosionType.Aerostat)
                 dialer.Dial<IAerostatAttacherManager>(target).AttachAerostat(target, point);
             else
-                dialer.Dial<IHitReceiverManager>(target).Hit(target, owner, projectile.ImpactDamage, projectile.DamageType, point, direction);
+                dialer.Dial<IHitReceiverManager>(target).Hit(target, owner, damage, projectile.DamageType, point, direction);
         }
         pools.ReturnToPool(projectile);
         explosions.InitExplosion(owner, kind, point);

@@ -79,7 +79,8 @@ public sealed class InventoryTests : IDisposable
         player.Bean<IPlayerShootManager>().AddListener<PlayerShootEvent>(_ => shots++);
         player.Bean<ICurrentActorProcessor>().CurrentActorCanShoot().Returns(true);
         Inventory.EquipQuestWeapon(WeaponIds.KatanaQuest);
-        Inventory.EquipVehicleWeapon(WeaponIds.HelicopterMachineGun, [new SceneObject("Left").Transform, new SceneObject("Right").Transform]);
+        Inventory.EquipVehicleWeapon(WeaponIds.HelicopterMachineGun,
+            [new SceneObject("Left").Transform, new SceneObject("Right").Transform]);
         Inventory.UnequipQuestWeapon();
 
         player.Bean<IInputManager>().RaiseLogicalInputEvent(InputType.Shoot, true);
@@ -92,7 +93,8 @@ public sealed class InventoryTests : IDisposable
     public void OnlyWeaponsMeantForLendingAreLent()
     {
         Assert.Equal("Non questWeapon!!!", Assert.ThrowsAny<Exception>(() => Inventory.EquipQuestWeapon(WeaponIds.RPG)).Message);
-        Assert.Equal("Non Vehicle weapon!!!", Assert.ThrowsAny<Exception>(() => Inventory.EquipVehicleWeapon(WeaponIds.RPG, [])).Message);
+        Assert.Equal("Non Vehicle weapon!!!",
+            Assert.ThrowsAny<Exception>(() => Inventory.EquipVehicleWeapon(WeaponIds.RPG, [])).Message);
         Assert.True(Inventory.CanChangeWeapon());
     }
 

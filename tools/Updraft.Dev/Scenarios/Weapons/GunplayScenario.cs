@@ -12,8 +12,8 @@ namespace Updraft.Dev.Scenarios.Weapons;
 
 sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, and reloads every hand weapon against a target.")
 {
-    const float ShootingDistance = 9;
-    const float ChestHeight = 1.15f, HeadHeight = 1.72f;
+    const float ShootingDistance = 9, CloseQuarters = 3.5f;
+    const float ChestHeight = 1.15f;
 
     /// <summary>The grenade launcher lobs, so it is aimed well short.</summary>
     const float LobHeight = -1.4f;
@@ -58,24 +58,26 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
     static void HeadShotCountsDouble(GameDriver game, PracticeTarget target)
     {
         game.Draw(WeaponIds.P20);
-        var place = FiringLine.Offset(0, ShootingDistance / 2).Turned(180);
+        var place = FiringLine.Offset(0, CloseQuarters).Turned(180);
         target.StandAt(place);
-        foreach (var height in new[] { ChestHeight, HeadHeight })
+        game.Wait(0.5f);
+        foreach (var mark in new[] { place.Raised(ChestHeight).Position, target.Head })
         {
-            game.AimAt(place.Raised(height).Position);
+            game.AimAt(mark);
             game.Tap(Key.MouseLeft);
             game.Wait(0.6f);
         }
 
         var damage = game.Inventory.GetCurrentWeapon().Damage;
-        game.Expect(target.Wounds.SequenceEqual([damage, 2 * damage]), $"a wound and a double one, not {string.Join(", ", target.Wounds)}");
+        game.Expect(target.Wounds.SequenceEqual([damage, 2 * damage]), "a plain wound and then a double one");
     }
 
     static void Strikes(GameDriver game, WeaponInfo weapon, PracticeTarget target)
     {
         target.StandAt(FiringLine.Offset(0, 2.5f).Turned(180));
         game.Face(FiringLine.Heading);
-        game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => target.Wounds.Count > 0, 3, $"{weapon.WeaponName} to strike"));
+        game.WhileHolding([Key.MouseLeft],
+            () => game.WaitUntil(() => target.Wounds.Count > 0, 3, $"{weapon.WeaponName} to strike"));
         CloseUp(game, weapon);
         game.ExpectNear(weapon.Damage, target.Wounds.Single(), 0.01f);
         game.Wait(0.7f);
@@ -84,7 +86,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
     static void Shoots(GameDriver game, RangeWeaponInfo gun, PracticeTarget target)
     {
         var name = gun.WeaponName;
-        var place = FiringLine.Offset(0, ShootingDistance).Turned(180);
+        var place = FiringLine.Offset(0, gun.BulletsCount > 1 ? CloseQuarters : ShootingDistance).Turned(180);
         target.StandAt(place);
         game.Give(gun.AmmoType, 2 * gun.CartridgeClipSize);
         game.WhileHolding([Key.MouseRight], () =>
@@ -123,7 +125,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         game.WaitUntil(() => inventory.GetLoadedAmmo() > 0);
         var carried = inventory.GetTotalAmmo();
         game.AimAt(FiringLine.Offset(0, 40).Raised(8).Position);
-        game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => inventory.GetLoadedAmmo() == 0, 12, $"{gun.WeaponName} to run dry"));
+        game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => inventory.GetLoadedAmmo() == 0, 12, "the clip to run dry"));
         game.ExpectNear(1 / gun.ReloadSpeed, game.WaitUntil(() => inventory.GetLoadedAmmo() > 0), 0.1f);
         game.Expect(
             (inventory.GetLoadedAmmo(), inventory.GetTotalAmmo()) == (gun.CartridgeClipSize, carried - gun.CartridgeClipSize),

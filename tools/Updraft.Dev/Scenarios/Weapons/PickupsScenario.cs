@@ -8,7 +8,8 @@ using Updraft.Game.World.Pickups;
 
 namespace Updraft.Dev.Scenarios.Weapons;
 
-sealed class PickupsScenario() : Scenario("pick-ups", "Walks over ammunition and cash, waits for a respawn, and earns a gun by an ad.")
+sealed class PickupsScenario() : Scenario("pick-ups", "Walks over ammunition and cash, waits for a respawn,
+    and earns a gun by an ad.")
 {
     const float RespawnTime = 30;
     const float FillTime = 3;
@@ -70,7 +71,6 @@ sealed class PickupsScenario() : Scenario("pick-ups", "Walks over ammunition and
         game.WalkTo(gun.Transform.Position);
         game.ExpectNear(FillTime, game.WaitUntil(() => ring.Fill == 1), 0.3f);
         game.Expect(game.Inventory.GetCurrentWeaponInfo().WeaponName != WeaponIds.G71, "no gun before the ad");
-        game.Wait(4); //AD
         game.WaitUntil(() => game.Inventory.GetCurrentWeaponInfo().WeaponName == WeaponIds.G71);
         game.Wait(0.3f);
         game.Shot("gun-in-hand");

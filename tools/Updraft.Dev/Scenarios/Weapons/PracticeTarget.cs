@@ -21,6 +21,7 @@ sealed class PracticeTarget : Component,
     public List<float> Wounds { get; } = [];
     public float BlastDamage { get; private set; }
     public int Balloons { get; private set; }
+    public Vector3 Head => body!.Object.FindInChildren<SphereCollider>()!.Bounds.Center;
 
     /// <summary>Adds one to the open world that is loaded next, ahead of its services so that melee finds nobody else.</summary>
     public static PracticeTarget JoinOpenWorld()
@@ -53,7 +54,8 @@ sealed class PracticeTarget : Component,
 
     public bool IsHitTargetLivelyAndNotDead(int targetID, Vector3 hitPos, Vector3 hitDir) => true;
 
-    public void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir) => Wounds.Add(damage);
+    public void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir) =>
+        Wounds.Add(damage);
 
     public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType)
     {
@@ -82,7 +84,8 @@ sealed class PracticeTarget : Component,
 
     static Transform CreateBody()
     {
-        var person = Studio.Present(NpcModels.ById[NpcIds.DefaultNPC].Animated, NpcControllers.FightIdle, new Pose(default, Quaternion.Identity));
+        var model = NpcModels.ById[NpcIds.DefaultNPC].Animated;
+        var person = Studio.Present(model, NpcControllers.FightIdle, new Pose(default, Quaternion.Identity));
         return person.Object.Add(new Badge()).Transform;
     }
 
