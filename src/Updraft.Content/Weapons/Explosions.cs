@@ -24,10 +24,10 @@ public static class Explosions
 
     static ExplosionParametrs Fiery(ExplosionType type, float range, float damage, float impulse) =>
         new(type, range, damage, impulse)
-    {
-        ApplyForceMode = ForceKind.Impulse,
-        DmgType = DamageType.Fire,
-        EffectType = VisualEffectType.ExplosionFire,
-        SoundType = SoundType.AttackExplosionFire,
-    };
+        {
+            ApplyForceMode = ForceKind.Impulse,
+            DmgType = DamageType.Fire,
+            EffectType = VisualEffectType.ExplosionFire,
+            SoundType = SoundType.AttackExplosionFire,
+        };
 }

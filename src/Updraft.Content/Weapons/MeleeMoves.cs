@@ -33,9 +33,9 @@ static class MeleeMoves
 
     static MeleeFightMoveInfo[] Armed(float length, params AnimationClip[] blows) =>
         Array.ConvertAll(blows, blow => Punch(blow) with
-    {
-        IdleAnimation = Fighting.ArmedIdle,
-        MoveShift = ArmsReach + length,
-        AttackBoneOffset = Skeleton.GripRotation * Vector3.Up * length,
-    });
+        {
+            IdleAnimation = Fighting.ArmedIdle,
+            MoveShift = ArmsReach + length,
+            AttackBoneOffset = Skeleton.GripRotation * Vector3.Up * length,
+        });
 }

@@ -42,14 +42,14 @@ static class MeleeWeapons
 
     static WeaponInfo Melee(string id, WeaponModel model, MeleeFightMoveInfo[] moves, DamageType kind, float damage) =>
         new MeleeWeaponInfo
-    {
-        WeaponName = id,
-        ShopCategory = ShopCategory.Melee,
-        WeaponSlot = WeaponSlot.Melee,
-        ShopPreviewAnim = PreviewAnimationIds.Melee,
-        Damage = damage,
-        DmgType = kind,
-        DamageStat = StatTypes.SteelDamage,
-        MeleeFightMoveInfos = moves,
-    }.ShownAs(model);
+        {
+            WeaponName = id,
+            ShopCategory = ShopCategory.Melee,
+            WeaponSlot = WeaponSlot.Melee,
+            ShopPreviewAnim = PreviewAnimationIds.Melee,
+            Damage = damage,
+            DmgType = kind,
+            DamageStat = StatTypes.SteelDamage,
+            MeleeFightMoveInfos = moves,
+        }.ShownAs(model);
 }

@@ -57,8 +57,12 @@ public static class Projectiles
         new(name, root => AddFlight(root, model, explosion, speed, Layers.Projectile));
 
     static Rocket AddFlight(SceneObject root, WeaponModel model, ExplosionType explosion, float speed, int layer) =>
-        root.Add(new Rocket { ControlledRigidbody = AddBody(root, model, layer, falls: false), ExplosionType = explosion,
-            Speed = speed });
+        root.Add(new Rocket
+        {
+            ControlledRigidbody = AddBody(root, model, layer, falls: false),
+            ExplosionType = explosion,
+            Speed = speed,
+        });
 
     static Body AddBody(SceneObject root, WeaponModel model, int layer, bool falls)
     {

@@ -8,8 +8,7 @@ using Updraft.Game.World.Pickups;
 
 namespace Updraft.Dev.Scenarios.Weapons;
 
-sealed class PickupsScenario() : Scenario("pick-ups", "Walks over ammunition and cash, waits for a respawn,
-    and earns a gun by an ad.")
+sealed class PickupsScenario() : Scenario("pick-ups", "Takes cash and ammunition, waits for more, and earns a gun by an ad.")
 {
     const float RespawnTime = 30;
     const float FillTime = 3;
