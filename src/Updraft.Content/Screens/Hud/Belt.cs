@@ -37,7 +37,7 @@ public static class Belt
         window.Picture(Shapes.Glow, Theme.MutedText.WithAlpha(0.55f)).Sized(250, 150);
 
         var current = window.Column(0).Named("CurrentWeapon").Stretched().Gathered(Anchor.Centre);
-        var picture = current.Icon(null).Sized(190, 76);
+        var picture = current.Icon(null).Sized(190, 82);
         card.With(new PlayerWeaponDisplay { WeaponImage = picture, AmmoText = current.Strong().Named("Ammo").Lettered(26).Centred().Shadowed() });
 
         var strip = window.Row(Theme.SmallGap).Named("Strip").Hidden();
@@ -47,7 +47,7 @@ public static class Belt
         Arrow(card, "NextWeapon", Icons.ChevronRight, KeyMap.NextWeapon, step: 1).At(Anchor.Right);
         card.WithKey(KeyMap.WeaponSelector, showsBadge: false);
         if (!Deck.IsTouch)
-            card.KeyBadge(KeyMap.WeaponSelector).At(Anchor.TopLeft, -10, -10);
+            card.KeyBadge(KeyMap.WeaponSelector).At(Anchor.BottomLeft, 8, 8);
 
         return card.Object.Add(new WeaponStrip { ScrollableSelector = strip, SelectorImages = slots, CurrentWeapon = current.Object });
     }
@@ -68,7 +68,7 @@ public static class Belt
 
     static Button Arrow(Button card, string name, Sprite icon, Shortcut key, float step)
     {
-        var arrow = card.SilentPressable(name, Shapes.Rounded, Color.Clear, null).Sized(40, 72);
+        var arrow = card.SilentPressable(name, Shapes.Rounded, Color.Clear, null).Sized(40, 48);
         arrow.Icon(icon, 24).Tinted(Theme.MutedText);
         return arrow.With(new InputButton { Type = InputType.ChangeWeapon, Sensitivity = step }).WithKey(key, showsBadge: false);
     }

@@ -17,10 +17,10 @@ public static class Deck
     public const float HintSize = 64;
 
     /// <summary>Leaves room for the key badge that hangs below a button.</summary>
-    public const float HintBaseline = Theme.Margin + 16;
+    public const float HintBaseline = Theme.Margin + 21;
 
     const float HintPitch = 84;
-    const float PromptBaseline = 190;
+    const float PromptBaseline = 160;
     const float TouchWeaponTop = 260;
 
     /// <summary>From the lower right corner; the first is nearest the thumb.</summary>
@@ -46,7 +46,7 @@ public static class Deck
         /// <param name="line">Offers that can show together take different lines, counted upwards.</param>
         public Button Prompt(string name, string textKey, Sprite icon, Shortcut key, int line = 0)
         {
-            var button = view.SilentPressable(name, Shapes.Pill, Theme.Night.WithAlpha(0.82f), null).Hidden().Tall(PromptHeight)
+            var button = view.SilentPressable(name, Shapes.Pill, Theme.Plate, null).Hidden().Tall(PromptHeight)
                 .With(new RowLayout { Padding = new Insets(26, 0), Spacing = 14, Alignment = Anchor.Centre })
                 .OnPromptLine(line);
             button.Style = Theme.PlayControl;
@@ -68,7 +68,7 @@ public static class Deck
 
         public T BesideWeapon() => IsTouch
             ? control.At(Anchor.TopRight, Theme.Margin, TouchWeaponTop + WeaponCardHeight + Theme.SmallGap)
-            : control.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + WeaponCardHeight + Theme.Gap);
+            : control.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + WeaponCardHeight + Theme.SmallGap);
 
         /// <summary>A key cap at the end of a row.</summary>
         public T WithBadge(Shortcut key)

@@ -17,12 +17,13 @@ public static class Gifts
         this UiComponent view, string name, int line, Sprite icon, string currency, int amount, PanelsName adLocation)
     {
         var gift = new AdGift { Currency = currency, Amount = amount, AdLocation = adLocation.ToString() };
-        var button = view.Pressable(name, Shapes.Pill, Theme.Plate.WithAlpha(0.5f), gift.Claim).With(gift).Tall(Height)
+        var button = view.Pressable(name, Shapes.Pill, Theme.Plate, gift.Claim).With(gift).Tall(Height)
             .With(new RowLayout { Padding = new Insets(14, 0), Spacing = 8, Alignment = Anchor.Centre })
             .At(Anchor.TopRight, Theme.Margin, Top + line * (Height + Theme.SmallGap));
         button.Icon(Icons.Video, 24).Tinted(Theme.MutedText);
         button.Strong().Saying($"+{amount}").Lettered(21);
         button.Icon(icon, 26);
+        button.Object.SetActive(GameOptions.Current.Ads != AdFill.None);
         return button.Object;
     }
 }

@@ -84,9 +84,9 @@ public sealed class HudScreen
     /// <summary>Says how to reach the buttons that have no key.</summary>
     static void CursorHint(RowLayout corner)
     {
-        var hint = corner.Row(8, new Insets(0, 0, 8, 0)).Named("CursorHint").With(new UiGroup { Opacity = 0.75f });
+        var hint = corner.Chip(44).Named("CursorHint");
         hint.KeyBadge(KeyMap.FreeCursor);
-        hint.Strong("Hud/Cursor").Lettered(21).Shadowed();
+        hint.Note("Hud/Cursor").Lettered(21);
     }
 
     static void Wallet(RowLayout corner)

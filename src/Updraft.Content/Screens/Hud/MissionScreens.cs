@@ -21,7 +21,7 @@ public static class MissionScreens
         WeaponSelectorPopUp.AddTo(canvas);
 
         var energyPanel = EnergyPopUp.AddTo(canvas);
-        var phone = new PhonePopUp(canvas, energyPanel);
+        var phone = new PhonePopUp(canvas);
         var vehicleOffer = new VehicleOffer(canvas, onFoot.Object.Get<UiRect>());
         var gameManager = wiring.Service(new GameManager
         {
@@ -32,7 +32,7 @@ public static class MissionScreens
             QuestPanels = hud.QuestPanels,
             PlayerHomePos = new Pose(Places.Home.Position, Places.Home.Rotation),
         });
-        phone.Bind(gameManager);
+        phone.Bind(gameManager, energyPanel);
         vehicleOffer.Bind(gameManager);
 
         hud.PhoneButton.Clicked += () => gameManager.OpenMobile(true);

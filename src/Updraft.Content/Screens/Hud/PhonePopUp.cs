@@ -27,11 +27,9 @@ public sealed class PhonePopUp
     readonly List<(Button Button, Place Place)> apps = [];
     readonly Button putAway;
     readonly Button energy;
-    readonly EnergyItemView energyPanel;
 
-    public PhonePopUp(UiComponent canvas, EnergyItemView energyPanel)
+    public PhonePopUp(UiComponent canvas)
     {
-        this.energyPanel = energyPanel;
         var root = canvas.Screen("MobilePanel").With(new Canvas { SortOrder = SortOrders.PopUp });
         View = root.Object.Add(new PopUpView());
         root.Backdrop(Theme.Backdrop.WithAlpha(0.35f));
@@ -53,7 +51,7 @@ public sealed class PhonePopUp
 
     public PopUpView View { get; }
 
-    public void Bind(GameManager gameManager)
+    public void Bind(GameManager gameManager, EnergyItemView energyPanel)
     {
         foreach (var (button, place) in apps)
             button.Clicked += () => gameManager.Teleport(new Pose(place.Position, place.Rotation));

@@ -23,7 +23,7 @@ public static class VehicleControls
     {
         var (root, _) = Cockpit(canvas, "CarControls", exitSlot: 2);
         var (radio, name) = Radio(root);
-        var view = new CarView { ControllPanels = Steering(root, pedalSlot: 0), RadioIcon = radio.Icon!, RadioName = name };
+        var view = new CarView { ControllPanels = Steering(root, throttleSlot: 0), RadioIcon = radio.Icon!, RadioName = name };
         radio.Clicked += root.Object.Add(view).NextStation;
     }
 
@@ -33,7 +33,7 @@ public static class VehicleControls
         root.GunSight();
         root.DeckTrigger(pad);
         var (radio, name) = Radio(root);
-        var view = new TankView { ControllPanels = Steering(root, pedalSlot: 1), RadioIcon = radio.Icon!, RadioName = name };
+        var view = new TankView { ControllPanels = Steering(root, throttleSlot: 2), RadioIcon = radio.Icon!, RadioName = name };
         radio.Clicked += root.Object.Add(view).NextStation;
     }
 
@@ -66,18 +66,18 @@ public static class VehicleControls
         return (root, pad);
     }
 
-    static ControllPanel[] Steering(UiRect root, int pedalSlot)
+    static ControllPanel[] Steering(UiRect root, int throttleSlot)
     {
         var joystick = root.Screen("Joystick");
         joystick.MoveStick(isRound: false).AtLeftHand();
 
         var buttons = root.Screen("Buttons");
         float size = Deck.IsTouch ? 150 : Deck.HintSize;
-        var wheel = buttons.Row(Deck.IsTouch ? 30 : Theme.SmallGap, new Insets(0, 16, 0, 0)).AtLeftHand();
+        var wheel = buttons.Row(Deck.IsTouch ? 30 : Theme.SmallGap, new Insets(0, Deck.HintBaseline - Theme.Margin, 0, 0)).AtLeftHand();
         wheel.ActionButton("SteerLeft", Icons.ChevronLeft, InputType.HorizontalMove, KeyMap.Left, -1, size)
             .Opposing(wheel.ActionButton("SteerRight", Icons.ChevronRight, InputType.HorizontalMove, KeyMap.Right, 1, size));
-        buttons.DeckButton(pedalSlot, "Accelerate", Icons.ChevronUp, InputType.VerticalMove, KeyMap.Forward)
-            .Opposing(buttons.DeckButton(pedalSlot + 1, "Brake", Icons.ChevronDown, InputType.VerticalMove, KeyMap.Backward, value: -1));
+        buttons.DeckButton(throttleSlot, "Accelerate", Icons.ChevronUp, InputType.VerticalMove, KeyMap.Forward)
+            .Opposing(buttons.DeckButton(1, "Brake", Icons.ChevronDown, InputType.VerticalMove, KeyMap.Backward, value: -1));
 
         return [new(UIVehicleControlType.Joystick, joystick.Object), new(UIVehicleControlType.Buttons, buttons.Object)];
     }

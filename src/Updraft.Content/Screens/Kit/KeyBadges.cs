@@ -6,7 +6,7 @@ namespace Updraft.Content.Screens.Kit;
 /// <summary>Binds keys to controls, and shows them as little key caps.</summary>
 public static class KeyBadges
 {
-    const float Height = 32;
+    const float Height = 30;
 
     /// <summary>
     /// Lets a shortcut press the control. Its badge follows the caption of a text button, and sits on the lower edge of any other
@@ -19,7 +19,7 @@ public static class KeyBadges
             return control;
 
         if (control.Object.Find<RowLayout>() is null)
-            control.KeyBadge(shortcut).At(Anchor.Bottom, 0, -Height / 2);
+            control.KeyBadge(shortcut).At(Anchor.Bottom, 0, -Height * 0.7f);
         else
             control.KeyBadge(shortcut, Color.Black.WithAlpha(0.25f), Theme.Text);
 
@@ -28,7 +28,7 @@ public static class KeyBadges
 
     /// <summary>The cap of a shortcut's first key.</summary>
     public static RowLayout KeyBadge(this UiComponent parent, Shortcut shortcut) =>
-        parent.KeyBadge(shortcut, Theme.Text, Theme.Night);
+        parent.KeyBadge(shortcut, Theme.Neutral, Theme.Text);
 
     static RowLayout KeyBadge(this UiComponent parent, Shortcut shortcut, Color cap, Color ink)
     {

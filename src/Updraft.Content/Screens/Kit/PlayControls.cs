@@ -98,7 +98,8 @@ public static class PlayControls
 
             thumb.Hidden();
             face.Sprite = Shapes.Rounded;
-            face.Sized(132, hasVerticalKeys ? 94 : 56);
+            face.Color = Theme.Plate;
+            face.Sized(126, hasVerticalKeys ? 90 : 54);
             face.KeyBadge(KeyMap.Left).At(Anchor.BottomLeft, 12, 12);
             face.KeyBadge(KeyMap.Right).At(Anchor.BottomRight, 12, 12);
             if (hasVerticalKeys)

@@ -37,7 +37,7 @@ public static class Theme
     public static readonly Color Card = Color.White.WithAlpha(0.07f);
 
     /// <summary>A plate behind HUD elements, straight on the world.</summary>
-    public static readonly Color Plate = Night.WithAlpha(0.66f);
+    public static readonly Color Plate = Night.WithAlpha(0.8f);
 
     /// <summary>The empty part of a bar or a slider.</summary>
     public static readonly Color Track = Color.Hex(0x050810, 0.6f);

@@ -1,0 +1,94 @@
+using NSubstitute;
+using Updraft.Engine.UI;
+using Updraft.Game.App.Controls;
+using Updraft.Game.App.Input;
+using Updraft.Game.App.Time;
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Storage;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Hud.Widgets;
+using Updraft.Game.Missions.Revive;
+using Updraft.Game.Tests.Support;
+
+namespace Updraft.Game.Tests.Missions.Hud;
+
+public sealed class HudRuleTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(75, "01:15")]
+    [InlineData(3661, "01:01")]
+    [InlineData(4.7f, "00:04")]
+    [InlineData(-2, "00:00")]
+    public void CountdownShowsWholeMinutesAndSeconds(float seconds, string text)
+    {
+        var label = new SceneObject("Timer").Add(new UiRect()).Object.Add(new Label());
+        new Countdown { Label = label }.Show(seconds);
+        Assert.Equal(text, label.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ReviveOfferHoldsTimeThenProtectsOrKills(bool isAccepted)
+    {
+        var revive = new DontDieManager();
+        var question = game.Start(revive, new TimeScaleManager()).GetBean<IYesNoView>();
+        Action? answer = null;
+        question.WhenForAnyArgs(view => view.OpenWithStandardConfig("", null)).Do(call => answer = call.ArgAt<Action>(isAccepted ? 1 : 2));
+        Assert.False(revive.IsGodMode());
+
+        bool? wasProtectedAtDeath = null;
+        revive.PlayerDontDie(() => wasProtectedAtDeath = revive.IsGodMode());
+        game.Wait(10);
+        Assert.True(revive.IsGodMode());
+
+        answer!();
+        game.Wait(3.9f);
+        Assert.Equal(isAccepted, revive.IsGodMode());
+        Assert.Equal(isAccepted ? null : false, wasProtectedAtDeath);
+        game.Wait(0.2f);
+        Assert.False(revive.IsGodMode());
+    }
+
+    [Fact]
+    public void ShopButtonBegsForTenSecondsEachTimeTheMoneyReachesTheMark()
+    {
+        var storage = new StorageManager { DefaultEquips = [] };
+        var context = game.Start([.. TestGame.SaveService(), storage, new ShopAttention { Type = CurrencyIds.Money }]);
+        bool isBegging = false;
+        context.GetBean<ICommonGameView>().SetShopButtonAnimationState(Arg.Do<bool>(state => isBegging = state));
+
+        (int Money, float Seconds, bool Begs)[] steps = [(4999, 20, false), (5000, 9.9f, true), (6000, 0.2f, false), (10, 1, false), (5000, 1, true)];
+        foreach (var (money, seconds, begs) in steps)
+        {
+            storage.Money = money;
+            game.Wait(seconds);
+            Assert.Equal(begs, isBegging);
+        }
+    }
+
+    [Fact]
+    public void RollingFromOneDirectionToTheOtherKeepsSteering()
+    {
+        var input = new InputManager();
+        var left = new InputButton { Type = InputType.HorizontalMove, Sensitivity = -1 };
+        var right = new InputButton { Type = InputType.HorizontalMove, Opposite = left };
+        left.Opposite = right;
+        game.Start(input, new UiRect(), left, right);
+        var heard = new List<float>();
+        input.SubscribeToInputEvent(InputType.HorizontalMove, heard.Add);
+
+        var (first, second) = (new Pointer(), new Pointer());
+        left.OnPress(first);
+        right.OnPress(second);
+        left.OnRelease(first);
+        Assert.Equal([-1, 1], heard);
+        right.OnRelease(second);
+        Assert.Equal([-1, 1, 0], heard);
+    }
+}

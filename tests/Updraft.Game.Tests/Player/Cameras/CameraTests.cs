@@ -1,0 +1,145 @@
+using Updraft.Engine.Physics;
+using Updraft.Game.App.Input;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Tests.Support;
+
+namespace Updraft.Game.Tests.Player.Cameras;
+
+public sealed class CameraTests : IDisposable
+{
+    readonly CameraRigging rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(-1, 330)]
+    public void PitchStopsAtItsLimits(float input, float pitch)
+    {
+        rig.Look(InputType.Vertical, input, 2);
+        Assert.Equal(pitch, rig.Lens.Transform.Euler.X, 0.01f);
+    }
+
+    [Fact]
+    public void SwingsBehindOnlyAfterThreeSecondsOfMovementWithoutInput()
+    {
+        rig.Target.Rotation = Rotations.Yaw(90);
+        rig.Game.Wait(5);
+        rig.Move(rig.Target, Vector3.Right, 2.9f);
+        Assert.Equal(0, rig.Heading, 0.01f);
+
+        rig.Move(rig.Target, Vector3.Right, 1);
+        Assert.Equal(90, rig.Heading, 1f);
+
+        rig.Look(InputType.Horizontal, -0.1f, 0.5f);
+        Assert.Equal(90 + 0.1f * Scalar.RadiansToDegrees, rig.Heading, 1f);
+    }
+
+    [Fact]
+    public void CarCameraSwingsBehindOnEntryAndReturnsASecondAfterTheLastInput()
+    {
+        rig.Target.Position = new Vector3(100, 0, 0);
+        rig.Target.Rotation = Rotations.Yaw(90);
+        rig.Manager.SetMode(CameraBehaviourNames.ThirdPersonCarCameraName, "Van");
+        rig.Look(InputType.Horizontal, 1, 0.9f);
+        Assert.Equal(90, rig.Heading, 0.5f);
+        rig.Game.Wait(5);
+        Assert.Equal(92, rig.Eye.X, 0.1f);
+
+        rig.Look(InputType.Horizontal, 1, 0.5f);
+        float turned = rig.Heading;
+        rig.Move(rig.Target, Vector3.Right * 30, 0.9f);
+        Assert.Equal(turned, rig.Heading, 0.01f);
+        rig.Move(rig.Target, Vector3.Right * 30, 5);
+        Assert.Equal(90, rig.Heading, 1f);
+        Assert.Equal(90, rig.Lens.FieldOfView, 4f);
+    }
+
+    [Fact]
+    public void TankCameraDoesNotTurnWithTheHull()
+    {
+        rig.Manager.SetMode(CameraBehaviourNames.ThirdPersonVehicleWithGunCameraName);
+        rig.Target.Rotation = Rotations.Yaw(90);
+        rig.Move(rig.Target, Vector3.Right * 5, 4);
+        Assert.Equal(0, rig.Heading, 0.01f);
+    }
+
+    [Fact]
+    public void BlockedBasicCameraWaitsWhereItLastSawItsTarget()
+    {
+        rig.Manager.SetMode(CameraBehaviourNames.BasicCameraName);
+        rig.Game.Wait(2);
+        Solid(new Vector3(20, 0, -2), size: 2);
+        rig.Target.Position = new Vector3(20, 0, 0);
+        rig.Game.Wait(2);
+        Assert.Equal(0, rig.Eye.X, 0.01f);
+    }
+
+    [Fact]
+    public void BlendGlidesToTheNewModeWithinASecondEvenWhilePaused()
+    {
+        Clock.Scale = 0;
+        rig.Manager.SetMode(CameraBehaviourNames.HardFollowName, isInterpolateCameraPosition: true);
+        rig.Game.Frames(1);
+        Assert.InRange(rig.Eye.Z, -4, -3.5f);
+        rig.Game.Wait(1.05f);
+        Assert.Equal(Vector3.Zero, rig.Eye);
+    }
+
+    [Fact]
+    public void HitJoltsTheViewAndIsOverInHalfASecond()
+    {
+        rig.Manager.StartCameraEffect(CameraEffect.Hit);
+        rig.Game.Frames(1);
+        Assert.Equal(58, rig.Lens.FieldOfView, 0.1f);
+        Assert.Equal(5, Vectors.Angle(Vector3.Forward, rig.Manager.GetGameCameraForward()), 0.1f);
+        rig.Game.Wait(0.5f);
+        Assert.Equal((60, Quaternion.Identity), (rig.Lens.FieldOfView, rig.Manager.GetGameCameraRotation()));
+    }
+
+    [Theory]
+    [InlineData(CameraRigging.PersonId, true)]
+    [InlineData(CameraRigging.PersonId + 1, false)]
+    public void AimAssistFollowsPeopleOnlyAndCanBePulledAway(int id, bool isFollowed)
+    {
+        var walker = Somebody(id, new Vector3(0, 1, 10));
+        rig.Game.Frames(3);
+        rig.Move(walker, Vector3.Right * 1.3f, 2);
+        Assert.Equal(isFollowed, rig.Manager.GetCameraFocus().HittedId == id);
+
+        rig.Look(InputType.Horizontal, 0.5f, 0.5f);
+        Assert.False(rig.Manager.GetCameraFocus().GotObject);
+    }
+
+    [Fact]
+    public void TapTurnsToAPersonAndSurvivesAPause()
+    {
+        var person = Somebody(CameraRigging.PersonId, new Vector3(4, 1, 10));
+        rig.Manager.ClickedOnScreen(rig.Manager.WorldToScreenPoint(person.Position).AsVector2());
+        rig.Game.Frames(5);
+        float heading = rig.Heading;
+
+        Clock.Scale = 0;
+        rig.Game.Frames(5);
+        Assert.Equal(heading, rig.Heading, 0.01f);
+
+        Clock.Scale = 1;
+        rig.Game.Wait(0.5f);
+        Assert.Equal(CameraRigging.PersonId, rig.Manager.GetCameraFocus().HittedId);
+    }
+
+    static Transform Solid(Vector3 position, float size)
+    {
+        var solid = new SceneObject("Solid");
+        solid.Transform.Position = position;
+        return solid.Add(new BoxCollider { Size = new Vector3(size) }).Transform;
+    }
+
+    static Transform Somebody(int id, Vector3 position)
+    {
+        var body = Solid(position, size: 0.6f);
+        body.Object.Layer = 1;
+        body.Object.Add(new Identified(id));
+        return body;
+    }
+}

@@ -1,0 +1,126 @@
+using Updraft.Content;
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
+using Updraft.Game.Player.Cameras;
+
+namespace Updraft.Dev.Scenarios.Hud;
+
+/// <summary>The game camera under a real mouse: how far it turns, how steadily it follows, and that no wall ever gets into it.</summary>
+public sealed class CameraScenario() : Scenario("camera", "Look round at three frame rates, run, aim, and back into a wall")
+{
+    static readonly int[] frameRates = [30, 60, 144];
+
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity(new GameOptions { Ads = AdFill.None });
+        game.Protect();
+        game.Wait(1);
+        game.ExpectNear(60, Camera.Main!.FieldOfView, 0.1f);
+        game.Shot("behind-the-player");
+
+        foreach (int rate in frameRates)
+        {
+            game.Time.FrameLength = 1.0 / rate;
+            TurnsByThePixel(game, rate);
+            FollowsSteadily(game, rate);
+        }
+
+        game.Time.FrameLength = 1.0 / 60;
+        ClosesInToAim(game);
+        StaysOutOfWalls(game);
+        FramesASpeaker(game);
+    }
+
+    static Transform Eye => Camera.Main!.Transform;
+
+    static void TurnsByThePixel(GameDriver game, int rate)
+    {
+        game.TeleportTo(Places.Runway);
+        float before = Eye.Euler.Y;
+        game.MoveMouse(new Vector2(Application.ScreenSize.X / 2, 0), 0.5f);
+        game.Frames(2);
+        game.ExpectNear(90, Scalar.AngleDifference(before, Eye.Euler.Y), 0.1f, $"the turn for half a window at {rate} frames a second");
+    }
+
+    /// <summary>Judder is a jump in the camera's speed from one frame to the next.</summary>
+    static void FollowsSteadily(GameDriver game, int rate)
+    {
+        game.Face(Places.Runway.Heading);
+        game.WhileHolding([Key.W], () =>
+        {
+            game.Wait(1.5f);
+            var speeds = new List<float>();
+            for (int frame = 0; frame < rate; frame++)
+            {
+                var before = Eye.Position;
+                game.Frames(1);
+                speeds.Add(Vector3.Distance(before, Eye.Position) * rate);
+            }
+
+            float worst = speeds.Zip(speeds.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+            game.Report($"{rate} frames a second: the camera runs at {speeds.Average():0.00} m/s, changing by at most {worst:0.000}");
+            game.Expect(speeds.Average() > 2 && worst < 0.05f * speeds.Average(), $"a steady camera at {rate} frames a second");
+        });
+    }
+
+    static void ClosesInToAim(GameDriver game)
+    {
+        game.TeleportTo(Places.Spawn);
+        game.Face(Places.Spawn.Heading);
+        game.TurnWheel(1);
+        game.Wait(1);
+        float resting = Vector3.Distance(Eye.Position, game.PlayerPosition);
+        game.WhileHolding([Key.MouseRight], () =>
+        {
+            game.Wait(0.6f);
+            game.Expect(Vector3.Distance(Eye.Position, game.PlayerPosition) < resting - 1, "the camera to close in for aiming");
+            game.Shot("aiming");
+        });
+        game.Wait(0.6f);
+        game.ExpectNear(resting, Vector3.Distance(Eye.Position, game.PlayerPosition), 0.05f, "the distance after aiming");
+    }
+
+    static void StaysOutOfWalls(GameDriver game)
+    {
+        game.TeleportTo(Places.Bakery);
+        var chest = game.PlayerPosition + Vector3.Up * 1.5f;
+        var wall = Enumerable.Range(0, 4)
+            .Select(quarter => Cast.Ray(chest, Rotations.Yaw(90 * quarter) * Vector3.Forward, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
+            .OfType<CastHit>().MinBy(hit => hit.Distance);
+        game.Face(wall.Point);
+        game.Hold(3, Key.W);
+
+        game.EveryFrame += ExpectClearView;
+        foreach (float tilt in (float[])[0, 250, -700, 350])
+        {
+            game.MoveMouse(new Vector2(0, tilt), 0.3f);
+            game.MoveMouse(new Vector2(2 * Application.ScreenSize.X, 0), 2);
+        }
+
+        game.Face(wall.Normal.Heading() + 25);
+        game.Shot("back-to-the-wall");
+        game.EveryFrame -= ExpectClearView;
+
+        void ExpectClearView()
+        {
+            var head = game.PlayerPosition + Vector3.Up * 1.62f;
+            foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
+                game.Expect(!Cast.Line(head, Camera.Main!.ViewportRay(corner).Origin, Masks.World, out _), "the camera to stay out of walls");
+        }
+    }
+
+    static void FramesASpeaker(GameDriver game)
+    {
+        game.TeleportTo(Places.Plaza);
+        var camera = game.Bean<ICameraManager>();
+        camera.SetMode(CameraBehaviourNames.DialogCameraName, isInterpolateCameraPosition: true);
+        game.Wait(1.2f);
+        var speaker = camera.GetFollowTarget()!;
+        game.Expect(speaker.PointToLocal(Eye.Position) is { Z: > 1, Y: > 1.8f }, "the dialog camera in front of the speaker and above");
+        game.Shot("dialog");
+    }
+}
