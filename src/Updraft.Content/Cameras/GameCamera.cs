@@ -1,7 +1,6 @@
-using Updraft.Content.Items;
+using Updraft.Content.Vehicles;
 using Updraft.Content.Scenes;
 using Updraft.Engine.Graphics;
-using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Cameras.Lens;
@@ -83,7 +82,7 @@ public static class GameCamera
 
     static CameraBehaviour[] VehicleModes()
     {
-        var vehicles = GameDatabases.All().OfType<Database<VehicleInfo>>().Single().GetEntities();
+        var vehicles = VehicleCatalogue.All;
         CarCameraConfig[] chase = [.. vehicles.Select(ChaseFraming)];
         var offset = new Vector3(0, 0.5f, 2.4f);
         var widening = Widening(fromSpeed: 6, toSpeed: 40, by: 1.22f);

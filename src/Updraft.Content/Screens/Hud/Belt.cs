@@ -16,6 +16,9 @@ public static class Belt
 {
     const int StripSlots = 5;
 
+    /// <summary>Lighter than the other plates, for guns are dark.</summary>
+    static readonly Color cardColor = Theme.Neutral.WithAlpha(0.85f);
+
     public static void Consumables(UiRect hud)
     {
         var row = hud.Row(Theme.Gap).Named("Consumables");
@@ -32,9 +35,8 @@ public static class Belt
 
     public static WeaponStrip WeaponCard(UiRect hud)
     {
-        var card = hud.SilentPressable("Weapon", Shapes.Rounded, Theme.Plate, null).Sized(Deck.WeaponCardWidth, Deck.WeaponCardHeight).AsWeaponCard();
+        var card = hud.SilentPressable("Weapon", Shapes.Rounded, cardColor, null).Sized(Deck.WeaponCardWidth, Deck.WeaponCardHeight).AsWeaponCard();
         var window = card.Box("Window").Stretched(4).With(new Clipper());
-        window.Picture(Shapes.Glow, Theme.MutedText.WithAlpha(0.55f)).Sized(250, 150);
 
         var current = window.Column(0).Named("CurrentWeapon").Stretched().Gathered(Anchor.Centre);
         var picture = current.Icon(null).Sized(190, 82);
@@ -47,7 +49,7 @@ public static class Belt
         Arrow(card, "NextWeapon", Icons.ChevronRight, KeyMap.NextWeapon, step: 1).At(Anchor.Right);
         card.WithKey(KeyMap.WeaponSelector, showsBadge: false);
         if (!Deck.IsTouch)
-            card.KeyBadge(KeyMap.WeaponSelector).At(Anchor.BottomLeft, 8, 8);
+            card.KeyBadge(KeyMap.WeaponSelector, Theme.Plate, Theme.Text).At(Anchor.BottomLeft, 8, 8);
 
         return card.Object.Add(new WeaponStrip { ScrollableSelector = strip, SelectorImages = slots, CurrentWeapon = current.Object });
     }

@@ -67,7 +67,7 @@ public static class HudEffects
 
     public static BloodEmitter Blood(UiRect hud)
     {
-        var sheet = hud.Box("Blood").Stretched();
+        var sheet = hud.Box("Blood").Stretched(new Insets(260, 180));
         var images = splashes.Select(splash => sheet.Picture(splash).Named("Splash").Sized(380, 380).Hidden());
         return sheet.Object.Add(new BloodEmitter
         {

@@ -20,7 +20,7 @@ public static class QuestNotices
         var accept = offer.PrimaryButton("Hud/Accept").WithKey(KeyMap.Confirm);
 
         var description = hud.Row(14, 16).Named("QuestDescription").Hidden().Wide(440).Gathered(Anchor.TopLeft).Backed(Theme.Plate)
-            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin + StatusCorner.MapSize + 36);
+            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin + StatusCorner.MapSize + 40);
         description.Icon(Icons.Flag, 30).Tinted(Theme.Gold);
         return hud.Object.Add(new QuestPanels
         {

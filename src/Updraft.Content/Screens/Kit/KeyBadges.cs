@@ -30,7 +30,7 @@ public static class KeyBadges
     public static RowLayout KeyBadge(this UiComponent parent, Shortcut shortcut) =>
         parent.KeyBadge(shortcut, Theme.Neutral, Theme.Text);
 
-    static RowLayout KeyBadge(this UiComponent parent, Shortcut shortcut, Color cap, Color ink)
+    public static RowLayout KeyBadge(this UiComponent parent, Shortcut shortcut, Color cap, Color ink)
     {
         var key = shortcut.Keys.FirstOrDefault();
         var icon = key switch

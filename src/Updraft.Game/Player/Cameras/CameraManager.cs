@@ -18,7 +18,7 @@ namespace Updraft.Game.Player.Cameras;
 /// Runs the game camera in one of its modes, of which the first is the default. It places the camera after each
 /// frame, and finds what lies under the crosshair at each physics step.
 /// </summary>
-[Singleton, PostResolveDependency(typeof(IInputManager))]
+[Singleton, PostResolveDependency(typeof(IInputManager), typeof(IQualityManager))]
 public sealed class CameraManager : Component, ICameraManager, IAimAssistManager, IPostResolved
 {
     public const float DefaultCameraSensitivityValue = 1;
@@ -26,7 +26,9 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     public const float MaxCameraSensivityValue = 1;
 
     const float MaxFocusDistance = 30;
-    const float MinFarClip = 100;
+
+    /// <summary>Metres. A target this far off was teleported, and is seen afresh from behind.</summary>
+    const float TeleportDistance = 60;
 
     [Inject] readonly IInputManager inputManager = null!;
     [Inject] readonly ICameraDummy cameraDummy = null!;
@@ -63,7 +65,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public TransparencyHandler Transparency { get; init; } = new(new TransparencyProcessInfo());
 
-    /// <summary>Degrees that the camera looks down when it first stands behind its target.</summary>
+    /// <summary>Degrees that the camera looks down when it is placed behind its target.</summary>
     public float OpeningPitch { get; init; }
 
     Camera SceneCamera => Rig.SceneCamera;
@@ -220,7 +222,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         if (!SceneCamera.Object.IsActive || !followTarget.IsAlive())
             return;
 
-        if (!hasBeenPlaced)
+        if (!hasBeenPlaced || Vector3.Distance(followTarget.Position, currentPosture.Position) > TeleportDistance)
             PlaceBehind(followTarget, currentBehaviour);
 
         SizeProbe();
@@ -248,7 +250,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         useAimAssist = preferenceManager.LoadValue(OptionsKeysContainer.UseAimAssist, true);
     }
 
-    void SetClipDistances() => Rig.SetFarClip(MathF.Max(qualityManager.GetMaxFarClipPlane(), MinFarClip));
+    void SetClipDistances() => Rig.SetFarClip(qualityManager.GetMaxFarClipPlane());
 
     /// <summary>The near clip plane changes with the window's shape and the field of view.</summary>
     void SizeProbe()
@@ -268,6 +270,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     void PlaceBehind(Transform target, ICameraBehaviour mode)
     {
         hasBeenPlaced = true;
+        transition = null;
         currentPosture = new CameraPosture(target.Position, Rotations.Euler(OpeningPitch, target.Forward.Heading(), 0));
         Activate(mode);
     }

@@ -70,7 +70,7 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
     static void ClosesInToAim(GameDriver game)
     {
         game.TeleportTo(Places.Spawn);
-        game.Face(Places.Spawn.Heading);
+        game.ExpectNear(0, Scalar.AngleDifference(Places.Spawn.Heading, Eye.Euler.Y), 1, "the view after a teleport");
         game.TurnWheel(1);
         game.Wait(1);
         float resting = Vector3.Distance(Eye.Position, game.PlayerPosition);

@@ -1,3 +1,5 @@
+using Updraft.Engine.Hosting;
+using Updraft.Game.Core.Storage;
 using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Screens.Kit;
@@ -27,6 +29,11 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         Phones(game);
         VisitsTheMenu(game);
         GoesHome(game);
+
+        game.StartInCity(new GameOptions { Ads = AdFill.All });
+        game.Wait(1);
+        StaysPausedAfterAnAd(game);
+        ClaimsFreeCash(game);
 
         game.StartInCity(new GameOptions { Ads = AdFill.None, Touch = true });
         game.Wait(1);
@@ -103,9 +110,42 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         quest.QuestDescriptionPanel.SetActive(false);
     }
 
-    static void Pauses(GameDriver game)
+    static void OpenPauseMenu(GameDriver game)
     {
         game.Tap(Key.Escape);
+        game.Wait(0.3f);
+        game.WaitUntil(() => game.CanClick("Hud/Resume"));
+    }
+
+    static void StaysPausedAfterAnAd(GameDriver game)
+    {
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => Application.IsSuspended, what: "an ad over the pause menu");
+        game.WaitUntil(() => !Application.IsSuspended && game.CanClick("Hud/Resume"));
+        game.Wait(1);
+        game.Expect(Clock.Scale == 0 && Soundscape.MasterVolume == 0, "the game to stay frozen and silent");
+        game.Click("Hud/Resume");
+    }
+
+    static void ClaimsFreeCash(GameDriver game)
+    {
+        var storage = game.Bean<IStorageManager>();
+        int money = storage.Money;
+        game.WhileHolding([Key.Control], () =>
+        {
+            game.Frames(2);
+            game.Expect(!Mouse.IsCaptured, "Ctrl to free the cursor");
+            game.Click("FreeCash");
+        });
+        game.WaitUntil(() => Application.IsSuspended, what: "an ad");
+        game.Wait(3.5f);
+        game.Tap(Key.Enter);
+        game.WaitUntil(() => storage.Money == money + 1000 && game.Reads($"{storage.Money}"));
+    }
+
+    static void Pauses(GameDriver game)
+    {
+        OpenPauseMenu(game);
         game.Expect(Clock.Scale == 0 && Soundscape.MasterVolume == 0 && !Mouse.IsCaptured, "Esc to freeze and silence the game");
         Look(game, "paused");
         game.Tap(Key.Q);
@@ -145,8 +185,7 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
 
     static void GoesHome(GameDriver game)
     {
-        game.Tap(Key.Escape);
-        game.Wait(0.3f);
+        OpenPauseMenu(game);
         game.Click("Hud/Home");
         Look(game, "going-home");
         game.ExpectNear(5.2f, game.WaitUntil(() => !game.IsShown("FakeLoading")), 0.2f, "the rest of the way home");
