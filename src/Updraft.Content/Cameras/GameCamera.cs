@@ -38,7 +38,8 @@ public static class GameCamera
         main.Tag = Camera.MainTag;
         return new CameraRig(
             main.Add(new Camera { Layers = Masks.MainView, Clear = ClearMode.Depth, NearClip = NearClip }),
-            main.AddChild("DistantCityCamera").Add(new Camera { Layers = LayerMask.Of(Layers.DistantCity), Clear = ClearMode.Depth, Depth = -1 }),
+            main.AddChild("DistantCityCamera")
+                .Add(new Camera { Layers = LayerMask.Of(Layers.DistantCity), Clear = ClearMode.Depth, Depth = -1 }),
             main.AddChild("SkyCamera").Add(new Camera { Layers = LayerMask.Of(Layers.Sky), Depth = -2 }));
     }
 
@@ -97,7 +98,13 @@ public static class GameCamera
                 FovSettings = widening,
                 Configs = chase,
             },
-            new CarInWaterCameraBehaviour { CameraTargetOffset = offset, InputParameters = carLook, FovSettings = widening, Configs = chase },
+            new CarInWaterCameraBehaviour
+            {
+                CameraTargetOffset = offset,
+                InputParameters = carLook,
+                FovSettings = widening,
+                Configs = chase,
+            },
             new ThirdPersonTankCameraBehaviour
             {
                 CameraTargetOffset = offset,

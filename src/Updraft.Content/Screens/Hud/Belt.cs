@@ -35,12 +35,14 @@ public static class Belt
 
     public static WeaponStrip WeaponCard(UiRect hud)
     {
-        var card = hud.SilentPressable("Weapon", Shapes.Rounded, cardColor, null).Sized(Deck.WeaponCardWidth, Deck.WeaponCardHeight).AsWeaponCard();
+        var card = hud.SilentPressable("Weapon", Shapes.Rounded, cardColor, null)
+            .Sized(Deck.WeaponCardWidth, Deck.WeaponCardHeight).AsWeaponCard();
         var window = card.Box("Window").Stretched(4).With(new Clipper());
 
         var current = window.Column(0).Named("CurrentWeapon").Stretched().Gathered(Anchor.Centre);
         var picture = current.Icon(null).Sized(190, 82);
-        card.With(new PlayerWeaponDisplay { WeaponImage = picture, AmmoText = current.Strong().Named("Ammo").Lettered(26).Centred().Shadowed() });
+        var ammo = current.Strong().Named("Ammo").Lettered(26).Centred().Shadowed();
+        card.With(new PlayerWeaponDisplay { WeaponImage = picture, AmmoText = ammo });
 
         var strip = window.Row(Theme.SmallGap).Named("Strip").Hidden();
         Image[] slots = [.. Enumerable.Range(0, StripSlots).Select(_ => strip.Icon(null).Sized(110, 76))];

@@ -64,7 +64,8 @@ public static class Deck
         public T OnPromptLine(int line) => control.At(Anchor.Bottom, 0, PromptBaseline + line * (PromptHeight + Theme.SmallGap));
 
         /// <summary>In the corner, unless a thumb needs that.</summary>
-        public T AsWeaponCard() => IsTouch ? control.At(Anchor.TopRight, Theme.Margin, TouchWeaponTop) : control.InCorner(Anchor.BottomRight);
+        public T AsWeaponCard() =>
+            IsTouch ? control.At(Anchor.TopRight, Theme.Margin, TouchWeaponTop) : control.InCorner(Anchor.BottomRight);
 
         public T BesideWeapon() => IsTouch
             ? control.At(Anchor.TopRight, Theme.Margin, TouchWeaponTop + WeaponCardHeight + Theme.SmallGap)

@@ -83,7 +83,8 @@ public static class HudEffects
         var red = Color.Hex(0xD81E3C);
         canvas.Translate(128, 128);
 
-        using var flush = new SKPaint { Color = red.WithAlpha(0.3f).ToSkia(), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 22) };
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 22);
+        using var flush = new SKPaint { Color = red.WithAlpha(0.3f).ToSkia(), MaskFilter = blur };
         canvas.DrawCircle(0, 0, 66, flush);
 
         using var layer = new SKPaint { Color = Color.White.WithAlpha(0.62f).ToSkia() };

@@ -60,7 +60,8 @@ public sealed class HudScreen
             QuestZoneWarning = zoneWarning,
             QuestFailedPanel = failed,
             LevelUpButton = levelUp.Object,
-            FreeGemsButton = root.GiftButton("FreeGems", line: 1, Icons.Gem, CurrencyIds.Gems, FreeGems, PanelsName.Rewarded_IAPContentPanel),
+            FreeGemsButton = root.GiftButton(
+                "FreeGems", line: 1, Icons.Gem, CurrencyIds.Gems, FreeGems, PanelsName.Rewarded_IAPContentPanel),
             BribeButton = bribe.Object,
             ShopButtonAnimator = shop.Icon!.Throbbing(CommonGameView.ShopButtonAnimationState),
             MarkObject = mark,

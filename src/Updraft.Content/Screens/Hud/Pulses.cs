@@ -8,7 +8,8 @@ public static class Pulses
 {
     const float Period = 0.8f;
 
-    static readonly AnimatedProperty opacity = AnimatedProperty.Of<Image>(image => image.Color.A, (image, to) => image.Color = image.Color.WithAlpha(to));
+    static readonly AnimatedProperty opacity =
+        AnimatedProperty.Of<Image>(image => image.Color.A, (image, to) => image.Color = image.Color.WithAlpha(to));
 
     public static Animator Blinking(this Image image, string flag) => Pulsing(image, flag, opacity, peak: 0.15f);
 
@@ -17,7 +18,8 @@ public static class Pulses
     static Animator Pulsing(Image image, string flag, AnimatedProperty property, float peak)
     {
         var still = new AnimationClip("Still", Period) { Tracks = [property.Through((0, 1), (Period, 1))] };
-        var pulse = new AnimationClip("Pulse", Period) { Loops = true, Tracks = [property.Through((0, 1), (Period / 2, peak), (Period, 1))] };
+        var beat = property.Through((0, 1), (Period / 2, peak), (Period, 1));
+        var pulse = new AnimationClip("Pulse", Period) { Loops = true, Tracks = [beat] };
         var layer = new AnimatorLayer
         {
             States =

@@ -14,7 +14,7 @@ public class InputButton : InputCaller, IPressHandler
 
     public bool RaiseOnUp { get; init; } = true;
 
-    /// <summary>The button for the other direction of the same channel. Letting go of one hands the channel to the other, if it is held.</summary>
+    /// <summary>The button for the channel's other direction. If that is held, it takes over when this is let go.</summary>
     public InputButton? Opposite { get; set; }
 
     public override bool DisableInStandaloneInputs() => false;

@@ -80,7 +80,9 @@ public sealed class WeaponSelectorView : PopUpView, IWeaponSelectorView, ITimeSc
         item.SelectedBackground.SetActive(isCurrent);
         item.Icon.Show(isFilled ? weaponSprites[index] : null);
         item.Icon.Color = isCurrent ? SelectedWeaponIconColor : UnselectedWeaponIconColor;
-        item.AmmoText.Text = isFilled && inventoryManager.GetWeaponAmmo(index, out var ammo) ? $"{ammo.CartridgeAmmo}/{ammo.TotalAmmo}" : "";
+        item.AmmoText.Text = isFilled && inventoryManager.GetWeaponAmmo(index, out var ammo)
+            ? $"{ammo.CartridgeAmmo}/{ammo.TotalAmmo}"
+            : "";
     }
 }
 

@@ -63,7 +63,8 @@ public sealed class HudRuleTests : IDisposable
         bool isBegging = false;
         context.GetBean<ICommonGameView>().SetShopButtonAnimationState(Arg.Do<bool>(state => isBegging = state));
 
-        (int Money, float Seconds, bool Begs)[] steps = [(4999, 20, false), (5000, 9.9f, true), (6000, 0.2f, false), (10, 1, false), (5000, 1, true)];
+        (int Money, float Seconds, bool Begs)[] steps =
+            [(4999, 20, false), (5000, 9.9f, true), (6000, 0.2f, false), (10, 1, false), (5000, 1, true)];
         foreach (var (money, seconds, begs) in steps)
         {
             storage.Money = money;

@@ -89,7 +89,8 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         game.TeleportTo(Places.Bakery);
         var chest = game.PlayerPosition + Vector3.Up * 1.5f;
         var wall = Enumerable.Range(0, 4)
-            .Select(quarter => Cast.Ray(chest, Rotations.Yaw(90 * quarter) * Vector3.Forward, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
+            .Select(quarter => Rotations.Yaw(90 * quarter) * Vector3.Forward)
+            .Select(direction => Cast.Ray(chest, direction, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
             .OfType<CastHit>().MinBy(hit => hit.Distance);
         game.Face(wall.Point);
         game.Hold(3, Key.W);
@@ -109,7 +110,7 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         {
             var head = game.PlayerPosition + Vector3.Up * 1.62f;
             foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
-                game.Expect(!Cast.Line(head, Camera.Main!.ViewportRay(corner).Origin, Masks.World, out _), "the camera to stay out of walls");
+                game.Expect(!Cast.Line(head, Camera.Main!.ViewportRay(corner).Origin, Masks.World, out _), "no wall in the way");
         }
     }
 

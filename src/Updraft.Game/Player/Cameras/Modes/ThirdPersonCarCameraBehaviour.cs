@@ -10,7 +10,7 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
     const float OnActivateRotatePeriod = 1;
     const float TimeBeforeAutoRotation = 1;
 
-    /// <summary>The rate per second of the swing while reversing: slow, so that backing out of a space does not turn the view round.</summary>
+    /// <summary>Per second. Slow, so that backing out of a parking space does not turn the view round.</summary>
     const float ReverseSwingSpeed = 1;
 
     static readonly CarCameraConfig defaultConfig = new("DefaultConfig");
