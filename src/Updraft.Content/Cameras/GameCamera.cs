@@ -141,7 +141,8 @@ public static class GameCamera
     static CarCameraConfig ChaseFraming(VehicleInfo vehicle)
     {
         var size = vehicle.VehicleDimensions;
-        return new(vehicle.VehicleName, new Vector3(0, 0.8f * size.Y, 0.55f * size.Z + 0.4f * size.X), Vector3.Down * 0.17f);
+        float distance = 0.55f * size.Z + 0.4f * size.X + 0.6f * size.Y;
+        return new(vehicle.VehicleName, new Vector3(0, 0.8f * size.Y, distance), Vector3.Down * 0.17f);
     }
 
     /// <summary>Higher and further back, so that the vehicle stays below the crosshair.</summary>
