@@ -1,6 +1,8 @@
 using Updraft.Content.City;
 using Updraft.Content.Characters;
 using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Artwork;
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Physics;
 
@@ -20,6 +22,9 @@ public static class UpdraftGame
         foreach (var recipe in GameScenes.Recipes)
             Stage.Register(recipe);
         HumanModel.DressInAdvance();
+        if (Host.Current.Renderer is not NullRenderer)
+            Illustrations.PaintInAdvance();
+
         Stage.Load(SplashScene.Recipe.Name);
     }
 }

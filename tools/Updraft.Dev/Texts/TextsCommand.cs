@@ -17,7 +17,8 @@ sealed class TextsCommand : Command
         AddAction(new("add", "Add keys with empty texts wherever they are missing") { subject, keys },
             given => Files.AddKeys(given.GetRequiredValue(subject), given.GetRequiredValue(keys)));
         AddAction(new("set", "Set one key's text in several languages") { subject, key, texts },
-            given => Files.SetText(given.GetRequiredValue(subject), given.GetRequiredValue(key), ByLanguage(given.GetRequiredValue(texts))));
+            given => Files.SetText(
+                given.GetRequiredValue(subject), given.GetRequiredValue(key), ByLanguage(given.GetRequiredValue(texts))));
         AddAction(new("keep", "Remove all keys but these; @FILE reads them from a file") { keys },
             given => Files.KeepOnly(given.GetRequiredValue(keys).ToHashSet()));
     }

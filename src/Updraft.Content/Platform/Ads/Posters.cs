@@ -46,7 +46,10 @@ public static class Posters
     static void Bottle(SKCanvas canvas)
     {
         (float, float, float)[] bubbles =
-            [(-210, -190, 34), (-150, -280, 18), (-250, 20, 20), (220, -90, 42), (270, -220, 22), (200, 150, 26), (-200, 190, 44), (280, 40, 12)];
+        [
+            (-210, -190, 34), (-150, -280, 18), (-250, 20, 20), (-200, 190, 44),
+            (220, -90, 42), (270, -220, 22), (200, 150, 26), (280, 40, 12),
+        ];
         foreach (var (x, y, radius) in bubbles)
         {
             canvas.Disc(x, y, radius, Color.White.WithAlpha(0.3f));

@@ -4,7 +4,7 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Content.Screens.Artwork;
 
-/// <summary>The pictures of the splash, the menu and the loading screen. None is painted until it is seen.</summary>
+/// <summary>The pictures of the splash, the menu and the loading screen.</summary>
 public static class Illustrations
 {
     /// <summary>Back to front: a colour, and the balloon's middle above the knot that they all share.</summary>
@@ -60,6 +60,13 @@ public static class Illustrations
         SpeedLines(canvas, -330, 10);
         canvas.Stamp(Drawing("Car", Palette.Cyan), 0, 0, 640);
     });
+
+    /// <summary>Paints the large pictures off the main thread while the splash shows, because each would cost a dozen frames.</summary>
+    public static void PaintInAdvance()
+    {
+        Sprite[] pictures = [Promenade, Chase, RushHour, Leap];
+        Task.Run(() => Array.ForEach(pictures, picture => _ = picture.Texture.Pixels));
+    }
 
     public static Sprite Balloon(Color color) => Drawing("Balloon", color);
 

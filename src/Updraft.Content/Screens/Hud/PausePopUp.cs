@@ -1,5 +1,6 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Artwork;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.Menus.Ads;
@@ -28,11 +29,11 @@ public static class PausePopUp
     static SceneObject GoingHome(UiComponent canvas)
     {
         var root = canvas.Screen("FakeLoading").With(new Canvas { SortOrder = SortOrders.Loading }).With(new HoldsAdTimer());
-        root.Backdrop(sprite: Shapes.Gradient(Theme.Night, Theme.Dusk));
-        var words = root.Column().Wide(900).Appearing();
-        words.Emblem(Icons.Home, Theme.Accent, 160);
-        words.Heading("Hud/GoingHome").Centred();
-        words.Note("Hud/GoingHomeNote").Centred();
+        root.Vista(Illustrations.Leap);
+        root.FootShade(340);
+        var words = root.Column(Theme.SmallGap).Wide(1400).At(Anchor.Bottom, 0, 70);
+        words.Heading("Hud/GoingHome").Centred().Shadowed();
+        words.Line("Hud/GoingHomeNote").Centred().Shadowed();
         return root.Object;
     }
 }

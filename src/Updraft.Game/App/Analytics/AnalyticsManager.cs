@@ -4,7 +4,7 @@ using Updraft.Game.Core.Saving.Keys;
 
 namespace Updraft.Game.App.Analytics;
 
-/// <summary>Names typed events by an authored table and hands them to the adapters. It reports each launch, and each day's return.</summary>
+/// <summary>Names typed events by a table and hands them to the adapters. It reports launches and returns itself.</summary>
 [Singleton]
 public sealed class AnalyticsManager : Component, IAnalyticsManager, IPostResolved
 {

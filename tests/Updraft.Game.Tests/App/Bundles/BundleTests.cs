@@ -22,7 +22,8 @@ public sealed class BundleTests : IDisposable
           "bufferViews": [{ "buffer": 0, "byteLength": 36 }], "buffers": [{ "uri": "deck.bin", "byteLength": 36 }] }
         """;
 
-    static readonly string Corners = Encoding.Latin1.GetString([.. ((float[])[0, 0, 0, 0, 0, 9, 9, 0, 0]).SelectMany(BitConverter.GetBytes)]);
+    static readonly string Corners =
+        Encoding.Latin1.GetString([.. ((float[])[0, 0, 0, 0, 0, 9, 9, 0, 0]).SelectMany(BitConverter.GetBytes)]);
     static readonly string Props = Zip(("manifest.json", "{}"), ("deck.bin", Corners), ("sign.txt", "No diving"));
 
     readonly TestGame game = new();

@@ -1,8 +1,6 @@
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
-using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Panels;
-using Updraft.Game.Menus.MainMenu;
 
 namespace Updraft.Dev.Scenarios.Shell;
 
@@ -11,57 +9,60 @@ sealed class MenuRoundTripScenario() : Scenario("menu-round-trip", "Ten trips to
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
-        var controls = game.Bean<IPanelManager>().GetCurrentOpenedContentView();
-        for (var trip = 0; trip < 10; trip++)
+        var panels = game.Bean<IPanelManager>();
+        var controls = panels.GetCurrentOpenedContentView();
+        Action<GameDriver>[] trips = [VisitShop, VisitMap, VisitMainMenu, VisitMap, VisitShop];
+        foreach (var (number, trip) in trips.Concat(trips).Index())
         {
-            if (trip % 2 == 0)
-                VisitMainMenu(game, isFirstVisit: trip == 0);
-            else
-                VisitFromHud(game, trip % 4 == 1 ? GlobalView.Shop : GlobalView.Map);
-
-            game.Expect(!game.IsShown("MenuToolbar") && game.Bean<IPanelManager>().GetCurrentOpenedContentView() == controls);
+            trip(game);
+            game.Expect(!game.IsShown("MenuToolbar") && panels.GetCurrentOpenedContentView() == controls, "the same controls again");
             var start = game.PlayerPosition;
-            game.Hold(0.5f, Key.W);
-            game.Expect(Vector3.Distance(start, game.PlayerPosition) > 0.2f, $"the player to walk after trip {trip}");
+            game.Hold(0.4f, Key.W);
+            game.Expect(Vector3.Distance(start, game.PlayerPosition) > 0.2f, $"the player to walk after trip {number}");
         }
 
         game.Shot("back-in-the-city");
     }
 
-    static void VisitMainMenu(GameDriver game, bool isFirstVisit)
+    static void VisitShop(GameDriver game)
     {
-        OpenFrozen(game, GlobalView.Menu);
+        game.Tap(Key.B);
+        ExpectFrozen(game);
+        game.Tap(Key.Escape);
+    }
+
+    static void VisitMap(GameDriver game)
+    {
+        game.Tap(Key.M);
+        ExpectFrozen(game);
+        game.Expect(!game.IsShown("CurrencyButtons"));
+        game.Click("ToolbarPlay");
+    }
+
+    static void VisitMainMenu(GameDriver game)
+    {
+        game.Tap(Key.Escape);
+        game.Click("Hud/Home");
+        game.Shot("going-home");
+        ExpectFrozen(game);
         game.Expect(game.IsShown("CurrencyButtons"), "the currencies to be back after the map");
+        game.Shot("menu-over-the-game");
         game.Click("Menu/Play");
         game.Tap(Key.Escape);
         game.Expect(game.CanClick("Menu/Play"), "Back to stay in the menu");
         game.Tap(Key.Enter);
         game.Click("Modes/FreeRoam/Play");
         game.Wait(2);
-        if (isFirstVisit)
-            game.Shot("returning");
-
+        game.Shot("returning");
         game.ExpectNear(1.4f, game.WaitUntil(() => Clock.Scale == 1), 0.2f);
     }
 
-    static void VisitFromHud(GameDriver game, GlobalView screen)
+    static void ExpectFrozen(GameDriver game)
     {
-        var toolbar = game.Bean<IMenuToolbarView>();
-        toolbar.IsGamePlayShop = true;
-        toolbar.HideCurrencyButtons();
-        OpenFrozen(game, screen);
-        if (screen == GlobalView.Shop)
-            game.Tap(Key.Escape);
-        else
-            game.Click("ToolbarPlay");
-    }
-
-    static void OpenFrozen(GameDriver game, GlobalView screen)
-    {
-        game.Bean<ICanvasManager>().OpenGlobalView(screen);
+        game.WaitUntilShown("MenuToolbar", patience: 7);
         game.Frames(1);
         var gameTime = Clock.Now;
         game.Wait(0.3f);
-        game.Expect(Clock.Now == gameTime && game.IsShown("MenuToolbar"), "the world to freeze behind the menu");
+        game.Expect(Clock.Now == gameTime, "the world to freeze behind the menu");
     }
 }
