@@ -1,4 +1,6 @@
+using Updraft.Content.Vehicles.Bikes;
 using Updraft.Content.Vehicles.Cars;
+using Updraft.Content.Vehicles.Special;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Vehicles.Model;
 
@@ -21,5 +23,9 @@ public static class VehicleCatalogue
     public static readonly VehicleInfo[] All =
     [
         .. CarDesigns.All.Select(car => car.ToInfo()),
+        .. BikeDesigns.All.Select(bike => bike.ToInfo()),
+        TankDesign.Standard.ToInfo(),
+        Helicopter.Info,
+        Aeroplane.Info,
     ];
 }

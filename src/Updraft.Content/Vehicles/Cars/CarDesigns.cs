@@ -16,7 +16,7 @@ static class CarDesigns
     {
         Id = VehicleIds.Sedan,
         Shape = CarShapes.Saloon,
-        Handling = new() { TopSpeed = (75, 135), Punch = 0.55f },
+        Handling = new() { TopSpeed = (75, 135), Punch = 0.65f },
         Voice = EngineVoice.Small,
         Mass = 1400,
         Health = 500,
@@ -71,7 +71,7 @@ static class CarDesigns
     {
         Id = VehicleIds.Roadster,
         Shape = CarShapes.Spider,
-        Handling = new() { TopSpeed = (105, 185), Punch = 1.15f, Gears = 6, Grip = 18, Travel = 0.2f, MassHeight = 0.25f, SlideTurn = 0.55f },
+        Handling = new() { TopSpeed = (105, 185), Punch = 1.6f, Gears = 6, Grip = 18, Travel = 0.2f, MassHeight = 0.25f, SlideTurn = 0.55f },
         Voice = EngineVoice.Sports,
         Mass = 1150,
         Health = 420,
@@ -149,7 +149,7 @@ static class CarDesigns
     {
         Id = VehicleIds.Van,
         Shape = CarShapes.PanelVan,
-        Handling = new() { TopSpeed = (60, 105), Punch = 0.28f, Grip = 11, Looseness = 0.3f, Travel = 0.32f, MassHeight = 0.44f },
+        Handling = new() { TopSpeed = (60, 105), Punch = 0.33f, Grip = 11, Looseness = 0.3f, Travel = 0.32f, MassHeight = 0.44f },
         Voice = EngineVoice.Diesel,
         Mass = 2300,
         Health = 700,

@@ -75,6 +75,13 @@ sealed record CarShape
         return Width / 2 * Curve.Through((0, EndShare), (0.12f, float.Lerp(EndShare, 1, 0.65f)), (0.42f, 1)).Evaluate(fromEnd);
     }
 
+    /// <summary>Half the width at the belt. Along the cabin it runs straight from pillar to pillar, as the panes do.</summary>
+    public float ShoulderAt(float z)
+    {
+        var (from, to) = (PillarFoot(Pillars.Length - 2), PillarFoot(Pillars.Length - 1));
+        return z < from.Z && z > to.Z ? float.Lerp(from.X, to.X, Scalar.InverseLerp(from.Z, to.Z, z)) : HalfWidthAt(z) * Shoulder;
+    }
+
     /// <summary>The lower edge, which rises over the wheels and a little towards both ends.</summary>
     public float LowerEdgeAt(float z)
     {

@@ -28,7 +28,7 @@ sealed class LowerBody
         float[] places =
         [
             .. shape.Belt.Select(point => point.Z), .. Arch(shape.Axles.Front), .. Arch(shape.Axles.Rear),
-            shape.Tail + 0.12f, shape.Nose - 0.12f, shape.Cowl, shape.Deck, shape.DoorFront, shape.DoorRear,
+            shape.Tail + 0.12f, shape.Nose - 0.12f, shape.DoorFront, .. shape.Pillars.Select(pillar => pillar.Foot),
         ];
         stations = [.. places.DistinctBy(z => MathF.Round(z, 3)).Order()];
         rings = [.. stations.Select(Section)];
@@ -75,7 +75,7 @@ sealed class LowerBody
         var waist = MathF.Max(belt - 0.24f, shape.Sill + 0.14f);
         Vector2[] right =
         [
-            Flank(shape.Sill), Flank(shape.Sill + 0.11f), Flank(waist), Flank(belt - 0.11f), new(half * CarShape.Shoulder, belt),
+            Flank(shape.Sill), Flank(shape.Sill + 0.11f), Flank(waist), Flank(belt - 0.11f), new(shape.ShoulderAt(z), belt),
             new(half * 0.6f, belt + Crown * 0.7f), new(StripeHalfWidth, belt + Crown),
         ];
         Vector2[] section = [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];

@@ -30,16 +30,23 @@ static class Coachwork
 
     /// <summary>A rounded body along z, through sections given as the place along it, the middle's height, width and height.</summary>
     public static MeshBuilder Pod(
-        this MeshBuilder builder, (float Z, float Y, float Width, float Height)[] sections, Func<int, int, bool>? paint = null,
-        int sides = 10, LoftCaps caps = LoftCaps.Both)
+        this MeshBuilder builder, (float Z, float Y, float Width, float Height)[] sections, Func<int, int, Coat>? paint = null,
+        int sides = 10)
     {
         using (builder.Push())
         {
             return builder.Smoothed().Loft(
                 [.. sections.Select(at => Outline.Ellipse(new Vector2(at.Width, at.Height) / 2, sides).Moved(new(0, at.Y)).AtZ(at.Z))],
-                caps, paint);
+                paint: paint is null ? null : builder.Painter(paint));
         }
     }
+
+    /// <summary>For a loft that has a coat for each band and side, and no holes.</summary>
+    public static Func<int, int, bool> Painter(this MeshBuilder builder, Func<int, int, Coat> coatOf) => (band, side) =>
+    {
+        builder.With(coatOf(band, side));
+        return true;
+    };
 
     public static MeshRenderer Show(this SceneObject part, Mesh mesh) => part.Add(new MeshRenderer { Mesh = mesh });
 

@@ -44,12 +44,15 @@ sealed class RunningGear
     {
         (this.handling, this.radius, wheelCount) = (handling, radius, wheels.Length);
         Suspensions = [.. wheels.Select(place => AddSuspension(root, place, wheelMesh))];
+
+        // A two-wheeler is pushed at the height of its centre of mass, which leaves its lean to its balance.
+        CenterOfMass = new Vector3(0, IsTwoWheeler ? MountHeight : handling.MassHeight, wheels.Average(place => place.Y));
     }
 
     public Suspension[] Suspensions { get; }
 
-    /// <summary>A two-wheeler is pushed at the height of its centre of mass, which leaves its lean to its balance.</summary>
-    public Vector3 CenterOfMass => Vector3.Up * (IsTwoWheeler ? MountHeight : handling.MassHeight);
+    /// <summary>In the middle of the wheels, so that every spring carries the same.</summary>
+    public Vector3 CenterOfMass { get; }
 
     bool IsTwoWheeler => wheelCount == 2;
     float MountHeight => radius + handling.Travel * handling.Rest;

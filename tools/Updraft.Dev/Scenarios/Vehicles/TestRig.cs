@@ -50,6 +50,12 @@ sealed class TestRig : Component
         };
     }
 
+    public void Remove()
+    {
+        Object.SetActive(false);
+        Object.Destroy();
+    }
+
     protected override void OnPhysicsStep()
     {
         Controls?.Invoke();
