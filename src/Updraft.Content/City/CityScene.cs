@@ -31,6 +31,7 @@ public static class CityScene
         (PlaceType.None, MapIconType.TankPlace, Places.TankYard),
         (PlaceType.None, MapIconType.HelicopterPlace, Places.Helipad),
         (PlaceType.None, MapIconType.PlanePlace, Places.Runway),
+        (PlaceType.None, MapIconType.CarPlace, Places.Showpiece),
     ];
 
     static void Build(Scene scene)

@@ -61,6 +61,7 @@ public static class MissionScenes
     static void AddVehicles(SceneWiring wiring)
     {
         wiring.Service(new DestroyedVehiclesManager { DestroyedVehiclePresenter = VehiclePresenters.Wreck });
+        PlayerVehicles.AddTo(wiring);
     }
 
     static void AddScreens(SceneWiring wiring, Canvas canvas)

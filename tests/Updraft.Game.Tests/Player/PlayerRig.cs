@@ -29,7 +29,11 @@ public sealed class PlayerRig : IDisposable
 
     readonly GlobalContext context;
 
-    public PlayerRig(params Component[] moreServices)
+    public PlayerRig(params Component[] moreServices) : this(null, moreServices)
+    {
+    }
+
+    public PlayerRig(Action<SceneWiring>? install, params Component[] moreServices)
     {
         var wiring = new SceneWiring(Stage.Active, "Services");
         Component[] services =
@@ -40,6 +44,7 @@ public sealed class PlayerRig : IDisposable
         ];
         Array.ForEach(services, service => wiring.Service(service));
         PlayerServices.AddTo(wiring, PlaceType.Home);
+        install?.Invoke(wiring);
         context = new SceneObject("Context")
             .Add(new GlobalContext { SingletonBeanPresetObjects = wiring.Holders, IsTestContext = true });
         Game.Frames(1);

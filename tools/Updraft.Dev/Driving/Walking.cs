@@ -110,7 +110,8 @@ public static class Walking
                 Scalar.AngleDifference(sight.Direction.Heading(), way.Heading()), Elevation(way) - Elevation(sight.Direction)));
         }
 
-        bool NudgeHeading(float heading) =>
+        /// <summary>One frame's mouse movement towards a heading. True when the view is on it.</summary>
+        public bool NudgeHeading(float heading) =>
             game.Nudge(new Vector2(Scalar.AngleDifference(game.Bean<ICameraManager>().GetGameCameraForward().Heading(), heading), 0));
 
         bool Nudge(Vector2 degrees)
@@ -123,5 +124,6 @@ public static class Walking
         }
     }
 
-    static float Elevation(Vector3 direction) => 90 - Vectors.Angle(Vector3.Up, direction);
+    /// <summary>The degrees by which a direction points above the horizon.</summary>
+    public static float Elevation(Vector3 direction) => 90 - Vectors.Angle(Vector3.Up, direction);
 }

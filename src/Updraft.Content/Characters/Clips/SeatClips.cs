@@ -34,12 +34,12 @@ public sealed class SeatClips
     /// <summary>Opens the door from the door point, in one second.</summary>
     public static readonly AnimationClip OpenDoor = Animate.Once("OpenDoor",
         (0, Stance.AtEase),
-        (0.3f, FacingCar with { Hips = new(0.05f, -0.04f, 0.03f), LeftArm = Arm.At(0.32f, 1, 0.32f).Fist }),
+        (0.3f, FacingCar with { Hips = new(0.1f, -0.05f, 0.03f), LeftArm = Arm.At(0.44f, 0.92f, 0.3f).Fist }),
         (0.7f, FacingCar with
         {
             Hips = new(-0.05f, -0.03f, -0.05f),
             Trunk = new(-2, -20),
-            LeftArm = Arm.At(-0.22f, 1.05f, 0.36f).Fist,
+            LeftArm = Arm.At(-0.2f, 1, 0.52f).Fist,
         }),
         (1, Stance.AtEase));
 
@@ -48,21 +48,23 @@ public sealed class SeatClips
         (0, Stance.AtEase),
         (0.3f, FacingCar with
         {
-            Hips = new(0.16f, -0.12f, 0),
-            Pelvis = new(20, 65),
-            Trunk = new(22, 20),
-            Gaze = new(15, 88),
-            Arms = Arm.Bent(105, 4, 20).Fist,
-            RightLeg = Leg.At(0.32f, -0.12f, yaw: 70),
+            Hips = new(0.2f, -0.14f, 0.22f),
+            Pelvis = new(24, 45),
+            Trunk = new(26, 12),
+            Gaze = new(20, 62),
+            Arms = Arm.Bent(95, -4, 20).Fist,
+            LeftLeg = Leg.At(-0.1f, 0.42f, yaw: -50),
+            RightLeg = Leg.At(0.22f, -0.05f, yaw: 70),
         }),
         (0.7f, FacingCar with
         {
-            Hips = new(-0.08f, -0.12f, 0.06f),
-            Pelvis = new(0, 75),
-            Trunk = new(0, 55),
-            Gaze = new(20, 150),
-            Arms = Arm.Bent(55, 8, 60).Fist,
-            RightLeg = Leg.At(0.32f, -0.12f, yaw: 70),
+            Hips = new(-0.06f, -0.12f, -0.04f),
+            Pelvis = new(4, 5),
+            Trunk = new(8, -35),
+            Gaze = new(25, -30),
+            Arms = Arm.Bent(45, -4, 45).Fist,
+            LeftLeg = Leg.At(-0.1f, 0.42f, yaw: -50),
+            RightLeg = Leg.At(0.22f, -0.05f, yaw: 70),
         }),
         (1, Stance.AtEase));
 
@@ -127,12 +129,12 @@ public sealed class SeatClips
     /// <summary>Beside the sill, bent under the roof, with the right foot already inside.</summary>
     Stance Ducking => Outside with
     {
-        Hips = new(-door.X * 0.3f, MathF.Min(-door.Y - 0.7f, -0.03f), -0.04f),
+        Hips = new(-door.X * 0.3f, MathF.Min(-door.Y - 0.7f, -0.03f), -0.04f - door.Z * 0.8f),
         Pelvis = new(14, -20),
         Trunk = new(30, 10, -8),
         Gaze = new(Pitch: 22),
         Arms = Arm.Bent(50, 25, 50),
-        LeftLeg = Leg.At(0.05f, 0.1f, yaw: -25),
+        LeftLeg = Leg.At(0.05f, 0.1f - door.Z * 0.7f, yaw: -25),
         RightLeg = Leg.Bent(75, 75, spread: 25),
     };
 

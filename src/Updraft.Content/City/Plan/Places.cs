@@ -114,6 +114,9 @@ public static class Places
     public static readonly Place Barracks = At(382, 215, East);
     public static readonly Place IslandCape = Arena(430, 312, North, 12);
 
+    /// <summary>Where a sports car waits for the player, across the pavement from his home.</summary>
+    public static Place Showpiece => ParkingNear(Home);
+
     public static IReadOnlyList<NamedPlace> All => Named;
 
     /// <summary>The nearest parking place, facing with the traffic: where a car waits for someone at the place.</summary>

@@ -10,8 +10,8 @@ namespace Updraft.Content.Vehicles.Cars;
 /// <summary>One kind of car: an outline, its paintwork and fittings, and how it drives.</summary>
 sealed record CarDesign : RoadVehicle
 {
-    /// <summary>From the seat out to where one stands to open its door.</summary>
-    public const float DoorReach = 1.05f;
+    /// <summary>From the right-hand seat to where one stands to open its door: behind the door's edge, clear of its swing.</summary>
+    public static readonly Vector3 DoorReach = new(1, 0, -0.5f);
 
     public required CarShape Shape { get; init; }
     public Coat Body { get; init; } = Coat.Primary;
@@ -34,7 +34,7 @@ sealed record CarDesign : RoadVehicle
     public override CarInfo ToInfo()
     {
         var model = new Lazy<CarModel>(() => new CarModel(this));
-        var seats = new SeatControllers(SeatClips.InCarWithDoorAt(new(-DoorReach, -Shape.Cushion, 0)));
+        var seats = new SeatControllers(SeatClips.InCarWithDoorAt(new(-DoorReach.X, -Shape.Cushion, DoorReach.Z)));
         return Describe(new Template(Id, root => model.Value.Assemble(root)), seats) with { DamagePlayerByProbability = true };
     }
 }

@@ -93,7 +93,7 @@ sealed class CarModel
         door.Show(meshes.Panel);
         if (!shape.IsOpen)
             door.ShowGlass(meshes.Glass);
-        var doorPoint = shape.Seat.Flat() + Vector3.Right * CarDesign.DoorReach;
+        var doorPoint = shape.Seat.Flat() + CarDesign.DoorReach;
         return Seating.Car.AddTo(root, place, shape.Seat * mirror, doorPoint * mirror, door.Transform);
     }
 

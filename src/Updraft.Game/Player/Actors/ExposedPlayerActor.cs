@@ -64,9 +64,6 @@ public abstract class ExposedPlayerActor : BasePlayerActor
         SoundManager.Play(damageType == DamageType.Bullet ? SoundType.HitBulletBody : SoundType.HitMeleeBody, position);
     }
 
-    protected bool IsInDeepWater(Vector3 position) =>
-        WaterManager.GetWaterInteractionType(position) is WaterInteractionType.Swiming or WaterInteractionType.Underwater;
-
     void Bleed(Vector3 position, Vector3 direction)
     {
         blood.Set(position, -direction);

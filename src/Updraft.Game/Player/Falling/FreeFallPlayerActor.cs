@@ -7,6 +7,7 @@ using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Presenters;
 using Updraft.Game.Player.Vitals;
+using Updraft.Game.Player.Water;
 
 namespace Updraft.Game.Player.Falling;
 
@@ -42,7 +43,7 @@ public sealed class FreeFallPlayerActor : ExposedPlayerActor, IFreeFallPlayerAct
         movementController.MoveProcess(new FreeFallMovementInput(KeyInput.Y, KeyInput.X, LookDirection));
         if (movementController.IsOnGround())
             Crash(fallingSpeed);
-        else if (IsInDeepWater(body.Transform.Position))
+        else if (WaterManager.IsDeepAt(body.Transform.Position))
             HandOverTo(swimingPlayerActor);
     }
 

@@ -63,7 +63,7 @@ public sealed class RagdollPlayerActor : ExposedPlayerActor, IRagdollPlayerActor
 
     public override void ProcessUpdate()
     {
-        WaterManager.ToggleUnderwaterEffect(IsInDeepWater(hips.Transform.Position));
+        WaterManager.ToggleUnderwaterEffect(WaterManager.IsDeepAt(hips.Transform.Position));
         ragdollController.ProcessUpdate();
     }
 

@@ -16,6 +16,7 @@ using Updraft.Game.Player.Inventory;
 using Updraft.Game.Player.Models;
 using Updraft.Game.Player.Presenters;
 using Updraft.Game.Player.Vitals;
+using Updraft.Game.Player.Water;
 
 namespace Updraft.Game.Player.OnFoot;
 
@@ -113,7 +114,7 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
         else
             Move();
 
-        if (!IsStopped() && IsInDeepWater(body.Transform.Position))
+        if (!IsStopped() && WaterManager.IsDeepAt(body.Transform.Position))
             HandOverTo(swimingPlayerActor);
     }
 

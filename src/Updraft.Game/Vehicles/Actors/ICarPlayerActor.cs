@@ -1,6 +1,5 @@
 using Updraft.Game.Core.Dialing;
-using Updraft.Game.Vehicles.Model;
-using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.Vehicles.Ownership;
 
 namespace Updraft.Game.Vehicles.Actors;
 
@@ -8,5 +7,5 @@ namespace Updraft.Game.Vehicles.Actors;
 public interface ICarPlayerActor : IVehiclePlayerActor, ICollisionEnterManager, IExplodableManager
 {
     /// <summary>Takes over a car that the player has just sat down in.</summary>
-    void Play(CarStatus status, IComplexCarPresenter presenter);
+    void Play(LiveVehicle car);
 }

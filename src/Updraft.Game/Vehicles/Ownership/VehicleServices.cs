@@ -18,7 +18,7 @@ namespace Updraft.Game.Vehicles.Ownership;
 [Singleton]
 public sealed class VehicleServices : Component, IBean
 {
-    [Inject] public readonly SceneContext Context = null!;
+    [Inject] public readonly VessorContext Context = null!;
     [Inject] public readonly IPoolManager Pools = null!;
     [Inject] public readonly ISoundManager Sounds = null!;
     [Inject] public readonly IVFXManager Effects = null!;

@@ -17,6 +17,4 @@ public interface ISpecialVehicleManager : IVehicleManager
     void SpawnSpecialVehicle(string vehicleName, Transform spawnPoint);
 
     VehicleStatus? GetSpecialVehicleStatus(int id);
-    Template GetComplexHelicopterPresenter();
-    Template GetComplexAircraftPresenter();
 }

@@ -1,0 +1,37 @@
+using Updraft.Engine.Physics;
+using Updraft.Game.App.Input;
+using Updraft.Game.Player.Water;
+using Updraft.Game.Vehicles.Ownership;
+
+namespace Updraft.Game.Vehicles.Actors.Driving;
+
+/// <summary>The player flying: a third axis besides the stick, and an engine that gives out as soon as it is wet.</summary>
+public abstract class FlyingPlayerActor : DrivingPlayerActor
+{
+    /// <summary>The metres above the seat at which water stops the machine.</summary>
+    const float WaterOffset = 0.3f;
+
+    /// <summary>A helicopter's lift or an aeroplane's throttle, from -1 to 1.</summary>
+    protected float VerticalInput { get; private set; }
+
+    public override bool IsCanShoot() => Vehicle is not null;
+
+    public override float GetVehicleHP() => Status.CurrentHealth;
+
+    public override float GetVehicleMaxHP() => Status.Info.DefaultHealth;
+
+    protected override void OnTakeControls(LiveVehicle vehicle)
+    {
+        VerticalInput = 0;
+        Listen(InputType.VerticalHelicopter, value => VerticalInput = value);
+    }
+
+    protected override void Drive(LiveVehicle vehicle)
+    {
+        if (Water.GetWaterInteractionType(Body.Transform.Position + Vector3.Up * WaterOffset) == WaterInteractionType.None)
+            Fly();
+    }
+
+    /// <summary>One physics step, out of the water.</summary>
+    protected abstract void Fly();
+}

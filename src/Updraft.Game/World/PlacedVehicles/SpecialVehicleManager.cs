@@ -1,0 +1,139 @@
+using Updraft.Engine.Physics;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Vehicles.Actors.Driving;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Ownership;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Sectors;
+
+namespace Updraft.Game.World.PlacedVehicles;
+
+/// <summary>
+/// Creates the placed vehicles, new and locked, whenever their sector comes alive, and drops them once they stand outside
+/// the active sectors.
+/// </summary>
+[Singleton]
+public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle>, ISpecialVehicleManager
+{
+    const int PaintSeed = 56;
+
+    [Inject] readonly ISectorManager sectorManager = null!;
+    [Inject] readonly IDatabaseManager dataBase = null!;
+
+    readonly Random random = new(PaintSeed);
+
+    /// <summary>None until the first frame, by when the sectors are laid out.</summary>
+    ILookup<int, SpawnInfo>? sectorToSpawns;
+
+    public required SpawnInfo[] SpawnInfos { get; init; }
+
+    /// <summary>What makes a spawn point taken, within the radius.</summary>
+    public required LayerMask CheckSpawnLayer { get; init; }
+    public float CheckSpawnCollisionRadius { get; init; } = 2;
+
+    public required Template ComplexTankPresenterTemplate { get; init; }
+    public required Template ComplexHelicopterPresenterTemplate { get; init; }
+    public required Template ComplexAircraftPresenterTemplate { get; init; }
+    public required Template ComplexCarPresenterTemplate { get; init; }
+
+    public void SpawnSpecialVehicle(string vehicleName, Transform spawnPoint)
+    {
+        if (Overlap.AnyInSphere(spawnPoint.Position, CheckSpawnCollisionRadius, CheckSpawnLayer, Triggers.Ignore))
+            return;
+
+        var info = dataBase.GetInfo<VehicleInfo>(vehicleName);
+        AddVehicleControl(Services.CreateStatus(info, spawnPoint.Position, spawnPoint.Rotation, random));
+        SetLocked(Vehicles[^1], Array.Exists(SpawnInfos, row => row.SpawnPoint == spawnPoint));
+    }
+
+    public VehicleStatus? GetSpecialVehicleStatus(int id) => Find(id)?.Status;
+
+    /// <summary>Quests cannot keep a placed vehicle.</summary>
+    public override void SetCarRemovableInactiveSector(int id, bool removableInactiveSector)
+    {
+    }
+
+    public override void AttachAerostat(int targetID, Vector3 worldAttachPoint)
+    {
+        if (GetSpecialVehicleStatus(targetID) is not CarStatus)
+            base.AttachAerostat(targetID, worldAttachPoint);
+    }
+
+    protected override void OnFrame()
+    {
+        if (sectorToSpawns is null)
+            Prepare();
+        else
+            RemoveOldVehicle();
+    }
+
+    protected override LiveVehicle Show(VehicleStatus status) => new(Services, status, status switch
+    {
+        TankStatus => ComplexTankPresenterTemplate,
+        HelicopterStatus => ComplexHelicopterPresenterTemplate,
+        AircraftStatus => ComplexAircraftPresenterTemplate,
+        _ => ComplexCarPresenterTemplate,
+    });
+
+    /// <summary>A parked aeroplane is never stepped: it rests on its gear.</summary>
+    protected override void Step(LiveVehicle vehicle)
+    {
+        switch (vehicle.Presenter)
+        {
+            case ICarPresenter car:
+                car.GetCarVehicle().SetAccel(0, parking: true);
+                car.GetCarVehicle().FixedUpdateProcess();
+                break;
+            case IComplexHelicopterPresenter helicopter:
+                helicopter.GetHelicopterVehicle().FixedUpdateProcess();
+                HelicopterUtils.SoundProcess(vehicle, helicopter.GetHelicopterVehicle().EngineForce);
+                break;
+        }
+    }
+
+    protected override void Blast(LiveVehicle vehicle, Vector3 force, ForceKind kind)
+    {
+        if (vehicle.Status is not AircraftStatus)
+            base.Blast(vehicle, force, kind);
+    }
+
+    protected override void OnLeaving(LiveVehicle vehicle) => SetLocked(vehicle, false);
+
+    static void SetLocked(LiveVehicle vehicle, bool isLocked)
+    {
+        vehicle.Root.Object.Tag = isLocked ? ISpecialVehicleManager.LockedTag : SceneObject.NoTag;
+        foreach (var child in vehicle.Root.Children)
+        {
+            if (child.Object.Name.Contains(ISpecialVehicleManager.LockMarkerName))
+                child.Object.SetActive(isLocked);
+        }
+    }
+
+    void Prepare()
+    {
+        sectorToSpawns = SpawnInfos.ToLookup(row => sectorManager.GetSector(row.SpawnPoint.Position));
+        List<int> activeSectors = [];
+        sectorManager.GetAllActiveSectors(activeSectors);
+        SpawnIn(activeSectors);
+        sectorManager.AddListener<SectorActivateEvent>(activated => SpawnIn(activated.ReadOnlySectors));
+    }
+
+    void SpawnIn(IEnumerable<int> sectors)
+    {
+        foreach (var row in sectors.SelectMany(sector => sectorToSpawns![sector]))
+            SpawnSpecialVehicle(row.NameVehicle, row.SpawnPoint);
+    }
+
+    /// <summary>One at most in a frame, to spread the cost.</summary>
+    void RemoveOldVehicle()
+    {
+        foreach (var vehicle in Vehicles)
+        {
+            if (sectorManager.IsInActiveSector(vehicle.Root.Position))
+                continue;
+
+            Discard(vehicle);
+            return;
+        }
+    }
+}

@@ -1,0 +1,221 @@
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Vehicles.Actors.Driving;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Ownership;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.PlacedVehicles;
+using Updraft.Game.World.Roads;
+using Updraft.Game.World.Traffic;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Getting in and out of vehicles, and driving cars, bikes and the tank by the keys.</summary>
+public static class Motoring
+{
+    public const float KmhPerMetreASecond = 3.6f;
+
+    /// <summary>In metres per second: an easy pace for town.</summary>
+    const float CruisingSpeed = 12;
+    const float CorneringSpeed = 5;
+
+    /// <summary>The degrees off course at which he steers, and at which he slows down to turn.</summary>
+    const float SteerAngle = 3, CornerAngle = 25;
+
+    /// <summary>The seconds ahead at which he judges his heading, so as not to weave.</summary>
+    const float Foresight = 0.25f;
+
+    /// <summary>The seconds that he pushes against something before he backs away from it, and then spends backing.</summary>
+    const float StuckTime = 1.5f;
+
+    static readonly Key[] DrivingKeys = [Key.W, Key.S, Key.A, Key.D, Key.Space, Key.C];
+
+    extension(GameDriver game)
+    {
+        public bool IsDriving => game.Actor is DrivingPlayerActor;
+
+        /// <summary>The root of the vehicle that the player sits in.</summary>
+        public Transform Vehicle => game.Player.GetCurrentPlayerPresenter().GetTransform().Root;
+
+        public Body VehicleBody => game.Vehicle.Object.Get<Body>();
+
+        /// <summary>In metres per second, and negative in reverse.</summary>
+        public float ForwardSpeed => Vector3.Dot(game.VehicleBody.Velocity, game.Vehicle.Forward);
+
+        public float VehicleHealth => ((IPlayerActorWithVehicle)game.Actor).GetVehicleHP();
+
+        /// <summary>Parks a new car or bike at a place near the player, with the people named in its seats.</summary>
+        public VehicleStatus ProvideCar(string vehicleName, Place place, params string[] crew)
+        {
+            var records = game.Bean<IDatabaseManager>();
+            var services = game.Bean<VehicleServices>();
+            var paints = new Random(Dice.Range(0, int.MaxValue));
+            var car = services.CreateStatus(records.GetInfo<CarInfo>(vehicleName), place.Position, place.Rotation, paints);
+            if (crew.Length > 0)
+                car.NpcStatus = services.CreateCrew(crew.Select(records.GetInfo<NPCInfo>));
+            game.Bean<ITrafficManager>().AddVehicleControl(car);
+            game.Wait(0.3f);
+            return car;
+        }
+
+        /// <summary>The short cut to being at the wheel of a new car at a place.</summary>
+        public VehicleStatus StartDriving(string vehicleName, Place place)
+        {
+            game.TeleportTo(place.Offset(-4, 0));
+            var car = game.ProvideCar(vehicleName, place);
+            game.GetIn(car.VehicleID);
+            return car;
+        }
+
+        /// <summary>Whatever shows that vehicle now, whoever owns it.</summary>
+        public VehiclePresenter? FindVehicle(int id) => Stage.FindAll<VehiclePresenter>().FirstOrDefault(vehicle => vehicle.ID == id);
+
+        /// <summary>The placed vehicle that stands nearest to a place.</summary>
+        public VehicleStatus? PlacedVehicleAt(Place place, float within = 5) => Stage.FindAll<VehiclePresenter>()
+            .Where(vehicle => Vector3.Distance(vehicle.GetPosition(), place.Position) <= within)
+            .Select(vehicle => game.Bean<ISpecialVehicleManager>().GetSpecialVehicleStatus(vehicle.ID))
+            .FirstOrDefault(status => status is not null);
+
+        /// <summary>Runs to within reach of a vehicle, where its button shows.</summary>
+        public void WalkUpTo(int id)
+        {
+            var seats = game.FindVehicle(id)?.GetSeats() ?? throw new PlayFailure($"There is no vehicle {id} to walk up to");
+            var door = seats.Select(seat => seat.OpenPosition.Position).MinBy(point => Vector3.Distance(point, game.PlayerPosition));
+            game.WalkTo(door, within: 0.8f);
+            game.Wait(0.2f);
+        }
+
+        /// <summary>Walks up to a vehicle that is not locked, and gets in.</summary>
+        public void GetIn(int id)
+        {
+            game.WalkUpTo(id);
+            game.Tap(Key.E);
+            game.WaitUntil(() => game.IsDriving, 12, "the player to be at the controls");
+        }
+
+        /// <summary>Walks up to a locked vehicle and watches the ad that lets him in. The game must be running with ads.</summary>
+        public void UnlockAndGetIn(int id)
+        {
+            game.WalkUpTo(id);
+            game.Expect(game.IsShown("CarDoorAdBtn") && !game.IsShown("Interact"), "the offer in place of the door button");
+            game.Tap(Key.E);
+            game.WaitUntilShown("BuyVehiclePopUp");
+            game.Tap(Key.Enter);
+            game.WaitUntil(() => game.IsDriving, 15, "the reward to put the player at the controls");
+        }
+
+        /// <summary>The short cut to the controls of the vehicle that is placed there, by way of its ad.</summary>
+        public VehicleStatus TakePlacedVehicle(Place place)
+        {
+            game.TeleportTo(place.Offset(-8, 0));
+            game.WaitUntil(() => game.PlacedVehicleAt(place) is not null, 5, "a vehicle to stand at its place");
+            game.Wait(1);
+            var vehicle = game.PlacedVehicleAt(place)!;
+            game.UnlockAndGetIn(vehicle.VehicleID);
+            return vehicle;
+        }
+
+        /// <summary>Leaves a vehicle that has stopped, and waits until he stands beside it.</summary>
+        public void GetOut()
+        {
+            game.Tap(Key.E);
+            game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 5, "the player to be on foot");
+        }
+
+        /// <summary>Drives straight to a point, and is still rolling when he gets there.</summary>
+        public void DriveTo(Vector3 point, float speed = CruisingSpeed, float within = 4, float patience = 60) =>
+            game.DriveThrough([point], speed, within, patience);
+
+        /// <summary>Drives by the roads to the spot nearest to a point, and is still rolling when he gets there.</summary>
+        public void DriveByRoadTo(Vector3 point, float speed = CruisingSpeed, float patience = 240) =>
+            game.DriveThrough(RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point), speed, 5, patience);
+
+        /// <summary>Passes each point in turn, slowing for corners and backing away from whatever stops him.</summary>
+        public void DriveThrough(IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60)
+        {
+            var next = 0;
+            var stuckFor = 0f;
+            game.WaitUntil(HasArrived, patience, $"the vehicle to reach {points[^1]}");
+            game.LetGo();
+
+            bool HasArrived()
+            {
+                while (next < points.Count && Way(next).Length() <= within)
+                    next++;
+                if (next == points.Count)
+                    return true;
+
+                var isBacking = stuckFor > StuckTime;
+                stuckFor = stuckFor < 2 * StuckTime && (isBacking || game.ForwardSpeed < 0.3f) ? stuckFor + Clock.Delta : 0;
+                if (isBacking)
+                    game.Steer(-1, -MathF.Sign(game.OffCourse(points[next])));
+                else
+                    game.NudgeTowards(points[next], IsCornerAhead() ? MathF.Min(speed, CorneringSpeed) : speed);
+                return false;
+            }
+
+            Vector3 Way(int to) => (points[to] - game.Vehicle.Position).Flat();
+
+            bool IsCornerAhead()
+            {
+                var brakingDistance = within + game.ForwardSpeed * 1.2f;
+                for (var i = next; i + 1 < points.Count && Way(i).Length() < brakingDistance; i++)
+                {
+                    if (Vectors.Angle(game.Vehicle.Forward.Flat(), (points[i + 1] - points[i]).Flat()) > CornerAngle)
+                        return true;
+                }
+                return false;
+            }
+        }
+
+        /// <summary>One frame's keys for heading towards a point, as in a chase. End with <c>LetGo</c>.</summary>
+        public void NudgeTowards(Vector3 point, float speed = CruisingSpeed)
+        {
+            var offCourse = game.OffCourse(point);
+            var wanted = MathF.Abs(offCourse) > CornerAngle ? MathF.Min(speed, CorneringSpeed) : speed;
+            var pedal = game.ForwardSpeed < wanted ? 1 : game.ForwardSpeed > wanted + 2 ? -1 : 0;
+            game.Steer(pedal, MathF.Abs(offCourse) > SteerAngle ? MathF.Sign(offCourse) : 0);
+        }
+
+        /// <summary>Brakes to a standstill, and returns the metres that took.</summary>
+        public float Brake()
+        {
+            var start = game.Vehicle.Position;
+            var direction = MathF.Sign(game.ForwardSpeed);
+            game.WhileHolding([direction > 0 ? Key.S : Key.W], () => game.WaitUntil(() => game.ForwardSpeed * direction < 0.5f, 15));
+            var distance = Vector3.Distance(start, game.Vehicle.Position);
+            game.WaitUntil(() => MathF.Abs(game.ForwardSpeed) < 0.5f);
+            return distance;
+        }
+
+        /// <summary>Holds W or S, A or D, and Space or C, by the signs given, until the next call.</summary>
+        public void Steer(int forward, int right, int up = 0)
+        {
+            ReadOnlySpan<bool> held = [forward > 0, forward < 0, right < 0, right > 0, up > 0, up < 0];
+            for (var i = 0; i < DrivingKeys.Length; i++)
+            {
+                if (held[i])
+                    game.Input.Press(DrivingKeys[i]);
+                else
+                    game.Input.Release(DrivingKeys[i]);
+            }
+        }
+
+        public void LetGo()
+        {
+            game.Steer(0, 0);
+            game.Frames(2);
+        }
+
+        /// <summary>The degrees by which the point will shortly lie to the right of the vehicle's nose.</summary>
+        float OffCourse(Vector3 point)
+        {
+            var heading = game.Vehicle.Forward.Heading() + game.VehicleBody.AngularVelocity.Y * Scalar.RadiansToDegrees * Foresight;
+            return Scalar.AngleDifference(heading, (point - game.Vehicle.Position).Heading());
+        }
+    }
+}
