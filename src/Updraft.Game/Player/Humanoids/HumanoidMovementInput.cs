@@ -11,4 +11,11 @@ public readonly record struct HumanoidMovementInput
     public bool JumpInput { get; init; }
     public bool AimInput { get; init; }
     public bool SprintInput { get; init; }
+
+    /// <summary>The same, with both axes set to take the person in a direction without turning.</summary>
+    public HumanoidMovementInput Strafing(Transform person, Vector3 direction)
+    {
+        var local = person.DirectionToLocal(direction.Normalized());
+        return this with { ForwardInput = local.Z, SideInput = local.X };
+    }
 }

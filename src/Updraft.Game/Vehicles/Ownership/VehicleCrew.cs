@@ -116,7 +116,7 @@ public sealed class VehicleCrew(VehicleServices services, LiveVehicle vehicle)
         foreach (var sit in npcSits)
         {
             if (sit is not null)
-                services.Pools.ReturnToPool(sit.Unseat(services.Pools));
+                services.Pools.ReturnToPool(sit.Unseat());
         }
         Array.Clear(npcSits);
         IsLeaving = false;
@@ -174,7 +174,7 @@ public sealed class VehicleCrew(VehicleServices services, LiveVehicle vehicle)
     void HandOver(int seat)
     {
         var occupant = this[seat]!;
-        var model = npcSits[seat]!.Unseat(services.Pools);
+        var model = npcSits[seat]!.Unseat();
         npcSits[seat] = null;
         vehicle.Seats[seat].ToggleDamageCollider(false);
         vehicle.Status.NpcStatus![seat] = null;

@@ -38,7 +38,4 @@ public interface INPCManager :
 
     /// <summary>Whom the person would most like to attack, or the default value for nobody.</summary>
     NPCTarget GetBestTargetForNPC(int idNPC);
-
-    Transform? GetBestTargetTransformForNPC(int idNPC);
-    Transform? GetBestTargetTransformForNPC(int idNPC, out Vector3 shootOffset);
 }

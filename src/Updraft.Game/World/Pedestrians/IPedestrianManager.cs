@@ -10,9 +10,6 @@ namespace Updraft.Game.World.Pedestrians;
 /// </summary>
 public interface IPedestrianManager : IBean, ICheckID
 {
-    LayerMask GroundLayerMask { get; }
-    LayerMask ObstacleLayerMask { get; }
-
     /// <summary>Places somebody who stays where they are, and returns their id.</summary>
     int SpawnGuardNPCOnPoint(string npcName, Vector3 position, Quaternion rotation);
 

@@ -50,6 +50,16 @@ public abstract class BaseNPCPresenter : Component, INPCPresenter
         modelHelper.RouteCollisionsTo(null);
     }
 
+    /// <summary>Returns the presenter to the pool, and leaves its model loose in the world.</summary>
+    public SceneObject Dismiss()
+    {
+        var model = GetModel();
+        model.Transform.SetParent(null);
+        DeInit();
+        poolManager.ReturnToPool(this);
+        return model;
+    }
+
     public void PlaceWeaponInHand(NPCWeaponConfig weaponConfig)
     {
         PutWeaponAway();

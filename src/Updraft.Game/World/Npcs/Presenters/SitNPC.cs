@@ -1,4 +1,3 @@
-using Updraft.Game.Core.Pooling;
 using Updraft.Game.Vehicles.Presenters;
 
 namespace Updraft.Game.World.Npcs.Presenters;
@@ -7,13 +6,9 @@ namespace Updraft.Game.World.Npcs.Presenters;
 public sealed record SitNPC(SitPosition SitPosition, TransportNPCPresenter TransportNpcPresenter)
 {
     /// <summary>Returns the presenter to the pool, and gives the model loose in the world with its seated pose saved.</summary>
-    public SceneObject Unseat(IPoolManager poolManager)
+    public SceneObject Unseat()
     {
-        var model = TransportNpcPresenter.GetModel();
         TransportNpcPresenter.GetModelHelper().SaveBonesCache();
-        model.Transform.SetParent(null);
-        TransportNpcPresenter.DeInit();
-        poolManager.ReturnToPool(TransportNpcPresenter);
-        return model;
+        return TransportNpcPresenter.Dismiss();
     }
 }

@@ -1,0 +1,94 @@
+using Updraft.Content.Behaviours;
+using Updraft.Content.Characters.Controllers;
+using Updraft.Content.Scenes;
+using Updraft.Engine.Animation;
+using Updraft.Engine.Navigation;
+using Updraft.Engine.Physics;
+using Updraft.Game.World.Battlefields;
+using Updraft.Game.World.DangerAreas;
+using Updraft.Game.World.Districts;
+using Updraft.Game.World.Fractions;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Npcs.Shooting;
+using Updraft.Game.World.Pedestrians;
+using static Updraft.Game.World.Fractions.FractionType;
+
+namespace Updraft.Content.People;
+
+/// <summary>The services that fill a mission's streets with people, and let them take sides.</summary>
+public static class PeopleServices
+{
+    /// <summary>A search starts in one frame and is collected in the next, so few are ever busy.</summary>
+    const int PathPlanners = 2;
+
+    static readonly NPCSettings Thinking = new()
+    {
+        DummyPresenterTemplate = NpcPresenters.Waiting,
+        SmartPresenterTemplate = NpcPresenters.Smart,
+        RagdollPresenterTemplate = NpcPresenters.Ragdoll,
+        DefaultSmartAnimatorController = NpcControllers.Smart,
+        WaitingAnimators = new Dictionary<NPCWaitingType, AnimatorController>
+        {
+            [NPCWaitingType.FightIdle] = NpcControllers.FightIdle,
+            [NPCWaitingType.LookAround] = NpcControllers.LookAround,
+        },
+        Behaviours = NpcGraphs.ByType,
+        HighFrictionMaterial = ContactMaterial.Grippy,
+        ZeroFrictionMaterial = ContactMaterial.Frictionless,
+        GroundLayerMask = Masks.Footing,
+        RagdollWakeUpGroundLayerMask = Masks.Footing,
+    };
+
+    /// <summary>Everybody appears within a block or so, where they will be seen, and not all over the active sectors.</summary>
+    static readonly PedestrianSettings Strolling = new()
+    {
+        PresenterTemplate = NpcPresenters.Pedestrian,
+        PedestrianAnimator = NpcControllers.Pedestrian,
+        UsesRootMotion = true,
+        GroundLayerMask = Masks.World,
+        ObstacleLayerMask = Masks.WalkerObstacles,
+        CheckSpawnLayer = Masks.SpawnBlockers,
+        SpawnNPCRange = new(28, 70),
+        MinDistanceBetweenNPCSpawn = 5,
+        MaxTrySpawnCount = 60,
+        MaxPedestrianCount = 60,
+        MaxGuardsCount = 16,
+    };
+
+    public static void AddTo(SceneWiring wiring)
+    {
+        wiring.Service(Fractions());
+        wiring.Service(new DistrictManager());
+        wiring.Service(new BattlefieldManager { OverlapLayerMask = Masks.Bystanders, MaxOverlaps = 160 });
+        wiring.Service(new DangerAreaManager());
+
+        var planners = wiring.Service(new NPCServices()).Object;
+        wiring.Service(new NPCShootManager { ShootLayerMask = Masks.NpcShots });
+        wiring.Service(new NPCManager { Settings = Thinking, NavigationAgents = [.. Enumerable.Repeat(planners, PathPlanners).Select(AddPlanner)] });
+        wiring.Service(new PedestrianManager { Settings = Strolling });
+    }
+
+    static NavAgent AddPlanner(SceneObject parent) => parent.AddChild("PathPlanner").Add(new NavAgent { Kind = NavKind.People });
+
+    /// <summary>Whoever is neutral still fights back, and turns on anybody seen fighting.</summary>
+    static FractionManager Fractions() => new()
+    {
+        StartPlayerRelations = new Dictionary<FractionType, float>
+        {
+            [FractionType.Player] = 1,
+            [Civilian] = 0,
+            [Police] = 0,
+            [Gangster] = -1,
+            [Army] = -1,
+        },
+        NpcRelations =
+        [
+            .. new[] { Civilian, Police, Gangster, Army }.Select(side => new NPCRelation(side, side, Relation.Friendly)),
+            new(Police, Civilian, Relation.Friendly),
+            new(Police, Army, Relation.Friendly),
+            new(Army, Civilian, Relation.Friendly),
+            new(Gangster, Police, Relation.Hostile),
+            new(Gangster, Army, Relation.Hostile),
+        ],
+    };
+}

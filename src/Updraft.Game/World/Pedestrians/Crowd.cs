@@ -1,0 +1,68 @@
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Pooling;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Npcs.Presenters;
+using Updraft.Game.World.Roads;
+
+namespace Updraft.Game.World.Pedestrians;
+
+/// <summary>The walkers and guards that exist now, oldest first.</summary>
+sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSettings settings)
+{
+    public List<PedestrianContainer> Members { get; } = [];
+
+    public PedestrianContainer? Find(int id)
+    {
+        foreach (var pedestrian in Members)
+        {
+            if (pedestrian.ID == id)
+                return pedestrian;
+        }
+
+        return null;
+    }
+
+    public PedestrianContainer Add(string npcName, Pose place, bool isGuard)
+    {
+        var status = services.CreateStatus(npcName);
+        var info = status.NPCInfo;
+        var model = services.Pools.GetFromPool(info.ModelTemplate, place.Position, place.Rotation);
+        var presenter = services.Pools.GetFromPool<DummyNPCPresenter>(settings.PresenterTemplate, place.Position, place.Rotation);
+        presenter.Setup(services.Context, model, status.NPCID);
+        presenter.SensorForward.LocalPosition = info.ForwardSensorOffset;
+
+        var sets = Array.ConvertAll(info.AnimationSetIdList, services.Database.GetInfo<PedestrianAnimationSetInfo>);
+        Members.Add(new PedestrianContainer(new PedestrianManners(presenter.Animator, settings.PedestrianAnimator, sets))
+        {
+            Status = status,
+            Presenter = presenter,
+            IsGuard = isGuard,
+            Controller = new PedestrianController(presenter, roadManager, settings, info.SensorHalfExtends)
+            {
+                MoveSpeed = isGuard ? 0 : settings.MoveSpeed,
+            },
+        });
+        return Members[^1];
+    }
+
+    /// <summary>Lets go of somebody, whose model is left standing in the world with its pose saved.</summary>
+    public SceneObject GiveUp(PedestrianContainer pedestrian)
+    {
+        Members.Remove(pedestrian);
+        pedestrian.Presenter.GetModelHelper().SaveBonesCache();
+        return pedestrian.Presenter.Dismiss();
+    }
+
+    public void Remove(PedestrianContainer pedestrian) => services.Pools.ReturnToPool(GiveUp(pedestrian));
+
+    public void Walk()
+    {
+        foreach (var pedestrian in Members)
+        {
+            pedestrian.Controller.UpdateProcess();
+            pedestrian.Manners.DoUpdate();
+            if (pedestrian.Controller.UpdateStepTimer())
+                services.Sounds.Play(SoundType.MoveHuman, pedestrian.Position);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Updraft.Engine.Animation;
+using Updraft.Game.Core.Utilities;
+using Updraft.Game.World.Npcs.Presenters;
+
+namespace Updraft.Game.World.Pedestrians;
+
+/// <summary>How thick the crowd is, where it appears and how it walks. Lengths are in metres.</summary>
+public sealed record PedestrianSettings
+{
+    public required Template<DummyNPCPresenter> PresenterTemplate { get; init; }
+    public required AnimatorController PedestrianAnimator { get; init; }
+
+    public required LayerMask GroundLayerMask { get; init; }
+    public required LayerMask ObstacleLayerMask { get; init; }
+
+    /// <summary>What must not be within <see cref="CheckSpawnCollisionRadius"/> of a spawn point.</summary>
+    public required LayerMask CheckSpawnLayer { get; init; }
+
+    public float CheckSpawnCollisionRadius { get; init; } = 2;
+
+    /// <summary>How far from the player people appear.</summary>
+    public RangedFloat SpawnNPCRange { get; init; } = new(30, 150);
+
+    public float MinDistanceBetweenNPCSpawn { get; init; } = 15;
+
+    /// <summary>The points that are tried for one newcomer.</summary>
+    public int MaxTrySpawnCount { get; init; } = 5;
+
+    public int MaxPedestrianCount { get; init; } = 25;
+    public int MaxGuardsCount { get; init; } = 10;
+
+    public float MoveSpeed { get; init; } = 2;
+
+    /// <summary>Whether the animation carries a walker, at the speed of its own stride.</summary>
+    public bool UsesRootMotion { get; init; }
+}
