@@ -1,3 +1,4 @@
+using Updraft.Content.People;
 using Updraft.Content.Pickups;
 using Updraft.Content.City.Kit;
 using Updraft.Content.City.Plan;
@@ -43,6 +44,7 @@ public static class CityScene
         AddNavigation(scene, city);
         AddPlaces(scene);
         CityPickups.AddSpawners(scene);
+        CityDistricts.AddDangerAreas(scene);
         CitySea.AddTo(scene, city);
         CityProps.AddTo(scene, city);
     }

@@ -1,3 +1,4 @@
+using Updraft.Content.People;
 using Updraft.Content.Characters;
 using Updraft.Content.Pickups;
 using Updraft.Content.Player;
@@ -35,7 +36,7 @@ public static class GameDatabases
         new Database<ClothesInfo>(Clothes.All),
         new Database<CurrencyInfo>(Currencies.All),
         new Database<ItemInfo>(Consumables.All),
-        new Database<NPCInfo>(),
+        new Database<NPCInfo>(NpcKinds.All),
         new Database<StatSkillInfo>(PlayerStats.SkillLevels()),
         new Database<VehicleInfo>(VehicleCatalogue.All),
         Unfired(Arsenal.Weapons),
@@ -48,9 +49,9 @@ public static class GameDatabases
         new Database<VehicleColorsInfo>(VehiclePaints.All),
         CityAmbience.Database,
         new Database<PedestrianAnimationSetInfo>(AnimationRecords.PedestrianSets),
-        new Database<PedestrianSpawnSet>(),
+        new Database<PedestrianSpawnSet>(PedestrianSpawnSets.All),
         new Database<TrafficSpawnSet>(),
-        new Database<LocationDistricts>(),
+        new Database<LocationDistricts>(CityDistricts.Record(trafficSets: [])),
         new Database<TargetMarkInfo>(TargetPointers.All),
     ];
 

@@ -35,9 +35,6 @@ public static class NpcPresenters
         Source = AddSource(root),
     }));
 
-    public static readonly Template<TransportNPCPresenter> Seated =
-        new("TransportNPCPresenter", root => root.Add(new TransportNPCPresenter { Animator = root.Add(new Animator()) }));
-
     static Template<DummyNPCPresenter> Dummy(string name) => new(name, root => root.Add(new DummyNPCPresenter
     {
         Animator = root.Add(new Animator()),

@@ -1,3 +1,4 @@
+using Updraft.Content.People;
 using Updraft.Content.Pickups;
 using Updraft.Content.Weapons;
 using Updraft.Content.Cameras;
@@ -50,6 +51,7 @@ public static class MissionScenes
         CityServices.AddTo(wiring);
         wiring.Service(new AmbientManager());
         wiring.Service(CityPickups.Service());
+        PeopleServices.AddTo(wiring);
     }
 
     static void AddPlayer(SceneWiring wiring, PlaceType spawnPlace)

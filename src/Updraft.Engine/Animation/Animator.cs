@@ -117,6 +117,9 @@ public sealed class Animator : Component
             layer.Restart();
     }
 
+    /// <summary>Has whichever animator takes the model next fade from the pose that this one gave it last.</summary>
+    public void PassOnPose() => body?.PassOn();
+
     protected override void OnEnable() => AnimationSystem.Add(this);
 
     protected override void OnDisable()

@@ -18,6 +18,9 @@ public sealed class Rig : Component
 
     public Transform this[HumanBone bone] => Bones[(int)bone];
 
+    /// <summary>The pose that the last animator left for the next to fade from.</summary>
+    internal BodyPose? PassedOnPose { get; set; }
+
     /// <summary>Grows a skeleton at rest under a model's root.</summary>
     public static Rig AddTo(SceneObject model, Skeleton skeleton)
     {

@@ -3,7 +3,7 @@ using Updraft.Game.World.Roads;
 
 namespace Updraft.Content.City.Roads;
 
-/// <summary>The graph that people walk: pavements, crossings and footpaths, all two-way, and the guards' posts.</summary>
+/// <summary>The graph that people walk: pavements, crossings and footpaths, with a lane each way, and the guards' posts.</summary>
 public static class WalkingRoads
 {
     const float PointSpacing = 18;
@@ -27,9 +27,10 @@ public static class WalkingRoads
             JoinPavement(roads, path.Points[^1], pavementLegs);
         }
 
+        var lanes = WalkingLanes.Split(roads.Map);
         foreach (var post in GuardPosts.All)
-            roads.Map.Add(Guarding(post));
-        return roads.Map;
+            lanes.Add(Guarding(post));
+        return lanes;
     }
 
     static Vector2[] PavementBeside(Street lane) => Flat.Along(

@@ -18,6 +18,12 @@ sealed class BodyDriver(Animator animator)
         handOverLeft = HandOverTime;
     }
 
+    public void PassOn()
+    {
+        rig?.PassedOnPose = new BodyPose();
+        rig?.PassedOnPose!.CopyFrom(pose);
+    }
+
     public void Release() => rig = null;
 
     public void Apply(ReadOnlySpan<LayerPlayer> layers, float deltaTime)
@@ -49,8 +55,16 @@ sealed class BodyDriver(Animator animator)
         if (rig is { IsRunning: true } && rig.Transform.IsWithin(animator.Transform))
             return rig;
 
-        // Another model has no last pose to fade from.
+        // Another model has no last pose to fade from, unless its last animator passed one on.
         handOverLeft = 0;
-        return rig = animator.Object.FindInChildren<Rig>();
+        rig = animator.Object.FindInChildren<Rig>();
+        if (rig?.PassedOnPose is { } passedOn)
+        {
+            handedOver.CopyFrom(passedOn);
+            handOverLeft = HandOverTime;
+            rig.PassedOnPose = null;
+        }
+
+        return rig;
     }
 }

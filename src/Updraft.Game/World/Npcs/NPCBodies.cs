@@ -32,6 +32,7 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
     public void Deactivate(NPCContainer npc)
     {
         Leave(npc);
+        npc.Presenter.Animator.PassOnPose();
         var model = npc.Presenter.Dismiss();
         Wait(npc, npc.IsLimp ? Replace(model, npc.Info.ModelTemplate) : model);
     }
@@ -39,6 +40,7 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
     /// <summary>Lets somebody who is waiting think.</summary>
     public void Activate(NPCContainer npc)
     {
+        npc.Presenter.Animator.PassOnPose();
         var presenter = Present(npc, settings.SmartPresenterTemplate, npc.Presenter.Dismiss());
 
         // A set of its own, since a fighter loads each blow into it.

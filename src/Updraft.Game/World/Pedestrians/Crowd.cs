@@ -50,6 +50,7 @@ sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSet
     {
         Members.Remove(pedestrian);
         pedestrian.Presenter.GetModelHelper().SaveBonesCache();
+        pedestrian.Presenter.Animator.PassOnPose();
         return pedestrian.Presenter.Dismiss();
     }
 
