@@ -9,7 +9,7 @@ public sealed record Street(Vector2 From, Vector2 To)
     // From the centre line to the middle of a lane, of a parking strip and of the line that people walk.
     public const float LaneOffset = 1.9f;
     public const float ParkingOffset = 4.85f;
-    public const float WalkOffset = 8.4f;
+    public const float WalkOffset = 8.15f;
 
     /// <summary>From a junction's centre to where its crossings end and the street proper begins.</summary>
     public const float JunctionReach = 11;

@@ -1,4 +1,3 @@
-using Updraft.Content.City.Plan;
 using Updraft.Game.World.Roads;
 
 namespace Updraft.Content.City.Roads;
@@ -27,7 +26,7 @@ public static class WalkingLanes
         foreach (var (start, end) in legs)
         {
             var (from, to) = (walks[start].Point, walks[end].Point);
-            var along = (to - from).LimitedTo(3 * Inset) / 3;
+            var along = (to - from).Flat().LimitedTo(3 * Inset) / 3;
             var right = Vector3.Cross(Vector3.Up, along).Normalized() * Offset;
             var onward = leaving[end].Where(next => next.Item.End != start || leaving[end].Count() == 1);
 
@@ -39,5 +38,5 @@ public static class WalkingLanes
     }
 
     static RoadPoint PointAt(Vector3 place, bool isSpawner, List<int> links) =>
-        new() { Point = CityPlan.OnGround(place.OnPlan()), Spawner = isSpawner, Parking = false, LinkedPointIndexes = links };
+        new() { Point = place, Spawner = isSpawner, Parking = false, LinkedPointIndexes = links };
 }
