@@ -23,7 +23,7 @@ public static class Footpaths
 
         // The pier and the beach.
         Unmarked(new(-418, 12), new(-524, 12), new(-530, 26), new(-540, 26), new(-540, -2), new(-530, -2), new(-524, 12)),
-        Unmarked(new(-418, -262), new(-446, -240), new(-456, -140), new(-456, -40), new(-418, -24)),
+        Unmarked(new(-418, -248), new(-446, -240), new(-456, -140), new(-456, -40), new(-418, -24)),
         Unmarked(new(-418, 48), new(-454, 64), new(-448, 150), new(-418, 200)),
 
         // Across the squares.

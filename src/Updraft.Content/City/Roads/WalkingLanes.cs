@@ -1,3 +1,4 @@
+using Updraft.Content.City.Plan;
 using Updraft.Game.World.Roads;
 
 namespace Updraft.Content.City.Roads;
@@ -38,5 +39,5 @@ public static class WalkingLanes
     }
 
     static RoadPoint PointAt(Vector3 place, bool isSpawner, List<int> links) =>
-        new() { Point = place, Spawner = isSpawner, Parking = false, LinkedPointIndexes = links };
+        new() { Point = CityPlan.OnGround(place.OnPlan()), Spawner = isSpawner, Parking = false, LinkedPointIndexes = links };
 }
