@@ -7,7 +7,8 @@ namespace Updraft.Content.Vehicles;
 public static class VehiclePaints
 {
     /// <summary>Those that ordinary traffic comes in.</summary>
-    public static readonly string[] Everyday = [Cheer, Warm, Exciting, Impulse, Love, Intense, Wealth, Royalty, Secure, Nature, Tranquil];
+    public static readonly string[] Everyday =
+        [Cheer, Warm, Exciting, Impulse, Love, Intense, Wealth, Royalty, Secure, Nature, Tranquil];
 
     public static readonly VehicleColorsInfo[] All =
     [

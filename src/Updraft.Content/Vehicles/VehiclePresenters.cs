@@ -18,45 +18,53 @@ public static class VehiclePresenters
     /// <summary>How near the player must come to get in.</summary>
     static readonly Vector3 CarReach = new(4.4f, 2.5f, 6);
 
-    public static Template<SimpleCarPresenter> SimpleCar { get; } = new("SimpleCarPresenter", root => root.Add(new SimpleCarPresenter
-    {
-        Source = AddSource(root, CarReach),
-        FullStopForwardSensor = root.AddChild("FullStopForwardSensor").Transform,
-        FullStopLeftSensor = root.AddChild("FullStopLeftSensor").Transform,
-        FullStopRightSensor = root.AddChild("FullStopRightSensor").Transform,
-        DecelerationForwardSensor = root.AddChild("DecelerationForwardSensor").Transform,
-    }));
+    public static Template<SimpleCarPresenter> SimpleCar { get; } = new("SimpleCarPresenter", root =>
+        root.Add(new SimpleCarPresenter
+        {
+            Source = AddSource(root, CarReach),
+            FullStopForwardSensor = root.AddChild("FullStopForwardSensor").Transform,
+            FullStopLeftSensor = root.AddChild("FullStopLeftSensor").Transform,
+            FullStopRightSensor = root.AddChild("FullStopRightSensor").Transform,
+            DecelerationForwardSensor = root.AddChild("DecelerationForwardSensor").Transform,
+        }));
 
     public static Template<DummyPhysicsCarPresenter> DummyCar { get; } = new("DummyPhysicsCarPresenter", root =>
         root.Add(new DummyPhysicsCarPresenter { Source = AddSource(root, CarReach), PresenterBody = root.Add(new Body()) }));
 
-    public static Template<ComplexCarPresenter> ComplexCar { get; } = new("ComplexCarPresenter", root => root.Add(new ComplexCarPresenter
-    {
-        Source = AddLockableSource(root, CarReach, markHeight: 2.6f),
-        PresenterBody = root.Add(new Body()),
-        FrontSensor = AddSensor(root, "Front"),
-        LeftSensor = AddSensor(root, "Left"),
-        LeftSideSensor = AddSensor(root, "LeftSide"),
-        RightSensor = AddSensor(root, "Right"),
-        RightSideSensor = AddSensor(root, "RightSide"),
-    }));
+    public static Template<ComplexCarPresenter> ComplexCar { get; } = new("ComplexCarPresenter", root =>
+        root.Add(new ComplexCarPresenter
+        {
+            Source = AddLockableSource(root, CarReach, markHeight: 2.6f),
+            PresenterBody = root.Add(new Body()),
+            FrontSensor = AddSensor(root, "Front"),
+            LeftSensor = AddSensor(root, "Left"),
+            LeftSideSensor = AddSensor(root, "LeftSide"),
+            RightSensor = AddSensor(root, "Right"),
+            RightSideSensor = AddSensor(root, "RightSide"),
+        }));
 
-    public static Template<ComplexTankPresenter> Tank { get; } = new("ComplexTankPresenter", root => root.Add(new ComplexTankPresenter
-    {
-        Source = AddLockableSource(root, new(6.5f, 3, 9), markHeight: 3.8f),
-        PresenterBody = root.Add(new Body()),
-        FrontSensor = AddSensor(root, "Front"),
-        LeftSensor = AddSensor(root, "Left"),
-        LeftSideSensor = AddSensor(root, "LeftSide"),
-        RightSensor = AddSensor(root, "Right"),
-        RightSideSensor = AddSensor(root, "RightSide"),
-    }));
+    public static Template<ComplexTankPresenter> Tank { get; } = new("ComplexTankPresenter", root =>
+        root.Add(new ComplexTankPresenter
+        {
+            Source = AddLockableSource(root, new(6.5f, 3, 9), markHeight: 3.8f),
+            PresenterBody = root.Add(new Body()),
+            FrontSensor = AddSensor(root, "Front"),
+            LeftSensor = AddSensor(root, "Left"),
+            LeftSideSensor = AddSensor(root, "LeftSide"),
+            RightSensor = AddSensor(root, "Right"),
+            RightSideSensor = AddSensor(root, "RightSide"),
+        }));
 
     public static Template<ComplexHelicopterPresenter> Helicopter { get; } = new("ComplexHelicopterPresenter", root =>
         root.Add(new ComplexHelicopterPresenter
         {
             Source = AddLockableSource(root, new(7, 3, 9), markHeight: 4.4f),
-            PresenterBody = root.Add(new Body { Drag = HelicopterDrag, AngularDrag = HelicopterAngularDrag, MaxAngularSpeed = 1.6f }),
+            PresenterBody = root.Add(new Body
+            {
+                Drag = HelicopterDrag,
+                AngularDrag = HelicopterAngularDrag,
+                MaxAngularSpeed = 1.6f,
+            }),
         }));
 
     public static Template<ComplexAircraftPresenter> Aircraft { get; } = new("ComplexAircraftPresenter", root =>
@@ -92,7 +100,11 @@ public static class VehiclePresenters
     /// <summary>A placed vehicle wears a padlock until the player has unlocked it.</summary>
     static VehicleSource AddLockableSource(SceneObject root, Vector3 reach, float markHeight)
     {
-        root.AddChild("Quest-Point", Vector3.Up * markHeight, active: false).Add(new MeshRenderer { Mesh = Padlock, CastsShadow = false });
+        root.AddChild("Quest-Point", Vector3.Up * markHeight, active: false).Add(new MeshRenderer
+        {
+            Mesh = Padlock,
+            CastsShadow = false,
+        });
         return AddSource(root, reach);
     }
 

@@ -16,7 +16,16 @@ static class BikeDesigns
         Wheel = new(0.32f, 0.17f, Spokes: 3) { RimShare = 0.72f, SpokeShare = 0.25f, Rim = Coat.Secondary },
         HalfWheelbase = 0.76f,
         Bodywork = [Fairing, RacingTail],
-        Handling = new() { TopSpeed = (100, 180), Punch = 1.7f, Gears = 6, Grip = 17, Looseness = 0.35f, SteeringLock = 31, SlideTurn = 0.55f },
+        Handling = new()
+        {
+            TopSpeed = (100, 180),
+            Punch = 1.7f,
+            Gears = 6,
+            Grip = 17,
+            Looseness = 0.35f,
+            SteeringLock = 31,
+            SlideTurn = 0.55f,
+        },
         Lean = 0.36f,
         Voice = EngineVoice.Motorcycle,
         Mass = 260,

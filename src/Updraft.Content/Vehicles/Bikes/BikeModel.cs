@@ -26,7 +26,8 @@ sealed class BikeModel
     {
         this.design = design;
         frame = MeshBuilder.Model(DrawFrame);
-        fork = Mesh.Combine([(MeshBuilder.Model(DrawFork), Matrix4x4.CreateTranslation(-SteeringHead) * Matrix4x4.CreateFromQuaternion(Rake.Inverse()))]);
+        fork = Mesh.Combine([(MeshBuilder.Model(DrawFork),
+            Matrix4x4.CreateTranslation(-SteeringHead) * Matrix4x4.CreateFromQuaternion(Rake.Inverse()))]);
         wheel = design.Wheel.Model(twoFaced: true);
         brakeLight = MeshBuilder.Model(lit => lit.With(Coat.BrakeLamp).Box(TailLamp, new(0.17f, 0.08f, 0.08f)));
     }
@@ -56,7 +57,8 @@ sealed class BikeModel
             Seats = [AddSeat(root, SitPosition.Driver, Saddle, -1), AddSeat(root, SitPosition.FirstPassenger, Pillion, 1)],
             BackLights = root.AddBrakeLights(brakeLight),
             SimpleBody = root.AddHull("SimpleBody", standing, Rider()),
-            ComplexBody = root.AddHull("ComplexBody", Hulls.Sled(0.24f, length - 0.1f, 0.3f, 0.9f, Hulls.Slippery), front, Rider()),
+            ComplexBody =
+                root.AddHull("ComplexBody", Hulls.Sled(0.24f, length - 0.1f, 0.3f, 0.9f, Hulls.Slippery), front, Rider()),
             DropRagdollColliders = [standing, front],
             WayPointDetector = root.Point("WayPointDetector", FrontAxle),
             DamageParticlePoint = root.Point("DamageParticlePoint", new(0, 0.6f, 0.2f)),
@@ -99,7 +101,8 @@ sealed class BikeModel
         {
             bike.Rod(FrontAxle with { X = 0.12f }, SteeringHead with { X = 0.1f }, 0.028f, sides: 6);
             bike.Tube([SteeringHead, new(0.14f, grip.Y, SteeringHead.Z + 0.03f), grip], 0.016f, 4);
-            bike.Box(grip + new Vector3(0.02f, 0.13f, 0.08f), new(0.12f, 0.07f, 0.02f)).Rod(grip with { X = 0.22f }, grip + new Vector3(0, 0.12f, 0.08f), 0.008f, sides: 3);
+            bike.Box(grip + new Vector3(0.02f, 0.13f, 0.08f), new(0.12f, 0.07f, 0.02f))
+                .Rod(grip with { X = 0.22f }, grip + new Vector3(0, 0.12f, 0.08f), 0.008f, sides: 3);
             bike.With(Coat.Shadow).Rod(grip + Vector3.Left * 0.06f, grip + Vector3.Right * 0.08f, 0.025f, sides: 5);
         });
         if (!design.IsNaked)

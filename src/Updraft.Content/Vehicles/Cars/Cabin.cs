@@ -46,9 +46,11 @@ sealed class Cabin(CarDesign design)
         var (side, belt) = (shape.Width / 2, shape.BeltAt(shape.DoorRear));
         var (bottom, length) = (shape.Sill + 0.12f, shape.DoorFront - shape.DoorRear);
         door.With(design.Upholstery.Darker(0.3f))
-            .Box(new(side * 0.87f, (bottom + belt) / 2 - 0.01f, shape.DoorRear + length / 2), new(side * 0.1f, belt - bottom, length - 0.02f));
+            .Box(new(side * 0.87f, (bottom + belt) / 2 - 0.01f, shape.DoorRear + length / 2),
+                new(side * 0.1f, belt - bottom, length - 0.02f));
         door.With(Coat.Chrome).Box(new(side + 0.005f, belt - 0.16f, shape.DoorRear + 0.2f), new(0.03f, 0.03f, 0.17f));
-        door.With(design.Body).Box(new(side + 0.04f, shape.BeltAt(shape.Cowl) + 0.07f, shape.Cowl - 0.25f), new(0.22f, 0.11f, 0.07f));
+        door.With(design.Body)
+            .Box(new(side + 0.04f, shape.BeltAt(shape.Cowl) + 0.07f, shape.Cowl - 0.25f), new(0.22f, 0.11f, 0.07f));
     }
 
     public void DrawSeats(MeshBuilder inside)
@@ -111,11 +113,14 @@ sealed class Cabin(CarDesign design)
             shell.With(design.Roof ?? design.Body).Smoothed()
                 .Loft([Ring(-0.012f, -0.012f), Ring(0.045f, CarShape.RoofCrown * 0.65f), Ring(0.16f, CarShape.RoofCrown)]);
             if (design.CentreStripe is { } stripe)
-                shell.With(stripe).Floor(Vector3.Up * (shape.Roof + CarShape.RoofCrown + 0.004f), new Vector2(0.4f, size.Y - 0.45f));
+                shell.With(stripe)
+                    .Floor(Vector3.Up * (shape.Roof + CarShape.RoofCrown + 0.004f), new Vector2(0.4f, size.Y - 0.45f));
         }
     }
 
-    /// <summary>The floor, dashboard and rear shelf, which close the body off from the inside, and the chassis under them.</summary>
+    /// <summary>
+    /// The floor, dashboard and rear shelf, which close the body off from the inside, and the chassis under them.
+    /// </summary>
     void DrawTub(MeshBuilder shell)
     {
         var width = shape.Width * CarShape.Shoulder;
@@ -125,13 +130,15 @@ sealed class Cabin(CarDesign design)
         Fill(shape.DoorRear - 0.1f, shape.DoorFront, shape.Sill + 0.01f, floor, width);
         Fill(shape.Tail + 0.2f, shape.Nose - 0.2f, shape.Sill - 0.02f, shape.Sill, shape.Width - 2.6f * shape.Wheel.Width);
         foreach (var axle in new[] { shape.Axles.Front, shape.Axles.Rear })
-            Fill(axle - shape.ArchRadius, axle + shape.ArchRadius, shape.Sill, shape.LowerEdgeAt(axle), shape.Width - 3 * shape.Wheel.Width);
+            Fill(axle - shape.ArchRadius, axle + shape.ArchRadius, shape.Sill, shape.LowerEdgeAt(axle),
+                shape.Width - 3 * shape.Wheel.Width);
 
         shell.With(Coat.Plastic);
         Fill(dash, shape.Cowl, top - 0.2f, top + 0.01f, width - 0.03f);
         Fill(shape.DoorFront - 0.02f, shape.DoorFront, floor, top - 0.1f, width);
         Fill(shelf - 0.02f, shelf, floor, shape.BeltAt(shelf) - 0.05f, width);
-        shell.Floor(new Vector3(0, shape.BeltAt(shelf) - 0.05f, (shelf + shape.Deck) / 2), new Vector2(width, shelf - shape.Deck));
+        shell.Floor(
+            new Vector3(0, shape.BeltAt(shelf) - 0.05f, (shelf + shape.Deck) / 2), new Vector2(width, shelf - shape.Deck));
 
         void Fill(float rear, float front, float bottom, float upper, float across) =>
             shell.Box(new(0, (bottom + upper) / 2, (rear + front) / 2), new(across, upper - bottom, front - rear));

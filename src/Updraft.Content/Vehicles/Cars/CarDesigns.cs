@@ -71,7 +71,16 @@ static class CarDesigns
     {
         Id = VehicleIds.Roadster,
         Shape = CarShapes.Spider,
-        Handling = new() { TopSpeed = (105, 185), Punch = 1.6f, Gears = 6, Grip = 18, Travel = 0.2f, MassHeight = 0.25f, SlideTurn = 0.55f },
+        Handling = new()
+        {
+            TopSpeed = (105, 185),
+            Punch = 1.6f,
+            Gears = 6,
+            Grip = 18,
+            Travel = 0.2f,
+            MassHeight = 0.25f,
+            SlideTurn = 0.55f,
+        },
         Voice = EngineVoice.Sports,
         Mass = 1150,
         Health = 420,
@@ -85,7 +94,15 @@ static class CarDesigns
     {
         Id = VehicleIds.Brawler,
         Shape = CarShapes.Fastback,
-        Handling = new() { TopSpeed = (95, 170), Punch = 1.1f, Grip = 14.5f, Looseness = 0.6f, MassHeight = 0.3f, SlideTurn = 0.55f },
+        Handling = new()
+        {
+            TopSpeed = (95, 170),
+            Punch = 1.1f,
+            Grip = 14.5f,
+            Looseness = 0.6f,
+            MassHeight = 0.3f,
+            SlideTurn = 0.55f,
+        },
         Voice = EngineVoice.V8,
         Mass = 1650,
         Health = 600,
@@ -170,6 +187,7 @@ static class CarDesigns
 
     public static readonly CarDesign[] All =
     [
-        Sedan, Universal, Runabout, Taxi, Police, Roadster, Brawler, QuestBrawler, Offroader, PoliceOffroader, Bulwark, Van, Ambulance,
+        Sedan, Universal, Runabout, Taxi, Police, Roadster, Brawler, QuestBrawler, Offroader, PoliceOffroader,
+        Bulwark, Van, Ambulance,
     ];
 }

@@ -60,7 +60,8 @@ sealed class CarModel
         root.ShowGlass(glass);
 
         var halfTrack = (shape.Width - shape.Wheel.Width) / 2 + 0.02f;
-        var gear = new RunningGear(root, design.Handling, shape.Wheel.Radius, wheel, RunningGear.Corners(halfTrack, shape.Axles.Front, shape.Axles.Rear));
+        var gear = new RunningGear(root, design.Handling, shape.Wheel.Radius, wheel,
+            RunningGear.Corners(halfTrack, shape.Axles.Front, shape.Axles.Rear));
         root.Add(new CarModelHelper
         {
             Vehicle = root.Add(gear.Driver(AddSteeringWheel(root))),
@@ -69,7 +70,8 @@ sealed class CarModel
             SimpleBody = AddHull(root, "SimpleBody", 0.02f, ContactMaterial.Default),
             ComplexBody = AddHull(root, "ComplexBody", MathF.Max(shape.Sill, GroundClearance), Hulls.Slippery),
             WayPointDetector = root.Point("WayPointDetector", new(0, 0.3f, shape.Axles.Front)),
-            DamageParticlePoint = root.Point("DamageParticlePoint", new(0, shape.BeltAt(shape.Cowl), (shape.Cowl + shape.Nose) / 2)),
+            DamageParticlePoint =
+                root.Point("DamageParticlePoint", new(0, shape.BeltAt(shape.Cowl), (shape.Cowl + shape.Nose) / 2)),
             AllColliders = root.AllColliders(),
             ColorizedParts = root.AllRenderers(),
         });
@@ -101,7 +103,8 @@ sealed class CarModel
     {
         var (belt, top) = (shape.BeltAt(shape.Cowl), shape.Roof + CarShape.RoofCrown);
         var cabin = Hulls.Prism(
-            shape.RoofHalfWidth, material, new(shape.Cowl, belt), new(shape.Pillars[0].Top, top), new(shape.Pillars[^1].Top, top), new(shape.Deck, belt));
+            shape.RoofHalfWidth, material, new(shape.Cowl, belt), new(shape.Pillars[0].Top, top), new(shape.Pillars[^1].Top, top),
+                new(shape.Deck, belt));
         return root.AddHull(name, Hulls.Sled(shape.Width / 2, shape.Nose, bottom, belt, material), cabin);
     }
 }

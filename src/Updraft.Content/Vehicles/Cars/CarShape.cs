@@ -27,7 +27,9 @@ sealed record CarShape
     /// <summary>The height of the roof's edge.</summary>
     public required float Roof { get; init; }
 
-    /// <summary>The pillars from the windscreen back, each as the z of its foot and of its top. The door spans the first two.</summary>
+    /// <summary>
+    /// The pillars from the windscreen back, each as the z of its foot and of its top. The door spans the first two.
+    /// </summary>
     public required (float Foot, float Top)[] Pillars { get; init; }
 
     public required (float Front, float Rear) Axles { get; init; }

@@ -9,7 +9,8 @@ static class CarShapes
     public static readonly CarShape Saloon = new()
     {
         Width = 1.86f,
-        Belt = [(-2.25f, 0.88f), (-2.13f, 0.99f), (-1.55f, 1.01f), (0.95f, 0.97f), (1.83f, 0.89f), (2.13f, 0.82f), (2.25f, 0.73f)],
+        Belt = [(-2.25f, 0.88f), (-2.13f, 0.99f), (-1.55f, 1.01f), (0.95f, 0.97f), (1.83f, 0.89f), (2.13f, 0.82f),
+            (2.25f, 0.73f)],
         Sill = 0.23f,
         Roof = 1.45f,
         Pillars = [(0.95f, 0.3f), (-0.3f, -0.34f), (-1.55f, -1.02f)],

@@ -3,7 +3,9 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Content.Vehicles.Cars;
 
-/// <summary>The skin of a car below its windows. The doors are cut from the same loft, so that they lie flush when shut.</summary>
+/// <summary>
+/// The skin of a car below its windows. The doors are cut from the same loft, so that they lie flush when shut.
+/// </summary>
 sealed class LowerBody
 {
     // A cross-section runs up the right side in these strips, over the top, and down the left.
@@ -15,6 +17,7 @@ sealed class LowerBody
 
     const int ArchSteps = 6;
     const float Crown = 0.045f;
+    const float PaneOverlap = 0.008f;
     const float StripeHalfWidth = 0.2f;
 
     readonly CarDesign design;
@@ -37,7 +40,8 @@ sealed class LowerBody
     public void DrawShell(MeshBuilder shell)
     {
         using (shell.Push())
-            shell.With(design.Body).Smoothed().Loft(rings, LoftCaps.Both, (band, side) => !IsDoor(band, side) && Paint(shell, band, side));
+            shell.With(design.Body).Smoothed()
+                .Loft(rings, LoftCaps.Both, (band, side) => !IsDoor(band, side) && Paint(shell, band, side));
         shell.BothSides(() =>
         {
             DrawArchLip(shell, shape.Axles.Front);
@@ -49,7 +53,8 @@ sealed class LowerBody
     public void DrawDoor(MeshBuilder door)
     {
         using (door.Push())
-            door.Smoothed().Loft(rings, LoftCaps.None, (band, side) => side < CentreStrip && IsDoor(band, side) && Paint(door, band, side));
+            door.Smoothed()
+                .Loft(rings, LoftCaps.None, (band, side) => side < CentreStrip && IsDoor(band, side) && Paint(door, band, side));
 
         // The shut lines.
         foreach (var z in new[] { shape.DoorFront - 0.012f, shape.DoorRear + 0.012f })
@@ -57,7 +62,8 @@ sealed class LowerBody
             var edge = Section(z);
             for (var strip = SillStrip + 1; strip < FirstTopStrip; strip++)
             {
-                var (low, high, along) = (edge[strip] + Vector3.Right * 0.003f, edge[strip + 1] + Vector3.Right * 0.003f, Vector3.Forward * 0.008f);
+                var (low, high, along) =
+                    (edge[strip] + Vector3.Right * 0.003f, edge[strip + 1] + Vector3.Right * 0.003f, Vector3.Forward * 0.008f);
                 door.With(Coat.Shadow).Quad(low - along, high - along, high + along, low + along);
             }
         }
@@ -75,7 +81,7 @@ sealed class LowerBody
         var waist = MathF.Max(belt - 0.24f, shape.Sill + 0.14f);
         Vector2[] right =
         [
-            Flank(shape.Sill), Flank(shape.Sill + 0.11f), Flank(waist), Flank(belt - 0.11f), new(shape.ShoulderAt(z), belt),
+            Flank(shape.Sill), Flank(shape.Sill + 0.11f), Flank(waist), Flank(belt - 0.11f), new(shape.ShoulderAt(z), belt + PaneOverlap),
             new(half * 0.6f, belt + Crown * 0.7f), new(StripeHalfWidth, belt + Crown),
         ];
         Vector2[] section = [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
@@ -115,7 +121,8 @@ sealed class LowerBody
     {
         var (centre, side) = (new Vector2(axle, shape.Wheel.Radius), shape.Width / 2);
         Vector3[] Edge(float radius, float x) => Outline.Arc(centre, radius, 0, 180, ArchSteps).AtX(x);
-        var (inner, outer, foot) = (Edge(shape.ArchRadius - 0.02f, side + 0.025f), Edge(shape.ArchRadius + 0.02f, side + 0.025f), Edge(shape.ArchRadius + 0.05f, side - 0.05f));
+        var (inner, outer, foot) = (Edge(shape.ArchRadius - 0.02f, side + 0.025f), Edge(shape.ArchRadius + 0.02f, side + 0.025f),
+            Edge(shape.ArchRadius + 0.05f, side - 0.05f));
         using (shell.Push())
         {
             shell.With(shape.Sill > 0.4f ? Coat.Plastic : design.Body).Smoothed()

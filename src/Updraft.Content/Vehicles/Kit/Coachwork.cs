@@ -23,12 +23,15 @@ static class Coachwork
     {
         var edge = MathF.Min(rounding, size.Y * 0.3f);
         using (builder.At(centre))
-            return builder.Smoothed().Loft([Ring(edge, -size.Y / 2), Ring(0, edge - size.Y / 2), Ring(0, size.Y / 2 - edge), Ring(edge, size.Y / 2)]);
+            return builder.Smoothed()
+                .Loft([Ring(edge, -size.Y / 2), Ring(0, edge - size.Y / 2), Ring(0, size.Y / 2 - edge), Ring(edge, size.Y / 2)]);
 
         Vector3[] Ring(float inset, float y) => Outline.Rounded(size.OnPlan() - new Vector2(2 * inset), rounding).AtY(y);
     }
 
-    /// <summary>A rounded body along z, through sections given as the place along it, the middle's height, width and height.</summary>
+    /// <summary>
+    /// A rounded body along z, through sections given as the place along it, the middle's height, width and height.
+    /// </summary>
     public static MeshBuilder Pod(
         this MeshBuilder builder, (float Z, float Y, float Width, float Height)[] sections, Func<int, int, Coat>? paint = null,
         int sides = 10)
@@ -36,7 +39,8 @@ static class Coachwork
         using (builder.Push())
         {
             return builder.Smoothed().Loft(
-                [.. sections.Select(at => Outline.Ellipse(new Vector2(at.Width, at.Height) / 2, sides).Moved(new(0, at.Y)).AtZ(at.Z))],
+                [.. sections.Select(at =>
+                    Outline.Ellipse(new Vector2(at.Width, at.Height) / 2, sides).Moved(new(0, at.Y)).AtZ(at.Z))],
                 paint: paint is null ? null : builder.Painter(paint));
         }
     }
@@ -56,7 +60,8 @@ static class Coachwork
     public static MeshRenderer ShowGlass(this SceneObject part, Mesh mesh) =>
         part.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false, Material = Material.Glass });
 
-    public static Transform Point(this SceneObject parent, string name, Vector3 position) => parent.AddChild(name, position).Transform;
+    public static Transform Point(this SceneObject parent, string name, Vector3 position) =>
+        parent.AddChild(name, position).Transform;
 
     /// <summary>Lamps that are shown while the vehicle brakes.</summary>
     public static VehiclePart AddBrakeLights(this SceneObject root, Mesh lit)

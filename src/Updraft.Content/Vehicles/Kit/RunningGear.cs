@@ -27,7 +27,9 @@ sealed class RunningGear
     /// <summary>The most that the tyres can brake or drive with, in metres per second squared.</summary>
     const float Traction = 15;
 
-    /// <summary>The rear grips a little better than the front, so that a corner taken too fast runs wide and does not spin.</summary>
+    /// <summary>
+    /// The rear grips better than the front, so that a corner taken too fast runs wide and does not spin.
+    /// </summary>
     const float RearGripShare = 1.45f;
 
     // Steep at first, so that the hand brake holds on a slope.
@@ -61,17 +63,18 @@ sealed class RunningGear
     public static Vector2[] Corners(float halfTrack, float frontAxle, float rearAxle) =>
         [new(-halfTrack, frontAxle), new(halfTrack, frontAxle), new(-halfTrack, rearAxle), new(halfTrack, rearAxle)];
 
-    public CarVehicleParent Driver(RotationPart? steeredPart = null, VehicleBalance? balance = null, TracksVisualisator? tracks = null) => new()
-    {
-        Suspensions = Suspensions,
-        Engine = Engine(),
-        Steering = Steering(steeredPart),
-        Assist = Assist(),
-        Balance = balance,
-        Tracks = tracks,
-        GroundMask = Masks.WheelGround,
-        CenterOfMassOffset = CenterOfMass,
-    };
+    public CarVehicleParent Driver(
+        RotationPart? steeredPart = null, VehicleBalance? balance = null, TracksVisualisator? tracks = null) => new()
+        {
+            Suspensions = Suspensions,
+            Engine = Engine(),
+            Steering = Steering(steeredPart),
+            Assist = Assist(),
+            Balance = balance,
+            Tracks = tracks,
+            GroundMask = Masks.WheelGround,
+            CenterOfMassOffset = CenterOfMass,
+        };
 
     public GasMotor Engine()
     {

@@ -20,7 +20,8 @@ sealed record WheelLook(float Radius, float Width = 0.24f, int Spokes = 5)
         using (wheel.At(Vector3.Zero, pitch: 90))
         {
             wheel.With(Palette.Rubber).Smoothed().Lathe(
-                Vector3.Zero, [new(Radius * 0.86f, -half), new(Radius, -half * 0.6f), new(Radius, half * 0.6f), new(Radius * 0.86f, half)], Sides);
+                Vector3.Zero, [new(Radius * 0.86f, -half), new(Radius, -half * 0.6f), new(Radius, half * 0.6f),
+                    new(Radius * 0.86f, half)], Sides);
         }
 
         DrawFace(wheel, rim, half);
@@ -37,7 +38,8 @@ sealed record WheelLook(float Radius, float Width = 0.24f, int Spokes = 5)
         for (var spoke = 0; spoke < Spokes; spoke++)
         {
             using (wheel.At(new(0, 0, depth + 0.01f), roll: 360f * spoke / Spokes))
-                wheel.With(Coat.Shadow).Decal(Vector3.Zero, [new(rim * 0.25f, 0), .. Outline.Arc(Vector2.Zero, rim * 0.85f, -gap, gap, 2)]);
+                wheel.With(Coat.Shadow)
+                    .Decal(Vector3.Zero, [new(rim * 0.25f, 0), .. Outline.Arc(Vector2.Zero, rim * 0.85f, -gap, gap, 2)]);
         }
     }
 }

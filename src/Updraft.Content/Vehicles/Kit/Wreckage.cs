@@ -37,11 +37,13 @@ static class Wreckage
     static Vertex Ruin(Vertex vertex, float height)
     {
         var at = vertex.Position;
-        var ripple = new Vector3(MathF.Sin(at.Z * 5 + at.Y * 7), MathF.Sin(at.X * 6 + at.Z * 3.3f), MathF.Sin(at.Y * 8 + at.X * 4));
+        var ripple =
+            new Vector3(MathF.Sin(at.Z * 5 + at.Y * 7), MathF.Sin(at.X * 6 + at.Z * 3.3f), MathF.Sin(at.Y * 8 + at.X * 4));
         var share = at.Y / height;
         var sag = Vector3.Down * (MathF.Max(share - 0.6f, 0) * 0.35f * height);
-        var soot = Scalar.Clamp(0.62f + 0.3f * share + 0.25f * ripple.Y * ripple.X, 0.4f, 0.92f);
+        var soot = Scalar.Clamp(0.48f + 0.3f * share + 0.3f * ripple.Y * ripple.X, 0.25f, 0.85f);
         var normal = (vertex.Normal + ripple * 0.3f).Normalized();
-        return new Vertex(at + ripple * (DeepestDent * share) + sag, normal, default, vertex.Color.Unpack().Darker(soot), Surface.Plain, vertex.Tint);
+        return new Vertex(at + ripple * (DeepestDent * share) + sag, normal, default, vertex.Color.Unpack().Darker(soot),
+            Surface.Plain, vertex.Tint);
     }
 }

@@ -32,7 +32,18 @@ static class Aeroplane
     static readonly Coat Trim = new(Palette.Cream);
 
     // Its long legs are nearly straight on the ground, so that the wheels have far to fold.
-    static readonly Handling Taxiing = new() { TopSpeed = (50, 60), Punch = 0.4f, Gears = 1, Looseness = 0, Travel = 0.65f, Rest = 0.85f, Brakes = 0.35f };
+    static readonly Handling Taxiing = new()
+    {
+        TopSpeed = (50, 60),
+        Punch = 0.4f,
+        Gears = 1,
+        Looseness = 0,
+        Travel = 0.65f,
+        Rest = 0.85f,
+        Brakes = 0.35f,
+    };
+
+    static readonly Curve Turbulence = new(new(0, 0), new(1.1f, 0.9f), new(2.6f, -0.9f), new(3.7f, 0)) { Loops = true };
 
     static readonly Mesh Airframe = MeshBuilder.Model(body =>
     {
@@ -41,7 +52,8 @@ static class Aeroplane
     });
 
     static readonly Mesh Canopy = MeshBuilder.Model(glass =>
-        glass.With(Coat.Glass).Pod([(-1.3f, 1.8f, 0.3f, 0.3f), (-0.4f, 1.8f, 0.85f, 1.2f), (0.4f, 1.8f, 0.88f, 1.2f), (1.3f, 1.8f, 0.45f, 0.25f)]));
+        glass.With(Coat.Glass)
+            .Pod([(-1.3f, 1.8f, 0.3f, 0.3f), (-0.4f, 1.8f, 0.85f, 1.2f), (0.4f, 1.8f, 0.88f, 1.2f), (1.3f, 1.8f, 0.45f, 0.25f)]));
 
     static readonly Mesh Propeller = MeshBuilder.Model(screw =>
     {
@@ -54,8 +66,10 @@ static class Aeroplane
         }
     });
 
-    static readonly Mesh Aileron = MeshBuilder.Model(flap => flap.With(Paint).ExtrudeX([new(0, 0.04f), new(0, -0.04f), new(-0.36f, 0)], -1.1f, 1.1f));
-    static readonly Mesh Leg = MeshBuilder.Model(leg => leg.With(Coat.Steel).BothSides(() => leg.Box(new(0.12f, -0.5f, 0), new(0.04f, 1, 0.09f))));
+    static readonly Mesh Aileron =
+        MeshBuilder.Model(flap => flap.With(Paint).ExtrudeX([new(0, 0.04f), new(0, -0.04f), new(-0.36f, 0)], -1.1f, 1.1f));
+    static readonly Mesh Leg =
+        MeshBuilder.Model(leg => leg.With(Coat.Steel).BothSides(() => leg.Box(new(0.12f, -0.5f, 0), new(0.04f, 1, 0.09f))));
     static readonly Mesh Wheel = Tyres.Model(twoFaced: true);
     static readonly Template Model = new(VehicleIds.Aircraft, Assemble);
 
@@ -85,7 +99,11 @@ static class Aeroplane
         root.ShowGlass(Canopy);
         var gear = new RunningGear(root, Taxiing, Tyres.Radius, Wheel, Gear);
         foreach (var (suspension, place) in gear.Suspensions.Zip(Gear))
-            root.AddChild("Leg", place.AtHeight(WingHeight + 0.05f)).Show(Leg).Object.Add(new LandingLeg { Wheel = suspension.Wheel.Visual });
+        {
+            var leg = root.AddChild("Leg", place.AtHeight(WingHeight + 0.05f));
+            leg.Show(Leg);
+            leg.Add(new LandingLeg { Wheel = suspension.Wheel.Visual });
+        }
 
         AddHull(root);
         root.Add(new AircraftModelHelper
@@ -104,7 +122,7 @@ static class Aeroplane
                 BladeRotationSpeed = 55,
                 LeftAilerons = [AddAileron(root, -1)],
                 RightAilerons = [AddAileron(root, 1)],
-                TurbulenceCurve = new Curve(new CurveKey(0, 0), new CurveKey(1.1f, 0.9f), new CurveKey(2.6f, -0.9f), new CurveKey(3.7f, 0)) { Loops = true },
+                TurbulenceCurve = Turbulence,
             }),
             Seats = [Seating.Car.AddTo(root, SitPosition.Driver, Seat, new(-1.6f, 0, 1.9f))],
             DamageParticlePoint = root.Point("DamageParticlePoint", new(0, 1.8f, 2.2f)),
@@ -116,9 +134,26 @@ static class Aeroplane
     static void AddHull(SceneObject root) => root.AddHull(
         "Hull",
         [
-            new CapsuleCollider { Centre = new(0, 1.45f, 0), Axis = Vector3.Forward, Radius = 0.55f, Height = 6.6f, Material = Hulls.Slippery },
-            new BoxCollider { Centre = new(0, WingHeight + 0.15f, 0), Size = new(2 * HalfSpan, 0.2f, 1.5f), Material = Hulls.Slippery },
-            .. Gear.Select(place => new SphereCollider { Centre = place.AtHeight(0.44f), Radius = 0.4f, Material = new(Friction: 0.02f) }),
+            new CapsuleCollider
+            {
+                Centre = new(0, 1.45f, 0),
+                Axis = Vector3.Forward,
+                Radius = 0.55f,
+                Height = 6.6f,
+                Material = Hulls.Slippery,
+            },
+            new BoxCollider
+            {
+                Centre = new(0, WingHeight + 0.15f, 0),
+                Size = new(2 * HalfSpan, 0.2f, 1.5f),
+                Material = Hulls.Slippery,
+            },
+            .. Gear.Select(place => new SphereCollider
+            {
+                Centre = place.AtHeight(0.44f),
+                Radius = 0.4f,
+                Material = new(Friction: 0.02f),
+            }),
         ]);
 
     static Transform AddAileron(SceneObject root, float side)
@@ -126,7 +161,8 @@ static class Aeroplane
         const float Station = 2.7f;
 
         var place = new Vector3(side * Station, WingHeight + Station * Scalar.SinDegrees(Dihedral), HingeLine);
-        return root.AddChild("AileronHinge", place, Rotations.Euler(0, 0, side * Dihedral)).AddChild("Aileron").Show(Aileron).Transform;
+        return root.AddChild("AileronHinge", place, Rotations.Euler(0, 0, side * Dihedral)).AddChild("Aileron").Show(Aileron)
+            .Transform;
     }
 
     static void DrawFuselage(MeshBuilder body)
@@ -146,22 +182,26 @@ static class Aeroplane
     {
         using (body.At(Vector3.Up * WingHeight, roll: Dihedral))
         {
-            DrawAerofoil(body, HingeLine, [(0, 1.9f), (2.9f, 1.45f), (3.3f, 1.38f), (3.6f, 1.32f), (HalfSpan - 0.2f, 1.2f), (HalfSpan, 0.7f)]);
+            DrawAerofoil(body, HingeLine,
+                [(0, 1.9f), (2.9f, 1.45f), (3.3f, 1.38f), (3.6f, 1.32f), (HalfSpan - 0.2f, 1.2f), (HalfSpan, 0.7f)]);
             body.With(Coat.Headlamp).Box(new(HalfSpan - 0.05f, 0.02f, 0), new(0.12f, 0.07f, 0.2f));
         }
 
         using (body.At(Vector3.Up * 1.62f))
             DrawAerofoil(body, -3.45f, [(0, 1), (1.1f, 0.72f), (1.5f, 0.55f)]);
         for (var pipe = 0; pipe < 3; pipe++)
-            body.With(Coat.Steel).Rod(new(0.45f, 1.6f, 2.2f - pipe * 0.2f), new(0.6f, 1.6f, 2.05f - pipe * 0.2f), 0.045f, sides: 5);
+            body.With(Coat.Steel)
+                .Rod(new(0.45f, 1.6f, 2.2f - pipe * 0.2f), new(0.6f, 1.6f, 2.05f - pipe * 0.2f), 0.045f, sides: 5);
     }
 
     /// <summary>A wing with a straight trailing edge, in bands of the two colours.</summary>
     static void DrawAerofoil(MeshBuilder body, float trailingEdge, (float X, float Chord)[] ribs)
     {
-        Vector2[] section = [new(0, 0.015f), new(0.6f, 0.075f), new(0.9f, 0.05f), new(1, 0), new(0.85f, -0.035f), new(0, -0.015f)];
+        Vector2[] section =
+            [new(0, 0.015f), new(0.6f, 0.075f), new(0.9f, 0.05f), new(1, 0), new(0.85f, -0.035f), new(0, -0.015f)];
         body.With(Paint).Loft(
-            [.. ribs.Select(rib => section.Select(point => point * rib.Chord + new Vector2(trailingEdge, 0)).ToArray().AtX(rib.X))],
+            [.. ribs.Select(rib =>
+                section.Select(point => point * rib.Chord + new Vector2(trailingEdge, 0)).ToArray().AtX(rib.X))],
             paint: body.Painter((band, _) => band % 2 == 0 && band < 4 ? Trim : Paint));
     }
 }

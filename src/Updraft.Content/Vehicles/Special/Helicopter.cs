@@ -34,7 +34,8 @@ static class Helicopter
     });
 
     static readonly Mesh Canopy = MeshBuilder.Model(glass =>
-        glass.With(Coat.Glass).Pod([(1.3f, 1.75f, 1.05f, 1.3f), (2.2f, 1.7f, 1.05f, 1.35f), (2.9f, 1.55f, 0.85f, 0.95f), (3.35f, 1.4f, 0.4f, 0.3f)]));
+        glass.With(Coat.Glass).Pod(
+            [(1.3f, 1.75f, 1.05f, 1.3f), (2.2f, 1.7f, 1.05f, 1.35f), (2.9f, 1.55f, 0.85f, 0.95f), (3.35f, 1.4f, 0.4f, 0.3f)]));
 
     static readonly Mesh MainRotor = MeshBuilder.Model(rotor => DrawRotor(rotor, blades: 4, radius: 4.4f, chord: 0.3f));
 
@@ -94,7 +95,13 @@ static class Helicopter
         });
     }
 
-    static CapsuleCollider Skid(float side) => new() { Centre = new(side * 1.05f, 0.07f, 0.7f), Axis = Vector3.Forward, Radius = 0.07f, Height = 3.8f };
+    static CapsuleCollider Skid(float side) => new()
+    {
+        Centre = new(side * 1.05f, 0.07f, 0.7f),
+        Axis = Vector3.Forward,
+        Radius = 0.07f,
+        Height = 3.8f,
+    };
 
     static Transform[] FirePoints(SceneObject root, Vector3 right) =>
         [root.Point("FirePoint", right with { X = -right.X }), root.Point("FirePoint", right)];
@@ -104,28 +111,34 @@ static class Helicopter
         body.With(Hide).Pod(
             [
                 (-4.7f, 1.95f, 0.16f, 0.24f), (-2.2f, 1.72f, 0.45f, 0.6f), (-0.9f, 1.5f, 1.25f, 1.5f), (0.3f, 1.48f, 1.5f, 1.85f),
-                (1.35f, 1.48f, 1.4f, 1.85f), (1.55f, 1.12f, 1.38f, 1.12f), (2.7f, 1.12f, 1.2f, 1), (3.5f, 1.15f, 0.8f, 0.7f), (4, 1.18f, 0.15f, 0.14f),
+                (1.35f, 1.48f, 1.4f, 1.85f), (1.55f, 1.12f, 1.38f, 1.12f), (2.7f, 1.12f, 1.2f, 1), (3.5f, 1.15f, 0.8f, 0.7f),
+                (4, 1.18f, 0.15f, 0.14f),
             ],
             (_, side) => side is >= 3 and <= 5 ? Belly : Hide);
         body.With(Coat.Plastic).Smoothed().Cone(new(0, 2.35f, 0.5f), 0.3f, 0.62f, topRadius: 0.09f, sides: 8);
-        body.Box(Seat + new Vector3(0, 0.5f, -0.38f), new(0.5f, 0.9f, 0.12f)).Box(Seat + new Vector3(0, 0.38f, 0.65f), new(0.6f, 0.25f, 0.25f));
+        body.Box(Seat + new Vector3(0, 0.5f, -0.38f), new(0.5f, 0.9f, 0.12f))
+            .Box(Seat + new Vector3(0, 0.38f, 0.65f), new(0.6f, 0.25f, 0.25f));
         body.With(Hide.Darker(0.3f)).Tube(Outline.Arc(new(0, 1.58f), 0.5f, 0, 180, 6).AtZ(2.75f), 0.03f, 4);
     }
 
     static void DrawTail(MeshBuilder body)
     {
-        body.With(Hide).ExtrudeX([new(-3.7f, 1.9f), new(-4.55f, 3.1f), new(-4.95f, 3.2f), new(-4.65f, 1.95f), new(-4.85f, 1.2f), new(-4.55f, 1.25f)], -0.05f, 0.05f);
-        body.With(Palette.Coral, Surface.Glossy).Extrude([new(0, -3), new(1.05f, -3.5f), new(1.05f, -3.8f), new(-1.05f, -3.8f), new(-1.05f, -3.5f)], 1.82f, 1.88f);
+        body.With(Hide).ExtrudeX([new(-3.7f, 1.9f), new(-4.55f, 3.1f), new(-4.95f, 3.2f), new(-4.65f, 1.95f), new(-4.85f, 1.2f),
+            new(-4.55f, 1.25f)], -0.05f, 0.05f);
+        body.With(Palette.Coral, Surface.Glossy)
+            .Extrude([new(0, -3), new(1.05f, -3.5f), new(1.05f, -3.8f), new(-1.05f, -3.8f), new(-1.05f, -3.5f)], 1.82f, 1.88f);
     }
 
-    /// <summary>An eye and a grin, painted on the nose.</summary>
+    /// <summary>A grin, painted on the nose.</summary>
     static void DrawFace(MeshBuilder body)
     {
         using (body.At(new(0.515f, 1.13f, 3.1f), yaw: 76.5f))
         {
-            body.With(Palette.Red).Decal(Vector3.Zero, [new(-0.42f, 0.06f), new(0.4f, 0.13f), new(0.15f, -0.13f), new(-0.42f, -0.1f)]);
+            body.With(Palette.Red)
+                .Decal(Vector3.Zero, [new(-0.42f, 0.06f), new(0.4f, 0.13f), new(0.15f, -0.13f), new(-0.42f, -0.1f)]);
             for (var tooth = 0; tooth < 5; tooth++)
-                body.With(Palette.White).Decal(new(tooth * 0.14f - 0.34f, 0.065f + tooth * 0.012f, 0.006f), [new(-0.07f, 0), new(0.07f, 0.012f), new(0, -0.13f)]);
+                body.With(Palette.White).Decal(new(tooth * 0.14f - 0.34f, 0.065f + tooth * 0.012f, 0.006f),
+                    [new(-0.07f, 0), new(0.07f, 0.012f), new(0, -0.13f)]);
         }
     }
 
@@ -133,20 +146,24 @@ static class Helicopter
     {
         using (body.At(Vector3.Right * 0.58f))
         {
-            body.With(Hide.Darker(0.2f)).Pod([(-1.2f, 2.1f, 0.34f, 0.34f), (-0.6f, 2.15f, 0.6f, 0.6f), (0.9f, 2.15f, 0.56f, 0.56f)], sides: 8);
+            body.With(Hide.Darker(0.2f))
+                .Pod([(-1.2f, 2.1f, 0.34f, 0.34f), (-0.6f, 2.15f, 0.6f, 0.6f), (0.9f, 2.15f, 0.56f, 0.56f)], sides: 8);
             body.With(Coat.Shadow).Decal(new(0, 2.15f, 0.905f), Outline.Circle(0.21f, 8));
         }
 
         body.With(Hide).Beam(new(0.6f, 1.5f, 0.4f), new(1.7f, 1.35f, 0.4f), 0.8f, 0.1f);
-        body.With(Coat.Plastic).Smoothed().Rod(RocketPod + Vector3.Back * 1.4f, RocketPod + Vector3.Back * 0.15f, 0.25f, sides: 10)
+        body.With(Coat.Plastic).Smoothed()
+            .Rod(RocketPod + Vector3.Back * 1.4f, RocketPod + Vector3.Back * 0.15f, 0.25f, sides: 10)
             .Rod(Gun + Vector3.Back * 1.1f, Gun, 0.045f, sides: 6).Box(new(0.1f, 0.68f, 3), new(0.22f, 0.25f, 0.4f));
         foreach (var tube in Outline.Circle(0.14f, 5))
-            body.With(Palette.Coral).Rod(RocketPod + new Vector3(tube, -0.15f), RocketPod + new Vector3(tube, 0), 0.06f, 0, sides: 4);
+            body.With(Palette.Coral)
+                .Rod(RocketPod + new Vector3(tube, -0.15f), RocketPod + new Vector3(tube, 0), 0.06f, 0, sides: 4);
     }
 
     static void DrawSkid(MeshBuilder body)
     {
-        body.With(Coat.Plastic).Smoothed().Tube([new(1.05f, 0.06f, -1.2f), new(1.05f, 0.06f, 2.4f), new(1.05f, 0.25f, 2.8f)], 0.06f);
+        body.With(Coat.Plastic).Smoothed()
+            .Tube([new(1.05f, 0.06f, -1.2f), new(1.05f, 0.06f, 2.4f), new(1.05f, 0.25f, 2.8f)], 0.06f);
         foreach (var z in new[] { -0.4f, 1.6f })
             body.Tube([new(0.4f, 0.85f, z), new(0.9f, 0.55f, z), new(1.05f, 0.06f, z)], 0.05f, 5);
     }

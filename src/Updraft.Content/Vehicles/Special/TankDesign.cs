@@ -44,7 +44,8 @@ sealed record TankDesign : RoadVehicle
 
     protected override Vector3 Dimensions => new(3.3f, 2.5f, 6);
 
-    public override CarInfo ToInfo() => new TankInfo(Describe(new Template(Id, Assemble), SeatControllers.Car), WeaponIds.BastionGun);
+    public override CarInfo ToInfo() =>
+        new TankInfo(Describe(new Template(Id, Assemble), SeatControllers.Car), WeaponIds.BastionGun);
 
     static VehicleTurret AddTurret(SceneObject root, out CollisionEnterRouter router)
     {
@@ -58,7 +59,13 @@ sealed record TankDesign : RoadVehicle
         barrel.Show(TankMeshes.Barrel);
         return root.Add(new VehicleTurret
         {
-            TurretRigidBody = tower.Add(new Body { Mass = TowerMass, AngularDrag = TowerAngularDrag, CentreOfMass = Vector3.Zero, IsKinematic = true }),
+            TurretRigidBody = tower.Add(new Body
+            {
+                Mass = TowerMass,
+                AngularDrag = TowerAngularDrag,
+                CentreOfMass = Vector3.Zero,
+                IsKinematic = true,
+            }),
             TurretJoint = tower.Add(new Hinge()),
             TurretBarrel = barrel.Transform,
             FireTransforms = [barrel.Point("Muzzle", Vector3.Forward * (TankMeshes.BarrelLength + 0.1f))],
@@ -70,12 +77,23 @@ sealed record TankDesign : RoadVehicle
     {
         var contents = suspensions.Zip(TankTracks.Wheels, (suspension, place) =>
         {
-            var wheel = root.AddChild("RoadWheel", place.AtHeight(TankTracks.Thickness + TankTracks.WheelRadius), Rotations.Euler(0, 0, place.X < 0 ? 90 : -90));
+            var wheel = root.AddChild("RoadWheel", place.AtHeight(TankTracks.Thickness + TankTracks.WheelRadius),
+                Rotations.Euler(0, 0, place.X < 0 ? 90 : -90));
             wheel.Show(TankTracks.RoadWheel);
-            return new VisualisationContent(suspension, wheel.Transform, root.Point("TrackBone", place.AtHeight(TankTracks.Thickness)));
+            return new VisualisationContent(
+                suspension, wheel.Transform, root.Point("TrackBone", place.AtHeight(TankTracks.Thickness)));
         }).ToArray();
-        var belts = root.Add(new SkinnedMeshRenderer { Mesh = TankTracks.Belts, Bones = [root.Transform, .. contents.Select(content => content.TrackBone)] });
-        return new TracksVisualisator { VisualisationContents = contents, TrackRenderers = [belts], YTrackOffset = TankTracks.Thickness };
+        var belts = root.Add(new SkinnedMeshRenderer
+        {
+            Mesh = TankTracks.Belts,
+            Bones = [root.Transform, .. contents.Select(content => content.TrackBone)],
+        });
+        return new TracksVisualisator
+        {
+            VisualisationContents = contents,
+            TrackRenderers = [belts],
+            YTrackOffset = TankTracks.Thickness,
+        };
     }
 
     void Assemble(SceneObject root)

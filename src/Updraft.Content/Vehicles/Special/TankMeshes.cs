@@ -14,13 +14,16 @@ static class TankMeshes
 
     public static Mesh Hull { get; } = MeshBuilder.Model(hull =>
     {
-        hull.With(Armour.Darker(0.25f)).ExtrudeX([new(-2.4f, 0.42f), new(-2.85f, 1.15f), new(2.95f, 1.15f), new(2.2f, 0.42f)], -0.98f, 0.98f);
+        hull.With(Armour.Darker(0.25f))
+            .ExtrudeX([new(-2.4f, 0.42f), new(-2.85f, 1.15f), new(2.95f, 1.15f), new(2.2f, 0.42f)], -0.98f, 0.98f);
         hull.With(Armour).Taper(new(0, 1.15f, 0), new(3.3f, 6), new(2.7f, 4.4f), 0.47f, lean: new(0, -0.6f));
-        hull.With(Armour.Darker(0.15f)).Cylinder(new(0, 1.6f, -0.1f), 1, 0.1f).Pad(new(-0.55f, 1.56f, 1.85f), new(0.6f, 0.14f, 0.5f), 0.1f);
+        hull.With(Armour.Darker(0.15f)).Cylinder(new(0, 1.6f, -0.1f), 1, 0.1f)
+            .Pad(new(-0.55f, 1.56f, 1.85f), new(0.6f, 0.14f, 0.5f), 0.1f);
         hull.BothSides(() =>
         {
             for (var plate = -2; plate <= 2; plate++)
-                hull.With(Armour.Darker(plate % 2 == 0 ? 0.06f : 0.16f)).Box(new(1.65f, 0.99f, plate * 1.08f), new(0.07f, 0.36f, 1.04f));
+                hull.With(Armour.Darker(plate % 2 == 0 ? 0.06f : 0.16f))
+                    .Box(new(1.65f, 0.99f, plate * 1.08f), new(0.07f, 0.36f, 1.04f));
             for (var slat = 0; slat < 4; slat++)
                 hull.With(Coat.Plastic).Floor(new Vector3(0.6f, 1.625f, -1.85f - slat * 0.22f), new Vector2(0.9f, 0.13f));
             hull.With(Armour.Darker(0.3f)).Box(new(1.2f, 1.36f, 2.5f), new(0.36f, 0.22f, 0.3f));
@@ -37,17 +40,20 @@ static class TankMeshes
         Vector3[] Ring(float share, float y) => plan.Select(corner => corner * share).ToArray().AtY(y);
 
         tower.With(Armour).Loft([Ring(0.85f, 0.06f), Ring(1, 0.28f), Ring(0.8f, 0.78f)]);
-        tower.With(Armour.Darker(0.2f)).Cylinder(new(0.38f, 0.78f, -0.3f), 0.36f, 0.14f, sides: 10).Dome(new(0.38f, 0.92f, -0.3f), new(0.3f, 0.08f, 0.3f), 10)
+        tower.With(Armour.Darker(0.2f)).Cylinder(new(0.38f, 0.78f, -0.3f), 0.36f, 0.14f, sides: 10)
+            .Dome(new(0.38f, 0.92f, -0.3f), new(0.3f, 0.08f, 0.3f), 10)
             .Box(new(-0.45f, 0.87f, 0.3f), new(0.3f, 0.2f, 0.3f)).Box(new(0, 0.45f, -1.55f), new(1.3f, 0.36f, 0.4f));
         tower.With(Palette.Cyan, Surface.Metal).Decal(new(-0.45f, 0.89f, 0.455f), 0.22f, 0.1f);
         tower.With(Coat.Shadow).Rod(new(-0.6f, 0.78f, -1), new(-0.62f, 2, -1.15f), 0.014f, sides: 4);
         tower.BothSides(() =>
         {
             for (var tube = 0; tube < 3; tube++)
-                tower.With(Coat.Plastic).Rod(new(0.95f, 0.5f, 0.45f - tube * 0.15f), new(1.15f, 0.72f, 0.6f - tube * 0.15f), 0.05f, sides: 5);
+                tower.With(Coat.Plastic)
+                    .Rod(new(0.95f, 0.5f, 0.45f - tube * 0.15f), new(1.15f, 0.72f, 0.6f - tube * 0.15f), 0.05f, sides: 5);
             using var flank = tower.At(new(1.02f, 0.53f, -0.35f), yaw: 90, pitch: -24);
             foreach (var x in new[] { 0, 0.22f })
-                tower.With(Palette.Cream).Decal(new(x, 0, 0), [new(-0.1f, 0), new(0.04f, 0.17f), new(0.16f, 0.17f), new(0.02f, 0), new(0.16f, -0.17f), new(0.04f, -0.17f)]);
+                tower.With(Palette.Cream).Decal(new(x, 0, 0),
+                    [new(-0.1f, 0), new(0.04f, 0.17f), new(0.16f, 0.17f), new(0.02f, 0), new(0.16f, -0.17f), new(0.04f, -0.17f)]);
         });
     });
 

@@ -24,8 +24,9 @@ static class TankTracks
     /// <summary>It turns about its up axis, which points out of the tank's side.</summary>
     public static Mesh RoadWheel { get; } = MeshBuilder.Model(wheel =>
     {
+        var look = new WheelLook(WheelRadius, 0.5f, Spokes: 6) { Rim = TankMeshes.Armour, RimShare = 0.8f, SpokeShare = 0.7f };
         using (wheel.At(Vector3.Zero, pitch: -90))
-            wheel.Add(new WheelLook(WheelRadius, 0.5f, Spokes: 6) { Rim = TankMeshes.Armour, RimShare = 0.8f, SpokeShare = 0.7f }.Model());
+            wheel.Add(look.Model());
     });
 
     public static Mesh Belts { get; } = ModelBelts();
@@ -37,12 +38,16 @@ static class TankTracks
         {
             var (outer, inner) = (Loop(Thickness), Loop(0));
             DrawTread(belts.With(Palette.Slate.Darker(0.25f), Surface.Treads), outer);
-            Vector3[][] edges = [outer.AtX(HalfGauge - HalfWidth), outer.AtX(HalfGauge + HalfWidth), inner.AtX(HalfGauge + HalfWidth), inner.AtX(HalfGauge - HalfWidth)];
-            belts.With(Palette.Rubber).Loft([.. outer.Select((_, step) => edges.Select(edge => edge[step]).ToArray())], LoftCaps.None, (_, side) => side != 0);
+            Vector3[][] edges = [outer.AtX(HalfGauge - HalfWidth), outer.AtX(HalfGauge + HalfWidth),
+                inner.AtX(HalfGauge + HalfWidth), inner.AtX(HalfGauge - HalfWidth)];
+            belts.With(Palette.Rubber).Loft([.. outer.Select((_, step) => edges.Select(edge => edge[step]).ToArray())],
+                LoftCaps.None, (_, side) => side != 0);
             foreach (var z in new[] { Idler.X, -Idler.X })
-                belts.With(TankMeshes.Armour.Darker(0.3f)).Rod(new(HalfGauge - 0.25f, Idler.Y, z), new(HalfGauge + 0.25f, Idler.Y, z), 0.25f, sides: 10);
+                belts.With(TankMeshes.Armour.Darker(0.3f))
+                    .Rod(new(HalfGauge - 0.25f, Idler.Y, z), new(HalfGauge + 0.25f, Idler.Y, z), 0.25f, sides: 10);
         });
-        return belts.Build([Matrix4x4.Identity, .. Wheels.Select(place => Matrix4x4.CreateTranslation(-place.AtHeight(Thickness)))]);
+        return belts.Build(
+            [Matrix4x4.Identity, .. Wheels.Select(place => Matrix4x4.CreateTranslation(-place.AtHeight(Thickness)))]);
     }
 
     /// <summary>Bone 0 is the hull.</summary>

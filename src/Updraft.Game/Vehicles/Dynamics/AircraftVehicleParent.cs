@@ -74,7 +74,9 @@ public sealed class AircraftVehicleParent : CarVehicleParent
     /// <summary>The <see cref="EngineForce"/> of level flight at full throttle.</summary>
     public float GetMaxForce() => forwardSpeed;
 
-    /// <summary>Takes up an attitude where the body now stands, so that the next step sees no leap from an earlier place.</summary>
+    /// <summary>
+    /// Takes up an attitude where the body now stands, so that the next step sees no leap from an earlier place.
+    /// </summary>
     public void SetEulerAngles(Vector3 angles)
     {
         eulerAngles = new Vector3(CutAngle(angles.X), CutAngle(angles.Y), CutAngle(angles.Z));
@@ -102,7 +104,8 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         var position = Transform.Position;
         var speed = Vector3.Distance(oldPos, position) / Clock.Delta * (EngineForce > 0 ? 1 : -1);
         oldPos = position;
-        isOnGround = Cast.Ray(new Ray(position + GroundCheckPos, Vector3.Down), GroundCheckDistance, GroundMask, out _, Triggers.Ignore);
+        isOnGround =
+            Cast.Ray(new Ray(position + GroundCheckPos, Vector3.Down), GroundCheckDistance, GroundMask, out _, Triggers.Ignore);
 
         if (speed < TakeoffSpeed * (isOnGround ? 1 : CriticalLowSpeedPart))
         {
@@ -144,7 +147,8 @@ public sealed class AircraftVehicleParent : CarVehicleParent
     void RemoveWheels()
     {
         foreach (var suspension in Suspensions)
-            suspension.UpdateProcessFake(Scalar.Lerp(suspension.TargetCompression, isOnGround ? 1 : 0, Clock.Delta), 0, Clock.Delta);
+            suspension.UpdateProcessFake(
+                Scalar.Lerp(suspension.TargetCompression, isOnGround ? 1 : 0, Clock.Delta), 0, Clock.Delta);
     }
 
     void MoveProcess()

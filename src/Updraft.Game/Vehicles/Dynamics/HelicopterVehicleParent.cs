@@ -94,7 +94,8 @@ public sealed class HelicopterVehicleParent : VehicleParent
         var input = inputForMove.YInput;
         var change = LiftForceChangeSpeed * Clock.Delta;
         var kept = Scalar.Sign(input) == Scalar.Sign(liftForce) ? liftForce : 0;
-        liftForce = input == 0 ? Scalar.Lerp(liftForce, 0, change) : Scalar.Clamp(kept + input * change, -MaxLiftForce, MaxLiftForce);
+        liftForce =
+            input == 0 ? Scalar.Lerp(liftForce, 0, change) : Scalar.Clamp(kept + input * change, -MaxLiftForce, MaxLiftForce);
 
         if (liftForce > 0 && Body.Transform.Position.Y >= MaxHeightOfFly)
         {
@@ -119,8 +120,8 @@ public sealed class HelicopterVehicleParent : VehicleParent
 
     void Move()
     {
-        var frame = Body.Transform;
-        var push = frame.Forward.Flat().Normalized() * inputForMove.ZInput + frame.Right.Flat().Normalized() * inputForMove.XInput;
+        var (ahead, right) = (Body.Transform.Forward.Flat().Normalized(), Body.Transform.Right.Flat().Normalized());
+        var push = ahead * inputForMove.ZInput + right * inputForMove.XInput;
         Body.ApplyForce(push * forwardSpeedMultiplier, ForceKind.Acceleration);
     }
 

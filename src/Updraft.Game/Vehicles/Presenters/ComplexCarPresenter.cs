@@ -32,7 +32,8 @@ public class ComplexCarPresenter : PhysicsCarPresenter, IComplexCarPresenter
 
     public void SetActiveAllSensors(bool active)
     {
-        foreach (var sensor in (ReadOnlySpan<VehicleSensor>)[FrontSensor, LeftSensor, LeftSideSensor, RightSensor, RightSideSensor])
+        foreach (var sensor in (ReadOnlySpan<VehicleSensor>)[FrontSensor, LeftSensor, LeftSideSensor, RightSensor,
+            RightSideSensor])
             sensor.SetActiveSensor(active);
     }
 

@@ -48,7 +48,8 @@ public sealed class VehicleSit : VehiclePart
 
     public bool IsOpen() => CurrentDoorState == DoorState.Open;
 
-    public void Open(bool withAnimation) => state = withAnimation && state != DoorState.Open ? DoorState.OpenProcess : DoorState.Open;
+    public void Open(bool withAnimation) =>
+        state = withAnimation && state != DoorState.Open ? DoorState.OpenProcess : DoorState.Open;
 
     public void Close(bool withAnimation) =>
         state = withAnimation && state != DoorState.Close ? DoorState.CloseProcess : DoorState.Close;

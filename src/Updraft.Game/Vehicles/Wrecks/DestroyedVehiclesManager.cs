@@ -10,7 +10,9 @@ using Updraft.Game.World.Sectors;
 
 namespace Updraft.Game.Vehicles.Wrecks;
 
-/// <summary>The last owner of every vehicle: it blows it up, and keeps the wreck for a few seconds or while a balloon holds it.</summary>
+/// <summary>
+/// The last owner of every vehicle: it blows it up, and keeps the wreck for a few seconds or while a balloon holds it.
+/// </summary>
 [Singleton]
 public sealed class DestroyedVehiclesManager : Component, IDestroyedVehiclesManager, IAerostatAttacherManager, IAerostatMover
 {

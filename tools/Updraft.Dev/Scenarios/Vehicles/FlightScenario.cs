@@ -5,7 +5,8 @@ using Updraft.Game.Vehicles.Model;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class FlightScenario() : Scenario("flight-models", "The helicopter hovers and turns, and the aeroplane takes off, banks and lands")
+sealed class FlightScenario() : Scenario(
+    "flight-models", "The helicopter hovers and turns, and the aeroplane takes off, banks and lands")
 {
     protected override void Play(GameDriver game)
     {
@@ -16,10 +17,12 @@ sealed class FlightScenario() : Scenario("flight-models", "The helicopter hovers
 
     static void FlyHelicopter(GameDriver game)
     {
-        var rig = TestRig.Mount(VehicleCatalogue.All.OfType<HelicopterInfo>().Single(), VehiclePresenters.Helicopter, ProvingGround.Start);
+        var rig = TestRig.Mount(
+            VehicleCatalogue.All.OfType<HelicopterInfo>().Single(), VehiclePresenters.Helicopter, ProvingGround.Start);
         var helicopter = (HelicopterVehicleParent)rig.Driver;
         var (stick, view) = (Vector3.Zero, Vector3.Forward);
-        rig.Controls = () => helicopter.SetInput(new(stick.X, stick.Y, stick.Z, rig.Transform.Position - view * 14 + Vector3.Up * 4));
+        rig.Controls = () =>
+            helicopter.SetInput(new(stick.X, stick.Y, stick.Z, rig.Transform.Position - view * 14 + Vector3.Up * 4));
         helicopter.UpdateMoveParameters(speedStat: 0.5f);
         helicopter.EngineOn = true;
         game.ExpectNear(3.35f, game.WaitUntil(helicopter.CanFly), 0.1f, "the seconds of spinning up");
@@ -33,7 +36,8 @@ sealed class FlightScenario() : Scenario("flight-models", "The helicopter hovers
 
         view = Rotations.Yaw(120) * Vector3.Forward;
         game.Wait(2.5f);
-        game.Expect(Vectors.Angle(rig.Transform.Forward, view) < 5 && rig.Body.AngularVelocity.Length() < 0.1f, "it settles facing the view");
+        game.Expect(Vectors.Angle(rig.Transform.Forward, view) < 5 && rig.Body.AngularVelocity.Length() < 0.1f,
+            "it settles facing the view");
 
         stick = new Vector3(0, 1, 1);
         game.Wait(12);
@@ -75,7 +79,8 @@ sealed class FlightScenario() : Scenario("flight-models", "The helicopter hovers
 
         stick = new Vector3(0, 0, 1);
         game.WaitUntil(() => rig.Transform.Position.Y < 9, patience: 20);
-        rig.Controls = () => plane.SetInput(0, rig.Speed > 1 ? -1 : 0, rig.Transform.Forward.Y > -0.08f && rig.Transform.Position.Y > 1.5f ? 0.3f : 0);
+        rig.Controls = () => plane.SetInput(
+            0, rig.Speed > 1 ? -1 : 0, rig.Transform.Forward.Y > -0.08f && rig.Transform.Position.Y > 1.5f ? 0.3f : 0);
         game.WaitUntil(() => rig.Transform.Position.Y < 0.1f && rig.Body.Velocity.Length() < 0.1f && rig.Tilt < 2, patience: 20);
     }
 }

@@ -5,7 +5,8 @@ using Updraft.Game.Vehicles.Model;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class HandlingScenario() : Scenario("handling", "Everything on wheels or tracks pulls away, corners, stops, parks and rights itself")
+sealed class HandlingScenario() : Scenario(
+    "handling", "Everything on wheels or tracks pulls away, corners, stops, parks and rights itself")
 {
     const float Kmh = 1 / 3.6f;
 
@@ -97,7 +98,8 @@ sealed class HandlingScenario() : Scenario("handling", "Everything on wheels or 
         var rig = Mount(info, ProvingGround.OnSlope);
         rig.Hold(0);
         game.Wait(3);
-        game.ExpectNear(0, Vector3.Distance(rig.Transform.Position, ProvingGround.OnSlope.Position), 0.15f, $"{info.VehicleName} holds on a slope");
+        game.ExpectNear(0, Vector3.Distance(rig.Transform.Position, ProvingGround.OnSlope.Position), 0.15f,
+            $"{info.VehicleName} holds on a slope");
         rig.Hold(1);
         game.WaitUntil(() => rig.Speed > 4, patience: 4);
         rig.Remove();
@@ -107,7 +109,8 @@ sealed class HandlingScenario() : Scenario("handling", "Everything on wheels or 
     {
         var rig = Mount(info, new Pose(Vector3.Up * (info.VehicleDimensions.Y + 0.3f), Rotations.Euler(0, 0, 175)));
         rig.Hold(0);
-        game.Expect(game.TryWaitUntil(() => rig.Tilt < 3 && rig.Body.AngularVelocity.Length() < 0.2f, patience: 10), $"{info.VehicleName} rights itself");
+        game.Expect(game.TryWaitUntil(() => rig.Tilt < 3 && rig.Body.AngularVelocity.Length() < 0.2f, patience: 10),
+            $"{info.VehicleName} rights itself");
         rig.Remove();
     }
 }

@@ -8,7 +8,8 @@ using Updraft.Game.Vehicles.Presenters.Models;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class ShowroomScenario() : Scenario("showroom", "Every vehicle stands for pictures: from the front, open from behind, and wrecked")
+sealed class ShowroomScenario() : Scenario(
+    "showroom", "Every vehicle stands for pictures: from the front, open from behind, and wrecked")
 {
     const int MostTriangles = 4000;
 
@@ -18,7 +19,8 @@ sealed class ShowroomScenario() : Scenario("showroom", "Every vehicle stands for
         foreach (var (index, info) in VehicleCatalogue.All.Index())
         {
             var name = info.VehicleName.Split('/')[^1];
-            var paint = VehiclePaints.All.First(scheme => scheme.GetName() == info.VehicleColors[index * 3 % info.VehicleColors.Length]);
+            var paint =
+                VehiclePaints.All.First(scheme => scheme.GetName() == info.VehicleColors[index * 3 % info.VehicleColors.Length]);
             var size = info.VehicleDimensions;
             var (middle, distance) = (Vector3.Up * size.Y * 0.45f, MathF.Max(size.Length(), 3.6f));
 
@@ -27,7 +29,8 @@ sealed class ShowroomScenario() : Scenario("showroom", "Every vehicle stands for
             game.Report($"{name}: {triangles} triangles");
             game.Expect(triangles <= MostTriangles, $"{name} is light enough to fill a street with");
 
-            var driver = Studio.Present(NpcModels.ById.Values.First().Animated, info.DefaultInVehicleNPCAnimator!, model.Seats[0].SitPosition.Pose);
+            var driver = Studio.Present(
+                NpcModels.ById.Values.First().Animated, info.DefaultInVehicleNPCAnimator!, model.Seats[0].SitPosition.Pose);
             driver.SetFloat("isDriver", 1);
             studio.LookAt(middle, from: new Vector3(0.85f, 0.3f, -0.8f) * distance);
             game.Wait(0.1f);

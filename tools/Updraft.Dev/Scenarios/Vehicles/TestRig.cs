@@ -29,7 +29,13 @@ sealed class TestRig : Component
     {
         var root = new SceneObject(info.VehicleName) { Transform = { Pose = pose } };
         var like = presenter.Prototype.Get<Body>();
-        var body = root.Add(new Body { Mass = info.Mass, Drag = like.Drag, AngularDrag = like.AngularDrag, MaxAngularSpeed = like.MaxAngularSpeed });
+        var body = root.Add(new Body
+        {
+            Mass = info.Mass,
+            Drag = like.Drag,
+            AngularDrag = like.AngularDrag,
+            MaxAngularSpeed = like.MaxAngularSpeed,
+        });
         var model = info.Model.Instantiate(root.Transform).Get<VehicleModelHelper>();
         (model as CarModelHelper)?.SimpleBody.SetActivePart(false);
         (model as TankModelHelper)?.MainGun.SetupTurret(body);

@@ -54,7 +54,8 @@ public sealed class GearboxTransmission
         ShiftTime = MathF.Max(ShiftTime - 1, 0);
         var gear = Gears[CurrentGear];
         var isEngaged = gear.Ratio != 0 && ShiftTime == 0;
-        var engineRpm = SkidSteerDrive ? MathF.Abs(TargetDrive.Rpm) * Scalar.Sign(car.AccelInput - car.BrakeInput) : TargetDrive.Rpm;
+        var engineRpm =
+            SkidSteerDrive ? MathF.Abs(TargetDrive.Rpm) * Scalar.Sign(car.AccelInput - car.BrakeInput) : TargetDrive.Rpm;
 
         if (ShiftTime == 0 && car.GroundedWheels > 0)
             ChooseGear(car, gear);
@@ -89,7 +90,8 @@ public sealed class GearboxTransmission
         var isAboveWindow = wheelRpm >= upper.MinRpm + (gear.MaxRpm - upper.MinRpm) * threshold;
         var wantsForward = gear.Ratio <= 0 && upper.Ratio > 0
             && (!car.Reversing || (car.AccelInput > 0 && speed > gear.Ratio * ReversalSpeedPerRatio));
-        return (isAboveWindow || wantsForward) && !(car.BrakeInput > 0 && upper.Ratio >= 0) && (speed >= 0 || car.AccelInput != 0);
+        return (isAboveWindow || wantsForward) && !(car.BrakeInput > 0 && upper.Ratio >= 0)
+            && (speed >= 0 || car.AccelInput != 0);
     }
 
     bool ShouldShiftDown(CarVehicleParent car, float wheelRpm, Gear gear, Gear lower)

@@ -63,10 +63,12 @@ public sealed record DriftAssist
     float TurnRateForDriftAngle(CarVehicleParent car)
     {
         float side = Scalar.SignOrZero(car.SteerInput);
-        var aim = Rotations.Yaw(-MaxDriftAngle * (side == Scalar.Sign(car.LocalVelocity.X) ? side : car.SteerInput)) * Vector3.Forward;
+        var aim =
+            Rotations.Yaw(-MaxDriftAngle * (side == Scalar.Sign(car.LocalVelocity.X) ? side : car.SteerInput)) * Vector3.Forward;
         var travel = car.LocalVelocity.Flat().Normalized();
         var error = Vector3.Distance(travel, aim) * Scalar.Sign(travel.Z - aim.Z);
-        return side * error * DriftSpinSpeed - AutoSteerDamping * Scalar.Clamp01(Vector3.Dot(travel, aim)) * car.LocalAngularVel.Y;
+        var damping = AutoSteerDamping * Scalar.Clamp01(Vector3.Dot(travel, aim)) * car.LocalAngularVel.Y;
+        return side * error * DriftSpinSpeed - damping;
     }
 
     void ApplyDriftPush(CarVehicleParent car, float groundedFactor)

@@ -24,7 +24,8 @@ public sealed record RollOverAssist
         if (!IsRolledOver(car))
             return;
 
-        var direction = SteerRollOver && car.SteerInput != 0 ? car.SteerInput : AutoRollOver ? Scalar.Sign(car.Transform.Right.Y) : 0;
+        var direction =
+            SteerRollOver && car.SteerInput != 0 ? car.SteerInput : AutoRollOver ? Scalar.Sign(car.Transform.Right.Y) : 0;
         car.Body.ApplyLocalTorque(Vector3.Forward * (-direction * RollOverForce), ForceKind.Acceleration);
     }
 

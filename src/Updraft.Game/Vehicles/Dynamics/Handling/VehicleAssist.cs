@@ -67,7 +67,8 @@ public sealed class VehicleAssist
         if (AngularDragOnJump)
         {
             jumpStepsLeft = Math.Max(jumpStepsLeft - 1, 0);
-            car.Body.AngularDrag = jumpStepsLeft > 0 && car.Transform.Up.Y > JumpUprightHeight ? JumpAngularDrag : InitialAngularDrag;
+            car.Body.AngularDrag =
+                jumpStepsLeft > 0 && car.Transform.Up.Y > JumpUprightHeight ? JumpAngularDrag : InitialAngularDrag;
         }
 
         if (car.VelMag >= AirControlSpeedThreshold)
@@ -83,7 +84,8 @@ public sealed class VehicleAssist
         if (car.GroundedWheels == 0 && !ApplyDownforceInAir)
             return;
 
-        var force = DownforceCurve.Evaluate(MathF.Abs(car.LocalVelocity.Z)) * Downforce * (ApplyDownforceInAir ? 1 : groundedFactor);
+        var force =
+            DownforceCurve.Evaluate(MathF.Abs(car.LocalVelocity.Z)) * Downforce * (ApplyDownforceInAir ? 1 : groundedFactor);
         var lifts = InvertDownforceInReverse && car.LocalVelocity.Z < 0;
         car.Body.ApplyLocalForce(Vector3.Up * (lifts ? force : -force), ForceKind.Acceleration);
         if (lifts)

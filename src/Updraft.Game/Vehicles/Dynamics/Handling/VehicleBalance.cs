@@ -53,7 +53,8 @@ public sealed class VehicleBalance
         var upright = bike.GroundFrame.Inverse() * Upright(bike);
         var (rollInput, maxLean) = (bike.RollInput, LeanFactor.Z);
         var slide = Scalar.Clamp(bike.LocalVelocity.X * SlideLeanFactor, -maxLean * SlideLeanFactor, maxLean * SlideLeanFactor);
-        var lean = Scalar.Clamp(slide - LeanRollCurve.Evaluate(MathF.Abs(bike.LocalVelocity.Z)) * maxLean * rollInput, -maxLean, maxLean);
+        var lean = Scalar.Clamp(
+            slide - LeanRollCurve.Evaluate(MathF.Abs(bike.LocalVelocity.Z)) * maxLean * rollInput, -maxLean, maxLean);
         return new Vector3(
             Scalar.Lerp(upright.X, lean, MathF.Abs(CarVehicleParent.MaxAbs(bike.SteerInput, rollInput))),
             LeanFactor.X * MathF.Pow(MathF.Abs(pitchInput), PitchExponent) * Scalar.Sign(pitchInput),

@@ -60,7 +60,8 @@ public sealed class Tyre
 
         var sidewaysSpeed = MathF.Abs(Vector3.Dot(velocity, suspension.Mount.Forward));
         var load = (1 - suspension.Compression) * MathF.Min(sidewaysSpeed / FullLoadSpeed, 1);
-        var target = suspension.Wheel.Pivot.DirectionToWorld(new Vector3(along, 0, across)) * Scalar.Lerp(1, load, CompressionFrictionFactor);
+        var loadShare = Scalar.Lerp(1, load, CompressionFrictionFactor);
+        var target = suspension.Wheel.Pivot.DirectionToWorld(new Vector3(along, 0, across)) * loadShare;
         return frictionForce = Vectors.Lerp(frictionForce, target, 1 - FrictionSmoothness);
     }
 

@@ -89,8 +89,8 @@ public sealed class Wheel
 
     WheelContact GetWheelContact(Suspension suspension, Vector3 velocity, LayerMask ground)
     {
-        var reach = TireRadius + suspension.SuspensionDistance;
-        if (!Cast.Ray(new Ray(suspension.Mount.Position, suspension.SpringDirection), reach, ground, out var hit, Triggers.Ignore))
+        var probe = new Ray(suspension.Mount.Position, suspension.SpringDirection);
+        if (!Cast.Ray(probe, TireRadius + suspension.SuspensionDistance, ground, out var hit, Triggers.Ignore))
             return InTheAir(suspension);
 
         // The point is used in the next step, by when the wheel has moved on.
@@ -123,13 +123,13 @@ public sealed class Wheel
         var handBrake = suspension.EbrakeForce * car.EbrakeInput;
         var isIdle = drive.Rpm == 0 || (drive.Torque == 0 && MathF.Abs(drive.Rpm) < IdleRpm);
         var rollsFree = isIdle && brake + handBrake <= 0;
+        var straightness = RawRpm / RpmBiasCurveLimit * Scalar.Sign(drive.Rpm);
 
         var driven = Scalar.Lerp(RawRpm, drive.Rpm, Bias(drive.Torque));
         var braked = driven * (1 - Scalar.Clamp01(MathF.Max(brake, handBrake)));
         CurrentRpm = Scalar.Lerp(RawRpm, braked, Bias(handBrake + brake + drive.Torque));
 
-        float Bias(float torque) =>
-            rollsFree ? torque : Scalar.Lerp(RpmBiasCurve.Evaluate(torque), torque, RawRpm / RpmBiasCurveLimit * Scalar.Sign(drive.Rpm));
+        float Bias(float torque) => rollsFree ? torque : Scalar.Lerp(RpmBiasCurve.Evaluate(torque), torque, straightness);
     }
 
     void Show(Suspension suspension, float travel, float degreesRolled)
