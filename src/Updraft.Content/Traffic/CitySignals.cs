@@ -1,0 +1,85 @@
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
+using Updraft.Game.World.TrafficLights;
+
+namespace Updraft.Content.Traffic;
+
+/// <summary>Stands traffic lights at the plan's signalled junctions, with a line for each of a junction's phases.</summary>
+public static class CitySignals
+{
+    // How far away they are drawn, in metres.
+    const float CarSignalRange = 130;
+    const float WalkSignalRange = 45;
+
+    /// <summary>Cars stop a sensor's length short of a bar, so it stands this many metres past the stop line.</summary>
+    const float BarLead = 2.4f;
+
+    /// <summary>The first car of a queue stands within this many metres of the stop line.</summary>
+    const float QueueHead = 6;
+
+    /// <summary>Narrower than the lane, so that cars which turn into the next one do not see it.</summary>
+    static readonly Vector3 CarBar = new(1, 2, 0.3f);
+
+    static readonly Vector3 WalkerBar = new(3, 2, 0.3f);
+
+    public static void AddTo(Scene scene)
+    {
+        var root = scene.Add("TrafficLights");
+        root.Add(new StreetIntersectionContainer
+        {
+            Intersections = [.. CityPlan.SignalledJunctions.Select(junction => AddIntersection(root, junction))],
+        });
+    }
+
+    static StreetIntersection AddIntersection(SceneObject root, Junction junction)
+    {
+        var site = root.AddChild("Intersection", junction.Position);
+        var phases = junction.Approaches.GroupBy(approach => approach.Phase).OrderBy(phase => phase.Key);
+        return site.Add(new StreetIntersection
+        {
+            Lines = [.. phases.Select(phase => AddLine(site, [.. phase]))],
+            Reach = Street.JunctionReach + QueueHead,
+        });
+    }
+
+    static StreetSignalLine AddLine(SceneObject site, Approach[] approaches)
+    {
+        SceneObject[] masts = [.. approaches.Select(approach => AddMast(site, approach.SignalPole))];
+        return new StreetSignalLine
+        {
+            CarsColliders = [.. approaches.Select(approach => AddBar(site, approach.StopLine.Offset(0, BarLead), CarBar, Layers.TrafficBlocker))],
+            PedestriansColliders =
+                [.. approaches.SelectMany(approach => approach.CrossingEnds).Select(kerb => AddBar(site, kerb, WalkerBar, Layers.WalkerBlocker))],
+            CarLights = [.. masts.Select(mast => AddLamps(mast, SignalModels.CarRed, SignalModels.CarGreen, CarSignalRange))],
+            PedestriansLights = [.. masts.Select(mast => AddLamps(mast, SignalModels.WalkRed, SignalModels.WalkGreen, WalkSignalRange))],
+        };
+    }
+
+    static SceneObject AddMast(SceneObject site, Place place)
+    {
+        var mast = Stand(site, "Signal", place, Layers.Scenery);
+        var size = new Vector3(2 * SignalModels.MastRadius) with { Y = SignalModels.MastHeight };
+        mast.Add(new MeshRenderer { Mesh = SignalModels.Frame, DrawDistance = CarSignalRange });
+        mast.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
+        return mast;
+    }
+
+    static StreetSignalLights AddLamps(SceneObject mast, Mesh red, Mesh green, float range)
+    {
+        return new StreetSignalLights(AddLamp("Red", red), AddLamp("Green", green));
+
+        SceneObject AddLamp(string name, Mesh mesh) =>
+            mast.AddChild(name, active: false).Add(new MeshRenderer { Mesh = mesh, DrawDistance = range, CastsShadow = false }).Object;
+    }
+
+    static Collider AddBar(SceneObject site, Place place, Vector3 size, int layer) =>
+        Stand(site, "Bar", place, layer).Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
+
+    static SceneObject Stand(SceneObject site, string name, Place place, int layer)
+    {
+        var part = site.AddChild(name, place.Position - site.Transform.Position, place.Rotation);
+        part.Layer = layer;
+        return part;
+    }
+}

@@ -1,0 +1,99 @@
+using Updraft.Engine.Physics;
+using Updraft.Game.Vehicles.Dynamics;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Presenters;
+
+namespace Updraft.Game.Vehicles.Autopilot;
+
+/// <summary>
+/// Drives a simulated car along way points with its pedals and wheel: it slows for turns, swerves round obstacles, backs out
+/// when stuck and parks at the end. Speeds are in metres per second.
+/// </summary>
+public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarInfo info)
+{
+    const float SpeedLimit = 10;
+    const float PassingSpeed = 3;
+
+    /// <summary>Below this it counts as standing.</summary>
+    const float StackVelocity = 0.05f;
+
+    /// <summary>The share of its speed that it aims for while something is straight ahead.</summary>
+    const float BlockedSpeedShare = 0.95f;
+
+    // Cosines of the angle to the way point: it passes slowly beyond the first, and cruises within the second.
+    const float SharpTurn = 0.5f;
+    const float EasyTurn = 0.55f;
+
+    readonly CarVehicleParent car = presenter.GetCarVehicle();
+    readonly Body body = presenter.GetRigidBody();
+    readonly Transform nose = presenter.GetWayPointSensorTransform();
+    readonly ObstacleSensors sensors = new(presenter, info.VehicleDimensions);
+    readonly WayPointRoute route = new();
+    readonly Unsticking unsticking = new();
+    readonly float cruiseVel = MathF.Min(2 * info.VelocityTrafficMax, SpeedLimit);
+
+    /// <summary>The seconds for which it has now been standing with somewhere to go.</summary>
+    public float TotalStackedTime { get; private set; }
+
+    /// <summary>Also true with no path at all, from the next physics step on.</summary>
+    public bool LastWaypointReached => route.IsFinished;
+
+    public void SetWayPoints(IReadOnlyList<Vector3>? points)
+    {
+        route.Set(points);
+        TotalStackedTime = 0;
+    }
+
+    public void StopMoveClearPath() => SetWayPoints(null);
+
+    public void FixedUpdateProcess()
+    {
+        route.Advance(nose.Position);
+        if (route.IsFinished)
+        {
+            car.SetAccel(0, parking: true);
+            car.SetSteer(0);
+            return;
+        }
+
+        var speed = body.Transform.DirectionToLocal(body.Velocity).Z;
+        sensors.Read(speed);
+        WatchForStandstill();
+
+        var (throttle, steer) = Decide(speed);
+        Drive(throttle, speed);
+        car.SetSteer(steer);
+        car.SetRoll(steer);
+    }
+
+    void WatchForStandstill()
+    {
+        var isStanding = body.Velocity.Length() < StackVelocity;
+        if (isStanding)
+            unsticking.CountStandstill();
+        TotalStackedTime = isStanding && route.HasPointsLeft ? TotalStackedTime + Clock.Step : 0;
+    }
+
+    (float Throttle, float Steer) Decide(float speed)
+    {
+        var way = nose.PointToLocal(route.Target).Normalized();
+        var steer = way.Z < 0 ? Scalar.SignOrZero(way.X) : way.X;
+        if (unsticking.IsRunning)
+            return unsticking.Step(steer);
+
+        var targetSpeed = sensors.IsFrontBlocked
+            ? speed * BlockedSpeedShare
+            : Scalar.Lerp(PassingSpeed, cruiseVel, Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
+        return (Scalar.Clamp(targetSpeed - speed, -1, 1), sensors.Avoid(steer));
+    }
+
+    void Drive(float throttle, float speed)
+    {
+        // A car that all but stands has no motion to work against, and must be able to pull away in either direction.
+        var brakes = MathF.Abs(speed) > StackVelocity && Scalar.Sign(throttle) != Scalar.Sign(speed);
+        car.SetAccel(throttle, parking: brakes);
+        presenter.GetBackLights().SetActivePart(brakes);
+        if (body.Velocity.Length() > SpeedLimit)
+            body.Velocity = body.Velocity.LimitedTo(SpeedLimit);
+    }
+}

@@ -1,0 +1,82 @@
+using Updraft.Engine.Physics;
+using Updraft.Game.Core.Utilities;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Roads;
+
+namespace Updraft.Game.World.Traffic;
+
+/// <summary>Moves undisturbed cars from point to point of the road, slowing and stopping for whatever their sensors find.</summary>
+public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, Random random)
+{
+    /// <summary>One physics step of a car that has no rigid body.</summary>
+    public void Step(TrafficCar car)
+    {
+        if (car.Parking || car.NextNode is not { } target)
+        {
+            Halt(car);
+            return;
+        }
+
+        var presenter = (ISimpleCarPresenter)car.Presenter;
+        if (car.StopWaitingTime < car.MaxStopWaitingTime)
+        {
+            Halt(car);
+            car.StopWaitingTime += Clock.Step;
+        }
+        else if (MustStop(car, presenter))
+        {
+            car.StopWaitingTime = 0;
+        }
+        else
+        {
+            Drive(car, presenter, target);
+        }
+    }
+
+    /// <summary>Where a car goes from a point: mostly along its lane, now and then by another link. Null at a dead end.</summary>
+    public RoadPoint? GetNextPoint(RoadPoint point, float randomLaneChange)
+    {
+        var links = point.LinkedPointIndexes;
+        if (links.Count == 0)
+            return null;
+
+        var wanders = links.Count > 1 && (point.Parking || random.Range(0f, 1f) <= randomLaneChange);
+        return roads.GetRoadPoint(links[wanders ? random.Range(0, links.Count) : 0], RoadMapType.CAR);
+    }
+
+    static void Halt(TrafficCar car)
+    {
+        car.Velocity = 0;
+        car.ShowWheels();
+    }
+
+    void Drive(TrafficCar car, ISimpleCarPresenter presenter, RoadPoint target)
+    {
+        var (info, root) = (car.CarInfo, car.Root);
+        var steer = root.PointToLocal(target.Point).Normalized().X;
+        var isClear = !Senses(presenter.GetDecelerationForwardSensor(), info.DecelerationForwardSensorHalfExtends);
+
+        // It turns about its rear, and the slower it rolls the less it can turn.
+        var pivot = root.Position - root.Forward * info.RearOffset;
+        var turn = car.Velocity / info.VelocityTrafficMax * info.RotationSpeed * Clock.Step;
+        var rotation = Rotations.Slerp(root.Rotation, Rotations.Look(target.Point - pivot), turn);
+
+        var speed = car.Velocity + (isClear ? info.AccelerationRate : -info.DecelerationRate) * Clock.Step;
+        car.Velocity = Scalar.Clamp(speed, info.VelocityTrafficMin, MathF.Min(info.VelocityTrafficMax, target.SpeedLimit));
+
+        var position = pivot + rotation * Vector3.Forward * (info.RearOffset + car.Velocity * Clock.Step);
+        root.Pose = car.LanePose = new Pose(position, rotation);
+        car.ShowWheels(car.Velocity, steer);
+
+        if (Vector3.Distance(position, target.Point) < info.CheckPointDetectionRadius)
+            car.NextNode = GetNextPoint(target, info.RandomLaneChange);
+    }
+
+    bool MustStop(TrafficCar car, ISimpleCarPresenter presenter) =>
+        Senses(presenter.GetFullStopForwardSensor(), car.CarInfo.FullStopForwardSensorHalfExtends)
+        || Senses(presenter.GetFullStopRightSensor(), car.CarInfo.FullStopRightSensorHalfExtends)
+        || Senses(presenter.GetFullStopLeftSensor(), car.CarInfo.FullStopLeftSensorHalfExtends);
+
+    bool Senses(Transform sensor, Vector3 halfSize) =>
+        Overlap.AnyInBox(sensor.Position, halfSize, sensor.Rotation, obstacles, Triggers.Ignore);
+}

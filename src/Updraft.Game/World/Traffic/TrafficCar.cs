@@ -1,0 +1,87 @@
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Ownership;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Roads;
+
+namespace Updraft.Game.World.Traffic;
+
+/// <summary>
+/// A car that belongs to the traffic. It is moved along the roads without physics until something disturbs it, and is a
+/// loose rigid body from then until it has come to rest.
+/// </summary>
+public sealed class TrafficCar(VehicleServices services, CarStatus status, Template presenterTemplate)
+    : LiveVehicle(services, status, presenterTemplate)
+{
+    /// <summary>In metres, or radians, per second.</summary>
+    const float RestingSpeed = 0.005f;
+
+    float bumpWaitingTime = float.MaxValue;
+
+    public CarInfo CarInfo => (CarInfo)Info;
+
+    /// <summary>A parked car is never driven, whoever sits in it.</summary>
+    public required bool Parking { get; init; }
+
+    /// <summary>Seconds that it waits, once stopped, before it looks ahead again.</summary>
+    public required float MaxStopWaitingTime { get; init; }
+
+    /// <summary>Seconds that it lies still, once disturbed, before its driver decides what to do.</summary>
+    public required float MaxBumpWaitingTime { get; init; }
+
+    /// <summary>The point of the road that it drives to.</summary>
+    public RoadPoint? NextNode { get; set; }
+
+    /// <summary>In metres per second.</summary>
+    public float Velocity { get; set; }
+
+    /// <summary>Seconds since it was last stopped. A new car has waited long enough.</summary>
+    public float StopWaitingTime { get; set; } = float.MaxValue;
+
+    /// <summary>Where it last stood in its lane.</summary>
+    public Pose LanePose { get; set; } = new(status.LastWorldPosition, status.LastWorldRotation);
+
+    public bool HasDriver => Crew[(int)SitPosition.Driver] is { IsDead: false };
+
+    public void RestartBumpWait() => bumpWaitingTime = 0;
+
+    /// <summary>Counts one physics step of lying still, and tells whether the wait after a bump is over.</summary>
+    public bool WaitOutBump()
+    {
+        var speed = Body.Velocity.Length();
+        if (speed > RestingSpeed || Body.AngularVelocity.Length() > RestingSpeed)
+        {
+            Velocity = speed;
+            RestartBumpWait();
+            return false;
+        }
+
+        if (bumpWaitingTime >= MaxBumpWaitingTime)
+            return true;
+
+        bumpWaitingTime += Clock.Step;
+        return false;
+    }
+
+    public void ShowWheels(float speed = 0, float steer = 0) => Car.UpdateProcessFake(speed, steer, CarInfo.Compression, Clock.Step);
+
+    /// <summary>Changes between rolling along and being a rigid body, keeping everything else about it.</summary>
+    public void ConvertTo(Template presenterTemplate)
+    {
+        SwapPresenter(presenterTemplate);
+        Start();
+    }
+
+    /// <summary>Readies a presenter that is fresh from the pool.</summary>
+    public void Start()
+    {
+        if (!Parking)
+            StartEngineSound(CarInfo.TrafficEngineSound);
+        if (Presenter is not ISimpleCarPresenter simple)
+            return;
+
+        simple.GetFullStopForwardSensor().LocalPosition = CarInfo.FullStopForwardSensorOffset;
+        simple.GetFullStopLeftSensor().LocalPosition = CarInfo.FullStopLeftSensorOffset;
+        simple.GetFullStopRightSensor().LocalPosition = CarInfo.FullStopRightSensorOffset;
+        simple.GetDecelerationForwardSensor().LocalPosition = CarInfo.DecelerationForwardSensorOffset;
+    }
+}

@@ -1,0 +1,38 @@
+using Updraft.Game.Core.Utilities;
+
+namespace Updraft.Game.World.Traffic;
+
+/// <summary>How dense the traffic is, what it looks out for and how patient it is. In metres and seconds.</summary>
+public sealed record TrafficSettings
+{
+    public required Template SimpleCarPresenterTemplate { get; init; }
+    public required Template PhysicsCarPresenterTemplate { get; init; }
+
+    /// <summary>What makes a spawn point taken, within the radius.</summary>
+    public required LayerMask CheckSpawnLayer { get; init; }
+
+    public float CheckSpawnCollisionRadius { get; init; } = 5;
+
+    /// <summary>What cars slow down and stop for.</summary>
+    public required LayerMask CheckCollisionLayer { get; init; }
+
+    public int MaxMovedCarCount { get; init; } = 25;
+
+    /// <summary>Spawn points tried for one car, before giving up until the next cycle.</summary>
+    public int MaxTrySpawnCount { get; init; } = 5;
+
+    /// <summary>How far from the player cars appear.</summary>
+    public RangedFloat SpawnCarRange { get; init; } = new(30, 150);
+
+    public float MinDistanceBetweenCarSpawn { get; init; } = 15;
+
+    public RangedFloat AfterStopWaitingTime { get; init; } = new(1, 4);
+    public RangedFloat AfterBumpWaitingTime { get; init; } = new(2, 5);
+
+    // A car that was knocked no further than this, and turned by no more degrees, goes on its way.
+    public float ThresholdDistanceRestoreMove { get; init; } = 1;
+    public float ThresholdAngleRestoreMove { get; init; } = 1;
+
+    /// <summary>Health that parked cars beyond the limit lose each second; at 0 they stay.</summary>
+    public float ExcessCarDps { get; init; }
+}

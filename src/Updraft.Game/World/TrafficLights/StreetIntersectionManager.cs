@@ -1,0 +1,57 @@
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.World.Sectors;
+
+namespace Updraft.Game.World.TrafficLights;
+
+/// <summary>Changes all the lights in the active sectors at once, every so often. Those elsewhere keep their state.</summary>
+[Singleton, PostResolveDependency(typeof(ILoadSceneManager))]
+public sealed class StreetIntersectionManager : Component, IStreetIntersectionManager, IPostResolved
+{
+    [Inject] readonly ILoadSceneManager loadSceneManager = null!;
+    [Inject] readonly ISectorManager sectorManager = null!;
+
+    StreetIntersection[] managedObjects = [];
+    float nexTime;
+
+    /// <summary>In seconds of game time.</summary>
+    public float ChangeLineInterval { get; init; } = 35;
+
+    public void PostResolved() => loadSceneManager.AddListener<LoadSceneEvent>(Prepare);
+
+    protected override void OnFrame()
+    {
+        if (Clock.Now <= nexTime)
+            return;
+
+        nexTime = Clock.Now + ChangeLineInterval;
+        foreach (var intersection in managedObjects)
+        {
+            if (IsActive(intersection))
+                intersection.ChangeLine();
+        }
+    }
+
+    void Prepare(SceneEventParametrs loaded)
+    {
+        if (loaded is not { SceneContainer.SceneType: SceneType.Location, Scene: { } scene })
+            return;
+
+        managedObjects = scene.Roots.Select(root => root.Find<StreetIntersectionContainer>()).OfType<StreetIntersectionContainer>()
+            .FirstOrDefault()?.Intersections ?? [];
+        foreach (var intersection in managedObjects)
+            intersection.ChangeLine();
+        nexTime = Clock.Now + ChangeLineInterval;
+    }
+
+    /// <summary>Also when only its queues lie in an active sector, or they would wait at a frozen red light for ever.</summary>
+    bool IsActive(StreetIntersection intersection)
+    {
+        var (centre, reach) = (intersection.Transform.Position, intersection.Reach);
+        foreach (var side in (ReadOnlySpan<Vector3>)[new(1, 0, 1), new(1, 0, -1), new(-1, 0, 1), new(-1, 0, -1)])
+        {
+            if (sectorManager.IsInActiveSector(centre + side * reach))
+                return true;
+        }
+        return false;
+    }
+}
