@@ -1,0 +1,117 @@
+using Updraft.Game.World.AiCars;
+using static Updraft.Content.Behaviours.CarMoves;
+using CarAction = Updraft.Game.World.Behaviours.IAction<Updraft.Game.World.AiCars.Behaviour.CarBehaviourController>;
+using Graph = Updraft.Game.World.Behaviours.BehaviourGraph<Updraft.Game.World.AiCars.Behaviour.CarBehaviourController>;
+using State = Updraft.Game.World.Behaviours.BehaviourState<Updraft.Game.World.AiCars.Behaviour.CarBehaviourController>;
+using Way = Updraft.Game.World.Behaviours.BehaviourTransition<Updraft.Game.World.AiCars.Behaviour.CarBehaviourController>;
+
+namespace Updraft.Content.Behaviours;
+
+/// <summary>What drivers do once they have left the traffic. Each graph starts in its first state.</summary>
+public static class CarGraphs
+{
+    const string Plan = "Plan", AwaitRoute = "AwaitRoute", Drive = "Drive", Bolt = "Bolt", Idle = "Idle";
+    const string Hunt = "Hunt", AwaitChase = "AwaitChase", Chase = "Chase", PullUp = "PullUp", Abandon = "Abandon";
+
+    /// <summary>A route from far off the streets never comes.</summary>
+    const float RoutePatience = 1;
+
+    /// <summary>What ends any drive.</summary>
+    static readonly Way[] Mishaps =
+        [When(HasNoDriver).GoTo(PullUp), When(IsSinking).GoTo(Abandon), When(IsOverturned).GoTo(Abandon), When(IsWedged).GoTo(Abandon)];
+
+    public static readonly IReadOnlyDictionary<CarBehaviourType, Graph> ByType = new Dictionary<CarBehaviourType, Graph>
+    {
+        [CarBehaviourType.CowardCar] = new([.. DrivingOff(unless: When(IsOnFire).GoTo(PullUp)), .. GettingOut()]),
+        [CarBehaviourType.PoliceCar] = Police(),
+        [CarBehaviourType.QuestCar] = new([new(Idle) { Actions = [Brake] }]),
+
+        // With no route to lead the player along, or at the end of it, it comes after him.
+        [CarBehaviourType.QuestChaseCar] = new([.. OnQuestRoute(then: Hunt), .. Hounding(), .. GettingOut(ShowAsEnemy)]),
+        [CarBehaviourType.QuestWayPointsCar] =
+            new([.. OnQuestRoute(then: Idle), new(Idle) { Actions = [ShowAsEnemy] }, .. GettingOut(ShowAsEnemy)]),
+
+        // It takes them a moment to see that the street is falling away.
+        [CarBehaviourType.Aerostat] = new(
+            new(Idle) { Actions = [Brake, SirenOff], Transitions = [When(After(0.4f)).GoTo(Abandon)] },
+            new(Abandon) { Actions = [GetOut] }),
+    };
+
+    /// <summary>Chases a wanted player with the siren on until the crew can go after him on foot. Otherwise it drives off.</summary>
+    static Graph Police()
+    {
+        CarAction[] inPursuit = [ShowAsPolice, Siren];
+        var closeIn = When(PlayerWithin(16), PlayerIsSlow).GoTo(PullUp);
+        return new(
+        [
+            .. DrivingOff(unless: When(PlayerIsWanted).GoTo(Hunt), SirenOff),
+            new(Hunt)
+            {
+                Actions = inPursuit,
+                Transitions =
+                [
+                    .. Mishaps,
+                    When(PlayerIsWanted).Otherwise(Plan),
+                    When(IsOnFire).GoTo(PullUp),
+                    When(PlayerIsInSight, AsksTheWayToThePlayer).GoTo(AwaitChase),
+                    When(PlayerIsInSight).GoTo(Hunt),
+                    When(AsksTheWayToTheLastSighting).GoTo(AwaitChase),
+                ],
+            },
+            new(AwaitChase) { Actions = inPursuit, Transitions = [When(TakesTheRoute).GoTo(Chase), When(After(RoutePatience)).GoTo(PullUp)] },
+            new(Chase)
+            {
+                Actions = inPursuit,
+                Transitions =
+                [
+                    closeIn,
+
+                    // This is as near as the streets come to him.
+                    When(HasArrived, PlayerIsInSight, PlayerIsSlow).GoTo(PullUp),
+                    When(After(1)).GoTo(Hunt),
+                ],
+            },
+            .. GettingOut(ShowAsPolice),
+        ]);
+    }
+
+    /// <summary>Makes for some far part of the city. Off the streets it drives blindly ahead, in the hope of finding one.</summary>
+    static State[] DrivingOff(Way unless, params CarAction[] meanwhile) =>
+    [
+        new(Plan)
+        {
+            Actions = meanwhile,
+            Transitions =
+            [
+                .. Mishaps,
+                unless,
+                When(StopsAsking).GoTo(Plan),
+                When(AsksTheWayOutOfTown).GoTo(AwaitRoute),
+                When(AsksTheWayAhead).GoTo(AwaitRoute),
+            ],
+        },
+        new(AwaitRoute) { Transitions = [When(TakesTheRoute).GoTo(Drive), When(After(RoutePatience)).GoTo(Bolt)] },
+        new(Drive) { Transitions = [.. Mishaps, unless, When(HasArrived).GoTo(Plan)] },
+        new(Bolt) { Actions = [FloorIt], Transitions = [.. Mishaps, When(After(3), IsAtRest).GoTo(Abandon), When(After(3)).GoTo(Plan)] },
+    ];
+
+    static State[] OnQuestRoute(string then) =>
+    [
+        new(Plan) { Transitions = [When(TakesTheQuestRoute).GoTo(Drive)] },
+        new(Drive) { Actions = [ShowAsEnemy], Transitions = [.. Mishaps, When(HasArrived).GoTo(then)] },
+    ];
+
+    /// <summary>Keeps after the player, and rams him if it can.</summary>
+    static State[] Hounding() =>
+    [
+        new(Hunt) { Actions = [ShowAsEnemy], Transitions = [.. Mishaps, When(AsksTheWayToThePlayer).GoTo(AwaitChase)] },
+        new(AwaitChase) { Actions = [ShowAsEnemy], Transitions = [When(TakesTheRoute).GoTo(Chase), When(After(RoutePatience)).GoTo(Hunt)] },
+        new(Chase) { Actions = [ShowAsEnemy], Transitions = [When(After(1)).GoTo(Hunt)] },
+    ];
+
+    static State[] GettingOut(params CarAction[] meanwhile) =>
+    [
+        new(PullUp) { Actions = [.. meanwhile, Brake], Transitions = [When(IsAtRest).GoTo(Abandon), When(After(2)).GoTo(Abandon)] },
+        new(Abandon) { Actions = [.. meanwhile, Brake, SirenOff, GetOut] },
+    ];
+}
