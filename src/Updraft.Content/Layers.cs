@@ -57,6 +57,9 @@ public static class Layers
     /// <summary>The shop's mannequin and the models on show.</summary>
     public const int Preview = 23;
 
+    /// <summary>The bars along the kerb at a red light for people, which only walkers' sensors see.</summary>
+    public const int WalkerBlocker = 24;
+
     public static CollisionMatrix CreateMatrix() => new CollisionMatrix()
         .Allow(Player, Scenery, Ground, Boundary, Vehicle, Prop, Npc)
         .Allow(Ragdoll, Scenery, Ground, Boundary, Vehicle, Prop, Npc, Ragdoll)

@@ -2,6 +2,7 @@ using Updraft.Content.People;
 using Updraft.Content.Pickups;
 using Updraft.Content.City.Kit;
 using Updraft.Content.City.Plan;
+using Updraft.Content.Traffic;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Navigation;
 using Updraft.Engine.Physics;
@@ -45,6 +46,7 @@ public static class CityScene
         AddPlaces(scene);
         CityPickups.AddSpawners(scene);
         CityDistricts.AddDangerAreas(scene);
+        CitySignals.AddTo(scene);
         CitySea.AddTo(scene, city);
         CityProps.AddTo(scene, city);
     }

@@ -4,6 +4,7 @@ using Updraft.Content.Pickups;
 using Updraft.Content.Player;
 using Updraft.Content.Screens.Hud;
 using Updraft.Content.Sounds;
+using Updraft.Content.Traffic;
 using Updraft.Content.Vehicles;
 using Updraft.Content.Weapons;
 using Updraft.Game.Core.Items;
@@ -50,8 +51,8 @@ public static class GameDatabases
         CityAmbience.Database,
         new Database<PedestrianAnimationSetInfo>(AnimationRecords.PedestrianSets),
         new Database<PedestrianSpawnSet>(PedestrianSpawnSets.All),
-        new Database<TrafficSpawnSet>(),
-        new Database<LocationDistricts>(CityDistricts.Record(trafficSets: [])),
+        new Database<TrafficSpawnSet>(TrafficSpawnSets.All),
+        new Database<LocationDistricts>(CityDistricts.Record(TrafficSpawnSets.All)),
         new Database<TargetMarkInfo>(TargetPointers.All),
     ];
 

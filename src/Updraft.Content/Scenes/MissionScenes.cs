@@ -8,6 +8,7 @@ using Updraft.Content.Platform;
 using Updraft.Content.Platform.Ads;
 using Updraft.Content.Screens.Hud;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Traffic;
 using Updraft.Content.Vehicles;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
@@ -63,6 +64,7 @@ public static class MissionScenes
     static void AddVehicles(SceneWiring wiring)
     {
         wiring.Service(new DestroyedVehiclesManager { DestroyedVehiclePresenter = VehiclePresenters.Wreck });
+        TrafficServices.AddTo(wiring);
         PlayerVehicles.AddTo(wiring);
     }
 

@@ -1,5 +1,8 @@
+using Updraft.Content.Behaviours;
 using Updraft.Content.Scenes;
 using Updraft.Content.Vehicles;
+using Updraft.Game.World.AiCars;
+using Updraft.Game.World.AiCars.Behaviour;
 using Updraft.Game.World.Traffic;
 using Updraft.Game.World.TrafficLights;
 
@@ -21,5 +24,9 @@ public static class TrafficServices
                 CheckCollisionLayer = Masks.TrafficObstacles,
             },
         });
+
+        wiring.Service(new PathfindManager());
+        wiring.Service(new CarSurroundings());
+        wiring.Service(new SmartCarManager { ComplexCarPresenterTemplate = VehiclePresenters.ComplexCar, CarBehaviours = CarGraphs.ByType });
     }
 }

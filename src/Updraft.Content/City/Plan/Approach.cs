@@ -3,7 +3,8 @@ namespace Updraft.Content.City.Plan;
 /// <summary>One arm of a junction, as the traffic lights see it. <paramref name="Phase"/> is when its cars may go.</summary>
 public sealed record Approach(Vector2 Junction, Vector2 Arm, int Phase)
 {
-    const float PoleOffset = Street.HalfWidth + 0.6f;
+    /// <summary>From the centre line to the signal pole.</summary>
+    public const float PoleOffset = Street.HalfWidth + 0.6f;
 
     /// <summary>The middle of the incoming lane at its stop line, facing as the cars do.</summary>
     public Place StopLine => At(Street.JunctionReach, Street.LaneOffset);

@@ -9,8 +9,10 @@ namespace Updraft.Content.City.Roads;
 public static class CityNavigation
 {
     const float PersonRadius = 0.4f;
-    const float CarRadius = 1.6f;
     const float Headroom = 2;
+
+    /// <summary>Keeps the middle of a car so far from the kerb that it passes those parked there.</summary>
+    const float CarRadius = 3.6f;
 
     /// <summary>People slide past anything with a smaller footprint, in square metres, such as a pole or a trunk.</summary>
     const float SmallestObstacle = 0.4f;

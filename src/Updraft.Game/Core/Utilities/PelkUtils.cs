@@ -10,6 +10,8 @@ public static class PelkUtils
 
     public static float Range(this Random random, float from, float to) => (float)(from + (to - from) * random.NextDouble());
 
+    public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
+
     /// <summary>A point on the circle of that radius round the origin, in the ground plane.</summary>
     public static Vector3 RandomPointOnCircleEdge(float radius)
     {

@@ -42,6 +42,8 @@ public class LiveVehicle
     /// <summary>The physics driver of anything on wheels or tracks.</summary>
     public CarVehicleParent Car => ((ICarPresenter)Presenter).GetCarVehicle();
 
+    public bool HasDriver => Crew[(int)SitPosition.Driver] is { IsDead: false };
+
     /// <summary>Whether its health has run out, and it has yet to be wrecked.</summary>
     public bool IsFinished => Status.CurrentHealth <= 0 && !Status.IsDead;
 
@@ -69,6 +71,13 @@ public class LiveVehicle
         Status.EngineSoundID = VehicleStatus.NoSound;
     }
 
+    /// <summary>Ends the siren, or whatever other loop the crew started.</summary>
+    public void StopProcessSound()
+    {
+        services.Sounds.Stop(Status.SpecificProcessSoundID);
+        Status.SpecificProcessSoundID = VehicleStatus.NoSound;
+    }
+
     public void CloseDoors()
     {
         foreach (var seat in Seats)
@@ -89,8 +98,7 @@ public class LiveVehicle
         Status.SaveData(Presenter);
         Crew.Hide();
         StopEngineSound();
-        services.Sounds.Stop(Status.SpecificProcessSoundID);
-        Status.SpecificProcessSoundID = VehicleStatus.NoSound;
+        StopProcessSound();
         VehicleUtils.StopDamageEffect(damageVFXParameters, services.Effects);
         services.Pools.ReturnToPool(Presenter.GetRootSceneObject());
         return Status;

@@ -84,14 +84,14 @@ public sealed class VehicleCrew(VehicleServices services, LiveVehicle vehicle)
     }
 
     /// <summary>Hands an occupant to the people's manager as a ragdoll, posed as they are.</summary>
-    public void ThrowOut(int seat)
+    public void ThrowOut(int seat, Vector3 impulse = default)
     {
         if (this[seat] is not { } occupant)
             return;
 
         occupant.NPCDieTime = Clock.Now;
         HandOver(seat);
-        services.People.DropNPCToRagdoll(occupant.NPCID, Vector3.Zero);
+        services.People.DropNPCToRagdoll(occupant.NPCID, impulse);
     }
 
     public void DropAllNPCToRagdoll()

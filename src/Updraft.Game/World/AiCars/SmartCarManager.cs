@@ -4,6 +4,7 @@ using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.AiCars.Behaviour;
+using Updraft.Game.World.Behaviours;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Sectors;
 using Updraft.Game.World.Traffic;
@@ -26,7 +27,7 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
     readonly Random random = new(PaintSeed);
 
     public required Template ComplexCarPresenterTemplate { get; init; }
-    public required IReadOnlyDictionary<CarBehaviourType, CarBehaviourGraph> CarBehaviours { get; init; }
+    public required IReadOnlyDictionary<CarBehaviourType, BehaviourGraph<CarBehaviourController>> CarBehaviours { get; init; }
 
     /// <summary>In the order they came.</summary>
     public IReadOnlyList<CarContainer> Cars => Vehicles;
@@ -64,7 +65,7 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
 
         // By index, since people who leave a car may set off anything.
         for (var i = 0; i < Vehicles.Count; i++)
-            Vehicles[i].BehaviourController.UpdateProcess();
+            Vehicles[i].BehaviourController.ProcessUpdate();
     }
 
     protected override void Step(CarContainer car)

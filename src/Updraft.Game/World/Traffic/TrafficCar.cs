@@ -40,8 +40,6 @@ public sealed class TrafficCar(VehicleServices services, CarStatus status, Templ
     /// <summary>Where it last stood in its lane.</summary>
     public Pose LanePose { get; set; } = new(status.LastWorldPosition, status.LastWorldRotation);
 
-    public bool HasDriver => Crew[(int)SitPosition.Driver] is { IsDead: false };
-
     public void RestartBumpWait() => bumpWaitingTime = 0;
 
     /// <summary>Counts one physics step of lying still, and tells whether the wait after a bump is over.</summary>

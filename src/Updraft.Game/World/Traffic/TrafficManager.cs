@@ -17,7 +17,7 @@ namespace Updraft.Game.World.Traffic;
 /// Owns the ambient cars. A parked one takes whatever happens to it here; a moving one that is attacked goes to the
 /// AI-driven cars first, along with the attack, so that its driver can react.
 /// </summary>
-[Singleton, PostResolveDependency(typeof(ILoadSceneManager))]
+[Singleton]
 public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManager, ITrafficFleet, IBattlefieldReact, IPostResolved
 {
     const int Seed = 100501;

@@ -9,7 +9,7 @@ public sealed record CreatePathRequestToPlayer(RangedFloat RandomOffsetForward =
     public bool GetDecision(CarBehaviourController runner)
     {
         var player = runner.World.Player;
-        var lead = player.GetCurrentPlayerPresenter().GetForward() * RandomOffsetForward.Random();
+        var lead = player.GetCurrentPlayerPresenter().GetTransform().Forward * RandomOffsetForward.Random();
         return runner.RequestPath(player.GetPlayerPosition() + lead);
     }
 }
