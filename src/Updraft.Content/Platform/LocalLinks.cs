@@ -6,6 +6,7 @@ namespace Updraft.Content.Platform;
 public sealed class LocalLinks : Component, ILinkOpener
 {
     public const string PrivacyPolicy = "updraft:privacy";
+    public const string StorePage = "store://details?id=updraft";
 
     public required SceneObject PrivacyPage { get; init; }
 

@@ -25,6 +25,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler, ILayo
     /// <summary>Stretched over the part of its parent that stands for what is in view; hidden when all of it is.</summary>
     public Graphic? Thumb { get; init; }
 
+    /// <summary>Whether content that is too short to scroll stands in the middle.</summary>
+    public bool CentresShortContent { get; set; }
+
     /// <summary>0 at the top or the left, 1 at the far end.</summary>
     public float Position
     {
@@ -98,6 +101,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler, ILayo
     void ScrollTo(float distance)
     {
         scrolled = Scalar.Clamp(distance, 0, Range);
-        Content.Offset = Content.Offset.WithElement((int)Axis, scrolled * Forward[(int)Axis]);
+        float slack = CentresShortContent ? Math.Max(0, (Rect.Extent - Content.Extent)[(int)Axis]) : 0;
+        Content.Offset = Content.Offset.WithElement((int)Axis, (scrolled - slack / 2) * Forward[(int)Axis]);
     }
 }

@@ -1,5 +1,6 @@
 using Updraft.Content.City.Plan;
 using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Rewards;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Controls;
 using Updraft.Game.Core.Keys;
@@ -21,6 +22,7 @@ public static class MissionScreens
         WeaponSelectorPopUp.AddTo(canvas);
 
         var energyPanel = EnergyPopUp.AddTo(canvas);
+        QuestRewardPopUps.AddTo(wiring, canvas);
         var phone = new PhonePopUp(canvas);
         var vehicleOffer = new VehicleOffer(canvas, onFoot.Object.Get<UiRect>());
         var gameManager = wiring.Service(new GameManager

@@ -24,6 +24,14 @@ public static class Pictures
             return disc;
         }
 
+        /// <summary>A lit tile that shows an item off. Give it a height or let it grow; code fills the picture.</summary>
+        public (Image Stage, Image Picture) Spotlight(Color light)
+        {
+            var stage = parent.Picture(Shapes.Rounded, Theme.Card).Named("Spotlight");
+            stage.Picture(Shapes.Glow, light.WithAlpha(0.55f)).Stretched(4);
+            return (stage, stage.Icon(null).Stretched(new Insets(48, 28)));
+        }
+
         /// <summary>A progress bar from 0 to <paramref name="max"/>, which lets the pointer through.</summary>
         public Slider Bar(Color color, float max = 1, float height = 16)
         {

@@ -1,8 +1,8 @@
-using Updraft.Game.Missions.Hud.Widgets;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Time;
+using Updraft.Game.App.Widgets;
 using Updraft.Game.Menus.Ads;
 using Updraft.Game.Menus.MainMenu;
 using Updraft.Game.Player.Inventory;

@@ -1,5 +1,5 @@
-using Updraft.Game.Missions.Hud.Widgets;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.Player.Inventory;
 

@@ -1,5 +1,6 @@
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Widgets;
 
 namespace Updraft.Game.Missions.Hud.Widgets;
 

@@ -1,6 +1,7 @@
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Sound;
+using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Pooling;
 

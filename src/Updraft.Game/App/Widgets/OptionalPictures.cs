@@ -1,7 +1,7 @@
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 
-namespace Updraft.Game.Missions.Hud.Widgets;
+namespace Updraft.Game.App.Widgets;
 
 /// <summary>For images whose sprite may be missing.</summary>
 public static class OptionalPictures
