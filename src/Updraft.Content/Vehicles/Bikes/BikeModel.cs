@@ -95,7 +95,7 @@ sealed class BikeModel
 
     void DrawFork(MeshBuilder bike)
     {
-        var grip = Saddle + Seating.Bike.Hand + new Vector3(0, 0, 0.06f);
+        var grip = Saddle + Seating.Bike.Hand;
         BikeBodywork.DrawMudguard(bike.With(design.Body), new(FrontAxle.Z, FrontAxle.Y - 0.02f), design.Wheel, 50, 150);
         bike.With(Coat.Chrome).Smoothed().BothSides(() =>
         {

@@ -82,7 +82,7 @@ sealed class CarModel
 
     RotationPart AddSteeringWheel(SceneObject root)
     {
-        var hub = shape.Seat with { X = -shape.Seat.X } + Seating.Car.Hand with { X = 0 } + new Vector3(0, 0.02f, 0.08f);
+        var hub = shape.Seat with { X = -shape.Seat.X } + Seating.Car.Hand with { X = 0 };
         var part = root.AddChild("SteeringWheel", hub, Rotations.Euler(-68, 0, 0));
         part.ShowDetail(SteeringWheel);
         return new RotationPart(part.Transform, new(-120, 120));
