@@ -10,9 +10,9 @@ sealed record Seating(Vector3 Hand, Vector3 HandAngles, Vector3 Foot, Vector3 Kn
     const float OccupantHeight = 0.95f;
 
     public static readonly Seating Car =
-        new(new(0.17f, 0.42f, 0.38f), new(-20, 0, 0), new(0.14f, -0.12f, 0.66f), new(0.2f, 0.6f, 0.5f));
+        new(new(0.17f, 0.42f, 0.38f), new(-20, 0, 0), new(0.14f, -0.16f, 0.66f), new(0.2f, 0.6f, 0.5f));
     public static readonly Seating Bike =
-        new(new(0.3f, 0.32f, 0.6f), new(15, 0, 75), new(0.25f, -0.4f, 0.06f), new(0.35f, 0.1f, 0.7f));
+        new(new(0.3f, 0.32f, 0.6f), new(15, 0, 75), new(0.25f, -0.47f, 0.1f), new(0.35f, 0.1f, 0.7f));
 
     /// <param name="doorPoint">On the ground beside the vehicle.</param>
     /// <param name="door">The hinge at the door's front edge, if there is a door.</param>
