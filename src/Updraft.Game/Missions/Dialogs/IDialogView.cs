@@ -1,12 +1,17 @@
 using Updraft.Game.App.Panels;
-using Updraft.Game.Core.Container;
 
 namespace Updraft.Game.Missions.Dialogs;
 
 /// <summary>Plays a conversation while the game waits.</summary>
 public interface IDialogView : IView, IBean
 {
+    /// <summary>Plays the dialog, after any that are open or waiting, and then runs the action.</summary>
     void OpenWithDialog(CompleteDialog dialog, Action? actionAfterDialog);
+
+    /// <summary>Takes the place of the content view on screen, which comes back when this one closes.</summary>
+    void TakeScreen();
+
     void ShowReplica(string actorName, string replicaText);
+
     void TogglePhoneIcon(bool status);
 }

@@ -1,0 +1,42 @@
+namespace Updraft.Engine.Graphics;
+
+/// <summary>Carries its own camera through a list of shots. It runs in unscaled time, so it also plays over a paused game.</summary>
+public sealed class CutscenePlayer : Component
+{
+    float? startTime;
+
+    public required Camera Camera { get; init; }
+
+    public required IReadOnlyList<CameraShot> Shots { get; init; }
+
+    /// <summary>In seconds.</summary>
+    public float Duration => Shots.Sum(shot => shot.Seconds);
+
+    public void Play()
+    {
+        startTime = Clock.UnscaledNow;
+        Frame(0);
+    }
+
+    public void Stop() => startTime = null;
+
+    protected internal override void OnLateFrame()
+    {
+        if (startTime is { } start)
+            Frame(Clock.UnscaledNow - start);
+    }
+
+    void Frame(float time)
+    {
+        if (Shots.Count == 0)
+            return;
+
+        int index = 0;
+        while (index < Shots.Count - 1 && time >= Shots[index].Seconds)
+            time -= Shots[index++].Seconds;
+
+        var (from, to, subject, seconds) = Shots[index];
+        Camera.Transform.Position = Vector3.Lerp(from, to, Ease.Smooth(Scalar.InverseLerp(0, seconds, time)));
+        Camera.Transform.LookAt(subject);
+    }
+}

@@ -1,0 +1,104 @@
+using Updraft.Game.App.Localization;
+using Updraft.Game.App.Panels;
+using Updraft.Game.App.Time;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Vitals;
+
+namespace Updraft.Game.Missions.Dialogs;
+
+/// <summary>Stops the game for a conversation and turns the camera on each speaker. Anyone out of earshot talks by phone.</summary>
+public sealed class DialogUIController : BaseUIController, IDialogUIController, ITimeScaleChanger
+{
+    [Inject] readonly IDialogView dialogView = null!;
+    [Inject] readonly ITimeScaleManager timeScaleManager = null!;
+    [Inject] readonly ICommonGameView commonGameView = null!;
+    [Inject] readonly ILocalizationManager localizationManager = null!;
+    [Inject] readonly ICameraManager cameraManager = null!;
+    [Inject] readonly IPlayerManager playerManager = null!;
+    [Inject] readonly QuestActors questActors = null!;
+
+    CompleteDialog? currentDialog;
+    int currentReplicaIndex;
+    Action? currentCallback;
+    string? lastCameraMode;
+    Transform? lastCameraTarget;
+
+    public required Transform DummyCameraFollowTarget { get; init; }
+
+    public void ShowDialog(CompleteDialog dialog, Action? actionAfterFinish)
+    {
+        (currentDialog, currentReplicaIndex, currentCallback) = (dialog, 0, actionAfterFinish);
+        timeScaleManager.Pause(this);
+        TakeOver();
+        ShowReplica(dialog.Replics[0]);
+    }
+
+    public void OnContinueClick()
+    {
+        if (currentDialog is not null && ++currentReplicaIndex < currentDialog.Replics.Count)
+            ShowReplica(currentDialog.Replics[currentReplicaIndex]);
+        else
+            OnExitClick();
+    }
+
+    public void OnExitClick()
+    {
+        if (currentDialog is null)
+            return;
+
+        var callback = currentCallback;
+        (currentDialog, currentCallback) = (null, null);
+        dialogView.Close();
+        commonGameView.Open();
+        timeScaleManager.Resume(this);
+        if (lastCameraMode is not null)
+            cameraManager.SetMode(lastCameraMode);
+        cameraManager.SetFollowTarget(lastCameraTarget);
+        callback?.Invoke();
+    }
+
+    // A dialog can open in the very step in which the player changes controls. Those then get the screen after it instead.
+    protected override void OnFrame()
+    {
+        if (currentDialog is not null && !dialogView.IsActive())
+            TakeOver();
+    }
+
+    void TakeOver()
+    {
+        dialogView.TakeScreen();
+        commonGameView.Close();
+        if (cameraManager.GetCurrentMode()?.GetName() is var mode and not CameraBehaviourNames.DialogCameraName)
+            lastCameraMode = mode;
+        if (cameraManager.GetFollowTarget() is var target && target != DummyCameraFollowTarget)
+            lastCameraTarget = target;
+        cameraManager.SetMode(CameraBehaviourNames.DialogCameraName);
+        cameraManager.SetFollowTarget(DummyCameraFollowTarget);
+    }
+
+    void ShowReplica(DialogReplica replica)
+    {
+        dialogView.ShowReplica(localizationManager.Translate(replica.SpeakerNameKey), localizationManager.Translate(replica.ReplicaKey));
+        var speaker = FindSpeaker(replica);
+        DummyCameraFollowTarget.Pose = speaker ?? PlayerPose();
+        dialogView.TogglePhoneIcon(speaker is null);
+    }
+
+    /// <summary>Where the speaker stands; nowhere if the line comes by phone.</summary>
+    Pose? FindSpeaker(DialogReplica replica) => replica.SpeakerType switch
+    {
+        SpeakerType.Player => PlayerPose(),
+        SpeakerType.StaticPoint => InEarshot(new Pose(replica.SpeakerPosition, Rotations.Look(replica.SpeakerDirection)), replica),
+        SpeakerType.QuestActor when questActors.IsQuestActorAllRight(replica.QuestActorIndex) =>
+            InEarshot(questActors.GetQuestActorPose(replica.QuestActorIndex), replica),
+        _ => null,
+    };
+
+    Pose? InEarshot(Pose speaker, DialogReplica replica) =>
+        Vector3.Distance(speaker.Position, playerManager.GetPlayerPosition()) <= replica.PhoneActivationDistance ? speaker : null;
+
+    Pose PlayerPose() =>
+        new(playerManager.GetPlayerPosition(), Rotations.Look(playerManager.GetCurrentPlayerPresenter().GetTransform().Forward.Flat()));
+}

@@ -1,0 +1,121 @@
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Player.Vitals;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.World.AiCars;
+
+namespace Updraft.Game.Missions.Quests.Steering;
+
+/// <summary>The cars of the running quest and the arrows over them. They survive far from the player until released.</summary>
+public sealed class QuestVehicles : Component, IBean
+{
+    [Inject] readonly ISmartCarManager smartCarManager = null!;
+    [Inject] readonly IVehicleManager[] vehicleManagers = null!;
+    [Inject] readonly IPlayerManager playerManager = null!;
+
+    readonly List<int> spawnedVehiclesIDs = [];
+
+    public required SceneObject GreenArrow { get; init; }
+
+    public required SceneObject RedArrow { get; init; }
+
+    /// <summary>The latest of the empty cars that were put there for the player.</summary>
+    public int QuestCarID { get; private set; } = RuntimeIds.None;
+
+    public int EnemyCarID { get; private set; } = RuntimeIds.None;
+
+    /// <summary>Every car that was put there for the player.</summary>
+    public IReadOnlyList<int> SpawnedVehiclesIDs => spawnedVehiclesIDs;
+
+    /// <summary>The route that the enemy car drives.</summary>
+    public IReadOnlyList<Vector3>? QuestWayPoints { get; set; }
+
+    public bool HighlightsQuestCar { get; set; }
+
+    public bool HighlightsEnemyCar { get; set; }
+
+    /// <summary>An earlier quest car stays one of the quest's vehicles, but is no longer kept when the player is far away.</summary>
+    public void SpawnQuestCarAtPosition(string vehicleName, CarBehaviourType behaviour, Pose place)
+    {
+        smartCarManager.SetCarRemovableInactiveSector(QuestCarID, true);
+        QuestCarID = Pin(smartCarManager.SpawnSmartCarEmpty(vehicleName, place.Position, place.Rotation), behaviour);
+        spawnedVehiclesIDs.Add(QuestCarID);
+    }
+
+    public void SpawnEnemyQuestCarAtPosition(string vehicleName, IReadOnlyList<string> npcNames, CarBehaviourType behaviour, Pose place)
+    {
+        smartCarManager.SetCarRemovableInactiveSector(EnemyCarID, true);
+        EnemyCarID = Pin(smartCarManager.SpawnSmartCar(vehicleName, npcNames, place.Position, place.Rotation), behaviour);
+    }
+
+    public void ReleaseSpawnedQuestCar()
+    {
+        spawnedVehiclesIDs.ForEach(Unpin);
+        spawnedVehiclesIDs.Clear();
+        QuestCarID = RuntimeIds.None;
+    }
+
+    public void ReleaseEnemyQuestCar()
+    {
+        if (EnemyCarID == RuntimeIds.None)
+            return;
+
+        Unpin(EnemyCarID);
+        smartCarManager.SetCarBehaviour(EnemyCarID, CarBehaviourType.CowardCar);
+        EnemyCarID = RuntimeIds.None;
+    }
+
+    public void Forget(int destroyedID) => spawnedVehiclesIDs.Remove(destroyedID);
+
+    public void Reset()
+    {
+        ReleaseEnemyQuestCar();
+        ReleaseSpawnedQuestCar();
+        HighlightsQuestCar = HighlightsEnemyCar = false;
+    }
+
+    /// <summary>Finds a car with whichever service owns it now. False while the player drives it.</summary>
+    public bool TryLocate(int id, out Vector3 position)
+    {
+        foreach (var manager in vehicleManagers)
+        {
+            if (manager.GetVehiclePosition(id, out position))
+                return true;
+        }
+
+        position = default;
+        return false;
+    }
+
+    public void ShowArrows()
+    {
+        ShowArrow(GreenArrow, HighlightsQuestCar, QuestCarID);
+        ShowArrow(RedArrow, HighlightsEnemyCar, EnemyCarID);
+    }
+
+    void ShowArrow(SceneObject arrow, bool isWanted, int id)
+    {
+        var position = Vector3.Zero;
+        arrow.SetActive(isWanted && TryLocate(id, out position));
+        if (arrow.IsActiveSelf)
+            arrow.Transform.Position = position;
+    }
+
+    int Pin(int id, CarBehaviourType behaviour)
+    {
+        smartCarManager.SetCarRemovableInactiveSector(id, false);
+        smartCarManager.SetCarBehaviour(id, behaviour);
+        return id;
+    }
+
+    void Unpin(int id)
+    {
+        if (playerManager.IsCarIDPlayer(id))
+        {
+            playerManager.SetCarRemovableInactiveSector(id, true);
+            return;
+        }
+
+        foreach (var manager in vehicleManagers)
+            manager.SetCarRemovableInactiveSector(id, true);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Updraft.Game.Missions.Quests.Tasks.Spawning;
+
+/// <summary>Brings on a group of people and finishes at once.</summary>
+public sealed class SpawnQuestNPCTask : SpawnPeopleTask
+{
+    protected override void SetUpTask()
+    {
+        SpawnGroup();
+        FinishTask();
+    }
+}
