@@ -27,21 +27,19 @@ public static class GameCamera
     {
         var root = wiring.Holder("GameCamera");
         root.AddChild("Probe").Add(new BoxCameraDummy { LayerMask = Masks.World, SizeMultiplier = 1.1f });
-        var manager = root.Add(new CameraManager { Rig = AddRig(root), FocusLayerMask = Masks.PlayerShots, OpeningPitch = 8 });
+        var main = root.AddChild("MainCamera");
+        main.Tag = Camera.MainTag;
+        var manager = root.Add(new CameraManager { Rig = AddRig(main), FocusLayerMask = Masks.PlayerShots, OpeningPitch = 8 });
         foreach (var mode in PersonModes().Concat(VehicleModes()).Concat(StagedModes()))
             manager.AddMode(root.AddChild(mode.GetName()).Add(mode));
     }
 
-    static CameraRig AddRig(SceneObject root)
-    {
-        var main = root.AddChild("MainCamera");
-        main.Tag = Camera.MainTag;
-        return new CameraRig(
-            main.Add(new Camera { Layers = Masks.MainView, Clear = ClearMode.Depth, NearClip = NearClip }),
-            main.AddChild("DistantCityCamera")
-                .Add(new Camera { Layers = LayerMask.Of(Layers.DistantCity), Clear = ClearMode.Depth, Depth = -1 }),
-            main.AddChild("SkyCamera").Add(new Camera { Layers = LayerMask.Of(Layers.Sky), Depth = -2 }));
-    }
+    /// <summary>A camera for the near city, with two more for the skyline and the sky behind it.</summary>
+    public static CameraRig AddRig(SceneObject main, float depth = 0) => new(
+        main.Add(new Camera { Layers = Masks.MainView, Clear = ClearMode.Depth, NearClip = NearClip, Depth = depth }),
+        main.AddChild("DistantCityCamera")
+            .Add(new Camera { Layers = LayerMask.Of(Layers.DistantCity), Clear = ClearMode.Depth, Depth = depth - 1 }),
+        main.AddChild("SkyCamera").Add(new Camera { Layers = LayerMask.Of(Layers.Sky), Depth = depth - 2 }));
 
     /// <summary>The on-foot mode comes first, which makes it the default.</summary>
     static CameraBehaviour[] PersonModes() =>

@@ -1,15 +1,16 @@
-using Updraft.Content.People;
-using Updraft.Content.Pickups;
-using Updraft.Content.Weapons;
 using Updraft.Content.Cameras;
 using Updraft.Content.City;
-using Updraft.Content.Player;
+using Updraft.Content.People;
+using Updraft.Content.Pickups;
 using Updraft.Content.Platform;
 using Updraft.Content.Platform.Ads;
+using Updraft.Content.Player;
+using Updraft.Content.Quests;
 using Updraft.Content.Screens.Hud;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Traffic;
 using Updraft.Content.Vehicles;
+using Updraft.Content.Weapons;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Sound.Ambient;
@@ -75,10 +76,12 @@ public static class MissionScenes
 
     static void AddTutorial(SceneWiring wiring, Canvas canvas)
     {
+        QuestServices.AddTo(wiring, canvas, lines: [], actors: []);
     }
 
     static void AddOpenWorld(SceneWiring wiring, Canvas canvas)
     {
         Advertising.AddTimer(wiring, canvas);
+        QuestServices.AddTo(wiring, canvas, Campaign.Lines, Speakers.Actors);
     }
 }

@@ -1,5 +1,6 @@
 using Updraft.Game.Missions.Quests.Tasks;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
+using TaskStatus = Updraft.Game.Missions.Quests.Tasks.TaskStatus;
 
 namespace Updraft.Game.Missions.Quests;
 

@@ -11,4 +11,11 @@ public sealed class AvoidingChaseCarTask : EnemyCarTask
         if (dist >= AvoidDistance)
             FinishTask();
     }
+
+    protected override void SetUpTask()
+    {
+        // Without a route, the car makes straight for the player.
+        References.Vehicles.QuestWayPoints = null;
+        base.SetUpTask();
+    }
 }

@@ -51,5 +51,5 @@ public abstract class CollectItemTask : AbstractTask
     }
 
     void Drop(Vector3 near) => droppedPickupIDs.Add(References.PickupManager.CreatePickupNonConsumable(
-        PickupName, amount: 1, near + Dice.InDisc().AtHeight(0), Quaternion.Identity, destroyIfOutVisibleRange: false));
+        PickupName, amount: 1, near + Dice.InsideCircle().AtHeight(0), Quaternion.Identity, destroyIfOutVisibleRange: false));
 }

@@ -1,0 +1,45 @@
+using Updraft.Content.Cameras;
+using Updraft.Content.City.Plan;
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
+
+namespace Updraft.Content.Quests.Props;
+
+/// <summary>The camera and the black bars of a cut-scene, and the moves that it is cut from.</summary>
+public static class Cutscenes
+{
+    const float CameraDepth = 10;
+    const float NearRange = 200;
+    const float BarHeight = 0.11f;
+    const float EyeLevel = 1.5f;
+
+    /// <summary>Comes down out of the sky in front of a place.</summary>
+    public static CameraShot Descent(Place place, float distance, float seconds = 3.5f) =>
+        new(Eye(place, -0.5f * distance, 1.6f * distance, 1.5f * distance), Eye(place, 0, distance, 5), Subject(place), seconds);
+
+    /// <summary>Slides past the front of a place, at about head height.</summary>
+    public static CameraShot Pass(Place place, float distance, float seconds = 3) =>
+        new(Eye(place, -0.45f * distance, distance, 2.6f), Eye(place, 0.45f * distance, distance, 1.9f), Subject(place), seconds);
+
+    /// <summary>Lifts away from a place until the city lies around it.</summary>
+    public static CameraShot Ascent(Place place, float distance, float seconds = 5) =>
+        new(Eye(place, 0, distance, 3), Eye(place, distance, 6 * distance, 70), Subject(place), seconds);
+
+    public static CutscenePlayer AddTo(SceneObject parent, IReadOnlyList<CameraShot> shots)
+    {
+        var root = parent.AddChild("Cutscene", active: false);
+        var rig = GameCamera.AddRig(root.AddChild("Camera"), CameraDepth);
+        rig.SetFarClip(NearRange);
+        rig.SetFieldOfView(48);
+
+        var bars = root.AddChild("Bars").AddScreenCanvas(SortOrders.PopUp);
+        bars.Picture(null, Color.Black).Between(Anchor.BottomLeft, new Vector2(1, BarHeight));
+        bars.Picture(null, Color.Black).Between(new Vector2(0, 1 - BarHeight), Anchor.TopRight);
+        return root.Add(new CutscenePlayer { Camera = rig.SceneCamera, Shots = shots });
+    }
+
+    static Vector3 Eye(Place place, float right, float forward, float up) => place.Position + place.Rotation * new Vector3(right, up, forward);
+
+    static Vector3 Subject(Place place) => place.Raised(EyeLevel).Position;
+}

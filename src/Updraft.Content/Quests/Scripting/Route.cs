@@ -1,0 +1,55 @@
+using Updraft.Content.City.Plan;
+
+namespace Updraft.Content.Quests.Scripting;
+
+/// <summary>A drive along the lanes, by the shortest way through the streets nearest to some places.</summary>
+public sealed class Route
+{
+    /// <summary>Metres between the car that drives the route and the one that waits to follow it.</summary>
+    const float HeadStart = 16;
+
+    public Route(params Place[] stops)
+    {
+        List<Street> lanes = [LaneAt(stops[0])];
+        foreach (var stop in stops.Skip(1))
+            lanes.AddRange(Between(lanes[^1], LaneAt(stop)));
+
+        var (first, last) = (lanes[0], lanes[^1]);
+        Start = On(first, first.Length / 2);
+        Behind = On(first, first.Length / 2 - HeadStart);
+        End = On(last, last.Length / 2);
+        var corners = lanes.Legs().SelectMany(turn => new[] { turn.From.LaneEnd, turn.To.LaneStart });
+        Points = [.. corners.Select(CityPlan.OnGround), End.Position];
+    }
+
+    public Place Start { get; }
+
+    /// <summary>Where a pursuer waits.</summary>
+    public Place Behind { get; }
+
+    public Place End { get; }
+
+    public IReadOnlyList<Vector3> Points { get; }
+
+    static Place On(Street lane, float along) => Place.OnGround(lane.At(along, Street.LaneOffset), lane.Direction.Heading());
+
+    static Street LaneAt(Place place) =>
+        CityPlan.Lanes.MinBy(lane => Flat.DistanceToSegment(place.Position.OnPlan(), lane.LaneStart, lane.LaneEnd))!;
+
+    /// <summary>The lanes after one, up to and with another. Nobody turns round in the street.</summary>
+    static Street[] Between(Street from, Street to)
+    {
+        HashSet<Street> seen = [from];
+        PriorityQueue<(Street Lane, Street[] Way), float> open = new([((from, []), 0)]);
+        while (open.TryDequeue(out var reached, out float length))
+        {
+            if (reached.Lane == to)
+                return reached.Way;
+
+            foreach (var next in CityPlan.Lanes.Where(lane => lane.From == reached.Lane.To && lane != reached.Lane.Reversed).Where(seen.Add))
+                open.Enqueue((next, [.. reached.Way, next]), length + next.Length);
+        }
+
+        throw new InvalidOperationException($"No lanes lead from {from} to {to}.");
+    }
+}
