@@ -10,6 +10,7 @@ using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.PlacedVehicles;
 using Updraft.Game.World.Roads;
+using Updraft.Game.World.Sectors;
 using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Driving;
@@ -21,16 +22,13 @@ public static class Motoring
 
     /// <summary>In metres per second: an easy pace for town.</summary>
     const float CruisingSpeed = 12;
-    const float CorneringSpeed = 5;
+    public const float CorneringSpeed = 5;
 
     /// <summary>The degrees off course at which he steers, and at which he slows down to turn.</summary>
-    const float SteerAngle = 3, CornerAngle = 25;
+    public const float SteerAngle = 3, CornerAngle = 25;
 
     /// <summary>The seconds ahead at which he judges his heading, so as not to weave.</summary>
     const float Foresight = 0.25f;
-
-    /// <summary>The seconds that he pushes against something before he backs away from it, and then spends backing.</summary>
-    const float StuckTime = 1.5f;
 
     static readonly Key[] DrivingKeys = [Key.W, Key.S, Key.A, Key.D, Key.Space, Key.C];
 
@@ -51,6 +49,7 @@ public static class Motoring
         /// <summary>Parks a new car or bike at a place near the player, with the people named in its seats.</summary>
         public VehicleStatus ProvideCar(string vehicleName, Place place, params string[] crew)
         {
+            game.WaitUntil(() => game.Bean<ISectorManager>().IsInActiveSector(place.Position), 5, "the car's place to come alive");
             var records = game.Bean<IDatabaseManager>();
             var services = game.Bean<VehicleServices>();
             var paints = new Random(Dice.Range(0, int.MaxValue));
@@ -131,45 +130,14 @@ public static class Motoring
             game.DriveThrough([point], speed, within, patience);
 
         /// <summary>Drives by the roads to the spot nearest to a point, and is still rolling when he gets there.</summary>
-        public void DriveByRoadTo(Vector3 point, float speed = CruisingSpeed, float patience = 240) =>
+        public void DriveByRoadTo(Vector3 point, float speed = CruisingSpeed, float patience = 300) =>
             game.DriveThrough(RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point), speed, 5, patience);
 
-        /// <summary>Passes each point in turn, slowing for corners and backing away from whatever stops him.</summary>
+        /// <summary>Passes each point in turn, as a <see cref="Chauffeur"/> does.</summary>
         public void DriveThrough(IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60)
         {
-            var next = 0;
-            var stuckFor = 0f;
-            game.WaitUntil(HasArrived, patience, $"the vehicle to reach {points[^1]}");
+            game.WaitUntil(new Chauffeur(game, points, speed, within).Drive, patience, $"the vehicle to reach {points[^1]}");
             game.LetGo();
-
-            bool HasArrived()
-            {
-                while (next < points.Count && Way(next).Length() <= within)
-                    next++;
-                if (next == points.Count)
-                    return true;
-
-                var isBacking = stuckFor > StuckTime;
-                stuckFor = stuckFor < 2 * StuckTime && (isBacking || game.ForwardSpeed < 0.3f) ? stuckFor + Clock.Delta : 0;
-                if (isBacking)
-                    game.Steer(-1, -MathF.Sign(game.OffCourse(points[next])));
-                else
-                    game.NudgeTowards(points[next], IsCornerAhead() ? MathF.Min(speed, CorneringSpeed) : speed);
-                return false;
-            }
-
-            Vector3 Way(int to) => (points[to] - game.Vehicle.Position).Flat();
-
-            bool IsCornerAhead()
-            {
-                var brakingDistance = within + game.ForwardSpeed * 1.2f;
-                for (var i = next; i + 1 < points.Count && Way(i).Length() < brakingDistance; i++)
-                {
-                    if (Vectors.Angle(game.Vehicle.Forward.Flat(), (points[i + 1] - points[i]).Flat()) > CornerAngle)
-                        return true;
-                }
-                return false;
-            }
         }
 
         /// <summary>One frame's keys for heading towards a point, as in a chase. End with <c>LetGo</c>.</summary>
@@ -177,7 +145,7 @@ public static class Motoring
         {
             var offCourse = game.OffCourse(point);
             var wanted = MathF.Abs(offCourse) > CornerAngle ? MathF.Min(speed, CorneringSpeed) : speed;
-            var pedal = game.ForwardSpeed < wanted ? 1 : game.ForwardSpeed > wanted + 2 ? -1 : 0;
+            var pedal = game.ForwardSpeed < wanted ? 1 : game.ForwardSpeed > wanted + 1 ? -1 : 0;
             game.Steer(pedal, MathF.Abs(offCourse) > SteerAngle ? MathF.Sign(offCourse) : 0);
         }
 
@@ -212,7 +180,7 @@ public static class Motoring
         }
 
         /// <summary>The degrees by which the point will shortly lie to the right of the vehicle's nose.</summary>
-        float OffCourse(Vector3 point)
+        public float OffCourse(Vector3 point)
         {
             var heading = game.Vehicle.Forward.Heading() + game.VehicleBody.AngularVelocity.Y * Scalar.RadiansToDegrees * Foresight;
             return Scalar.AngleDifference(heading, (point - game.Vehicle.Position).Heading());

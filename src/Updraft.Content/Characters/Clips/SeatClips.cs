@@ -12,6 +12,9 @@ public sealed class SeatClips
     /// <summary>From the cushion up to the hip bone.</summary>
     const float Cushion = 0.12f;
 
+    /// <summary>From a saddle to where one stands on its left: a step back, so that a rider who is pulled off falls past.</summary>
+    public static readonly Vector3 BikeMountingPoint = new(-0.7f, -0.8f, -0.4f);
+
     static readonly Stance InCar = new()
     {
         Hips = new(0, Cushion - Anatomy.Hips, 0),
@@ -94,10 +97,10 @@ public sealed class SeatClips
     }
 
     /// <summary>For a cushion about half a metre above the road and a door point a metre beside it.</summary>
-    public static SeatClips Car { get; } = InCarWithDoorAt(new(-1, -0.5f, 0));
+    public static SeatClips Car { get; } = InCarWithDoorAt(new(-1, -0.5f, -0.5f));
 
     public static SeatClips Bike { get; } =
-        new("Bike", Astride, Astride with { Pelvis = new(Pitch: 4), Arms = Arm.Bent(35, 12, 50, 30) }, new(-0.7f, -0.8f, 0));
+        new("Bike", Astride, Astride with { Pelvis = new(Pitch: 4), Arms = Arm.Bent(35, 12, 50, 30) }, BikeMountingPoint);
 
     public AnimationClip Drive { get; }
 

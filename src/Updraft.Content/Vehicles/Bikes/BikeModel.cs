@@ -1,3 +1,4 @@
+using Updraft.Content.Characters.Clips;
 using Updraft.Content.Vehicles.Kit;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
@@ -10,8 +11,6 @@ namespace Updraft.Content.Vehicles.Bikes;
 /// <summary>The meshes of one kind of motorbike, modelled once, and the way each copy is put together from them.</summary>
 sealed class BikeModel
 {
-    const float MountingReach = 0.7f;
-
     static readonly Vector3 Saddle = new(0, 0.8f, -0.22f);
     static readonly Vector3 Pillion = new(0, 0.88f, -0.62f);
     static readonly Vector3 SteeringHead = new(0, 1, 0.48f);
@@ -63,6 +62,7 @@ sealed class BikeModel
             WayPointDetector = root.Point("WayPointDetector", FrontAxle),
             DamageParticlePoint = root.Point("DamageParticlePoint", new(0, 0.6f, 0.2f)),
             AllColliders = root.AllColliders(),
+            CollisionEnterRouters = root.AllRouters(),
             ColorizedParts = root.AllRenderers(),
         });
     }
@@ -71,7 +71,7 @@ sealed class BikeModel
     static SphereCollider Rider() => new() { Centre = Saddle + Vector3.Up * 0.5f, Radius = 0.42f, IsQueryOnly = true };
 
     static VehicleSit AddSeat(SceneObject root, SitPosition place, Vector3 cushion, float side) =>
-        Seating.Bike.AddTo(root, place, cushion, cushion.Flat() + Vector3.Right * (side * MountingReach));
+        Seating.Bike.AddTo(root, place, cushion, cushion.Flat() + SeatClips.BikeMountingPoint * new Vector3(-side, 0, 1));
 
     void DrawFrame(MeshBuilder bike)
     {

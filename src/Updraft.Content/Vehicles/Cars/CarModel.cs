@@ -73,6 +73,7 @@ sealed class CarModel
             DamageParticlePoint =
                 root.Point("DamageParticlePoint", new(0, shape.BeltAt(shape.Cowl), (shape.Cowl + shape.Nose) / 2)),
             AllColliders = root.AllColliders(),
+            CollisionEnterRouters = root.AllRouters(),
             ColorizedParts = root.AllRenderers(),
         });
     }

@@ -1,5 +1,6 @@
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Vehicles.Presenters;
 
 namespace Updraft.Content.Vehicles.Kit;
@@ -15,6 +16,7 @@ static class Hulls
     {
         var hull = root.AddChild(name);
         hull.Layer = Layers.Vehicle;
+        hull.Add(new CollisionEnterRouter());
         foreach (var collider in colliders)
             hull.Add(collider);
         return new VehiclePart { Root = hull };
@@ -36,6 +38,10 @@ static class Hulls
     }
 
     public static Collider[] AllColliders(this SceneObject root) => [.. root.FindAllInChildren<Collider>(includeInactive: true)];
+
+    /// <summary>A car in traffic has no rigid body to hear of its contacts, so its hulls must pass them on.</summary>
+    public static CollisionEnterRouter[] AllRouters(this SceneObject root) =>
+        [.. root.FindAllInChildren<CollisionEnterRouter>(includeInactive: true)];
 
     public static Renderer[] AllRenderers(this SceneObject root) => [.. root.FindAllInChildren<Renderer>(includeInactive: true)];
 }

@@ -6,6 +6,7 @@ namespace Updraft.Content.Vehicles.Kit;
 /// <summary>A kind of seat: where its occupant's hands and feet go, measured from the cushion for the right side.</summary>
 sealed record Seating(Vector3 Hand, Vector3 HandAngles, Vector3 Foot, Vector3 Knee)
 {
+    const float SwingsPerSecond = 3;
     const float OccupantRadius = 0.28f;
     const float OccupantHeight = 0.95f;
 
@@ -31,6 +32,7 @@ sealed record Seating(Vector3 Hand, Vector3 HandAngles, Vector3 Foot, Vector3 Kn
             DamageCheckCylinderRadius = OccupantRadius,
             DamageCheckCylinderHeight = OccupantHeight,
             DoorJoint = door,
+            SpeedOpen = door is null ? 0 : SwingsPerSecond,
             MaxOpenAngle = doorPoint.X < 0 ? OpenAngle : -OpenAngle,
             HumanoidIKFollowTargets = place == SitPosition.Driver ? AddLimbTargets(seat) : new(),
         };

@@ -15,7 +15,7 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
 
     [Inject] protected readonly VehicleServices Services = null!;
     [Inject] protected readonly ICameraManager CameraManager = null!;
-    [Inject] protected readonly IDefaultPlayerActor OnFoot = null!;
+    [Inject] readonly IDefaultPlayerActor onFoot = null!;
     [Inject] protected readonly IRagdollPlayerActor Ragdoll = null!;
 
     /// <summary>None once it has been handed on or wrecked.</summary>
@@ -28,6 +28,9 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
 
     /// <summary>The health that the player's skill adds to the vehicle's own. The status keeps the same share of its own.</summary>
     protected virtual float HealthBonus => 0;
+
+    /// <summary>Who gets the vehicle when the player leaves it.</summary>
+    protected abstract IVehicleManager NextOwner { get; }
 
     protected float MaxHealth => Status.Info.DefaultHealth + HealthBonus;
 
@@ -94,7 +97,7 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
     {
         if (owner.RemoveVehicleControl(vehicleId) is not { } status)
         {
-            OnFoot.Play();
+            onFoot.Play();
             return null;
         }
 
@@ -111,12 +114,17 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
         return vehicle;
     }
 
-    /// <summary>Stops, frees the player's body and gives the vehicle, unless it is a wreck, to its next owner.</summary>
-    protected void StopAndLeave(IVehicleManager nextOwner)
+    protected void LeaveOnFoot()
     {
-        Body.Free();
-        if (StopAndPassOn() is { } vehicle)
-            nextOwner.AddVehicleControl(vehicle.Release());
+        Body.Straighten();
+        StopAndLeave();
+        onFoot.Play();
+    }
+
+    protected void LeaveAsRagdoll(Vector3 velocity = default)
+    {
+        StopAndLeave();
+        Ragdoll.Play(onFoot, velocity);
     }
 
     /// <summary>Blows the vehicle up, and returns the root of its wreck. The player's body must be out of it.</summary>
@@ -134,5 +142,13 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
         CameraManager.SetFollowTarget(Vehicle!.Root, glides);
         CameraManager.SetMode(cameraMode, Status.Info.VehicleName, glides);
         CameraManager.SetFollowTargetBounds(Vector3.Up * size.Y / 2, size * DimensionsToCameraBounds);
+    }
+
+    /// <summary>Frees the player's body and gives the vehicle, unless it is a wreck, to its next owner.</summary>
+    void StopAndLeave()
+    {
+        Body.Free();
+        if (StopAndPassOn() is { } vehicle)
+            NextOwner.AddVehicleControl(vehicle.Release());
     }
 }

@@ -22,6 +22,10 @@ public class CarVehicleParent : VehicleParent
     /// <summary>The forward slip that a tyre takes in silence.</summary>
     const float SlipThreshold = 0.2f;
 
+    /// <summary>More metres than anything drives in one physics step.</summary>
+    const float LongestStep = 2;
+
+    Vector3 lastStepPosition;
     Vector3 wheelContactsVelocity;
 
     public required VehicleAssist Assist { get; init; }
@@ -128,6 +132,7 @@ public class CarVehicleParent : VehicleParent
         if (VehicleBody is null)
             return;
 
+        ForgetStaleContacts();
         UpdateParams();
         Assist.FixedUpdateProcess(this);
         Steering.FixedUpdateProcess(this);
@@ -152,6 +157,20 @@ public class CarVehicleParent : VehicleParent
 
     /// <summary>Whichever is further from 0; the first on a tie.</summary>
     internal static float MaxAbs(float first, float second) => MathF.Abs(second) > MathF.Abs(first) ? second : first;
+
+    /// <summary>
+    /// The springs push where the wheels touched in the last step. After a teleport or a flight that is far away, and would
+    /// flip the vehicle over.
+    /// </summary>
+    void ForgetStaleContacts()
+    {
+        if (Vector3.Distance(lastStepPosition, Transform.Position) > LongestStep)
+        {
+            foreach (var suspension in Suspensions)
+                suspension.ResetParameters(this);
+        }
+        lastStepPosition = Transform.Position;
+    }
 
     void UpdateParams()
     {

@@ -32,9 +32,6 @@ public abstract class CarDoorPlayerActor : VehiclePlayerActor
 
     protected bool IsCarUpright => Car.Root.Up.Y >= TeleportDotThreshold;
 
-    /// <summary>Who gets the car if the player does not end up driving it.</summary>
-    protected abstract IVehicleManager NextOwner { get; }
-
     public override bool TeleportPlayer(Vector3 pos, Quaternion rot) => false;
 
     public override void PlayerHit(float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir)
@@ -43,11 +40,7 @@ public abstract class CarDoorPlayerActor : VehiclePlayerActor
             Services.ShowHit(VisualEffectType.HitBlood, hitPos, hitDir);
     }
 
-    public override void PlayerDie()
-    {
-        StopAndLeave(NextOwner);
-        Ragdoll.Play();
-    }
+    public override void PlayerDie() => LeaveAsRagdoll();
 
     public override void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir)
     {

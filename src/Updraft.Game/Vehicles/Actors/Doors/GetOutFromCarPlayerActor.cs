@@ -19,7 +19,7 @@ public sealed class GetOutFromCarPlayerActor : CarDoorPlayerActor, IGetOutFromCa
     const float TimeWaitBeforeStanding = 2;
     const float TimeWaitBeforeRagdoll = 1;
 
-    /// <summary>His hands leave the wheel while the door opens, so that they do not trail behind him.</summary>
+    /// <summary>The seconds in which his hands let go of the wheel.</summary>
     const float IKWeightSmoothTime = 1;
 
     /// <summary>In metres per second. A slower car is held by its hand brake.</summary>
@@ -60,6 +60,11 @@ public sealed class GetOutFromCarPlayerActor : CarDoorPlayerActor, IGetOutFromCa
     public override void ProcessUpdate()
     {
         waterManager.ToggleUnderwaterEffect(waterManager.IsDeepAt(Body.Transform.Position));
+
+        // Bound for the passenger's door, he slides across while it opens.
+        if (currentState == GetOutFromCarActorState.LeaveSeat)
+            Body.MoveTowards(Car.Seats[door].SitPosition, Clock.Delta / waitLeft);
+
         waitLeft -= Clock.Delta;
         if (waitLeft > 0)
             return;
@@ -115,7 +120,6 @@ public sealed class GetOutFromCarPlayerActor : CarDoorPlayerActor, IGetOutFromCa
         var jumps = Car.Car.VelMag > JumpOutSpeedThreshold;
         Body.Animator.SetBool(jumps ? JumpOutMirror : GetOutMirror, door != DriverSeat);
         Body.Animator.SetTrigger(jumps ? JumpOutTrigger : GetOutTrigger);
-        Body.MoveTo(Car.Seats[door].SitPosition);
         if (jumps)
             Next(GetOutFromCarActorState.Ragdoll, TimeWaitBeforeRagdoll);
         else
@@ -125,18 +129,11 @@ public sealed class GetOutFromCarPlayerActor : CarDoorPlayerActor, IGetOutFromCa
     void Finish()
     {
         var position = Car.Root.Position;
-        var velocity = Car.Body.Velocity;
-        StopAndLeave(NextOwner);
         Presenter.ResetCameraFollowTarget(isInterpolateCameraPosition: true);
         if (currentState == GetOutFromCarActorState.Ragdoll)
-        {
-            Ragdoll.Play(OnFoot, velocity);
-        }
+            LeaveAsRagdoll(Car.Body.Velocity);
         else
-        {
-            Body.Straighten();
-            OnFoot.Play();
-        }
+            LeaveOnFoot();
         Quests.PlayerGetOutVehicleAction(position);
     }
 }

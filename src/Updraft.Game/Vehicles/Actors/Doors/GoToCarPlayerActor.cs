@@ -118,8 +118,8 @@ public sealed class GoToCarPlayerActor : CarDoorPlayerActor, IGoToCarPlayerActor
             case GoToCarActorState.Eject when timeInState >= EjectTime:
                 FinishEjection();
                 break;
-            case GoToCarActorState.Sit when timeInState >= SitTime:
-                Enter(GoToCarActorState.Control);
+            case GoToCarActorState.Sit:
+                SlideIn();
                 break;
             case GoToCarActorState.Control:
                 TakeControl();
@@ -245,6 +245,15 @@ public sealed class GoToCarPlayerActor : CarDoorPlayerActor, IGoToCarPlayerActor
         Enter(GoToCarActorState.Sit);
     }
 
+    /// <summary>His clip ends in the seat behind this door, so from the passenger's side he slides across as he sits.</summary>
+    void SlideIn()
+    {
+        var across = Car.Seats[DriverSeat].SitPosition.Position - Seat.SitPosition.Position;
+        Body.Transform.Position = Seat.OpenPosition.Position + across * Scalar.SmoothStep(0, 1, timeInState / SitTime);
+        if (timeInState >= SitTime)
+            Enter(GoToCarActorState.Control);
+    }
+
     void TeleportInside()
     {
         Body.AttachTo(Car);
@@ -264,9 +273,7 @@ public sealed class GoToCarPlayerActor : CarDoorPlayerActor, IGoToCarPlayerActor
     void Abort()
     {
         Body.Transform.Position += (Body.Transform.Position - Car.Root.Position).Normalized() * AbortStep;
-        Body.Straighten();
-        StopAndLeave(NextOwner);
-        OnFoot.Play();
+        LeaveOnFoot();
     }
 
     void SetArmsWeight(float weight) => Body.Animator.SetLayerWeight(Body.Animator.IndexOfLayer(HumanoidAnimation.WeaponLayer), weight);

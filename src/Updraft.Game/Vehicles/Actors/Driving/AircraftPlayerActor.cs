@@ -42,9 +42,5 @@ public sealed class AircraftPlayerActor : FlyingPlayerActor, IAircraftPlayerActo
         vehicle.SetEnginePitch(Scalar.Clamp(flightModel.EngineForce / flightModel.GetMaxForce(), MinPitch, MaxPitch));
 
     /// <summary>Nobody stays seated in the wreck of an aeroplane: he is flung clear at once.</summary>
-    protected override void OnWrecked(Transform wreck)
-    {
-        StopAndLeave(NextOwner);
-        Ragdoll.Play();
-    }
+    protected override void OnWrecked(Transform wreck) => LeaveAsRagdoll();
 }

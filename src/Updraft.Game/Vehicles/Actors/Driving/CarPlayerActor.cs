@@ -101,8 +101,7 @@ public sealed class CarPlayerActor : GroundPlayerActor, ICarPlayerActor
     void ThrowOff(LiveVehicle car, Vector3 velocity)
     {
         car.Body.Velocity = velocity;
-        StopAndLeave(NextOwner);
-        Ragdoll.Play(OnFoot, velocity);
+        LeaveAsRagdoll(velocity);
     }
 
     void ReportHealth() => questManager.PlayerCarChangeHPAction(Health, MaxHealth);

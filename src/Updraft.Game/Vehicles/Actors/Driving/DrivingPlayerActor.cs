@@ -75,8 +75,7 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
     /// <summary>The damage for each metre per second of a collision.</summary>
     protected virtual float DamagePerSpeed => 5;
 
-    /// <summary>Who gets the vehicle when the player leaves it.</summary>
-    protected virtual IVehicleManager NextOwner => PlacedVehicles;
+    protected override IVehicleManager NextOwner => PlacedVehicles;
 
     public void Play(int vehicleId)
     {
@@ -94,8 +93,7 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
 
     public override bool TeleportPlayer(Vector3 pos, Quaternion rot)
     {
-        Vehicle?.Presenter.SetPosition(pos);
-        Vehicle?.Presenter.SetRotation(rot);
+        Vehicle?.Root.Pose = new Pose(pos, rot);
         return Vehicle is not null;
     }
 
@@ -111,8 +109,7 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
     {
         if (IsPlayerDead && SlideOut())
         {
-            StopAndLeave(NextOwner);
-            Ragdoll.Play();
+            LeaveAsRagdoll();
             return;
         }
 
@@ -140,14 +137,11 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
             Seat.Open(withAnimation: true);
     }
 
-    /// <summary>A restart has sent him home from the seat, and the vehicle must not drag him along from afar.</summary>
+    /// <summary>He is about to be sent home before he has slid out, and the vehicle must not drag him along from afar.</summary>
     public override void PlayerResurrect()
     {
-        if (!IsPlayerDead)
-            return;
-
-        Body.Transform.SetParent(null);
-        deadTime = DropToRagdollDelay;
+        if (IsPlayerDead)
+            LeaveOnFoot();
     }
 
     public override void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir)
@@ -199,9 +193,7 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
     protected virtual void GetOut()
     {
         Body.MoveTo(Seat.OpenPosition);
-        Body.Straighten();
-        StopAndLeave(NextOwner);
-        OnFoot.Play();
+        LeaveOnFoot();
     }
 
     protected override void OnStop()

@@ -1,0 +1,154 @@
+using NSubstitute;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Tests.Player;
+using Updraft.Game.Vehicles.Actors;
+using Updraft.Game.Vehicles.Actors.Doors;
+using Updraft.Game.Vehicles.Actors.Driving;
+using Updraft.Game.Vehicles.Wrecks;
+using Updraft.Game.World.Npcs.Presenters;
+using Updraft.Game.World.PlacedVehicles;
+using Updraft.Game.World.Police;
+
+namespace Updraft.Game.Tests.Vehicles.Actors;
+
+public sealed class VehicleActorTests
+{
+    public static TheoryData<string> Kinds => [VehicleIds.Sedan, VehicleIds.Tank, VehicleIds.HelicopterShark, VehicleIds.Aircraft];
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void ADeadPlayerCannotGetOutAndHisVehicleIsHandedOn(string kind)
+    {
+        using var rig = new DriverRig(kind);
+        rig.GetIn();
+        rig.Rig.Player.CallDie();
+        rig.Interact();
+        Assert.IsAssignableFrom<DrivingPlayerActor>(rig.Actor);
+
+        // Death slows time down.
+        var death = Clock.Now;
+        while (Clock.Now < death + 1.1f)
+            rig.Wait(0.1f);
+        Assert.IsAssignableFrom<IRagdollPlayerActor>(rig.Actor);
+        var id = rig.Vehicle.VehicleID;
+        Assert.True(kind == VehicleIds.Sedan ? rig.Cars.IsContainsID(id) : rig.Bean<ISpecialVehicleManager>().IsContainsID(id));
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void ARepairLastsAndALethalBlowWaitsForTheOffer(string kind)
+    {
+        using var rig = new DriverRig(kind);
+        rig.GetIn();
+        var full = rig.Vehicle.CurrentHealth;
+        rig.Hit(200);
+        ((IPlayerActorWithVehicle)rig.Actor).RepairVehicle(150);
+        rig.Hit(10);
+        Assert.Equal(full - 60, rig.Vehicle.CurrentHealth, 0.01f);
+
+        rig.Hit(full);
+        Assert.True(rig.Vehicle.CurrentHealth > 0 && rig.Rig.Player.IsAlive());
+        rig.DeclineRevival!();
+        Assert.False(rig.Rig.Player.IsAlive());
+        rig.Bean<IDestroyedVehiclesManager>().Received(1).DestroyVehicle(rig.Vehicle);
+        rig.Bean<IQuestManager>().Received(kind == VehicleIds.Sedan ? 1 : 0).VehicleWasDestroy(rig.Vehicle.VehicleID);
+    }
+
+    [Fact]
+    public void DecliningTheOfferSparesACarThatWasLeftMeanwhile()
+    {
+        using var rig = new DriverRig();
+        rig.GetIn();
+        rig.Hit(10_000);
+        rig.Interact();
+        rig.Wait(3);
+        rig.DeclineRevival!();
+        Assert.True(rig.Rig.Player.IsAlive() && rig.Vehicle.CurrentHealth > 0 && rig.Cars.IsContainsID(rig.Vehicle.VehicleID));
+    }
+
+    [Fact]
+    public void ARestartAtTheWheelLeavesTheCarBehind()
+    {
+        using var rig = new DriverRig();
+        rig.GetIn();
+        rig.Rig.Player.TeleportPlayer(new Vector3(60, 0, 60), Quaternion.Identity);
+        rig.Wait(0.5f);
+        rig.Rig.Player.ResetPlayer();
+        rig.Wait(0.5f);
+
+        Assert.IsAssignableFrom<IDefaultPlayerActor>(rig.Actor);
+        Assert.InRange(Vector3.Distance(rig.Rig.Player.GetPlayerPosition(), PlayerRig.Spawn), 0, 0.5f);
+        Assert.True(rig.Cars.GetVehiclePositionAndRotation(rig.Vehicle.VehicleID, out var position, out var rotation));
+        Assert.True(position.X > 59 && (rotation * Vector3.Up).Y > 0.99f);
+    }
+
+    [Fact]
+    public void ADialogKeepsItsCamera()
+    {
+        using var rig = new DriverRig();
+        rig.GetIn();
+        var camera = rig.Bean<ICameraManager>();
+        camera.GetCurrentMode()!.GetName().Returns(CameraBehaviourNames.DialogCameraName);
+        camera.ClearReceivedCalls();
+        rig.Wait(0.1f);
+        camera.DidNotReceiveWithAnyArgs().SetMode("", "");
+    }
+
+    [Fact]
+    public void ACarWreckedDuringTheEntryTakesItsCrewAlongAndIsReported()
+    {
+        using var rig = new DriverRig(isCrewed: true);
+        rig.Interact();
+        rig.Hit(rig.Vehicle.CurrentHealth * 0.6f);
+        Assert.IsAssignableFrom<IGoToCarPlayerActor>(rig.Actor);
+
+        rig.Hit(rig.Vehicle.CurrentHealth);
+        Assert.IsAssignableFrom<IRagdollPlayerActor>(rig.Actor);
+        Assert.Empty(Stage.FindAll<TransportNPCPresenter>());
+        rig.Bean<IQuestManager>().Received(1).VehicleWasDestroy(rig.Vehicle.VehicleID);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void DyingAtTheDoorLeavesTheCarWithAnOwner(bool isLeaving)
+    {
+        using var rig = new DriverRig();
+        if (isLeaving)
+            rig.GetIn();
+        rig.Interact();
+        rig.Wait(0.8f);
+        Assert.IsAssignableFrom<CarDoorPlayerActor>(rig.Actor);
+
+        rig.Rig.Player.CallDie();
+        Assert.IsAssignableFrom<IRagdollPlayerActor>(rig.Actor);
+        Assert.True(rig.Cars.IsPlayerCanGetInVehicle(rig.Vehicle.VehicleID));
+    }
+
+    [Fact]
+    public void ThePlayerAnswersForTheCarsThatHeHitsAndNobodyElseDoes()
+    {
+        using var rig = new DriverRig();
+        var (police, id) = (rig.Bean<IPoliceManager>(), rig.Vehicle.VehicleID);
+        rig.Hit(10);
+        police.DidNotReceiveWithAnyArgs().PlayerCreateCriminal(default, default, default);
+
+        rig.Hit(10, rig.Rig.Player.GetPlayerID());
+        rig.Hit(10_000, rig.Rig.Player.GetPlayerID());
+        police.Received(1).PlayerCreateCriminal(Criminal.RangeHitCar, id, Arg.Any<Vector3>());
+        police.Received(1).PlayerCreateCriminal(Criminal.KillCar, id, Arg.Any<Vector3>());
+        Assert.False(rig.Cars.IsContainsID(id));
+    }
+
+    [Theory]
+    [InlineData(0, -1, 0, -1, 0)]
+    [InlineData(0.05f, 1, 0, 1, 0)]
+    [InlineData(1, 1, 0, 1, 1)]
+    [InlineData(0, 1, -90, 1, -1)]
+    [InlineData(0, 1, 150, -1, 0.5f)]
+    public void ATankTurnsTowardsTheStickOrBacksTowardsIt(float x, float y, float viewHeading, float throttle, float steer)
+    {
+        var steering = TankSteering.For(new(x, y), Rotations.Euler(20, viewHeading, 0) * Vector3.Forward, Quaternion.Identity);
+        Assert.Equal(throttle, steering.Throttle, 0.001f);
+        Assert.Equal(steer, steering.Steer, 0.001f);
+    }
+}

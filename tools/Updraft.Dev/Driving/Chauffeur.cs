@@ -1,0 +1,108 @@
+using Updraft.Content;
+using Updraft.Engine.Physics;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>
+/// Works the keys along a route. He slows for corners, keeps behind moving traffic, pulls out round what stands in his lane,
+/// and backs away from whatever stops him.
+/// </summary>
+sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
+{
+    /// <summary>The seconds of road ahead that he watches.</summary>
+    const float LookAheadTime = 1.3f;
+
+    /// <summary>The metres from his car's middle at which he stops behind another.</summary>
+    const float Gap = 7.5f;
+
+    /// <summary>The seconds that he waits behind something before he passes it, and the most that he gives to passing.</summary>
+    const float Patience = 2, PassingTime = 8;
+
+    /// <summary>The metres to the left of his route at which he passes.</summary>
+    const float PassingOffset = 3.4f;
+
+    /// <summary>The seconds that he pushes against something before he backs away from it, and then spends backing.</summary>
+    const float StuckTime = 1.5f;
+
+    static readonly LayerMask Vehicles = LayerMask.Of(Layers.Vehicle);
+
+    readonly CastHit[] hits = new CastHit[32];
+    int next;
+    float stuckFor;
+    float waitedFor;
+    float passingLeft;
+
+    Transform Car => game.Vehicle;
+
+    /// <summary>One frame. True once he has passed the last point.</summary>
+    public bool Drive()
+    {
+        while (next < route.Count && Way(next).Length() <= within + (passingLeft > 0 ? PassingOffset : 0))
+            next++;
+        if (next == route.Count)
+            return true;
+
+        if (stuckFor > StuckTime)
+            BackAway();
+        else
+            PressOn();
+        return false;
+    }
+
+    Vector3 Way(int to) => (route[to] - Car.Position).Flat();
+
+    void BackAway()
+    {
+        stuckFor = stuckFor < 2 * StuckTime ? stuckFor + Clock.Delta : 0;
+        game.Steer(-1, -MathF.Sign(game.OffCourse(route[next])));
+    }
+
+    void PressOn()
+    {
+        var road = next > 0 ? (route[next] - route[next - 1]).Flat().Normalized() : Way(next).Normalized();
+        var room = RoomAlong(Car.Position, Car.Forward);
+        var wanted = IsCornerAhead() ? MathF.Min(Motoring.CorneringSpeed, speed) : speed;
+        var aim = route[next];
+        if (passingLeft > 0)
+        {
+            var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
+            passingLeft = RoomAlong(inLane - road * Gap / 2, road) > 2 * Gap ? 0 : passingLeft - Clock.Delta;
+            aim = inLane + road * 6 - Vector3.Cross(Vector3.Up, road) * PassingOffset;
+            wanted = MathF.Min(wanted, room < Gap ? 3 : Motoring.CorneringSpeed * 1.5f);
+        }
+        else
+        {
+            wanted = MathF.Min(wanted, MathF.Max(room - Gap, 0) / LookAheadTime);
+        }
+
+        var isStill = game.ForwardSpeed < 0.5f;
+        stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
+        waitedFor = wanted <= 1 ? waitedFor + Clock.Delta : 0;
+        if (waitedFor > Patience)
+            passingLeft = PassingTime;
+        game.NudgeTowards(aim, wanted);
+    }
+
+    /// <summary>The metres to the nearest other vehicle in a car's width of road.</summary>
+    float RoomAlong(Vector3 from, Vector3 direction)
+    {
+        var room = 3 * Gap + speed * LookAheadTime;
+        var count = Cast.SphereAll(from + Vector3.Up * 0.7f, 0.9f, direction.Flat().Normalized(), room, Vehicles, hits, Triggers.Ignore);
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            if (!hit.Transform.IsWithin(Car))
+                room = MathF.Min(room, hit.Distance);
+        }
+        return room;
+    }
+
+    bool IsCornerAhead()
+    {
+        for (var i = next; i + 1 < route.Count && Way(i).Length() < within + game.ForwardSpeed * LookAheadTime; i++)
+        {
+            if (Vectors.Angle(Car.Forward.Flat(), (route[i + 1] - route[i]).Flat()) > Motoring.CornerAngle)
+                return true;
+        }
+        return false;
+    }
+}

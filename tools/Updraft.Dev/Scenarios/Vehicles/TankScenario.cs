@@ -1,0 +1,70 @@
+using Updraft.Content;
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Vehicles.Dynamics;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.PlacedVehicles;
+
+namespace Updraft.Dev.Scenarios.Vehicles;
+
+sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, swinging the turret, shelling a car and getting out")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Protect();
+        var tank = game.TakePlacedVehicle(Places.TankYard);
+        game.Wait(1);
+        game.Shot("in-the-tank");
+
+        game.TeleportTo(Places.Runway.Offset(0, 60));
+        DriveByCamera(game);
+        Shell(game, tank);
+
+        var aim = Gun(game, tank).FireTransforms[0].Forward;
+        game.Tap(Key.E);
+        game.Expect(game.Actor is IDefaultPlayerActor, "the way out to be instant");
+        game.Wait(1);
+        game.Shot("out");
+        game.Expect(game.Actor is IDefaultPlayerActor && game.Bean<ISpecialVehicleManager>().IsContainsID(tank.VehicleID));
+        game.ExpectNear(0, Vectors.Angle(aim, Gun(game, tank).FireTransforms[0].Forward), 6);
+    }
+
+    static VehicleTurret Gun(GameDriver game, VehicleStatus tank) => ((IComplexTankPresenter)game.FindVehicle(tank.VehicleID)!).GetMainGun();
+
+    static void DriveByCamera(GameDriver game)
+    {
+        game.Face(60);
+        game.WhileHolding([Key.W], () => game.WaitUntil(() => game.Vehicle.Forward.Heading() is > 50 and < 70, 6));
+        game.ExpectNear(60, game.Bean<ICameraManager>().GetGameCameraForward().Heading(), 3);
+        game.Face(0);
+        game.Hold(5, Key.W);
+        game.Shot("driving");
+        game.ExpectNear(0, game.Vehicle.Forward.Heading(), 10);
+        game.Expect(game.ForwardSpeed > 4);
+
+        game.WhileHolding([Key.S], () => game.WaitUntil(() => game.ForwardSpeed < -2));
+        game.ExpectNear(0, game.Vehicle.Forward.Heading(), 20);
+        game.WaitUntil(() => MathF.Abs(game.ForwardSpeed) < 0.3f);
+    }
+
+    static void Shell(GameDriver game, VehicleStatus tank)
+    {
+        var place = Place.OnGround(new(Places.Runway.Position.X, game.Vehicle.Position.Z - 45), 90);
+        var target = game.ProvideCar(VehicleIds.Van, place);
+        game.AimAt(place.Position + Vector3.Up * 1.2f);
+        game.Wait(4);
+        var muzzle = Gun(game, tank).FireTransforms[0];
+        game.ExpectNear(0, Vectors.Angle(muzzle.Forward.Flat(), (place.Position - muzzle.Position).Flat()), 3);
+
+        game.WhileHolding([Key.MouseLeft], () => game.WaitUntil(() => target.IsDead, 12));
+        game.Wait(0.2f);
+        game.Shot("shelled");
+        game.Wait(1);
+    }
+}
