@@ -24,6 +24,12 @@ static class CityProps
         prop.Transform.SetLocalPose(place.Position, place.Rotation);
         prop.Add(new MeshRenderer { Mesh = kind.Mesh, DrawDistance = DrawDistance + kind.Size.Y * DrawDistancePerMetre });
         prop.Add(new BoxCollider { Centre = Vector3.UnitY * kind.Size.Y / 2, Size = kind.Size });
-        return prop.Add(new PseudoDynamicObject { BodyMass = kind.Mass });
+        return prop.Add(new PseudoDynamicObject
+        {
+            Source = prop.Add(new PDOSource()),
+            BodyMass = kind.Mass,
+            StayImpulse = kind.Breakage.Impulse,
+            OnTurnDynamicEffects = kind.Breakage.Effects,
+        });
     }
 }

@@ -6,7 +6,7 @@ using static Updraft.Content.Effects.EffectRecipes;
 
 namespace Updraft.Content.Effects;
 
-/// <summary>What broken props spill, what damaged machines give off, and a swimmer's wake.</summary>
+/// <summary>What broken props and burst balloons spill, what damaged machines give off, and a swimmer's wake.</summary>
 static class WorldEffects
 {
     const float HydrantSeconds = 9;
@@ -78,6 +78,15 @@ static class WorldEffects
             {
                 Picture = ParticlePictures.Page, Burst = 24, Size = 0.32f, Speed = 6, Drag = 2.6f, Gravity = 2.6f, Spin = 260, Lifetime = 2.6f,
             }),
+        Spray(
+            VisualEffectType.AerostatBurst,
+            Litter with
+            {
+                Picture = ParticlePictures.Strip, Tints = [Palette.Red, Palette.Yellow, Palette.Cyan, Palette.Pink, Palette.Lime],
+                Burst = 90, Size = 0.2f, Radius = 0.6f, Speed = 9, Cone = 180, Drag = 3.2f, Gravity = 4, Lifetime = 2.6f,
+            },
+            Wave with { Facing = ParticleFacing.Camera, Size = 1.6f, Growth = 3.5f, Lifetime = 0.22f },
+            Flash with { Colors = Fading(Color.White), Size = 2.6f, Lifetime = 0.09f }),
         Spray(
             VisualEffectType.SwimWaterEffect,
             Wave with { Colors = Swelling(Palette.Foam, 0.7f), Burst = 0, Rate = 3.5f, Size = 0.6f, Growth = 5, Lifetime = 1.4f },

@@ -1,3 +1,7 @@
+using Updraft.Content.People;
+using Updraft.Content.Balloons;
+using Updraft.Content.Pickups;
+using Updraft.Content.Weapons;
 using Updraft.Content.Cameras;
 using Updraft.Content.City;
 using Updraft.Content.People;
@@ -18,6 +22,8 @@ using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Vehicles.Wrecks;
+using Updraft.Game.World.Police;
+using Updraft.Game.World.Props;
 
 namespace Updraft.Content.Scenes;
 
@@ -53,6 +59,9 @@ public static class MissionScenes
         CityServices.AddTo(wiring);
         wiring.Service(new AmbientManager());
         wiring.Service(CityPickups.Service());
+        wiring.Service(new PDOManager());
+        BalloonServices.AddTo(wiring);
+        wiring.Service(new PoliceManager { Settings = CityPolice.Settings });
         PeopleServices.AddTo(wiring);
     }
 

@@ -11,7 +11,9 @@ public static class Explosions
     public static readonly ExplosionParametrs[] All =
     [
         Fiery(ExplosionType.Grenade, range: 6, damage: 320, impulse: 900),
-        Fiery(ExplosionType.Car, range: 7, damage: 240, impulse: 1000),
+
+        // Enough to set off a small car parked alongside, or any that is already smoking.
+        Fiery(ExplosionType.Car, range: 6, damage: 600, impulse: 1000),
         Fiery(ExplosionType.NPCLauncherRocket, range: 4.5f, damage: 60, impulse: 600),
 
         // It must have no range: any blast would knock a person off the balloon that the dart has just tied on.

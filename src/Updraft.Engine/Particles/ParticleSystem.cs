@@ -26,6 +26,9 @@ public sealed class ParticleSystem(ParticleDesign design) : ShapeRenderer
 
     public float StartSize { get; set; } = design.Size;
 
+    /// <summary>The tint of new particles, unless the design has tints of its own.</summary>
+    public Color StartColor { get; set; } = Color.White;
+
     public float EmitterRadius { get; set; } = design.Radius;
 
     public bool PlaysWhenEnabled { get; init; }
@@ -106,7 +109,7 @@ public sealed class ParticleSystem(ParticleDesign design) : ShapeRenderer
             {
                 Position = lastPosition + WithinCone(180) * EmitterRadius * Random.NextSingle(),
                 Velocity = aim * WithinCone(design.Cone) * Varied(StartSpeed),
-                Tint = design.Tints.Length > 0 ? design.Tints[Random.Next(design.Tints.Length)] : Color.White,
+                Tint = design.Tints.Length > 0 ? design.Tints[Random.Next(design.Tints.Length)] : StartColor,
                 Lifetime = MathF.Max(Varied(StartLifetime), Vectors.Tiny),
                 Size = Varied(StartSize),
                 Angle = EitherWay(design.Tilt * Scalar.DegreesToRadians),

@@ -7,6 +7,6 @@ namespace Updraft.Content.City.Kit;
 /// A kind of street furniture that can be knocked over. Its mesh stands on the origin and faces +z; its collider is
 /// a box of <paramref name="Size"/> standing there too. The mass is in kilograms.
 /// </summary>
-public sealed record PropKind(string Name, Vector3 Size, int Mass, Mesh Mesh);
+public sealed record PropKind(string Name, Vector3 Size, int Mass, Breakage Breakage, Mesh Mesh);
 
 public sealed record PropPlacement(PropKind Kind, Place Place);

@@ -28,6 +28,8 @@ static class WeaponSounds
     [
         new(SoundType.AttackMelee, 0.3f, -24f, Swing) { Takes = 4 },
         new(SoundType.AttackAerostatShootRope, 0.6f, -20f, RopeShot) { Takes = 2 },
+        new(SoundType.AttackAerostatInflate, 0.9f, -20f, Inflating) { Takes = 3 },
+        new(SoundType.AttackAerostatBurst, 0.6f, -18f, Pop) { Takes = 3 },
         new(SoundType.WeaponReload, 0.9f, -27f, Reload) { Takes = 2 },
     ];
 
@@ -97,6 +99,20 @@ static class WeaponSounds
         s.Thump(520f, 160f, 0.025f).Level(0.9f),
         s.Noise().BandPass(Glide(900f, 3200f, 0.12f), 3f).Shape(Swell(0.07f, 0.3f) * Wobble(55f, 0.5f)).Level(0.7f),
         s.Triangle(Glide(130f, s.About(240f), 0.05f) * Wobble(17f, 0.06f)).Shape(Strike(0.1f, 0.004f)).Delay(0.14f).Level(0.55f));
+
+    /// <summary>Three puffs, each higher than the last, and the squeak of stretched rubber.</summary>
+    static Wave Inflating(Synth s) => Layers(
+        Puff(s, 900f),
+        Puff(s, 1300f).Delay(0.18f),
+        Puff(s, 1900f).Delay(0.36f),
+        s.Triangle(Glide(s.About(240f), s.About(880f), 0.45f) * Wobble(13f, 0.05f)).Shape(Swell(0.5f, 0.85f)).Level(0.6f));
+
+    static Wave Puff(Synth s, float hertz) => s.Noise().BandPass(s.About(hertz), 2f).Shape(Swell(0.06f, 0.18f)).Level(0.7f);
+
+    static Wave Pop(Synth s) => Layers(
+        s.Noise().HighPass(700f).Shape(Strike(0.014f)).Level(1f),
+        s.Thump(s.About(430f), 110f, 0.035f).Level(0.9f),
+        s.Noise().BandPass(1500f, 2f).Shape(Strike(0.07f) * Wobble(38f, 0.8f)).Delay(0.02f).Level(0.25f)).Drive(2f).Reverb(0.5f, 0.15f);
 
     static Wave Reload(Synth s) => Layers(
         Clack(s, 1500f).Level(0.5f),

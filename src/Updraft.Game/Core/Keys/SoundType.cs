@@ -37,6 +37,8 @@ public static class SoundType
     public const string AttackMelee = "Attack/Melee";
     public const string AttackExplosionFire = "Attack/Explosion/Fire";
     public const string AttackAerostatShootRope = "Attack/Aerostat/ShootRope";
+    public const string AttackAerostatInflate = "Attack/Aerostat/Inflate";
+    public const string AttackAerostatBurst = "Attack/Aerostat/Burst";
 
     public const string CarEngineG1V1 = "Car/Engine/Variant1/G1";
     public const string CarEngineG2V1 = "Car/Engine/Variant1/G2";

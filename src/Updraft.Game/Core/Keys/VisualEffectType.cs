@@ -29,6 +29,7 @@ public static class VisualEffectType
     public const string Garbage = "Environment/Garbage";
     public const string Papers = "Environment/Papers";
     public const string RopeBreakEffect = "Other/RopeBreak";
+    public const string AerostatBurst = "Other/AerostatBurst";
     public const string AerostatProjectileExplosion = "Explosion/AerostatProjectileExplosion";
     public const string BulletShell = "Muzzle fire/Bullet/BulletShell";
     public const string TestTracer = "Test/Tracer";

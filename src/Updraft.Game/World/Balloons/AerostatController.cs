@@ -30,15 +30,15 @@ public sealed class AerostatController(float accelerationMultiplier = 1, float f
     /// </summary>
     public void Attach(Body attachTarget, Vector3 attachPoint)
     {
-        if (target is { } previous && previous.Body.IsAlive())
-        {
-            previous.Release();
-            attachTarget.Velocity = previous.Body.Velocity;
-        }
+        // One that is back in its pool has lost its velocity, and must not stop the new one dead.
+        if (target is { Body.IsRunning: true })
+            attachTarget.Velocity = target.Body.Velocity;
+        target?.Release();
 
         target = HangingBody.Hang(attachTarget);
         localAttachPoint = attachPoint;
         followPoint = null;
+        Ballon?.HoverOver(attachTarget.Transform, attachPoint);
     }
 
     /// <summary>Names further bodies that are towed along but not lifted, such as the other limbs of a ragdoll.</summary>
@@ -72,9 +72,7 @@ public sealed class AerostatController(float accelerationMultiplier = 1, float f
         if (Ballon is null || !body.IsAlive())
             return;
 
-        var knot = body.Transform.PointToWorld(localAttachPoint);
-        Ballon.HoverOver(knot);
-
+        var knot = Ballon.HoverOver(body.Transform, localAttachPoint);
         timer += Clock.Delta;
         if (timer < Ballon.BlowAnimationTime)
             return;
@@ -85,9 +83,9 @@ public sealed class AerostatController(float accelerationMultiplier = 1, float f
 
     public void OnBlow(Ballon ballon)
     {
-        // In the reverse order of hanging: the lifted body may be among the additional ones too.
         ReleaseAdditionalBodies();
         target?.Release();
+        target = null;
     }
 
     void Tow(Body body, Vector3 knot)

@@ -1,5 +1,4 @@
 using Updraft.Engine.Animation;
-using Updraft.Engine.Graphics;
 using Updraft.Game.Core.Dialing;
 
 namespace Updraft.Game.World.Balloons;
@@ -9,15 +8,18 @@ namespace Updraft.Game.World.Balloons;
 /// </summary>
 public sealed class Ballon : Component, IWithID
 {
-    const string InflateTrigger = "Begin";
-    const string BurstTrigger = "Destroy";
+    public const string InflateTrigger = "Begin";
+    public const string BurstTrigger = "Destroy";
 
     IBollonBlow? listener;
     Action? afterBlowAction;
     float burstTimeLeft;
+    Transform? load;
+    Vector3 localKnot;
+    Vector3 knot;
 
     public required Animator Animator { get; init; }
-    public required LineRenderer RopeRenderer { get; init; }
+    public required BalloonEnvelope Envelope { get; init; }
 
     /// <summary>The seconds it takes to inflate, and to burst.</summary>
     public required float BlowAnimationTime { get; init; }
@@ -51,15 +53,26 @@ public sealed class Ballon : Component, IWithID
         afterBlowAction = afterBlow;
         burstTimeLeft = BlowAnimationTime;
         Animator.SetTrigger(BurstTrigger);
+        Envelope.Burst();
     }
 
-    /// <summary>Floats above the point, with the string running down to it.</summary>
-    public void HoverOver(Vector3 knot)
+    /// <summary>Floats above a point in the load's own frame, and returns that point in the world.</summary>
+    public Vector3 HoverOver(Transform newLoad, Vector3 localPoint)
     {
+        (load, localKnot, knot) = (newLoad, localPoint, newLoad.PointToWorld(localPoint));
         Transform.Position = knot + Vector3.Up * RopeLenght;
-        RopeRenderer.Points.Clear();
-        RopeRenderer.Points.Add(Transform.Position);
-        RopeRenderer.Points.Add(knot);
+        return knot;
+    }
+
+    protected override void OnLateFrame()
+    {
+        // A load that has left the world has been moved away too, and the string falls where it was.
+        if (load is { Object.IsActive: true })
+            knot = load.PointToWorld(localKnot);
+        else
+            load = null;
+
+        Envelope.Float(knot, RopeLenght);
     }
 
     protected override void OnPhysicsStep()
@@ -72,7 +85,7 @@ public sealed class Ballon : Component, IWithID
             return;
 
         afterBlowAction = null;
-        RopeRenderer.Points.Clear();
+        load = null;
         listener?.OnBlow(this);
         afterBlow();
     }

@@ -1,7 +1,6 @@
 using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
-using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
@@ -136,12 +135,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
     static void CloseUp(GameDriver game, WeaponInfo weapon)
     {
         var hands = game.PlayerPosition + FiringLine.Rotation * new Vector3(0, 1.3f, 0.35f);
-        var camera = new SceneObject("CloseUp").Add(new Camera { Depth = 100, FieldOfView = 28, Layers = Masks.MainView });
-        camera.Transform.Position = hands + FiringLine.Rotation * new Vector3(2.4f, 0.3f, 1);
-        camera.Transform.LookAt(hands);
-        game.Shot($"{ShortName(weapon)}-held");
-        camera.Object.SetActive(false);
-        camera.Object.Destroy();
+        game.ShotFrom($"{ShortName(weapon)}-held", hands, FiringLine.Rotation * new Vector3(2.4f, 0.3f, 1), fieldOfView: 28);
     }
 
     static string ShortName(WeaponInfo weapon) => weapon.WeaponName.Split('/')[^1];

@@ -1,0 +1,54 @@
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.World.Balloons;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Tying on balloons, towing what they lift and bursting them, by mouse and keys.</summary>
+public static class Ballooning
+{
+    extension(GameDriver game)
+    {
+        public IReadOnlyList<Ballon> Balloons =>
+            [.. Stage.FindAll<Ballon>().Where(balloon => game.Bean<IAerostatManager>().IsContainsID(balloon.ID))];
+
+        /// <summary>Fires a dart at something that stands still enough, and returns the balloon that it ties on.</summary>
+        public Ballon TieBalloon(Func<Vector3> mark)
+        {
+            var others = game.Balloons;
+            game.Draw(WeaponIds.AerostatGun);
+            game.FireAt(mark);
+            game.WaitUntil(() => game.Balloons.Except(others).Any(), 2, "the dart to tie on a balloon");
+            return game.Balloons.Except(others).Single();
+        }
+
+        /// <summary>Looks at a lifted body until the rope is offered, and ties it.</summary>
+        public void TieRope(Func<Vector3> load)
+        {
+            game.WaitUntil(IsOffered, 6, "the rope to be offered");
+            game.Tap(Key.R);
+            game.WaitUntilShown("UntieRope");
+
+            bool IsOffered()
+            {
+                game.NudgeAim(load());
+                return game.IsShown("TieRope");
+            }
+        }
+
+        public void ShootDown(Ballon balloon)
+        {
+            game.Draw(WeaponIds.P20);
+            game.FireAt(() => balloon.Envelope.Centre);
+            game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
+        }
+
+        /// <summary>One shot down the sights.</summary>
+        public void FireAt(Func<Vector3> mark) => game.WhileHolding([Key.MouseRight], () =>
+        {
+            game.Wait(0.5f);
+            game.AimAt(mark, patience: 10);
+            game.PullTrigger();
+        });
+    }
+}
