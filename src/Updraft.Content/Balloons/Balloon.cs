@@ -8,7 +8,7 @@ using Updraft.Game.World.Balloons;
 namespace Updraft.Content.Balloons;
 
 /// <summary>The balloon: it swells up its string in three breaths, wobbles as rubber does, and goes with a bang.</summary>
-static class Balloon
+public static class Balloon
 {
     /// <summary>The seconds before it lifts, and from the bang until its string has fallen.</summary>
     const float BlowTime = 0.6f;

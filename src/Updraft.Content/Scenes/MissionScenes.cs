@@ -1,7 +1,4 @@
-using Updraft.Content.People;
 using Updraft.Content.Balloons;
-using Updraft.Content.Pickups;
-using Updraft.Content.Weapons;
 using Updraft.Content.Cameras;
 using Updraft.Content.City;
 using Updraft.Content.People;

@@ -93,7 +93,7 @@ public sealed class SectorTests : IDisposable
         var helpers = new SceneObject("Helpers");
         helpers.Add(new SemiStaticBatchingHelper { SectorStaticObjects = [behind] });
         helpers.Add(new StashHelper { StashObjects = [ahead, doomed, prop] });
-        helpers.Add(new PDOHelper { PseudoDynObjects = [prop.Add(new PseudoDynamicObject())] });
+        helpers.Add(new PDOHelper { PseudoDynObjects = [prop.Add(new PseudoDynamicObject { Source = prop.Add(new PDOSource()) })] });
 
         game.Loader.Raise<LoadSceneEvent>();
         Assert.Equal((true, false, true), (behind.IsActive, ahead.IsActive, prop.IsActive));

@@ -1,6 +1,5 @@
 using NSubstitute;
-using Updraft.Engine.Animation;
-using Updraft.Engine.Graphics;
+using Updraft.Content.Balloons;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Sound;
 using Updraft.Game.App.Tracking;
@@ -22,14 +21,7 @@ public sealed class WreckTests : IDisposable
     public WreckTests()
     {
         balloons = garage.Bean<IAerostatManager>();
-        var balloon = new SceneObject("Balloon", active: false);
-        balloons.RegisterAerostat(Id, garage.Wrecks).Returns(balloon.Add(
-            new Ballon
-            {
-                Animator = balloon.Add(new Animator()),
-                RopeRenderer = balloon.Add(new LineRenderer()),
-                BlowAnimationTime = 1
-            }));
+        balloons.RegisterAerostat(Id, garage.Wrecks).Returns(Balloon.Template.Instantiate());
         garage.Bean<ISectorManager>().IsInActiveSector(Arg.Any<Vector3>()).Returns(true);
     }
 

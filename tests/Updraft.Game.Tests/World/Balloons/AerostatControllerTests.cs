@@ -1,5 +1,4 @@
-using Updraft.Engine.Animation;
-using Updraft.Engine.Graphics;
+using Updraft.Content.Balloons;
 using Updraft.Engine.Physics;
 using Updraft.Game.Tests.Support;
 using Updraft.Game.World.Balloons;
@@ -21,14 +20,7 @@ public sealed class AerostatControllerTests : IDisposable
         load = bin.Add(new Body { Mass = 100, Drag = 0.2f });
         new SceneObject("World").AddChild("Ground", Vector3.Down / 2).Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
 
-        var skin = new SceneObject("Balloon");
-        ballon = skin.Add(new Ballon
-        {
-            Animator = skin.Add(new Animator()),
-            RopeRenderer = skin.Add(new LineRenderer()),
-            BlowAnimationTime = 0.5f,
-        });
-
+        ballon = Balloon.Template.Instantiate();
         controller.Init(ballon);
         controller.Attach(load, Vector3.Up / 2);
         controller.SetHeight(7);
@@ -48,6 +40,21 @@ public sealed class AerostatControllerTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new Vector3(40, 7, 0), load.Transform.Position), 2f);
     }
 
+    [Fact]
+    public void ABalloonTiedOnDuringABurstKeepsTheLoadDampedAndThenRestoresItsOwnDrag()
+    {
+        ballon.BlowAway(() => { });
+        var next = new AerostatController();
+        next.Init(Balloon.Template.Instantiate());
+        next.Attach(load, Vector3.Zero);
+        game.Wait(0.7f);
+        Assert.Equal(1, load.Drag);
+
+        next.Ballon!.BlowAway(() => { });
+        game.Wait(0.7f);
+        Assert.Equal(0.2f, load.Drag);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -59,7 +66,7 @@ public sealed class AerostatControllerTests : IDisposable
         if (isLoadGone)
             load.Destroy();
 
-        game.Wait(0.6f);
+        game.Wait(0.7f);
 
         Assert.True(hasBurst);
         Assert.Equal(isLoadGone ? 1 : 0.2f, load.Drag);
