@@ -3,6 +3,7 @@ using Updraft.Content.City.Kit;
 using Updraft.Content.City.Landmarks;
 using Updraft.Content.City.Plan;
 using Updraft.Engine.Graphics;
+using Updraft.Game.Missions.Map;
 
 namespace Updraft.Content.City;
 
@@ -15,7 +16,7 @@ public static class CityMap
     const float SmallestBuilding = 3.5f;
     const float LowestBuilding = 2.2f;
 
-    public static readonly Color Water = Color.Hex(0x4C9CC9);
+    static readonly Color Water = Color.Hex(0x4C9CC9);
 
     static readonly Color Shallows = Color.Hex(0x6DBBD9);
     static readonly Color Paved = Color.Hex(0xD9D3C7);
@@ -25,13 +26,8 @@ public static class CityMap
     static readonly Color Wood = Color.Hex(0x77AD6C);
     static readonly Color Shade = Palette.Ink.WithAlpha(0.2f);
 
-    public static Texture Picture { get; } = Texture.Paint(Pixels, Pixels, Paint);
-
-    /// <summary>The world position of the picture's middle.</summary>
-    public static Vector3 Center => CityGrid.Area.Center.AtHeight(0);
-
-    /// <summary>The metres that the picture spans along x and z.</summary>
-    public static Vector2 Size => CityGrid.Area.Size;
+    public static MapTexture Picture { get; } =
+        new(Texture.Paint(Pixels, Pixels, Paint), CityGrid.Area.Center.AtHeight(0), CityGrid.Area.Size);
 
     static void Paint(SKCanvas canvas)
     {

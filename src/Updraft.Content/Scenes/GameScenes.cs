@@ -24,7 +24,7 @@ public static class GameScenes
             new() { SceneName = BaseSceneNames.Shop, SceneType = SceneType.Shop },
             new() { SceneName = BaseSceneNames.TutorialMission, SceneType = SceneType.Mission },
             new() { SceneName = BaseSceneNames.Mission0, SceneType = SceneType.Mission },
-            new() { SceneName = LocationSceneNames.SkyscraperCity, SceneType = SceneType.Location },
+            new() { SceneName = LocationSceneNames.SkyscraperCity, SceneType = SceneType.Location, MapTexture = CityMap.Picture },
         ],
         SceneLinks =
         [

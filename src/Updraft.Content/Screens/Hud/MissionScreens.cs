@@ -40,6 +40,7 @@ public static class MissionScreens
         hud.PhoneButton.Clicked += () => gameManager.OpenMobile(true);
         hud.PauseButton.Clicked += PausePopUp.AddTo(wiring, canvas, gameManager).Open;
 
+        TargetPointers.AddService(wiring);
         wiring.Service(new CommonGameUIController());
         wiring.Service(new ShopAttention { Type = CurrencyIds.Money });
         wiring.Service(new GameTips());

@@ -1,5 +1,6 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Map;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Widgets;
@@ -17,17 +18,25 @@ public static class StatusCorner
     public const float MapSize = 256;
     public const float VitalsWidth = 320;
 
-    const float MapFrame = 5;
+    const float MapFrame = Shapes.FrameWidth - 1;
     const int MaxStars = 5;
-
-    static readonly Sprite blankMap = Shapes.Gradient(Theme.Dusk, Theme.Neutral);
 
     /// <summary>A frame round the turning map, which opens the big one.</summary>
     public static Button Map(UiRect hud)
     {
         var frame = hud.Pressable("MiniMap", Shapes.Rounded, Theme.Plate).Sized(MapSize, MapSize).InCorner(Anchor.TopLeft);
-        var picture = frame.Box("MapImage").Stretched(MapFrame).Object.Add(new Image { Texture = blankMap.Texture, CornerRadius = 12 });
-        picture.With(new MapCanvas { MapImage = picture, MapRange = 70, RotateMap = true, DrawArrowsWhenOffscreen = true });
+        var window = frame.Box("MapWindow").Stretched(MapFrame).With(new Clipper());
+        window.With(new MapCanvas
+        {
+            Ground = window.MapLayer("Ground"),
+            Marks = window.MapLayer("HudMarks"),
+            MapRange = 100,
+            RangeToMarkSizeDivider = 6.5f,
+            PreferedCameraState = MapCameraState.Perspective,
+            RotateMap = true,
+            DrawArrowsWhenOffscreen = true,
+        });
+        frame.Picture(Shapes.Frame, Theme.Night).Stretched();
         return frame.WithKey(KeyMap.Map);
     }
 

@@ -1,7 +1,8 @@
-using Updraft.Game.Core.Keys;
+using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Pointers;
 
 namespace Updraft.Content.Screens.Hud;
@@ -21,6 +22,14 @@ public static class TargetPointers
     {
         var root = parent.Box("DefaultMark").Hidden();
         return (root.Object, Draw(root, Icons.Flag, Theme.Gold, size: 48));
+    }
+
+    public static void AddService(SceneWiring wiring)
+    {
+        var line = new LineRenderer { Width = 0.09f, Color = Theme.Gold.WithAlpha(0.75f) };
+        var path = wiring.Service(new PathNavigationArrow { Path = line, PathHeightOffset = 0.2f, PathUpdateSpeed = 0.25f, MaxDistance = 45 });
+        path.Object.Add(line);
+        wiring.Service(new TargetMarkManager { PathLine = path });
     }
 
     static TargetMarkInfo Kind(string id, Sprite icon, Color color) => new(id, new Template<TargetMarkObject>(

@@ -6,6 +6,8 @@ namespace Updraft.Content.Screens.Kit;
 /// <summary>The backgrounds that screens are built from. All but the panel and the pop-up are white, to be tinted.</summary>
 public static class Shapes
 {
+    public const float FrameWidth = 6;
+
     const float PanelRadius = 28;
     const float PanelShadow = 48;
     const float ControlRadius = 16;
@@ -35,6 +37,9 @@ public static class Shapes
 
     /// <summary>A frame for a selected card.</summary>
     public static readonly Sprite Outline = Sliced(ControlRadius, 0, (canvas, shape) => Stroke(canvas, shape, Color.White, 3));
+
+    /// <summary>Broad enough to round off the corners of a square picture under it.</summary>
+    public static readonly Sprite Frame = Sliced(ControlRadius, 0, (canvas, shape) => Stroke(canvas, shape, Color.White, FrameWidth));
 
     public static readonly Sprite Disc = Round((canvas, shape) => Fill(canvas, shape, Color.White));
 

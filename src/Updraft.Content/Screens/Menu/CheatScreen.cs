@@ -1,9 +1,9 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Map;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Cheats;
-using Updraft.Game.App.Controls;
 using Updraft.Game.Missions.Map;
 
 namespace Updraft.Content.Screens.Menu;
@@ -52,9 +52,18 @@ public static class CheatScreen
 
     static MapCanvas TeleportMap(ColumnLayout panel)
     {
-        var picture = panel.Picture(null).Sized(MapSide, MapSide);
-        picture.Pad("MapPad").With(new InputTouchPad { ActiveInStandalone = true });
-        picture.Icon(Icons.Crosshair, 56).Tinted(Theme.Accent);
-        return picture.Object.Add(new MapCanvas { MapImage = picture, MapRange = 250, RangeToMarkSizeDivider = 8, CanScroll = true });
+        var window = panel.Box("MapWindow").Sized(MapSide, MapSide).With(new Clipper());
+        var map = window.Object.Add(new MapCanvas
+        {
+            Ground = window.MapLayer("Ground"),
+            Marks = window.MapLayer("Marks"),
+            MapRange = 250,
+            RangeToMarkSizeDivider = 6,
+            CanScroll = true,
+            CanZoom = true,
+        });
+        window.MapPad(MapSide);
+        window.Icon(Icons.Crosshair, 56).Tinted(Theme.Night);
+        return map;
     }
 }

@@ -1,6 +1,7 @@
 using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Artwork;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Map;
 
 namespace Updraft.Content.Screens.Menu;
 
@@ -14,6 +15,7 @@ public static class MenuScreens
 
         var pages = canvas.Box("Pages").Stretched();
         var mainMenu = MainMenuScreen.AddTo(pages, wiring);
+        WorldMapScreen.AddTo(pages, wiring);
         CheatScreen.AddTo(pages, wiring);
 
         MenuToolbar.AddTo(canvas, backdrop.Object, ModesPanel.AddTo(canvas, mainMenu));

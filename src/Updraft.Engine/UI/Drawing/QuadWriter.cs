@@ -91,6 +91,26 @@ sealed class QuadWriter(DrawList list)
         }
     }
 
+    /// <summary>Draws a plain patch turned clockwise about its middle. It is not snapped, so that it can glide.</summary>
+    public void AddTurned(in Patch patch, float degrees, Color color)
+    {
+        var turn = Matrix3x2.CreateRotation(-degrees * Scalar.DegreesToRadians, patch.Area.Center);
+        var (lowerLeft, upperRight) = (Corner(patch, Anchor.BottomLeft), Corner(patch, Anchor.TopRight));
+        AddTriangle(patch.Texture, lowerLeft, Corner(patch, Anchor.BottomRight), upperRight, color);
+        AddTriangle(patch.Texture, lowerLeft, upperRight, Corner(patch, Anchor.TopLeft), color);
+
+        SketchCorner Corner(in Patch patch, Vector2 anchor) =>
+            new(Vector2.Transform(patch.Area.Min + patch.Area.Size * anchor, turn), patch.Uv.Min + patch.Uv.Size * anchor);
+    }
+
+    public void AddTriangle(Texture texture, SketchCorner a, SketchCorner b, SketchCorner c, Color color)
+    {
+        var packed = Pack(color);
+        list.Add(texture, clip, Vertex(a), Vertex(b), Vertex(c));
+
+        FlatVertex Vertex(SketchCorner corner) => new(ToCanvas(corner.Point), corner.Uv, packed);
+    }
+
     public void AddGlyph(in Glyph glyph, float fontSize, Color color, bool isBlurred)
     {
         if (glyph.IsSpace)
@@ -123,14 +143,8 @@ sealed class QuadWriter(DrawList list)
         list.Add(texture, clip, lowerLeft, lowerRight, upperRight, lowerLeft, upperRight, upperLeft);
     }
 
-    void AddWedge(in Patch patch, Vector2 from, Vector2 to, Color color)
-    {
-        var packed = Pack(color);
-        var hub = new FlatVertex(ToCanvas(patch.Area.Center), patch.Uv.Center, packed);
-        var first = new FlatVertex(ToCanvas(from), patch.UvAt(from), packed);
-        var second = new FlatVertex(ToCanvas(to), patch.UvAt(to), packed);
-        list.Add(patch.Texture, clip, hub, first, second);
-    }
+    void AddWedge(in Patch patch, Vector2 from, Vector2 to, Color color) => AddTriangle(
+        patch.Texture, new(patch.Area.Center, patch.Uv.Center), new(from, patch.UvAt(from)), new(to, patch.UvAt(to)), color);
 
     Vector3 ToCanvas(Vector2 point) => new(Vector2.Transform(point, toPixels), 0);
 

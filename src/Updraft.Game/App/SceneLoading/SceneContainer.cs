@@ -1,3 +1,5 @@
+using Updraft.Game.Missions.Map;
+
 namespace Updraft.Game.App.SceneLoading;
 
 /// <summary>One entry of the scene database.</summary>
@@ -9,4 +11,7 @@ public sealed record SceneContainer
 
     /// <summary>The bundle that holds the scene; empty when it is part of the application.</summary>
     public string BundleName { get; init; } = "";
+
+    /// <summary>The map of a location.</summary>
+    public MapTexture? MapTexture { get; init; }
 }

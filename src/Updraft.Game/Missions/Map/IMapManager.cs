@@ -1,4 +1,3 @@
-using Updraft.Engine.UI;
 using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Dialing;
 
@@ -36,9 +35,6 @@ public interface IMapManager : IBean
     bool IsHaveMap();
 
     Vector3 MapViewportToWorldXZ(Vector3 viewportPosition);
-
-    /// <summary>Makes the image show the map.</summary>
-    void InitMapCanvas(Image mapImage);
 
     /// <summary>The map is drawn as the canvas in focus wants it.</summary>
     void MapCanvasInFocus(MapCanvas mapCanvas);

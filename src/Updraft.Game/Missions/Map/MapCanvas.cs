@@ -1,33 +1,48 @@
 using Updraft.Engine.UI;
 using Updraft.Game.App.Panels;
-using Updraft.Game.Core.Container;
 
 namespace Updraft.Game.Missions.Map;
 
 /// <summary>A window onto the map inside a view. While the view has the focus, the map is drawn with these settings.</summary>
-public sealed class MapCanvas : Component, IPostResolved, IFocusHandler
+public sealed class MapCanvas : UiComponent, IBean, IFocusHandler
 {
     [Inject] readonly IMapManager mapManager = null!;
 
-    public required Image MapImage { get; init; }
+    /// <summary>The lower layer: the location's picture and the circles.</summary>
+    public required Sketch Ground { get; init; }
 
-    /// <summary>The metres from the middle of the picture to its upper edge, before zooming.</summary>
+    /// <summary>The upper layer.</summary>
+    public required Sketch Marks { get; init; }
+
+    /// <summary>Before zooming: the metres from the middle to the upper edge or, at a slant, the height of the eye.</summary>
     public required float MapRange { get; init; }
 
     /// <summary>Marks are this many times smaller than the range.</summary>
     public float RangeToMarkSizeDivider { get; init; } = 4;
 
+    /// <summary>Names that stay over their places.</summary>
+    public IReadOnlyList<(UiRect Caption, Vector3 Place)> Captions { get; init; } = [];
+
     public MapCameraState PreferedCameraState { get; init; }
+
+    /// <summary>Whether a slanted map turns with the game's camera.</summary>
     public bool RotateMap { get; init; }
+
     public bool DrawArrowsWhenOffscreen { get; init; }
     public bool CanScroll { get; init; }
     public bool CanZoom { get; init; }
 
-    public void PostResolved() => mapManager.InitMapCanvas(MapImage);
-
     public void OnFocus() => mapManager.MapCanvasInFocus(this);
 
     public void OnFocusLost() => mapManager.MapCanvasLostFocus(this);
+
+    protected override void OnDestroy() => OnFocusLost();
+
+    internal void PlaceCaptions(MapLens lens)
+    {
+        for (int i = 0; i < Captions.Count; i++)
+            Captions[i].Caption.Offset = (lens.ToViewport(Captions[i].Place).AsVector2() - Anchor.Centre) * Rect.Extent;
+    }
 }
 
 /// <summary>Whether the map is seen from straight above or at a slant.</summary>

@@ -1,0 +1,136 @@
+using Updraft.Content.City.Plan;
+using Updraft.Content.Platform;
+using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Menu;
+using Updraft.Content.Screens.Rewards;
+using Updraft.Engine.UI;
+using Updraft.Game.Menus.WorldMap;
+using Updraft.Game.Missions.Map;
+
+namespace Updraft.Content.Screens.Map;
+
+/// <summary>The map of the whole city, from edge to edge, with its legend on the left and the selected quest on the right.</summary>
+public static class WorldMapScreen
+{
+    const float InfoWidth = 560;
+
+    static readonly (string Name, Vector3 Place)[] Districts =
+    [
+        ("Downtown", Places.OfficeRow.Offset(0, 30).Position),
+        ("OldTown", Places.TownHall.Offset(-60, 30).Position),
+        ("Market", Places.MarketGate.Offset(0, -46).Position),
+        ("Suburbs", Places.OrchardLane.Offset(60, -34).Position),
+        ("Park", Places.ParkPond.Offset(18, 0).Position),
+        ("Beach", Places.Beach.Offset(-80, 10).Position),
+        ("Docks", Places.Docks.Offset(20, 0).Position),
+        ("Forest", Places.ForestClearing.Offset(0, 70).Position),
+        ("Base", Places.Helipad.Offset(20, -36).Position),
+        ("Airfield", Places.Apron.Offset(90, 10).Position),
+    ];
+
+    static readonly (IconSortButtonType Type, MapIconType Icon)[] Filters =
+    [
+        (IconSortButtonType.AllQuests, MapIconType.StartQuestPoint),
+        (IconSortButtonType.MainQuest, MapIconType.QuestLineMain),
+        (IconSortButtonType.OpenWorldQuest, MapIconType.CarPlace),
+        (IconSortButtonType.AllMap, MapIconType.PlayerHome),
+    ];
+
+    public static void AddTo(UiComponent pages, SceneWiring wiring)
+    {
+        wiring.Service(new MapManager(MapIcons.All));
+        wiring.Service(new MapUIController());
+
+        var (root, body) = pages.Page("WorldMap", "Menu/Map", Icons.Map);
+        var window = Window(root);
+        var pad = window.MapPad(Canvas.ReferenceSize.Y);
+        var legend = body.Panel(gap: 4, padding: 26).Named("Legend").Wide(420).At(Anchor.BottomLeft);
+        var (frame, close) = InfoFrame(body);
+        var (questPanel, start) = QuestPanel(frame);
+
+        var view = root.Object.Add(new MapView
+        {
+            MapRectangle = window,
+            SortButtons = [.. Filters.Select(filter => (filter.Type, Filter(legend, filter.Type, filter.Icon)))],
+            InfoPanels = [questPanel],
+        });
+        AddKey(legend);
+
+        pad.With(new PointerRelay { Clicked = view.OnMapPointerClick });
+        close.Clicked += view.CloseInfoPanelButtonClick;
+        start.Clicked += view.StartMissionButonClick;
+        body.SecondaryButton("Map/Close", view.PlayButtonClick).WithKey(KeyMap.Map).At(Anchor.BottomRight);
+    }
+
+    /// <summary>Lies between the page's backdrop and its title.</summary>
+    static UiRect Window(UiRect root)
+    {
+        var window = root.Box("MapWindow").Stretched();
+        window.Transform.SiblingIndex = 1;
+        window.With(new MapCanvas
+        {
+            Ground = window.MapLayer("Ground"),
+            Captions = [.. Districts.Select(district => (Caption(window, district.Name), district.Place))],
+            Marks = window.MapLayer("WorldMarks"),
+            MapRange = 330,
+            RangeToMarkSizeDivider = 8,
+            CanScroll = true,
+            CanZoom = true,
+        });
+
+        window.Picture(Shapes.Gradient(Theme.Night.WithAlpha(0.8f), Theme.Night.WithAlpha(0)))
+            .Between(Anchor.TopLeft, Anchor.TopRight, new Insets(0, -1.5f * MenuPages.ToolbarHeight, 0, 0));
+        return window;
+    }
+
+    static UiRect Caption(UiRect window, string district)
+    {
+        var plate = window.Row(0, new Insets(14, 0)).Tall(36).Backed(Theme.Night.WithAlpha(0.6f), Shapes.Pill);
+        plate.Strong($"Map/District/{district}").Lettered(21);
+        return plate.Rect;
+    }
+
+    static Toggle Filter(ColumnLayout legend, IconSortButtonType type, MapIconType icon) =>
+        Entry(legend, icon, $"Map/Filter/{type}").Toggle($"Show{type}");
+
+    static void AddKey(ColumnLayout legend)
+    {
+        Entry(legend, MapIconType.HospitalPlace, "Map/Hospital");
+        Entry(legend, MapIconType.PolicePlace, "Map/Police");
+        legend.Note("Map/Hint").Wrapping();
+    }
+
+    static RowLayout Entry(ColumnLayout legend, MapIconType icon, string key)
+    {
+        var row = legend.Row(14).Tall(56);
+        row.Icon(MapIcons.Of(icon), 46);
+        row.Line(key).Lettered(26).Growing();
+        return row;
+    }
+
+    static (MapInfoFrame Frame, Button Close) InfoFrame(RowLayout body)
+    {
+        var panel = body.Box("InfoPlace").Wide(InfoWidth).At(Anchor.Right).Panel(padding: 32).Named("MapInfo").Wide(InfoWidth);
+        panel.Hidden().Appearing();
+        var head = panel.Row(Theme.Gap, new Insets(0, 0, 48, 0));
+        var icon = head.Icon(null, 84);
+        var name = head.Heading().Lettered(36).Wrapping().Growing();
+        var description = panel.Paragraph().Lettered(26).Tinted(Theme.MutedText);
+        return (new MapInfoFrame(panel.Object, name, icon, description), panel.CloseButton());
+    }
+
+    static (QuestRewadInfoPanel Panel, Button Start) QuestPanel(MapInfoFrame frame)
+    {
+        var part = frame.Root.Get<UiRect>().Column().Named("QuestInfo").Hidden();
+        part.Note("Map/Rewards");
+        var panel = new QuestRewadInfoPanel
+        {
+            Frame = frame,
+            SpecificRoot = part.Object,
+            ItemViewTemplate = RewardLists.Cell,
+            ContentHolder = part.Grid(columns: 3, cellHeight: 160, gap: Theme.SmallGap).Transform,
+        };
+        return (panel, part.PrimaryButton("Map/Start", icon: Icons.Flag).WithKey(KeyMap.Confirm));
+    }
+}

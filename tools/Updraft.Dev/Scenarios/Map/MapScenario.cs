@@ -1,0 +1,92 @@
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Input;
+using Updraft.Game.Menus.WorldMap;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Map;
+using Updraft.Game.Missions.Pointers;
+
+namespace Updraft.Dev.Scenarios.Map;
+
+/// <summary>The HUD's map and the pointers in play, then the world map under the mouse.</summary>
+public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD's map; zoom, pan and filter the world map")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity();
+        game.Protect();
+        FollowsATarget(game);
+
+        game.TeleportTo(Places.Spawn);
+        game.Tap(Key.M);
+        game.WaitUntilShown("WorldMap");
+        game.ExpectTextsFit();
+        game.Shot("world-map");
+        Zooms(game);
+        Pans(game);
+        Filters(game);
+    }
+
+    static void FollowsATarget(GameDriver game)
+    {
+        var target = Places.BankCorner.Position;
+        var pointAtTarget = () => game.Bean<ITargetMarkManager>().UpdateSetDefaultTargetPoint(target);
+        game.EveryFrame += pointAtTarget;
+        game.Face(target);
+        var player = game.MapPoint(MapIconType.PlayerIcon);
+        var ahead = game.MapPoint(MapIconType.QuestTarget) - player;
+        game.Expect(ahead.Y > 30 && MathF.Abs(ahead.X) < 3, "the target straight above the player's mark");
+        game.Expect(game.Reads("140 M"), "the distance on the pointer");
+        game.Shot("target-ahead");
+
+        game.Face((game.PlayerPosition - target).Heading() - 20);
+        var arrow = game.MapPoint(MapIconType.QuestTarget, SpriteState.Arrow) - player;
+        game.Expect(arrow is { X: < 0, Y: < 0 }, "an arrow behind the player's mark, on the target's side");
+        var pointer = game.Bean<CommonGameView>().MarkObject.Transform.Position;
+        game.Expect(MathF.Abs(pointer.Y - 45) < 1 && pointer.X < Application.ScreenSize.X / 2, "the pointer low, on the target's side");
+        game.Shot("target-behind");
+
+        game.TeleportTo(Places.BankCorner.Offset(0, -30));
+        game.Face(target);
+        game.Expect(Stage.Find<PathNavigationArrow>()!.Path.Points.Count > 1, "a line along the last stretch");
+        game.Shot("path-line");
+
+        game.EveryFrame -= pointAtTarget;
+        game.Wait(0.6f);
+        game.Expect(!game.MapShows(MapIconType.QuestTarget) && !game.Reads(" M"), "the mark and the pointer to be gone");
+    }
+
+    static void Zooms(GameDriver game)
+    {
+        var map = game.Bean<MapManager>();
+        game.Input.PointAt(Application.ScreenSize / 2);
+        game.TurnWheel(15);
+        game.Wait(1.5f);
+        game.ExpectNear(50, map.MapRange, 0.01f);
+        game.Shot("zoomed-in");
+        game.TurnWheel(-15);
+        game.Wait(1.5f);
+        game.ExpectNear(350, map.MapRange, 0.01f);
+    }
+
+    static void Pans(GameDriver game)
+    {
+        var before = game.MapPoint(MapIconType.PlayerIcon);
+        var pull = new Vector2(-150, 60);
+        game.Drag(before, before + pull, 0.5f);
+        game.ExpectNear(0, Vector2.Distance(before + pull, game.MapPoint(MapIconType.PlayerIcon)), 8, "the map's slip under the mouse");
+        game.Shot("panned");
+    }
+
+    static void Filters(GameDriver game)
+    {
+        game.Click($"Show{IconSortButtonType.OpenWorldQuest}");
+        game.Expect(!game.MapShows(MapIconType.TankPlace) && game.MapShows(MapIconType.HospitalPlace), "only the vehicles to be hidden");
+        game.Tap(Key.M);
+        game.WaitUntilShown("Hud");
+        game.Tap(Key.M);
+        game.Drag(Application.ScreenSize / 2, Application.ScreenSize / 2 - new Vector2(150, 0), 0.2f);
+        game.Expect(game.MapShows(MapIconType.TankPlace), "the filters to end with the screen");
+    }
+}
