@@ -36,7 +36,7 @@ public static class Masks
     public static readonly LayerMask TrafficObstacles = LayerMask.Of(Layers.Player, Ragdoll, Npc, Vehicle, Prop, TrafficBlocker);
 
     /// <summary>What a pedestrian steps round.</summary>
-    public static readonly LayerMask WalkerObstacles = LayerMask.Of(Scenery, Layers.Player, Ragdoll, Npc, Vehicle, Prop, WalkerBlocker);
+    public static readonly LayerMask WalkerObstacles = LayerMask.Of(Scenery, Layers.Player, Ragdoll, Npc, Vehicle, Prop);
 
     /// <summary>What bars the way to or from a vehicle's door.</summary>
     public static readonly LayerMask DoorObstacles = LayerMask.Of(Scenery, Vehicle, Prop);

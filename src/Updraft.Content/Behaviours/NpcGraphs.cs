@@ -37,14 +37,14 @@ public static class NpcGraphs
             Transitions =
             [
                 When(Within(Player, 1.6f)).GoTo(WheelRound),
-                When(After(0.45f), Beyond(Player, 45)).GoTo(Leave),
-                When(After(0.45f)).GoTo(Flee),
+                When(After(0.6f), Beyond(Player, 45)).GoTo(Leave),
+                When(After(0.6f)).GoTo(Flee),
             ],
         },
 
         // A chase that has arrived turns nobody, but taking aim does.
         new(WheelRound) { Actions = [ShowOnMap, AimAt(Player), Stop], Transitions = [When(After(0)).GoTo(Flee)] },
-        new(Flee) { Actions = [ShowOnMap, LowerWeapon, TurnTail()], Transitions = [When(After(6)).GoTo(Look)] },
+        new(Flee) { Actions = [ShowOnMap, LowerWeapon, TurnTail()], Transitions = [When(After(5)).GoTo(Look)] },
         new(Leave)
         {
             Actions = [ShowOnMap, TurnTail(Walking)],

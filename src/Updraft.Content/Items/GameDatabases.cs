@@ -52,7 +52,7 @@ public static class GameDatabases
         new Database<PedestrianAnimationSetInfo>(AnimationRecords.PedestrianSets),
         new Database<PedestrianSpawnSet>(PedestrianSpawnSets.All),
         new Database<TrafficSpawnSet>(TrafficSpawnSets.All),
-        new Database<LocationDistricts>(CityDistricts.Record(TrafficSpawnSets.All)),
+        new Database<LocationDistricts>(CityDistricts.Record()),
         new Database<TargetMarkInfo>(TargetPointers.All),
     ];
 

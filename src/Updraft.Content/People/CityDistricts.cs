@@ -1,9 +1,9 @@
+using Updraft.Content.Traffic;
 using Updraft.Content.City.Plan;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.DangerAreas;
 using Updraft.Game.World.Districts;
 using Updraft.Game.World.Fractions;
-using Updraft.Game.World.Traffic;
 using Cars = Updraft.Game.Core.Keys.TrafficSpawnSetIds;
 using Walkers = Updraft.Game.Core.Keys.PedestrianSpawnSetIds;
 
@@ -26,8 +26,8 @@ public static class CityDistricts
         [Quarter.Base] = (Walkers.Military, Cars.Military),
     };
 
-    public static LocationDistricts Record(IReadOnlyList<TrafficSpawnSet> trafficSets) =>
-        new(LocationSceneNames.SkyscraperCity, [.. Zoning.SectorQuarters.Select(quarter => SpawnOf(quarter, trafficSets))]);
+    public static LocationDistricts Record() =>
+        new(LocationSceneNames.SkyscraperCity, [.. Zoning.SectorQuarters.Select(SpawnOf)]);
 
     public static void AddDangerAreas(Scene city) => city.Add("DangerAreas").Add(new DangerAreaHelper
     {
@@ -38,12 +38,12 @@ public static class CityDistricts
         ],
     });
 
-    static SectorSpawn SpawnOf(Quarter quarter, IReadOnlyList<TrafficSpawnSet> trafficSets)
+    static SectorSpawn SpawnOf(Quarter quarter)
     {
         var people = PedestrianSpawnSets.All.Single(set => set.PedestrianSpawnSetName == Sets[quarter].Walkers).SpawnNPC;
-        var cars = trafficSets.Where(set => set.TrafficSpawnSetName == Sets[quarter].Cars).SelectMany(set => set.SpawnCars).ToList();
+        var cars = TrafficSpawnSets.All.Single(set => set.TrafficSpawnSetName == Sets[quarter].Cars).SpawnCars;
         return new SectorSpawn(
             [.. people.Select(kind => new NPCWithChance(kind, 1f / people.Length))],
-            [.. cars.Select(car => new CarWithChance(car, 1f / cars.Count))]);
+            [.. cars.Select(car => new CarWithChance(car, 1f / cars.Length))]);
     }
 }

@@ -13,8 +13,8 @@ sealed record NpcRole
 {
     static readonly Vector3 Chest = new(0, 1.2f, 0);
 
-    // A box from the knees up and no wider than the shoulders, so that people pass each other and step up kerbs.
-    static readonly Vector3 SensorOffset = new(0, 1, 0.8f), SensorHalfSize = new(0.3f, 0.6f, 0.35f);
+    // A box from the knees up and little wider than the shoulders, so that people pass each other and step up kerbs.
+    static readonly Vector3 SensorOffset = new(0, 0.9f, 0.74f), SensorHalfSize = new(0.37f, 0.5f, 0.42f);
 
     public FractionType Fraction { get; init; } = FractionType.Civilian;
     public float Health { get; init; } = 100;

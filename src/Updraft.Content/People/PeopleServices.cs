@@ -37,9 +37,11 @@ public static class PeopleServices
         ZeroFrictionMaterial = ContactMaterial.Frictionless,
         GroundLayerMask = Masks.Footing,
         RagdollWakeUpGroundLayerMask = Masks.Footing,
+        ForgetRange = 60,
+        OffScreenForgetRange = 30,
     };
 
-    /// <summary>Everybody appears within a block or so, where they will be seen, and not all over the active sectors.</summary>
+    /// <summary>The whole crowd is kept within a block of the player, and is renewed fast enough to keep up with a car.</summary>
     static readonly PedestrianSettings Strolling = new()
     {
         PresenterTemplate = NpcPresenters.Pedestrian,
@@ -47,10 +49,14 @@ public static class PeopleServices
         UsesRootMotion = true,
         GroundLayerMask = Masks.World,
         ObstacleLayerMask = Masks.WalkerObstacles,
+        SignalLayerMask = LayerMask.Of(Layers.WalkerBlocker),
         CheckSpawnLayer = Masks.SpawnBlockers,
-        SpawnNPCRange = new(28, 70),
-        MinDistanceBetweenNPCSpawn = 5,
-        MaxTrySpawnCount = 60,
+        SpawnNPCRange = new(30, 70),
+        OffScreenSpawnRange = new(8, 42),
+        StrayMargin = 12,
+        CyclePeriod = 0.2f,
+        MinDistanceBetweenNPCSpawn = 6,
+        MaxTrySpawnCount = 100,
         MaxPedestrianCount = 60,
         MaxGuardsCount = 16,
     };

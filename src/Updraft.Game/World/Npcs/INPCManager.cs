@@ -9,6 +9,9 @@ public interface INPCManager :
     IHitReceiverManager, IMeleeHitReceiverManager, IKickableManager, IExplodableManager, ICollisionEnterManager,
     IAerostatAttacherManager
 {
+    /// <summary>How many people it has, the dead included.</summary>
+    int Count { get; }
+
     /// <summary>Creates a person and returns their id.</summary>
     int SpawnSmartNPC(string npcName, Vector3 position, Quaternion rotation);
 

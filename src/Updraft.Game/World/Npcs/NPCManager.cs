@@ -30,6 +30,8 @@ public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, I
 
     public IReadOnlyList<NPCContainer> People => roster.All;
 
+    public int Count => roster.All.Count;
+
     public void PostResolved()
     {
         roster = new NPCRoster(services, Settings, new NPCPathRequests(NavigationAgents));

@@ -128,13 +128,19 @@ sealed class NPCRoster
         {
             Remove(npc);
         }
-        else if (npc is { CurrentState: not NPCState.None, RemovableInactiveSector: true }
-            && !services.Sectors.IsInActiveSector(npc.Presenter.GetSourcePosition()))
+        else if (npc is { CurrentState: not NPCState.None, RemovableInactiveSector: true } && IsLeftBehind(npc))
         {
             leftBehind.Add(npc.ID);
             Remove(npc);
         }
     }
+
+    bool IsLeftBehind(NPCContainer npc) =>
+        !services.Sectors.IsInActiveSector(npc.Presenter.GetSourcePosition())
+        || (npc.CurrentState == NPCState.Waiting
+            && DistanceToPlayer(npc) > (Screen.MayShow(npc.Position) ? settings.ForgetRange : settings.OffScreenForgetRange));
+
+    float DistanceToPlayer(NPCContainer npc) => Vector3.Distance(npc.Position, services.Player.GetPlayerPosition());
 
     void Think(NPCContainer npc)
     {
@@ -164,7 +170,7 @@ sealed class NPCRoster
     /// <summary>The lowest think. Among equals it is those nearest the player, or old fugitives would leave new ones standing.</summary>
     (int, float, int) Rank(NPCContainer npc)
     {
-        var distance = Vector3.Distance(npc.Position, services.Player.GetPlayerPosition());
+        var distance = DistanceToPlayer(npc);
         return (-npc.ActivatePriority, npc.CurrentState == NPCState.Smart ? distance - IncumbentLead : distance, npc.ID);
     }
 

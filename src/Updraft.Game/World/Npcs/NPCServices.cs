@@ -25,7 +25,7 @@ namespace Updraft.Game.World.Npcs;
 [Singleton]
 public sealed class NPCServices : Component, IBean
 {
-    [Inject] public readonly SceneContext Context = null!;
+    [Inject] public readonly VessorContext Context = null!;
     [Inject] public readonly IDatabaseManager Database = null!;
     [Inject] public readonly IRuntimeGeneratorID Ids = null!;
     [Inject] public readonly IPoolManager Pools = null!;

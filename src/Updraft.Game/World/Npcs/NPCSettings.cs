@@ -24,6 +24,12 @@ public sealed record NPCSettings
     public required LayerMask GroundLayerMask { get; init; }
     public required LayerMask RagdollWakeUpGroundLayerMask { get; init; }
 
+    /// <summary>Somebody left waiting so many metres from the player is removed, as if their sector had been switched off.</summary>
+    public float ForgetRange { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The same for somebody out of the camera's sight.</summary>
+    public float OffScreenForgetRange { get; init; } = float.PositiveInfinity;
+
     public BehaviourGraph<NPCBehaviourController> GraphOf(NPCBehaviourType type) =>
         Behaviours.GetValueOrDefault(type) ?? throw new KeyNotFoundException($"Not found behaviour graph with type '{type}'");
 

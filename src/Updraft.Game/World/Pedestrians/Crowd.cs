@@ -37,7 +37,7 @@ sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSet
             Status = status,
             Presenter = presenter,
             IsGuard = isGuard,
-            Controller = new PedestrianController(presenter, roadManager, settings, info.SensorHalfExtends)
+            Controller = new PedestrianController(presenter, info.SensorHalfExtends, this, roadManager, settings)
             {
                 MoveSpeed = isGuard ? 0 : settings.MoveSpeed,
             },

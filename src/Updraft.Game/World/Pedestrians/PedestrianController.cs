@@ -1,3 +1,4 @@
+using Updraft.Game.Core.Dialing;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Utilities;
 using Updraft.Game.World.Npcs.Presenters;
@@ -22,6 +23,12 @@ public sealed class PedestrianController
     const float GroundRayLength = 1.3f;
     const float AvoidReachSquared = 0.05f;
 
+    /// <summary>A point more than this many metres beyond a kerb lies across the street.</summary>
+    const float CrossingWidth = 4;
+
+    /// <summary>People who face within so many degrees of each other are going the same way.</summary>
+    const float QueueAngle = 60;
+
     // In seconds.
     const float GroundRayPeriod = 0.1f;
     const float StepLength = 0.6f;
@@ -30,21 +37,27 @@ public sealed class PedestrianController
     static readonly RangedFloat Hesitation = new(0.1f, 1), Patience = new(2, 5), SearchTime = new(0.5f, 2), Decision = new(0, 0.2f);
 
     readonly DummyNPCPresenter presenter;
+    readonly Crowd crowd;
     readonly IRoadManager roadManager;
     readonly PedestrianSettings settings;
     readonly Vector3 sensorHalfExtends;
+    readonly Collider[] signalBar = new Collider[1];
+    readonly Collider[] obstacles = new Collider[4];
 
     State state;
     State nextState;
     Vector3 avoidPosition;
+    bool isQueuing;
     float transitionTime;
     float searchTime;
     float stepTimer;
     float nextGroundRayTime = float.MinValue;
 
-    public PedestrianController(DummyNPCPresenter presenter, IRoadManager roadManager, PedestrianSettings settings, Vector3 sensorHalfExtends)
+    internal PedestrianController(
+        DummyNPCPresenter presenter, Vector3 sensorHalfExtends, Crowd crowd, IRoadManager roadManager, PedestrianSettings settings)
     {
-        (this.presenter, this.roadManager, this.settings, this.sensorHalfExtends) = (presenter, roadManager, settings, sensorHalfExtends);
+        (this.presenter, this.sensorHalfExtends) = (presenter, sensorHalfExtends);
+        (this.crowd, this.roadManager, this.settings) = (crowd, roadManager, settings);
         presenter.Animator.AppliesRootMotion = settings.UsesRootMotion;
         presenter.Animator.SetFloat(VelocityParameter, 0);
         After(Hesitation.Random(), State.WalkToNextPoint);
@@ -72,6 +85,10 @@ public sealed class PedestrianController
     Transform Body => presenter.Transform;
     Transform Sensor => presenter.SensorForward;
     bool IsBlocked => Overlap.AnyInBox(Sensor.Position, sensorHalfExtends, Sensor.Rotation, settings.ObstacleLayerMask, Triggers.Ignore);
+
+    /// <summary>A bar faces across its street, so that whoever is already crossing still gets to the other side.</summary>
+    bool IsAtRedLight => Overlap.Box(Sensor.Position, sensorHalfExtends, Sensor.Rotation, settings.SignalLayerMask, signalBar) > 0
+        && Vector3.Dot(signalBar[0].Transform.Forward, NextRoadPoint!.Point - Body.Position) > CrossingWidth;
 
     public void UpdateProcess()
     {
@@ -122,12 +139,32 @@ public sealed class PedestrianController
 
     void WalkToNextPoint(RoadPoint point)
     {
-        if (IsBlocked)
+        var isBlocked = IsBlocked;
+        isQueuing = IsAtRedLight || (isBlocked && IsBehindQueue());
+        if (isQueuing)
+            After(Hesitation.Random(), State.WalkToNextPoint);
+        else if (isBlocked)
             SearchAfter(Patience.Random(), State.SearchAvoidPointRight);
         else if (Vector3.Distance(Body.Position, point.Point) < point.ReachRadius)
             state = State.SetNewNextPoint;
         else
             SteerTowards(point.Point);
+    }
+
+    /// <summary>Whether it is somebody who waits for the lights, and faces the same way, that is in the way.</summary>
+    bool IsBehindQueue()
+    {
+        var count = Overlap.Box(Sensor.Position, sensorHalfExtends, Sensor.Rotation, settings.ObstacleLayerMask, obstacles, Triggers.Ignore);
+        foreach (var obstacle in obstacles.AsSpan(0, count))
+        {
+            if (crowd.Find(RuntimeIds.Of(obstacle))?.Controller is { isQueuing: true } ahead
+                && Vectors.Angle(ahead.Body.Forward, Body.Forward) < QueueAngle)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     void ChooseNextPoint(List<int> links)

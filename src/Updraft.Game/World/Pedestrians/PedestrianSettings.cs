@@ -13,6 +13,9 @@ public sealed record PedestrianSettings
     public required LayerMask GroundLayerMask { get; init; }
     public required LayerMask ObstacleLayerMask { get; init; }
 
+    /// <summary>The bars of red lights, at which walkers wait instead of stepping round.</summary>
+    public LayerMask SignalLayerMask { get; init; }
+
     /// <summary>What must not be within <see cref="CheckSpawnCollisionRadius"/> of a spawn point.</summary>
     public required LayerMask CheckSpawnLayer { get; init; }
 
@@ -20,6 +23,15 @@ public sealed record PedestrianSettings
 
     /// <summary>How far from the player people appear.</summary>
     public RangedFloat SpawnNPCRange { get; init; } = new(30, 150);
+
+    /// <summary>The same for walkers out of the camera's sight, who can be nearer and are not needed so far out.</summary>
+    public RangedFloat OffScreenSpawnRange { get; init; } = new(30, 150);
+
+    /// <summary>A walker who strays so far beyond where walkers appear makes room for a nearer one.</summary>
+    public float StrayMargin { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The seconds from one newcomer, and one removal, to the next.</summary>
+    public float CyclePeriod { get; init; } = 1;
 
     public float MinDistanceBetweenNPCSpawn { get; init; } = 15;
 

@@ -7,12 +7,14 @@ using Updraft.Game.World.Roads;
 namespace Updraft.Game.World.Pedestrians;
 
 /// <summary>
-/// Keeps the crowd round the player. Once a second it adds a guard or else a walker, and removes one person who was left behind.
+/// Keeps the crowd round the player. In each cycle it adds a guard or else a walker, and removes one person who was left behind.
 /// </summary>
 sealed class PedestrianSpawner
 {
-    const float CyclePeriod = 1;
     const int Seed = 1002;
+
+    /// <summary>For so many seconds after any violence nobody appears close by, or newcomers would feed a fight for ever.</summary>
+    const float UnrestTime = 15;
 
     readonly NPCServices services;
     readonly IRoadManager roadManager;
@@ -23,6 +25,7 @@ sealed class PedestrianSpawner
     readonly List<int> activeSectors = [];
     readonly Random random = new(Seed);
     float timeToNextCycle;
+    float calmAgainAt;
 
     public PedestrianSpawner(
         NPCServices services, IRoadManager roadManager, IDistrictManager districtManager, PedestrianSettings settings, Crowd crowd)
@@ -42,14 +45,26 @@ sealed class PedestrianSpawner
         if (timeToNextCycle > 0)
             return;
 
-        timeToNextCycle = CyclePeriod;
+        timeToNextCycle = settings.CyclePeriod;
         services.Sectors.GetAllActiveSectors(activeSectors);
-        if (FindPlace(isGuard: true, settings.MaxGuardsCount) is { } post)
+        if (services.Battlefields.GetBattlefieldsCount() > 0)
+            calmAgainAt = Clock.Now + UnrestTime;
+
+        // Those who have left the crowd still count, or a long fight would draw in more people than the pools can lend.
+        var roomForWalkers = settings.MaxPedestrianCount - services.People.Count;
+        if (roomForWalkers > 0 && FindPlace(isGuard: true, settings.MaxGuardsCount) is { } post)
             Spawn(post.NPCsTypes[random.Range(0, post.NPCsTypes.Count)], post);
-        else if (FindPlace(isGuard: false, settings.MaxPedestrianCount) is { } start)
+        else if (FindPlace(isGuard: false, roomForWalkers) is { } start)
             Spawn(ChooseWalker(start), start);
         RemoveOneLeftBehind();
     }
+
+    RangedFloat WalkerRangeAt(Vector3 point) =>
+        Screen.MayShow(point) || Clock.Now < calmAgainAt ? settings.SpawnNPCRange : settings.OffScreenSpawnRange;
+
+    bool HasStrayed(Vector3 walker) => DistanceToPlayer(walker) > WalkerRangeAt(walker).MaxValue + settings.StrayMargin;
+
+    float DistanceToPlayer(Vector3 point) => Vector3.Distance(services.Player.GetPlayerPosition(), point);
 
     RoadPoint PointAt(int index) => roadManager.GetRoadPoint(index, RoadMapType.Pedestrian)!;
 
@@ -80,7 +95,7 @@ sealed class PedestrianSpawner
     }
 
     bool IsAvailable(RoadPoint point) =>
-        settings.SpawnNPCRange.InRange(Vector3.Distance(services.Player.GetPlayerPosition(), point.Point))
+        (point.IsGuard ? settings.SpawnNPCRange : WalkerRangeAt(point.Point)).InRange(DistanceToPlayer(point.Point))
         && (point.IsGuard || !IsAnybodyNear(point.Point))
         && !Overlap.AnyInSphere(point.Point, settings.CheckSpawnCollisionRadius, settings.CheckSpawnLayer, Triggers.Ignore);
 
@@ -109,7 +124,7 @@ sealed class PedestrianSpawner
     {
         foreach (var pedestrian in crowd.Members)
         {
-            if (services.Sectors.IsInActiveSector(pedestrian.Position))
+            if (services.Sectors.IsInActiveSector(pedestrian.Position) && (pedestrian.IsGuard || !HasStrayed(pedestrian.Position)))
                 continue;
 
             crowd.Remove(pedestrian);

@@ -1,0 +1,174 @@
+using NSubstitute;
+using Updraft.Engine.Physics;
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Map;
+using Updraft.Game.Player.Experience;
+using Updraft.Game.Player.Water;
+using Updraft.Game.World.Fractions;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Pickups;
+using Updraft.Game.World.Police;
+using Updraft.Game.World.Sectors;
+using static Updraft.Game.Tests.World.Npcs.StreetRig;
+
+namespace Updraft.Game.Tests.World.Npcs;
+
+public sealed class NPCManagerTests : IDisposable
+{
+    readonly StreetRig street = new();
+
+    public void Dispose() => street.Dispose();
+
+    [Fact]
+    public void TenThinkAndTheRestWaitUntilOneFalls()
+    {
+        var bystander = street.Spawn(NpcIds.SimpleMan1, 3);
+        var actors = Enumerable.Range(1, 10).Select(i => street.Spawn(NpcIds.Jo, 5 * i, 10)).ToList();
+        Assert.All(actors, actor => Assert.Equal(NPCState.Smart, actor.CurrentState));
+        Assert.Equal(NPCState.Waiting, bystander.CurrentState);
+
+        // Somebody who waits has no animator to reel with.
+        street.People.HitMelee(bystander.ID, PlayerID, 5, Vector3.Up, Vector3.Forward, DamageType.Blunt);
+        street.Shoot(actors[0].ID, float.MaxValue);
+        street.Game.Wait(1.1f);
+
+        Assert.Equal(NPCState.Smart, bystander.CurrentState);
+    }
+
+    [Fact]
+    public void AmongEqualsANewcomerNearThePlayerThinksAndNobodyTakesTurns()
+    {
+        var far = Enumerable.Range(0, 11).Select(i => street.Spawn(NpcIds.Jo, 22, i)).ToList();
+        var near = street.Spawn(NpcIds.Jo, 3);
+        var presenters = far.ConvertAll(npc => npc.Presenter);
+
+        street.Game.Wait(3);
+
+        Assert.Equal(NPCState.Smart, near.CurrentState);
+        Assert.Equal(presenters, far.ConvertAll(npc => npc.Presenter));
+    }
+
+    [Fact]
+    public void APedestrianWhoIsShotDeadIsReportedOnceAndStaysFiveSecondsAfterTheLastShot()
+    {
+        var id = street.Loiter(NpcIds.SimpleMan2, 5);
+        street.Shoot(id, 20);
+        street.Quests.Received(1).NPCChangeHPAction(id, PlayerID, Arg.Any<Vector3>(), FractionType.Civilian, 40, 60);
+
+        street.Shoot(id, 40);
+        street.Game.Wait(4);
+        street.Shoot(id, 40);
+
+        street.Quests.Received(1).NpcKilledAction(id, PlayerID, Arg.Any<Vector3>(), FractionType.Civilian);
+        street.Bean<IExpManager>().Received(1).AddExperience(ExperienceGainEventType.KillNpc);
+        Assert.Single(street.Bean<IPickupManager>().ReceivedCalls());
+        Assert.Equal(
+            [Criminal.RangeHitNPC, Criminal.KillNPC, Criminal.RangeHitNPC],
+            street.Bean<IPoliceManager>().ReceivedCalls().Select(call => call.GetArguments().FirstOrDefault()).OfType<Criminal>());
+
+        street.Game.Wait(4.9f);
+        Assert.True(street.People.IsContainsID(id));
+        street.Game.Wait(0.2f);
+        Assert.False(street.People.IsContainsID(id));
+    }
+
+    [Fact]
+    public void AFatalLandingEndsThePersonsFrameSoTheBodyGetsNoMapIcon()
+    {
+        var npc = street.Spawn(NpcIds.SimpleMan1, 5, y: 12);
+        npc.Status.CurrentHP = 1;
+        street.Game.Wait(0.2f);
+        Assert.Equal(MapIconType.RedDot, npc.Controller.CurrentMapIcon);
+
+        street.Game.Wait(2);
+
+        Assert.True(npc.Status.IsDead);
+        Assert.Equal(MapIconType.None, npc.Controller.CurrentMapIcon);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheQuestHearsOfADeathThatNobodyCaused(bool drowns)
+    {
+        var npc = street.Spawn(NpcIds.Jo, 5);
+        street.People.DropNPCToRagdoll(npc.ID, Vector3.Forward * 8);
+        street.Game.Wait(0.9f);
+        if (drowns)
+            street.Bean<IWaterManager>().GetWaterInteractionType(default).ReturnsForAnyArgs(WaterInteractionType.Underwater);
+        else
+            new SceneObject("Car").Add(new BoxCollider { Size = new(20, 0.2f, 20), Centre = new(5, 2, 0) });
+
+        street.Game.Wait(4);
+
+        street.Quests.Received(1).NpcKilledAction(npc.ID, RuntimeIds.None, Arg.Any<Vector3>(), FractionType.Civilian);
+    }
+
+    [Fact]
+    public void OnlyThoseWhomNoQuestHoldsAreLeftBehindAndOnlyActorsSurviveARestart()
+    {
+        var (free, held, actor) = (street.Spawn(NpcIds.Boxer1, 5), street.Spawn(NpcIds.Boxer1, 10), street.Spawn(NpcIds.Jo, 15));
+        street.People.SetNPCRemovableInactiveSector(held.ID, false);
+        street.People.SetNPCRemovableInactiveSector(actor.ID, false);
+        street.Bean<ISectorManager>().IsInActiveSector(default).ReturnsForAnyArgs(false);
+
+        street.Game.Frames(2);
+        Assert.Equal([actor, held], street.People.People);
+        street.Quests.Received(1).NPCRemoveFromInactiveSector(free.ID);
+
+        street.People.RemoveAllNotQuestActorNPC();
+        Assert.Equal([actor], street.People.People);
+    }
+
+    [Theory]
+    [InlineData(NpcIds.SimpleMan1, 10, false, 0, false)]
+    [InlineData(NpcIds.SimpleMan1, 10, true, 0, true)]
+    [InlineData(NpcIds.Asian2, 59, false, 0, true)]
+    [InlineData(NpcIds.Asian2, 61, true, 0, false)]
+    [InlineData(NpcIds.Police1Weak, 10, true, 0, false)]
+    [InlineData(NpcIds.Police1Weak, 10, false, 1, true)]
+    public void WhoGoesForThePlayer(string kind, float distance, bool wasShot, int stars, bool goesForPlayer)
+    {
+        street.Bean<IPoliceManager>().CurrentCriminalStars().Returns(stars);
+        street.Game.Frames(3);
+        var npc = street.Spawn(kind, distance);
+        if (wasShot)
+            street.Shoot(npc.ID, 1);
+
+        Assert.Equal(goesForPlayer, street.People.GetBestTargetForNPC(npc.ID).ID == PlayerID);
+    }
+
+    [Fact]
+    public void AnAttackerComesBeforeAnEnemyButAFriendIsForgiven()
+    {
+        var (gangster, friend, stranger) = (street.Spawn(NpcIds.Asian2, 50), street.Spawn(NpcIds.Asian2, 45), street.Spawn(NpcIds.Jo, 55));
+        street.Shoot(gangster.ID, 1, shooter: friend.ID);
+        street.Game.Wait(1.6f);
+        Assert.Equal(PlayerID, street.People.GetBestTargetForNPC(gangster.ID).ID);
+
+        street.Shoot(gangster.ID, 1, shooter: stranger.ID);
+        street.Game.Wait(1.1f);
+        Assert.Equal(stranger.ID, street.People.GetBestTargetForNPC(gangster.ID).ID);
+    }
+
+    [Fact]
+    public void EveryKindCanFollowEveryGraph()
+    {
+        foreach (var kind in new[] { NpcIds.OldWoman1, NpcIds.Police1Weak, NpcIds.Soldier1, NpcIds.SoldierWithLauncher })
+        {
+            foreach (var graph in Enum.GetValues<NPCBehaviourType>())
+            {
+                var npc = street.Spawn(kind, 3 + (int)graph * 3);
+                street.People.SetNPCBehaviour(npc.ID, graph);
+                street.Shoot(npc.ID, 1);
+            }
+
+            street.Game.Wait(2);
+            Assert.Empty(street.Game.Errors);
+            foreach (var npc in street.People.People.ToList())
+                Assert.Equal(npc.Info.PreferedIconType, npc.Controller.CurrentMapIcon);
+            street.People.RemoveAllNotQuestActorNPC();
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Projectiles;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.World.Behaviours;
+using Updraft.Game.World.Npcs.Behaviour;
+using Updraft.Game.World.Npcs.Shooting;
+
+namespace Updraft.Game.Tests.World.Npcs;
+
+public sealed class NPCShootingTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(18, 0, 30, 0)]
+    [InlineData(0, -10, 0, -10)]
+    [InlineData(0, 30, 0, 0)]
+    [InlineData(0, 40, 0, 0)]
+    [InlineData(40, 0, 0, 0)]
+    public void ARocketLeadsOnlyATargetThatItCanCatch(float across, float away, float leadAcross, float leadAway)
+    {
+        var lead = NPCShootManager.GetShootPredictedOffset(Vector3.Zero, new Vector3(0, 0, 40), new Vector3(across, 0, away), 30);
+
+        Assert.InRange(Vector3.Distance(lead, new Vector3(leadAcross, 0, leadAway)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void ALauncherManLeadsByTheTargetsTrueSpeed()
+    {
+        const float Speed = 15;
+        using var street = new StreetRig();
+        var gunner = street.Spawn(NpcIds.SoldierWithLauncher, 0, -25);
+        gunner.BehaviourController.SetBehaviourGraph(new(new BehaviourState<NPCBehaviourController>("Obey")));
+        street.Game.Wait(5);
+
+        var car = new SceneObject("Car").Add(new Mover(Vector3.Right * Speed)).Transform;
+        gunner.Controller.SetShootTarget(car, Vector3.Up);
+        street.Game.Frames(4);
+        gunner.Controller.ShootInTarget();
+
+        var rocket = Stage.Find<Rocket>()!;
+        Assert.InRange(rocket.Transform.Forward.X * rocket.Speed, Speed - 1, Speed + 2);
+    }
+
+    [Fact]
+    public void AGunWaitsToBeDrawnAndToBeReloaded()
+    {
+        using var street = new StreetRig();
+        street.Game.Wait(1);
+        var shooting = street.Bean<INPCShootManager>();
+        var rifle = street.Spawn(NpcIds.Soldier1, 100).Controller.Weapons.Current;
+        var weapon = (IRangeWeapon)rifle.Weapon;
+
+        Assert.Equal(1, SecondsUntilReady(), 0.05f);
+        rifle.CartridgeAmmo = 0;
+        Assert.Equal(1 / weapon.ReloadSpeed, SecondsUntilReady(), 0.05f);
+        Assert.Equal(weapon.CartridgeClipSize, rifle.CartridgeAmmo);
+
+        float SecondsUntilReady()
+        {
+            var start = Clock.Now;
+            while (!shooting.IsAvailableToShoot(rifle) && Clock.Now < start + 10)
+                street.Game.Frames(1);
+            return Clock.Now - start;
+        }
+    }
+
+    sealed class Mover(Vector3 velocity) : Component
+    {
+        protected override void OnPhysicsStep() => Transform.Position += velocity * Clock.Step;
+    }
+}

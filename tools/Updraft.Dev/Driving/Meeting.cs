@@ -1,0 +1,109 @@
+using Updraft.Content;
+using Updraft.Content.City.Plan;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Npcs.Presenters;
+using Updraft.Game.World.Pedestrians;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Finding other people, and fighting them by mouse and keys. Nobody in a vehicle is counted.</summary>
+public static class Meeting
+{
+    /// <summary>The metres beyond which a person is a mere speck.</summary>
+    const float SightRange = 50;
+
+    // The metres from which the player attacks.
+    const float PunchingRange = 1.8f, ShootingRange = 25;
+
+    extension(GameDriver game)
+    {
+        public IReadOnlyList<PedestrianContainer> Pedestrians => game.Bean<PedestrianManager>().Pedestrians;
+
+        /// <summary>Those who have left the crowd to flee or fight, or to lie there.</summary>
+        public IReadOnlyList<NPCContainer> Npcs => game.Bean<NPCManager>().People;
+
+        public IEnumerable<Person> Everybody =>
+            game.Pedestrians.Select(walker => new Person(walker.Status, walker.Presenter))
+                .Concat(game.Npcs.Select(npc => new Person(npc.Status, npc.Presenter)));
+
+        /// <summary>None for somebody who is still in the crowd, or gone.</summary>
+        public NPCContainer? Npc(int id) => game.Npcs.FirstOrDefault(npc => npc.ID == id);
+
+        /// <summary>Somebody as they are in this frame; none once they are gone.</summary>
+        public Person? Person(int id) => game.Everybody.FirstOrDefault(person => person.ID == id);
+
+        /// <summary>The living person nearest the player, of those that suit.</summary>
+        public Person? NearestPerson(Func<Person, bool>? suits = null) =>
+            game.Everybody.Where(person => !person.Status.IsDead && (suits?.Invoke(person) ?? true))
+                .MinBy(person => Vector3.Distance(person.Position, game.PlayerPosition));
+
+        /// <summary>Everybody on screen, near enough to make out and not behind a wall.</summary>
+        public List<Person> PeopleInView() => [.. game.Everybody.Where(person => IsInView(person.Chest))];
+
+        /// <summary>Puts somebody who thinks for themselves at a place, as a quest would, and returns their id.</summary>
+        public int Summon(string npcId, Place place, NPCBehaviourType? behaviour = null)
+        {
+            var people = game.Bean<INPCManager>();
+            var id = people.SpawnSmartNPC(npcId, place.Position, place.Rotation);
+            if (behaviour is { } graph)
+                people.SetNPCBehaviour(id, graph);
+            return id;
+        }
+
+        /// <summary>Goes for somebody with the weapon in hand until they are dead.</summary>
+        public void Fight(int id, float patience = 30) =>
+            game.AttackUntil(id, () => game.Person(id) is not { Status.IsDead: false }, patience, $"person {id} to be beaten");
+
+        /// <summary>Goes for somebody with the weapon in hand until they have been hurt.</summary>
+        public void Wound(int id, float patience = 15)
+        {
+            var status = game.Person(id)!.Status;
+            var health = status.CurrentHP;
+            game.AttackUntil(id, () => status.CurrentHP < health, patience, $"person {id} to be hurt");
+        }
+
+        /// <summary>Keeps the crosshair on somebody, runs straight at them while out of reach, and attacks while within it.</summary>
+        void AttackUntil(int id, Func<bool> isDone, float patience, string what)
+        {
+            var isMelee = game.Inventory.GetCurrentWeaponInfo().WeaponType == WeaponType.Melee;
+            var end = game.Time.Seconds + patience;
+            while (!isDone())
+            {
+                game.Expect(game.Time.Seconds < end && game.Person(id) is not null, $"{what} within {patience} s");
+                var distance = Vector3.Distance(game.Person(id)!.Position, game.PlayerPosition);
+                var key = distance > (isMelee ? PunchingRange : ShootingRange) ? Key.W : Key.MouseLeft;
+
+                // Let go of in between, since a blow needs a fresh press.
+                game.WhileHolding([key], () => game.TryWaitUntil(Track, 0.25f));
+                game.Frames(2);
+            }
+
+            bool Track()
+            {
+                if (game.Person(id) is { } foe)
+                    game.NudgeAim(foe.Chest);
+                return isDone();
+            }
+        }
+    }
+
+    static bool IsInView(Vector3 point)
+    {
+        var camera = Camera.Main!;
+        return camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 and < SightRange }
+            && !Cast.Line(camera.Transform.Position, point, Masks.World, out _, Triggers.Ignore);
+    }
+}
+
+/// <summary>Somebody in the street. The presenter is good for the present frame only.</summary>
+public sealed record Person(NPCStatus Status, INPCPresenter Presenter)
+{
+    public int ID => Status.NPCID;
+    public NPCInfo Kind => Status.NPCInfo;
+    public Vector3 Position => Presenter.GetSourcePosition();
+    public Vector3 Chest => Presenter.GetModelHelper().GetBoneTransform(Engine.Animation.HumanBone.Chest)!.Position;
+}
