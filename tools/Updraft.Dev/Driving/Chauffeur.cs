@@ -87,7 +87,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     float RoomAlong(Vector3 from, Vector3 direction)
     {
         var room = 3 * Gap + speed * LookAheadTime;
-        var count = Cast.SphereAll(from + Vector3.Up * 0.7f, 0.9f, direction.Flat().Normalized(), room, Vehicles, hits, Triggers.Ignore);
+        var bonnet = from + Vector3.Up * 0.7f;
+        var count = Cast.SphereAll(bonnet, radius: 0.9f, direction.Flat().Normalized(), room, Vehicles, hits, Triggers.Ignore);
         foreach (var hit in hits.AsSpan(0, count))
         {
             if (!hit.Transform.IsWithin(Car))

@@ -11,7 +11,7 @@ public static class Flying
 
     extension(GameDriver game)
     {
-        /// <summary>Flies the helicopter to a point and hovers there. It climbs before it sets off, and sinks once it has arrived.</summary>
+        /// <summary>Flies the helicopter to a point and hovers there, climbing first and sinking last.</summary>
         public void FlyTo(Vector3 point, float within = 2, float patience = 90)
         {
             game.WaitUntil(IsHovering, patience, $"the helicopter to reach {point}");

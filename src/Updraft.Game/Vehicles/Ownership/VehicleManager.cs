@@ -11,7 +11,8 @@ namespace Updraft.Game.Vehicles.Ownership;
 /// What every owner of vehicles in the world does alike: it keeps the list, hands vehicles in and out, answers for them,
 /// steps them and carries their balloons. <see cref="DamageableVehicleManager{TVehicle}"/> adds the harm that they come to.
 /// </summary>
-public abstract class VehicleManager<TVehicle> : Component, ICheckDistance, IDynamicObjectHolder, IAerostatAttacherManager, IAerostatMover
+public abstract class VehicleManager<TVehicle> :
+    Component, ICheckDistance, IDynamicObjectHolder, IAerostatAttacherManager, IAerostatMover
     where TVehicle : LiveVehicle
 {
     [Inject] protected readonly VehicleServices Services = null!;
@@ -164,7 +165,8 @@ public abstract class VehicleManager<TVehicle> : Component, ICheckDistance, IDyn
     }
 
     /// <summary>Passes a vehicle to another owner, with its crew and its balloon.</summary>
-    protected void HandOver(TVehicle vehicle, IVehicleManager nextOwner) => nextOwner.AddVehicleControl(RemoveVehicleControl(vehicle.ID)!);
+    protected void HandOver(TVehicle vehicle, IVehicleManager nextOwner) =>
+        nextOwner.AddVehicleControl(RemoveVehicleControl(vehicle.ID)!);
 
     /// <summary>Takes a vehicle out of the world for good, and leaves no balloon behind.</summary>
     protected VehicleStatus Discard(TVehicle vehicle)

@@ -1,5 +1,4 @@
 using NSubstitute;
-using Updraft.Content;
 using Updraft.Content.Vehicles;
 using Updraft.Engine.Animation;
 using Updraft.Game.App.Input;
@@ -63,7 +62,8 @@ public sealed class DriverRig : IDisposable
     }
 
     /// <summary>A blow on the bodywork, whoever owns the vehicle.</summary>
-    public void Hit(float damage, int attacker = RuntimeIds.None) => Bean<IUniversalDialer>().Dial<IHitReceiverManager>(Vehicle.VehicleID)
+    public void Hit(float damage, int attacker = RuntimeIds.None) => Bean<IUniversalDialer>()
+        .Dial<IHitReceiverManager>(Vehicle.VehicleID)
         .Hit(Vehicle.VehicleID, attacker, damage, DamageType.Simple, Parking, Vector3.Down);
 
     public void Dispose() => Rig.Dispose();

@@ -6,7 +6,8 @@ using Updraft.Game.Player.Actors;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class AircraftScenario() : Scenario("aircraft", "Taking off from the runway, flying a circuit over the town, landing and getting out")
+sealed class AircraftScenario()
+    : Scenario("aircraft", "Taking off from the runway, flying a circuit over the town, landing and getting out")
 {
     const float CircuitHeight = 60;
 

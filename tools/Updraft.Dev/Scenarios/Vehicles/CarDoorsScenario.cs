@@ -9,17 +9,20 @@ using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Police;
 using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class CarDoorsScenario() : Scenario("car-doors", "Taking a car from its crew, giving up half way, a blocked door, and jumping out")
+sealed class CarDoorsScenario()
+    : Scenario("car-doors", "Taking a car from its crew, giving up half way, a blocked door, and jumping out")
 {
     static readonly Place Yard = Places.Apron;
 
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.Protect();
         game.TeleportTo(Yard.Offset(-4, 0));
         var crew = game.Bean<IDatabaseManager>().GetAllInfoByType<NPCInfo>().Where(person => person.Fraction == FractionType.Civilian);
@@ -31,6 +34,7 @@ sealed class CarDoorsScenario() : Scenario("car-doors", "Taking a car from its c
         LeaveByOtherDoor(game);
         WalkRoundTheBonnet(game, car);
         JumpOut(game, car);
+        CrawlOutOfOverturnedCar(game);
         DriveIntoTown(game);
     }
 
@@ -92,6 +96,24 @@ sealed class CarDoorsScenario() : Scenario("car-doors", "Taking a car from its c
         game.Shot("jumped-out");
         game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 15);
         game.Expect(game.Bean<ITrafficManager>().IsPlayerCanGetInVehicle(car.VehicleID));
+    }
+
+    static void CrawlOutOfOverturnedCar(GameDriver game)
+    {
+        var place = Yard.Offset(-12, 0);
+        var car = game.StartDriving(VehicleIds.Universal, place);
+        game.Player.TeleportPlayer(place.Raised(1.7f).Position, Rotations.Euler(0, 0, 180));
+        game.Wait(0.4f);
+        game.Tap(Key.E);
+        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 0.2f);
+        game.Wait(3);
+        game.Shot("overturned");
+        game.ExpectNear(1, game.Player.GetCurrentPlayerPresenter().GetTransform().Up.Y, 0.01f);
+
+        game.GetIn(car.VehicleID);
+        game.WhileHolding([Key.D], () => game.WaitUntil(() => game.Vehicle.Up.Y > 0.95f, 10, "the car to be righted"));
+        game.Wait(2);
+        game.GetOut();
     }
 
     static void DriveIntoTown(GameDriver game)

@@ -7,13 +7,14 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Water;
 using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Police;
 using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
 sealed class CrashScenario() : Scenario("crash", "Flying off a bike, ramming a car, drowning, and smoke, fire and a wreck at a wall")
 {
-    const string ReviveOffer = "That looked fatal";
+    public const string ReviveOffer = "That looked fatal";
 
     /// <summary>Facing the hangar, with room for a run-up.</summary>
     static readonly Place RunUp = Places.Hangar.Offset(20, 35).Turned(180);
@@ -21,6 +22,7 @@ sealed class CrashScenario() : Scenario("crash", "Flying off a bike, ramming a c
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.DropSupplies();
         FlyOffBike(game);
         RamTraffic(game);

@@ -3,11 +3,13 @@ using Updraft.Content.Vehicles;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Vehicles.Model;
+using Updraft.Game.World.Police;
 using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class EveryVehicleScenario() : Scenario("every-vehicle", "Each car and bike: in, away, a hard turn, braking, a kerb, reversing, out")
+sealed class EveryVehicleScenario()
+    : Scenario("every-vehicle", "Each car and bike: in, away, a hard turn, braking, a kerb, reversing, out")
 {
     const float SprintTime = 12;
 
@@ -19,6 +21,7 @@ sealed class EveryVehicleScenario() : Scenario("every-vehicle", "Each car and bi
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.Protect();
         game.EveryFrame += () => game.Expect(!game.IsDriving || game.Vehicle.Up.Y > Upright, "the vehicle to stay upright");
 

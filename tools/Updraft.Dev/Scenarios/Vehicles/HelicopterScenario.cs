@@ -5,14 +5,16 @@ using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Model;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both guns, the ceiling, a landing, and bailing out")
+sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both guns, the ceiling, a landing, bailing out and a crash")
 {
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.Protect();
         var helicopter = game.TakePlacedVehicle(Places.Helipad);
 
@@ -42,6 +44,7 @@ sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both gu
         game.Expect(game.Actor is IDefaultPlayerActor && helicopter.EngineSoundID != VehicleStatus.NoSound, "the rotor to run on");
 
         BailOut(game, helicopter);
+        FlyIntoTheGround(game);
     }
 
     static void Fire(GameDriver game, Key trigger, Place place, string gun)
@@ -65,5 +68,35 @@ sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both gu
         game.Shot("bailed-out");
         game.WaitUntil(() => game.FindVehicle(helicopter.VehicleID)!.GetPosition().Y < Levels.Pavement + 3);
         game.WaitUntil(() => helicopter.EngineSoundID == VehicleStatus.NoSound, 12, "the rotor to spin down");
+    }
+
+    static void FlyIntoTheGround(GameDriver game)
+    {
+        game.WaitUntil(() => game.Actor is IDefaultPlayerActor);
+        game.TeleportTo(Places.Spawn);
+        game.Wait(2);
+        game.TeleportTo(Places.Helipad.Offset(-8, 0));
+        game.Wait(2);
+        var helicopter = game.PlacedVehicleAt(Places.Helipad)!;
+        game.GetIn(helicopter.VehicleID);
+
+        for (var dives = 0; !game.Reads(CrashScenario.ReviveOffer); dives++)
+        {
+            game.Expect(dives < 30, "the helicopter to break up");
+            game.FlyTo(Places.Helipad.Raised(40).Position);
+            var health = game.VehicleHealth;
+            game.WhileHolding([Key.C], () =>
+                game.WaitUntil(() => game.VehicleHealth < health || game.Reads(CrashScenario.ReviveOffer)));
+            game.Wait(1);
+        }
+
+        game.Protect(false);
+        game.Tap(Key.Escape);
+        game.Wait(1.5f);
+        game.Shot("wreck");
+        game.Expect(helicopter.IsDead && !game.Player.IsAlive());
+        game.WaitUntil(() => game.Player.IsAlive() && game.Actor is IDefaultPlayerActor, 20, "him to wake up on foot");
+        game.Wait(1);
+        game.ExpectNear(0, Vector3.Distance(game.PlayerPosition, Places.Spawn.Position), 3);
     }
 }

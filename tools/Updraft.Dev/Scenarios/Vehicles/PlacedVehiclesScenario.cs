@@ -11,7 +11,8 @@ using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
-sealed class PlacedVehiclesScenario() : Scenario("placed-vehicles", "The four placed vehicles: locked, unlocked by one ad, left, and renewed")
+sealed class PlacedVehiclesScenario()
+    : Scenario("placed-vehicles", "The four placed vehicles: locked, unlocked by one ad, left, and renewed")
 {
     protected override void Play(GameDriver game)
     {

@@ -9,6 +9,7 @@ using Updraft.Game.Vehicles.Dynamics;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.PlacedVehicles;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
@@ -17,6 +18,7 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.Protect();
         var tank = game.TakePlacedVehicle(Places.TankYard);
         game.Wait(1);
@@ -35,7 +37,8 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
         game.ExpectNear(0, Vectors.Angle(aim, Gun(game, tank).FireTransforms[0].Forward), 6);
     }
 
-    static VehicleTurret Gun(GameDriver game, VehicleStatus tank) => ((IComplexTankPresenter)game.FindVehicle(tank.VehicleID)!).GetMainGun();
+    static VehicleTurret Gun(GameDriver game, VehicleStatus tank) =>
+        ((IComplexTankPresenter)game.FindVehicle(tank.VehicleID)!).GetMainGun();
 
     static void DriveByCamera(GameDriver game)
     {

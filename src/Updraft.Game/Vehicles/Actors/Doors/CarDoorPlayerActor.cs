@@ -2,7 +2,6 @@ using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
-using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.Traffic;

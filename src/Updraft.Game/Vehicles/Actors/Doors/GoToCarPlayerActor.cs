@@ -257,8 +257,9 @@ public sealed class GoToCarPlayerActor : CarDoorPlayerActor, IGoToCarPlayerActor
     void TeleportInside()
     {
         Body.AttachTo(Car);
+        var aboveCar = new Pose(Car.Root.Position + Vector3.Up * TeleportNPCUpOffset, Quaternion.Identity);
         for (var seat = 0; seat < Car.Seats.Length; seat++)
-            Car.Crew.PresenterAt(seat)?.Transform.Pose = new Pose(Car.Root.Position + Vector3.Up * TeleportNPCUpOffset, Quaternion.Identity);
+            Car.Crew.PresenterAt(seat)?.Transform.Pose = aboveCar;
         Car.Crew.DropAllNPCToRagdoll();
         Enter(GoToCarActorState.Control);
     }

@@ -27,7 +27,6 @@ public sealed class AircraftPlayerActor : FlyingPlayerActor, IAircraftPlayerActo
         base.OnTakeControls(vehicle);
         flightModel = ((IComplexAircraftPresenter)vehicle.Presenter).GetAircraftVehicle();
         flightModel.SetEulerAngles(vehicle.Root.Euler);
-        flightModel.SetMoveValues(SpeedLimit);
         vehicle.StartEngineSound(((AircraftInfo)vehicle.Info).EngineSound);
     }
 

@@ -66,7 +66,8 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
     protected override float HealthBonus => Stats.GetStatValue(StatTypes.CarHealth);
 
     /// <summary>The top speed that the player's skill allows, in km/h.</summary>
-    protected float SpeedLimit => Scalar.Lerp(Status.Info.MinSpeedLimit, Status.Info.MaxSpeedLimit, Stats.GetStatValue(StatTypes.CarSpeed));
+    protected float SpeedLimit =>
+        Scalar.Lerp(Status.Info.MinSpeedLimit, Status.Info.MaxSpeedLimit, Stats.GetStatValue(StatTypes.CarSpeed));
 
     protected abstract IView View { get; }
 

@@ -56,7 +56,8 @@ public sealed class TankPlayerActor : GroundPlayerActor, ITankPlayerActor
     protected override void WorkControls(CarVehicleParent driver)
     {
         var hull = Vehicle!.Root;
-        var steering = TankSteering.For(KeyInput, isInputsAboutCamera ? CameraManager.GetGameCameraForward() : hull.Forward, hull.Rotation);
+        var stickForward = isInputsAboutCamera ? CameraManager.GetGameCameraForward() : hull.Forward;
+        var steering = TankSteering.For(KeyInput, stickForward, hull.Rotation);
         driver.SetAccel(IsThrottleDead || IsAtSpeedLimit ? 0 : Scalar.Clamp(steering.Throttle, -AccInputLimit, AccInputLimit));
         driver.SetSteer(steering.Steer);
     }
