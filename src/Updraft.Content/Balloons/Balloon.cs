@@ -76,13 +76,13 @@ public static class Balloon
     static readonly ParticleDesign Shreds = BasicParticles.Chips with
     {
         Burst = 26,
-        Size = 0.5f,
-        Growth = 0.3f,
+        Size = 0.85f,
+        Growth = 0.45f,
         Radius = BalloonSkins.Radius,
-        Speed = 9,
+        Speed = 12,
         Cone = 180,
         Drag = 4,
-        Lifetime = 0.5f,
+        Lifetime = 0.48f,
         Variety = 0.2f,
     };
 

@@ -41,7 +41,7 @@ public static class CarGraphs
     static Graph Police()
     {
         CarAction[] inPursuit = [ShowAsPolice, Siren];
-        var closeIn = When(PlayerWithin(16), PlayerIsSlow).GoTo(PullUp);
+        var closeIn = When(PlayerWithin(22), PlayerIsSlow).GoTo(PullUp);
         return new(
         [
             .. DrivingOff(unless: When(PlayerIsWanted).GoTo(Hunt), SirenOff),
@@ -65,6 +65,9 @@ public static class CarGraphs
                 Transitions =
                 [
                     closeIn,
+
+                    // Held up within gunshot, as behind the cars of those who came first.
+                    When(PlayerWithin(40), PlayerIsSlow, IsAtRest).GoTo(PullUp),
 
                     // This is as near as the streets come to him.
                     When(HasArrived, PlayerIsInSight, PlayerIsSlow).GoTo(PullUp),

@@ -83,7 +83,7 @@ static class WorldEffects
             Litter with
             {
                 Picture = ParticlePictures.Strip, Tints = [Palette.Red, Palette.Yellow, Palette.Cyan, Palette.Pink, Palette.Lime],
-                Burst = 90, Size = 0.2f, Radius = 0.6f, Speed = 9, Cone = 180, Drag = 3.2f, Gravity = 4, Lifetime = 2.6f,
+                Burst = 110, Size = 0.3f, Radius = 0.6f, Speed = 11, Cone = 180, Drag = 3.2f, Gravity = 4, Lifetime = 2.6f,
             },
             Wave with { Facing = ParticleFacing.Camera, Size = 1.6f, Growth = 3.5f, Lifetime = 0.22f },
             Flash with { Colors = Fading(Color.White), Size = 2.6f, Lifetime = 0.09f }),

@@ -27,7 +27,7 @@ public static class CityPolice
             new(Criminal.KillCar, 85, 2, 3),
         ],
         BattlefieldRangeCurve = Curve.Through((0, 0), (1, 10), (5, 20)),
-        SearchPlayerColor = Palette.Blue,
+        SearchPlayerColor = Palette.Blue.WithAlpha(0.25f),
         CopSpawnByStarsPercentage = Curve.Through((0, 0.08f), (1, 0.3f), (5, 0.5f)),
         CopSpawnSetInfoList =
         [

@@ -36,6 +36,7 @@ sealed class CarModel
         cabin.DrawShell(outside, panes, inside);
         cabin.DrawSeats(inside);
         fascias.Draw(outside);
+        Undercarriage.Draw(outside, design);
         foreach (var extra in design.Extras)
         {
             using (outside.Push())

@@ -99,9 +99,9 @@ public sealed class ExplosionManager : Component, IExplosionManager
             if (IsListed(id, first) || IsSheltered(collider, point, centre))
                 continue;
 
-            // A blast on the very surface, as from a direct hit, has no way to the nearest point, and pushes at the middle.
+            // A blast on the very surface, as from a direct hit, has no way to the nearest point, and throws up and away.
             var isDirectHit = Vector3.Distance(centre, point) < SurfaceClearance;
-            var direction = ((isDirectHit ? collider.Bounds.Center : point) - centre).Normalized();
+            var direction = (isDirectHit ? (collider.Bounds.Center - centre).Normalized() + Vector3.Up : point - centre).Normalized();
             var strength = Scalar.Clamp01(1 - Vector3.Distance(centre, point) / blast.Range);
             if (id != RuntimeIds.None)
                 victims.Add(new Victim(id, point, direction, strength));

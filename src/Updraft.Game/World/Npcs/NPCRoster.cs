@@ -100,6 +100,8 @@ sealed class NPCRoster
         {
             if (npc.CurrentState == NPCState.Smart)
                 npc.Controller.ProcessFixedUpdate();
+            else if (npc is { CurrentState: NPCState.Aerostat, Status.IsDead: false })
+                Flailing.Step(npc.Presenter.GetModelHelper(), phase: npc.ID);
             npc.AerostatController?.ProceedFixedUpdate();
         }
 

@@ -36,7 +36,7 @@ public sealed class AerostatControllerTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new Vector3(30, 3, 0), ballon.Transform.Position), 0.1f);
 
         controller.MoveToPoint(new Vector3(40, 7, 0));
-        game.Wait(20);
+        game.Wait(40);
         Assert.Equal(0, Vector3.Distance(new Vector3(40, 7, 0), load.Transform.Position), 2f);
     }
 

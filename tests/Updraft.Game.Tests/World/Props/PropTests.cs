@@ -1,0 +1,131 @@
+using NSubstitute;
+using Updraft.Content.Balloons;
+using Updraft.Content.Scenes;
+using Updraft.Engine.Physics;
+using Updraft.Game.App.Input;
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Pooling;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Vitals;
+using Updraft.Game.Tests.Support;
+using Updraft.Game.World.Balloons;
+using Updraft.Game.World.Props;
+using Updraft.Game.World.Sectors;
+
+namespace Updraft.Game.Tests.World.Props;
+
+/// <summary>Two props of 100 kg, with the real balloons and rope.</summary>
+public sealed class PropTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly PDOManager props = new();
+    readonly GlobalContext context;
+    readonly PseudoDynamicObject bin;
+    readonly PseudoDynamicObject bench;
+
+    public PropTests()
+    {
+        var wiring = new SceneWiring(Stage.Active, "Services");
+        BalloonServices.AddTo(wiring);
+        context = game.Start(wiring.Holders, [new PoolManager(), new RuntimeGeneratorID(), new UniversalDialer(), new InputManager(), props]);
+        context.GetBean<ISectorManager>().GetAllActiveSectors(Arg.Do<List<int>>(active => active.Add(0)));
+
+        (bin, bench) = (Prop(Vector3.Zero), Prop(Vector3.Right * 5));
+        new SceneObject("Props").Add(new PDOHelper { PseudoDynObjects = [bin, bench] });
+        game.Loader.Raise<LoadSceneEvent>();
+    }
+
+    IAerostatManager Balloons => context.GetBean<IAerostatManager>();
+    IQuestManager Quests => context.GetBean<IQuestManager>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0.5f, false, 0)]
+    [InlineData(10, true, 8)]
+    public void ACarThatRamsHardEnoughSharesItsSpeed(float speed, bool comesLoose, float speedAfter)
+    {
+        var car = new SceneObject("Car");
+        car.Transform.Position = Vector3.Back * 1.3f;
+        car.Add(new BoxCollider());
+        var body = car.Add(new Body { Mass = 900, UsesGravity = false, Velocity = Vector3.Forward * speed });
+        game.Wait(comesLoose ? 0.15f : 1);
+
+        Assert.Equal(comesLoose, bin.RigidbodyInstance is not null);
+        Assert.Equal(speedAfter, body.Velocity.Z, 0.3f);
+    }
+
+    [Fact]
+    public void ClearingTheAreaBurstsTheOneBalloonAndPutsThePropBack()
+    {
+        var balloon = Lift(bin);
+        props.AttachAerostat(bin.ID, Vector3.Zero);
+        Balloons.Hit(balloon.ID, 0, damage: 1, DamageType.Bullet, default, default);
+        game.Wait(2);
+        Assert.True(bin.Transform.Position.Y > 1);
+        Assert.Single(Stage.FindAll<Ballon>());
+
+        props.ClearAreaFromObject(bin.ID, Vector3.Zero, 5);
+        game.Wait(1);
+        Assert.Equal((Vector3.Zero, null, false), (bin.Transform.Position, bin.RigidbodyInstance, balloon.Object.IsActive));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TyingAnotherLoadOrBurstingItsBalloonBreaksTheRope()
+    {
+        Lift(bin);
+        Lift(bench);
+        Tie(bin);
+        Tie(bench);
+        Balloons.ForceBlow(bench.ID);
+
+        Received.InOrder(() =>
+        {
+            Quests.AerostatObjectBinded(bin.ID);
+            Quests.AerostatBreakBind(bin.ID);
+            Quests.AerostatObjectBinded(bench.ID);
+            Quests.AerostatBreakBind(bench.ID);
+        });
+    }
+
+    [Fact]
+    public void EachNewRopeBearsBeingOverstretchedForItsFullTime()
+    {
+        context.GetBean<IPlayerManager>().GetPlayerPosition().Returns(_ => bin.Transform.Position + Vector3.Right * 12);
+        Lift(bin);
+        for (var snapped = 0; snapped < 2; snapped++)
+        {
+            Tie(bin);
+            game.Wait(2.8f);
+            Quests.Received(snapped).AerostatBreakBind(bin.ID);
+            game.Wait(0.4f);
+            Quests.Received(snapped + 1).AerostatBreakBind(bin.ID);
+        }
+    }
+
+    static PseudoDynamicObject Prop(Vector3 position)
+    {
+        var prop = new SceneObject("Prop");
+        prop.Transform.Position = position;
+        prop.Add(new BoxCollider());
+        return prop.Add(new PseudoDynamicObject { Source = prop.Add(new PDOSource()), StayImpulse = 900 });
+    }
+
+    Ballon Lift(PseudoDynamicObject prop)
+    {
+        props.AttachAerostat(prop.ID, prop.Transform.Position);
+        return Stage.FindAll<Ballon>().MaxBy(balloon => balloon.ID)!;
+    }
+
+    void Tie(PseudoDynamicObject prop)
+    {
+        game.Frames(1);
+        context.GetBean<ICameraManager>().GetCameraFocus().Returns(new CameraRayResult(true, Clock.SinceSceneLoad, null, default, prop.ID));
+        game.Frames(3);
+        context.GetBean<IInputManager>().RaiseInputEvent(InputType.AerostatBind, 1);
+        context.GetBean<IInputManager>().RaiseInputEvent(InputType.AerostatBind, 0);
+    }
+}

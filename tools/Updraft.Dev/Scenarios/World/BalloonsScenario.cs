@@ -1,0 +1,151 @@
+using Updraft.Content.City.Furniture;
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.World.AiCars;
+using Updraft.Game.World.Balloons;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Police;
+
+namespace Updraft.Dev.Scenarios.World;
+
+sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a person, a prop, a car and a car with people in it")
+{
+    const float TimeToSettle = 12;
+
+    static readonly Place Field = Places.Runway.Offset(0, 40);
+    static readonly Vector3 Aside = new(-14, 1, 6);
+
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity();
+        game.Protect();
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.Give(AmmoIds.Aerostats, 20);
+        LiftsAProp(game);
+        LiftsAPerson(game);
+        LiftsACar(game);
+        EmptiesACrewedCar(game);
+    }
+
+    static void LiftsAProp(GameDriver game)
+    {
+        var bench = StreetProps.Nearest(Props.Bench, Places.Boardwalk);
+        var start = new Place(bench.Transform.Position, bench.Transform.Euler.Y).Offset(0, 5).Turned(180);
+        game.TeleportTo(start);
+        game.WaitUntil(() => bench.Object.IsActive);
+        var balloon = game.TieBalloon(bench.Middle);
+        for (var breath = 0; breath < 4; breath++)
+        {
+            game.Wait(0.13f);
+            game.Shot("inflating");
+        }
+
+        Rises(game, "prop", () => bench.Transform.Position, balloon, AerostatHeights.PDOHeight);
+        Tows(game, "prop", bench.Middle, start.Position + start.Rotation * Vector3.Back * 18);
+        Drops(game, "prop", bench.Middle, balloon);
+    }
+
+    static void LiftsAPerson(GameDriver game)
+    {
+        game.TeleportTo(Field);
+        game.Wait(2.5f);
+        var id = game.Summon(NpcIds.Boxer1, Field.Offset(0, 9).Turned(180), NPCBehaviourType.QuestActor1);
+        Vector3 Chest() => game.Person(id)!.Chest;
+
+        var balloon = game.TieBalloon(Chest);
+        Rises(game, "person", Chest, balloon, AerostatHeights.NPCHeight);
+        Tows(game, "person", Chest, Field.Offset(0, 35).Position);
+
+        // A fist has no muzzle to hold the rope by.
+        game.Draw(WeaponIds.Fists);
+        Drops(game, "person", Chest, balloon);
+    }
+
+    static void LiftsACar(GameDriver game)
+    {
+        game.TeleportTo(Field.Offset(0, 60));
+        var id = game.ProvideCar(VehicleIds.Taxi, Field.Offset(0, 70).Turned(60)).VehicleID;
+        Vector3 Car() => game.FindVehicle(id)!.Transform.PointToWorld(Vector3.Up * 0.8f);
+
+        var balloon = game.TieBalloon(Car);
+        Rises(game, "car", () => game.FindVehicle(id)!.GetPosition(), balloon, AerostatHeights.CarHeight);
+        Tows(game, "car", Car, Field.Offset(0, 100).Position);
+
+        game.WhileHolding([Key.W], () => game.Wait(4));
+        game.Expect(game.IsShown("UntieRope"), "the rope to bear a steady run");
+        game.ExpectNear(3, OutrunsTheRope(game, Car), 0.2f);
+        game.Wait(6);
+        Drops(game, "car", Car, balloon);
+    }
+
+    static void EmptiesACrewedCar(GameDriver game)
+    {
+        game.TeleportTo(Field.Offset(0, 10));
+        game.Wait(2.5f);
+        var (cars, place) = (game.Bean<ISmartCarManager>(), Field.Offset(0, 22).Turned(90));
+        var id = cars.SpawnSmartCar(VehicleIds.Police, [NpcIds.Police1Weak, NpcIds.Police2Weak], place.Position, place.Rotation);
+        cars.SetCarBehaviour(id, CarBehaviourType.QuestCar);
+        cars.GetNPCInVehicle(id, out var crew);
+
+        var balloon = game.TieBalloon(() => place.Raised(0.7f).Position);
+        game.Wait(1.2f);
+        game.Shot("bailing-out");
+        game.WaitUntil(() => crew.TrueForAll(officer => game.Npc(officer) is not null), 6, "its people to bail out");
+        game.Wait(TimeToSettle);
+        game.ExpectNear(balloon.LiftHeight, game.FindVehicle(id)!.GetPosition().Y, 2.5f);
+    }
+
+    static void Rises(GameDriver game, string name, Func<Vector3> load, Ballon balloon, float height)
+    {
+        var ground = load().Y;
+        Watch(game, balloon, 1.1f);
+        game.Shot($"{name}-rising");
+        Watch(game, balloon, TimeToSettle);
+        game.Shot($"{name}-aloft");
+        game.ShotFrom($"{name}-close", balloon.Transform.Position, Aside * (height / 12));
+        game.ExpectNear(height, load().Y - ground, 2.2f);
+    }
+
+    static void Tows(GameDriver game, string name, Func<Vector3> load, Vector3 goal)
+    {
+        game.TieRope(load);
+        game.Wait(0.2f);
+        game.Shot($"{name}-roped");
+        game.WalkTo(goal);
+        game.ShotFrom($"{name}-towed", (load() + game.PlayerPosition) / 2 + Vector3.Up * 3, Aside * 1.5f);
+        game.Wait(6);
+        game.Expect((load() - game.PlayerPosition).Flat().Length() < 3, $"the {name} to follow the player");
+    }
+
+    /// <summary>Stays out of the rope's reach, and returns the seconds for which it held.</summary>
+    static float OutrunsTheRope(GameDriver game, Func<Vector3> load) => game.WaitUntil(() =>
+    {
+        game.Player.TeleportPlayer(load() with { Y = Field.Position.Y } + Vector3.Forward * 13, Field.Rotation);
+        return !game.IsShown("UntieRope");
+    });
+
+    static void Drops(GameDriver game, string name, Func<Vector3> load, Ballon balloon)
+    {
+        // The load hides its balloon from right below, and would land on him there.
+        if (game.IsShown("UntieRope"))
+            game.Tap(Key.R);
+        game.TeleportTo(load() with { Y = game.PlayerPosition.Y } + Vector3.Back * 12);
+        game.Expect(!game.IsShown("UntieRope"), "the key to untie the rope");
+
+        game.ShootDown(balloon);
+        game.Wait(0.12f);
+        game.Shot($"{name}-pop");
+        game.Wait(0.3f);
+        game.Shot($"{name}-confetti");
+        game.WaitUntil(() => load().Y < game.PlayerPosition.Y + 2.5f, 4, $"the {name} to fall");
+        game.Expect(!balloon.Object.IsActive, "the burst balloon to be gone");
+    }
+
+    static void Watch(GameDriver game, Ballon balloon, float seconds) => game.TryWaitUntil(() =>
+    {
+        game.NudgeAim(balloon.Transform.Position);
+        return false;
+    }, seconds);
+}

@@ -1,0 +1,110 @@
+using Updraft.Content;
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.AiCars;
+using Updraft.Game.World.Fractions;
+using Updraft.Game.World.Police;
+
+namespace Updraft.Dev.Scenarios.World;
+
+sealed class WantedScenario() : Scenario("wanted", "From the first star to the fifth, and then away from the police, a bribe and a death")
+{
+    static readonly Place Scene = Places.Hospital;
+
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Protect();
+        game.TeleportTo(Scene);
+        game.Wait(10);
+        game.Draw(WeaponIds.MA);
+        game.Inventory.ToggleInfinityAmmo(true);
+
+        FirstStar(game, Scene);
+        FightsUpToFiveStars(game);
+        Escapes(game);
+        Bribes(game);
+        Dies(game);
+    }
+
+    static int Stars(GameDriver game) => game.Bean<IPoliceManager>().CurrentCriminalStars();
+
+    static int FirstStar(GameDriver game, Place place)
+    {
+        var officer = game.Summon(NpcIds.Police1Normal, place.Offset(0, 5).Turned(180));
+        game.Wait(2);
+        game.Expect(Stars(game) == 0);
+        game.Wound(officer);
+        game.Expect(Stars(game) == 1, "hitting an officer to bring the first star at once");
+        game.Shot("first-star");
+        return officer;
+    }
+
+    static void FightsUpToFiveStars(GameDriver game)
+    {
+        HashSet<int> cars = [];
+        for (var stars = 2; stars <= 5; stars++)
+        {
+            var seconds = game.WaitUntil(() => ReturnsFire() >= stars, 180, $"{stars} stars");
+            game.Report($"{stars} stars after another {seconds:F0} s; {cars.Count} cars so far");
+            game.Shot($"{stars}-stars");
+        }
+
+        game.Input.Release(Key.MouseLeft);
+        game.Expect(cars.Count >= 2, "police cars to come");
+
+        int ReturnsFire()
+        {
+            if (Clock.FrameCount % 30 == 0)
+                cars.UnionWith(Stage.FindAll<VehiclePresenter>().Where(IsArrivingPolice).Select(car => car.ID));
+
+            var foe = game.PeopleInView().Where(IsLivingOfficer).MinBy(Distance);
+            if ((foe ?? game.NearestPerson(IsLivingOfficer)) is { } sought && game.NudgeAim(sought.Chest) && foe is not null)
+                game.Input.Press(Key.MouseLeft);
+            else if (Clock.FrameCount % 20 == 0)
+                game.Input.Release(Key.MouseLeft);
+            return Stars(game);
+        }
+
+        float Distance(Person person) => Vector3.Distance(person.Position, game.PlayerPosition);
+
+        bool IsArrivingPolice(VehiclePresenter car) => Vector3.Distance(car.GetPosition(), game.PlayerPosition) < 30
+            && ((IPolicemanHolder)game.Bean<ISmartCarManager>()).IsIDPoliceman(car.ID);
+    }
+
+    static bool IsLivingOfficer(Person person) => person is { Kind.Fraction: FractionType.Police, Status.IsDead: false };
+
+    static void Escapes(GameDriver game)
+    {
+        game.TeleportTo(Places.Runway);
+        game.Wait(1);
+        game.Shot("out-of-sight");
+        game.ExpectNear(28.7f, game.WaitUntil(() => Stars(game) == 0, 35), 1);
+        game.Expect(!game.IsShown("Stars") && !game.IsShown("Bribe"), "the stars and the bribe to be gone");
+    }
+
+    static void Bribes(GameDriver game)
+    {
+        game.Fight(FirstStar(game, Places.Runway));
+        game.Tap(Key.G);
+        game.Wait(0.5f);
+        game.Shot("bribe");
+        game.Tap(Key.Enter);
+        game.WaitUntil(() => Stars(game) == 0, 8, "the bribe to clear the record");
+        game.WaitUntil(() => !game.IsShown("Poster"));
+    }
+
+    static void Dies(GameDriver game)
+    {
+        FirstStar(game, Places.Runway);
+        game.Protect(false);
+        game.DropSupplies();
+        var seconds = game.WaitUntil(() => game.CanClick("No"), 90, "the officer to win, and the offer to walk it off");
+        game.Report($"One officer takes {seconds:F0} s to kill him");
+        game.Click("No");
+        game.WaitUntil(() => Stars(game) == 0, 3, "death to clear the record");
+    }
+}
