@@ -22,6 +22,9 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
 
     const float DamageToBlow = 1;
 
+    /// <summary>One more than this bursts the oldest, which keeps the balloons' pool from running dry.</summary>
+    const int MostBalloons = 80;
+
     [Inject] readonly IPoolManager poolManager = null!;
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly IInputManager inputManager = null!;
@@ -57,6 +60,9 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
             existing.Mover = mover;
             return existing.Ballon;
         }
+
+        if (aerostatsByBallon.Count >= MostBalloons)
+            ForceBlow(aerostatsByBallon[aerostatsByBallon.Keys.Min()].AttahcedObjectId);
 
         var ballon = poolManager.GetFromPool<Ballon>(BallonTemplate);
         ballon.ID = idGenerator.GetUniqueID();

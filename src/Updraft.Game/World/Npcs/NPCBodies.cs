@@ -14,6 +14,9 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
     /// <summary>A balloon pulls at one limb, and must lift all the others through it.</summary>
     const float AerostatAccelerationMultiplier = 15;
 
+    /// <summary>The kilograms of the limb for which that holds. A lighter one is pulled harder, or a dart in the arm would lift nobody.</summary>
+    const float ReferenceLimbMass = 14;
+
     /// <summary>The seconds for which a hit still throws the ragdoll, and its impulse in newton-seconds.</summary>
     const float LastHitLiveTime = 1, RagdollKickForce = 250;
 
@@ -77,7 +80,7 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
 
         var limb = npc.NearestLimb(point);
         var knot = limb.Object.Get<Collider>().ClosestPoint(point);
-        var lift = new AerostatController(AerostatAccelerationMultiplier);
+        var lift = new AerostatController(AerostatAccelerationMultiplier * ReferenceLimbMass / limb.Mass);
         lift.Init(services.Balloons.RegisterAerostat(npc.ID, mover));
         lift.Attach(limb, limb.Transform.PointToLocal(knot));
         lift.SetHeight(knot.Y + AerostatHeights.NPCHeight);

@@ -106,6 +106,23 @@ public sealed class PropTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheOldestBalloonsMakeWayBeforeThePoolRunsDry()
+    {
+        Lift(bin);
+        var mover = Substitute.For<IAerostatMover>();
+        mover.WhenForAnyArgs(owner => owner.BlowBallon(0))
+            .Do(call => Balloons.RemoveBallon(Balloons.RegisterAerostat(call.Arg<int>(), mover)));
+        for (var id = 1000; id < 1120; id++)
+        {
+            Balloons.RegisterAerostat(id, mover);
+            game.Wait(0.05f);
+        }
+
+        mover.Received(1).BlowBallon(1000);
+        mover.DidNotReceive().BlowBallon(1119);
+    }
+
     static PseudoDynamicObject Prop(Vector3 position)
     {
         var prop = new SceneObject("Prop");

@@ -1,6 +1,7 @@
 using Updraft.Content.City.Furniture;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Animation;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.AiCars;
@@ -25,6 +26,7 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.Give(AmmoIds.Aerostats, 20);
         LiftsAProp(game);
         LiftsAPerson(game);
+        LiftsPeopleByAnyLimb(game);
         LiftsACar(game);
         EmptiesACrewedCar(game);
     }
@@ -61,6 +63,26 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         // A fist has no muzzle to hold the rope by.
         game.Draw(WeaponIds.Fists);
         Drops(game, "person", Chest, balloon);
+    }
+
+    static void LiftsPeopleByAnyLimb(GameDriver game)
+    {
+        game.TeleportTo(Field);
+        HumanBone[] limbs = [HumanBone.Head, HumanBone.LeftHand, HumanBone.RightLowerLeg, HumanBone.LeftFoot];
+        string[] kinds = [NpcIds.SimpleWoman1, NpcIds.Police1Weak, NpcIds.FatMan1, NpcIds.OldMan1];
+        var people = kinds.Select((kind, i) => game.Summon(kind, Field.Offset(3 * i - 4.5f, 12), NPCBehaviourType.QuestActor1)).ToList();
+        game.Wait(0.5f);
+        foreach (var (id, limb) in people.Zip(limbs))
+            game.Bean<INPCManager>().AttachAerostat(id, game.Person(id)!.Presenter.GetModelHelper().GetBoneTransform(limb)!.Position);
+
+        game.Wait(8);
+        game.ShotFrom("by-any-limb", Field.Offset(0, 12).Raised(7).Position, Vector3.Back * 13);
+        foreach (var id in people)
+        {
+            game.Expect(game.Person(id) is { Status.IsDead: false }, "a balloon to do no harm");
+            game.ExpectNear(AerostatHeights.NPCHeight, game.Person(id)!.Chest.Y - Field.Position.Y, 3);
+            game.Bean<IAerostatManager>().ForceBlow(id);
+        }
     }
 
     static void LiftsACar(GameDriver game)

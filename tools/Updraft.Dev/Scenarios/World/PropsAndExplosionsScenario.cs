@@ -91,7 +91,6 @@ sealed class PropsAndExplosionsScenario() : Scenario(
         game.WaitUntil(() => prop.RigidbodyInstance is not null || DrivesOn(), 15, $"the car to hit the {kind.Name}");
         game.LetGo();
         game.Wait(0.1f);
-        game.Report($"{speed} -> {game.ForwardSpeed} spin {game.VehicleBody.AngularVelocity} hp {game.VehicleHealth}"); //DBG
         game.Expect(game.ForwardSpeed > 0.6f * speed, "the car to drive on");
         game.Wait(0.3f);
         game.Shot("rammed");
