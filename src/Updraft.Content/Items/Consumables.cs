@@ -9,13 +9,13 @@ public static class Consumables
 {
     public static readonly ItemInfo[] All =
     [
-        Item(ItemIds.SmallMedkit, "Medkit", price: 100) with { MaxCountStat = StatTypes.MaxMedKits },
-        Item(ItemIds.Armor, "Armour", price: 150) with { MaxCountStat = StatTypes.MaxArmorKits },
-        Item(ItemIds.RepairKit, "RepairKit", price: 200),
-        Item(ItemIds.EnergyDrink, "EnergyDrink", price: 2) with { CurrencyName = CurrencyIds.Gems, MaxCount = 10 },
+        Item(ItemIds.SmallMedkit, "Medkit") with { MaxCountStat = StatTypes.MaxMedKits },
+        Item(ItemIds.Armor, "Armour") with { MaxCountStat = StatTypes.MaxArmorKits },
+        Item(ItemIds.RepairKit, "RepairKit"),
+        Item(ItemIds.EnergyDrink, "EnergyDrink") with { MaxCount = 10 },
     ];
 
-    static ItemInfo Item(string id, string picture, int price) => new()
+    static ItemInfo Item(string id, string picture) => Economy.Priced(new ItemInfo
     {
         ItemName = id,
         ShopCategory = ShopCategory.Items,
@@ -23,7 +23,6 @@ public static class Consumables
         TitleKey = ItemTexts.Title(id),
         DescriptionKey = ItemTexts.Description(id),
         Icon = Sprite.FromSvg(ContentFiles.ReadText($"Items/Pictures/{picture}.svg")),
-        CurrencyPrice = price,
         MaxCount = 5,
-    };
+    });
 }

@@ -6,6 +6,8 @@ using Updraft.Content.Platform.Bundles;
 using Updraft.Content.Screens;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Screens.Menu;
+using Updraft.Content.Screens.Profile;
+using Updraft.Content.Screens.Rewards;
 using Updraft.Content.Sounds;
 using Updraft.Content.Texts;
 using Updraft.Game.App.Bundles;
@@ -26,6 +28,7 @@ using Updraft.Game.Core.Slots;
 using Updraft.Game.Core.Stats;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Core.Threading;
+using Updraft.Game.Menus.Currency;
 using Updraft.Game.Vehicles.Controls;
 
 namespace Updraft.Content.Scenes;
@@ -59,6 +62,7 @@ public static class MenuScene
         wiring.Service(new SlotsManager());
         wiring.Service(new StorageManager { DefaultEquips = StartingItems.All });
         wiring.Service(new StatsManager());
+        wiring.Service(new FirstJacket());
     }
 
     static void AddShell(SceneWiring wiring)
@@ -88,7 +92,10 @@ public static class MenuScene
 
         var popUps = wiring.Holder("PopUpCanvas").AddScreenCanvas(SortOrders.PopUp);
         YesNoPopUp.AddTo(popUps);
-        PrivacyPopUp.AddTo(popUps);
+        CurrencyPopUp.AddTo(popUps);
+
+        // A first start leads from the privacy notice through the profile and the portraits to the calendar.
+        PrivacyPopUp.AddTo(popUps, ProfilePopUps.AddTo(popUps, CalendarPopUp.AddTo(popUps)));
 
         LoadingScreen.AddTo(wiring.Holder("LoadingCanvas").AddScreenCanvas(SortOrders.Loading));
     }

@@ -1,6 +1,7 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Panels;
 using Updraft.Game.App.Widgets;
 
 namespace Updraft.Content.Screens;
@@ -8,7 +9,7 @@ namespace Updraft.Content.Screens;
 /// <summary>The first run's privacy pop-up, with the policy page and the link opener that shows it.</summary>
 public static class PrivacyPopUp
 {
-    public static PrivacyPolicyView AddTo(UiComponent canvas, SceneObject? profilePanel = null)
+    public static PrivacyPolicyView AddTo(UiComponent canvas, IView profilePanel)
     {
         var (root, panel) = canvas.Modal("PrivacyPopUp");
         var view = root.Object

@@ -6,20 +6,20 @@ using Updraft.Game.Core.Weapons;
 
 namespace Updraft.Content.Weapons;
 
-/// <summary>The kinds of ammunition. The price buys one clip for the gun that it is bought with.</summary>
+/// <summary>The kinds of ammunition.</summary>
 public static class Ammunition
 {
     public static readonly AmmoInfo[] All =
     [
-        Kind(AmmoIds.Calibre9mm, AmmoModels.PistolRounds, clip: 24, price: 15),
-        Kind(AmmoIds.Calibre556mm, AmmoModels.RifleRounds, clip: 30, price: 40),
-        Kind(AmmoIds.Calibre12, AmmoModels.Shells, clip: 8, price: 30),
-        Kind(AmmoIds.LauncherGrenade, AmmoModels.Grenades, clip: 6, price: 240),
-        Kind(AmmoIds.Rocket, AmmoModels.Rockets, clip: 1, price: 60),
-        Kind(AmmoIds.Aerostats, AmmoModels.Balloons, clip: 10, price: 10),
+        Kind(AmmoIds.Calibre9mm, AmmoModels.PistolRounds, clip: 24),
+        Kind(AmmoIds.Calibre556mm, AmmoModels.RifleRounds, clip: 30),
+        Kind(AmmoIds.Calibre12, AmmoModels.Shells, clip: 8),
+        Kind(AmmoIds.LauncherGrenade, AmmoModels.Grenades, clip: 6),
+        Kind(AmmoIds.Rocket, AmmoModels.Rockets, clip: 1),
+        Kind(AmmoIds.Aerostats, AmmoModels.Balloons, clip: 10),
     ];
 
-    static AmmoInfo Kind(string id, WeaponModel model, int clip, int price) => new()
+    static AmmoInfo Kind(string id, WeaponModel model, int clip) => Economy.Priced(new AmmoInfo
     {
         AmmoName = id,
         ShopCategory = ShopCategory.Ammo,
@@ -27,6 +27,5 @@ public static class Ammunition
         DescriptionKey = ItemTexts.Description(id),
         Icon = model.Icon(),
         ClipSize = clip,
-        CurrencyPrice = price,
-    };
+    });
 }

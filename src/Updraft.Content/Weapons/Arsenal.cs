@@ -1,3 +1,4 @@
+using Updraft.Content.Items;
 using Updraft.Content.Scenes;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Weapons;
@@ -11,7 +12,7 @@ namespace Updraft.Content.Weapons;
 /// <summary>All of the player's weapons, and the services that carry and fire them.</summary>
 public static class Arsenal
 {
-    public static readonly WeaponInfo[] Weapons = [.. MeleeWeapons.All, .. Firearms.All];
+    public static readonly WeaponInfo[] Weapons = [.. MeleeWeapons.All.Concat(Firearms.All).Select(Economy.Priced)];
 
     public static void AddTo(SceneWiring wiring)
     {

@@ -114,34 +114,34 @@ static class Firearms
 
     public static readonly WeaponInfo[] All =
     [
-        BalloonGun.Gun(AerostatGun, Inflator, damage: 0, rate: 2, clip: 10, reload: 1.1f, spread: 0, bloom: 8).Sold(1, 200),
-        Pistol.Gun(P20, Compact, damage: 22, rate: 3.2f, clip: 10, reload: 1.2f, spread: 5, bloom: 30).Sold(1, 300),
-        Pistol.Gun(G71, Service, damage: 27, rate: 4.2f, clip: 17, reload: 1.2f, spread: 4, bloom: 24).Sold(2, 900),
-        Pistol.Gun(DravikM4, Automatic, damage: 17, rate: 10, clip: 24, reload: 1.3f, spread: 8, bloom: 42).Sold(7, 2800),
-        Magnum.Gun(AssaultRevolver, Revolver, damage: 70, rate: 1.7f, clip: 6, reload: 2, spread: 2, bloom: 55).Sold(11, 4500),
-        Magnum.Gun(Ironhorn, HandCannon, damage: 62, rate: 2.8f, clip: 9, reload: 1.4f, spread: 3, bloom: 48).Sold(18, 8000),
+        BalloonGun.Gun(AerostatGun, Inflator, damage: 0, rate: 2, clip: 10, reload: 1.1f, spread: 0, bloom: 8),
+        Pistol.Gun(P20, Compact, damage: 22, rate: 3.2f, clip: 10, reload: 1.2f, spread: 5, bloom: 30),
+        Pistol.Gun(G71, Service, damage: 27, rate: 4.2f, clip: 17, reload: 1.2f, spread: 4, bloom: 24),
+        Pistol.Gun(DravikM4, Automatic, damage: 17, rate: 10, clip: 24, reload: 1.3f, spread: 8, bloom: 42),
+        Magnum.Gun(AssaultRevolver, Revolver, damage: 70, rate: 1.7f, clip: 6, reload: 2, spread: 2, bloom: 55),
+        Magnum.Gun(Ironhorn, HandCannon, damage: 62, rate: 2.8f, clip: 9, reload: 1.4f, spread: 3, bloom: 48),
 
-        Smg.Gun(Chick, Boxy, damage: 13, rate: 12.5f, clip: 30, reload: 1.5f, spread: 12, bloom: 40).Sold(2, 1600),
-        Smg.Gun(Edon, Tubular, damage: 20, rate: 8.4f, clip: 32, reload: 1.7f, spread: 9, bloom: 28).Sold(5, 2800),
-        Smg.Gun(AS2, Tactical, damage: 21, rate: 10, clip: 30, reload: 1.4f, spread: 5, bloom: 18).Sold(9, 4800),
-        Smg.Gun(TRP, Vintage, damage: 24, rate: 10, clip: 60, reload: 2.3f, spread: 9, bloom: 28).Sold(14, 7500),
-        Smg.Gun(EGRM, Wedge, damage: 19, rate: 17, clip: 40, reload: 1.3f, spread: 6, bloom: 16).Sold(20, 11000),
+        Smg.Gun(Chick, Boxy, damage: 13, rate: 12.5f, clip: 30, reload: 1.5f, spread: 12, bloom: 40),
+        Smg.Gun(Edon, Tubular, damage: 20, rate: 8.4f, clip: 32, reload: 1.7f, spread: 9, bloom: 28),
+        Smg.Gun(AS2, Tactical, damage: 21, rate: 10, clip: 30, reload: 1.4f, spread: 5, bloom: 18),
+        Smg.Gun(TRP, Vintage, damage: 24, rate: 10, clip: 60, reload: 2.3f, spread: 9, bloom: 28),
+        Smg.Gun(EGRM, Wedge, damage: 19, rate: 17, clip: 40, reload: 1.3f, spread: 6, bloom: 16),
 
-        Shotgun.Gun(T4, PumpShotgun, damage: 104, rate: 1.1f, clip: 6, reload: 2.2f, spread: 42, bloom: 30).Sold(3, 2200),
-        Shotgun.Gun(Be4, CombatShotgun, damage: 112, rate: 2.1f, clip: 8, reload: 2, spread: 36, bloom: 30).Sold(12, 6500),
-        Shotgun.Gun(Strikemace, DrumShotgun, damage: 96, rate: 4.2f, clip: 16, reload: 2.6f, spread: 40, bloom: 25).Sold(22, 14000),
+        Shotgun.Gun(T4, PumpShotgun, damage: 104, rate: 1.1f, clip: 6, reload: 2.2f, spread: 42, bloom: 30),
+        Shotgun.Gun(Be4, CombatShotgun, damage: 112, rate: 2.1f, clip: 8, reload: 2, spread: 36, bloom: 30),
+        Shotgun.Gun(Strikemace, DrumShotgun, damage: 96, rate: 4.2f, clip: 16, reload: 2.6f, spread: 40, bloom: 25),
 
-        Rifle.Gun(AssaultGun, WoodenRifle, damage: 30, rate: 7.2f, clip: 30, reload: 1.9f, spread: 5, bloom: 28).Sold(6, 4200),
-        Rifle.Gun(MA, Carbine, damage: 28, rate: 10, clip: 30, reload: 1.6f, spread: 3, bloom: 18).Sold(10, 6800),
-        Sniper.Gun(AAW1, SniperRifle, damage: 160, rate: 0.8f, clip: 5, reload: 2.4f, spread: 0, bloom: 70).Sold(15, 9500),
-        Rifle.Gun(TF9, BattleRifle, damage: 48, rate: 6.3f, clip: 20, reload: 1.7f, spread: 2, bloom: 17).Sold(19, 12500),
+        Rifle.Gun(AssaultGun, WoodenRifle, damage: 30, rate: 7.2f, clip: 30, reload: 1.9f, spread: 5, bloom: 28),
+        Rifle.Gun(MA, Carbine, damage: 28, rate: 10, clip: 30, reload: 1.6f, spread: 3, bloom: 18),
+        Sniper.Gun(AAW1, SniperRifle, damage: 160, rate: 0.8f, clip: 5, reload: 2.4f, spread: 0, bloom: 70),
+        Rifle.Gun(TF9, BattleRifle, damage: 48, rate: 6.3f, clip: 20, reload: 1.7f, spread: 2, bloom: 17),
 
-        Support.Gun(MGun, BeltFed, damage: 32, rate: 10, clip: 80, reload: 3.2f, spread: 8, bloom: 24).Sold(16, 13000),
-        Gatling.Gun(MachineGun, Rotary, damage: 24, rate: 25, clip: 200, reload: 3.8f, spread: 12, bloom: 22).Sold(25, 22000),
-        Energy.Gun(ImpulseRifle, Coil, damage: 60, rate: 8.4f, clip: 45, reload: 1.8f, spread: 1, bloom: 8).Sold(28, 28000),
+        Support.Gun(MGun, BeltFed, damage: 32, rate: 10, clip: 80, reload: 3.2f, spread: 8, bloom: 24),
+        Gatling.Gun(MachineGun, Rotary, damage: 24, rate: 25, clip: 200, reload: 3.8f, spread: 12, bloom: 22),
+        Energy.Gun(ImpulseRifle, Coil, damage: 60, rate: 8.4f, clip: 45, reload: 1.8f, spread: 1, bloom: 8),
 
-        Lobber.Gun(G4, GrenadeLauncher, damage: 60, rate: 1.3f, clip: 6, reload: 3, spread: 4, bloom: 30).Sold(13, 10000),
-        Launcher.Gun(RPG, RocketTube, damage: 400, rate: 0.8f, clip: 1, reload: 1.8f, spread: 1, bloom: 40).Sold(21, 16000),
+        Lobber.Gun(G4, GrenadeLauncher, damage: 60, rate: 1.3f, clip: 6, reload: 3, spread: 4, bloom: 30),
+        Launcher.Gun(RPG, RocketTube, damage: 400, rate: 0.8f, clip: 1, reload: 1.8f, spread: 1, bloom: 40),
 
         Silenced.Gun(G71Quest, SilencedService, damage: 34, rate: 4.2f, clip: 17, reload: 1.2f, spread: 3, bloom: 18)
             .LentByQuests(),

@@ -20,8 +20,6 @@ static class WeaponListing
             ShopModel = model.Template($"{weapon.WeaponName}/Shop"),
         };
 
-        public WeaponInfo Sold(int level, int price) => weapon with { LvlRequier = level, CurrencyPrice = price };
-
         public WeaponInfo LentByQuests() => weapon with { ShopCategory = ShopCategory.QuestWeapon };
 
         public WeaponInfo Mounted() =>

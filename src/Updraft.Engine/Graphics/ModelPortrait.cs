@@ -31,6 +31,11 @@ public sealed record ModelPortrait
 
     public Color? SecondaryTint { get; init; }
 
+    /// <summary>Picks the part of the model that the picture is fitted to, by its points. The rest may be cut off.</summary>
+    public Func<Vector3, bool> Shows { get; init; } = _ => true;
+
+    Quaternion Turn => Rotations.Euler(0, 0, Roll) * Rotations.Euler(-Pitch, 0, 0) * Rotations.Yaw(Yaw);
+
     public Sprite Of(Mesh mesh) => Paint(() => Dressed(mesh, Matrix4x4.Identity, renderer: null));
 
     /// <summary>Shows the meshes that are switched on in the template; skinned ones in their resting pose.</summary>
@@ -66,8 +71,7 @@ public sealed record ModelPortrait
 
         Color[] tints = [Color.White, PrimaryTint ?? Own(MaterialKey.PrimaryTint), SecondaryTint ?? Own(MaterialKey.SecondaryTint)];
         var overall = Own(MaterialKey.Color);
-        var turn = Rotations.Euler(0, 0, Roll) * Rotations.Euler(-Pitch, 0, 0) * Rotations.Yaw(Yaw);
-        var toView = placement * Matrix4x4.CreateFromQuaternion(turn);
+        var toView = placement * Matrix4x4.CreateFromQuaternion(Turn);
         return mesh.Indices.Select(index => mesh.Vertices[index]).Select(corner => corner with
         {
             Position = Vector3.Transform(corner.Position, toView),
@@ -78,7 +82,10 @@ public sealed record ModelPortrait
 
     Vertex[] Fitted(Vertex[] corners)
     {
-        var bounds = corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position));
+        var toModel = Turn.Inverse();
+        var bounds = corners
+            .Where(corner => Shows(toModel * corner.Position))
+            .Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position));
         var plate = new Vector3(Width, Height, 0) * Oversampling;
         var scale = Fill * MathF.Min(plate.X / bounds.Size.X, plate.Y / bounds.Size.Y);
         return Array.ConvertAll(corners, corner => corner with { Position = (corner.Position - bounds.Center) * scale + plate / 2 });

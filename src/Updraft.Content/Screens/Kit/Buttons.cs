@@ -1,6 +1,7 @@
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Sound;
+using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Keys;
 
 namespace Updraft.Content.Screens.Kit;
@@ -60,23 +61,20 @@ public static class Buttons
             parent.TextButton(key, onClick, icon, Shapes.Rounded, Theme.Card).Tall(64).FillingWidth();
 
         /// <summary>A row of tabs with a page below for each; the first is open.</summary>
-        public ColumnLayout[] Tabs(params string[] keys)
+        public (TabStrip Strip, ColumnLayout[] Pages) Tabs(params string[] keys)
         {
-            var strip = parent.Row(Theme.SmallGap).Named("Tabs");
+            var row = parent.Row(Theme.SmallGap).Named("Tabs");
             ColumnLayout[] pages = [.. keys.Select(key => parent.Column().Named($"{key}/Page"))];
-            var tabs = new List<Button>();
-            tabs.AddRange(keys.Select((key, index) => strip.Tab(key, () => Open(index))));
-            Open(0);
-            return pages;
-
-            void Open(int chosen)
+            var strip = row.Object.Add(new TabStrip
             {
-                for (int i = 0; i < tabs.Count; i++)
-                {
-                    tabs[i].ShowSelected(i == chosen);
-                    pages[i].Object.SetActive(i == chosen);
-                }
-            }
+                Tabs = [.. keys.Zip(pages, (key, page) => (row.Tab(key), page.Object))],
+                Paint = ShowSelected,
+            });
+            foreach (var (index, (tab, _)) in strip.Tabs.Index())
+                tab.Clicked += () => strip.Open(index);
+
+            strip.Open(0);
+            return (strip, pages);
         }
 
         /// <summary>A bare button of any shape, with hover, pressed and disabled looks, for content of the caller's own.</summary>

@@ -50,8 +50,7 @@ public static class MainMenuScreen
         {
             MapButton = map.Object,
             CheatsButton = cheats.Object,
-            PlayerPlace = place,
-            MannequinTemplate = Mannequin.Template,
+            Stand = place.MannequinStand(),
             LoadingPanel = LoadingScreen.AddReturnBar(pages),
             TutorialsPanel = [Hint(play, "Menu/Hint/Play")],
         });

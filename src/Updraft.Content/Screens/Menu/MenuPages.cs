@@ -3,6 +3,7 @@ using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Controls;
 using Updraft.Game.App.Input;
+using Updraft.Game.Menus.Showcase;
 
 namespace Updraft.Content.Screens.Menu;
 
@@ -42,4 +43,8 @@ public static class MenuPages
         });
         return place;
     }
+
+    /// <summary>Gives a <see cref="ModelPlace"/> to the player's double.</summary>
+    public static MannequinStand MannequinStand(this UiRect place) =>
+        place.Object.Add(new MannequinStand { MannequinTemplate = Mannequin.Template, Place = place });
 }

@@ -2,6 +2,9 @@ using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Artwork;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Screens.Map;
+using Updraft.Content.Screens.Options;
+using Updraft.Content.Screens.Showcase;
+using Updraft.Game.Menus.DailyRewards;
 
 namespace Updraft.Content.Screens.Menu;
 
@@ -16,6 +19,11 @@ public static class MenuScreens
         var pages = canvas.Box("Pages").Stretched();
         var mainMenu = MainMenuScreen.AddTo(pages, wiring);
         WorldMapScreen.AddTo(pages, wiring);
+        ShopScreen.AddTo(pages, wiring);
+        SkillsScreen.AddTo(pages, wiring);
+        OptionsScreen.AddTo(pages);
+        InfoScreen.AddTo(pages);
+        pages.Screen("DailyTasks").With(new DailyTaskView());
         CheatScreen.AddTo(pages, wiring);
 
         MenuToolbar.AddTo(canvas, backdrop.Object, ModesPanel.AddTo(canvas, mainMenu));

@@ -6,6 +6,7 @@ using Updraft.Game.Core.Saving;
 using Updraft.Game.Core.Saving.Keys;
 using Updraft.Game.Core.Slots;
 using Updraft.Game.Core.Storage;
+using Updraft.Game.Menus.Currency;
 using Updraft.Game.Menus.MainMenu;
 using Updraft.Game.Menus.Shop;
 using Updraft.Game.Menus.WorldMap;
@@ -16,7 +17,8 @@ namespace Updraft.Game.App.Canvases;
 /// Opens the menu's screens. It starts late, because opening the main menu dresses the mannequin in what the player owns.
 /// </summary>
 [PostResolveDependency(typeof(IPreferenceManager), typeof(ILocalizationManager), typeof(ISlotsManager), typeof(IStorageManager),
-    typeof(IMenuToolbarView), typeof(IMainUIView), typeof(IShopView), typeof(IMapView), typeof(IPrivacyPolicyView))]
+    typeof(IMenuToolbarView), typeof(IMainUIView), typeof(IShopView), typeof(IMapView), typeof(IPrivacyPolicyView),
+    typeof(FirstJacket))]
 public sealed class GlobalCanvas : RootCanvas, IGlobalCanvas
 {
     [Inject] readonly IPanelManager panelManager = null!;

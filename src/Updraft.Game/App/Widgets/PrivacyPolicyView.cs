@@ -17,8 +17,8 @@ public sealed class PrivacyPolicyView : BaseView, IPrivacyPolicyView
     [Inject] readonly IPreferenceManager preferenceManager = null!;
     [Inject] readonly ILinkOpener linkOpener = null!;
 
-    /// <summary>Shown after the first acceptance, so it must lie outside this pop-up's object.</summary>
-    public SceneObject? PlayerProfilePanel { get; init; }
+    /// <summary>Shown after the first acceptance.</summary>
+    public IView? PlayerProfilePanel { get; init; }
 
     public required string PolicyLink { get; init; }
 
@@ -43,7 +43,7 @@ public sealed class PrivacyPolicyView : BaseView, IPrivacyPolicyView
             return;
 
         DataController.FirstTime = ProfileShown;
-        PlayerProfilePanel?.SetActive(true);
+        PlayerProfilePanel?.Open();
     }
 
     protected override void OnWake()

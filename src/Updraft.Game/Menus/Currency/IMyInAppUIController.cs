@@ -5,6 +5,7 @@ public interface IMyInAppUIController : IBean
 {
     const string CreditsTab = "Credits";
     const string GemsTab = "Gems";
+    const string OffersTab = "Offers";
 
     void OpenTab(string tab);
 }

@@ -13,6 +13,9 @@ public interface IMenuToolbarView : IView, IBean
 
     void SetGoToMenuButtonStatus(bool status);
 
+    /// <summary>Goes back: to the main menu, or to the game if that is where the player came from.</summary>
+    void GoToMenuButtonClick();
+
     /// <summary>Lays the choice of play modes over the main menu and its mannequin, or takes it away.</summary>
     void ShowModesPanel(bool shown);
 }

@@ -13,6 +13,7 @@ using Updraft.Game.Menus.Ads;
 using Updraft.Game.Menus.Info;
 using Updraft.Game.Menus.Options;
 using Updraft.Game.Menus.Shop;
+using Updraft.Game.Menus.Showcase;
 using Updraft.Game.Menus.Skills;
 using Updraft.Game.Menus.WorldMap;
 using Updraft.Game.Missions.Map;
@@ -36,18 +37,12 @@ public sealed class MainUIView : BaseView, IMainUIView
     [Inject] readonly IMainUIController controller = null!;
     [Inject] readonly ICanvasManager canvasManager = null!;
     [Inject] readonly IMapManager mapManager = null!;
-    [Inject] readonly IModelPreviewManager modelPreviewManager = null!;
-    [Inject] readonly IPoolManager poolManager = null!;
-    [Inject] readonly IDatabaseManager databaseManager = null!;
-
-    ShopMannequin? mannequinInstance;
 
     public required SceneObject MapButton { get; init; }
 
     public required SceneObject CheatsButton { get; init; }
 
-    public required UiRect PlayerPlace { get; init; }
-
+    public required MannequinStand Stand { get; init; }
     public required Template MannequinTemplate { get; init; }
 
     public required ReturnBar LoadingPanel { get; init; }
@@ -72,22 +67,19 @@ public sealed class MainUIView : BaseView, IMainUIView
     public override void OnFocus()
     {
         base.OnFocus();
-        PutMannequinAway();
-        modelPreviewManager.StartShow(MannequinTemplate, PlayerPlace);
-        mannequinInstance = modelPreviewManager.GetTargetModel()?.FindInChildren<ShopMannequin>(includeInactive: true);
-        mannequinInstance?.Init(poolManager, databaseManager);
+        Stand.Show();
         controller.OnModelShow();
     }
 
     public override void OnFocusLost()
     {
         base.OnFocusLost();
-        PutMannequinAway();
+        Stand.PutAway();
     }
 
-    public void DressPreviewModel(IReadOnlyList<ClothesInfo> clothes) => mannequinInstance?.SetClothes(clothes);
+    public void DressPreviewModel(IReadOnlyList<ClothesInfo> clothes) => Stand.Mannequin?.SetClothes(clothes);
 
-    public void AnimatePreviewModel(AnimationClip? clip, ShopPreviewAnimationType type) => mannequinInstance?.Animate(clip, type);
+    public void AnimatePreviewModel(AnimationClip? clip, ShopPreviewAnimationType type) => Stand.Mannequin?.Animate(clip, type);
 
     public void ModePanel()
     {
@@ -145,15 +137,5 @@ public sealed class MainUIView : BaseView, IMainUIView
     {
         foreach (var hint in TutorialsPanel)
             hint.SetActive(DataController.Tutorial == 0);
-    }
-
-    void PutMannequinAway()
-    {
-        if (mannequinInstance is null)
-            return;
-
-        mannequinInstance.DeInit();
-        modelPreviewManager.StopShow();
-        mannequinInstance = null;
     }
 }

@@ -22,7 +22,7 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
 
         game.StartInMenu(new GameOptions { Ads = AdFill.Rewarded });
         game.Expect(Ads.CanShowRewarded() && !game.IsShown("StripBanner"));
-        game.Click("Privacy/Accept");
+        game.PassWelcome();
         Ads.ShowInterstitialAd(Location);
         game.Expect(!game.CanClick("Menu/Play"), "the break to block the menu");
         game.Expect(!game.TryWaitUntil(() => game.IsShown("Poster"), 3) && game.CanClick("Menu/Play"));

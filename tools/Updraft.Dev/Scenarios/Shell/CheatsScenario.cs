@@ -11,7 +11,7 @@ sealed class CheatsScenario() : Scenario("cheats", "The cheat panel works in a d
     protected override void Play(GameDriver game)
     {
         game.StartInMenu();
-        game.Click("Privacy/Accept");
+        game.PassWelcome();
         var money = game.Bean<IStorageManager>().Money;
         game.Bean<ICheatManager>().GiveMoney();
         game.Expect(!game.IsShown("Menu/Cheats") && game.Bean<IStorageManager>().Money == money);

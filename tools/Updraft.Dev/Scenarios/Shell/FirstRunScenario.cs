@@ -19,7 +19,7 @@ sealed class FirstRunScenario() : Scenario("first-run", "From a fresh installati
         SitThroughSplash(game);
         game.Shot("privacy");
         game.Expect(!game.CanClick("Menu/Play"));
-        game.Click("Privacy/Accept");
+        game.PassWelcome();
         LookAtMannequin(game);
         EnterCity(game);
 

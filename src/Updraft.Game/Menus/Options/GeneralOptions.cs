@@ -1,0 +1,77 @@
+using Updraft.Engine.UI;
+using Updraft.Game.App.Localization;
+using Updraft.Game.App.QualityLevels;
+
+namespace Updraft.Game.Menus.Options;
+
+/// <summary>The options' quality level and language.</summary>
+public sealed class GeneralOptions : Component, IBean, IPostResolved, IOptionsPage
+{
+    /// <summary>In real seconds: time for the banner to be drawn before the renderer stalls.</summary>
+    const float DelayApplyQualitySettings = 0.3f;
+
+    [Inject] readonly ILocalizationManager localizationManager = null!;
+    [Inject] readonly IQualityManager qualityManager = null!;
+
+    float applyTime;
+
+    public required Dropdown GraphicQualityDropdown { get; init; }
+    public required Dropdown LanguageDropdown { get; init; }
+
+    /// <summary>Shown exactly while a quality level waits to be applied.</summary>
+    public required SceneObject ApplySettingsWaitBanner { get; init; }
+
+    public void PostResolved()
+    {
+        GraphicQualityDropdown.Changed += _ => SetGraphicQuality();
+        LanguageDropdown.Changed += SetLanguage;
+    }
+
+    public void Read()
+    {
+        NameQualityLevels();
+        GraphicQualityDropdown.Index = qualityManager.GetCurrentConfigIndex();
+        ApplySettingsWaitBanner.SetActive(false);
+
+        var languages = localizationManager.GetAvaibleLanguages().ToList();
+        LanguageDropdown.Entries = languages.ConvertAll(localizationManager.GetLanguageName);
+        LanguageDropdown.Index = languages.IndexOf(localizationManager.GetCurrentLanguageType());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Clock.UnscaledNow >= applyTime)
+            ApplyPendingQuality();
+    }
+
+    // Leaving at once must not lose the choice.
+    protected override void OnDisable() => ApplyPendingQuality();
+
+    void SetGraphicQuality()
+    {
+        ApplySettingsWaitBanner.SetActive(true);
+        applyTime = Clock.UnscaledNow + DelayApplyQualitySettings;
+    }
+
+    void ApplyPendingQuality()
+    {
+        if (!ApplySettingsWaitBanner.IsActiveSelf)
+            return;
+
+        qualityManager.SetConfig(GraphicQualityDropdown.Index);
+        ApplySettingsWaitBanner.SetActive(false);
+    }
+
+    void SetLanguage(int index)
+    {
+        var language = localizationManager.GetAvaibleLanguages()[index];
+        if (language == localizationManager.GetCurrentLanguageType())
+            return;
+
+        localizationManager.ChangeLanguage(language);
+        NameQualityLevels();
+    }
+
+    void NameQualityLevels() =>
+        GraphicQualityDropdown.Entries = qualityManager.GetAvailableConfigsName().ConvertAll(localizationManager.Translate);
+}

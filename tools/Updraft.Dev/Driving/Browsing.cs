@@ -1,0 +1,67 @@
+using Updraft.Engine.Input;
+using Updraft.Engine.UI;
+using Updraft.Game.App.Widgets;
+using Updraft.Game.Core.Storage;
+using Updraft.Game.Menus.Ads;
+using Updraft.Game.Menus.Showcase;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Getting about in the menus, and looking them over.</summary>
+public static class Browsing
+{
+    /// <summary>The usual size comes last, and so stays.</summary>
+    static readonly (int Width, int Height)[] WindowSizes = [(1920, 1080), (1024, 768), (1280, 720)];
+
+    extension(GameDriver game)
+    {
+        public IStorageManager Storage => game.Bean<IStorageManager>();
+
+        /// <summary>Accepts the privacy notice of a first start, and skips the pop-ups that follow it.</summary>
+        public void PassWelcome()
+        {
+            game.Click("Privacy/Accept");
+            game.WaitUntilShown("PlayerProfilePanel");
+            game.Tap(Key.Escape);
+        }
+
+        /// <summary>Lets the screen come to rest, makes sure that its texts fit in windows of every shape, and takes their pictures.</summary>
+        public void LookOver(string name)
+        {
+            game.Wait(1);
+            foreach (var (width, height) in WindowSizes)
+            {
+                game.Screen.Resize(width, height);
+                game.Frames(3);
+                game.ExpectTextsFit();
+                game.Shot($"{name}-{width}");
+            }
+        }
+
+        /// <summary>Turns the wheel over the list of the shop or the skills until an entry is selected.</summary>
+        public void ScrollTo<TEntry>(string id) where TEntry : class, IShowcaseEntry
+        {
+            var cards = Stage.Find<SelectingScroll>()!.Object.FindAllInChildren<ShowcaseButton<TEntry>>().ToList();
+            var wanted = cards.FindIndex(card => card.Info.Name == id);
+            game.Expect(wanted >= 0, $"{id} to be listed");
+            game.Input.PointAt(UiSearch.Find("SnapList")!.Value.Point);
+            game.Frames(1);
+
+            var way = wanted - cards.FindIndex(card => card.Selected.IsActive);
+            for (var notch = 0; notch < Math.Abs(way); notch++)
+                game.TurnWheel(-Math.Sign(way));
+
+            game.Expect(cards[wanted].Selected.IsActive, $"{id} to be selected");
+        }
+
+        /// <summary>Clicks a button that asks for a rewarded ad, and sits through the ad.</summary>
+        public void WatchAdFor(string button)
+        {
+            game.WaitUntil(() => AdManager.Instance!.CanShowRewarded());
+            game.Click(button);
+            game.WaitUntilShown("Poster");
+            game.WaitUntil(() => !game.IsShown("Poster") && !game.IsShown("AdBreakStrip"));
+            game.Frames(2);
+        }
+    }
+}

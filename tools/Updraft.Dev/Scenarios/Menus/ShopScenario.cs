@@ -1,0 +1,143 @@
+using Updraft.Content;
+using Updraft.Content.Screens.Menu;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Slots;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.Menus.Shop;
+using Updraft.Game.Player.Models;
+
+namespace Updraft.Dev.Scenarios.Menus;
+
+sealed class ShopScenario() : Scenario("shop", "Every category, previews, purchases and refusals, and the goods in play and after a restart")
+{
+    static ShopItemInfoPanel Panel => Stage.Find<ShopItemInfoPanel>()!;
+    static ShopMannequin Mannequin => Stage.Find<ShopMannequin>()!;
+
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Tap(Key.B);
+        game.Expect(Panel.Info.Name == WeaponIds.Bagette, "the shop to open on the first melee weapon");
+        game.LookOver("melee");
+
+        OpenEveryCategory(game);
+        BeRefused(game);
+        BuyGun(game);
+        BuyHat(game);
+        FillPockets(game);
+        EarnGunByAd(game);
+
+        game.Tap(Key.Escape);
+        ExpectGoodsInPlay(game);
+        game.StartInCity();
+        ExpectGoodsInPlay(game);
+    }
+
+    static void OpenEveryCategory(GameDriver game)
+    {
+        foreach (var category in Stage.Find<ShopView>()!.ItemTypeButtons)
+        {
+            game.Click($"Category/{category.ItemType}");
+            foreach (var item in game.Bean<IDatabaseManager>().GetAllInfoByShopCategory<ShopItemInfo>(category.ItemType))
+            {
+                game.ScrollTo<ShopItemInfoView>(item.GetName());
+                game.Expect(Panel.Icon.Sprite is not null && item.CurrencyPrice > 0, $"{item.GetName()} to have an icon and a price");
+                game.Expect(item is not WeaponInfo || IsHeld(item), $"the mannequin to hold {item.GetName()}");
+                game.ExpectTextsFit();
+            }
+
+            game.Wait(0.8f);
+            game.Shot($"{category.ItemType}");
+        }
+
+        static bool IsHeld(ShopItemInfo item) =>
+            Mannequin.Model.WeaponPlaceholder!.Children is [var held] && held.Object.Name.StartsWith(item.GetName());
+    }
+
+    static void BeRefused(GameDriver game)
+    {
+        Select(game, ShopCategory.SubMachineGun, WeaponIds.Chick);
+        game.Expect(game.Reads("2 LVL") && !game.IsShown("BUY") && !game.IsShown("Shop/ForAd"), "no way to a locked item");
+
+        game.Storage.Lvl = 3;
+        Select(game, ShopCategory.SubMachineGun, WeaponIds.Chick);
+        game.Storage.Money = Panel.Info.Info.CurrencyPrice - 1;
+        game.LookOver("for-sale");
+        game.Click("BUY");
+        game.WaitUntilShown("YesNoPopUp");
+        game.Wait(0.4f);
+        game.Shot("too-dear");
+        game.Tap(Key.Escape);
+        game.Expect(game.Storage.Money == Panel.Info.Info.CurrencyPrice - 1 && !game.Storage.IsItemBought(WeaponIds.Chick));
+    }
+
+    static void BuyGun(GameDriver game)
+    {
+        game.Give(CurrencyIds.Money);
+        game.Click("BUY");
+        game.Expect(game.Storage.Money == 0 && game.IsShown("Shop/Unequip"), "the exact price to buy and equip it");
+
+        var ammo = Panel.Info.Ammo!;
+        game.Storage.Money = 1000;
+        game.Storage.SetItemCount(ammo.Info.AmmoName, ammo.MaxAmmo - 1);
+        game.Click("BuyAmmo");
+        game.Expect(game.Reads($"{ammo.MaxAmmo - 1 + ammo.ClipSize}/{ammo.MaxAmmo}") && !game.CanClick("BuyAmmo"));
+        game.Expect(game.Storage.Money == 1000 - ammo.Info.CurrencyPrice);
+        game.LookOver("bought");
+    }
+
+    static void BuyHat(GameDriver game)
+    {
+        var slots = game.Bean<ISlotsManager>();
+        Select(game, ShopCategory.Head, ClothesIds.Cape);
+        game.Expect(Mannequin.Model.GetPlaceholder(ClothesSlot.Hat)!.Children.Length == 1 && !slots.IsItemEquipped(ClothesIds.Cape));
+        game.WaitUntil(() => Mannequin.Animator.CurrentState(0).Name != "Idle");
+        game.Tap(Key.Enter);
+        game.Click("Shop/Unequip");
+        game.Expect(game.Storage.IsItemBought(ClothesIds.Cape) && !slots.IsItemEquipped(ClothesIds.Cape));
+        game.Click("Shop/Equip");
+    }
+
+    static void FillPockets(GameDriver game)
+    {
+        game.Storage.SetItemCount(ItemIds.SmallMedkit, 3);
+        Select(game, ShopCategory.Items, ItemIds.SmallMedkit);
+        game.Click("BUY");
+        game.Click("BUY");
+        game.Expect(game.Reads("5 / 5") && !game.IsShown("BUY") && !game.IsShown("Shop/Unequip"));
+    }
+
+    static void EarnGunByAd(GameDriver game)
+    {
+        var money = game.Storage.Money;
+        Select(game, ShopCategory.ShotGun, WeaponIds.T4);
+        game.WatchAdFor("Shop/ForAd");
+        game.WaitUntilShown("Shop/Unequip");
+        game.Expect(game.Storage.Money == money);
+    }
+
+    static void ExpectGoodsInPlay(GameDriver game)
+    {
+        var carried = new HashSet<string>();
+        for (var turn = 0; turn < 6; turn++)
+        {
+            game.TurnWheel(-1);
+            game.Wait(0.5f);
+            carried.Add(game.Inventory.GetCurrentWeaponInfo().WeaponName);
+        }
+
+        game.Expect(carried.IsSupersetOf([WeaponIds.Chick, WeaponIds.T4]), $"the new guns among {string.Join(", ", carried)}");
+        game.Expect(Stage.Find<PlayerModelHelper>()!.GetPlaceholder(ClothesSlot.Hat)!.Children.Length == 1, "the cap on his head");
+        game.Expect(game.Storage.GetItemCount(ItemIds.SmallMedkit) == 5);
+        game.Shot("in-play");
+    }
+
+    static void Select(GameDriver game, ShopCategory category, string id)
+    {
+        game.Click($"Category/{category}");
+        game.ScrollTo<ShopItemInfoView>(id);
+    }
+}
