@@ -1,4 +1,3 @@
-using Updraft.Content.Vehicles.Kit;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using static Updraft.Game.Core.Keys.ClothesIds;

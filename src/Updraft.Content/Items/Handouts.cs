@@ -14,10 +14,12 @@ public static class Handouts
 
     public static readonly OfferPack[] Packs =
     [
-        new("pack1", Treasure.GiftBox(Palette.Green), new(ItemIds.SmallMedkit, 2), new(ItemIds.Armor, 2), new(CurrencyIds.Money, 150)),
-        new("pack2", Treasure.GiftBox(Palette.Red), new(AmmoIds.Calibre9mm, 150), new(AmmoIds.Calibre556mm, 120), new(AmmoIds.Calibre12, 32)),
-        new("pack3", Treasure.GiftBox(Palette.Blue), new(ItemIds.RepairKit, 2), new(ItemIds.EnergyDrink, 2), new(CurrencyIds.Money, 200)),
-        new("pack4", Treasure.GiftBox(Palette.Violet), new(AmmoIds.Aerostats, 80), new(CurrencyIds.Gems, 5), new(CurrencyIds.Money, 250)),
-        new("pack5", Treasure.GiftBox(Palette.Orange), new(AmmoIds.Rocket, 4), new(AmmoIds.LauncherGrenade, 6), new(ItemIds.Armor, 2)),
+        Pack(1, Palette.Green, new(ItemIds.SmallMedkit, 2), new(ItemIds.Armor, 2), new(CurrencyIds.Money, 150)),
+        Pack(2, Palette.Red, new(AmmoIds.Calibre9mm, 150), new(AmmoIds.Calibre556mm, 120), new(AmmoIds.Calibre12, 32)),
+        Pack(3, Palette.Blue, new(ItemIds.RepairKit, 2), new(ItemIds.EnergyDrink, 2), new(CurrencyIds.Money, 200)),
+        Pack(4, Palette.Violet, new(AmmoIds.Aerostats, 80), new(CurrencyIds.Gems, 5), new(CurrencyIds.Money, 250)),
+        Pack(5, Palette.Orange, new(AmmoIds.Rocket, 4), new(AmmoIds.LauncherGrenade, 6), new(ItemIds.Armor, 2)),
     ];
+
+    static OfferPack Pack(int number, Color paper, params PackItems[] items) => new($"pack{number}", Treasure.GiftBox(paper), items);
 }

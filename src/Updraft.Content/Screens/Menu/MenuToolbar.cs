@@ -1,8 +1,10 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Profile;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Menus.Avatars;
 using Updraft.Game.Menus.Currency;
 using Updraft.Game.Menus.MainMenu;
 
@@ -24,7 +26,7 @@ public static class MenuToolbar
         var addGems = Plus(Amount(currencies, Icons.Gem, CurrencyIds.Gems), "AddGems");
         var watchAds = right.IconButton("WatchAds", Icons.Video, size: Height);
         var dailyReward = right.IconButton("DailyReward", Icons.Calendar, size: Height);
-        var avatar = right.IconButton("Avatar", Icons.Person, size: Height);
+        var avatar = AvatarButton(right);
         var play = right.PrimaryButton("Menu/Play", icon: Icons.Play).Named("ToolbarPlay").Tall(Height).Hidden();
 
         var view = root.Object.Add(new MenuToolbarView
@@ -49,6 +51,13 @@ public static class MenuToolbar
         var chip = row.Row(12, new Insets(20, 0, 10, 0)).Tall(Height).Backed(Theme.Plate, Shapes.Pill);
         chip.Icon(icon, 40);
         return chip.With(new AmountDisplay { AmountText = chip.Strong().Lettered(30), Type = currency, IsGlobalContext = true });
+    }
+
+    static Button AvatarButton(RowLayout row)
+    {
+        var button = row.Pressable("Avatar", Shapes.Rounded, Theme.Neutral).Sized(Height, Height);
+        var portraits = Array.ConvertAll(Avatars.All, avatar => avatar.Portrait);
+        return button.With(new AvatarDisplay { Image = ProfilePopUps.Portrait(button, null), Portraits = portraits });
     }
 
     static Button Plus(RowLayout chip, string name)

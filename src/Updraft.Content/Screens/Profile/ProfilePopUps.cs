@@ -80,7 +80,8 @@ public static class ProfilePopUps
         return (button, frame.Object);
     }
 
-    static Image Portrait(UiComponent tile, Sprite? face)
+    /// <summary>Fills a rounded tile with a face.</summary>
+    public static Image Portrait(UiComponent tile, Sprite? face)
     {
         tile.Picture(Shapes.Glow, Color.White.WithAlpha(0.45f)).Stretched();
         var portrait = tile.Picture(face).Stretched();

@@ -70,7 +70,8 @@ public static class CurrencyPopUp
 
         var watch = row.Row(12).Sized(StatusWidth, 68).Gathered(Anchor.Centre).Backed(Theme.Accent, Shapes.Raised);
         watch.FigureWithin(Icons.Video, Theme.BodySize, key: "Hud/Watch");
-        return new RewardLadder.Row(amount, button, watch.Object, Mark(Icons.Lock, Theme.MutedText, "LockIcon"), Mark(Icons.Check, Theme.Good, "TickIcon"));
+        var padlock = Mark(Icons.Lock, Theme.MutedText, "LockIcon");
+        return new RewardLadder.Row(amount, button, watch.Object, padlock, Mark(Icons.Check, Theme.Good, "TickIcon"));
 
         SceneObject Mark(Sprite icon, Color color, string name) => row.Icon(icon).Sized(StatusWidth, 44).Tinted(color).Named(name).Object;
     }

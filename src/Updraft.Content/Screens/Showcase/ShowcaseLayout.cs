@@ -16,8 +16,10 @@ public sealed class ShowcaseLayout
 {
     const float RailWidth = 330;
     const float StandWidth = 480;
-    const float CardWidth = 210;
     const float CardHeight = 200;
+
+    /// <summary>Five cards just fill the list, so that none is cut off while it rests.</summary>
+    const float CardWidth = 180;
 
     /// <param name="groups">A line parts each group of categories from the next.</param>
     public ShowcaseLayout(UiComponent pages, string name, string titleKey, Sprite icon, Category[][] groups)
@@ -49,7 +51,7 @@ public sealed class ShowcaseLayout
         frame.Picture(Shapes.Outline, Theme.Accent).Stretched();
         button.Picture(Shapes.Glow, Theme.Sky.WithAlpha(0.35f)).Stretched(new Insets(4, 56, 4, 0));
 
-        var content = button.Column(4, 12).Stretched();
+        var content = button.Column(4, new Insets(8, 12)).Stretched();
         var picture = content.Icon(null, 0).Growing();
         var caption = content.Strong().Lettered(Theme.NoteSize).Centred().Tall(32);
         return (button, frame.Object, picture, caption, content.Row(6).Tall(30).Gathered(Anchor.Centre));

@@ -43,7 +43,6 @@ public sealed class MainUIView : BaseView, IMainUIView
     public required SceneObject CheatsButton { get; init; }
 
     public required MannequinStand Stand { get; init; }
-    public required Template MannequinTemplate { get; init; }
 
     public required ReturnBar LoadingPanel { get; init; }
 

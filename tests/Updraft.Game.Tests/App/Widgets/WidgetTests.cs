@@ -1,3 +1,4 @@
+using NSubstitute;
 using Updraft.Content.Screens;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Texts;
@@ -23,7 +24,7 @@ public sealed class WidgetTests : IDisposable
     {
         canvas = TestGame.Holder([.. TestGame.SaveService(), Languages.CreateManager(), new PanelManager()]).AddScreenCanvas(0);
         question = YesNoPopUp.AddTo(canvas);
-        privacy = PrivacyPopUp.AddTo(canvas);
+        privacy = PrivacyPopUp.AddTo(canvas, Substitute.For<IView>());
         new SceneObject("Context").Add(new GlobalContext { SingletonBeanPresetObjects = [canvas.Object], IsTestContext = true });
         game.Frames(1);
 

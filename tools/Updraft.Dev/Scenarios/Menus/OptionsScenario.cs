@@ -5,6 +5,7 @@ using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Sound;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Menus.Options;
 using Updraft.Game.Player.Cameras;
@@ -33,7 +34,7 @@ sealed class OptionsScenario() : Scenario("options", "Every setting changed, fel
         ChangeVolumes(game);
         ChangeVehicleControls(game);
         game.Click("CloseButton");
-        game.Expect(game.CanClick("Menu/Play"));
+        game.WaitUntil(() => game.CanClick("Menu/Play"));
 
         game.Bean<ICanvasManager>().OpenSceneView();
         FeelChanges(game, usualTurn);
@@ -91,7 +92,8 @@ sealed class OptionsScenario() : Scenario("options", "Every setting changed, fel
         game.ExpectNear(usualTurn / 2, TurnOfOneSweep(game), usualTurn / 10);
 
         var medkits = game.Storage.GetItemCount(ItemIds.SmallMedkit);
-        game.Player.AddHP(-0.9f * game.Player.GetPlayerMaxHP());
+        game.Player.AddArmor(-game.Player.GetPlayerMaxArmor());
+        game.Player.Hit(game.Player.GetPlayerID(), RuntimeIds.None, 90, DamageType.Simple, game.PlayerPosition, Vector3.Forward);
         game.Wait(1);
         game.Expect(game.Storage.GetItemCount(ItemIds.SmallMedkit) == medkits, "no medkit to be used unasked");
 

@@ -19,18 +19,19 @@ sealed class ShopScenario() : Scenario("shop", "Every category, previews, purcha
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Bean<IDatabaseManager>().GetInfo<RangeWeaponInfo>(WeaponIds.P20).CartridgeAmmo = 0;
         game.Tap(Key.B);
         game.Expect(Panel.Info.Name == WeaponIds.Bagette, "the shop to open on the first melee weapon");
         game.LookOver("melee");
 
         OpenEveryCategory(game);
+        ShowClipOfEmptyGun(game);
         BeRefused(game);
         BuyGun(game);
         BuyHat(game);
         FillPockets(game);
-        EarnGunByAd(game);
+        EarnByAds(game);
 
-        game.Tap(Key.Escape);
         ExpectGoodsInPlay(game);
         game.StartInCity();
         ExpectGoodsInPlay(game);
@@ -55,6 +56,12 @@ sealed class ShopScenario() : Scenario("shop", "Every category, previews, purcha
 
         static bool IsHeld(ShopItemInfo item) =>
             Mannequin.Model.WeaponPlaceholder!.Children is [var held] && held.Object.Name.StartsWith(item.GetName());
+    }
+
+    static void ShowClipOfEmptyGun(GameDriver game)
+    {
+        Select(game, ShopCategory.Pistols, WeaponIds.P20);
+        game.Expect(Panel.Info.Stats[^1] is { Type: ShopItemStatType.ClipSize, Value: 10 });
     }
 
     static void BeRefused(GameDriver game)
@@ -110,19 +117,28 @@ sealed class ShopScenario() : Scenario("shop", "Every category, previews, purcha
         game.Expect(game.Reads("5 / 5") && !game.IsShown("BUY") && !game.IsShown("Shop/Unequip"));
     }
 
-    static void EarnGunByAd(GameDriver game)
+    /// <summary>The reward comes half a second after the ad. The first is overtaken by a purchase, the second by leaving.</summary>
+    static void EarnByAds(GameDriver game)
     {
+        Select(game, ShopCategory.Melee, WeaponIds.Bagette);
+        game.WatchAdFor("Shop/ForAd");
+        game.Expect(!game.Storage.IsItemBought(WeaponIds.Bagette));
+        game.Tap(Key.Enter);
+        game.Wait(1);
+
         var money = game.Storage.Money;
         Select(game, ShopCategory.ShotGun, WeaponIds.T4);
         game.WatchAdFor("Shop/ForAd");
-        game.WaitUntilShown("Shop/Unequip");
-        game.Expect(game.Storage.Money == money);
+        game.Tap(Key.Escape);
+        game.Expect(!game.Storage.IsItemBought(WeaponIds.T4));
+        game.WaitUntil(() => game.Storage.IsItemBought(WeaponIds.T4));
+        game.Expect(game.Storage.Money == money && Stage.Find<ShopMannequin>() is null);
     }
 
     static void ExpectGoodsInPlay(GameDriver game)
     {
         var carried = new HashSet<string>();
-        for (var turn = 0; turn < 6; turn++)
+        for (var turn = 0; turn < 7; turn++)
         {
             game.TurnWheel(-1);
             game.Wait(0.5f);
