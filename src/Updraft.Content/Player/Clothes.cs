@@ -1,5 +1,4 @@
 using Updraft.Content.Characters;
-using Updraft.Content.Characters.Looks;
 using Updraft.Content.Items;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;

@@ -1,5 +1,5 @@
-using Updraft.Dev.Driving;
 using Updraft.Content.Items;
+using Updraft.Dev.Driving;
 using Updraft.Engine.Storage;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Saving.Keys;
@@ -17,9 +17,10 @@ sealed class SavingScenario() : Scenario("saving", "Possessions survive closing 
 
     protected override void Play(GameDriver game)
     {
-        game.StartInCity();
+        game.StartInMenu();
         var storage = game.Bean<IStorageManager>();
         game.Expect(StartingItems.All.All(item => storage.GetItemCount(item.Name) >= item.Count), "the starting items");
+        game.EnterOpenWorld();
 
         storage.Money = Savings;
         game.WaitUntil(() => Preferences.GetString(StorageKeysContainer.BoughtItems).Contains($":{Savings},"), patience: 3.2f);

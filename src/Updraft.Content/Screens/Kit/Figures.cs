@@ -1,4 +1,3 @@
-using Updraft.Content.Characters.Looks;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Widgets;

@@ -1,6 +1,5 @@
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.Graphics;
-using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.Menus.Options;
 using Updraft.Game.Vehicles.Controls;

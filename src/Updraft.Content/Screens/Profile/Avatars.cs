@@ -1,5 +1,4 @@
 using Updraft.Content.Characters.Looks;
-using Updraft.Content.Screens.Kit;
 using Updraft.Engine.Graphics;
 using static Updraft.Content.Characters.Looks.Headwear;
 using static Updraft.Content.Characters.Looks.Tops;

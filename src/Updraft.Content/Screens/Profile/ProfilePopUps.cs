@@ -1,6 +1,5 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Screens.Kit;
-using Updraft.Content.Weapons.Models;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Panels;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Updraft.Content.Screens.Kit;
 using Updraft.Engine.Graphics;
 
 namespace Updraft.Content.Screens.Rewards;

@@ -1,4 +1,3 @@
-using Updraft.Content.City.Furniture;
 using Updraft.Content.Items;
 using Updraft.Content.Platform;
 using Updraft.Content.Scenes;

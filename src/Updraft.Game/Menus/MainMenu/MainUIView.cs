@@ -1,14 +1,11 @@
 using Updraft.Engine.Animation;
 using Updraft.Engine.Hosting;
-using Updraft.Engine.UI;
 using Updraft.Game.App.Analytics;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Cheats;
 using Updraft.Game.App.Panels;
-using Updraft.Game.App.Preview;
 using Updraft.Game.App.Startup;
 using Updraft.Game.Core.Items;
-using Updraft.Game.Core.Pooling;
 using Updraft.Game.Menus.Ads;
 using Updraft.Game.Menus.Info;
 using Updraft.Game.Menus.Options;

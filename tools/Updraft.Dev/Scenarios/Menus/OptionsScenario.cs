@@ -2,7 +2,6 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Audio;
 using Updraft.Engine.Graphics;
-using Updraft.Engine.Input;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Dialing;

@@ -1,5 +1,4 @@
 using Updraft.Content;
-using Updraft.Content.Screens.Menu;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Items;
