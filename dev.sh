@@ -9,6 +9,6 @@ install_missing "${play_packages[@]}"
 screen=()
 if [[ $OSTYPE == linux* && -z ${DISPLAY:-} && ( ${1:-} == bench || " $* " == *" --shots"* ) ]]; then
     install_missing "${test_packages[@]}"
-    screen=(xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24')
+    screen=(xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24 -noreset')
 fi
 exec "${screen[@]}" dotnet "$root/artifacts/bin/Updraft.Dev/release/Updraft.Dev.dll" "$@"

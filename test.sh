@@ -1,19 +1,52 @@
 #!/usr/bin/env bash
-# Everything that must hold before a change lands: the build, the formatting, the content check and the tests.
+# Everything that must hold before a change lands: the build, the style, the content check and the tests.
+# Ends with one line, "N passed, N failed", in which the style and the content count as one test each.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
+results=artifacts/test-results
+passed=0
+failed=0
+
+finish() {
+    echo "$passed passed, $failed failed"
+    exit $((failed > 0))
+}
+
+check() {
+    if "$@"; then ((++passed)); else ((++failed)); fi
+}
+
+# Adds up one of the counters in the test runner's reports.
+total() {
+    cat "$results"/*.trx 2>/dev/null | sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+run_tests() {
+    rm -rf "$results"
+    local status=0 failures
+    dotnet test Updraft.slnx -c Release --no-build --results-directory "$results" \
+        --logger trx --logger 'console;verbosity=normal' || status=$?
+    failures=$(total failed || true)
+
+    # A runner that crashed has failed, though it may have counted no failure.
+    ((status == 0 || failures > 0)) || failures=1
+    passed=$((passed + $(total passed || true)))
+    failed=$((failed + failures))
+}
+
 install_missing "${play_packages[@]}" "${test_packages[@]}"
 
 echo "Building"
-build Updraft.slnx
+build Updraft.slnx || { failed=1; finish; }
 
-echo "Checking the formatting"
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+echo "Checking the style (dotnet format mends most of what it finds)"
+check dotnet format Updraft.slnx --no-restore --verify-no-changes
 
 echo "Checking the content"
-NO_BUILD=1 ./dev.sh check
+check env NO_BUILD=1 ./dev.sh check
 
 echo "Testing"
-dotnet test Updraft.slnx -c Release --no-build
+run_tests
+finish

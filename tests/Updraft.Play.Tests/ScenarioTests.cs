@@ -1,19 +1,26 @@
-using Updraft.Dev;
 using Updraft.Dev.Driving;
+using Updraft.Dev.Running;
 using Updraft.Dev.Scenarios;
 
 namespace Updraft.Play.Tests;
 
-public sealed class ScenarioTests
+public sealed class ScenarioTests(ScenarioTests.AllScenarios all) : IClassFixture<ScenarioTests.AllScenarios>
 {
-    public static TheoryData<string> Names => [.. Catalogue.Of<Scenario>().Select(scenario => scenario.Name)];
+    public static TheoryData<string> Names => [.. Scenario.Names];
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Passes(string name)
+    public async Task Passes(string name)
     {
-        var output = new StringWriter();
-        var failure = Catalogue.Of<Scenario>().Single(scenario => scenario.Name == name).Run(new RunSettings { Output = output });
-        Assert.True(failure is null, $"{output}{failure}");
+        var result = await all.Batch.ResultOf(name);
+        Assert.True(result.HasPassed, result.ToString());
+    }
+
+    /// <summary>Plays the others while a test waits for its own.</summary>
+    public sealed class AllScenarios : IDisposable
+    {
+        public ScenarioBatch Batch { get; } = new(Scenario.Names, RunSettings.UsualSeed);
+
+        public void Dispose() => Batch.Dispose();
     }
 }

@@ -30,7 +30,14 @@ static class Launcher
 
     static int PlayLogged(LaunchOptions options, DataFolder data, LogFile log)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash(crash.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            log.ReportCrash(crash.ExceptionObject);
+
+            // The runtime would go on to print the trace over the note, and dump core.
+            Environment.Exit(Failure);
+        };
+
         try
         {
             RunUntilClosed(options, data);

@@ -19,6 +19,8 @@ public sealed class GameWindow : IRenderer, IDisposable
     readonly SceneRenderer renderer;
     readonly FramePacer? pacer;
     readonly bool isSoftware;
+    readonly bool startsFullScreen;
+    bool isRevealed;
     bool isFrameUnshown;
 
     /// <exception cref="WindowException">There is no display.</exception>
@@ -28,14 +30,13 @@ public sealed class GameWindow : IRenderer, IDisposable
             LinuxDesktop.Prepare();
 
         WindowLog.Attach();
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (settings.IsPaced ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow
+            | (settings.IsPaced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(settings.Width, settings.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         WindowIcon.Apply();
-        if (settings.IsFullScreen)
-            Raylib.ToggleBorderlessWindowed();
+        startsFullScreen = settings.IsFullScreen;
 
         gl = OpenGl.Connect();
         isSoftware = gl.IsSoftware();
@@ -55,6 +56,8 @@ public sealed class GameWindow : IRenderer, IDisposable
 
     public void Draw()
     {
+        if (!isRevealed)
+            Reveal();
         if (!Raylib.IsWindowMinimized())
             DrawAndShow();
 
@@ -76,6 +79,9 @@ public sealed class GameWindow : IRenderer, IDisposable
     /// <summary>Draws the scene as it stands, shows it, and writes it to a PNG file.</summary>
     public void SavePicture(string path)
     {
+        if (!isRevealed)
+            Reveal();
+
         var format = new SKImageInfo((int)ScreenSize.X, (int)ScreenSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         renderer.Draw(format.Width, format.Height);
         var pixels = renderer.ReadPixels();
@@ -92,6 +98,20 @@ public sealed class GameWindow : IRenderer, IDisposable
         renderer.Dispose();
         gl.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The first frame compiles shaders and paints fonts, so it is rehearsed unseen and the window never stands black.</summary>
+    void Reveal()
+    {
+        isRevealed = true;
+        renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
+        gl.Finish();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (startsFullScreen)
+            Raylib.ToggleBorderlessWindowed();
+
+        renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>

@@ -13,13 +13,14 @@ static unsafe partial class LinuxDesktop
     const int ButtonField = 21;
     const int EventBytes = 192;
 
-    /// <summary>Makes sure that there is a display, since the window library crashes without one.</summary>
+    /// <summary>
+    /// Makes sure that there is a display, since the window library crashes without one. The trial connection stays open: an X
+    /// server resets when its last client leaves, and would turn the window away if it came just then.
+    /// </summary>
     public static void Prepare()
     {
-        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
+        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) == 0)
             throw new WindowException("Updraft cannot open its window, because there is no display.");
-
-        XCloseDisplay(display);
 
         // Software OpenGL frees and requests its memory anew every frame, which is slow if it goes back to the system.
         if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
@@ -50,9 +51,6 @@ static unsafe partial class LinuxDesktop
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial void XCloseDisplay(nint display);
 
     [LibraryImport(X11)]
     private static partial void XCheckIfEvent(nint display, byte* found, delegate* unmanaged<nint, int*, int*, int> test, int* state);

@@ -15,7 +15,7 @@ public sealed class CapsuleCollider : ConvexCollider
 
     private protected override Quaternion Turn => Rotations.FromTo(Vector3.UnitY, Axis);
 
-    private protected override RigidBodyShape? CreateForm(Vector3 scale)
+    private protected override RigidBodyShape? FitForm(RigidBodyShape? old, Vector3 scale)
     {
         var radius = Radius * MathF.Max(Stretch(Vector3.UnitX), Stretch(Vector3.UnitZ));
         var shaft = Height * Stretch(Vector3.UnitY) - 2 * radius;

@@ -67,6 +67,9 @@ public abstract class Collider : Component
     /// <summary>Gives the solver shapes for the collider at a pose on its carrier; none if it has shrunk to nothing.</summary>
     internal abstract void BuildShapes(Fixture fixture, Pose pose, Vector3 scale, List<RigidBodyShape> shapes);
 
+    /// <summary>Gives the shapes that it has built the collider's present size, if that can be done in place.</summary>
+    internal virtual bool TryResize(List<RigidBodyShape> shapes, Vector3 scale) => false;
+
     protected override void OnEnable() => Fixture = new Fixture(PhysicsWorld.Simulation, this);
 
     protected override void OnDisable()
@@ -82,5 +85,14 @@ public abstract class Collider : Component
 
         setting = value;
         Fixture?.RequestRebuild();
+    }
+
+    private protected void Resize<T>(ref T measure, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(measure, value))
+            return;
+
+        measure = value;
+        Fixture?.RequestResize();
     }
 }

@@ -9,6 +9,6 @@ public sealed class HullCollider : ConvexCollider
     /// <summary>In the object's space. They must not all lie in one plane.</summary>
     public required IReadOnlyList<Vector3> Points { get; init; }
 
-    private protected override RigidBodyShape? CreateForm(Vector3 scale) =>
+    private protected override RigidBodyShape? FitForm(RigidBodyShape? old, Vector3 scale) =>
         scale.X * scale.Y * scale.Z == 0 ? null : new PointCloudShape(Points.Select(point => (JVector)(point * scale)));
 }

@@ -12,6 +12,7 @@ public static class Stage
 
     static Scene? underConstruction;
     static int lastObjectId;
+    static int lastPrototypeId;
 
     static Stage() => Kept.Wake();
 
@@ -86,7 +87,23 @@ public static class Stage
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. SearchedRoots(includeInactive).SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
 
-    internal static int NextObjectId() => ++lastObjectId;
+    /// <summary>Which prototypes a game builds depends on what is cached or drawn, so they count downwards by themselves.</summary>
+    internal static int NextObjectId() => underConstruction == Prototypes ? --lastPrototypeId : ++lastObjectId;
+
+    /// <summary>Runs a recipe whose new root objects join the given scene.</summary>
+    internal static void BuildIn(Scene scene, Action<Scene> recipe)
+    {
+        var outer = underConstruction;
+        underConstruction = scene;
+        try
+        {
+            recipe(scene);
+        }
+        finally
+        {
+            underConstruction = outer;
+        }
+    }
 
     internal static void DestroyLater(SceneObject item) => DoomedObjects.Enqueue(item);
 
@@ -121,7 +138,7 @@ public static class Stage
         LoadedScenes.Clear();
         Changes.Clear();
         Recipes.Clear();
-        lastObjectId = 0;
+        lastObjectId = lastPrototypeId = 0;
     }
 
     static IEnumerable<SceneObject> SearchedRoots(bool includeInactive) => Roots.Where(root => includeInactive || root.IsActive);
@@ -140,9 +157,7 @@ public static class Stage
         }
 
         LoadedScenes.Add(load.Scene);
-        underConstruction = load.Scene;
-        Guarded.Run(load.Recipe.Build, load.Scene);
-        underConstruction = null;
+        Guarded.Run(() => BuildIn(load.Scene, load.Recipe.Build));
 
         load.Scene.Wake();
         load.IsDone = true;

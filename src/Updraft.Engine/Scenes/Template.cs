@@ -17,7 +17,7 @@ public class Template(string name, Action<SceneObject> recipe, bool active = tru
     public bool IsActive => active;
 
     /// <summary>One copy that never wakes, for code that only reads the template.</summary>
-    public SceneObject Prototype => prototype.IsAlive() ? prototype : prototype = Finish(Build(name, Stage.Prototypes));
+    public SceneObject Prototype => prototype.IsAlive() ? prototype : BuildPrototype();
 
     /// <summary>Makes a copy with the recipe's own pose, taken as local to the parent if there is one.</summary>
     public SceneObject Instantiate(Transform? parent = null) => Finish(BuildCopy(parent));
@@ -32,16 +32,22 @@ public class Template(string name, Action<SceneObject> recipe, bool active = tru
 
     public override string ToString() => name;
 
+    SceneObject BuildPrototype()
+    {
+        Stage.BuildIn(Stage.Prototypes, _ => prototype = Finish(Build(name)));
+        return prototype!;
+    }
+
     SceneObject BuildCopy(Transform? parent)
     {
-        var copy = Build(name + CopySuffix, Stage.Destination);
+        var copy = Build(name + CopySuffix);
         copy.Transform.SetParent(parent, keepWorldPose: false);
         return copy;
     }
 
-    SceneObject Build(string rootName, Scene scene)
+    SceneObject Build(string rootName)
     {
-        var root = new SceneObject(rootName, active: false, parent: null, scene);
+        var root = new SceneObject(rootName, active: false);
         recipe(root);
         return root;
     }

@@ -145,4 +145,35 @@ public sealed class ContactTests : PhysicsTest
         Run(2);
         Assert.Equal(["enter", "stay", "exit"], sensor.TriggerEvents);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(60)]
+    public void ABodyBouncesAlikeWhetherOrNotItIsFastEnoughToBeSwept(float speed)
+    {
+        var rubber = new ContactMaterial(Friction: 0, Bounce: 0.5f);
+        Block(new(3, 0, 0), new(0.3f, 9, 9)).Material = rubber;
+        var ball = At(Vector3.Zero).Add(new SphereCollider { Material = rubber }).Object.Add(new Body { UsesGravity = false });
+        ball.Velocity = new(speed, 0, 0);
+        Run(50);
+        AssertNear(new(-speed / 2, 0, 0), ball.Velocity, speed / 20);
+    }
+
+    [Fact]
+    public void ATriggerThatGrowsWithEveryStepFindsWhatItReachesAndAllocatesNothing()
+    {
+        var sensor = Block(Vector3.Zero);
+        sensor.IsTrigger = true;
+        var listener = Listen(sensor);
+        Block(new(0, 0, 12));
+        listener.EachStep = () => (sensor.Size, sensor.Centre) = (sensor.Size + Vector3.Forward / 10, sensor.Centre + Vector3.Forward / 20);
+        Run(5);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run(100);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
+        Assert.Empty(listener.Triggers);
+        Run(10);
+        Assert.NotEmpty(listener.Triggers);
+    }
 }

@@ -1,3 +1,4 @@
+using Updraft.Engine.Animation;
 using Updraft.Engine.Physics;
 
 namespace Updraft.Engine.Tests.Physics;
@@ -39,6 +40,31 @@ public sealed class FootingTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData(1.3f, 30)]
+    [InlineData(7, 144)]
+    public void RootMotionAloneTakesAWalkerOverAKerbAtItsPaceAndStopsItDead(float speed, int framesPerSecond)
+    {
+        Slab(-10, 1, 0);
+        Slab(1, 3, Kerb);
+        Slab(3, 30, Kerb);
+        var walker = Capsule();
+        walker.Transform.Rotation = Rotations.Yaw(90);
+        var walk = new AnimationClip("Walk", 1) { Loops = true, Velocity = Vector3.Forward * speed };
+        var layer = new AnimatorLayer { States = [new("Walk", walk), new("Idle", new AnimationClip("Idle", 1))] };
+        var animator = walker.Object.Add(new Animator { Controller = new("Walker") { Layers = [layer] }, AppliesRootMotion = true });
+        Time.FrameLength = 1.0 / framesPerSecond;
+
+        Run((int)(5 / speed * framesPerSecond), () => Assert.InRange(walker.Transform.Position.Y - Street.Y, -0.02f, Kerb + 0.01f));
+        AssertNear(Street + new Vector3(5, Kerb, 0), walker.Transform.Position, 0.25f);
+
+        animator.CrossFade("Idle", seconds: 0);
+        Run(framesPerSecond / 10);
+        var stop = walker.Transform.Position;
+        Run(framesPerSecond);
+        AssertNear(stop, walker.Transform.Position, 2e-3f);
+    }
+
+    [Theory]
     [InlineData(25, true)]
     [InlineData(65, false)]
     public void AWalkerClimbsAndStandsOnARampButNotUpACliff(float degrees, bool climbs)
@@ -72,13 +98,19 @@ public sealed class FootingTests : PhysicsTest
     static void Slab(float fromX, float toX, float top) =>
         Block(Street + new Vector3((fromX + toX) / 2, top - 1, 0), new(toX - fromX, 2, 60));
 
-    /// <summary>A capsule driven as the game drives people: given its velocity, and pulled onto the ground, in every step.</summary>
-    static (Body Body, Listener Listener) Walker(Func<Vector3> velocity)
+    static Body Capsule()
     {
         var body = At(Street).Add(new Body { Mass = 70, FrozenAxes = FrozenAxes.Tilt });
         var capsule = body.Object.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0) });
         capsule.Material = ContactMaterial.Frictionless;
         body.Object.Layer = 1;
+        return body;
+    }
+
+    /// <summary>A capsule driven as the game drives people: given its velocity, and pulled onto the ground, in every step.</summary>
+    static (Body Body, Listener Listener) Walker(Func<Vector3> velocity)
+    {
+        var body = Capsule();
         var listener = Listen(body);
         listener.EachStep = () =>
         {

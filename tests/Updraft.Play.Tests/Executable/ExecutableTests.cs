@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Updraft.Content.Screens.Kit;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Hosting;
 using Updraft.Engine.UI;
+using Updraft.Play.Tests.Processes;
 
 namespace Updraft.Play.Tests.Executable;
 
@@ -12,6 +14,8 @@ public sealed class ExecutableTests : IDisposable
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("updraft-data");
     Process? game;
+
+    string LogPath => Path.Combine(data.FullName, "Updraft", "log.txt");
 
     public void Dispose()
     {
@@ -55,10 +59,21 @@ public sealed class ExecutableTests : IDisposable
         screen.Tap("Escape");
         Await(ShowsAccept, "Escape did not close the policy.");
 
-        Process.Start("kill", [$"{running.Id}"]).WaitForExit();
+        running.AskToEnd();
         Assert.True(running.WaitForExit(Patience));
         Assert.Equal(0, running.ExitCode);
-        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(data.FullName, "Updraft", "log.txt")));
+        Assert.DoesNotContain(" Error ", File.ReadAllText(LogPath));
+    }
+
+    [LinuxFact]
+    public void ACrashLeavesItsVersionAndTraceInTheLogAndSaysWhere()
+    {
+        using var screen = new VirtualScreen();
+        var crashing = Start("", ("DISPLAY", screen.Display), ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
+
+        ExpectRefusal(LogPath, crashing);
+        Assert.Contains($"Updraft {Application.Version} crashed", File.ReadAllText(LogPath));
+        Assert.Contains($"at {nameof(StartupHook)}", File.ReadAllText(LogPath));
     }
 
     /// <summary>Plays up to the pop-up with no window, to learn where its buttons are.</summary>

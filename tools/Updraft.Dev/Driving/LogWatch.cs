@@ -7,6 +7,7 @@ public sealed class LogWatch : IDisposable
     readonly List<LogEntry> entries = [];
     readonly List<string> expectedErrors = [];
     readonly TextWriter? echo;
+    List<string>? caught;
 
     public LogWatch(TextWriter? echo)
     {
@@ -24,6 +25,15 @@ public sealed class LogWatch : IDisposable
             expectedErrors.Add(fragment);
     }
 
+    /// <summary>Returns the errors logged during an action, in place of failing the run on them.</summary>
+    public List<string> CatchErrors(Action action)
+    {
+        var errors = caught = [];
+        action();
+        caught = null;
+        return errors;
+    }
+
     /// <summary>How many lines so far contain the text.</summary>
     public int Count(string fragment)
     {
@@ -39,7 +49,12 @@ public sealed class LogWatch : IDisposable
         {
             entries.Add(entry);
             echo?.WriteLine($"    [{entry.Level}] {entry.Text}");
-            if (entry.Level == LogLevel.Error && !expectedErrors.Any(entry.Text.Contains))
+            if (entry.Level != LogLevel.Error || expectedErrors.Any(entry.Text.Contains))
+                return;
+
+            if (caught is not null)
+                caught.Add(entry.Text);
+            else
                 UnexpectedError ??= entry.Text;
         }
     }

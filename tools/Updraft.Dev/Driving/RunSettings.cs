@@ -3,7 +3,9 @@ namespace Updraft.Dev.Driving;
 /// <summary>How the person at the command line wants a run made.</summary>
 public sealed record RunSettings
 {
-    public int Seed { get; init; } = 1;
+    public const int UsualSeed = 1;
+
+    public int Seed { get; init; } = UsualSeed;
 
     /// <summary>Where pictures go. With none, nothing is drawn.</summary>
     public string? ShotsFolder { get; init; }

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Updraft.Dev.Driving;
+using Updraft.Dev.Running;
 
 namespace Updraft.Dev.Scenarios;
 
@@ -8,28 +10,40 @@ namespace Updraft.Dev.Scenarios;
 /// </summary>
 public abstract class Scenario(string name, string summary)
 {
+    public static string[] Names => [.. Catalogue.Of<Scenario>().Select(scenario => scenario.Name)];
+
     public string Name => name;
 
     public string Summary => summary;
 
-    /// <summary>Plays it on a fresh installation, and returns what went wrong, or null.</summary>
-    public string? Run(RunSettings settings)
+    public static Scenario? Named(string name) => Catalogue.Of<Scenario>().SingleOrDefault(scenario => scenario.Name == name);
+
+    /// <summary>Plays it on a fresh installation.</summary>
+    public ScenarioResult Run(RunSettings settings)
     {
+        var stopwatch = Stopwatch.StartNew();
         using var game = new GameDriver(settings);
+        return Judge(game) with { Seconds = stopwatch.Elapsed.TotalSeconds };
+    }
+
+    protected abstract void Play(GameDriver game);
+
+    ScenarioResult Judge(GameDriver game)
+    {
         try
         {
             Play(game);
+            var endState = GameState.Fingerprint();
             game.Close();
-            return null;
+            return new ScenarioResult(name, Failure: null, endState);
         }
         catch (Exception exception)
         {
             game.ShotOfFailure();
-            return exception is PlayFailure ? $"{exception.Message}\n{ScriptLines(exception)}" : exception.ToString();
+            var failure = exception is PlayFailure ? $"{exception.Message}\n{ScriptLines(exception)}" : exception.ToString();
+            return new ScenarioResult(name, failure);
         }
     }
-
-    protected abstract void Play(GameDriver game);
 
     static string ScriptLines(Exception failure) =>
         string.Join('\n', failure.StackTrace!.Split('\n').Where(line => !line.Contains($"{nameof(GameDriver)}.")));

@@ -145,7 +145,7 @@ sealed class Carrier : ITransformWatcher
         RequestReshape();
     }
 
-    /// <summary>Follows a fixture that has moved on the carrier.</summary>
+    /// <summary>Follows a fixture that has moved on the carrier, or changed its size.</summary>
     public void Reposition(Fixture fixture)
     {
         if (fixture.Collider.IsSolid)

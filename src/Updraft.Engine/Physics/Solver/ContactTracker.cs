@@ -75,8 +75,11 @@ sealed class ContactTracker(World world, MeetingRules rules, ReportQueue reports
         foreach (var touch in fresh)
         {
             touch.IsReported = touch.IsReal;
-            if (touch.IsReported)
-                reports.AddContact(touch.Second, touch.First, touch.ToContact());
+            if (!touch.IsReported)
+                continue;
+
+            touch.Rebound();
+            reports.AddContact(touch.Second, touch.First, touch.ToContact());
         }
 
         fresh.Clear();

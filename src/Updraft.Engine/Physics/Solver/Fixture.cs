@@ -12,6 +12,7 @@ sealed class Fixture : ITransformWatcher
     readonly Simulation simulation;
     Vector3 scale;
     bool isStale;
+    bool needsResize;
     bool needsRebuild = true;
 
     public Fixture(Simulation simulation, Collider collider)
@@ -65,6 +66,12 @@ sealed class Fixture : ITransformWatcher
         RequestRefit();
     }
 
+    public void RequestResize()
+    {
+        needsResize = true;
+        RequestRefit();
+    }
+
     public void Refit()
     {
         if (IsRemoved)
@@ -76,11 +83,11 @@ sealed class Fixture : ITransformWatcher
         var hasMoved = pose != Pose;
         Pose = pose;
         needsRebuild |= Vector3.Distance(newScale, scale) > ScaleTolerance || (hasMoved && Collider is MeshCollider);
-        if (needsRebuild || carrier != Carrier)
+        if (needsRebuild || carrier != Carrier || (needsResize && !Collider.TryResize(Shapes, scale)))
             Rebuild(carrier, newScale);
-        else if (hasMoved)
+        else if (hasMoved || needsResize)
             carrier.Reposition(this);
-        isStale = needsRebuild = false;
+        isStale = needsResize = needsRebuild = false;
     }
 
     public void Remove()

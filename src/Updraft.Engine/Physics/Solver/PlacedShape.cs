@@ -4,8 +4,7 @@ using Jitter2.LinearMath;
 namespace Updraft.Engine.Physics.Solver;
 
 /// <summary>A convex form set at an offset from the centre of mass of the solver body that carries it.</summary>
-/// <param name="poseOnCollider">Where the form sits on its collider's object.</param>
-sealed class PlacedShape(Fixture fixture, RigidBodyShape form, Pose poseOnCollider) : RigidBodyShape, IFixtureShape
+sealed class PlacedShape(Fixture fixture, RigidBodyShape form) : RigidBodyShape, IFixtureShape
 {
     Pose pose;
     Quaternion unturn;
@@ -14,8 +13,11 @@ sealed class PlacedShape(Fixture fixture, RigidBodyShape form, Pose poseOnCollid
 
     public RigidBodyShape Form => form;
 
+    /// <summary>Where the form sits on its collider's object.</summary>
+    public required Pose PoseOnCollider { get; set; }
+
     /// <summary>Where the form sits as its carrier's transform sees it.</summary>
-    public Pose PoseOnCarrier => fixture.Pose.Carry(poseOnCollider);
+    public Pose PoseOnCarrier => fixture.Pose.Carry(PoseOnCollider);
 
     public void PlaceAround(Vector3 centreOfMass)
     {

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Updraft.Engine.Physics.Solver;
 
@@ -66,6 +67,21 @@ sealed class Touch
                     points.Add(new ContactPoint(PositionOf(arbiter, contact), sign * (Vector3)contact.Normal));
             }
         }
+    }
+
+    /// <summary>The solver gives no bounce to a contact that a sweep foresaw, so that is added here, through the centres of mass.</summary>
+    public void Rebound()
+    {
+        var (first, second) = (First.Carrier, Second.Carrier);
+        var approach = Vector3.Dot(first.VelocityBeforeSolve - second.VelocityBeforeSolve, Sighting.Normal);
+        var partingSpeed = approach * First.Collider.Material.BounceAgainst(Second.Collider.Material);
+        if (!IsAhead || partingSpeed <= 0)
+            return;
+
+        var push = Sighting.Normal * (ImpulseToCome() + partingSpeed / (first.InverseMass + second.InverseMass));
+        first.Rigid.Data.Velocity -= (JVector)(push * first.InverseMass);
+        second.Rigid.Data.Velocity += (JVector)(push * second.InverseMass);
+        impulse += push;
     }
 
     public Contact ToContact()

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 
-namespace Updraft.Play.Tests.Executable;
+namespace Updraft.Play.Tests.Processes;
 
 /// <summary>An X server with no monitor, exactly the size of the game's window, whose pixels can be read.</summary>
 sealed class VirtualScreen : IDisposable
@@ -14,7 +14,7 @@ sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = ":" + server.StandardOutput.ReadLine();
     }
@@ -22,9 +22,10 @@ sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Presses and releases at once, as a tap on a touchpad does. The point is in pixels from the lower left.</summary>
-    public void Click(Vector2 point) => Send("mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
+    public void Click(Vector2 point) =>
+        Send(Display, "mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1");
 
-    public void Tap(string key) => Send("key", key);
+    public void Tap(string key) => Send(Display, "key", key);
 
     public Color ColorAt(Vector2 point)
     {
@@ -38,15 +39,19 @@ sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        Process.Start("kill", [$"{server.Id}"]).WaitForExit();
+        server.AskToEnd();
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
     }
 
-    void Send(params string[] command)
+    /// <summary>Runs an xdotool command on a display, and returns what it prints.</summary>
+    public static string Send(string? display, params string[] command)
     {
-        using var sender = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        var start = new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = display }, RedirectStandardOutput = true };
+        using var sender = Process.Start(start)!;
+        var output = sender.StandardOutput.ReadToEnd();
         sender.WaitForExit();
+        return output.Trim();
     }
 }

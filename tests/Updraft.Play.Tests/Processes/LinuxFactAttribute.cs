@@ -1,4 +1,4 @@
-namespace Updraft.Play.Tests.Executable;
+namespace Updraft.Play.Tests.Processes;
 
 /// <summary>A test that needs an X server to run on.</summary>
 sealed class LinuxFactAttribute : FactAttribute

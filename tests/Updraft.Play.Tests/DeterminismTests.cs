@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Updraft.Dev;
+using Updraft.Dev.Driving;
+using Updraft.Dev.Running;
+
+namespace Updraft.Play.Tests;
+
+public sealed class DeterminismTests
+{
+    [Fact]
+    public async Task TheSameSeedGivesTheSamePhysicsInTwoProcesses()
+    {
+        var fingerprints = await Task.WhenAll(Fingerprint(seed: 7), Fingerprint(seed: 7), Fingerprint(seed: 8));
+        Assert.Equal(fingerprints[0], fingerprints[1]);
+        Assert.NotEqual(fingerprints[0], fingerprints[2]);
+    }
+
+    /// <summary>Each is played both first in its process and after the other, where it meets whatever that left behind.</summary>
+    [Fact]
+    public async Task TheSameSeedEndsAScenarioInTheSameStateInOneProcessAndInTwo()
+    {
+        var runs = await Task.WhenAll(EndStates("gunplay", "crash", "gunplay"), EndStates("crash", "gunplay"));
+        var (gunplay, crash) = (runs[0][0], runs[0][1]);
+        Assert.NotEqual(gunplay, crash);
+        Assert.Equal([gunplay, crash, gunplay], runs[0]);
+        Assert.Equal([crash, gunplay], runs[1]);
+    }
+
+    static async Task<List<string?>> EndStates(params string[] names)
+    {
+        using var worker = new Worker();
+        List<string?> states = [];
+        foreach (var name in names)
+        {
+            var result = await worker.Play(name, RunSettings.UsualSeed);
+            Assert.True(result.HasPassed, result.ToString());
+            states.Add(result.EndState);
+        }
+
+        return states;
+    }
+
+    static async Task<string> Fingerprint(int seed)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Catalogue).Assembly.Location, "fingerprint", "--seed", $"{seed}"]);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var output = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        Assert.Equal(0, process.ExitCode);
+        return output;
+    }
+}
