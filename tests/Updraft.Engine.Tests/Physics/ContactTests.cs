@@ -172,8 +172,8 @@ public sealed class ContactTests : PhysicsTest
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Run(100);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
-        Assert.Empty(listener.Triggers);
+        Assert.Empty(listener.TriggerEvents);
         Run(10);
-        Assert.NotEmpty(listener.Triggers);
+        Assert.NotEmpty(listener.TriggerEvents);
     }
 }
