@@ -146,7 +146,7 @@ public sealed class SoundManagerTests : SoundRig
     public void AnIncompleteDatabaseNamesEachMissingSoundAndIsRefused()
     {
         Assert.Throws<InvalidOperationException>(new SoundTable(Sounds.SoundBase).RequireEveryType);
-        Assert.Equal(96, Game.Errors.Count());
+        Assert.Equal(SelectiveStringTagsContainer.SoundTypes.Except([SoundType.None]).Count(), Game.Errors.Count());
         Assert.Contains($"No sound of type {SoundType.CarBrake} found in SoundDatabase", Game.Errors);
     }
 }
