@@ -1,5 +1,5 @@
-using Updraft.Content.City;
 using Updraft.Content.Characters;
+using Updraft.Content.City;
 using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Artwork;
 using Updraft.Engine.Graphics;

@@ -1,5 +1,5 @@
-using Updraft.Content.Vehicles;
 using Updraft.Content.Scenes;
+using Updraft.Content.Vehicles;
 using Updraft.Engine.Graphics;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Cameras;

@@ -1,7 +1,7 @@
-using Updraft.Content.People;
-using Updraft.Content.Pickups;
 using Updraft.Content.City.Kit;
 using Updraft.Content.City.Plan;
+using Updraft.Content.People;
+using Updraft.Content.Pickups;
 using Updraft.Content.Traffic;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Navigation;

@@ -1,5 +1,5 @@
-using Updraft.Content.People;
 using Updraft.Content.Characters;
+using Updraft.Content.People;
 using Updraft.Content.Pickups;
 using Updraft.Content.Player;
 using Updraft.Content.Screens.Hud;

@@ -1,5 +1,5 @@
-using Updraft.Content.Traffic;
 using Updraft.Content.City.Plan;
+using Updraft.Content.Traffic;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.DangerAreas;
 using Updraft.Game.World.Districts;

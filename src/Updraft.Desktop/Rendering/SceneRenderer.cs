@@ -1,6 +1,6 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Updraft.Desktop.Gpu;
-using System.Runtime.InteropServices;
 using Updraft.Engine.Graphics;
 using Texture = Updraft.Engine.Graphics.Texture;
 

@@ -1,5 +1,3 @@
-using Updraft.Game.Menus.Ads;
-using Updraft.Game.Core.Keys;
 using Updraft.Content.Platform;
 using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Kit;
@@ -7,6 +5,8 @@ using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Controls;
 using Updraft.Game.App.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Menus.Ads;
 using Updraft.Game.Missions.Views;
 
 namespace Updraft.Content.Screens.Hud;

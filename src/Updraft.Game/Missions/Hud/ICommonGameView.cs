@@ -1,7 +1,7 @@
-using Updraft.Game.App.Widgets;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Panels;
+using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Pointers;

@@ -1,5 +1,5 @@
-using Updraft.Game.Core.Dialing;
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Utilities;
 using Updraft.Game.World.Npcs.Presenters;
 using Updraft.Game.World.Roads;

@@ -1,5 +1,5 @@
-using Updraft.Content.City.Roads;
 using Updraft.Content.City.Plan;
+using Updraft.Content.City.Roads;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Physics;
 using Updraft.Game.World.Roads;

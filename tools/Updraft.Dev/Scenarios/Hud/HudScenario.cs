@@ -1,14 +1,14 @@
-using Updraft.Engine.Hosting;
-using Updraft.Game.Core.Storage;
 using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Screens.Kit;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Audio;
+using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Storage;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Player.Inventory;
 

@@ -1,6 +1,6 @@
-using Updraft.Engine.Input;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Player.Experience;
