@@ -105,7 +105,7 @@ public static class Balloon
         target.Layer = Layers.Balloon;
         return envelope.Add(new BalloonEnvelope
         {
-            Skin = skin.Add(new MeshRenderer { Mesh = BalloonSkins.Liveries[0].Mesh }),
+            Skin = skin.Add(new MeshRenderer { Mesh = BalloonSkins.Liveries[0].Mesh, Material = BalloonSkins.Rubber }),
             Target = target.Add(new SphereCollider { Radius = BalloonSkins.Radius }),
             Shreds = target.Add(new ParticleSystem(Shreds)),
             RopeRenderer = envelope.Add(new LineRenderer { Width = 0.03f, Color = Palette.White }),

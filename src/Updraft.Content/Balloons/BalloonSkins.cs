@@ -11,6 +11,9 @@ static class BalloonSkins
 
     const int Sides = 24;
 
+    /// <summary>Sunlight shines through rubber, so it is brighter than paint, above all from below.</summary>
+    const float Translucence = 1.25f;
+
     /// <summary>Radius and height, from the neck up to the crown.</summary>
     static readonly Vector2[] Profile =
     [
@@ -27,6 +30,8 @@ static class BalloonSkins
         Skin((_, side) => side / 2 % 2 == 0),
         Skin((band, _) => band is 4 or 7),
     ];
+
+    public static readonly Material Rubber = new("Balloon") { Color = new Color(Translucence, Translucence, Translucence) };
 
     public static readonly BalloonLivery[] Liveries = [.. from pattern in Patterns from color in Colors select new BalloonLivery(pattern, color)];
 

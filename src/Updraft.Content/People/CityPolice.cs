@@ -7,8 +7,8 @@ namespace Updraft.Content.People;
 public static class CityPolice
 {
     /// <summary>
-    /// A killing in a quiet street just misses the first star, and one before an officer's eyes earns it. From there it
-    /// takes about two officers to reach the second star, and some twenty to reach the fifth.
+    /// A killing in a quiet street falls short of the first star, and one before an officer's eyes earns it. From there it
+    /// takes about three officers to reach the second star, and some twenty-five to reach the fifth.
     /// </summary>
     public static readonly PoliceSettings Settings = new()
     {
@@ -18,12 +18,12 @@ public static class CityPolice
             // Points, and their multipliers with an officer near and with an officer as the victim.
             new(Criminal.RangeHitEmpty, 1, 2, 1),
             new(Criminal.MeleeHitCar, 2, 2, 3),
-            new(Criminal.RangeHitCar, 2, 2, 3),
+            new(Criminal.RangeHitCar, 1, 2, 3),
             new(Criminal.KnockCarOnCar, 3, 3, 4),
-            new(Criminal.RangeHitNPC, 5, 2, 2),
+            new(Criminal.RangeHitNPC, 3, 2, 2),
             new(Criminal.MeleeHitNPC, 6, 2, 2),
             new(Criminal.KnockNPCOnCar, 15, 2, 3),
-            new(Criminal.KillNPC, 65, 2, 2),
+            new(Criminal.KillNPC, 60, 2, 2),
             new(Criminal.KillCar, 85, 2, 3),
         ],
         BattlefieldRangeCurve = Curve.Through((0, 0), (1, 10), (5, 20)),

@@ -12,6 +12,9 @@ namespace Updraft.Dev.Scenarios.World;
 
 sealed class WantedScenario() : Scenario("wanted", "From the first star to the fifth, and then away from the police, a bribe and a death")
 {
+    /// <summary>The metres within which a crew gets out to fight.</summary>
+    const float Gunshot = 40;
+
     static readonly Place Scene = Places.Hospital;
 
     protected override void Play(GameDriver game)
@@ -71,7 +74,7 @@ sealed class WantedScenario() : Scenario("wanted", "From the first star to the f
 
         float Distance(Person person) => Vector3.Distance(person.Position, game.PlayerPosition);
 
-        bool IsArrivingPolice(VehiclePresenter car) => Vector3.Distance(car.GetPosition(), game.PlayerPosition) < 30
+        bool IsArrivingPolice(VehiclePresenter car) => Vector3.Distance(car.GetPosition(), game.PlayerPosition) < Gunshot
             && ((IPolicemanHolder)game.Bean<ISmartCarManager>()).IsIDPoliceman(car.ID);
     }
 
