@@ -122,13 +122,13 @@ public sealed class PoliceManager : EventPublisher<PoliceEvent, PoliceEventParam
 
     public bool NeedSpawnPoliceCar([NotNullWhen(true)] out CarForSpawn? carForSpawn)
     {
-        carForSpawn = DrawPatrols() is { } patrols ? random.Pick(patrols.Cars) : null;
+        carForSpawn = DrawPatrols(share: 1) is { } patrols ? random.Pick(patrols.Cars) : null;
         return carForSpawn is not null;
     }
 
     public bool NeedSpawnPolicePedestrian(out string pedestrianId)
     {
-        pedestrianId = DrawPatrols() is { } patrols ? random.Pick(patrols.Officers) : "";
+        pedestrianId = DrawPatrols(Settings.OnFootShare) is { } patrols ? random.Pick(patrols.Officers) : "";
         return pedestrianId.Length > 0;
     }
 
@@ -222,10 +222,10 @@ public sealed class PoliceManager : EventPublisher<PoliceEvent, PoliceEventParam
     }
 
     /// <summary>The patrols of the present level, if chance has it that police should appear.</summary>
-    Patrols? DrawPatrols()
+    Patrols? DrawPatrols(float share)
     {
         var stars = CurrentCriminalStars();
-        return Settings.CopSpawnByStarsPercentage.Evaluate(stars) < random.NextDouble() ? null : patrolsByStars[stars];
+        return Settings.CopSpawnByStarsPercentage.Evaluate(stars) * share < random.NextDouble() ? null : patrolsByStars[stars];
     }
 
     Patrols LoadPatrols(int stars)

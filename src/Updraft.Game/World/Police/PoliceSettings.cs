@@ -36,6 +36,9 @@ public sealed record PoliceSettings
     /// <summary>From stars to the chance that the next car or pedestrian to appear is police.</summary>
     public required Curve CopSpawnByStarsPercentage { get; init; }
 
+    /// <summary>The share of that chance that holds for pedestrians.</summary>
+    public float OnFootShare { get; init; } = 1;
+
     /// <summary>There must be a row for no stars.</summary>
     public required CopSpawnSetInfo[] CopSpawnSetInfoList { get; init; }
 

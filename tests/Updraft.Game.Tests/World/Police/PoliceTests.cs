@@ -32,6 +32,7 @@ public sealed class PoliceTests : IDisposable
             CriminalCurve = Curve.Through((0, 0), (100, 1), (500, 5)),
             CriminalActions = [new(Criminal.KillNPC, CriminalPoints: 10, NearPolicemanMultiplier: 3, PolicemanMultiplier: 5)],
             CopSpawnByStarsPercentage = Curve.Linear(0, 0, 1, 1),
+            OnFootShare = 1,
         },
     };
 
