@@ -51,8 +51,8 @@ public static class CitySignals
             CarsColliders = [.. approaches.Select(approach => AddBar(site, approach.StopLine.Offset(0, BarLead), CarBar, Layers.TrafficBlocker))],
             PedestriansColliders =
                 [.. approaches.SelectMany(approach => approach.CrossingEnds).Select(kerb => AddBar(site, kerb, WalkerBar, Layers.WalkerBlocker))],
-            CarLights = [.. masts.Select(mast => AddLamps(mast, SignalModels.CarRed, SignalModels.CarGreen, CarSignalRange))],
-            PedestriansLights = [.. masts.Select(mast => AddLamps(mast, SignalModels.WalkRed, SignalModels.WalkGreen, WalkSignalRange))],
+            CarLights = [.. masts.Select(mast => AddLamps(mast, "Car", SignalModels.CarRed, SignalModels.CarGreen, CarSignalRange))],
+            PedestriansLights = [.. masts.Select(mast => AddLamps(mast, "Walk", SignalModels.WalkRed, SignalModels.WalkGreen, WalkSignalRange))],
         };
     }
 
@@ -65,9 +65,9 @@ public static class CitySignals
         return mast;
     }
 
-    static StreetSignalLights AddLamps(SceneObject mast, Mesh red, Mesh green, float range)
+    static StreetSignalLights AddLamps(SceneObject mast, string kind, Mesh red, Mesh green, float range)
     {
-        return new StreetSignalLights(AddLamp("Red", red), AddLamp("Green", green));
+        return new StreetSignalLights(AddLamp(kind + "Red", red), AddLamp(kind + "Green", green));
 
         SceneObject AddLamp(string name, Mesh mesh) =>
             mast.AddChild(name, active: false).Add(new MeshRenderer { Mesh = mesh, DrawDistance = range, CastsShadow = false }).Object;

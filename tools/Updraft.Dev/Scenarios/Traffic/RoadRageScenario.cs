@@ -1,0 +1,104 @@
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Police;
+using Updraft.Game.World.Traffic;
+
+namespace Updraft.Dev.Scenarios.Traffic;
+
+public sealed class RoadRageScenario() : Scenario("road-rage", "Shoots at cars and their drivers, and rams one, to see them flee, stop or burn")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity();
+        game.Protect();
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.Draw(WeaponIds.P20);
+        ScareADriver(game);
+        ShootADriver(game);
+        WreckAParkedCar(game);
+        RamACar(game);
+    }
+
+    static void ScareADriver(GameDriver game)
+    {
+        var (car, light) = NextVictim(game, Places.Plaza);
+        var start = car.Root.Position;
+        game.TeleportTo(light.StopLine.Offset(4.5f, -6));
+        game.AimAt(car.Root.PointToWorld(new(0, 0.6f, -1.6f)));
+        game.PullTrigger();
+        game.Wait(0.2f);
+        var fleeing = game.AiCar(car.ID);
+        game.Expect(fleeing is { HasDriver: true } && car.Status.CurrentHealth < car.Info.DefaultHealth, "the car to take the shot, and flee");
+        game.Expect(Vector3.Distance(start, fleeing.Root.Position) < 0.3f, "it to change hands where it stands");
+        game.Wait(2.5f);
+        game.Shot("fleeing");
+
+        var seconds = game.WaitUntil(() => game.AiCar(car.ID) is null, 90, "it to get away");
+        game.Report($"It got {Vector3.Distance(start, car.Status.LastWorldPosition):0} m away in {seconds:0} s");
+        game.Expect(Vector3.Distance(start, car.Status.LastWorldPosition) > 80, "it to be given up only far away");
+    }
+
+    static void ShootADriver(GameDriver game)
+    {
+        var (car, light) = NextVictim(game, Places.TownHall);
+        var driver = car.Crew[0]!;
+        game.TeleportTo(light.StopLine.Offset(-0.5f, 6).Turned(180));
+        for (var shot = 0; shot < 12 && !driver.IsDead; shot++)
+        {
+            game.AimAt(() => game.FindVehicle(car.ID)!.GetSeats()[(int)SitPosition.Driver].SitPosition.Position + Vector3.Up * 0.7f);
+            game.PullTrigger();
+        }
+        game.Expect(driver.IsDead, "shots through the windscreen to kill the driver");
+        game.Wait(0.8f);
+        game.Shot("dead-driver");
+        game.WaitUntil(() => game.TrafficCar(car.ID) is { Parking: true }, 8, "the car to be left standing");
+        game.Expect(game.TrafficCar(car.ID)!.Crew[0] == driver, "the body to stay in its seat");
+    }
+
+    static void WreckAParkedCar(GameDriver game)
+    {
+        var bay = Places.ParkingNear(Places.OrchardLane);
+        game.TeleportTo(bay.Offset(3, -14));
+        var car = game.ProvideCar(VehicleIds.Runabout, bay);
+        game.AimAt(bay.Position + Vector3.Up * 0.6f);
+        while (car.CurrentHealth > car.Info.DefaultHealth * 0.15f)
+        {
+            game.NudgeAim(bay.Position + Vector3.Up * 0.6f);
+            game.PullTrigger();
+        }
+        game.Wait(1);
+        game.Shot("on-fire");
+        game.Expect(game.TrafficCar(car.VehicleID) is not null, "a parked car to stay with the traffic");
+        for (var shot = 0; shot < 8 && !car.IsDead; shot++)
+            game.PullTrigger();
+        game.Expect(car.IsDead && game.TrafficCar(car.VehicleID) is null, "it to blow up");
+    }
+
+    static void RamACar(GameDriver game)
+    {
+        var (car, light) = NextVictim(game, Places.Hospital);
+        var start = car.Root.Position;
+        game.StartDriving(VehicleIds.Bulwark, light.StopLine.Offset(0, -24));
+        game.WaitUntil(() => Ram(game, car), 8, "the cars to meet");
+        game.LetGo();
+        game.Wait(0.5f);
+        game.Shot("rammed");
+        game.WaitUntil(() => game.AiCar(car.ID) is not null, 15, "the driver to take fright");
+        game.Report($"The car was knocked {Vector3.Distance(start, car.Status.LastWorldPosition):0.0} m");
+    }
+
+    static bool Ram(GameDriver game, TrafficCar car)
+    {
+        game.NudgeTowards(car.Root.Position, speed: 15);
+        return car.IsPhysical;
+    }
+
+    static (TrafficCar Car, Approach Light) NextVictim(GameDriver game, Place near)
+    {
+        game.TeleportTo(near);
+        return game.WaitForCarAtRedLight(car => car.Info is { Prototype: VehiclePrototype.Car, Kindred: Kindred.None });
+    }
+}

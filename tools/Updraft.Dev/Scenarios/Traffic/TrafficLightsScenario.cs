@@ -1,0 +1,60 @@
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+
+namespace Updraft.Dev.Scenarios.Traffic;
+
+public sealed class TrafficLightsScenario() : Scenario(
+    "traffic-lights", "Watches cars queue at red and leave at green, stands in their way, and jumps a light")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity();
+        game.Protect();
+        game.TeleportTo(Places.Plaza);
+        var (car, light) = game.WaitForCarAtRedLight();
+        var stop = car.Root.Position;
+        var redLamp = RedLamp(light);
+        game.Expect(redLamp is not null, "the light to be red where the car has stopped");
+
+        game.TeleportTo(light.StopLine.Offset(4.8f, -17));
+        game.Face(light.StopLine.Heading - 12);
+        game.Tap(Key.Escape);
+        game.Wait(40);
+        game.Tap(Key.Escape);
+        game.Expect(redLamp.IsRunning, "the lights to stand still during a pause");
+        game.Wait(8);
+        game.Shot("queue-at-red");
+
+        game.TeleportTo(light.StopLine.Offset(0, 0.4f).Turned(180));
+        game.Face(light.StopLine.Heading + 170);
+        game.WaitUntil(() => !redLamp.IsRunning, 75, "the light to turn green");
+        game.Wait(5);
+        game.Shot("in-the-way");
+        game.Expect(Vector3.Distance(stop, car.Root.Position) < 0.1f, "the car to wait for the light, and then for the player");
+
+        game.TeleportTo(light.StopLine.Offset(4.8f, -9));
+        game.Face(light.StopLine.Heading - 15);
+        game.WaitUntil(() => Vector3.Distance(stop, car.Root.Position) > 6, 8, "the car to leave at green");
+        game.Shot("away-at-green");
+
+        JumpALight(game);
+    }
+
+    static void JumpALight(GameDriver game)
+    {
+        var light = CityPlan.SignalledJunctions.SelectMany(junction => junction.Approaches)
+            .OrderByDescending(light => Vector3.Distance(light.StopLine.Position, game.PlayerPosition))
+            .First(light => RedLamp(light) is not null);
+        var car = game.StartDriving(VehicleIds.Sedan, light.StopLine.Offset(0, -12));
+        game.Shot("at-the-wheel");
+        game.DriveTo(light.StopLine.Offset(0, 8).Position, within: 2, patience: 6);
+        game.Expect(car.CurrentHealth == car.Info.DefaultHealth, "nothing to bar the player's way");
+    }
+
+    /// <summary>None while it is not lit.</summary>
+    static MeshRenderer? RedLamp(Approach light) => Stage.FindAll<MeshRenderer>().FirstOrDefault(
+        lamp => lamp.Object.Name == "CarRed" && Vector3.Distance(lamp.Transform.Position, light.SignalPole.Position) < 0.5f);
+}
