@@ -10,7 +10,8 @@ namespace Updraft.Content.Behaviours;
 /// <summary>What drivers do once they have left the traffic. Each graph starts in its first state.</summary>
 public static class CarGraphs
 {
-    const string Plan = "Plan", AwaitRoute = "AwaitRoute", Drive = "Drive", Bolt = "Bolt", Idle = "Idle";
+    const string Plan = "Plan", AwaitRoute = "AwaitRoute", SetOff = "SetOff", Drive = "Drive";
+    const string TurnOff = "TurnOff", AwaitDetour = "AwaitDetour", Bolt = "Bolt", Idle = "Idle";
     const string Hunt = "Hunt", AwaitChase = "AwaitChase", Chase = "Chase", PullUp = "PullUp", Abandon = "Abandon";
 
     /// <summary>A route from far off the streets never comes.</summary>
@@ -78,25 +79,25 @@ public static class CarGraphs
         ]);
     }
 
-    /// <summary>Makes for some far part of the city. Off the streets it drives blindly ahead, in the hope of finding one.</summary>
-    static State[] DrivingOff(Way unless, params CarAction[] meanwhile) =>
-    [
-        new(Plan)
-        {
-            Actions = meanwhile,
-            Transitions =
-            [
-                .. Mishaps,
-                unless,
-                When(StopsAsking).GoTo(Plan),
-                When(AsksTheWayOutOfTown).GoTo(AwaitRoute),
-                When(AsksTheWayAhead).GoTo(AwaitRoute),
-            ],
-        },
-        new(AwaitRoute) { Transitions = [When(TakesTheRoute).GoTo(Drive), When(After(RoutePatience)).GoTo(Bolt)] },
-        new(Drive) { Transitions = [.. Mishaps, unless, When(HasArrived).GoTo(Plan)] },
-        new(Bolt) { Actions = [FloorIt], Transitions = [.. Mishaps, When(After(3), IsAtRest).GoTo(Abandon), When(After(3)).GoTo(Plan)] },
-    ];
+    /// <summary>
+    /// Drives straight down the street, and where that ends makes for some far part of the city. Off the streets it drives
+    /// blindly ahead, in the hope of finding one.
+    /// </summary>
+    static State[] DrivingOff(Way unless, params CarAction[] meanwhile)
+    {
+        Way[] breakOff = [.. Mishaps, unless];
+        var noRoute = When(After(RoutePatience)).GoTo(Bolt);
+        return
+        [
+            new(Plan) { Actions = meanwhile, Transitions = [.. breakOff, When(AsksTheWayAhead).GoTo(AwaitRoute)] },
+            new(AwaitRoute) { Transitions = [When(TakesTheRoute).GoTo(SetOff), noRoute] },
+            new(SetOff) { Transitions = [.. breakOff, When(HasArrived).GoTo(TurnOff), When(After(2)).GoTo(Drive)] },
+            new(Drive) { Transitions = [.. breakOff, When(HasArrived).GoTo(Plan)] },
+            new(TurnOff) { Transitions = [When(StopsAsking).GoTo(TurnOff), When(AsksTheWayOutOfTown).GoTo(AwaitDetour).Otherwise(Bolt)] },
+            new(AwaitDetour) { Transitions = [When(TakesTheRoute).GoTo(Drive), noRoute] },
+            new(Bolt) { Actions = [FloorIt], Transitions = [.. breakOff, When(After(3), IsAtRest).GoTo(Abandon), When(After(3)).GoTo(Plan)] },
+        ];
+    }
 
     static State[] OnQuestRoute(string then) =>
     [

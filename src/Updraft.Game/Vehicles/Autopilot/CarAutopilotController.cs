@@ -17,6 +17,9 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
     /// <summary>Below this it counts as standing.</summary>
     const float StackVelocity = 0.05f;
 
+    /// <summary>A car that grinds along an obstacle never quite stands, but below this it is just as stuck.</summary>
+    const float GrindingSpeed = 0.5f;
+
     /// <summary>The share of its speed that it aims for while something is straight ahead.</summary>
     const float BlockedSpeedShare = 0.95f;
 
@@ -68,10 +71,10 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
 
     void WatchForStandstill()
     {
-        var isStanding = body.Velocity.Length() < StackVelocity;
-        if (isStanding)
+        var speed = body.Velocity.Length();
+        if (speed < GrindingSpeed)
             unsticking.CountStandstill();
-        TotalStackedTime = isStanding && route.HasPointsLeft ? TotalStackedTime + Clock.Step : 0;
+        TotalStackedTime = speed < StackVelocity && route.HasPointsLeft ? TotalStackedTime + Clock.Step : 0;
     }
 
     (float Throttle, float Steer) Decide(float speed)
@@ -79,7 +82,11 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
         var way = nose.PointToLocal(route.Target).Normalized();
         var steer = way.Z < 0 ? Scalar.SignOrZero(way.X) : way.X;
         if (unsticking.IsRunning)
-            return unsticking.Step(steer);
+        {
+            // Reverse has no part throttle, and two seconds of it would fling the car across the street.
+            var (throttle, manoeuvre) = unsticking.Step(steer);
+            return (throttle < 0 && speed < -PassingSpeed ? 0 : throttle, manoeuvre);
+        }
 
         var targetSpeed = sensors.IsFrontBlocked
             ? speed * BlockedSpeedShare

@@ -1,5 +1,6 @@
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
@@ -16,6 +17,7 @@ public sealed class RoadRageScenario() : Scenario("road-rage", "Shoots at cars a
         game.Protect();
         game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.Draw(WeaponIds.P20);
+        NudgeACar(game);
         ScareADriver(game);
         ShootADriver(game);
         WreckAParkedCar(game);
@@ -81,7 +83,7 @@ public sealed class RoadRageScenario() : Scenario("road-rage", "Shoots at cars a
     {
         var (car, light) = NextVictim(game, Places.Hospital);
         var start = car.Root.Position;
-        game.StartDriving(VehicleIds.Bulwark, light.StopLine.Offset(0, -24));
+        game.StartDriving(VehicleIds.Bulwark, light.StopLine.Offset(0, 26).Turned(180));
         game.WaitUntil(() => Ram(game, car), 8, "the cars to meet");
         game.LetGo();
         game.Wait(0.5f);
@@ -94,6 +96,20 @@ public sealed class RoadRageScenario() : Scenario("road-rage", "Shoots at cars a
     {
         game.NudgeTowards(car.Root.Position, speed: 15);
         return car.IsPhysical;
+    }
+
+    /// <summary>Walks into a waiting car, which is shaken but stays in its lane.</summary>
+    static void NudgeACar(GameDriver game)
+    {
+        var (car, light) = NextVictim(game, Places.MarketGate);
+        var start = car.Root.Position;
+        game.TeleportTo(new Place(car.Root.PointToWorld(Vector3.Right * 2.5f), light.StopLine.Heading - 90));
+        game.Face(start);
+        game.WhileHolding([Key.W], () => game.WaitUntil(() => car.IsPhysical, 3, "the car to feel the bump"));
+        game.TeleportTo(light.StopLine.Offset(5.5f, -5));
+        game.WaitUntil(() => !car.IsPhysical, 8, "the car to settle");
+        game.WaitUntil(() => Vector3.Distance(start, car.Root.Position) > 10, 80, "it to drive on");
+        game.Expect(game.TrafficCar(car.ID) == car, "it to be part of the traffic still");
     }
 
     static (TrafficCar Car, Approach Light) NextVictim(GameDriver game, Place near)

@@ -1,0 +1,45 @@
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.World.Traffic;
+
+namespace Updraft.Dev.Scenarios.Traffic;
+
+public sealed class TrafficScenario() : Scenario("traffic", "Watches the traffic downtown for ten minutes, then drives over both islands")
+{
+    const float WatchTime = 600;
+
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity();
+        game.Protect();
+        using var watch = new TrafficWatch(game);
+        WatchDowntown(game, watch);
+        CrossTheIslands(game, watch);
+    }
+
+    static void WatchDowntown(GameDriver game, TrafficWatch watch)
+    {
+        var traffic = game.Bean<TrafficManager>();
+        game.TeleportTo(Places.Plaza);
+        game.WaitUntil(() => traffic.Cars.Count(car => !car.Parking) >= 20, 40, "the streets to fill");
+        game.Expect(traffic.Cars.Any(car => car.Parking), "some cars to be parked");
+        game.Expect(traffic.Cars.All(car => car.Parking ? car.Crew.IsEmpty : car.HasDriver), "a driver in each moving car, and only there");
+
+        game.Wait(WatchTime);
+        game.Report($"{watch.CarsSeen} cars, moving {watch.Flow:P0} of the time; the longest stop was {watch.LongestStop:0} s");
+        game.Expect(watch.Flow > 0.3f && watch.CarsSeen > 100, "the traffic to flow");
+    }
+
+    static void CrossTheIslands(GameDriver game, TrafficWatch watch)
+    {
+        game.StartDriving(VehicleIds.Sedan, Places.ParkingNear(Places.Plaza));
+        foreach (var (name, goal) in new[] { ("small-island", Places.FuelStation), ("market", Places.MarketGate), ("seafront", Places.Boardwalk) })
+        {
+            var seenBefore = watch.CarsSeen;
+            game.DriveByRoadTo(goal.Position);
+            game.Shot(name);
+            game.Expect(watch.CarsSeen > seenBefore + 10, $"new traffic on the way to the {name}");
+        }
+    }
+}
