@@ -3,6 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Traffic;
 
@@ -12,6 +13,7 @@ public sealed class CarjackScenario() : Scenario("carjack", "Pulls a driver out 
     {
         game.StartInCity();
         game.Protect();
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.TeleportTo(Places.Plaza);
         var (victim, light) = game.WaitForCarAtRedLight(car => car.Info.Prototype == VehiclePrototype.Car);
         var car = victim.Status;

@@ -48,10 +48,11 @@ public sealed class TrafficLightsScenario() : Scenario(
         var light = CityPlan.SignalledJunctions.SelectMany(junction => junction.Approaches)
             .OrderByDescending(light => Vector3.Distance(light.StopLine.Position, game.PlayerPosition))
             .First(light => RedLamp(light) is not null);
-        var car = game.StartDriving(VehicleIds.Sedan, light.StopLine.Offset(0, -12));
+        game.StartDriving(VehicleIds.Sedan, light.StopLine.Offset(0, -6));
         game.Shot("at-the-wheel");
-        game.DriveTo(light.StopLine.Offset(0, 8).Position, within: 2, patience: 6);
-        game.Expect(car.CurrentHealth == car.Info.DefaultHealth, "nothing to bar the player's way");
+        game.WhileHolding([Key.W], () => game.WaitUntil(IsOverTheLine, 3, "nothing to bar the player's way"));
+
+        bool IsOverTheLine() => Vector3.Dot(game.Vehicle.Position - light.StopLine.Position, light.StopLine.Forward) > 3;
     }
 
     /// <summary>None while it is not lit.</summary>

@@ -1,7 +1,7 @@
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Game.Core.Keys;
-using Updraft.Game.World.Traffic;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Traffic;
 
@@ -9,10 +9,14 @@ public sealed class TrafficScenario() : Scenario("traffic", "Watches the traffic
 {
     const float WatchTime = 600;
 
+    static readonly (string Name, Place Place)[] Stops =
+        [("small-island", Places.FuelStation), ("market", Places.MarketGate), ("seafront", Places.Boardwalk)];
+
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
         game.Protect();
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         using var watch = new TrafficWatch(game);
         WatchDowntown(game, watch);
         CrossTheIslands(game, watch);
@@ -20,11 +24,11 @@ public sealed class TrafficScenario() : Scenario("traffic", "Watches the traffic
 
     static void WatchDowntown(GameDriver game, TrafficWatch watch)
     {
-        var traffic = game.Bean<TrafficManager>();
+        var cars = game.TrafficCars;
         game.TeleportTo(Places.Plaza);
-        game.WaitUntil(() => traffic.Cars.Count(car => !car.Parking) >= 20, 40, "the streets to fill");
-        game.Expect(traffic.Cars.Any(car => car.Parking), "some cars to be parked");
-        game.Expect(traffic.Cars.All(car => car.Parking ? car.Crew.IsEmpty : car.HasDriver), "a driver in each moving car, and only there");
+        game.WaitUntil(() => cars.Count(car => !car.Parking) >= 20, 40, "the streets to fill");
+        game.Expect(cars.Any(car => car.Parking), "some cars to be parked");
+        game.Expect(cars.All(car => car.Parking ? car.Crew.IsEmpty : car.HasDriver), "a driver in each moving car, and only there");
 
         game.Wait(WatchTime);
         game.Report($"{watch.CarsSeen} cars, moving {watch.Flow:P0} of the time; the longest stop was {watch.LongestStop:0} s");
@@ -34,7 +38,7 @@ public sealed class TrafficScenario() : Scenario("traffic", "Watches the traffic
     static void CrossTheIslands(GameDriver game, TrafficWatch watch)
     {
         game.StartDriving(VehicleIds.Sedan, Places.ParkingNear(Places.Plaza));
-        foreach (var (name, goal) in new[] { ("small-island", Places.FuelStation), ("market", Places.MarketGate), ("seafront", Places.Boardwalk) })
+        foreach (var (name, goal) in Stops)
         {
             var seenBefore = watch.CarsSeen;
             game.DriveByRoadTo(goal.Position);

@@ -1,0 +1,61 @@
+using Updraft.Game.Vehicles.Autopilot;
+
+namespace Updraft.Game.Tests.Vehicles.Autopilot;
+
+public sealed class AutopilotTests
+{
+    [Fact]
+    public void ARouteFinishesOneStepAfterItsLastPoint()
+    {
+        var route = new WayPointRoute();
+        route.Set([Vector3.Zero, Vector3.UnitZ]);
+
+        route.Advance(Vector3.Zero);
+        Assert.Equal(Vector3.UnitZ, route.Target);
+        route.Advance(Vector3.Zero);
+        Assert.False(route.IsFinished);
+        route.Advance(Vector3.Zero);
+        Assert.True(route.IsFinished);
+
+        route.Set(null);
+        Assert.False(route.IsFinished);
+        route.Advance(Vector3.Zero);
+        Assert.True(route.IsFinished);
+    }
+
+    [Fact]
+    public void APointNearbyCountsAfterThreeUnbrokenSeconds()
+    {
+        var route = new WayPointRoute();
+        route.Set([Vector3.Zero]);
+
+        Linger(metres: 5, seconds: 2.9f);
+        Linger(metres: 11, seconds: 0.1f);
+        Linger(metres: 5, seconds: 2.9f);
+        Assert.True(route.HasPointsLeft);
+        Linger(metres: 5, seconds: 0.2f);
+        Assert.False(route.HasPointsLeft);
+
+        void Linger(float metres, float seconds)
+        {
+            for (var step = 0; step < seconds / Clock.Step; step++)
+                route.Advance(Vector3.UnitX * metres);
+        }
+    }
+
+    [Fact]
+    public void AStuckCarBacksAwayForTwoSecondsAndThenPullsForwardOnTheOtherLock()
+    {
+        var unsticking = new Unsticking();
+        while (!unsticking.IsRunning)
+            unsticking.CountStandstill();
+
+        List<(float Throttle, float Steer)> inputs = [unsticking.Step(wantedSteer: 0.3f)];
+        while (unsticking.IsRunning)
+            inputs.Add(unsticking.Step(wantedSteer: -1));
+
+        Assert.Equal([(-1, -1), (1, 1)], inputs.Distinct());
+        Assert.Equal(2, inputs.Count(input => input.Throttle < 0) * Clock.Step, 0.1);
+        Assert.Equal(3, inputs.Count * Clock.Step, 0.1);
+    }
+}

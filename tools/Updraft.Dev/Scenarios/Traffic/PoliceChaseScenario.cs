@@ -1,0 +1,70 @@
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.World.AiCars;
+using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Police;
+
+namespace Updraft.Dev.Scenarios.Traffic;
+
+public sealed class PoliceChaseScenario() : Scenario(
+    "police-chase", "Earns stars by blowing up cars, is chased by a police car, and stops to see its crew get out")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartInCity();
+        game.Protect();
+        var police = game.Bean<IPoliceManager>();
+        var bay = Places.ParkingNear(Places.Plaza);
+        BlowUpCars(game, police, bay);
+
+        game.StartDriving(VehicleIds.Bulwark, Places.LaneNear(bay.Offset(0, -40)));
+        game.WaitUntil(() => NearestPursuer(game) is { } car && DistanceTo(game, car) < 45, 90, "a police car to come");
+        var pursuer = NearestPursuer(game)!;
+        game.ShotFrom("siren-on", pursuer.Root.Position, pursuer.Root.DirectionToWorld(new(4, 2, 8)));
+
+        var start = pursuer.Root.Position;
+        game.DriveByRoadTo(Places.TownHall.Position, speed: 9);
+        game.Brake();
+        game.Report($"{Pursuers(game).Count()} in pursuit, the nearest {Pursuers(game).Select(car => DistanceTo(game, car)).DefaultIfEmpty().Min():0} m behind");
+
+        game.WaitUntil(() => Dismounting(game) is not null, 60, "a police car to catch up and open its doors");
+        var stopped = Dismounting(game)!;
+        var cars = game.Bean<ISmartCarManager>();
+        cars.GetNPCInVehicle(stopped.ID, out var crew);
+        game.Expect(stopped.Body.Velocity.Length() < 2 && !cars.IsPlayerCanGetInVehicle(stopped.ID), "it to stand, and be nobody's to take");
+        game.Wait(1);
+        game.ShotFrom("stepping-out", stopped.Root.Position, stopped.Root.DirectionToWorld(new(-5, 2, 5)));
+
+        var seconds = game.WaitUntil(() => crew.TrueForAll(game.Bean<INPCManager>().IsContainsID), 2, "the crew to be on foot");
+        game.ExpectNear(1, seconds, 0.2f);
+        game.WaitUntil(() => game.TrafficCar(stopped.ID) is not null, 1, "the empty car to go to the traffic");
+        game.Expect(!HasSirenOn(stopped), "its siren to be off");
+        game.Wait(1.5f);
+        game.Shot("surrounded");
+    }
+
+    static void BlowUpCars(GameDriver game, IPoliceManager police, Place bay)
+    {
+        game.TeleportTo(bay.Offset(0, -16));
+        game.Draw(WeaponIds.P20);
+        var cars = new[] { 0, 7 }.Select(ahead => game.ProvideCar(VehicleIds.Runabout, bay.Offset(0, ahead))).ToList();
+        foreach (var car in cars)
+            car.CurrentHealth = 20;
+        for (var shot = 0; shot < 10 && cars.Find(car => !car.IsDead) is { } target; shot++)
+            game.FireAt(() => target.LastWorldPosition + Vector3.Up * 1.1f);
+        game.WaitUntil(() => police.CurrentCriminalStars() > 0, 3, "a star");
+    }
+
+    static bool HasSirenOn(CarContainer car) => car.Status.SpecificProcessSoundID != VehicleStatus.NoSound;
+
+    static float DistanceTo(GameDriver game, CarContainer car) => Vector3.Distance(car.Root.Position, game.PlayerPosition);
+
+    static IEnumerable<CarContainer> Pursuers(GameDriver game) => game.AiCars.Where(HasSirenOn);
+
+    static CarContainer? NearestPursuer(GameDriver game) => Pursuers(game).MinBy(car => DistanceTo(game, car));
+
+    static CarContainer? Dismounting(GameDriver game) => game.AiCars.FirstOrDefault(
+        car => car.Info.Kindred == Kindred.Police && car.Ejection.IsRunning && DistanceTo(game, car) < 20);
+}
