@@ -1,7 +1,7 @@
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Game.Core.Keys;
-using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Quests.Steering;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.AiCars;
 using Updraft.Game.World.Npcs;
@@ -68,7 +68,7 @@ public sealed class AiCarsScenario() : Scenario(
     {
         game.WaitUntil(() => game.TrafficCars.All(car => Vector3.Distance(car.Root.Position, start.Position) > 10), 80, "a gap in the traffic");
         var cars = game.Bean<ISmartCarManager>();
-        game.Bean<IQuestManager>().SetQuestWayPoints(route);
+        game.Bean<QuestVehicles>().QuestWayPoints = route;
         var id = cars.SpawnSmartCar(VehicleIds.Brawler, [NpcIds.Boxer1], start.Position, start.Rotation);
         cars.SetCarRemovableInactiveSector(id, false);
         cars.SetCarBehaviour(id, behaviour);
