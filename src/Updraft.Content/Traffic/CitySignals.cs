@@ -59,11 +59,14 @@ public static class CitySignals
     static SceneObject AddMast(SceneObject site, Place place)
     {
         var mast = Stand(site, "Signal", place, Layers.Scenery);
-        var size = new Vector3(2 * SignalModels.MastRadius) with { Y = SignalModels.MastHeight };
         mast.Add(new MeshRenderer { Mesh = SignalModels.Frame, DrawDistance = CarSignalRange });
-        mast.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
+        mast.Add(Upright(Vector3.Zero, SignalModels.MastHeight));
+        mast.Add(Upright(SignalModels.FarPost, SignalModels.PostHeight));
         return mast;
     }
+
+    static BoxCollider Upright(Vector3 foot, float height) =>
+        new() { Centre = foot + Vector3.Up * height / 2, Size = new Vector3(2 * SignalModels.MastRadius) with { Y = height } };
 
     static StreetSignalLights AddLamps(SceneObject mast, string kind, Mesh red, Mesh green, float range)
     {

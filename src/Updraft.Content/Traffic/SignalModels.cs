@@ -10,16 +10,18 @@ namespace Updraft.Content.Traffic;
 static class SignalModels
 {
     public const float MastHeight = 5.9f;
+    public const float PostHeight = 2.8f;
     public const float MastRadius = 0.11f;
 
     const float LampSpacing = 0.4f;
     const float LampRadius = 0.15f;
     const float HeadDepth = 0.3f;
 
+    public static readonly Vector3 FarPost = new(2 * Approach.PoleOffset, 0, 0);
+
     static readonly Color Stop = Color.Hex(0xFF3B30);
     static readonly Color Go = Color.Hex(0x3DFF8B);
 
-    static readonly Vector3 FarPost = new(2 * Approach.PoleOffset, 0, 0);
     static readonly Vector3 OverTheLane = new(Approach.PoleOffset - Street.LaneOffset, 5.45f, 0.22f);
 
     /// <summary>One over the lane, seen from afar, and one on the mast for the first car in the queue.</summary>
@@ -34,7 +36,7 @@ static class SignalModels
             .Lathe(Vector3.Zero, [new(0.2f, 0), new(0.17f, 0.7f), new(MastRadius, 0.8f), new(0.085f, MastHeight)], 6)
             .Rod(new(0, 5.6f, 0), OverTheLane with { Y = 5.75f, Z = 0 }, 0.07f, 0.05f, 5)
             .Rod(new(0, 4.7f, 0), new(1.6f, 5.62f, 0), 0.035f, sides: 4)
-            .Lathe(FarPost, [new(0.13f, 0), new(0.06f, 0.5f), new(0.06f, 2.8f)], 5);
+            .Lathe(FarPost, [new(0.13f, 0), new(0.06f, 0.5f), new(0.06f, PostHeight)], 5);
         OnCarHeads(mesh, CarHead);
         OnWalkHeads(mesh, head => head
             .With(Palette.TaxiYellow).Box(Vector3.Zero, new(0.4f, 0.74f, HeadDepth - 0.02f))

@@ -56,7 +56,7 @@ public sealed class AiCarsScenario() : Scenario(
 
         game.WaitUntil(() => game.Bean<INPCManager>().IsContainsID(driver), 2, "the driver to jump");
         game.Wait(0.2f);
-        game.Shot("bailing-out");
+        game.ShotFrom("bailing-out", game.FindVehicle(id)!.GetPosition(), light.StopLine.Rotation * new Vector3(-7, 1, 6));
         game.WaitUntil(() => game.TrafficCar(id)?.Root.Position.Y > Levels.Street + 8, 20, "the empty car to rise on the same balloon");
         game.Expect(game.Balloons.Single() == balloon, "there to be no second balloon");
         game.ShootDown(balloon);

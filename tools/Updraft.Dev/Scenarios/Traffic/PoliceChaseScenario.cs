@@ -11,6 +11,9 @@ namespace Updraft.Dev.Scenarios.Traffic;
 public sealed class PoliceChaseScenario() : Scenario(
     "police-chase", "Earns stars by blowing up cars, is chased by a police car, and stops to see its crew get out")
 {
+    /// <summary>Seconds after which a wreck has gone.</summary>
+    const float WreckTime = 6;
+
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
@@ -24,7 +27,6 @@ public sealed class PoliceChaseScenario() : Scenario(
         var pursuer = NearestPursuer(game)!;
         game.ShotFrom("siren-on", pursuer.Root.Position, pursuer.Root.DirectionToWorld(new(4, 2, 8)));
 
-        var start = pursuer.Root.Position;
         game.DriveByRoadTo(Places.TownHall.Position, speed: 9);
         game.Brake();
         game.Report($"{Pursuers(game).Count()} in pursuit, the nearest {Pursuers(game).Select(car => DistanceTo(game, car)).DefaultIfEmpty().Min():0} m behind");
@@ -49,12 +51,15 @@ public sealed class PoliceChaseScenario() : Scenario(
     {
         game.TeleportTo(bay.Offset(0, -16));
         game.Draw(WeaponIds.P20);
-        var cars = new[] { 0, 7 }.Select(ahead => game.ProvideCar(VehicleIds.Runabout, bay.Offset(0, ahead))).ToList();
-        foreach (var car in cars)
+        for (var wrecks = 0; wrecks < 4 && police.CurrentCriminalStars() == 0; wrecks++)
+        {
+            var car = game.ProvideCar(VehicleIds.Runabout, bay);
             car.CurrentHealth = 20;
-        for (var shot = 0; shot < 10 && cars.Find(car => !car.IsDead) is { } target; shot++)
-            game.FireAt(() => target.LastWorldPosition + Vector3.Up * 1.1f);
-        game.WaitUntil(() => police.CurrentCriminalStars() > 0, 3, "a star");
+            game.FireAt(() => bay.Position + Vector3.Up * 0.7f);
+            game.WaitUntil(() => car.IsDead, 1, "the car to blow up");
+            game.Wait(police.CurrentCriminalStars() == 0 ? WreckTime : 1);
+        }
+        game.Expect(police.CurrentCriminalStars() > 0, "a star");
     }
 
     static bool HasSirenOn(CarContainer car) => car.Status.SpecificProcessSoundID != VehicleStatus.NoSound;

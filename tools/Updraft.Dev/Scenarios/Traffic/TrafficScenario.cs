@@ -9,9 +9,6 @@ public sealed class TrafficScenario() : Scenario("traffic", "Watches the traffic
 {
     const float WatchTime = 600;
 
-    static readonly (string Name, Place Place)[] Stops =
-        [("small-island", Places.FuelStation), ("market", Places.MarketGate), ("seafront", Places.Boardwalk)];
-
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
@@ -37,13 +34,10 @@ public sealed class TrafficScenario() : Scenario("traffic", "Watches the traffic
 
     static void CrossTheIslands(GameDriver game, TrafficWatch watch)
     {
-        game.StartDriving(VehicleIds.Sedan, Places.ParkingNear(Places.Plaza));
-        foreach (var (name, goal) in Stops)
-        {
-            var seenBefore = watch.CarsSeen;
-            game.DriveByRoadTo(goal.Position);
-            game.Shot(name);
-            game.Expect(watch.CarsSeen > seenBefore + 10, $"new traffic on the way to the {name}");
-        }
+        game.StartDriving(VehicleIds.Sedan, Places.LaneNear(Places.Boardwalk));
+        var seenBefore = watch.CarsSeen;
+        game.DriveByRoadTo(Places.FuelStation.Position, patience: 480);
+        game.Shot("small-island");
+        game.Expect(watch.CarsSeen > seenBefore + 50, "new traffic all the way");
     }
 }

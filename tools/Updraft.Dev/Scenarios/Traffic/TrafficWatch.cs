@@ -46,6 +46,7 @@ public sealed class TrafficWatch : IDisposable
             return;
 
         nextLook = Clock.Now + Interval;
+        game.Expect(traffic.Cars.Count(car => !car.Parking) <= traffic.Settings.MaxMovedCarCount, "the traffic to keep to its limit");
         foreach (var car in traffic.Cars.Where(car => car is { Parking: false, IsPhysical: false }))
         {
             var (position, what) = (car.Root.Position, $"the {car.Info.VehicleName} at {car.Root.Position}");
