@@ -19,7 +19,12 @@ public static class CarGraphs
 
     /// <summary>What ends any drive.</summary>
     static readonly Way[] Mishaps =
-        [When(HasNoDriver).GoTo(PullUp), When(IsSinking).GoTo(Abandon), When(IsOverturned).GoTo(Abandon), When(IsWedged).GoTo(Abandon)];
+    [
+        When(HasNoDriver).GoTo(PullUp),
+        When(IsSinking).GoTo(Abandon),
+        When(IsOverturned).GoTo(Abandon),
+        When(IsWedged).GoTo(Abandon),
+    ];
 
     public static readonly IReadOnlyDictionary<CarBehaviourType, Graph> ByType = new Dictionary<CarBehaviourType, Graph>
     {
@@ -59,7 +64,7 @@ public static class CarGraphs
                     When(AsksTheWayToTheLastSighting).GoTo(AwaitChase),
                 ],
             },
-            new(AwaitChase) { Actions = inPursuit, Transitions = [When(TakesTheRoute).GoTo(Chase), When(After(RoutePatience)).GoTo(PullUp)] },
+            Awaiting(AwaitChase, then: Chase, failing: PullUp, inPursuit),
             new(Chase)
             {
                 Actions = inPursuit,
@@ -86,16 +91,22 @@ public static class CarGraphs
     static State[] DrivingOff(Way unless, params CarAction[] meanwhile)
     {
         Way[] breakOff = [.. Mishaps, unless];
-        var noRoute = When(After(RoutePatience)).GoTo(Bolt);
         return
         [
             new(Plan) { Actions = meanwhile, Transitions = [.. breakOff, When(AsksTheWayAhead).GoTo(AwaitRoute)] },
-            new(AwaitRoute) { Transitions = [When(TakesTheRoute).GoTo(SetOff), noRoute] },
+            Awaiting(AwaitRoute, then: SetOff, failing: Bolt),
             new(SetOff) { Transitions = [.. breakOff, When(HasArrived).GoTo(TurnOff), When(After(2)).GoTo(Drive)] },
             new(Drive) { Transitions = [.. breakOff, When(HasArrived).GoTo(Plan)] },
-            new(TurnOff) { Transitions = [When(StopsAsking).GoTo(TurnOff), When(AsksTheWayOutOfTown).GoTo(AwaitDetour).Otherwise(Bolt)] },
-            new(AwaitDetour) { Transitions = [When(TakesTheRoute).GoTo(Drive), noRoute] },
-            new(Bolt) { Actions = [FloorIt], Transitions = [.. breakOff, When(After(3), IsAtRest).GoTo(Abandon), When(After(3)).GoTo(Plan)] },
+            new(TurnOff)
+            {
+                Transitions = [When(StopsAsking).GoTo(TurnOff), When(AsksTheWayOutOfTown).GoTo(AwaitDetour).Otherwise(Bolt)],
+            },
+            Awaiting(AwaitDetour, then: Drive, failing: Bolt),
+            new(Bolt)
+            {
+                Actions = [FloorIt],
+                Transitions = [.. breakOff, When(After(3), IsAtRest).GoTo(Abandon), When(After(3)).GoTo(Plan)],
+            },
         ];
     }
 
@@ -109,9 +120,13 @@ public static class CarGraphs
     static State[] Hounding() =>
     [
         new(Hunt) { Actions = [ShowAsEnemy], Transitions = [.. Mishaps, When(AsksTheWayToThePlayer).GoTo(AwaitChase)] },
-        new(AwaitChase) { Actions = [ShowAsEnemy], Transitions = [When(TakesTheRoute).GoTo(Chase), When(After(RoutePatience)).GoTo(Hunt)] },
+        Awaiting(AwaitChase, then: Chase, failing: Hunt, ShowAsEnemy),
         new(Chase) { Actions = [ShowAsEnemy], Transitions = [When(After(1)).GoTo(Hunt)] },
     ];
+
+    /// <summary>Waits for the route that was asked for. Meanwhile the car goes on along its old one.</summary>
+    static State Awaiting(string name, string then, string failing, params CarAction[] meanwhile) =>
+        new(name) { Actions = meanwhile, Transitions = [When(TakesTheRoute).GoTo(then), When(After(RoutePatience)).GoTo(failing)] };
 
     static State[] GettingOut(params CarAction[] meanwhile) =>
     [

@@ -48,7 +48,8 @@ static class CarMoves
 
     public static BehaviourTransition<CarBehaviourController> Always => When(new AlwaysTrueDecision());
 
-    public static BehaviourTransition<CarBehaviourController> When(params IDecision<CarBehaviourController>[] decisions) => new(decisions);
+    public static BehaviourTransition<CarBehaviourController> When(params IDecision<CarBehaviourController>[] decisions) =>
+        new(decisions);
 
     public static WaitTimeDecision After(float seconds) => new(seconds);
 

@@ -46,13 +46,15 @@ public static class CitySignals
     static StreetSignalLine AddLine(SceneObject site, Approach[] approaches)
     {
         SceneObject[] masts = [.. approaches.Select(approach => AddMast(site, approach.SignalPole))];
+        var stopLines = approaches.Select(approach => approach.StopLine.Offset(0, BarLead));
+        var kerbs = approaches.SelectMany(approach => approach.CrossingEnds);
         return new StreetSignalLine
         {
-            CarsColliders = [.. approaches.Select(approach => AddBar(site, approach.StopLine.Offset(0, BarLead), CarBar, Layers.TrafficBlocker))],
-            PedestriansColliders =
-                [.. approaches.SelectMany(approach => approach.CrossingEnds).Select(kerb => AddBar(site, kerb, WalkerBar, Layers.WalkerBlocker))],
+            CarsColliders = [.. stopLines.Select(place => AddBar(site, place, CarBar, Layers.TrafficBlocker))],
+            PedestriansColliders = [.. kerbs.Select(place => AddBar(site, place, WalkerBar, Layers.WalkerBlocker))],
             CarLights = [.. masts.Select(mast => AddLamps(mast, "Car", SignalModels.CarRed, SignalModels.CarGreen, CarSignalRange))],
-            PedestriansLights = [.. masts.Select(mast => AddLamps(mast, "Walk", SignalModels.WalkRed, SignalModels.WalkGreen, WalkSignalRange))],
+            PedestriansLights =
+                [.. masts.Select(mast => AddLamps(mast, "Walk", SignalModels.WalkRed, SignalModels.WalkGreen, WalkSignalRange))],
         };
     }
 

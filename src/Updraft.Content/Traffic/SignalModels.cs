@@ -28,7 +28,8 @@ static class SignalModels
     static readonly (Vector3 Position, float Scale)[] CarHeads = [(OverTheLane, 1.15f), (new(0, 3.5f, 0.24f), 0.85f)];
 
     /// <summary>Each looks across the street.</summary>
-    static readonly (Vector3 Position, float Yaw)[] WalkHeads = [(new(0.24f, 2.4f, 0), 90), (FarPost + new Vector3(-0.2f, 2.4f, 0), -90)];
+    static readonly (Vector3 Position, float Yaw)[] WalkHeads =
+        [(new(0.24f, 2.4f, 0), 90), (FarPost + new Vector3(-0.2f, 2.4f, 0), -90)];
 
     public static Mesh Frame { get; } = MeshBuilder.Model(mesh =>
     {
@@ -45,8 +46,12 @@ static class SignalModels
 
     public static Mesh CarRed { get; } = MeshBuilder.Model(mesh => OnCarHeads(mesh, head => LitLens(head, LampSpacing, Stop)));
     public static Mesh CarGreen { get; } = MeshBuilder.Model(mesh => OnCarHeads(mesh, head => LitLens(head, -LampSpacing, Go)));
-    public static Mesh WalkRed { get; } = MeshBuilder.Model(mesh => OnWalkHeads(mesh, head => Figure(head, 0.16f, Stop, stride: 0.02f)));
-    public static Mesh WalkGreen { get; } = MeshBuilder.Model(mesh => OnWalkHeads(mesh, head => Figure(head, -0.17f, Go, stride: 0.08f)));
+
+    public static Mesh WalkRed { get; } =
+        MeshBuilder.Model(mesh => OnWalkHeads(mesh, head => Figure(head, 0.16f, Stop, stride: 0.02f)));
+
+    public static Mesh WalkGreen { get; } =
+        MeshBuilder.Model(mesh => OnWalkHeads(mesh, head => Figure(head, -0.17f, Go, stride: 0.08f)));
 
     static void CarHead(MeshBuilder mesh)
     {
@@ -71,7 +76,8 @@ static class SignalModels
     {
         using (mesh.At(new(0, height, HeadDepth / 2 + 0.01f)))
         {
-            mesh.With(glow, Surface.Glow).Box(new(0, 0.115f, 0), new(0.06f, 0.06f, 0.02f)).Box(new(0, 0.02f, 0), new(0.07f, 0.11f, 0.02f))
+            mesh.With(glow, Surface.Glow)
+                .Box(new(0, 0.115f, 0), new(0.06f, 0.06f, 0.02f)).Box(new(0, 0.02f, 0), new(0.07f, 0.11f, 0.02f))
                 .BothSides(() => mesh
                     .Beam(new(0.018f, -0.03f, 0), new(stride, -0.145f, 0), 0.03f)
                     .Beam(new(0.04f, 0.065f, 0), new(0.04f + stride * 0.7f, -0.025f, 0), 0.022f));

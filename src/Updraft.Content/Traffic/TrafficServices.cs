@@ -27,6 +27,10 @@ public static class TrafficServices
 
         wiring.Service(new PathfindManager());
         wiring.Service(new CarSurroundings());
-        wiring.Service(new SmartCarManager { ComplexCarPresenterTemplate = VehiclePresenters.ComplexCar, CarBehaviours = CarGraphs.ByType });
+        wiring.Service(new SmartCarManager
+        {
+            ComplexCarPresenterTemplate = VehiclePresenters.ComplexCar,
+            CarBehaviours = CarGraphs.ByType,
+        });
     }
 }

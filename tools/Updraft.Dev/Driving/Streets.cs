@@ -37,7 +37,8 @@ public static class Streets
                 {
                     if (car.Velocity > 0)
                         seenRolling.Add(car.ID);
-                    else if (seenRolling.Remove(car.ID) && suits?.Invoke(car) != false && lights.FirstOrDefault(light => IsFirstAt(light, car)) is { } light)
+                    else if (seenRolling.Remove(car.ID) && suits?.Invoke(car) != false
+                        && lights.FirstOrDefault(light => IsFirstAt(light, car)) is { } light)
                         return (car, light);
                 }
                 return null;

@@ -12,16 +12,14 @@ public sealed class SectorRoadPoints
 
     public SectorRoadPoints(IRoadManager roads, ISectorManager sectors)
     {
-        RoadPoint[] points =
-        [
-            .. Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR)).Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!),
-        ];
+        var count = roads.GetCountRoadPoints(RoadMapType.CAR);
+        RoadPoint[] points = [.. Enumerable.Range(0, count).Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!)];
         all = Filed(_ => true);
         lanes = Filed(point => point is { Spawner: true, Parking: false });
         bays = Filed(point => point is { Spawner: true, Parking: true });
 
-        Dictionary<int, RoadPoint[]> Filed(Func<RoadPoint, bool> belongs) =>
-            points.Where(belongs).GroupBy(point => sectors.GetSector(point.Point)).ToDictionary(group => group.Key, group => group.ToArray());
+        Dictionary<int, RoadPoint[]> Filed(Func<RoadPoint, bool> belongs) => points.Where(belongs)
+            .GroupBy(point => sectors.GetSector(point.Point)).ToDictionary(group => group.Key, group => group.ToArray());
     }
 
     /// <summary>The sectors that have any road in them.</summary>

@@ -55,7 +55,8 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
 
     public void GetActiveParkingRoadPoints(List<RoadPoint> points) => population?.GetActiveParkingRoadPoints(points);
 
-    public bool HasRoom(bool parking) => Count(parking) < (parking ? qualityManager.GetMaxParkingCarCount() : Settings.MaxMovedCarCount);
+    public bool HasRoom(bool parking) =>
+        Count(parking) < (parking ? qualityManager.GetMaxParkingCarCount() : Settings.MaxMovedCarCount);
 
     public bool TrySpawn(RoadPoint point, int sector)
     {

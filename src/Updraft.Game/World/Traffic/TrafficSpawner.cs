@@ -31,11 +31,12 @@ public sealed class TrafficSpawner(
         return !Overlap.AnyInSphere(point, settings.CheckSpawnCollisionRadius, settings.CheckSpawnLayer, Triggers.Ignore);
     }
 
-    /// <summary>A police car if one is wanted, otherwise one that suits the sector. It is empty if the point is a parking place.</summary>
+    /// <summary>A police car if one is wanted, otherwise one that suits the sector. A parked one is empty.</summary>
     public CarStatus CreateCar(RoadPoint point, int sector)
     {
         var kind = police.NeedSpawnPoliceCar(out var patrol) ? patrol : districts.GetCarForSector(sector);
-        var status = (CarStatus)services.CreateStatus(dataBase.GetInfo<CarInfo>(kind.VehicleName), point.Point, point.Rotation, random);
+        var info = dataBase.GetInfo<CarInfo>(kind.VehicleName);
+        var status = (CarStatus)services.CreateStatus(info, point.Point, point.Rotation, random);
         if (!point.Parking)
             status.NpcStatus = services.CreateCrew(DrawCrew(kind.NPCName).Select(dataBase.GetInfo<NPCInfo>));
         return status;

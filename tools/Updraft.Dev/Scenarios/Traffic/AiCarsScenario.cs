@@ -52,12 +52,13 @@ public sealed class AiCarsScenario() : Scenario(
         var (id, driver, roof) = (victim.ID, victim.Crew[0]!.NPCID, victim.Root.PointToWorld(new(0, 0.9f, 0.5f)));
         game.TeleportTo(light.StopLine.Offset(0, 7).Turned(180));
         var balloon = game.TieBalloon(() => roof);
-        game.Expect(game.AiCar(id) is not null && !game.Bean<ISmartCarManager>().IsPlayerCanGetInVehicle(id), "the car to hang out of reach");
+        game.Expect(game.AiCar(id) is not null, "the driver to take fright");
+        game.Expect(!game.Bean<ISmartCarManager>().IsPlayerCanGetInVehicle(id), "the car to be out of reach");
 
         game.WaitUntil(() => game.Bean<INPCManager>().IsContainsID(driver), 2, "the driver to jump");
         game.Wait(0.2f);
         game.ShotFrom("bailing-out", game.FindVehicle(id)!.GetPosition(), light.StopLine.Rotation * new Vector3(-7, 1, 6));
-        game.WaitUntil(() => game.TrafficCar(id)?.Root.Position.Y > Levels.Street + 8, 20, "the empty car to rise on the same balloon");
+        game.WaitUntil(() => game.TrafficCar(id)?.Root.Position.Y > Levels.Street + 8, 20, "the empty car to rise");
         game.Expect(game.Balloons.Single() == balloon, "there to be no second balloon");
         game.ShootDown(balloon);
         game.WaitUntil(() => game.FindVehicle(id) is not { } car || car.GetPosition().Y < Levels.Street + 2, 5, "the car to fall");
@@ -66,7 +67,7 @@ public sealed class AiCarsScenario() : Scenario(
     /// <summary>Puts a crewed car on the road as a quest does.</summary>
     static CarContainer Send(GameDriver game, CarBehaviourType behaviour, Place start, IReadOnlyList<Vector3>? route)
     {
-        game.WaitUntil(() => game.TrafficCars.All(car => Vector3.Distance(car.Root.Position, start.Position) > 10), 80, "a gap in the traffic");
+        game.WaitUntil(() => game.TrafficCars.All(car => Vector3.Distance(car.Root.Position, start.Position) > 10), 80, "a gap");
         var cars = game.Bean<ISmartCarManager>();
         game.Bean<QuestVehicles>().QuestWayPoints = route;
         var id = cars.SpawnSmartCar(VehicleIds.Brawler, [NpcIds.Boxer1], start.Position, start.Rotation);

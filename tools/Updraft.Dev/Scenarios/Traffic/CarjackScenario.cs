@@ -2,12 +2,12 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Vehicles.Model;
-using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Traffic;
 
-public sealed class CarjackScenario() : Scenario("carjack", "Pulls a driver out at a red light, drives off, leaves the car and comes back to it")
+public sealed class CarjackScenario() : Scenario(
+    "carjack", "Pulls a driver out at a red light, drives off, leaves the car and comes back to it")
 {
     protected override void Play(GameDriver game)
     {
@@ -29,7 +29,7 @@ public sealed class CarjackScenario() : Scenario("carjack", "Pulls a driver out 
         game.Wait(1.3f);
         game.Shot("pulled-out");
         game.WaitUntil(() => game.IsDriving, 10, "the player to take the wheel");
-        game.Expect(game.Bean<INPCManager>().IsContainsID(driver) && game.TrafficCar(car.VehicleID) is null, "the driver to be left in the street");
+        game.Expect(game.Npc(driver) is not null, "the driver to be left in the street");
 
         var bay = Places.ParkingNear(light.StopLine.Offset(0, 55));
         game.DriveByRoadTo(bay.Position);
@@ -52,5 +52,6 @@ public sealed class CarjackScenario() : Scenario("carjack", "Pulls a driver out 
     }
 
     static int Owners(GameDriver game, int id) =>
-        (game.TrafficCar(id) is null ? 0 : 1) + (game.AiCar(id) is null ? 0 : 1) + (game.IsDriving && game.Player.IsCarIDPlayer(id) ? 1 : 0);
+        (game.TrafficCar(id) is null ? 0 : 1) + (game.AiCar(id) is null ? 0 : 1)
+        + (game.IsDriving && game.Player.IsCarIDPlayer(id) ? 1 : 0);
 }

@@ -29,13 +29,14 @@ public sealed class PoliceChaseScenario() : Scenario(
 
         game.DriveByRoadTo(Places.TownHall.Position, speed: 9);
         game.Brake();
-        game.Report($"{Pursuers(game).Count()} in pursuit, the nearest {Pursuers(game).Select(car => DistanceTo(game, car)).DefaultIfEmpty().Min():0} m behind");
+        game.Expect(police.CurrentCriminalStars() > 0, "the police to keep up with him");
 
         game.WaitUntil(() => Dismounting(game) is not null, 60, "a police car to catch up and open its doors");
         var stopped = Dismounting(game)!;
         var cars = game.Bean<ISmartCarManager>();
         cars.GetNPCInVehicle(stopped.ID, out var crew);
-        game.Expect(stopped.Body.Velocity.Length() < 2 && !cars.IsPlayerCanGetInVehicle(stopped.ID), "it to stand, and be nobody's to take");
+        game.Expect(stopped.Body.Velocity.Length() < 2, "it to have stopped");
+        game.Expect(!cars.IsPlayerCanGetInVehicle(stopped.ID), "it to be nobody's to take while they get out");
         game.Wait(1);
         game.ShotFrom("stepping-out", stopped.Root.Position, stopped.Root.DirectionToWorld(new(-5, 2, 5)));
 
@@ -66,9 +67,7 @@ public sealed class PoliceChaseScenario() : Scenario(
 
     static float DistanceTo(GameDriver game, CarContainer car) => Vector3.Distance(car.Root.Position, game.PlayerPosition);
 
-    static IEnumerable<CarContainer> Pursuers(GameDriver game) => game.AiCars.Where(HasSirenOn);
-
-    static CarContainer? NearestPursuer(GameDriver game) => Pursuers(game).MinBy(car => DistanceTo(game, car));
+    static CarContainer? NearestPursuer(GameDriver game) => game.AiCars.Where(HasSirenOn).MinBy(car => DistanceTo(game, car));
 
     static CarContainer? Dismounting(GameDriver game) => game.AiCars.FirstOrDefault(
         car => car.Info.Kindred == Kindred.Police && car.Ejection.IsRunning && DistanceTo(game, car) < 20);

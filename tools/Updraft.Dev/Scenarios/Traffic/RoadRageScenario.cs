@@ -9,7 +9,8 @@ using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Traffic;
 
-public sealed class RoadRageScenario() : Scenario("road-rage", "Shoots at cars and their drivers, and rams one, to see them flee, stop or burn")
+public sealed class RoadRageScenario() : Scenario(
+    "road-rage", "Shoots at cars and their drivers, and rams one, to see them flee, stop or burn")
 {
     protected override void Play(GameDriver game)
     {
@@ -33,7 +34,8 @@ public sealed class RoadRageScenario() : Scenario("road-rage", "Shoots at cars a
         game.PullTrigger();
         game.Wait(0.2f);
         var fleeing = game.AiCar(car.ID);
-        game.Expect(fleeing is { HasDriver: true } && car.Status.CurrentHealth < car.Info.DefaultHealth, "the car to take the shot, and flee");
+        game.Expect(fleeing is { HasDriver: true }, "the driver to take fright");
+        game.Expect(car.Status.CurrentHealth < car.Info.DefaultHealth, "the car to take the shot");
         game.Expect(Vector3.Distance(start, fleeing.Root.Position) < 0.3f, "it to change hands where it stands");
         game.Wait(2.5f);
         game.Shot("fleeing");
@@ -47,13 +49,14 @@ public sealed class RoadRageScenario() : Scenario("road-rage", "Shoots at cars a
     {
         var (car, light) = NextVictim(game, Places.TownHall);
         var driver = car.Crew[0]!;
-        game.TeleportTo(light.StopLine.Offset(-0.5f, 6).Turned(180));
-        for (var shot = 0; shot < 12 && !driver.IsDead; shot++)
-        {
-            game.AimAt(() => game.FindVehicle(car.ID)!.GetSeats()[(int)SitPosition.Driver].SitPosition.Position + Vector3.Up * 0.7f);
-            game.PullTrigger();
-        }
-        game.Expect(driver.IsDead, "shots through the windscreen to kill the driver");
+        var seat = car.Seats[(int)SitPosition.Driver].SitPosition.Position;
+
+        // So that one shot tells, before he can drive off.
+        driver.CurrentHP = 10;
+        game.TeleportTo(new Place(car.Root.PointToWorld(new(-6, 0, 0.5f)), light.StopLine.Heading + 90));
+        game.FireAt(() => seat + Vector3.Up * 0.65f);
+        game.WaitUntil(() => driver.IsDead, 0.5f, "a shot through the window to kill the driver");
+        game.Expect(car.Status.CurrentHealth == car.Info.DefaultHealth, "the shot to spare the car");
         game.Wait(0.8f);
         game.Shot("dead-driver");
         game.WaitUntil(() => game.TrafficCar(car.ID) is { Parking: true }, 8, "the car to be left standing");

@@ -5,7 +5,8 @@ using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Traffic;
 
-public sealed class TrafficScenario() : Scenario("traffic", "Watches the traffic downtown for ten minutes, then drives over both islands")
+public sealed class TrafficScenario() : Scenario(
+    "traffic", "Watches the traffic downtown for ten minutes, then drives over both islands")
 {
     const float WatchTime = 600;
 
