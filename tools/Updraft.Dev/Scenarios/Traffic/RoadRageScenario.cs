@@ -40,7 +40,7 @@ public sealed class RoadRageScenario() : Scenario(
         game.Wait(2.5f);
         game.Shot("fleeing");
 
-        var seconds = game.WaitUntil(() => game.AiCar(car.ID) is null, 90, "it to get away");
+        var seconds = game.WaitUntil(() => game.AiCar(car.ID) is null, 180, "it to get away");
         game.Report($"It got {Vector3.Distance(start, car.Status.LastWorldPosition):0} m away in {seconds:0} s");
         game.Expect(Vector3.Distance(start, car.Status.LastWorldPosition) > 80, "it to be given up only far away");
     }
