@@ -39,6 +39,7 @@ public static class CitySignals
         return site.Add(new StreetIntersection
         {
             Lines = [.. phases.Select(phase => AddLine(site, [.. phase]))],
+            Guards = [.. junction.Approaches.Select(approach => AddGuard(site, approach))],
             Reach = Street.JunctionReach + QueueHead,
         });
     }
@@ -55,6 +56,19 @@ public static class CitySignals
             CarLights = [.. masts.Select(mast => AddLamps(mast, "Car", SignalModels.CarRed, SignalModels.CarGreen, CarSignalRange))],
             PedestriansLights =
                 [.. masts.Select(mast => AddLamps(mast, "Walk", SignalModels.WalkRed, SignalModels.WalkGreen, WalkSignalRange))],
+        };
+    }
+
+    /// <summary>It watches the lane that leaves the junction, from the crossing back to where the cross traffic passes.</summary>
+    static CrossingGuard AddGuard(SceneObject site, Approach approach)
+    {
+        var exit = approach.StopLine.Offset(-2 * Street.LaneOffset, 4.2f).Raised(1);
+        return new CrossingGuard
+        {
+            Lane = new Pose(exit.Position, exit.Rotation),
+            HalfSize = new Vector3(1.8f, 1, 3.4f),
+            Vehicles = LayerMask.Of(Layers.Vehicle),
+            Bars = [.. approach.CrossingEnds.Select(kerb => AddBar(site, kerb, WalkerBar, Layers.WalkerBlocker))],
         };
     }
 

@@ -19,6 +19,7 @@ public sealed class StreetIntersection : Component
 
     public IntersectionType Intersection { get; init; } = IntersectionType.Multi;
     public required StreetSignalLine[] Lines { get; init; }
+    public CrossingGuard[] Guards { get; init; } = [];
 
     /// <summary>How far from its centre the first car of a queue may stand, in metres.</summary>
     public float Reach { get; init; }

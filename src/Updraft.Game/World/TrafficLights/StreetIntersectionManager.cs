@@ -7,11 +7,15 @@ namespace Updraft.Game.World.TrafficLights;
 [Singleton, PostResolveDependency(typeof(ILoadSceneManager))]
 public sealed class StreetIntersectionManager : Component, IStreetIntersectionManager, IPostResolved
 {
+    /// <summary>So that each is looked after about every third of a second.</summary>
+    const int GuardedPerStep = 4;
+
     [Inject] readonly ILoadSceneManager loadSceneManager = null!;
     [Inject] readonly ISectorManager sectorManager = null!;
 
     StreetIntersection[] managedObjects = [];
     float nexTime;
+    int nextToGuard;
 
     /// <summary>In seconds of game time.</summary>
     public float ChangeLineInterval { get; init; } = 35;
@@ -28,6 +32,17 @@ public sealed class StreetIntersectionManager : Component, IStreetIntersectionMa
         {
             if (IsActive(intersection))
                 intersection.ChangeLine();
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        for (var i = 0; i < Math.Min(GuardedPerStep, managedObjects.Length); i++)
+        {
+            nextToGuard = (nextToGuard + 1) % managedObjects.Length;
+            var intersection = managedObjects[nextToGuard];
+            foreach (var guard in IsActive(intersection) ? intersection.Guards : [])
+                guard.Look();
         }
     }
 

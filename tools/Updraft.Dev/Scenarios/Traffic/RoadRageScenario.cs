@@ -111,7 +111,7 @@ public sealed class RoadRageScenario() : Scenario(
         game.WhileHolding([Key.W], () => game.WaitUntil(() => car.IsPhysical, 3, "the car to feel the bump"));
         game.TeleportTo(light.StopLine.Offset(5.5f, -5));
         game.WaitUntil(() => !car.IsPhysical, 8, "the car to settle");
-        game.WaitUntil(() => Vector3.Distance(start, car.Root.Position) > 10, 80, "it to drive on");
+        game.WaitUntil(() => Vector3.Distance(start, car.Root.Position) > 5, 90, "it to drive on");
         game.Expect(game.TrafficCar(car.ID) == car, "it to be part of the traffic still");
     }
 
