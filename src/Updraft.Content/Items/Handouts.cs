@@ -4,7 +4,7 @@ using Updraft.Game.Menus.Currency;
 
 namespace Updraft.Content.Items;
 
-/// <summary>What the menu gives away, on the scale of the <see cref="Economy"/>: for coming back each day, and for watching ads.</summary>
+/// <summary>What the menu gives away for coming back each day and for watching ads. It follows <see cref="Economy"/>.</summary>
 public static class Handouts
 {
     public static readonly int[] FirstWeek = [250, 400, 600, 800, 1100, 1500, 2500];

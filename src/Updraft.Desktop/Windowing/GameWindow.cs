@@ -13,7 +13,6 @@ public sealed class GameWindow : IRenderer, IDisposable
 {
     const string Title = "Updraft";
     const int ResizePolls = 10;
-    const int MostResizePolls = 200;
 
     readonly GL gl;
     readonly SceneRenderer renderer;
@@ -68,7 +67,7 @@ public sealed class GameWindow : IRenderer, IDisposable
     public void Resize(int width, int height)
     {
         Raylib.SetWindowSize(width, height);
-        for (var i = 0; i < ResizePolls || (i < MostResizePolls && ScreenSize != new Vector2(width, height)); i++)
+        for (var i = 0; i < ResizePolls; i++)
         {
             Thread.Sleep(10);
             Raylib.PollInputEvents();

@@ -29,6 +29,7 @@ public sealed class Canvas : UiComponent
     readonly DrawList drawList = new();
     readonly TreeSnapshot snapshot = new();
     int settledRevision = -1;
+    float settledScale;
     bool arePlacementsStale;
 
     public CanvasSpace Space { get; init; }
@@ -99,12 +100,15 @@ public sealed class Canvas : UiComponent
     internal void Settle()
     {
         FitToScreen();
-        if (settledRevision == UiSystem.Revision && snapshot.Matches(Transform))
+
+        // Before a camera, a larger window of the same shape moves nothing, and yet every pixel is elsewhere.
+        if (settledRevision == UiSystem.Revision && settledScale == Scale && snapshot.Matches(Transform))
             return;
 
         LayoutPass.Run(Rect);
         snapshot.Take(Transform);
         settledRevision = UiSystem.Revision;
+        settledScale = Scale;
         arePlacementsStale = true;
     }
 

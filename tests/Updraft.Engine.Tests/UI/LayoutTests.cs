@@ -93,4 +93,19 @@ public sealed class LayoutTests : CanvasFixture
         camera.Object.SetActive(false);
         Assert.Equal(CanvasSpace.Screen, canvas.ShownIn);
     }
+
+    [Fact]
+    public void ACanvasBeforeACameraIsRedrawnWhenTheWindowGrowsInProportion()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var canvas = new SceneObject("Menu").Add(new Canvas { Space = CanvasSpace.Camera, Camera = camera });
+        Box(100, 100, canvas).Object.Add(new Image());
+        Frames();
+        var corner = canvas.Draw().Vertices[0].Position;
+
+        Screen.ScreenSize *= 2;
+        Frames();
+
+        Assert.Equal(corner * 2, canvas.Draw().Vertices[0].Position);
+    }
 }

@@ -25,7 +25,7 @@ public static class Browsing
             game.Tap(Key.Escape);
         }
 
-        /// <summary>Lets the screen come to rest, makes sure that its texts fit in windows of every shape, and takes their pictures.</summary>
+        /// <summary>Lets the screen come to rest, then checks its texts and takes its picture at each window size.</summary>
         public void LookOver(string name)
         {
             game.Wait(1);

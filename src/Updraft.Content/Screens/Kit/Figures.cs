@@ -12,8 +12,9 @@ public static class Figures
         parent.Row(size / 4).FigureWithin(icon, size, color, key);
 
     /// <summary>The same in a row of the caller's own, which is then shown and hidden with them.</summary>
-    public static IconLabel FigureWithin(this RowLayout row, Sprite? icon, float size, Color? color = null, string? key = null) => new(
-        row.Object,
-        row.Icon(icon, size * 1.1f).Tinted(color ?? Color.White),
-        row.Strong(key).Lettered(size).Tinted(color ?? Theme.Text));
+    public static IconLabel FigureWithin(this RowLayout row, Sprite? icon, float size, Color? color = null, string? key = null)
+    {
+        var picture = row.Icon(icon, size * 1.1f).Tinted(color ?? Color.White);
+        return new IconLabel(row.Object, picture, row.Strong(key).Lettered(size).Tinted(color ?? Theme.Text));
+    }
 }

@@ -1,6 +1,7 @@
 using Updraft.Content.Items;
 using Updraft.Content.Platform;
 using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Hosting;
 using Updraft.Engine.UI;
 using Updraft.Game.Menus.DailyRewards;
 
@@ -44,7 +45,18 @@ public static class CalendarPopUp
 
         skipWait.Clicked += view.ShowRewarded;
         leave.Clicked += view.Close;
+        if (Application.IsDevelopmentBuild)
+            TestButtons(panel, view.Calendar);
+
         return view;
+    }
+
+    static void TestButtons(ColumnLayout panel, RewardCalendar calendar)
+    {
+        var row = panel.Row().Gathered(Anchor.Centre);
+        row.QuietButton("Cheats/AdvanceHour", calendar.AdvanceHour, Icons.Clock);
+        row.QuietButton("Cheats/AdvanceDay", calendar.AdvanceDay, Icons.Skip);
+        row.QuietButton("Cheats/ResetWeek", calendar.ResetDailyReward, Icons.Restart);
     }
 
     static Rewarditem[] Week(int[] amounts) =>

@@ -10,6 +10,7 @@ using Updraft.Game.Core.Items;
 using Updraft.Game.Menus.Currency;
 using Updraft.Game.Menus.Rewards;
 using static Updraft.Game.Menus.Currency.IMyInAppUIController;
+using static Updraft.Game.Menus.Currency.MyInAppUIController;
 
 namespace Updraft.Content.Screens.Rewards;
 
@@ -24,8 +25,8 @@ public static class CurrencyPopUp
         var (root, panel) = canvas.Modal("CurrencyPanel", 1320);
         panel.Heading("Free/Title");
         var (tabs, pages) = panel.Tabs("Free/Credits", "Free/Gems", "Free/Offers");
-        var (credits, quickCoins) = CurrencyPage(pages[0], Icons.Money, Theme.Gold, Handouts.CashLadder, MyInAppUIController.QuickCoins);
-        var (gems, quickGems) = CurrencyPage(pages[1], Icons.Gem, Theme.Sky, Handouts.GemLadder, MyInAppUIController.QuickGems);
+        var (credits, quickCoins) = CurrencyPage(pages[0], Icons.Money, Theme.Gold, Handouts.CashLadder, QuickCoins);
+        var (gems, quickGems) = CurrencyPage(pages[1], Icons.Gem, Theme.Sky, Handouts.GemLadder, QuickGems);
 
         var view = root.Object.Add(new MyInAppUIController
         {
@@ -45,7 +46,7 @@ public static class CurrencyPopUp
         panel.CloseButton(view.CloseTab).WithKey(KeyMap.Back, showsBadge: false);
     }
 
-    static (RewardLadder Ladder, Button Quick) CurrencyPage(ColumnLayout page, Sprite piece, Color light, int[] amounts, int quickAmount)
+    static (RewardLadder Ladder, Button Quick) CurrencyPage(ColumnLayout page, Sprite piece, Color light, int[] amounts, int gift)
     {
         var halves = page.Row(28).Tall(PageHeight);
         var side = halves.Column().Wide(400);
@@ -54,7 +55,7 @@ public static class CurrencyPopUp
         picture.Sprite = Treasure.Heap(piece, 6);
         side.Paragraph("Free/Note").Lettered(Theme.NoteSize).Tinted(Theme.MutedText).Centred();
         var quick = side.SecondaryButton("Free/Quick", icon: Icons.Video);
-        quick.Figure(piece, Theme.BodySize + 2).Label.Saying($"{quickAmount}");
+        quick.Figure(piece, Theme.BodySize + 2).Label.Saying($"{gift}");
 
         var column = halves.Column(12).Growing();
         return (new RewardLadder([.. amounts.Select((amount, step) => Rung(column, Treasure.Heap(piece, step + 1), amount))]), quick);
@@ -73,7 +74,8 @@ public static class CurrencyPopUp
         var padlock = Mark(Icons.Lock, Theme.MutedText, "LockIcon");
         return new RewardLadder.Row(amount, button, watch.Object, padlock, Mark(Icons.Check, Theme.Good, "TickIcon"));
 
-        SceneObject Mark(Sprite icon, Color color, string name) => row.Icon(icon).Sized(StatusWidth, 44).Tinted(color).Named(name).Object;
+        SceneObject Mark(Sprite icon, Color color, string name) =>
+            row.Icon(icon).Sized(StatusWidth, 44).Tinted(color).Named(name).Object;
     }
 
     static Button PackCard(RowLayout row, OfferPack pack)
@@ -109,7 +111,8 @@ public static class CurrencyPopUp
     {
         var (root, panel) = canvas.Modal("RewardPanelOffers", 800);
         var picture = panel.Icon(null, 170);
-        Collectable(panel, root.Object.Add(new MenuRewardView { ItemViewTemplate = RewardLists.Cell, ScrollView = panel.RewardList() }));
+        var view = new MenuRewardView { ItemViewTemplate = RewardLists.Cell, ScrollView = panel.RewardList() };
+        Collectable(panel, root.Object.Add(view));
         return picture;
     }
 

@@ -26,7 +26,8 @@ public static class QuestRewardPopUps
         var list = panel.RewardList();
         var buttons = panel.Row().Gathered(Anchor.Centre);
         var twice = buttons.SecondaryButton("Reward/Double", icon: Icons.Video).Wide(380);
-        var collect = buttons.PrimaryButton("Reward/Collect").Wide(380).WithKey(KeyMap.Confirm).WithKey(KeyMap.Back, showsBadge: false);
+        var collect = buttons.PrimaryButton("Reward/Collect").Wide(380)
+            .WithKey(KeyMap.Confirm).WithKey(KeyMap.Back, showsBadge: false);
 
         var view = root.Object.Add(new GameRewardView { ItemViewTemplate = RewardLists.Cell, ScrollView = list, AdsButton = twice });
         twice.Clicked += view.DoubleRewardClick;

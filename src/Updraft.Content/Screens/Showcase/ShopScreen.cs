@@ -71,27 +71,19 @@ public static class ShopScreen
         });
     }
 
-    static ShopItemInfoPanel ItemPanel(ColumnLayout panel)
+    static ShopItemInfoPanel ItemPanel(DetailsLayout details)
     {
-        var heading = panel.Column(2);
-        var caption = heading.Title().Lettered(56).Tall(68);
-        var description = heading.Line().Tinted(Theme.MutedText).Tall(40);
-
-        var middle = panel.Row(28).Growing();
-        var (stage, picture) = middle.Spotlight(Theme.Sky);
-        stage.Growing();
-        var facts = middle.Column(18).Wide(350).Gathered(Anchor.Left);
+        var (facts, actions) = (details.Facts, details.Actions);
         ShopItemStatView[] bars = [.. Bars.Select(bar => StatRow(facts, bar.Type, bar.Icon, bar.Color))];
 
-        var actions = panel.Row(14).Tall(Theme.ControlHeight);
         var price = actions.Figure(null, 46);
         actions.Spacer();
         var (buyAmmo, clipCount, clipPrice) = AmmoButton(actions);
-        return panel.Object.Add(new ShopItemInfoPanel
+        return details.Root.Add(new ShopItemInfoPanel
         {
-            Icon = picture,
-            CaptionText = caption,
-            DescriptionText = description,
+            Icon = details.Picture,
+            CaptionText = details.Caption,
+            DescriptionText = details.Description,
             StatViews = bars,
             PerksText = facts.Strong().Wrapping().Tinted(Theme.Good),
             Count = Stock(facts, "Shop/Carried", Icons.Medkit),

@@ -28,7 +28,7 @@ public sealed class ShowcaseLayout
         Categories = Rail(body.Panel(gap: 2, padding: 14).Wide(RailWidth), groups);
 
         var middle = body.Column().Growing();
-        Details = middle.Panel(padding: 32).Growing();
+        Details = new DetailsLayout(middle.Panel(padding: 32).Growing());
         List = middle.Panel(padding: 14).SnapList(14).Tall(CardHeight);
 
         var side = body.Box("Stand").Wide(StandWidth);
@@ -38,7 +38,7 @@ public sealed class ShowcaseLayout
 
     public UiRect Root { get; }
     public ItemTypeButton[] Categories { get; }
-    public ColumnLayout Details { get; }
+    public DetailsLayout Details { get; }
     public SelectingScroll List { get; }
 
     public MannequinStand Stand { get; }

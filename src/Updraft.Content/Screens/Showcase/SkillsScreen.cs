@@ -45,22 +45,14 @@ public static class SkillsScreen
     {
         wiring.Service(new SkillUIController());
         var layout = new ShowcaseLayout(pages, "Skills", "Menu/Skills", Icons.Skills, Categories);
-        var panel = layout.Details;
+        var details = layout.Details;
+        var (facts, actions) = (details.Facts, details.Actions);
+        details.Picture.Sized(220, 220).At(Anchor.Centre);
 
-        var heading = panel.Column(2);
-        var caption = heading.Title().Lettered(56).Tall(68);
-        var description = heading.Line().Tinted(Theme.MutedText).Tall(40);
-
-        var middle = panel.Row(28).Growing();
-        var (stage, picture) = middle.Spotlight(Theme.Good);
-        stage.Growing();
-        picture.Sized(220, 220).At(Anchor.Centre);
-        var facts = middle.Column(18).Wide(420).Gathered(Anchor.Left);
-        var levels = Stars(facts.Row(Theme.SmallGap, new Insets(0, 14)).Gathered(Anchor.Centre), 72);
+        var levels = Stars(facts.Row(Theme.SmallGap, new Insets(0, 14)).Gathered(Anchor.Centre), 68);
         Balance(facts, "Skills/Level", Icons.Trophy, Theme.Gold, CurrencyIds.Level);
         Balance(facts, "Skills/Points", Icons.Skills, Theme.Good, CurrencyIds.SkillPoints);
 
-        var actions = panel.Row(14).Tall(Theme.ControlHeight);
         var price = actions.Figure(Icons.Skills, 46, Theme.Good);
         actions.Spacer();
         var notice = actions.Row(padding: new Insets(24, 0)).Hidden().Backed(Theme.Bad.WithAlpha(0.18f))
@@ -74,11 +66,11 @@ public static class SkillsScreen
             ButtonTemplate = Card,
             Stand = layout.Stand,
             NotEnoughSPPanel = notice,
-            SkillInfoPanel = panel.Object.Add(new SkillInfoPanel
+            SkillInfoPanel = details.Root.Add(new SkillInfoPanel
             {
-                Icon = picture,
-                CaptionText = caption,
-                DescrText = description,
+                Icon = details.Picture,
+                CaptionText = details.Caption,
+                DescrText = details.Description,
                 Price = price,
                 BuyButton = upgrade.Object,
                 MasteredNote = actions.Figure(Icons.Check, 34, Theme.Good, "Skills/Mastered").Root,

@@ -110,7 +110,8 @@ public sealed class MyInAppUIController : BaseView, IMyInAppUIController
         foreach (var (item, count) in pack.Items)
             storageManager.ChangeItemCount(item, count);
 
-        rewardPanelOffers.Open([.. pack.Items.Select(item => new RewardItem(IconOf(item.ItemName), item.Count, IsPlural: true))], false);
+        var cells = Array.ConvertAll(pack.Items, item => new RewardItem(IconOf(item.ItemName), item.Count, IsPlural: true));
+        rewardPanelOffers.Open(cells, animate: false);
     }
 
     Sprite? IconOf(string itemId) => databaseManager.GetInfo<IInfo>(itemId) switch

@@ -32,6 +32,9 @@ public sealed class DailyReward : BaseView, IDailyRewardView
 
     public required SceneObject WaitingCaption { get; init; }
 
+    /// <summary>Whether the timer runs up from the last claim, in place of counting the whole hours down.</summary>
+    public bool ShowsClock { get; init; }
+
     public override IUIController? GetCurrentController() => null;
 
     public override ViewType GetViewType() => ViewType.PopUp;
@@ -77,6 +80,6 @@ public sealed class DailyReward : BaseView, IDailyRewardView
         RewardedClaimBtn.SetActive(!isReady && AdManager.Instance is { IsOnline: true });
         ReadyCaption.SetActive(isReady);
         WaitingCaption.SetActive(!isReady);
-        Hrs.Text = isReady ? "24 Hrs" : $"{Calendar.HoursLeft}";
+        Hrs.Text = isReady ? "24 Hrs" : ShowsClock ? $@"{Calendar.SinceLastClaim:h\:mm\:ss}" : $"{Calendar.HoursLeft}";
     }
 }

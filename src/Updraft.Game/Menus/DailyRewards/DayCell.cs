@@ -3,7 +3,8 @@ using Updraft.Engine.UI;
 namespace Updraft.Game.Menus.DailyRewards;
 
 /// <summary>The widgets of one day of the calendar.</summary>
-public sealed record DayCell(Button RewardButton, Image Picture, Label Name, SceneObject Lock, SceneObject Selected, SceneObject Collected)
+public sealed record DayCell(
+    Button RewardButton, Image Picture, Label Name, SceneObject Lock, SceneObject Selected, SceneObject Collected)
 {
     /// <param name="daysAhead">0 for the current day, and less for those that have been claimed.</param>
     public void Show(Rewarditem reward, int daysAhead, bool isRewardReady)

@@ -28,6 +28,8 @@ public sealed class RewardCalendar(IReadOnlyList<Rewarditem> firstWeek, IReadOnl
     /// <summary>The whole hours that were left at the last <see cref="CheckTime"/>.</summary>
     public int HoursLeft => Preferences.GetInt(HoursLeftKey);
 
+    public TimeSpan SinceLastClaim => Clock.LocalNow - LastClaim() ?? TimeSpan.Zero;
+
     /// <summary>Opens the current day if its time has come, as the very first one's has.</summary>
     public void CheckTime()
     {
@@ -45,23 +47,19 @@ public sealed class RewardCalendar(IReadOnlyList<Rewarditem> firstWeek, IReadOnl
         var reward = Week[day];
         reward.Record();
         Preferences.SetString(ClaimedKey(day), "true");
-        Preferences.SetString(ClaimTimeKey, Clock.LocalNow.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        SetLastClaim(Clock.LocalNow);
         Preferences.SetInt(DayKey, day + 1);
         if (day + 1 == Week.Count)
-            StartNextWeek();
+        {
+            Preferences.SetInt(WeekKey, 1);
+            ResetDailyReward();
+        }
 
         return reward;
     }
 
-    static string ReadyKey(int day) => $"ReadyForClaim{day}";
-
-    static string ClaimedKey(int day) => $"Claimed{day}";
-
-    /// <summary>A time that cannot be read counts as none.</summary>
-    static DateTime? LastClaim() => DateTime.TryParseExact(
-        Preferences.GetString(ClaimTimeKey), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
-
-    void StartNextWeek()
+    /// <summary>Starts the week again, with the wait for its first day.</summary>
+    public void ResetDailyReward()
     {
         for (var day = 0; day < Week.Count; day++)
         {
@@ -69,7 +67,25 @@ public sealed class RewardCalendar(IReadOnlyList<Rewarditem> firstWeek, IReadOnl
             Preferences.Delete(ClaimedKey(day));
         }
 
-        Preferences.SetInt(WeekKey, 1);
         Preferences.SetInt(DayKey, 0);
+        SetLastClaim(Clock.LocalNow);
     }
+
+    public void AdvanceHour() => SetLastClaim(Clock.LocalNow - SinceLastClaim - TimeSpan.FromHours(1));
+
+    public void AdvanceDay() => SetLastClaim(Clock.LocalNow - SinceLastClaim - nextRewardDelay);
+
+    static string ReadyKey(int day) => $"ReadyForClaim{day}";
+
+    static string ClaimedKey(int day) => $"Claimed{day}";
+
+    /// <summary>A time that cannot be read counts as none.</summary>
+    static DateTime? LastClaim()
+    {
+        var text = Preferences.GetString(ClaimTimeKey);
+        return DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+    }
+
+    static void SetLastClaim(DateTime time) =>
+        Preferences.SetString(ClaimTimeKey, time.ToString(TimeFormat, CultureInfo.InvariantCulture));
 }

@@ -25,7 +25,8 @@ public sealed class ControlOptions : Component, IBean, IPostResolved, IOptionsPa
         AimAssist.Changed += isOn => preferenceManager.SaveValue(UseAimAssist, isOn);
         CameraSensitivity.Changed += value => preferenceManager.SaveValue(CameraSensitivityKey, value);
         CarControls.Chosen += vehicleGlobalControlManager.SetVehicleControlType;
-        TankControls.Chosen += type => preferenceManager.SaveValue(IsTankInputsAboutCameraKey, type == UITankControlType.CameraDependent);
+        TankControls.Chosen += type =>
+            preferenceManager.SaveValue(IsTankInputsAboutCameraKey, type == UITankControlType.CameraDependent);
     }
 
     public void Read()

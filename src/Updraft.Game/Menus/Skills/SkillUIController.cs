@@ -90,6 +90,6 @@ public sealed class SkillUIController : BaseUIController, ISkillUIController
         return skill;
     }
 
-    void CheckSkillCurrentLevel(SkillInfo skill) =>
-        skill.CurrentUpgrade = skill.UpgradeInfos.LastOrDefault(level => storageManager.IsItemBought(level.StatSkillName))?.StatLvl ?? 0;
+    void CheckSkillCurrentLevel(SkillInfo skill) => skill.CurrentUpgrade =
+        skill.UpgradeInfos.LastOrDefault(level => storageManager.IsItemBought(level.StatSkillName))?.StatLvl ?? 0;
 }

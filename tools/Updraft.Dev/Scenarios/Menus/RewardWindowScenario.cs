@@ -12,7 +12,8 @@ using Updraft.Game.Missions.Quests;
 
 namespace Updraft.Dev.Scenarios.Menus;
 
-sealed class RewardWindowScenario() : Scenario("reward-window", "What follows a quest: the rewards and their doubling, an offer, the rate prompt")
+sealed class RewardWindowScenario()
+    : Scenario("reward-window", "What follows a quest: the rewards and their doubling, an offer, the rate prompt")
 {
     const int OfferedPrice = 1150;
 
@@ -41,9 +42,10 @@ sealed class RewardWindowScenario() : Scenario("reward-window", "What follows a 
         game.WaitUntilShown("+300");
         game.Expect(Clock.Scale == 0 && !game.IsShown("MiniMap"));
         game.LookOver("rewards");
+        var money = game.Storage.Money;
         game.WatchAdFor("Reward/Double");
         game.WaitUntilShown("+600");
-        game.Expect(!game.IsShown("Reward/Double"));
+        game.Expect(game.Storage.Money == money + 300 && !game.IsShown("Reward/Double"));
         game.Tap(Key.Enter);
         game.Wait(0.2f);
         game.Shot("flying");

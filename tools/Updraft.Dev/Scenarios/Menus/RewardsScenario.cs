@@ -11,7 +11,8 @@ using Updraft.Game.Menus.Shop;
 
 namespace Updraft.Dev.Scenarios.Menus;
 
-sealed class RewardsScenario() : Scenario("rewards", "The first start's pop-ups, the currency panel, the info screen and two weeks of gifts")
+sealed class RewardsScenario()
+    : Scenario("rewards", "The first start's pop-ups, the currency panel, the info screen and two weeks of gifts")
 {
     protected override void Play(GameDriver game)
     {

@@ -1,6 +1,7 @@
 using Updraft.Content;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
+using Updraft.Engine.UI;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
@@ -10,7 +11,8 @@ using Updraft.Game.Player.Models;
 
 namespace Updraft.Dev.Scenarios.Menus;
 
-sealed class ShopScenario() : Scenario("shop", "Every category, previews, purchases and refusals, and the goods in play and after a restart")
+sealed class ShopScenario()
+    : Scenario("shop", "Every category, previews, purchases and refusals, and the goods in play and after a restart")
 {
     static ShopItemInfoPanel Panel => Stage.Find<ShopItemInfoPanel>()!;
     static ShopMannequin Mannequin => Stage.Find<ShopMannequin>()!;
@@ -23,6 +25,7 @@ sealed class ShopScenario() : Scenario("shop", "Every category, previews, purcha
         game.Expect(Panel.Info.Name == WeaponIds.Bagette, "the shop to open on the first melee weapon");
         game.LookOver("melee");
 
+        DragList(game);
         OpenEveryCategory(game);
         ShowClipOfEmptyGun(game);
         BeRefused(game);
@@ -34,6 +37,15 @@ sealed class ShopScenario() : Scenario("shop", "Every category, previews, purcha
         ExpectGoodsInPlay(game);
         game.StartInCity();
         ExpectGoodsInPlay(game);
+    }
+
+    static void DragList(GameDriver game)
+    {
+        var centre = UiSearch.Find("SnapList")!.Value.Point;
+        game.Drag(centre, centre - new Vector2(240, 0), 0.4f);
+        game.Wait(1.2f);
+        game.Expect(Panel.Info.Name == WeaponIds.Cane, "the third card to be nearest to the middle");
+        game.ExpectNear(centre.X, UiSearch.Find("Selected")!.Value.Point.X, 2);
     }
 
     static void OpenEveryCategory(GameDriver game)

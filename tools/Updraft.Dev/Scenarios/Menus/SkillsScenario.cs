@@ -7,7 +7,8 @@ using Updraft.Game.Menus.Skills;
 
 namespace Updraft.Dev.Scenarios.Menus;
 
-sealed class SkillsScenario() : Scenario("skills", "A level in every category, one skill to its end, and their effects in play")
+sealed class SkillsScenario()
+    : Scenario("skills", "A level in every category, one skill to its end, and their effects in play")
 {
     static SkillInfoPanel Panel => Stage.Find<SkillInfoPanel>()!;
 
