@@ -40,7 +40,7 @@ public static class InfoScreen
         var cover = body.Column(Theme.SmallGap).Wide(720).Gathered(Anchor.Centre);
         cover.Box("Car").Tall(460).FloatingCar(320);
         cover.Drawing(Illustrations.Wordmark, 620);
-        cover.Strong().Saying($"v{Application.Version}").Tinted(Theme.MutedText).Centred();
+        cover.Strong().Saying($"v{Application.Version}").Centred().Shadowed();
 
         root.Object.Add(new InfoView
         {
