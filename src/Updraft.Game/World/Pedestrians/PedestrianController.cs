@@ -19,6 +19,9 @@ public sealed class PedestrianController
     const float SteerSpeed = 180;
     const float SearchSpeed = 90 * MathF.PI;
 
+    /// <summary>The degrees between the directions in which a blocked walker looks for a way.</summary>
+    const float GlanceAngle = 20;
+
     const float GroundRayStart = 1;
     const float GroundRayLength = 1.3f;
     const float AvoidReachSquared = 0.05f;
@@ -36,6 +39,15 @@ public sealed class PedestrianController
     const float StumpedPause = 5;
     static readonly RangedFloat Hesitation = new(0.1f, 1), Patience = new(2, 5), SearchTime = new(0.5f, 2), Decision = new(0, 0.2f);
 
+    /// <summary>What blocks the way within so many seconds of a sidestep is the same obstacle, and is not waited for again.</summary>
+    const float DetourTime = 4;
+
+    /// <summary>After so many a walker squeezes past other people, or a narrow place would keep them all milling about.</summary>
+    const int SidestepsBeforeSqueezing = 3;
+
+    /// <summary>Enough to get round a car. Somebody who needs more is cornered, and tries the way they came.</summary>
+    const int MaxSidesteps = 8;
+
     readonly DummyNPCPresenter presenter;
     readonly Crowd crowd;
     readonly IRoadManager roadManager;
@@ -46,10 +58,13 @@ public sealed class PedestrianController
 
     State state;
     State nextState;
+    RoadPoint? lastRoadPoint;
     Vector3 avoidPosition;
     bool isQueuing;
     float transitionTime;
     float searchTime;
+    float detourEndsAt;
+    int sidesteps;
     float stepTimer;
     float nextGroundRayTime = float.MinValue;
 
@@ -69,6 +84,7 @@ public sealed class PedestrianController
         TimedTransition,
         WalkToNextPoint,
         WalkToAvoidPoint,
+        ChooseSide,
         SearchAvoidPointRight,
         SearchAvoidPointLeft,
         SetNewNextPoint,
@@ -82,9 +98,10 @@ public sealed class PedestrianController
 
     public bool IsWalking => NextRoadPoint is not null && state is State.WalkToNextPoint or State.WalkToAvoidPoint;
 
+    bool IsOnDetour => Clock.Now < detourEndsAt;
     Transform Body => presenter.Transform;
     Transform Sensor => presenter.SensorForward;
-    bool IsBlocked => Overlap.AnyInBox(Sensor.Position, sensorHalfExtends, Sensor.Rotation, settings.ObstacleLayerMask, Triggers.Ignore);
+    bool IsBlocked => IsBlockedTowards(0);
 
     /// <summary>A bar faces across its street, so that whoever is already crossing still gets to the other side.</summary>
     bool IsAtRedLight => Overlap.Box(Sensor.Position, sensorHalfExtends, Sensor.Rotation, settings.SignalLayerMask, signalBar) > 0
@@ -94,6 +111,10 @@ public sealed class PedestrianController
     {
         switch (state)
         {
+            case State.TimedTransition when nextState == State.ChooseSide && !IsBlocked:
+                // It was only somebody passing.
+                state = State.WalkToNextPoint;
+                break;
             case State.TimedTransition when (transitionTime -= Clock.Delta) <= 0:
                 state = nextState;
                 break;
@@ -102,6 +123,9 @@ public sealed class PedestrianController
                 break;
             case State.SetNewNextPoint:
                 ChooseNextPoint(NextRoadPoint!.LinkedPointIndexes);
+                break;
+            case State.ChooseSide:
+                state = IsLeftClearFirst() ? State.SearchAvoidPointLeft : State.SearchAvoidPointRight;
                 break;
             case State.SearchAvoidPointRight:
                 Search(SearchSpeed, State.SearchAvoidPointLeft);
@@ -144,7 +168,7 @@ public sealed class PedestrianController
         if (isQueuing)
             After(Hesitation.Random(), State.WalkToNextPoint);
         else if (isBlocked)
-            SearchAfter(Patience.Random(), State.SearchAvoidPointRight);
+            SearchAfter(IsOnDetour ? 0 : Patience.Random(), State.ChooseSide);
         else if (Vector3.Distance(Body.Position, point.Point) < point.ReachRadius)
             state = State.SetNewNextPoint;
         else
@@ -171,7 +195,28 @@ public sealed class PedestrianController
     {
         state = links.Count > 0 ? State.WalkToNextPoint : State.Inactive;
         if (links.Count > 0)
-            NextRoadPoint = roadManager.GetRoadPoint(Dice.Pick(links), RoadMapType.Pedestrian);
+            (lastRoadPoint, NextRoadPoint) = (NextRoadPoint, roadManager.GetRoadPoint(Dice.Pick(links), RoadMapType.Pedestrian));
+    }
+
+    /// <summary>Always turning right would lead somebody who meets a wall at a slant along it the wrong way.</summary>
+    bool IsLeftClearFirst()
+    {
+        for (var angle = GlanceAngle; angle < 180 && IsBlockedTowards(angle); angle += GlanceAngle)
+        {
+            if (!IsBlockedTowards(-angle))
+                return true;
+        }
+
+        return false;
+    }
+
+    bool IsBlockedTowards(float degreesRight)
+    {
+        var facing = Rotations.Yaw(degreesRight) * Body.Rotation;
+        var centre = Body.Position + facing * Sensor.LocalPosition;
+        var isSqueezing = IsOnDetour && sidesteps >= SidestepsBeforeSqueezing;
+        var mask = isSqueezing ? settings.ObstacleLayerMask.Without(presenter.GetModel().Layer) : settings.ObstacleLayerMask;
+        return Overlap.AnyInBox(centre, sensorHalfExtends, facing, mask, Triggers.Ignore);
     }
 
     void Search(float turnSpeed, State otherSide)
@@ -185,10 +230,17 @@ public sealed class PedestrianController
 
     void SetAvoidPoint()
     {
-        if (FindGround(Sensor.Position, out avoidPosition))
-            After(Decision.Random(), State.WalkToAvoidPoint);
-        else
+        if (!FindGround(Sensor.Position, out avoidPosition))
+        {
             state = State.SearchAvoidPointRight;
+            return;
+        }
+
+        After(Decision.Random(), State.WalkToAvoidPoint);
+        sidesteps = IsOnDetour ? sidesteps + 1 : 1;
+        detourEndsAt = Clock.Now + DetourTime;
+        if (sidesteps % MaxSidesteps == 0 && lastRoadPoint is not null)
+            (NextRoadPoint, lastRoadPoint) = (lastRoadPoint, NextRoadPoint);
     }
 
     void WalkToAvoidPoint()

@@ -9,11 +9,10 @@ sealed class CrowdScenario() : Scenario("crowd", "The streets fill with differen
 {
     const float WatchSeconds = 600;
 
-    /// <summary>Each is looked at along its street.</summary>
     static readonly (string Name, Place Place)[] Sights =
     [
-        ("park", Places.Spawn), ("downtown", Places.OfficeRow.Turned(90)), ("old-town", Places.RecordShop.Turned(90)),
-        ("market", Places.TeaHouse.Turned(90)), ("seafront", Places.GrandHotel.Turned(90)), ("suburbs", Places.OrchardLane.Turned(90)),
+        ("park", Places.ParkFountain), ("downtown", Places.OfficeRow), ("old-town", Places.RecordShop),
+        ("market", Places.TeaHouse), ("seafront", Places.GrandHotel), ("suburbs", Places.OrchardLane),
     ];
 
     protected override void Play(GameDriver game)
@@ -23,8 +22,10 @@ sealed class CrowdScenario() : Scenario("crowd", "The streets fill with differen
         game.Time.FrameLength = 1 / 30.0;
 
         var watch = new WalkerWatch(game);
-        foreach (var (name, place) in Sights)
+        foreach (var (name, door) in Sights)
         {
+            // Some way off, where no quest's actor stands, and looking along the street.
+            var place = door.Offset(-8, 0).Turned(90);
             game.TeleportTo(place);
             game.Face(place.Heading);
             watch.Keep(30);

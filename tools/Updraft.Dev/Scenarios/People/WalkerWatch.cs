@@ -15,7 +15,7 @@ sealed class WalkerWatch(GameDriver game)
     const float Headway = 3;
 
     /// <summary>In seconds: enough for a red light, and then for a queue of cars across the way.</summary>
-    const float LongestHalt = 75;
+    const float LongestHalt = 60;
 
     const float MostTurningOnTheSpot = 4 * 360;
 
