@@ -61,7 +61,11 @@ public sealed class AiCarsScenario() : Scenario(
         game.WaitUntil(() => game.TrafficCar(id)?.Root.Position.Y > Levels.Street + 8, 20, "the empty car to rise");
         game.Expect(game.Balloons.Single() == balloon, "there to be no second balloon");
         game.ShootDown(balloon);
-        game.WaitUntil(() => game.FindVehicle(id) is not { } car || car.GetPosition().Y < Levels.Street + 2, 5, "the car to fall");
+
+        // It may land on its tail, or on the car that was behind it.
+        game.WaitUntil(() => game.FindVehicle(id) is not { } car || car.GetPosition().Y < Levels.Street + 4.5f, 3, "the car to fall");
+        game.Wait(2);
+        game.ShotFrom("fallen", roof, light.StopLine.Rotation * new Vector3(-7, 3, 9));
     }
 
     /// <summary>Puts a crewed car on the road as a quest does.</summary>

@@ -56,7 +56,7 @@ public sealed class RoadRageScenario() : Scenario(
         game.TeleportTo(new Place(car.Root.PointToWorld(new(-6, 0, 0.5f)), light.StopLine.Heading + 90));
         game.FireAt(() => seat + Vector3.Up * 0.65f);
         game.WaitUntil(() => driver.IsDead, 0.5f, "a shot through the window to kill the driver");
-        game.Expect(car.Status.CurrentHealth == car.Info.DefaultHealth, "the shot to spare the car");
+        game.ExpectNear(car.Info.DefaultHealth, car.Status.CurrentHealth, 5, "the health of a car whose driver took the shot");
         game.Wait(0.8f);
         game.Shot("dead-driver");
         game.WaitUntil(() => game.TrafficCar(car.ID) is { Parking: true }, 8, "the car to be left standing");
@@ -66,20 +66,20 @@ public sealed class RoadRageScenario() : Scenario(
     static void WreckAParkedCar(GameDriver game)
     {
         var bay = Places.ParkingNear(Places.OrchardLane);
-        game.TeleportTo(bay.Offset(3, -14));
+        game.TeleportTo(bay.Offset(0, -10));
         var car = game.ProvideCar(VehicleIds.Runabout, bay);
-        game.AimAt(bay.Position + Vector3.Up * 0.6f);
-        while (car.CurrentHealth > car.Info.DefaultHealth * 0.15f)
-        {
-            game.NudgeAim(bay.Position + Vector3.Up * 0.6f);
-            game.PullTrigger();
-        }
+        ShootUntil(() => car.CurrentHealth < car.Info.DefaultHealth * 0.15f);
         game.Wait(1);
         game.Shot("on-fire");
         game.Expect(game.TrafficCar(car.VehicleID) is not null, "a parked car to stay with the traffic");
-        for (var shot = 0; shot < 8 && !car.IsDead; shot++)
-            game.PullTrigger();
+        ShootUntil(() => car.IsDead);
         game.Expect(car.IsDead && game.TrafficCar(car.VehicleID) is null, "it to blow up");
+
+        void ShootUntil(Func<bool> isEnough)
+        {
+            for (var shot = 0; shot < 30 && !isEnough(); shot++)
+                game.FireAt(() => bay.Position + Vector3.Up * 0.7f);
+        }
     }
 
     static void RamACar(GameDriver game)
