@@ -14,6 +14,8 @@ public sealed class PoliceChaseScenario() : Scenario(
     /// <summary>Seconds after which a wreck has gone.</summary>
     const float WreckTime = 6;
 
+    const float RunTime = 10;
+
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
@@ -27,8 +29,7 @@ public sealed class PoliceChaseScenario() : Scenario(
         var pursuer = NearestPursuer(game)!;
         game.ShotFrom("siren-on", pursuer.Root.Position, pursuer.Root.DirectionToWorld(new(4, 2, 8)));
 
-        game.DriveByRoadTo(Places.TownHall.Position, speed: 9);
-        game.Brake();
+        RunForIt(game);
         game.Expect(police.CurrentCriminalStars() > 0, "the police to keep up with him");
 
         game.WaitUntil(() => Dismounting(game) is not null, 60, "a police car to catch up and open its doors");
@@ -61,6 +62,16 @@ public sealed class PoliceChaseScenario() : Scenario(
             game.Wait(police.CurrentCriminalStars() == 0 ? WreckTime : 1);
         }
         game.Expect(police.CurrentCriminalStars() > 0, "a star");
+    }
+
+    /// <summary>Straight down the street for as far as he gets, since they may well box him in.</summary>
+    static void RunForIt(GameDriver game)
+    {
+        var horizon = game.Vehicle.PointToWorld(Vector3.Forward * 200);
+        for (var end = Clock.Now + RunTime; Clock.Now < end; game.Frames(1))
+            game.NudgeTowards(horizon, speed: 9);
+        game.LetGo();
+        game.Brake();
     }
 
     static bool HasSirenOn(CarContainer car) => car.Status.SpecificProcessSoundID != VehicleStatus.NoSound;
