@@ -81,5 +81,5 @@ public sealed class PoliceChaseScenario() : Scenario(
     static CarContainer? NearestPursuer(GameDriver game) => game.AiCars.Where(HasSirenOn).MinBy(car => DistanceTo(game, car));
 
     static CarContainer? Dismounting(GameDriver game) => game.AiCars.FirstOrDefault(
-        car => car.Info.Kindred == Kindred.Police && car.Ejection.IsRunning && DistanceTo(game, car) < 20);
+        car => car.Info.Kindred == Kindred.Police && car.Ejection.IsRunning && DistanceTo(game, car) < 45);
 }
