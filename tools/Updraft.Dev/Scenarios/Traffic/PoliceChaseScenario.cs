@@ -64,14 +64,13 @@ public sealed class PoliceChaseScenario() : Scenario(
         game.Expect(police.CurrentCriminalStars() > 0, "a star");
     }
 
-    /// <summary>Straight down the street for as far as he gets, since they may well box him in.</summary>
+    /// <summary>Straight down the street, until he gives up and lets the car roll out, or they give up the chase by car.</summary>
     static void RunForIt(GameDriver game)
     {
         var horizon = game.Vehicle.PointToWorld(Vector3.Forward * 200);
-        for (var end = Clock.Now + RunTime; Clock.Now < end; game.Frames(1))
+        for (var end = Clock.Now + RunTime; Clock.Now < end && Dismounting(game) is null; game.Frames(1))
             game.NudgeTowards(horizon, speed: 9);
         game.LetGo();
-        game.Brake();
     }
 
     static bool HasSirenOn(CarContainer car) => car.Status.SpecificProcessSoundID != VehicleStatus.NoSound;
@@ -81,5 +80,5 @@ public sealed class PoliceChaseScenario() : Scenario(
     static CarContainer? NearestPursuer(GameDriver game) => game.AiCars.Where(HasSirenOn).MinBy(car => DistanceTo(game, car));
 
     static CarContainer? Dismounting(GameDriver game) => game.AiCars.FirstOrDefault(
-        car => car.Info.Kindred == Kindred.Police && car.Ejection.IsRunning && DistanceTo(game, car) < 45);
+        car => car.Info.Kindred == Kindred.Police && car.Ejection.IsRunning);
 }
