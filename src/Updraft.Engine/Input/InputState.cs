@@ -11,6 +11,8 @@ static class InputState
 
     public static MouseState Mouse { get; private set; }
 
+    public static bool HasFocus { get; private set; }
+
     public static bool WantsCapture { get; set; }
 
     public static ulong Bit(Key key) => 1ul << (int)key;
@@ -23,7 +25,8 @@ static class InputState
 
         HeldBefore = Held;
         Mouse = source.Poll(Changes);
-        if (source.HasFocus)
+        HasFocus = source.HasFocus;
+        if (HasFocus)
         {
             ApplyChanges();
             return;

@@ -18,10 +18,13 @@ public static class Pointers
     /// <summary>The object of the control that the latest press landed on; it is set before that control's click runs.</summary>
     public static SceneObject? Selected { get; private set; }
 
-    /// <summary>Delivers this frame's mouse events. A captured mouse steers the game and touches no canvas.</summary>
+    /// <summary>
+    /// Delivers this frame's mouse events. A captured mouse steers the game and touches no canvas, and losing focus in the middle
+    /// of a press is no click.
+    /// </summary>
     internal static void ReadMouse()
     {
-        if (Mouse.IsCaptured)
+        if (Mouse.IsCaptured || !InputState.HasFocus)
         {
             mouse.Cancel();
             Hover(null);

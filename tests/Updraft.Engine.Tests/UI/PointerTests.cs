@@ -32,6 +32,20 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void LosingFocusEndsAPressWithoutAClick()
+    {
+        Listen(Solid(100, 100), "box");
+        Input.PointAt(Middle);
+        Input.Press(Key.MouseLeft);
+        Frames();
+
+        Input.HasFocus = false;
+        Frames();
+
+        Assert.Equal(["box down", "box up"], heard);
+    }
+
+    [Fact]
     public void APressSurvivesItsObjectBlinking()
     {
         var box = Solid(100, 100);
