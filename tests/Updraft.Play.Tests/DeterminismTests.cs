@@ -15,15 +15,18 @@ public sealed class DeterminismTests
         Assert.NotEqual(fingerprints[0], fingerprints[2]);
     }
 
-    /// <summary>Each is played both first in its process and after the other, where it meets whatever that left behind.</summary>
+    /// <summary>
+    /// Each is played first in its process, and after the other, where it meets whatever that left behind. The helicopter comes
+    /// down on ragdolls, which is where the order of contacts would show.
+    /// </summary>
     [Fact]
     public async Task TheSameSeedEndsAScenarioInTheSameStateInOneProcessAndInTwo()
     {
-        var runs = await Task.WhenAll(EndStates("gunplay", "crash", "gunplay"), EndStates("crash", "gunplay"));
-        var (gunplay, crash) = (runs[0][0], runs[0][1]);
-        Assert.NotEqual(gunplay, crash);
-        Assert.Equal([gunplay, crash, gunplay], runs[0]);
-        Assert.Equal([crash, gunplay], runs[1]);
+        var runs = await Task.WhenAll(EndStates("gunplay", "helicopter", "gunplay"), EndStates("helicopter", "gunplay"));
+        var (gunplay, helicopter) = (runs[0][0], runs[0][1]);
+        Assert.NotEqual(gunplay, helicopter);
+        Assert.Equal([gunplay, helicopter, gunplay], runs[0]);
+        Assert.Equal([helicopter, gunplay], runs[1]);
     }
 
     static async Task<List<string?>> EndStates(params string[] names)

@@ -29,8 +29,10 @@ public sealed class GameWindow : IRenderer, IDisposable
             LinuxDesktop.Prepare();
 
         WindowLog.Attach();
+
+        // Left to itself the library blocks while minimised, and the game could neither save nor hear a signal to quit.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow
-            | (settings.IsPaced ? ConfigFlags.VSyncHint : 0));
+            | ConfigFlags.AlwaysRunWindow | (settings.IsPaced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(settings.Width, settings.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);

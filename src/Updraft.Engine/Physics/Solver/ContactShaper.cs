@@ -6,7 +6,8 @@ namespace Updraft.Engine.Physics.Solver;
 
 /// <summary>
 /// Sees every contact before the solver does. It gives the contact its materials, smooths away the seams between slabs, and
-/// turns kerbs and slopes into level footing for walkers.
+/// turns kerbs and slopes into level footing for walkers. Contacts come in an order that differs from run to run, so none may
+/// affect how another of the same step is treated.
 /// </summary>
 sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
 {
@@ -25,6 +26,7 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
     const float Level = 0.9999f;
 
     readonly TriangleEdgeCollisionFilter triangleEdges = new();
+    readonly List<(Fixture A, Fixture B)> burials = [];
 
     public bool Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB,
@@ -46,9 +48,10 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
             normal = -reversed;
         }
 
-        if (penetration > BurialDepth)
-            Bury(a.Carrier, b.Carrier);
-        if (!isKept || PinsDown(a.Carrier, b.Carrier, normal) || PinsDown(b.Carrier, a.Carrier, -normal))
+        var isDeep = penetration > BurialDepth;
+        if (isDeep)
+            burials.Add((a, b));
+        if (!isKept || PinsDown(a.Carrier, b.Carrier, normal, isDeep) || PinsDown(b.Carrier, a.Carrier, -normal, isDeep))
             return false;
 
         // A new contact takes the greater value of the two bodies, so both are given the combined one.
@@ -58,6 +61,15 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
         var point = new ContactPoint(a.Carrier.Dynamics is null ? pointA : pointB, normal);
         tracker.Notice(shapeA, shapeB, point, isAhead: penetration < 0);
         return true;
+    }
+
+    /// <summary>Tells the bodies that the step found deep inside others.</summary>
+    public void EndStep()
+    {
+        burials.Sort(static (x, y) => Fixture.PairKey(x.A, x.B).CompareTo(Fixture.PairKey(y.A, y.B)));
+        foreach (var (a, b) in burials)
+            Bury(a.Carrier, b.Carrier);
+        burials.Clear();
     }
 
     /// <summary>
@@ -96,8 +108,9 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
     }
 
     /// <summary>A ragdoll that sticks out both above and below a car would be stuck, so it is only pushed up or out.</summary>
-    static bool PinsDown(Carrier cover, Carrier limb, JVector push) =>
-        push.Y < -SteepestFooting && limb.Joined.Count > 0 && limb.Dynamics?.BuriedIn == cover;
+    static bool PinsDown(Carrier cover, Carrier limb, JVector push, bool isDeep) =>
+        push.Y < -SteepestFooting && limb.Joined.Count > 0
+        && (limb.Dynamics?.BuriedIn == cover || (isDeep && limb.InverseMass > cover.InverseMass));
 
     static bool IsWalker(Fixture fixture) =>
         fixture.Collider is CapsuleCollider && (fixture.Carrier.Body!.FrozenAxes & FrozenAxes.Tilt) == FrozenAxes.Tilt;

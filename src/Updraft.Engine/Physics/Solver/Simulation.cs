@@ -12,6 +12,7 @@ sealed class Simulation : IDisposable
     readonly ReportQueue reports = new();
     readonly Strides strides = new();
     readonly ContactTracker contacts;
+    readonly ContactShaper shaper;
     float substepTime;
     int lastSerial;
 
@@ -24,7 +25,7 @@ sealed class Simulation : IDisposable
         Triggers = new TriggerTracker(Overlaps, Rules, reports);
         contacts = new ContactTracker(World, Rules, reports);
         World.BroadPhaseFilter = Rules;
-        World.NarrowPhaseFilter = new ContactShaper(contacts);
+        World.NarrowPhaseFilter = shaper = new ContactShaper(contacts);
         World.PreSubStep += _ => BeginSubstep();
         World.PostSubStep += _ => EndSubstep();
     }
@@ -69,6 +70,7 @@ sealed class Simulation : IDisposable
         substepTime = deltaTime / Substeps;
         World.Step(deltaTime, multiThread: false);
         strides.EndStep();
+        shaper.EndStep();
         contacts.EndStep();
         WriteBack();
         Triggers.EndStep();
