@@ -1,9 +1,43 @@
+using Updraft.Content.Quests.Scripting;
+using Updraft.Content.Quests.Stories;
+using Updraft.Content.Screens.Kit;
+using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Quests;
+using static Updraft.Content.Quests.Scripting.QuestLines;
 
 namespace Updraft.Content.Quests;
 
-/// <summary>The quest lines of the open world.</summary>
+/// <summary>
+/// The quest lines of the open world. Mr Ballast is buying up the gas that lifts the city's balloons, and Updraft Haulage means
+/// to get it back. Each of Jackson's jobs waits for some of the others' and opens more; a line that ends in a repeatable job
+/// keeps that one on offer.
+/// </summary>
 public static class Campaign
 {
-    public static readonly IReadOnlyList<QuestLine> Lines = [];
+    public static readonly IReadOnlyList<QuestLine> Lines =
+    [
+        Line(MapIconType.QuestLineMain, Icons.Flag, Theme.Accent,
+            MainStory.FirstShift, MainStory.StockTake, MainStory.HostileTakeover, MainStory.Updraft),
+        Side(GarageStory.TestDrive, GarageStory.CourtesyCar, GarageStory.WriteOff),
+        Side(RadioStory.RollingNews, RadioStory.OutsideBroadcast, RadioStory.DeepBackground),
+        Side(SodaStory.Rideshare, SodaStory.TheLongCon, SodaStory.RooftopBar, Regulars.Withdrawal),
+        Side(IslandStory.SlowBoat, IslandStory.Salvage, IslandStory.LowTide, Regulars.LastOrders),
+        Side(OddJobs.DailyBread, OddJobs.SecretRecipe),
+        Side(OddJobs.ParkingDispute, OddJobs.NatureTrail, Regulars.OpenSeason),
+        Line(MapIconType.QuestLineMelee, Icons.Fist, Palette.Ochre, MarketStory.TableManners, MarketStory.TheBooks, MarketStory.ClosingTime),
+        Line(MapIconType.QuestLineAerostat, Icons.Balloon, Palette.Teal, BalloonStory.ProofOfConcept, BalloonStory.PeerReview),
+        Line(MapIconType.QuestLineBottling, Icons.Drink, Palette.Green, Eccentrics.NoDeposit),
+        Line(MapIconType.QuestLineVelmora, Icons.Music, Palette.Pink, Eccentrics.CurtainUp),
+        Line(MapIconType.QuestLineRocketLauncherQuest, Icons.Rocket, Palette.Orange, Eccentrics.ProductRecall),
+        Line(MapIconType.QuestLineQuellan, Icons.Shield, Palette.Violet, Eccentrics.FirstLesson, Eccentrics.LastLesson),
+        Line(MapIconType.QuestLineQuellan2, Icons.Helicopter, Palette.Cyan, AirRaces.TrafficReport),
+        Line(MapIconType.QuestLineQuellan3, Icons.Plane, Palette.Navy, AirRaces.ScenicRoute),
+        Regular(Regulars.KeepOffTheGrass),
+        Regular(Regulars.VisitingHours),
+        Regular(Regulars.Inspection),
+    ];
+
+    static QuestLine Side(params QuestScript[] scripts) => Line(MapIconType.StartQuestPoint, Icons.Star, Palette.Blue, scripts);
+
+    static QuestLine Regular(QuestScript script) => Line(MapIconType.QuestLineMassacre, Icons.Skull, Palette.Red, script);
 }
