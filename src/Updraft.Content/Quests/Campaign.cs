@@ -37,6 +37,8 @@ public static class Campaign
         Regular(Regulars.Inspection),
     ];
 
+    public static IEnumerable<Quest> Quests => Lines.SelectMany(line => line.QuestList);
+
     static QuestLine Side(params QuestScript[] scripts) => Line(MapIconType.StartQuestPoint, Icons.Star, Palette.Blue, scripts);
 
     static QuestLine Regular(QuestScript script) => Line(MapIconType.QuestLineMassacre, Icons.Skull, Palette.Red, script);

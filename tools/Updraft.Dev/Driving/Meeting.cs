@@ -56,24 +56,28 @@ public static class Meeting
 
         /// <summary>Goes for somebody with the weapon in hand until they are dead.</summary>
         public void Fight(int id, float patience = 30) =>
-            game.AttackUntil(id, () => game.Person(id) is not { Status.IsDead: false }, patience, $"person {id} to be beaten");
+            game.Expect(game.TryFight(id, patience), $"person {id} to be beaten within {patience} s");
+
+        public bool TryFight(int id, float patience) => game.AttackUntil(id, () => game.Person(id) is not { Status.IsDead: false }, patience);
 
         /// <summary>Goes for somebody with the weapon in hand until they have been hurt.</summary>
         public void Wound(int id, float patience = 15)
         {
             var status = game.Person(id)!.Status;
             var health = status.CurrentHP;
-            game.AttackUntil(id, () => status.CurrentHP < health, patience, $"person {id} to be hurt");
+            game.Expect(game.AttackUntil(id, () => status.CurrentHP < health, patience), $"person {id} to be hurt within {patience} s");
         }
 
         /// <summary>Keeps the crosshair on somebody, runs straight at them while out of reach, and attacks while within it.</summary>
-        void AttackUntil(int id, Func<bool> isDone, float patience, string what)
+        bool AttackUntil(int id, Func<bool> isDone, float patience)
         {
             var isMelee = game.Inventory.GetCurrentWeaponInfo().WeaponType == WeaponType.Melee;
             var end = game.Time.Seconds + patience;
             while (!isDone())
             {
-                game.Expect(game.Time.Seconds < end && game.Person(id) is not null, $"{what} within {patience} s");
+                if (game.Time.Seconds >= end || game.Person(id) is null)
+                    return false;
+
                 var distance = Vector3.Distance(game.Person(id)!.Position, game.PlayerPosition);
                 var key = distance > (isMelee ? PunchingRange : ShootingRange) ? Key.W : Key.MouseLeft;
 
@@ -81,6 +85,8 @@ public static class Meeting
                 game.WhileHolding([key], () => game.TryWaitUntil(Track, 0.25f));
                 game.Frames(2);
             }
+
+            return true;
 
             bool Track()
             {

@@ -1,5 +1,3 @@
-using Updraft.Content.City.Landmarks;
-using Updraft.Content.City.Outskirts;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Game.Core.Keys;
 using static Updraft.Content.City.Plan.Places;

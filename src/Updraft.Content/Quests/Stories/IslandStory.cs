@@ -1,4 +1,3 @@
-using Updraft.Content.City.Landmarks;
 using Updraft.Content.Quests.Props;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Content.Sounds.Music.Songs;

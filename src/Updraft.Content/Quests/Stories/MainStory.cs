@@ -1,5 +1,3 @@
-using Updraft.Content.City.Landmarks;
-using Updraft.Content.City.Outskirts;
 using Updraft.Content.Quests.Props;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Game.Core.Keys;
@@ -40,7 +38,7 @@ static class MainStory
         .Talk("Brief", Ballast, Jackson, You, Jackson)
         .HeadFor(Convoy.Behind).TakeCar(VehicleIds.Sedan, Convoy.Behind).Tail(VehicleIds.Bulwark, Convoy, leash: 60, Merc, Merc)
         .ForgetCar().Talk("Lured", Ballast, Jackson)
-        .StartClock(130).HeadFor(ParkLawn).StopClock()
+        .StartClock(100).HeadFor(ParkLawn).StopClock()
         .PoliceLookAway().Prop(SetPieces.Barricade, ParkLawn).Attackers(ParkLawn, AnchorHand, AnchorHeavy, Thug, AnchorHand, Moll)
         .DefeatThem().Wait(2).Attackers(Bandstand, Merc, Merc, Merc).Talk("More", Jackson)
         .DefeatThem().Talk("Done", Jackson, You)

@@ -1,4 +1,3 @@
-using Updraft.Content.City.Landmarks;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Game.Core.Keys;
 using static Updraft.Content.City.Plan.Places;
@@ -30,6 +29,6 @@ static class OddJobs
 
     public static QuestScript NatureTrail => Job(QuestIds.TestLine2Quest2, nameof(NatureTrail), GardenCorner)
         .Car(VehicleIds.Offroader, ParkingNear(GardenCorner)).Talk("Brief", Ranger, You, Ranger)
-        .GetIn().StartClock(100).DriveTo(ForestGate, ForestCamp, ForestClearing, ForestCabin).StopClock().Talk("Done", You, Ranger)
+        .GetIn().StartClock(85).DriveTo(ForestGate, ForestCamp, ForestClearing, ForestCabin).StopClock().Talk("Done", You, Ranger)
         .Pays(3, Gift(ClothesIds.Boots));
 }

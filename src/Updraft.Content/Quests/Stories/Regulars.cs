@@ -1,4 +1,3 @@
-using Updraft.Content.City.Landmarks;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.Fractions;
@@ -21,21 +20,21 @@ static class Regulars
 
     public static QuestScript VisitingHours => Job(QuestIds.HospitalMassacre, nameof(VisitingHours), Hospital.Offset(-7, 0))
         .Talk("Brief", Nurse, Nurse)
-        .PoliceLookAway().StartClock(100).HeadFor(TutorialYard).Guards(TutorialYard, AnchorHand, CrackerGun, AnchorHeavy, CrackerFist).DefeatThem()
+        .PoliceLookAway().StartClock(130).HeadFor(TutorialYard).Guards(TutorialYard, AnchorHand, CrackerGun, AnchorHeavy, CrackerFist).DefeatThem()
         .Car(VehicleIds.Ambulance, TutorialStreet).Talk("Patients", Nurse).GetIn().ParkAt(LaneNear(Hospital))
         .Pays(3, Gift(ItemIds.SmallMedkit, 3)).Pays(2, Gift(ItemIds.SmallMedkit, 2)).Pays(2, Gift(ItemIds.SmallMedkit));
 
     public static QuestScript OpenSeason => Job(QuestIds.ForestMassacre, nameof(OpenSeason), ForestGate.Offset(0, 12))
         .Talk("Brief", Ranger, Ranger)
         .HeadFor(ForestClearing).PoliceLookAway().Guards(ForestClearing, NpcIds.OldManWithGun, Thug, Moll, NpcIds.OldWomanWithGun, Thug)
-        .DefeatThem().Runners(ForestCabin, Thug, Moll).StartClock(120).Talk("Bolted", Ranger).DefeatThem()
+        .DefeatThem().Runners(ForestCabin, Thug, Moll).StartClock(90).Talk("Bolted", Ranger).DefeatThem()
         .Pays(4, Gift(AmmoIds.Calibre12, 24)).Pays(3, Gift(AmmoIds.Calibre12, 16)).Pays(2, Gift(AmmoIds.Calibre12, 16));
 
     public static QuestScript Withdrawal => Job(QuestIds.Robbery, nameof(Withdrawal), BankCorner)
         .Talk("Brief", Soda, You, Soda)
         .PoliceLookAway().HeadFor(SpireDoor).Guards(Plaza, Thug, Moll, Merc).TakeNotebooks(3)
         .PoliceLookAway(false).Car(VehicleIds.Sport, ParkingNear(Plaza)).Talk("Alarm", Soda)
-        .StartClock(100).GetIn().DriveTo(LaneNear(Laundry)).StopClock().PoliceForget().Talk("Done", Soda)
+        .StartClock(70).GetIn().DriveTo(LaneNear(Laundry)).StopClock().PoliceForget().Talk("Done", Soda)
         .Pays(6, Gems(3)).Pays(4).Pays(3);
 
     public static QuestScript LastOrders => Job(QuestIds.IslandMassacre, nameof(LastOrders), Diner)

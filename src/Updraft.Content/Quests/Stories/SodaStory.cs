@@ -1,5 +1,3 @@
-using Updraft.Content.City.Landmarks;
-using Updraft.Content.City.Quarters;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.Fractions;

@@ -1,5 +1,6 @@
 using Updraft.Content;
 using Updraft.Content.City.Plan;
+using Updraft.Engine.Navigation;
 using Updraft.Engine.Physics;
 
 namespace Updraft.Dev.Checks.City;
@@ -12,6 +13,20 @@ public static class Standing
     const float Height = 1.8f;
 
     public static readonly LayerMask Fixtures = LayerMask.Of(Layers.Scenery, Layers.Prop);
+
+    /// <summary>A free spot at about that distance from a point and level with it, from which it can be seen if need be.</summary>
+    public static Vector3 SpotNear(Vector3 point, float distance, bool needsSight = true)
+    {
+        var around = new Place(point.Y < Levels.Pavement + 3 ? CityPlan.OnGround(point.OnPlan()) : point, 0);
+        var spots = Enumerable.Range(0, 24).Select(step => around.Turned(step * 105).Offset(0, distance).Position);
+        return spots.FirstOrDefault(spot => FaultAt(spot, 0.5f) is null && IsOpen(spot) && (!needsSight || Sees(spot)), around.Position);
+
+        bool IsOpen(Vector3 spot) =>
+            (spot.Y > Levels.Pavement || NavArea.TryFindNearest(NavKind.People, spot, Tolerance * 4, out _))
+            && Overlap.Sphere(spot + Vector3.Up, 0.6f, LayerMask.Of(Layers.Vehicle), new Collider[1], Triggers.Ignore) == 0;
+
+        bool Sees(Vector3 spot) => !Cast.Line(spot + Vector3.Up, point + Vector3.Up, Fixtures, out _, Triggers.Ignore);
+    }
 
     /// <summary>What is wrong with the spot, or null.</summary>
     public static string? FaultAt(Vector3 spot, float radius)

@@ -1,0 +1,81 @@
+using Updraft.Content;
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Checks.City;
+using Updraft.Engine.Input;
+using Updraft.Game.App.Startup;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Saving.Keys;
+using Updraft.Game.Missions.Dialogs;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.World.Sectors;
+
+namespace Updraft.Dev.Driving;
+
+/// <summary>Taking on quests, and getting through their dialogs and windows.</summary>
+public static class Questing
+{
+    /// <summary>The buttons that decline whatever follows a quest, uppermost first.</summary>
+    static readonly string[] WaysOut = ["Rate/Later", "No", "OfferPanel/Leave", "Reward/Collect"];
+
+    extension(GameDriver game)
+    {
+        public QuestManager Quests => game.Bean<QuestManager>();
+
+        public IEnumerable<Quest> OfferedQuests => game.Bean<QuestStartPoints>().Points.Select(point => point.QuestInstance);
+
+        public bool IsInDialog => game.Bean<IDialogView>().IsActive();
+
+        /// <summary>Launches the game into the open world with its quests on offer, as if these had been played before.</summary>
+        public void StartWithQuests(GameOptions? options = null, params IEnumerable<string> finished)
+        {
+            game.StartInMenu(options);
+            DataController.SelectedMode = QuestManager.QuestMode;
+            var save = game.Bean<IPreferenceManager>();
+            var played = save.LoadValue(QuestsKeysContainer.FinishedQuests, new HashSet<string>());
+            played.UnionWith(finished);
+            save.SaveValue(QuestsKeysContainer.FinishedQuests, played);
+            game.EnterOpenWorld();
+        }
+
+        /// <summary>Goes to a quest's start point, stopping short for whoever gives it to appear, and waits for the offer.</summary>
+        public void Approach(string questId)
+        {
+            var quest = game.OfferedQuests.FirstOrDefault(offered => offered.QuestId == questId);
+            game.Expect(quest is not null, $"{questId} to be on offer");
+            var (position, rotation) = quest.StartPoint;
+            game.WakeStreetsAround(position, 26);
+            game.TeleportTo(position, rotation.ToEuler().Y);
+            game.WaitUntilShown("QuestPopUp");
+        }
+
+        /// <summary>Stops some metres short of a point until the city is alive there, as it would be for somebody on foot.</summary>
+        public void WakeStreetsAround(Vector3 point, float distance)
+        {
+            game.TeleportTo(Standing.SpotNear(point, distance, needsSight: false));
+            game.WaitUntil(() => game.Bean<ISectorManager>().IsInActiveSector(point));
+            game.Frames(2);
+        }
+
+        public void Accept(string questId)
+        {
+            game.Approach(questId);
+            game.Tap(Key.Enter);
+            game.Expect(game.Quests.CurrentQuest?.QuestId == questId, $"{questId} to have started");
+        }
+
+        public void SkipDialog()
+        {
+            game.WaitUntil(() => game.IsInDialog);
+            game.Frames(2);
+            game.Tap(Key.Escape);
+        }
+
+        /// <summary>Collects the reward and turns down what comes after it.</summary>
+        public void CollectReward()
+        {
+            game.WaitUntilShown("Reward/Collect");
+            while (game.TryWaitUntil(() => WaysOut.Any(game.CanClick), 0.3f))
+                game.Click(WaysOut.First(game.CanClick));
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using Updraft.Content;
+using Updraft.Content.Quests;
+using Updraft.Dev.Driving;
+using Updraft.Game.Core.Storage;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.World.Police;
+
+namespace Updraft.Dev.Scenarios.Quests;
+
+/// <summary>Plays the whole campaign in one sitting, each quest as soon as the game offers it.</summary>
+sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be played from its start point to its reward")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartWithQuests(new GameOptions { Ads = AdFill.Rewarded });
+        while (game.OfferedQuests.FirstOrDefault(quest => !game.Quests.IsQuestFinished(quest.QuestId)) is { } next)
+            PlayThrough(game, next);
+
+        string[] missed = [.. Campaign.Quests.Select(quest => quest.QuestId).Where(id => !game.Quests.IsQuestFinished(id))];
+        game.Expect(missed is [], $"every quest to come on offer, but not {string.Join(", ", missed)}");
+    }
+
+    public static void PlayThrough(GameDriver game, Quest quest)
+    {
+        var bot = new QuestBot(game);
+        var storage = game.Bean<IStorageManager>();
+        var (start, cash) = (game.Time.Seconds, storage.Money);
+        string lastTask = "";
+        game.Accept(quest.QuestId);
+        bot.Play(onTask: task => lastTask = task.ToString());
+        game.Expect(game.Quests.IsQuestFinished(quest.QuestId), $"{quest.AnalyticId} to be completed, but it failed at {lastTask}");
+        game.Expect(storage.Money >= cash + quest.RewardContainers[0].Rewards[0].Count, "its wages to be paid");
+
+        game.Shot(quest.AnalyticId);
+        game.CollectReward();
+        game.Bean<IPoliceManager>().ResetCriminalPoints();
+        bot.Dismount();
+        game.Report($"{quest.QuestId,-38}{quest.AnalyticId,-18}{game.Time.Seconds - start,4:0} s   level {storage.Lvl,2}{storage.Money,8} cash");
+    }
+}
