@@ -10,10 +10,8 @@ public sealed class Route
 
     public Route(params Place[] stops)
     {
-        List<Street> lanes = [LaneAt(stops[0])];
-        foreach (var stop in stops.Skip(1))
-            lanes.AddRange(Between(lanes[^1], LaneAt(stop)));
-
+        var street = StreetAt(stops[0]);
+        var lanes = new[] { street, street.Reversed }.Select(lane => Through(lane, stops[1..])).MinBy(way => way.Count)!;
         var (first, last) = (lanes[0], lanes[^1]);
         Start = On(first, first.Length / 2);
         Behind = On(first, first.Length / 2 - HeadStart);
@@ -33,17 +31,25 @@ public sealed class Route
 
     static Place On(Street lane, float along) => Place.OnGround(lane.At(along, Street.LaneOffset), lane.Direction.Heading());
 
-    static Street LaneAt(Place place) =>
-        CityPlan.Lanes.MinBy(lane => Flat.DistanceToSegment(place.Position.OnPlan(), lane.LaneStart, lane.LaneEnd))!;
+    static Street StreetAt(Place place) =>
+        CityPlan.Streets.MinBy(street => Flat.DistanceToSegment(place.Position.OnPlan(), street.From, street.To))!;
 
-    /// <summary>The lanes after one, up to and with another. Nobody turns round in the street.</summary>
+    static List<Street> Through(Street first, Place[] stops)
+    {
+        List<Street> lanes = [first];
+        foreach (var stop in stops)
+            lanes.AddRange(Between(lanes[^1], StreetAt(stop)));
+        return lanes;
+    }
+
+    /// <summary>The lanes after one, up to and with either lane of a street. Nobody turns round in the street.</summary>
     static Street[] Between(Street from, Street to)
     {
         HashSet<Street> seen = [from];
         PriorityQueue<(Street Lane, Street[] Way), float> open = new([((from, []), 0)]);
         while (open.TryDequeue(out var reached, out float length))
         {
-            if (reached.Lane == to)
+            if (reached.Lane == to || reached.Lane == to.Reversed)
                 return reached.Way;
 
             foreach (var next in CityPlan.Lanes.Where(lane => lane.From == reached.Lane.To && lane != reached.Lane.Reversed).Where(seen.Add))

@@ -11,7 +11,7 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Jo's jobs: other people's cars.</summary>
 static class GarageStory
 {
-    static readonly Route Getaway = new(Barber, Marina, EastQuay, Warehouse, CarParkRamp, SpireDoor, BankCorner, TownHall, Barber.Offset(-40, 0));
+    static readonly Route Getaway = new(Barber, Marina, RecordShop, TutorialGate, Barber, Marina, RecordShop);
 
     public static QuestScript TestDrive => Job(QuestIds.IncidentalLine0Quest0, nameof(TestDrive), Jo.Front)
         .After(QuestIds.MainLine0QuestA0)

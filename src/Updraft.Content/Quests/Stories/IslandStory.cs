@@ -14,7 +14,7 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Cap's jobs: what Plumb Security keeps on the small island.</summary>
 static class IslandStory
 {
-    static readonly Route Supplies = new(Marina, Barber, Hospital, BridgeWest, Diner, AirfieldGate, BaseGate);
+    static readonly Route Supplies = new(Marina, Diner, BaseGate);
 
     public static QuestScript SlowBoat => Job(QuestIds.IslandSlezhka, nameof(SlowBoat), Cap.Front)
         .After(QuestIds.MainLine0Quest1)

@@ -13,7 +13,7 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Jackson's jobs, from the first delivery to the last stand against Mr Ballast.</summary>
 static class MainStory
 {
-    static readonly Route Convoy = new(GrandHotel, ParkWestGate, TownHall, BankCorner, BridgeWest, Diner);
+    static readonly Route Convoy = new(GrandHotel, Home, Barber, Diner);
 
     public static QuestScript FirstShift => Job(QuestIds.MainLine0QuestA0, nameof(FirstShift), Jackson.Front)
         .Car(VehicleIds.Van, LaneNear(Park).Offset(3, 0)).Talk("Brief", Jackson, You, Jackson)

@@ -13,7 +13,7 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Ola's jobs: finding out who is buying the gas, and saying so on air.</summary>
 static class RadioStory
 {
-    static readonly Route Courier = new(RecordShop, CornerCafe, OfficeRow, ExchangeSteps);
+    static readonly Route Courier = new(RecordShop, CornerCafe, OfficeRow);
 
     public static QuestScript RollingNews => Job(QuestIds.IncidentalLine2Quest0, nameof(RollingNews), Ola.Front)
         .After(QuestIds.MainLine0QuestA0)

@@ -69,14 +69,12 @@ sealed class QuestBot(GameDriver game)
         game.Protect(false);
     }
 
-    /// <summary>Leaves any vehicle, after setting it down on open ground if it is in the air.</summary>
+    /// <summary>Leaves any vehicle, on open ground where its door is sure to open.</summary>
     public void Dismount()
     {
-        if (game.IsDriving && game.PlayerPosition.Y > Places.HighRoof.Position.Y - 5)
-            Jump(Places.RunwayEnd);
-
         if (game.IsDriving)
         {
+            Jump(Places.RunwayEnd.Offset(0, 60));
             game.VehicleBody.Velocity = Vector3.Zero;
             game.Wait(0.5f);
             game.Tap(Key.E);
