@@ -30,7 +30,7 @@ public static class CarGraphs
     {
         [CarBehaviourType.CowardCar] = new([.. DrivingOff(unless: When(IsOnFire).GoTo(PullUp)), .. GettingOut()]),
         [CarBehaviourType.PoliceCar] = Police(),
-        [CarBehaviourType.QuestCar] = new([new(Idle) { Actions = [Brake] }]),
+        [CarBehaviourType.QuestCar] = new([new(Idle) { Actions = [Brake, ShowAsQuestCar] }]),
 
         // With no route to lead the player along, or at the end of it, it comes after him.
         [CarBehaviourType.QuestChaseCar] = new([.. OnQuestRoute(then: Hunt), .. Hounding(), .. GettingOut(ShowAsEnemy)]),

@@ -18,6 +18,7 @@ static class CarMoves
     public static readonly PlaySpecificCarProcessSound Siren = new(SoundType.CarCopSiren);
     public static readonly StopSpecificCarProcessSound SirenOff = new();
     public static readonly DrawMapIcon ShowAsPolice = new(MapIconType.PoliceCar);
+    public static readonly DrawMapIcon ShowAsQuestCar = new(MapIconType.QuestSpawnedPlayerCar);
     public static readonly DrawMapIcon ShowAsEnemy = new(MapIconType.QuestSpawnedEnemyNPC);
 
     // Asking these is what requests a route, loads it into the autopilot and withdraws the request.

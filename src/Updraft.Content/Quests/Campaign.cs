@@ -16,22 +16,21 @@ public static class Campaign
 {
     public static readonly IReadOnlyList<QuestLine> Lines =
     [
-        Line(MapIconType.QuestLineMain, Icons.Flag, Theme.Accent,
-            MainStory.FirstShift, MainStory.StockTake, MainStory.HostileTakeover, MainStory.Updraft),
+        Line(MapIconType.QuestLineMain, MainStory.FirstShift, MainStory.StockTake, MainStory.HostileTakeover, MainStory.Updraft),
         Side(GarageStory.TestDrive, GarageStory.CourtesyCar, GarageStory.WriteOff),
         Side(RadioStory.RollingNews, RadioStory.OutsideBroadcast, RadioStory.DeepBackground),
         Side(SodaStory.Rideshare, SodaStory.TheLongCon, SodaStory.RooftopBar, Regulars.Withdrawal),
         Side(IslandStory.SlowBoat, IslandStory.Salvage, IslandStory.LowTide, Regulars.LastOrders),
         Side(OddJobs.DailyBread, OddJobs.SecretRecipe),
         Side(OddJobs.ParkingDispute, OddJobs.NatureTrail, Regulars.OpenSeason),
-        Line(MapIconType.QuestLineMelee, Icons.Fist, Palette.Ochre, MarketStory.TableManners, MarketStory.TheBooks, MarketStory.ClosingTime),
-        Line(MapIconType.QuestLineAerostat, Icons.Balloon, Palette.Teal, BalloonStory.ProofOfConcept, BalloonStory.PeerReview),
-        Line(MapIconType.QuestLineBottling, Icons.Drink, Palette.Green, Eccentrics.NoDeposit),
-        Line(MapIconType.QuestLineVelmora, Icons.Music, Palette.Pink, Eccentrics.CurtainUp),
-        Line(MapIconType.QuestLineRocketLauncherQuest, Icons.Rocket, Palette.Orange, Eccentrics.ProductRecall),
-        Line(MapIconType.QuestLineQuellan, Icons.Shield, Palette.Violet, Eccentrics.FirstLesson, Eccentrics.LastLesson),
-        Line(MapIconType.QuestLineQuellan2, Icons.Helicopter, Palette.Cyan, AirRaces.TrafficReport),
-        Line(MapIconType.QuestLineQuellan3, Icons.Plane, Palette.Navy, AirRaces.ScenicRoute),
+        Line(MapIconType.QuestLineMelee, MarketStory.TableManners, MarketStory.TheBooks, MarketStory.ClosingTime),
+        Line(MapIconType.QuestLineAerostat, BalloonStory.ProofOfConcept, BalloonStory.PeerReview),
+        Line(MapIconType.QuestLineBottling, Eccentrics.NoDeposit),
+        Line(MapIconType.QuestLineVelmora, Eccentrics.CurtainUp),
+        Line(MapIconType.QuestLineRocketLauncherQuest, Eccentrics.ProductRecall),
+        Line(MapIconType.QuestLineQuellan, Eccentrics.FirstLesson, Eccentrics.LastLesson),
+        Line(MapIconType.QuestLineQuellan2, AirRaces.TrafficReport),
+        Line(MapIconType.QuestLineQuellan3, AirRaces.ScenicRoute),
         Regular(Regulars.KeepOffTheGrass),
         Regular(Regulars.VisitingHours),
         Regular(Regulars.Inspection),
@@ -39,7 +38,7 @@ public static class Campaign
 
     public static IEnumerable<Quest> Quests => Lines.SelectMany(line => line.QuestList);
 
-    static QuestLine Side(params QuestScript[] scripts) => Line(MapIconType.StartQuestPoint, Icons.Star, Palette.Blue, scripts);
+    static QuestLine Side(params QuestScript[] scripts) => Line(MapIconType.StartQuestPoint, scripts);
 
-    static QuestLine Regular(QuestScript script) => Line(MapIconType.QuestLineMassacre, Icons.Skull, Palette.Red, script);
+    static QuestLine Regular(QuestScript script) => Line(MapIconType.QuestLineMassacre, script);
 }

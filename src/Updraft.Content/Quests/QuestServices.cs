@@ -21,7 +21,7 @@ public static class QuestServices
         wiring.Service(new QuestActors { QuestActorSpawns = actors });
         wiring.Service(new QuestRewards());
         wiring.Service(new QuestChecks());
-        wiring.Service(new QuestZone());
+        wiring.Service(new QuestZone { QuestZoneMapColor = Theme.Sky.WithAlpha(0.25f) });
         wiring.Service(new QuestPeople());
         wiring.Service(new QuestCargo());
         wiring.Service(new QuestStaging { ClearAreaMask = Masks.Clearable });

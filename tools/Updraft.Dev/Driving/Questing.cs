@@ -23,17 +23,18 @@ public static class Questing
 
         public IEnumerable<Quest> OfferedQuests => game.Bean<QuestStartPoints>().Points.Select(point => point.QuestInstance);
 
+        /// <summary>How many start markers stand in the streets.</summary>
+        public int StartMarkers => Stage.Roots.Count(root => root.IsActive && root.Name.StartsWith("QuestPoint/"));
+
         public bool IsInDialog => game.Bean<IDialogView>().IsActive();
 
-        /// <summary>Launches the game into the open world with its quests on offer, as if these had been played before.</summary>
-        public void StartWithQuests(GameOptions? options = null, params IEnumerable<string> finished)
+        /// <summary>Launches the game into the open world with its quests on offer, as if only these had been played, if any are named.</summary>
+        public void StartWithQuests(GameOptions? options = null, IEnumerable<string>? finished = null)
         {
             game.StartInMenu(options);
             DataController.SelectedMode = QuestManager.QuestMode;
-            var save = game.Bean<IPreferenceManager>();
-            var played = save.LoadValue(QuestsKeysContainer.FinishedQuests, new HashSet<string>());
-            played.UnionWith(finished);
-            save.SaveValue(QuestsKeysContainer.FinishedQuests, played);
+            if (finished is not null)
+                game.Bean<IPreferenceManager>().SaveValue(QuestsKeysContainer.FinishedQuests, finished.ToHashSet());
             game.EnterOpenWorld();
         }
 

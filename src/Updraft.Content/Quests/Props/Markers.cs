@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.Graphics;
@@ -10,22 +9,6 @@ public static class Markers
 {
     const float AboveGround = 0.15f;
     const float StartRadius = 1.1f;
-    const float BadgePixels = 128;
-
-    /// <summary>A round badge with a glyph: the sign of a quest line, in the street and on the map's panel.</summary>
-    public static Sprite Badge(Sprite glyph, Color color) => new(new Vector2(BadgePixels), canvas =>
-    {
-        const float Half = BadgePixels / 2;
-        using var paint = new SKPaint { Color = Theme.Text.ToSkia(), IsAntialias = true };
-        canvas.DrawCircle(Half, Half, Half - 2, paint);
-        paint.Color = color.ToSkia();
-        canvas.DrawCircle(Half, Half, Half - 9, paint);
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.Translate(Half * 0.45f, Half * 0.45f);
-            glyph.Paint(canvas, new Vector2(Half * 1.1f));
-        }
-    });
 
     /// <summary>A ring of light to step into, under the line's badge.</summary>
     public static Template StartPoint(string line, Sprite badge, Color color) => new($"QuestPoint/{line}", root =>

@@ -1,4 +1,5 @@
 using Updraft.Content.Quests.Props;
+using Updraft.Content.Screens.Map;
 using Updraft.Engine.Graphics;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Quests;
@@ -8,16 +9,16 @@ namespace Updraft.Content.Quests.Scripting;
 /// <summary>Binds scripts into a line, under one badge.</summary>
 public static class QuestLines
 {
-    public static QuestLine Line(MapIconType mapIcon, Sprite glyph, Color color, params QuestScript[] scripts)
+    public static QuestLine Line(MapIconType mapIcon, params QuestScript[] scripts)
     {
         Quest[] quests = [.. scripts.Select(script => script.ToQuest())];
-        var badge = Markers.Badge(glyph, color);
+        var badge = MapIcons.Of(mapIcon);
         return new QuestLine
         {
             QuestList = quests,
             MapIcon = mapIcon,
             QuestLineImage = badge,
-            QuestLineStartPoint = Markers.StartPoint(quests[0].AnalyticId, badge, color),
+            QuestLineStartPoint = Markers.StartPoint(quests[0].AnalyticId, badge, MapIcons.ColorOf(mapIcon)),
         };
     }
 }

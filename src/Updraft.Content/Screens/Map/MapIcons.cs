@@ -19,21 +19,26 @@ public static class MapIcons
     static readonly Color VehicleColor = Theme.Neutral;
     static readonly Color[] SirenColors = [Palette.Blue.Lighter(0.3f), Theme.Bad.Lighter(0.15f)];
 
+    static readonly Dictionary<MapIconType, (Sprite Glyph, Color Color)> QuestBadges = new()
+    {
+        [MapIconType.StartQuestPoint] = (Icons.Flag, Palette.Orange),
+        [MapIconType.QuestLineMain] = (Icons.Star, Color.Hex(0xF0A500)),
+        [MapIconType.QuestLineMassacre] = (Icons.Skull, Color.Hex(0xB5233F)),
+        [MapIconType.QuestLineMelee] = (Icons.Fist, Palette.Terracotta),
+        [MapIconType.QuestLineAerostat] = (Icons.Balloon, Palette.Pink),
+        [MapIconType.QuestLineBottling] = (Icons.Drink, Palette.Teal),
+        [MapIconType.QuestLineVelmora] = (Icons.Music, Palette.Violet),
+        [MapIconType.QuestLineRocketLauncherQuest] = (Icons.Rocket, Palette.Olive),
+        [MapIconType.QuestLineQuellan] = (Icons.Speech, Palette.Blue),
+        [MapIconType.QuestLineQuellan2] = (Icons.Helicopter, Palette.Green),
+        [MapIconType.QuestLineQuellan3] = (Icons.Plane, Color.Hex(0xC03FC0)),
+    };
+
     public static readonly IReadOnlyList<MapSpritePack> All =
     [
         new(MapIconType.PlayerIcon, PlayerOrder, [new(SpriteState.Icon, MapBadges.Dart(Theme.Accent)) { CanRotate = true }]),
 
-        Quest(MapIconType.StartQuestPoint, Icons.Flag, Palette.Orange),
-        Quest(MapIconType.QuestLineMain, Icons.Star, Color.Hex(0xF0A500)),
-        Quest(MapIconType.QuestLineMassacre, Icons.Skull, Color.Hex(0xB5233F)),
-        Quest(MapIconType.QuestLineMelee, Icons.Fist, Palette.Terracotta),
-        Quest(MapIconType.QuestLineAerostat, Icons.Balloon, Palette.Pink),
-        Quest(MapIconType.QuestLineBottling, Icons.Drink, Palette.Teal),
-        Quest(MapIconType.QuestLineVelmora, Icons.Trophy, Palette.Violet),
-        Quest(MapIconType.QuestLineRocketLauncherQuest, Icons.Rocket, Palette.Olive),
-        Quest(MapIconType.QuestLineQuellan, Icons.Speech, Palette.Blue),
-        Quest(MapIconType.QuestLineQuellan2, Icons.Bolt, Palette.Green),
-        Quest(MapIconType.QuestLineQuellan3, Icons.Clock, Color.Hex(0xC03FC0)),
+        .. QuestBadges.Select(badge => Quest(badge.Key, badge.Value.Glyph, badge.Value.Color)),
 
         Place(MapIconType.PlayerHome, Icons.Home, Palette.Green) with { OrderValue = HomeOrder },
         Place(MapIconType.HospitalPlace, Icons.Plus, Palette.Red),
@@ -57,6 +62,9 @@ public static class MapIcons
     ];
 
     public static Sprite Of(MapIconType type) => All.Single(pack => pack.Type == type).SpriteFor(SpriteState.Icon).Sprite;
+
+    /// <summary>The colour of a quest line's badge, which its marker in the street shares.</summary>
+    public static Color ColorOf(MapIconType questLine) => QuestBadges[questLine].Color;
 
     static MapSpritePack Quest(MapIconType type, Sprite glyph, Color color) => new(type, QuestOrder,
     [

@@ -1,0 +1,93 @@
+using Updraft.Content.City.Plan;
+using Updraft.Content.Quests;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Map;
+using Updraft.Game.Missions.Quests.Tasks.Movement;
+using Updraft.Game.Player.Cameras;
+
+namespace Updraft.Dev.Scenarios.Quests;
+
+/// <summary>The first job as a newcomer plays it, with nothing skipped, and then what the later ones put on the screen.</summary>
+sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered, talked over, driven, fought, paid and remembered")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartWithQuests();
+        TakeTheJob(game);
+        HearTheBriefing(game);
+        DeliverTheVan(game);
+        GetPaid(game);
+
+        game.StartWithQuests();
+        game.Expect(game.OfferedQuests.All(quest => quest.QuestId != QuestIds.MainLine0QuestA0), "the job to stay done after a restart");
+        game.Expect(game.OfferedQuests.Any(quest => quest.QuestId == QuestIds.IncidentalLine0Quest0), "it to have opened the next");
+    }
+
+    static void TakeTheJob(GameDriver game)
+    {
+        var start = Speakers.Jackson.Front;
+        game.Expect(game.StartMarkers == game.OfferedQuests.Count() && game.MapShows(MapIconType.QuestLineMain), "a marker for each offer");
+        game.TeleportTo(Speakers.Jackson.Place.Offset(-1, 9).Turned(180));
+        game.Face(start.Position);
+        game.Shot("start-point");
+        game.Expect(!game.IsShown("QuestPopUp"), "no offer from afar");
+
+        game.WalkTo(start.Position, within: 1);
+        game.Expect(game.Reads("First Shift"), "the offer to name the job");
+        game.Shot("offer");
+        game.Click("Hud/Accept");
+        game.Expect(game.StartMarkers == 0, "the markers to go");
+    }
+
+    static void HearTheBriefing(GameDriver game)
+    {
+        game.WaitUntil(() => game.IsInDialog);
+        game.Frames(3);
+        var toSpeaker = Speakers.Jackson.Place.Position - game.Bean<ICameraManager>().GetGameCameraPosition();
+        game.Expect(Clock.Scale == 0 && toSpeaker.Length() < 4, "time to stop, and the camera to be on Jackson");
+        game.Expect(game.Reads("<color=#FF9402>Jackson:</color>") && !game.IsShown("DialogPhone"), "him to speak in person");
+        game.ExpectTextsFit();
+        game.Shot("dialog");
+        game.Tap(Key.Enter);
+        game.Shot("reply");
+        game.Click("Dialog/Next");
+        game.Tap(Key.Enter);
+        game.Expect(Clock.Scale == 1 && game.Reads("park it at the town square"), "play to go on, with the last line on the HUD");
+    }
+
+    static void DeliverTheVan(GameDriver game)
+    {
+        new QuestBot(game).Play(stopsAt: task => task is GetIntoSpawnedCarTask);
+        int van = game.Quests.References.Vehicles.QuestCarID;
+        game.Face(game.FindVehicle(van)!.GetPosition());
+        game.Shot("green-arrow");
+        game.GetIn(van);
+        var kerb = game.Quests.CurrentTask!.Transform.Position;
+        game.DriveByRoadTo(kerb);
+        game.Brake();
+        game.Shot("destination");
+        game.Tap(Key.E);
+
+        game.WaitUntil(() => game.IsInDialog);
+        game.Frames(3);
+        game.Tap(Key.Enter);
+        game.Expect(game.IsShown("DialogPhone"), "Jackson to be on the phone, from across town");
+        game.Shot("phone");
+        game.SkipDialog();
+        game.WaitUntilShown("Jump");
+        game.Face(Places.TownSquare.Position);
+        game.Expect(game.MapShows(MapIconType.QuestSpawnedEnemyNPC), "the crew to show on the map");
+        game.Shot("customers");
+    }
+
+    static void GetPaid(GameDriver game)
+    {
+        new QuestBot(game).Play();
+        game.WaitUntil(() => game.Reads("+200 EXP"), 8);
+        game.Shot("reward");
+        game.CollectReward();
+        game.Expect(!game.IsShown("QuestDescription") && Clock.Scale == 1 && game.IsShown("Jump"), "the plain HUD to be back");
+    }
+}
