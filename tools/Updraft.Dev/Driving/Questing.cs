@@ -75,8 +75,11 @@ public static class Questing
         public void CollectReward()
         {
             game.WaitUntilShown("Reward/Collect");
-            while (game.TryWaitUntil(() => WaysOut.Any(game.CanClick), 0.3f))
+            while (!game.TryWaitUntil(() => Clock.Scale == 1, 0.1f))
+            {
+                game.WaitUntil(() => WaysOut.Any(game.CanClick));
                 game.Click(WaysOut.First(game.CanClick));
+            }
         }
     }
 }

@@ -1,5 +1,6 @@
 using Updraft.Content.City.Plan;
 using Updraft.Engine.Input;
+using Updraft.Engine.Navigation;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
@@ -98,6 +99,22 @@ public static class Walking
                 var way = (point - game.PlayerPosition).Flat();
                 game.NudgeHeading(way.Heading());
                 return way.Length() <= within;
+            }
+        }
+
+        /// <summary>Runs round whatever lies between him and a point, and stops early when told.</summary>
+        public void FollowPathTo(Vector3 point, Func<bool> until)
+        {
+            List<Vector3> corners = [];
+            NavArea.MeshFor(NavKind.People)!.FindPath(game.PlayerPosition, point, corners);
+            foreach (var corner in corners.Skip(1).TakeWhile(_ => !until()))
+                game.WhileHolding([Key.W], () => game.TryWaitUntil(() => until() || HasReached(corner), 30));
+
+            bool HasReached(Vector3 corner)
+            {
+                var way = (corner - game.PlayerPosition).Flat();
+                game.NudgeHeading(way.Heading());
+                return way.Length() < 0.6f;
             }
         }
 

@@ -22,8 +22,8 @@ public static class Errands
             quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.ReachPoint(within), RadiusPointDetect = within }, place);
 
         /// <summary>Ends as the place comes into sight, in time to set the scene there.</summary>
-        public QuestScript HeadFor(Place place) =>
-            quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.ReachPoint(2), RadiusPointDetect = InSight }, place);
+        public QuestScript HeadFor(Place place, float within = InSight) =>
+            quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.ReachPoint(2), RadiusPointDetect = within }, place);
 
         /// <summary>Hoops in the air, each turned to the way the course runs through it.</summary>
         public QuestScript FlyThrough(float radius, Place from, params Place[] hoops)

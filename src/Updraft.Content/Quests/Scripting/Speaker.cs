@@ -8,7 +8,7 @@ namespace Updraft.Content.Quests.Scripting;
 public sealed record Speaker(string Name, SpeakerType Type, string Kind = "", Place Place = default, int ActorIndex = -1)
 {
     /// <summary>Where the player stands to talk to them: off to one side, clear of the dialog's camera.</summary>
-    public Place Front => Place.Offset(-2.2f, 1.2f).Turned(120);
+    public Place Front => Place.Offset(-1.7f, 1.3f).Turned(120);
 
     public DialogReplica Says(string textKey) => new()
     {

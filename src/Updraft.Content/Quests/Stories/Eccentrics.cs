@@ -13,8 +13,8 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Jobs for people who have not heard of Mr Ballast, and have troubles enough of their own.</summary>
 static class Eccentrics
 {
-    static readonly Route FirstLoad = new(Laundry, NoodleBar, SouthQuay, DockGate, EastQuay);
-    static readonly Route SecondLoad = new(TeaHouse, MarketGate, SouthQuay, Laundry, Bakery);
+    static readonly Route FirstLoad = new(Bakery, Laundry, SouthQuay, Docks);
+    static readonly Route SecondLoad = new(Docks, SouthQuay, Lighthouse);
 
     public static QuestScript NoDeposit => Job(QuestIds.Bottling, nameof(NoDeposit), Deposit.Front)
         .After(QuestIds.IncidentalLine1Quest0)

@@ -16,9 +16,9 @@ static class MainStory
     static readonly Route Convoy = new(GrandHotel, Home, Barber, Diner);
 
     public static QuestScript FirstShift => Job(QuestIds.MainLine0QuestA0, nameof(FirstShift), Jackson.Front)
-        .Car(VehicleIds.Van, LaneNear(Park).Offset(3, 0)).Talk("Brief", Jackson, You, Jackson)
-        .GoTo(LaneNear(Park), within: 8).GetIn().ParkAt(LaneNear(TownSquare)).ForgetCar()
-        .Prop(SetPieces.GasBottles, TownSquare).PoliceLookAway().Guards(TownSquare, AnchorHand, CrackerFist)
+        .PoliceLookAway().Car(VehicleIds.Van, ParkingNear(Park)).Talk("Brief", Jackson, You, Jackson)
+        .HeadFor(ParkingNear(Park), within: 12).GetIn().ParkAt(LaneNear(TownSquare)).ForgetCar()
+        .Prop(SetPieces.GasBottles, TownSquare).Guards(TownSquare, AnchorHand, CrackerFist)
         .Talk("Customers", You, Jackson)
         .DefeatThem().Talk("Done", Ballast, You, Jackson)
         .Pays(1, Gift(AmmoIds.Calibre9mm, 48)).Offers(WeaponIds.G71, 630);

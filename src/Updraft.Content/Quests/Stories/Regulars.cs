@@ -35,7 +35,7 @@ static class Regulars
         .PoliceLookAway().HeadFor(SpireDoor).Guards(Plaza, Thug, Moll, Merc).TakeNotebooks(3)
         .PoliceLookAway(false).Car(VehicleIds.Sport, ParkingNear(Plaza)).Talk("Alarm", Soda)
         .StartClock(70).GetIn().DriveTo(LaneNear(Laundry)).StopClock().PoliceForget().Talk("Done", Soda)
-        .Pays(6, Gems(3)).Pays(4).Pays(3);
+        .Pays(6, Gems(3)).Pays(4, Gems(2)).Pays(3, Gems(1));
 
     public static QuestScript LastOrders => Job(QuestIds.IslandMassacre, nameof(LastOrders), Diner)
         .Talk("Brief", Cap, Cap)
@@ -49,5 +49,5 @@ static class Regulars
         .PoliceLookAway().HeadFor(ParadeGround).StayNear(ParadeGround, 110).StartClock(150)
         .Guards(ParadeGround, Merc, MercMarksman, Merc, Merc, MercRocketeer, Merc, MercMarksman, Merc, Merc, Merc)
         .DefeatAny(8, FractionType.Army).Dismiss().Talk("Done", Jackson)
-        .Pays(8, Gems(5)).Pays(6, Gift(ItemIds.Armor, 2)).Pays(5, Gift(ItemIds.Armor));
+        .Pays(8, Gems(5)).Pays(6, Gift(ItemIds.Armor, 2)).Pays(5, Gift(ItemIds.Armor), Gems(2));
 }

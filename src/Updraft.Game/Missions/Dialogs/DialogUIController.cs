@@ -22,8 +22,7 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     CompleteDialog? currentDialog;
     int currentReplicaIndex;
     Action? currentCallback;
-    string? lastCameraMode;
-    Transform? lastCameraTarget;
+    CameraBookmark lastView;
 
     public required Transform DummyCameraFollowTarget { get; init; }
 
@@ -53,9 +52,7 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
         dialogView.Close();
         commonGameView.Open();
         timeScaleManager.Resume(this);
-        if (lastCameraMode is not null)
-            cameraManager.SetMode(lastCameraMode);
-        cameraManager.SetFollowTarget(lastCameraTarget);
+        cameraManager.ReturnTo(lastView);
         callback?.Invoke();
     }
 
@@ -70,10 +67,8 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     {
         dialogView.TakeScreen();
         commonGameView.Close();
-        if (cameraManager.GetCurrentMode()?.GetName() is var mode and not CameraBehaviourNames.DialogCameraName)
-            lastCameraMode = mode;
-        if (cameraManager.GetFollowTarget() is var target && target != DummyCameraFollowTarget)
-            lastCameraTarget = target;
+        if (cameraManager.GetFollowTarget() != DummyCameraFollowTarget)
+            lastView = cameraManager.Bookmark();
         cameraManager.SetMode(CameraBehaviourNames.DialogCameraName);
         cameraManager.SetFollowTarget(DummyCameraFollowTarget);
     }

@@ -48,6 +48,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     CameraFovController? cameraFovController;
     CameraTransform? transition;
     Transform? followTarget;
+    string currentConfig = "";
     CameraPosture currentPosture;
     CameraRayResult lastFocus = new() { HittedId = RuntimeIds.None };
     Vector2 input;
@@ -122,10 +123,24 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         if (isInterpolateCameraPosition)
             StartBlend();
 
+        currentConfig = configName;
         next.SetConfig(configName, onActivate: true);
     }
 
-    public void SetConfig(string configName) => currentBehaviour?.SetConfig(configName, onActivate: false);
+    public void SetConfig(string configName)
+    {
+        currentConfig = configName;
+        currentBehaviour?.SetConfig(configName, onActivate: false);
+    }
+
+    public CameraBookmark Bookmark() => new(currentBehaviour?.GetName() ?? "", currentConfig, followTarget, currentPosture);
+
+    public void ReturnTo(CameraBookmark bookmark)
+    {
+        currentPosture = bookmark.Posture;
+        SetMode(bookmark.Mode, bookmark.Config);
+        SetFollowTarget(bookmark.Target);
+    }
 
     public void ResetMode()
     {

@@ -27,6 +27,12 @@ public interface ICameraManager : IBean
 
     ICameraBehaviour? GetCurrentMode();
 
+    /// <summary>Notes the present view, for whoever borrows the camera.</summary>
+    CameraBookmark Bookmark();
+
+    /// <summary>Cuts back to that view, looking the way it did.</summary>
+    void ReturnTo(CameraBookmark bookmark);
+
     /// <summary>Switches the camera on or off.</summary>
     void SetCameraState(bool state);
 

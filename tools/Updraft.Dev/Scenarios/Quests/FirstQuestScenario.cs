@@ -28,24 +28,26 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
     static void TakeTheJob(GameDriver game)
     {
         var start = Speakers.Jackson.Front;
-        game.Expect(game.StartMarkers == game.OfferedQuests.Count() && game.MapShows(MapIconType.QuestLineMain), "a marker for each offer");
         game.TeleportTo(Speakers.Jackson.Place.Offset(-1, 9).Turned(180));
         game.Face(start.Position);
         game.Shot("start-point");
+        game.Expect(game.StartMarkers == game.OfferedQuests.Count() && game.MapShows(MapIconType.QuestLineMain), "a marker for each offer");
         game.Expect(!game.IsShown("QuestPopUp"), "no offer from afar");
 
         game.WalkTo(start.Position, within: 1);
         game.Expect(game.Reads("First Shift"), "the offer to name the job");
         game.Shot("offer");
-        game.Click("Hud/Accept");
-        game.Expect(game.StartMarkers == 0, "the markers to go");
     }
 
     static void HearTheBriefing(GameDriver game)
     {
+        var camera = game.Bean<ICameraManager>();
+        var view = camera.GetGameCameraForward();
+        game.Click("Hud/Accept");
+        game.Expect(game.StartMarkers == 0, "the markers to go");
         game.WaitUntil(() => game.IsInDialog);
         game.Frames(3);
-        var toSpeaker = Speakers.Jackson.Place.Position - game.Bean<ICameraManager>().GetGameCameraPosition();
+        var toSpeaker = Speakers.Jackson.Place.Position - camera.GetGameCameraPosition();
         game.Expect(Clock.Scale == 0 && toSpeaker.Length() < 4, "time to stop, and the camera to be on Jackson");
         game.Expect(game.Reads("<color=#FF9402>Jackson:</color>") && !game.IsShown("DialogPhone"), "him to speak in person");
         game.ExpectTextsFit();
@@ -55,15 +57,18 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.Click("Dialog/Next");
         game.Tap(Key.Enter);
         game.Expect(Clock.Scale == 1 && game.Reads("park it at the town square"), "play to go on, with the last line on the HUD");
+        game.Expect(Vectors.Angle(view, camera.GetGameCameraForward()) < 10, "the camera to look the way it did");
     }
 
     static void DeliverTheVan(GameDriver game)
     {
-        new QuestBot(game).Play(stopsAt: task => task is GetIntoSpawnedCarTask);
         int van = game.Quests.References.Vehicles.QuestCarID;
+        game.FollowPathTo(game.FindVehicle(van)!.GetPosition(), until: () => game.Quests.CurrentTask is GetIntoSpawnedCarTask);
         game.Face(game.FindVehicle(van)!.GetPosition());
         game.Shot("green-arrow");
+        game.FollowPathTo(game.FindVehicle(van)!.GetPosition(), until: () => game.IsShown("Interact"));
         game.GetIn(van);
+        game.Protect();
         var kerb = game.Quests.CurrentTask!.Transform.Position;
         game.DriveByRoadTo(kerb);
         game.Brake();

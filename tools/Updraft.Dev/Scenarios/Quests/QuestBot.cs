@@ -30,7 +30,7 @@ sealed class QuestBot(GameDriver game)
     const string OwnGun = WeaponIds.ImpulseRifle;
 
     /// <summary>The seconds that one task may take.</summary>
-    const float Patience = 200;
+    const float Patience = 300;
 
     // Metres from an enemy car: where the bot drops in behind it, and how far it lets the car get before it does so again.
     const float Behind = 12, Adrift = 24;
@@ -155,8 +155,10 @@ sealed class QuestBot(GameDriver game)
 
         if (place.Position.Y > Levels.Pavement)
         {
-            TakeOff();
-            Jump(place);
+            if (game.IsDriving)
+                Jump(place);
+            else
+                TakeOff();
             return;
         }
 
@@ -165,10 +167,17 @@ sealed class QuestBot(GameDriver game)
         game.TeleportTo(Standing.SpotNear(place.Position, task.RadiusPointDetect * 0.8f, needsSight: false));
     }
 
+    /// <summary>Takes the helicopter or the aeroplane, whichever is at hand, by way of its ad if it is locked.</summary>
     void TakeOff()
     {
-        if (!game.IsDriving)
-            game.TakePlacedVehicle(new[] { Places.Helipad, Places.Runway }.MinBy(pad => DistanceTo(pad.Position)));
+        var pad = new[] { Places.Helipad, Places.Runway }.MinBy(place => DistanceTo(place.Position));
+        game.TeleportTo(pad.Offset(-8, 3));
+        game.WaitUntil(() => game.PlacedVehicleAt(pad) is not null);
+        game.WalkUpTo(game.PlacedVehicleAt(pad)!.VehicleID);
+        game.Tap(Key.E);
+        if (game.IsShown("BuyVehiclePopUp"))
+            game.Tap(Key.Enter);
+        game.TryWaitUntil(() => game.IsDriving, 15);
     }
 
     void Board(int id)
@@ -277,18 +286,7 @@ sealed class QuestBot(GameDriver game)
             game.TieRope(() => Locate(id) + Vector3.Up * 0.7f);
         }
 
-        List<Vector3> way = [];
-        NavArea.MeshFor(NavKind.People)!.FindPath(game.PlayerPosition, task.Transform.Position, way);
-        foreach (var corner in way.Skip(1))
-        {
-            game.WhileHolding([Key.W], () => game.TryWaitUntil(HasStopped, 30));
-
-            bool HasStopped()
-            {
-                game.NudgeHeading((corner - game.PlayerPosition).Heading());
-                return !task.IsWaiting || !World.Cargo.IsUndeliveredVehicleOnRope || DistanceTo(corner) < 1;
-            }
-        }
+        game.FollowPathTo(task.Transform.Position, until: () => !task.IsWaiting || !World.Cargo.IsUndeliveredVehicleOnRope);
     }
 
     static PickupObject? Notebook() => Stage.FindAll<PickupObject>().FirstOrDefault(item => item.Object.Name.StartsWith(PickupIds.Notebook));

@@ -1,0 +1,4 @@
+namespace Updraft.Game.Player.Cameras;
+
+/// <summary>A view that the game camera can return to.</summary>
+public readonly record struct CameraBookmark(string Mode, string Config, Transform? Target, CameraPosture Posture);

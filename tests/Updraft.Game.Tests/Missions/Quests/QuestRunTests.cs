@@ -1,0 +1,141 @@
+using NSubstitute;
+using Updraft.Content.City.Plan;
+using Updraft.Content.Quests;
+using Updraft.Content.Quests.Scripting;
+using Updraft.Game.App.Sound;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Dialogs;
+using Updraft.Game.Missions.Quests.Tasks.Fights;
+using Updraft.Game.Missions.Quests.Tasks.Movement;
+using Updraft.Game.Missions.Quests.Tasks.Switches;
+using Updraft.Game.World.Balloons;
+using Updraft.Game.World.Fractions;
+using Updraft.Game.World.Pickups;
+using static Updraft.Game.Tests.Missions.Quests.QuestRig;
+
+namespace Updraft.Game.Tests.Missions.Quests;
+
+public sealed class QuestRunTests : IDisposable
+{
+    readonly QuestRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void FailingTheFirstTaskFailsTheQuestAndLeavesNoDescription()
+    {
+        rig.Start(Script().DriveTo(Places.Plaza));
+
+        Assert.False(rig.Quests.IsQuestRunning || rig.Quests.IsQuestFinished(QuestIds.Robbery) || rig.Quests.IsShowingPanel);
+        rig.Bean<ISoundManager>().Received(1).Play(SoundType.QuestFail);
+    }
+
+    [Fact]
+    public void LeavingTheCarStepsBackOverInstantTasksEveryTime()
+    {
+        rig.Start(Script().TakeCar(VehicleIds.Van, Places.Plaza).PoliceForget().StartClock(60).DriveTo(Places.Home));
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            rig.Player.IsPlayerCarDrive().Returns(true);
+            rig.Quests.PlayerGetInVehicleAction(rig.World.Vehicles.QuestCarID, VehicleIds.Van);
+            Assert.IsType<DriveToPointTask>(rig.Quests.CurrentTask);
+
+            rig.Player.IsPlayerCarDrive().Returns(false);
+            rig.Quests.PlayerGetOutVehicleAction(default);
+            Assert.IsType<GetIntoSpawnedCarTask>(rig.Quests.CurrentTask);
+            Assert.Null(rig.World.Checks.ReachPoint);
+        }
+    }
+
+    [Fact]
+    public void AFinishedTaskTakesNoMoreEventsAndTheClockWaitsForItsDialog()
+    {
+        rig.Start(Script().StartClock(5).Guards(Places.Plaza, NpcIds.Asian1).DefeatThem().Talk("Done", Speakers.You).Wait(60));
+        rig.Kill(rig.World.People.SpawnedQuestNPCIDs[0]);
+        rig.Kill(7);
+        rig.Game.Wait(10);
+        rig.Bean<IDialogUIController>().OnContinueClick();
+
+        Assert.False(rig.Bean<IDialogView>().IsActive());
+        Assert.IsType<EmptyWaitTask>(rig.Quests.CurrentTask);
+        Assert.True(rig.Quests.GetQuestTimer(out float left) && left == 5);
+    }
+
+    [Fact]
+    public void DialogsThatOpenTogetherPlayInTurnAndLeaveTimeRunning()
+    {
+        var (text, controller) = (rig.Panels.QuestDescriptionText, rig.Bean<IDialogUIController>());
+        rig.Start(Script().Wait(0)
+            .Do(() => new ClearCriminalTask { StartDialogText = new(Speakers.Ballast.Says("Second")) }).Talk("First", Speakers.You)
+            .Do(() => new EmptyWaitTask { StartDialogText = new(Speakers.You.Says("Third")) }));
+        rig.Game.Frames(2);
+
+        foreach (string line in (string[])["Quests/Test/First1", "Second", "Third"])
+        {
+            Assert.Equal((line, 0f), (text.Text, Clock.Scale));
+            controller.OnExitClick();
+        }
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.IsType<EmptyWaitTask>(rig.Quests.CurrentTask);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void DeathsDuringAnEarlierTaskCount(int killed, bool completes)
+    {
+        rig.Start(Script().Guards(Places.Plaza, NpcIds.Asian1, NpcIds.Asian2).Wait(1).DefeatThem());
+        int[] crew = [.. rig.World.People.SpawnedQuestNPCIDs];
+        Array.ForEach(crew[..killed], rig.Kill);
+        rig.Quests.NPCRemoveFromInactiveSector(crew[1]);
+        rig.Game.Wait(1.1f);
+
+        Assert.Equal(completes, rig.Quests.IsQuestFinished(QuestIds.Robbery));
+    }
+
+    [Fact]
+    public void AWoundedPersonDropsOneItemAndLeftoversVanish()
+    {
+        var pickups = rig.Bean<IPickupManager>();
+        rig.Start(Script().Do(() => new CollectItemFromNPCFactionTask
+        {
+            PickupName = PickupIds.Notebook,
+            NpcFraction = FractionType.Gangster,
+            DropItemIfDie = false,
+            PercentHPDrop = 20,
+        }));
+
+        int player = rig.Player.GetPlayerID();
+        foreach (var (victim, attacker, health) in new[] { (1, player, 20.5f), (1, player, 10), (2, player, 21), (3, 99, 5) })
+            rig.Quests.NPCChangeHPAction(victim, attacker, default, FractionType.Gangster, health, 100);
+        rig.Quests.PickUpQuestItemAction(PickupIds.Notebook, 1);
+
+        pickups.ReceivedWithAnyArgs(1).CreatePickupNonConsumable("", 0, default, default, false);
+        pickups.ReceivedWithAnyArgs(1).RemovePickup(0);
+        Assert.True(rig.Quests.IsQuestFinished(QuestIds.Robbery));
+    }
+
+    [Fact]
+    public void ADeliveredCarDoesNotCountAgainButOneLeftAfloatMayBeTowedOn()
+    {
+        var here = new Place();
+        rig.Start(Script().Car(VehicleIds.Van, here).Car(VehicleIds.Taxi, here).TowTo(here, staysAfloat: true).TowTo(here).TowTo(here));
+        int[] cars = [.. rig.World.Vehicles.SpawnedVehiclesIDs];
+        Tow(cars[0]);
+        Tow(cars[0]);
+        rig.Bean<IAerostatManager>().Received(1).ForceBlow(cars[0]);
+        Assert.True(rig.Quests.IsQuestRunning);
+
+        Tow(cars[1]);
+        Assert.True(rig.Quests.IsQuestFinished(QuestIds.Robbery));
+        Assert.False(rig.World.Cargo.IsAttached(cars[1]));
+
+        void Tow(int car)
+        {
+            rig.Quests.VehicleWasAttachAerostat(car);
+            rig.Quests.AerostatObjectBinded(car);
+            rig.Game.Frames(5);
+        }
+    }
+}
