@@ -9,6 +9,9 @@ namespace Updraft.Content.Quests;
 /// <summary>The cast of the campaign, and where each is found.</summary>
 public static class Speakers
 {
+    /// <summary>The metres by which everybody stands back from their place, out of the way of passers-by.</summary>
+    const float StepBack = 1.3f;
+
     static readonly List<QuestActorSpawn> Standing = [];
 
     public static readonly Speaker You = new("You", SpeakerType.Player);
@@ -40,16 +43,19 @@ public static class Speakers
     public static readonly Speaker Nurse = new("Nurse", SpeakerType.OnlyPhone);
     public static readonly Speaker Ranger = new("Ranger", SpeakerType.OnlyPhone);
 
-    public static readonly Speaker Deposit = new("Deposit", SpeakerType.StaticPoint, NpcIds.BottleMan, Places.PierGate);
-    public static readonly Speaker Velmora = new("Velmora", SpeakerType.StaticPoint, NpcIds.SimpleWoman2, Places.GrandHotel);
-    public static readonly Speaker Quellan = new("Quellan", SpeakerType.StaticPoint, NpcIds.OldMan1, Places.LastHouse);
-    public static readonly Speaker Gran = new("Gran", SpeakerType.StaticPoint, NpcIds.OldWoman1, Places.Bakery);
+    public static readonly Speaker Deposit = Extra("Deposit", NpcIds.BottleMan, Places.PierGate);
+    public static readonly Speaker Velmora = Extra("Velmora", NpcIds.SimpleWoman2, Places.GrandHotel);
+    public static readonly Speaker Quellan = Extra("Quellan", NpcIds.OldMan1, Places.LastHouse);
+    public static readonly Speaker Gran = Extra("Gran", NpcIds.OldWoman1, Places.Bakery);
 
     /// <summary>Those who stand in the city all day.</summary>
     public static IReadOnlyList<QuestActorSpawn> Actors => Standing;
 
-    static Speaker Actor(string name, string kind, Place place)
+    static Speaker Extra(string name, string kind, Place near) => new(name, SpeakerType.StaticPoint, kind, near.Offset(0, -StepBack));
+
+    static Speaker Actor(string name, string kind, Place near)
     {
+        var place = near.Offset(0, -StepBack);
         Standing.Add(new QuestActorSpawn(kind, new Pose(place.Position, place.Rotation)));
         return new Speaker(name, SpeakerType.QuestActor, kind, place, Standing.Count - 1);
     }

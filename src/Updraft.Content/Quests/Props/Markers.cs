@@ -10,6 +10,9 @@ public static class Markers
     const float AboveGround = 0.15f;
     const float StartRadius = 1.1f;
 
+    /// <summary>The beam ends in a point over the heads of all, so as not to stand in the view.</summary>
+    const float BeamFoot = 4, BeamHeight = 60;
+
     /// <summary>A ring of light to step into, under the line's badge.</summary>
     public static Template StartPoint(string line, Sprite badge, Color color) => new($"QuestPoint/{line}", root =>
     {
@@ -23,7 +26,7 @@ public static class Markers
     public static Template ReachPoint(float radius) => new($"ReachPoint/{radius}", root =>
     {
         AddGlow(root, Ring(Theme.Gold, radius, height: 1.2f + radius / 4));
-        AddGlow(root, MeshBuilder.Model(beam => Column(beam.With(Theme.Gold), radius: 0.22f, height: 60, opacity: 0.5f)));
+        AddGlow(root.AddChild("Beam", Vector3.Up * BeamFoot), MeshBuilder.Model(Beam));
     });
 
     /// <summary>An upright hoop to fly through, striped like a windsock.</summary>
@@ -53,14 +56,16 @@ public static class Markers
     static Mesh Ring(Color color, float radius, float height) => MeshBuilder.Model(ring =>
     {
         ring.With(color).Torus(Vector3.Up * AboveGround, radius, 0.05f + radius / 80, sides: 40, sectionSides: 4);
-        Column(ring, radius, height, opacity: 0.45f);
+        Light(ring, [new(radius, 0), new(radius, height)], sides: 40);
     });
 
+    static void Beam(MeshBuilder beam) => Light(beam.With(Theme.Gold), [new(0, 0), new(0.35f, 2), new(0.5f, BeamHeight)], sides: 10);
+
     /// <summary>A wall of light that fades as it rises.</summary>
-    static void Column(MeshBuilder builder, float radius, float height, float opacity)
+    static void Light(MeshBuilder builder, Vector2[] profile, int sides)
     {
-        builder.Shade = point => Color.White.WithAlpha(opacity * (1 - point.Y / height));
-        builder.Lathe(Vector3.Zero, [new(radius, 0), new(radius, height)], sides: 40, LoftCaps.None);
+        builder.Shade = point => Color.White.WithAlpha(0.45f * (1 - point.Y / profile[^1].Y));
+        builder.Lathe(Vector3.Zero, profile, sides, LoftCaps.None);
     }
 
     static void AddGlow(SceneObject root, Mesh mesh) =>

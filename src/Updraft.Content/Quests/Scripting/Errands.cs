@@ -55,9 +55,10 @@ public static class Errands
         public QuestScript DriveTo(params Place[] stops) => stops.Aggregate(quest, (script, stop) =>
             script.Do(() => new DriveToPointTask { ReachPointTemplate = Markers.ReachPoint(ByCar), RadiusPointDetect = ByCar }, stop));
 
-        /// <summary>Bring the car to a place and get out there.</summary>
-        public QuestScript ParkAt(Place place) =>
-            quest.Do(() => new GetOutToPointTask { ReachPointTemplate = Markers.ReachPoint(ByCar), RadiusPointDetect = ByCar + 2 }, place);
+        /// <summary>Bring the car to a place and get out there. What follows waits until the player is on his feet.</summary>
+        public QuestScript ParkAt(Place place) => quest
+            .Do(() => new GetOutToPointTask { ReachPointTemplate = Markers.ReachPoint(ByCar), RadiusPointDetect = ByCar + 2 }, place)
+            .Wait(1);
 
         public QuestScript ForgetCar() => quest.Do(() => new ReleaseSpawnedCarTask());
 

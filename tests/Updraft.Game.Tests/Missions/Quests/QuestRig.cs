@@ -32,7 +32,7 @@ sealed class QuestRig : IDisposable
     public QuestRig(params QuestScript[] offered)
     {
         var holder = TestGame.Holder();
-        var canvas = holder.AddScreenCanvas(SortOrders.Game);
+        var canvas = holder.AddChild("Canvas", active: false).AddScreenCanvas(SortOrders.Game);
         Panels = QuestNotices.Panels(canvas.Box());
         DataController.SelectedMode = QuestManager.QuestMode;
         context = Game.Start(

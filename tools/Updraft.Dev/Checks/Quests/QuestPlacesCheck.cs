@@ -22,14 +22,22 @@ sealed class QuestPlacesCheck : IContentCheck
     /// <summary>How far from the walkable ground a place may lie.</summary>
     const float OnTheMesh = 1;
 
-    public IEnumerable<string> FindFaults(GameDriver game) =>
+    public IEnumerable<string> FindFaults(GameDriver game) => [.. MisplacedActors(), .. MisplacedTasks()];
+
+    public static bool IsInTheAir(Vector3 point) => !Cast.Ray(point + Vector3.Up, Vector3.Down, 2, Masks.World, out _, Triggers.Ignore);
+
+    static IEnumerable<string> MisplacedActors() =>
+        from actor in Speakers.Actors
+        let fault = FaultAt(actor.Place.Position, PersonRoom)
+        where fault is not null
+        select $"{actor.NPCName} {fault}.";
+
+    static IEnumerable<string> MisplacedTasks() =>
         from quest in Campaign.Quests
         from found in CampaignCheck.TasksOf(quest).Select(task => (Part: task.ToString(), Fault: FaultOf(task)))
             .Append((Part: "its start point", Fault: FaultAt(quest.StartPoint.Position, PersonRoom)))
         where found.Fault is not null
         select $"{quest.AnalyticId}: {found.Part} {found.Fault}.";
-
-    public static bool IsInTheAir(Vector3 point) => !Cast.Ray(point + Vector3.Up, Vector3.Down, 2, Masks.World, out _, Triggers.Ignore);
 
     static string? FaultOf(AbstractTask task) => task switch
     {

@@ -90,9 +90,9 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
     static void GetPaid(GameDriver game)
     {
         new QuestBot(game).Play();
-        game.WaitUntil(() => game.Reads("+200 EXP"), 8);
-        game.Shot("reward");
         game.CollectReward();
+        game.WaitUntil(() => game.Reads("+200 EXP"));
+        game.Shot("paid");
         game.Expect(!game.IsShown("QuestDescription") && Clock.Scale == 1 && game.IsShown("Jump"), "the plain HUD to be back");
     }
 }

@@ -171,9 +171,9 @@ sealed class QuestBot(GameDriver game)
     void TakeOff()
     {
         var pad = new[] { Places.Helipad, Places.Runway }.MinBy(place => DistanceTo(place.Position));
-        game.TeleportTo(pad.Offset(-8, 3));
         game.WaitUntil(() => game.PlacedVehicleAt(pad) is not null);
-        game.WalkUpTo(game.PlacedVehicleAt(pad)!.VehicleID);
+        Dismount();
+        game.TeleportTo(game.FindVehicle(game.PlacedVehicleAt(pad)!.VehicleID)!.GetSeats()[0].OpenPosition.Position);
         game.Tap(Key.E);
         if (game.IsShown("BuyVehiclePopUp"))
             game.Tap(Key.Enter);
