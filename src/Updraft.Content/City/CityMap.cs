@@ -16,6 +16,9 @@ public static class CityMap
     const float SmallestBuilding = 3.5f;
     const float LowestBuilding = 2.2f;
 
+    const float CrownRadius = 2.6f;
+    const float DashLength = 5;
+
     static readonly Color Water = Color.Hex(0x4C9CC9);
 
     static readonly Color Shallows = Color.Hex(0x6DBBD9);
@@ -24,6 +27,7 @@ public static class CityMap
     static readonly Color Yard = Color.Hex(0xB9BAB8);
     static readonly Color Green = Color.Hex(0xA4CC7E);
     static readonly Color Wood = Color.Hex(0x77AD6C);
+    static readonly Color Crown = Color.Hex(0x5E9E5A);
     static readonly Color Shade = Palette.Ink.WithAlpha(0.2f);
 
     public static MapTexture Picture { get; } =
@@ -36,6 +40,7 @@ public static class CityMap
         canvas.Scale(Pixels / CityGrid.Side, -Pixels / CityGrid.Side);
         PaintLand(canvas);
         PaintGround(canvas);
+        PaintTrees(canvas);
         PaintBuildings(canvas);
     }
 
@@ -57,6 +62,8 @@ public static class CityMap
 
         foreach (var street in CityPlan.Streets)
             Draw(canvas, street.Carriageway.Inset(-2).Corners, Road);
+        foreach (var street in CityPlan.Streets)
+            PaintCentreLine(canvas, street);
         foreach (var block in CityPlan.Blocks)
         {
             Draw(canvas, block.Kerb.Rounded(block.IsRingedByStreets ? 4 : 0, 3),
@@ -68,6 +75,23 @@ public static class CityMap
         Draw(canvas, Park.Pond, Shallows);
         foreach (var path in Footpaths.All.Where(path => path.Surface != PathSurface.Unmarked))
             Draw(canvas, path.Points, Palette.Beach, path.Width);
+    }
+
+    static void PaintCentreLine(SKCanvas canvas, Street street)
+    {
+        for (float along = Street.JunctionReach; along + DashLength < street.Length - Street.JunctionReach; along += 2 * DashLength)
+            Draw(canvas, [street.At(along, 0), street.At(along + DashLength, 0)], Road.Lighter(0.4f), lineWidth: 0.7f);
+    }
+
+    static void PaintTrees(SKCanvas canvas)
+    {
+        using var shade = new SKPaint { Color = Shade.ToSkia(), IsAntialias = true };
+        using var crown = new SKPaint { Color = Crown.ToSkia(), IsAntialias = true };
+        foreach (var tree in CityModel.Shared.Parcels.SelectMany(parcel => parcel.Trees))
+        {
+            canvas.DrawCircle(tree.X + 0.7f, tree.Y - 0.7f, CrownRadius, shade);
+            canvas.DrawCircle(tree.X, tree.Y, CrownRadius, crown);
+        }
     }
 
     static void PaintBuildings(SKCanvas canvas)

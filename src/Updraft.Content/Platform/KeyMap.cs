@@ -46,6 +46,7 @@ public static class KeyMap
     public static readonly Shortcut Shop = new(Key.B);
     public static readonly Shortcut Phone = new(Key.P);
     public static readonly Shortcut Bribe = new(Key.G);
+    public static readonly Shortcut SkipTutorial = new(Key.Backspace);
     public static readonly Shortcut FreeCursor = Held(Key.Control);
 
     static Shortcut Held(params Key[] keys) => new(keys) { IsHeld = true };

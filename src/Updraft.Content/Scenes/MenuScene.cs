@@ -10,6 +10,7 @@ using Updraft.Content.Screens.Profile;
 using Updraft.Content.Screens.Rewards;
 using Updraft.Content.Sounds;
 using Updraft.Content.Texts;
+using Updraft.Content.Tutorial;
 using Updraft.Game.App.Bundles;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.GameModes;
@@ -20,6 +21,7 @@ using Updraft.Game.App.SceneLoading;
 using Updraft.Game.App.Time;
 using Updraft.Game.App.Tracking;
 using Updraft.Game.App.Widgets;
+using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Pooling;
@@ -97,6 +99,7 @@ public static class MenuScene
         // A first start leads from the privacy notice through the profile and the portraits to the calendar.
         PrivacyPopUp.AddTo(popUps, ProfilePopUps.AddTo(popUps, CalendarPopUp.AddTo(popUps)));
 
+        TutorialServices.AddToMenu(wiring);
         LoadingScreen.AddTo(wiring.Holder("LoadingCanvas").AddScreenCanvas(SortOrders.Loading));
     }
 }

@@ -10,11 +10,13 @@ using Updraft.Content.Quests;
 using Updraft.Content.Screens.Hud;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Traffic;
+using Updraft.Content.Tutorial;
 using Updraft.Content.Vehicles;
 using Updraft.Content.Weapons;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Sound.Ambient;
+using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
@@ -83,6 +85,7 @@ public static class MissionScenes
     static void AddTutorial(SceneWiring wiring, Canvas canvas)
     {
         QuestServices.AddTo(wiring, canvas, lines: [], actors: []);
+        TutorialServices.AddToMission(wiring, canvas);
     }
 
     static void AddOpenWorld(SceneWiring wiring, Canvas canvas)

@@ -21,6 +21,7 @@ sealed class WindowInput : IInputSource
         (Key.Enter, [KeyboardKey.Enter, KeyboardKey.KpEnter]),
         (Key.Escape, [KeyboardKey.Escape]),
         (Key.Tab, [KeyboardKey.Tab]),
+        (Key.Backspace, [KeyboardKey.Backspace]),
         (Key.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
         (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl]),
     ];

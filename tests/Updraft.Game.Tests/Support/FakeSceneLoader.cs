@@ -1,12 +1,15 @@
 using Updraft.Game.App.SceneLoading;
+using Updraft.Game.Core.Events;
+using Updraft.Game.Missions.Map;
 
 namespace Updraft.Game.Tests.Support;
 
 /// <summary>A scene loader that loads nothing, and raises its events when a test tells it to.</summary>
 public sealed class FakeSceneLoader : EventPublisher<SceneEvent, SceneEventParametrs>, ILoadSceneManager
 {
-    public void Raise<TEvent>(SceneType type = SceneType.Location) where TEvent : SceneEvent =>
-        Events.RaiseEvent<TEvent>(new(Stage.Active, new SceneContainer { SceneName = $"{type}", SceneType = type }, LoadMode.Single));
+    public void Raise<TEvent>(SceneType type = SceneType.Location, MapTexture? map = null) where TEvent : SceneEvent =>
+        Events.RaiseEvent<TEvent>(
+            new(Stage.Active, new SceneContainer { SceneName = $"{type}", SceneType = type, MapTexture = map }, LoadMode.Single));
 
     public bool IsSceneReady(string sceneName) => true;
 

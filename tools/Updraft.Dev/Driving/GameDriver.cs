@@ -16,7 +16,7 @@ public sealed class GameDriver : IDisposable
     const float DefaultPatience = 10f;
 
     readonly RunSettings settings;
-    readonly TemporaryDataFolder installation = new();
+    TemporaryDataFolder installation = new();
     GameLoop? loop;
     int shotCount;
 
@@ -70,6 +70,14 @@ public sealed class GameDriver : IDisposable
         loop?.Dispose();
         loop = null;
         FailOnLoggedError();
+    }
+
+    /// <summary>Closes the window and throws the save away, so that the next launch is a first one again.</summary>
+    public void Uninstall()
+    {
+        Close();
+        installation.Dispose();
+        installation = new TemporaryDataFolder();
     }
 
     public void Frames(int count)

@@ -34,6 +34,7 @@ public static class Trees
         using (site.Distant.At(point.AtHeight(0), site.Luck.Heading(), scale: scale))
             site.Distant.Add(species.Far);
         site.Solid(Plot.Around(point, species.Trunk, species.Trunk), 0, 3.5f * scale);
+        site.NoteTree(point);
         return true;
     }
 

@@ -14,4 +14,5 @@ public sealed record Parcel(
     IReadOnlyList<Solid> Floors,
     IReadOnlyList<Solid> Obstacles,
     IReadOnlyList<PropPlacement> Props,
-    IReadOnlyList<Rotor> Rotors);
+    IReadOnlyList<Rotor> Rotors,
+    IReadOnlyList<Vector2> Trees);

@@ -14,6 +14,7 @@ public sealed class Site
     readonly List<Solid> obstacles = [];
     readonly List<PropPlacement> props = [];
     readonly List<Rotor> rotors = [];
+    readonly List<Vector2> trees = [];
 
     public Site(int seed, float groundLevel)
     {
@@ -82,6 +83,9 @@ public sealed class Site
             props.Add(new PropPlacement(kind, new Place(ToWorld(point.AtHeight(0)), Heading + heading)));
     }
 
+    /// <summary>Notes a tree for the map.</summary>
+    public void NoteTree(Vector2 point) => trees.Add(ToWorld(point.AtHeight(0)).OnPlan());
+
     public void Add(Rotor rotor) => rotors.Add(rotor with { Hub = ToWorld(rotor.Hub), Heading = Heading + rotor.Heading });
 
     /// <summary>Whether something of that radius would keep off the named places, the footpaths and the yards' ways in.</summary>
@@ -96,7 +100,7 @@ public sealed class Site
 
     public Parcel Finish(string name) => new(
         name, Ground.Build(), Shell.Build(), Detail.Build(), Clutter.Build(), Lettering.Build(), Distant.Build(),
-        floors, obstacles, props, rotors);
+        floors, obstacles, props, rotors, trees);
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
 

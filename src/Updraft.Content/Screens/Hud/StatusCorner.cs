@@ -31,7 +31,7 @@ public static class StatusCorner
             Ground = window.MapLayer("Ground"),
             Marks = window.MapLayer("HudMarks"),
             MapRange = 100,
-            RangeToMarkSizeDivider = 6.5f,
+            RangeToMarkSizeDivider = 5.5f,
             PreferedCameraState = MapCameraState.Perspective,
             RotateMap = true,
             DrawArrowsWhenOffscreen = true,

@@ -38,6 +38,9 @@ public static class Shapes
     /// <summary>A frame for a selected card.</summary>
     public static readonly Sprite Outline = Sliced(ControlRadius, 0, (canvas, shape) => Stroke(canvas, shape, Color.White, 3));
 
+    /// <summary>The same, for a panel.</summary>
+    public static readonly Sprite PanelOutline = Sliced(PanelRadius, 0, (canvas, shape) => Stroke(canvas, shape, Color.White, 3));
+
     /// <summary>Broad enough to round off the corners of a square picture under it.</summary>
     public static readonly Sprite Frame = Sliced(ControlRadius, 0, (canvas, shape) => Stroke(canvas, shape, Color.White, FrameWidth));
 

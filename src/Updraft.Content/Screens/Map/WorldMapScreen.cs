@@ -3,18 +3,17 @@ using Updraft.Content.Platform;
 using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Screens.Menu;
-using Updraft.Content.Screens.Rewards;
 using Updraft.Engine.UI;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Menus.WorldMap;
 using Updraft.Game.Missions.Map;
+using Updraft.Game.Missions.Tutorial.Agents;
 
 namespace Updraft.Content.Screens.Map;
 
 /// <summary>The map of the whole city, from edge to edge, with its legend on the left and the selected quest on the right.</summary>
 public static class WorldMapScreen
 {
-    const float InfoWidth = 560;
-
     static readonly (string Name, Vector3 Place)[] Districts =
     [
         ("Downtown", Places.OfficeRow.Offset(0, 30).Position),
@@ -46,21 +45,21 @@ public static class WorldMapScreen
         var window = Window(root);
         var pad = window.MapPad(Canvas.ReferenceSize.Y);
         var legend = body.Panel(gap: 4, padding: 26).Named("Legend").Wide(420).At(Anchor.BottomLeft);
-        var (frame, close) = InfoFrame(body);
-        var (questPanel, start) = QuestPanel(frame);
+        var info = new MapInfoCard(body);
 
         var view = root.Object.Add(new MapView
         {
             MapRectangle = window,
             SortButtons = [.. Filters.Select(filter => (filter.Type, Filter(legend, filter.Type, filter.Icon)))],
-            InfoPanels = [questPanel],
+            InfoPanels = info.Panels,
         });
         AddKey(legend);
 
         pad.With(new PointerRelay { Clicked = view.OnMapPointerClick });
-        close.Clicked += view.CloseInfoPanelButtonClick;
-        start.Clicked += view.StartMissionButonClick;
-        body.SecondaryButton("Map/Close", view.PlayButtonClick).WithKey(KeyMap.Map).At(Anchor.BottomRight);
+        info.CloseButton.Clicked += view.CloseInfoPanelButtonClick;
+        info.StartButton.Clicked += view.StartMissionButonClick;
+        body.SecondaryButton("Map/Close", view.PlayButtonClick).WithKey(KeyMap.Map).At(Anchor.BottomRight)
+            .With(new ClickTutorialAgent { AgentKey = TutorialElementIds.MenuReturnToPlay, IsInGlobalContext = true });
     }
 
     /// <summary>Lies between the page's backdrop and its title.</summary>
@@ -107,30 +106,5 @@ public static class WorldMapScreen
         row.Icon(MapIcons.Of(icon), 46);
         row.Line(key).Lettered(26).Growing();
         return row;
-    }
-
-    static (MapInfoFrame Frame, Button Close) InfoFrame(RowLayout body)
-    {
-        var panel = body.Box("InfoPlace").Wide(InfoWidth).At(Anchor.Right).Panel(padding: 32).Named("MapInfo").Wide(InfoWidth);
-        panel.Hidden().Appearing();
-        var head = panel.Row(Theme.Gap, new Insets(0, 0, 48, 0));
-        var icon = head.Icon(null, 84);
-        var name = head.Heading().Lettered(36).Wrapping().Growing();
-        var description = panel.Paragraph().Lettered(26).Tinted(Theme.MutedText);
-        return (new MapInfoFrame(panel.Object, name, icon, description), panel.CloseButton());
-    }
-
-    static (QuestRewadInfoPanel Panel, Button Start) QuestPanel(MapInfoFrame frame)
-    {
-        var part = frame.Root.Get<UiRect>().Column().Named("QuestInfo").Hidden();
-        part.Note("Map/Rewards");
-        var panel = new QuestRewadInfoPanel
-        {
-            Frame = frame,
-            SpecificRoot = part.Object,
-            ItemViewTemplate = RewardLists.Cell,
-            ContentHolder = part.Grid(columns: 3, cellHeight: 160, gap: Theme.SmallGap).Transform,
-        };
-        return (panel, part.PrimaryButton("Map/Start", icon: Icons.Flag).WithKey(KeyMap.Confirm));
     }
 }

@@ -1,6 +1,7 @@
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Panels;
+using Updraft.Game.Menus.WorldMap.Panels;
 
 namespace Updraft.Game.Menus.WorldMap;
 
@@ -13,7 +14,7 @@ public sealed class MapView : BaseView, IMapView
     [Inject] readonly IMapUIController mapUIController = null!;
     [Inject] readonly ICanvasManager canvasManager = null!;
 
-    BaseMapInfoPanel? activeMapInfoPanel;
+    IMapInfoPanel? activeMapInfoPanel;
 
     public required UiRect MapRectangle { get; init; }
 
@@ -21,7 +22,7 @@ public sealed class MapView : BaseView, IMapView
     public required IReadOnlyList<(IconSortButtonType Type, Toggle Toggle)> SortButtons { get; init; }
 
     /// <summary>One for each kind of info.</summary>
-    public required IReadOnlyList<BaseMapInfoPanel> InfoPanels { get; init; }
+    public required IReadOnlyList<IMapInfoPanel> InfoPanels { get; init; }
 
     public override IUIController GetCurrentController() => mapUIController;
 
@@ -48,9 +49,8 @@ public sealed class MapView : BaseView, IMapView
     public void ShowInfoPanel(IBaseMapInfo info)
     {
         CloseInfoPanel();
-        activeMapInfoPanel = InfoPanels.FirstOrDefault(panel => panel.CanShow(info))
+        activeMapInfoPanel = InfoPanels.FirstOrDefault(panel => panel.TryShow(info))
             ?? throw new ArgumentException($"Not found map info panel for info type:'{info.GetType().Name}'");
-        activeMapInfoPanel.RepaintPanel(info);
     }
 
     public void CloseInfoPanel()

@@ -17,6 +17,9 @@ public sealed class PauseMenu : PopUpView, ITimeScaleChanger
 
     public required HomeTrip HomeTrip { get; init; }
 
+    /// <summary>So that a lesson of the tutorial gets out of its way.</summary>
+    public override bool IsOverlapFocus() => true;
+
     public override void Open()
     {
         if (IsOpened)

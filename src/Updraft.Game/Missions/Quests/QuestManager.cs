@@ -44,6 +44,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
     [Inject] readonly ISoundManager soundManager = null!;
     [Inject] readonly ICommonGameUIController hud = null!;
     [Inject] readonly ICommonGameView hudView = null!;
+    [Inject] readonly IMapUIController mapUIController = null!;
 
     HashSet<string> finishedQuests = [];
     QuestRun? run;
@@ -68,6 +69,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
     public void PostResolved()
     {
         instance = this;
+        mapUIController.SetQuestManager(this);
         finishedQuests = preferenceManager.LoadValue(QuestsKeysContainer.FinishedQuests, new HashSet<string>());
         panels.AcceptButton.Clicked += StartQuestMine;
         if (DataController.SelectedMode == QuestMode || Object.Scene.Name == BaseSceneNames.TutorialMission)

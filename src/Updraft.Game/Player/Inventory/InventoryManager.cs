@@ -118,7 +118,7 @@ public sealed class InventoryManager : EventPublisher<InventoryEvent, InventoryE
     public bool GetWeaponAmmo(int index, out PlayerWeaponAmmo ammo)
     {
         ammo = default;
-        if ((infinityAmmo ? currentWeapon : equippedWeapons.ElementAtOrDefault(index)) is not IRangeWeapon firearm)
+        if ((questWeaponEquiped ? currentWeapon : equippedWeapons.ElementAtOrDefault(index)) is not IRangeWeapon firearm)
             return false;
 
         ammo = infinityAmmo

@@ -18,7 +18,9 @@ public sealed class QuestPeople : Component, IBean
         int id = npcManager.SpawnSmartNPC(npcName, place.Position, place.Rotation);
         npcManager.SetNPCBehaviour(id, behaviour);
         npcManager.SetNPCRemovableInactiveSector(id, false);
-        npcManager.SetMapIconForNPC(id, MapIconType.QuestSpawnedEnemyNPC);
+        if (behaviour != NPCBehaviourType.QuestActor1)
+            npcManager.SetMapIconForNPC(id, MapIconType.QuestSpawnedEnemyNPC);
+
         held.Add(id);
         return id;
     }

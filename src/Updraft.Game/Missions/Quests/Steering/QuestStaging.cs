@@ -1,5 +1,7 @@
+using Updraft.Game.App.Localization;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Pooling;
+using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Quests.Tasks.Switches;
 using Updraft.Game.Player.Inventory;
 using Updraft.Game.Player.Vitals;
@@ -16,6 +18,8 @@ public sealed class QuestStaging : Component, IBean
     [Inject] readonly IInventoryManager inventoryManager = null!;
     [Inject] readonly IPoliceManager policeManager = null!;
     [Inject] readonly IUniversalDialer universalDialer = null!;
+    [Inject] readonly ILocalizationManager localizationManager = null!;
+    [Inject] readonly QuestPanels panels = null!;
 
     AreaCleaner? cleaner;
     SceneObject? customObject;
@@ -39,6 +43,14 @@ public sealed class QuestStaging : Component, IBean
         if (customObject is not null)
             poolManager.ReturnToPool(customObject);
         customObject = null;
+    }
+
+    /// <summary>Replaces the description of the quest on the HUD, or with no key hides it.</summary>
+    public void ShowGoal(string? textKey)
+    {
+        panels.QuestDescriptionPanel.SetActive(textKey is not null);
+        if (textKey is not null)
+            panels.QuestDescriptionText.Text = localizationManager.Translate(textKey);
     }
 
     public void EquipQuestWeapon(string nameWeapon) => inventoryManager.EquipQuestWeapon(nameWeapon);

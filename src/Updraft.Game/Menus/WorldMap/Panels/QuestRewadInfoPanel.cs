@@ -1,23 +1,20 @@
 using Updraft.Game.Menus.Rewards;
 using Updraft.Game.Missions.Quests;
 
-namespace Updraft.Game.Menus.WorldMap;
+namespace Updraft.Game.Menus.WorldMap.Panels;
 
 /// <summary>Lists what a quest will pay.</summary>
-public sealed class QuestRewadInfoPanel : BaseMapInfoPanel
+public sealed class QuestRewadInfoPanel : BaseMapInfoPanel<QuestRewardMapInfo>
 {
     public required Template<RewardItemView> ItemViewTemplate { get; init; }
     public required Transform ContentHolder { get; init; }
 
-    public override bool CanShow(IBaseMapInfo info) => info is QuestRewardMapInfo;
-
-    public override void RepaintPanel(IBaseMapInfo info)
+    protected override void RepaintPanel(QuestRewardMapInfo info)
     {
-        base.RepaintPanel(info);
         foreach (var cell in ContentHolder.Object.FindAllInChildren<RewardItemView>())
             cell.Object.Destroy();
 
-        foreach (var reward in ((QuestRewardMapInfo)info).Rewards)
+        foreach (var reward in info.Rewards)
             ItemViewTemplate.Instantiate(ContentHolder).Setup(reward.Icon, reward.Amount, reward.IsPlural);
     }
 }

@@ -3,7 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.Core.Keys;
 
-namespace Updraft.Dev.Scenarios;
+namespace Updraft.Dev.Scenarios.Tutorial;
 
 /// <summary>The content check sees only the open world; this puts the tutorial's own beans and ids to the same test.</summary>
 sealed class TutorialWiringScenario() : Scenario("tutorial-wiring", "Every bean of the tutorial starts, and its ids lead somewhere")

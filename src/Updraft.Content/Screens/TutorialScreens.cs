@@ -1,0 +1,88 @@
+using Updraft.Content.Platform;
+using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Map;
+using Updraft.Engine.Animation;
+using Updraft.Engine.UI;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Tutorial;
+
+namespace Updraft.Content.Screens;
+
+/// <summary>The overlay that shows the tutorial's steps, and the panel that ends it.</summary>
+public static class TutorialScreens
+{
+    const float DescriptionWidth = 640;
+    const float ArrowSize = 72;
+    const float RippleSeconds = 1.2f;
+
+    static readonly Dictionary<TutorialPointerType, Color> PointerColors = new()
+    {
+        [TutorialPointerType.Default] = Theme.Gold,
+        [TutorialPointerType.ForMove] = Theme.Gold.Lighter(0.2f),
+        [TutorialPointerType.ForFight] = Theme.Bad,
+        [TutorialPointerType.ForShoot] = Theme.Accent,
+        [TutorialPointerType.ForDriving] = Theme.Good,
+    };
+
+    /// <summary>A copy of the frame that spreads outwards and fades.</summary>
+    static readonly AnimationClip Ripple = new("Ripple", RippleSeconds)
+    {
+        Loops = true,
+        Tracks =
+        [
+            AnimatedProperty.Of<UiRect>(rect => rect.Size.X, (rect, to) => rect.Size = new Vector2(to)).Through((0, 0), (RippleSeconds, 56)),
+            AnimatedProperty.Of<UiGroup>(group => group.Opacity, (group, to) => group.Opacity = to).Through((0, 1), (RippleSeconds, 0)),
+        ],
+    };
+
+    static readonly AnimatorController Rippling = new("Rippling") { Layers = [new AnimatorLayer { States = [new("Ripple", Ripple)] }] };
+
+    public static void AddOverlay(UiComponent canvas)
+    {
+        var root = canvas.Screen("Tutorial");
+        var tap = root.SilentPressable("TapToContinue", Shapes.Rounded, Color.Clear, null).Stretched().Hidden();
+        tap.Highlight = null;
+
+        var pointers = PointerColors.ToDictionary(pointer => pointer.Key, pointer => Frame(root, pointer.Value));
+        var place = root.Column().Named("Lesson").Wide(DescriptionWidth).With(new UiGroup { BlocksPointer = false });
+        var panel = place.Panel(padding: 32, shape: Shapes.PopUp);
+        panel.Picture(Shapes.PanelOutline, Theme.Gold).Stretched();
+        var text = panel.Paragraph().Named("LessonText").Lettered(32);
+        var arrow = root.Icon(MapBadges.Dart(Theme.Gold), ArrowSize);
+        var skip = root.SecondaryButton("Tutorial/Skip", icon: Icons.Skip).Tall(60).WithKey(KeyMap.SkipTutorial)
+            .At(Anchor.TopRight, Theme.Margin, 144).Hidden();
+        skip.Caption!.Lettered(Theme.NoteSize);
+
+        var view = root.Object.Add(new TutorialView
+        {
+            Pointers = pointers,
+            DescriptionPanel = place.Rect,
+            DescriptionText = text,
+            DescriptionArrow = arrow.Rect,
+            GameTutorialSkipButton = skip.Object,
+            TapToContinueButton = tap.WithKey(KeyMap.Confirm, showsBadge: false).Object,
+        });
+        tap.Clicked += view.TapToContinueClicked;
+        skip.Clicked += view.GameTutorialSkipClick;
+    }
+
+    /// <param name="hud">The quest's reward window hides it, and with it this panel, which so waits its turn.</param>
+    public static void AddCompletePanel(SceneWiring wiring, UiRect hud)
+    {
+        var (root, panel) = hud.Modal("TutorialComplete");
+        var keeper = wiring.Service(new TutorialCompletePanelMan { TutCompletePanel = root.Object, ModeType = GameModeType.GlobalGame });
+        panel.Emblem(Icons.Balloon, Theme.Gold);
+        panel.Title("Tutorial/Complete").Centred();
+        panel.Paragraph("Tutorial/CompleteNote").Tinted(Theme.MutedText).Centred();
+        panel.PrimaryButton("Tutorial/ToTheCity", keeper.CompleteTut, Icons.Play).WithKey(KeyMap.Confirm);
+    }
+
+    static UiRect Frame(UiRect root, Color color)
+    {
+        var frame = root.Picture(Shapes.Frame, color).Named("LessonFrame").Hidden();
+        frame.Picture(Shapes.Frame, color).Stretched().With(new UiGroup())
+            .With(new Animator { Controller = Rippling, UsesUnscaledTime = true });
+        return frame.Rect;
+    }
+}

@@ -1,0 +1,50 @@
+using Updraft.Content.City.Plan;
+using Updraft.Content.Scenes;
+using Updraft.Content.Screens;
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.UI;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Quests.Tasks.Spawning;
+using Updraft.Game.Missions.Tutorial;
+using Updraft.Game.World.Npcs;
+
+namespace Updraft.Content.Tutorial;
+
+/// <summary>Installs the tutorial: its service and overlay for the whole run, and what only its own mission has.</summary>
+public static class TutorialServices
+{
+    /// <summary>The metres from the yard within which the drive takes place, with room for a wrong turn.</summary>
+    const float OutingDistance = 320;
+
+    /// <summary>What would only distract, or lead away from the lessons.</summary>
+    static readonly string[] HiddenControls = ["Shop", "Phone", "LevelUp", "FreeCash", "FreeGems", "Consumables"];
+
+    public static void AddToMenu(SceneWiring wiring)
+    {
+        wiring.Service(new TutorialManager { Scenarios = [Curriculum.Scenario] });
+        TutorialScreens.AddOverlay(wiring.Holder("TutorialCanvas").AddScreenCanvas(SortOrders.Tutorial));
+    }
+
+    public static void AddToMission(SceneWiring wiring, Canvas canvas)
+    {
+        TutorialAgents.AddTo(canvas);
+        TutorialScreens.AddCompletePanel(wiring, canvas.Object.Control("Hud").Get<UiRect>());
+        wiring.Service(new TutorialNew
+        {
+            Quest = Curriculum.Quest,
+            PlayerPosTut = PoseOf(Places.TutorialYard),
+            WeaponId = WeaponIds.G71Quest,
+            ThingsToHideDuringTutorial = [.. HiddenControls.Select(canvas.Object.Control)],
+            QuestSpawnNPC = wiring.Scene.Add("Onlookers", active: false).Add(new SpawnQuestNPCTask1
+            {
+                SpawnsNPC = [Onlooker(NpcIds.OldWoman1, 9), Onlooker(NpcIds.OldMan1, 10.2f)],
+            }),
+            Outing = (TutorialElementIds.TutorialMiniMap, OutingDistance),
+        });
+    }
+
+    static QwestNPCSpawn Onlooker(string kind, float right) =>
+        new(kind, PoseOf(Places.TutorialYard.Offset(right, 10).Turned(215)), NPCBehaviourType.QuestActor1);
+
+    static Pose PoseOf(Place place) => new(place.Position, place.Rotation);
+}

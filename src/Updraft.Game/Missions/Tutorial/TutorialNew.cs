@@ -1,0 +1,112 @@
+using Updraft.Game.App.Localization;
+using Updraft.Game.App.SceneLoading;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Quests.Tasks.Spawning;
+using Updraft.Game.Player.Inventory;
+using Updraft.Game.Player.Vitals;
+
+namespace Updraft.Game.Missions.Tutorial;
+
+/// <summary>
+/// Looks after the player in the tutorial's mission: it starts the quest, and starts it over if it fails, and keeps them armed,
+/// unhurt and near the lessons.
+/// </summary>
+public sealed class TutorialNew : Component, IBean
+{
+    /// <summary>The health and the stamina that each frame gives back.</summary>
+    const float Refill = 100;
+
+    /// <summary>The seconds that the player gets to land before the quest starts.</summary>
+    const float SettleTime = 0.5f;
+
+    const string WanderedKey = "Tutorial/Wandered";
+
+    [Inject] readonly IPlayerManager playerManager = null!;
+    [Inject] readonly IInventoryManager inventoryManager = null!;
+    [Inject] readonly ITutorialManager tutorialManager = null!;
+    [Inject] readonly ILocalizationManager localizationManager = null!;
+    [Inject] readonly ILoadingView loadingView = null!;
+    [Inject] readonly ICommonGameUIController hud = null!;
+    [Inject] readonly QuestManager questManager = null!;
+
+    public required Quest Quest { get; init; }
+
+    /// <summary>Where the player starts, and is put back to.</summary>
+    public required Pose PlayerPosTut { get; init; }
+
+    public required IReadOnlyList<SceneObject> ThingsToHideDuringTutorial { get; init; }
+
+    /// <summary>The quest weapon that the player starts with.</summary>
+    public required string WeaponId { get; init; }
+
+    /// <summary>The people who are there from the start. Its object is inactive until then.</summary>
+    public required SpawnQuestNPCTask1 QuestSpawnNPC { get; init; }
+
+    public float TeleportCheckInterval { get; init; } = 2;
+
+    /// <summary>In metres from the start.</summary>
+    public float MaxAllowedDistance { get; init; } = 15;
+
+    /// <summary>The step that leads out of the yard, and the metres that the player may go from then on.</summary>
+    public required (string AgentKey, float Distance) Outing { get; init; }
+
+    bool IsFinished => questManager.IsQuestFinished(Quest.QuestId);
+
+    protected override void OnStart() => StartRoutine(RunLessons());
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < ThingsToHideDuringTutorial.Count; i++)
+            ThingsToHideDuringTutorial[i].SetActive(false);
+
+        if (!questManager.IsQuestRunning)
+            return;
+
+        playerManager.ChangeHP(Refill);
+        playerManager.ChangeStamina(Refill);
+        // Taking the quest weapon back switches it off, but no lesson may run dry.
+        inventoryManager.ToggleInfinityAmmo(true);
+    }
+
+    IEnumerable<Wait> RunLessons()
+    {
+        yield return Wait.Until(() => !loadingView.IsActive());
+        StartRoutine(HoldLeash());
+        while (!IsFinished)
+        {
+            yield return Wait.Seconds(SettleTime);
+            yield return Wait.Until(() => playerManager.IsAlive() && PutPlayerBack());
+            Begin();
+            yield return Wait.Until(() => !questManager.IsQuestRunning);
+            if (!IsFinished)
+                tutorialManager.RestartScenario();
+        }
+
+        // A quest that a cheat completed leaves its lessons unfinished, and they must not follow the player into the open world.
+        tutorialManager.SkipGameTutorial();
+    }
+
+    void Begin()
+    {
+        // First, because the start of a quest takes quest weapons away and sends quest people running.
+        questManager.StartQuest(Quest);
+        inventoryManager.EquipQuestWeapon(WeaponId);
+        QuestSpawnNPC.Object.SetActive(true);
+        QuestSpawnNPC.SpawnWhenReady();
+    }
+
+    IEnumerable<Wait> HoldLeash()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(TeleportCheckInterval);
+            float allowed = tutorialManager.HasReached(Outing.AgentKey) ? Outing.Distance : MaxAllowedDistance;
+            bool hasWandered = Vector3.Distance(playerManager.GetPlayerPosition(), PlayerPosTut.Position) > allowed;
+            if (hasWandered && questManager.IsQuestRunning && PutPlayerBack())
+                hud.CreateInGameMessage(localizationManager.Translate(WanderedKey), MessageType.Undefined);
+        }
+    }
+
+    bool PutPlayerBack() => playerManager.TeleportPlayer(PlayerPosTut.Position, PlayerPosTut.Rotation);
+}

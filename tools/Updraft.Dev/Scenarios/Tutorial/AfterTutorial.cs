@@ -1,0 +1,23 @@
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Map;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Tutorial;
+using Updraft.Game.Player.Vitals;
+
+namespace Updraft.Dev.Scenarios.Tutorial;
+
+/// <summary>What must hold however the tutorial was left.</summary>
+static class AfterTutorial
+{
+    public static void ExpectOpenWorld(GameDriver game)
+    {
+        game.WaitUntil(() => Stage.FindScene(BaseSceneNames.Mission0) is not null && !game.IsShown("LoadingScreen"));
+        game.Wait(1);
+        game.Expect(Stage.FindAll<PlayerManager>().Count() == 1 && Stage.Find<TutorialNew>() is null, "one player and no minder");
+        game.Expect(!game.IsShown("LessonText") && !game.IsShown("Tutorial/Skip") && game.Lesson == "", "no lesson to be left");
+        game.Expect(game.CanClick("Shop") && game.MapShows(MapIconType.PlayerIcon) && Mouse.IsCaptured, "a working HUD");
+        game.Expect(Clock.Scale == 1 && !game.Reads("999"), "time to run, and rounds to be counted");
+    }
+}

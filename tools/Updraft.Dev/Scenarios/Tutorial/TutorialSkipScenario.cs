@@ -1,0 +1,62 @@
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+
+namespace Updraft.Dev.Scenarios.Tutorial;
+
+/// <summary>Every way out of the tutorial, and the two ways back to its start.</summary>
+sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, restart, and skip the tutorial at several points")
+{
+    /// <summary>On the tap sheet, with an input agent listening, at the wheel, with time stopped, and inside the menu.</summary>
+    static readonly string[] SkippedLessons = ["Welcome", "Look", "Drive", "PickBalloonGun", "CloseMap"];
+
+    protected override void Play(GameDriver game)
+    {
+        WandersAndRestarts(game);
+        foreach (string lesson in SkippedLessons)
+        {
+            game.Uninstall();
+            game.StartTutorial();
+            game.Learn(until: lesson);
+            game.Tap(Key.Backspace);
+            AfterTutorial.ExpectOpenWorld(game);
+            game.Report($"Skipped at '{lesson}'");
+        }
+
+        game.Draw(WeaponIds.P20);
+        game.Wound(game.Summon(NpcIds.QuestNPC, Places.Spawn.Offset(0, 8)));
+    }
+
+    static void WandersAndRestarts(GameDriver game)
+    {
+        var yard = Places.TutorialYard;
+        game.StartTutorial();
+        game.Learn(until: "Jump");
+        game.TeleportTo(yard.Offset(0, 14));
+        game.Wait(2.1f);
+        game.ExpectNear(14, Vector3.Distance(game.PlayerPosition, yard.Position), 0.5f);
+        game.TeleportTo(yard.Offset(0, 16));
+        game.WaitUntil(() => Vector3.Distance(game.PlayerPosition, yard.Position) < 1, 2, "the leash to pull");
+        game.Wait(0.4f);
+        game.Shot("put-back");
+
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Expect(!game.IsShown("LessonText"), "no lesson over the pause menu");
+        game.Click("Hud/Restart");
+        game.Wait(1.5f);
+        game.Shot("restarted");
+        game.Learn(until: "Fight");
+
+        game.Tap(Key.Escape);
+        game.Click("Hud/Home");
+        game.WaitUntilShown("Menu/Play", 10);
+        game.Expect(!game.IsShown("LessonText"), "no lesson over the menu");
+        game.PlayWithQuests();
+        game.WaitUntilShown("LessonText", 10);
+        game.Learn(until: "Jump");
+        game.Click("Tutorial/Skip");
+        AfterTutorial.ExpectOpenWorld(game);
+    }
+}
