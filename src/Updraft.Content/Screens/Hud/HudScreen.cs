@@ -22,8 +22,6 @@ public sealed class HudScreen
     {
         var root = canvas.Screen("Hud");
         var blood = HudEffects.Blood(root);
-        var pointers = root.Box("Pointers").Stretched();
-        var (mark, markDistance) = TargetPointers.Default(pointers);
 
         var map = StatusCorner.Map(root);
         var status = root.Column(Theme.SmallGap).Named("Status").Wide(StatusCorner.VitalsWidth)
@@ -44,6 +42,11 @@ public sealed class HudScreen
 
         Belt.Consumables(root);
         var weapon = Belt.WeaponCard(root);
+
+        // Over the corners, where a pointer on the edge of the screen would otherwise be lost.
+        var pointers = root.Box("Pointers").Stretched();
+        var (mark, markDistance) = TargetPointers.Default(pointers);
+
         QuestPanels = QuestNotices.Panels(root);
         var notices = root.Column(Theme.SmallGap).Named("Notices").At(Anchor.Top, 0, Theme.Margin + Theme.SmallGap);
         var (questTimer, zoneWarning) = (QuestNotices.Timer(notices), QuestNotices.ZoneWarning(notices));

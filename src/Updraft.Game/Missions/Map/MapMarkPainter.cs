@@ -59,7 +59,7 @@ sealed class MapMarkPainter(MapMarks marks)
 
         mark.DrawnArea = area;
         var stamp = new SketchStamp(sprite.Sprite, area.Center, size.Y, sprite.CanRotate ? degrees : 0, mark.AdvanceColor(sprite));
-        Insert(state == SpriteState.Arrow ? 0 : mark.SpritePack.OrderValue, stamp);
+        Insert(state switch { SpriteState.Arrow => 0, SpriteState.HighlightedIcon => 1, _ => mark.SpritePack.OrderValue }, stamp);
     }
 
     SpriteState GetMarkState(MapMark mark, Vector3 seen)

@@ -6,11 +6,12 @@ using Updraft.Game.Menus.WorldMap;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Pointers;
+using Updraft.Game.Missions.Quests;
 
 namespace Updraft.Dev.Scenarios.Map;
 
 /// <summary>The HUD's map and the pointers in play, then the world map under the mouse.</summary>
-public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD's map; zoom, pan and filter the world map")
+public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD's map; zoom, pan, filter and take a quest on the world map")
 {
     protected override void Play(GameDriver game)
     {
@@ -18,7 +19,9 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Protect();
         FollowsATarget(game);
 
+        game.Bean<IQuestManager>().ActivateQuestsStartPoints();
         game.TeleportTo(Places.Spawn);
+        game.Shot("quests-on-offer");
         game.Tap(Key.M);
         game.WaitUntilShown("WorldMap");
         game.ExpectTextsFit();
@@ -26,6 +29,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         Zooms(game);
         Pans(game);
         Filters(game);
+        StartsAQuest(game);
     }
 
     static void FollowsATarget(GameDriver game)
@@ -88,5 +92,30 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Tap(Key.M);
         game.Drag(Application.ScreenSize / 2, Application.ScreenSize / 2 - new Vector2(150, 0), 0.2f);
         game.Expect(game.MapShows(MapIconType.TankPlace), "the filters to end with the screen");
+    }
+
+    static void StartsAQuest(GameDriver game)
+    {
+        var offer = game.Bean<QuestStartPoints>().Points.Single(point => point.MapIcon == MapIconType.QuestLineMain);
+        var (point, side) = game.MapMarks(offer.MapIcon).Single();
+        game.ClickAt(point);
+        game.Expect(game.MapMarks(offer.MapIcon, SpriteState.HighlightedIcon).Single().Side > 1.7f * side, "the mark to grow");
+        game.Wait(1.2f);
+        game.Expect(game.Reads(offer.MapInfo.Name) && game.Reads($"{offer.MapInfo.Rewards[0].Amount}"), "its title and its pay");
+        game.ExpectTextsFit();
+        game.Shot("quest-selected");
+
+        game.ClickAt(point);
+        game.Expect(!game.IsShown("MapInfo"), "a second click to close the panel");
+        game.ClickAt(point);
+        game.ClickAt(game.MapPoint(MapIconType.CarPlace));
+        game.Expect(!game.IsShown("MapInfo"), "a click on a vehicle to close the panel");
+
+        game.ClickAt(point);
+        game.Click("Map/Start");
+        game.Wait(0.7f);
+        game.Expect(game.Bean<QuestManager>().CurrentQuest == offer.QuestInstance && game.IsShown("Hud"), "the quest to run");
+        game.Expect(!game.MapShows(offer.MapIcon) && game.Reads(" M"), "a pointer in place of the offer");
+        game.Shot("quest-started");
     }
 }

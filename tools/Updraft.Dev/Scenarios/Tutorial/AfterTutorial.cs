@@ -19,5 +19,6 @@ static class AfterTutorial
         game.Expect(!game.IsShown("LessonText") && !game.IsShown("Tutorial/Skip") && game.Lesson == "", "no lesson to be left");
         game.Expect(game.CanClick("Shop") && game.MapShows(MapIconType.PlayerIcon) && Mouse.IsCaptured, "a working HUD");
         game.Expect(Clock.Scale == 1 && !game.Reads("999"), "time to run, and rounds to be counted");
+        game.Expect(game.Bean<QuestStartPoints>().Points.Count > 0, "quests on offer");
     }
 }
