@@ -52,7 +52,6 @@ public static class Layers
 
     public const int DistantCity = 20;
     public const int Sky = 21;
-    public const int Map = 22;
 
     /// <summary>The shop's mannequin and the models on show.</summary>
     public const int Preview = 23;

@@ -42,5 +42,5 @@ public static class Masks
     public static readonly LayerMask DoorObstacles = LayerMask.Of(Scenery, Vehicle, Prop);
 
     /// <summary>What the main camera draws.</summary>
-    public static readonly LayerMask MainView = LayerMask.All.Without(UI, DistantCity, Sky, Map, Preview);
+    public static readonly LayerMask MainView = LayerMask.All.Without(UI, DistantCity, Sky, Preview);
 }
