@@ -9,6 +9,9 @@ static class MeleeMoves
 {
     const float ArmsReach = 1.15f;
 
+    /// <summary>The seconds for which a blow's clip has played when the fighter starts to time it.</summary>
+    const float HeadStart = 0.05f;
+
     public static readonly MeleeFightMoveInfo[] Boxing =
     [
         Punch(Fighting.Jab) with { AttackBone = HumanBone.LeftHand },
@@ -26,7 +29,7 @@ static class MeleeMoves
         Name = blow.Name,
         HitAnimation = blow,
         IdleAnimation = Fighting.FistIdle,
-        HitTimePercent = Fighting.Impact,
+        HitTimePercent = Fighting.Impact - HeadStart / blow.Length,
         MoveShift = ArmsReach,
         AttackBone = HumanBone.RightHand,
     };

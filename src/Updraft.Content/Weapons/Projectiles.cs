@@ -11,8 +11,8 @@ namespace Updraft.Content.Weapons;
 /// <summary>What the launchers fire.</summary>
 public static class Projectiles
 {
-    /// <summary>With a grenade's fixed impulse, this many kilograms make a level shot carry some 25 metres.</summary>
-    const float Mass = 0.55f;
+    /// <summary>With a grenade's fixed impulse, this many kilograms bring its arc back to the crosshair at ten metres.</summary>
+    const float Mass = 0.78f;
 
     const float Radius = 0.08f;
 

@@ -66,6 +66,52 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void APlayerGoesFromLaunchToRunningLookingRoundAndFiring()
+    {
+        var layout = Rehearsal.OfSecondLaunch(data);
+        using var screen = new VirtualScreen();
+        var running = Start("--ads none", ("DISPLAY", screen.Display), ("LIBGL_ALWAYS_SOFTWARE", "1"));
+        foreach (var button in layout.WayIn)
+        {
+            Await(() => ShareOf(screen.Sample(button), Theme.Accent) > 0.5f, "A button on the way to the city never showed.");
+            screen.Click(button.Center);
+        }
+
+        Await(() => ShareOf(screen.Sample(layout.HealthBar), Theme.Bad) > 0.5f, "The HUD never showed.");
+        ExpectChange(layout.WeaponCard, 0.05f, "The wheel drew no gun.", waitFor =>
+        {
+            screen.TurnWheelUp();
+            waitFor();
+        });
+        ExpectChange(layout.Rounds, 0.01f, "The left button spent no rounds.", screen.WhilePressing);
+        ExpectChange(layout.World, 0.3f, "The mouse did not turn the view.", waitFor =>
+        {
+            screen.MoveMouseRight(300);
+            waitFor();
+        });
+        ExpectChange(layout.World, 0.3f, "The key did not move the player.", waitFor => screen.WhileHolding("w", waitFor));
+
+        running.AskToEnd();
+        Assert.True(running.WaitForExit(Patience));
+        Assert.DoesNotContain(" Error ", File.ReadAllText(LogPath));
+
+        // The area must first stand still, so that nothing but the input can be what changed it.
+        void ExpectChange(Rect area, float share, string failure, Action<Action> input)
+        {
+            var before = screen.Sample(area);
+            Await(HasSettled, "The picture never came to rest.");
+            input(() => Await(() => ChangedShare(before, screen.Sample(area)) > share, failure));
+
+            bool HasSettled()
+            {
+                var earlier = before;
+                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                return ChangedShare(earlier, before = screen.Sample(area)) < share / 4;
+            }
+        }
+    }
+
+    [LinuxFact]
     public void ACrashLeavesItsVersionAndTraceInTheLogAndSaysWhere()
     {
         using var screen = new VirtualScreen();
@@ -83,10 +129,14 @@ public sealed class ExecutableTests : IDisposable
         driver.Launch();
         driver.WaitUntilShown("Privacy/Accept", patience: 20);
         driver.Wait(1);
-        var accept = UiSearch.Find("Privacy/Accept")!.Value.Object.Get<UiRect>();
-        var area = new Rect(accept.LocalToScreen(accept.Area.Min), accept.LocalToScreen(accept.Area.Max));
-        return (area, UiSearch.Find("Privacy/Link")!.Value.Point);
+        return (Rehearsal.AreaOf("Privacy/Accept"), UiSearch.Find("Privacy/Link")!.Value.Point);
     }
+
+    static bool AreAlike(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.2f;
+
+    static float ShareOf(Color[] colors, Color wanted) => colors.Count(color => AreAlike(color, wanted)) / (float)colors.Length;
+
+    static float ChangedShare(Color[] before, Color[] after) => before.Zip(after, AreAlike).Count(same => !same) / (float)before.Length;
 
     static void Await(Func<bool> condition, string failure)
     {

@@ -27,6 +27,34 @@ sealed class VirtualScreen : IDisposable
 
     public void Tap(string key) => Send(Display, "key", key);
 
+    /// <summary>Keeps a key down while something is done.</summary>
+    public void WhileHolding(string key, Action action)
+    {
+        Send(Display, "keydown", key);
+        action();
+        Send(Display, "keyup", key);
+    }
+
+    /// <summary>Keeps the left button down while something is done.</summary>
+    public void WhilePressing(Action action)
+    {
+        Send(Display, "mousedown", "1");
+        action();
+        Send(Display, "mouseup", "1");
+    }
+
+    public void MoveMouseRight(int pixels) => Send(Display, "mousemove_relative", $"{pixels}", "0");
+
+    public void TurnWheelUp() => Send(Display, "click", "4");
+
+    /// <summary>The colours at the points of a grid over an area.</summary>
+    public Color[] Sample(Rect area)
+    {
+        const int Side = 24;
+        var shares = Enumerable.Range(0, Side * Side).Select(i => new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side);
+        return [.. shares.Select(share => ColorAt(area.Min + area.Size * share))];
+    }
+
     public Color ColorAt(Vector2 point)
     {
         // The dump ends with the rows, top first, in blue, green, red and a spare byte.

@@ -34,6 +34,9 @@ public sealed class GameDriver : IDisposable
 
     public ScriptedInput Input { get; private set; } = new();
 
+    /// <summary>The folder that holds the installation, as the executable's <c>--data</c> takes it.</summary>
+    public string DataParent => installation.Path;
+
     public LogWatch Log { get; }
 
     public IScreen Screen { get; }

@@ -28,6 +28,27 @@ public static class Idles
         Legs = Leg.At(0.17f, 0, yaw: 16),
     };
 
+    /// <summary>Feet apart with the left ahead, knees unlocked, and arms carried clear of the body.</summary>
+    static readonly Stance Poised = new()
+    {
+        Hips = new(0.03f, -0.028f, -0.01f),
+        Pelvis = new(1, 13, 4),
+        Trunk = new(2, -7, -6),
+        LeftArm = Arm.Bent(2, 15, 32, 24) with { Curl = 0.55f },
+        RightArm = Arm.Bent(-9, 17, 36, 20) with { Curl = 0.7f },
+        LeftLeg = Leg.At(-0.18f, 0.1f, yaw: -8),
+        RightLeg = Leg.At(0.17f, -0.07f, yaw: 26),
+    };
+
+    static readonly Stance PoisedForward = Poised with
+    {
+        Hips = new(-0.04f, -0.034f, 0.03f),
+        Pelvis = new(2, 7, -3),
+        Trunk = new(3, -5, 4),
+        LeftArm = Arm.Bent(-7, 17, 30, 20) with { Curl = 0.7f },
+        RightArm = Arm.Bent(0, 14, 40, 24).Fist,
+    };
+
     static readonly Stance Winded = new()
     {
         Hips = new(0, -0.1f, -0.13f),
@@ -40,6 +61,10 @@ public static class Idles
     public static readonly AnimationClip Stand = Animate.Loop("Idle", 7,
         (0, OnLeftLeg), (1.4f, OnLeftLeg.Inhaling()), (2.7f, OnLeftLeg with { Gaze = new(Yaw: -7) }),
         (3.9f, OnRightLeg.Inhaling()), (5.6f, OnRightLeg with { Gaze = new(Yaw: 6) }));
+
+    public static readonly AnimationClip Ready = Animate.Loop("ReadyIdle", 10,
+        (0, Poised), (1.3f, Poised.Inhaling()), (2.6f, Poised), (3.3f, Glancing(Poised, 34).Inhaling()), (4.6f, Glancing(Poised, 38)),
+        (5.8f, PoisedForward.Inhaling()), (6.9f, Glancing(PoisedForward, -30)), (8.3f, Glancing(PoisedForward, -26).Inhaling()));
 
     public static readonly AnimationClip LookAround = Animate.Loop("LookAround", 8,
         (0, OnLeftLeg), (1, Glancing(OnLeftLeg, -55)), (2.4f, Glancing(OnLeftLeg, -62)), (3.6f, Stance.AtEase.Inhaling()),

@@ -9,6 +9,9 @@ public static class Locomotion
     /// <summary>What "Forward" settles at: a walk, a jog out of breath, full input, and a sprint.</summary>
     const float Walking = 0.3f, Jogging = 0.62f, Running = 0.9f, Sprinting = 1.2f;
 
+    /// <summary>What "Side" reaches while a runner is swung round quickly.</summary>
+    const float HardTurn = 0.4f;
+
     public static readonly AnimationClip Walk = Gaits.Walk.ToClip("Walk");
     public static readonly AnimationClip Swagger = Gaits.Swagger.ToClip("Swagger");
     public static readonly AnimationClip Prowl = Gaits.Prowl.ToClip("Prowl");
@@ -26,6 +29,11 @@ public static class Locomotion
     public static readonly Motion Free = new LinearBlend("Forward",
         (-Running, Backpedal), (0, Idles.Stand), (Walking, Walk), (Jogging, Jog), (Running, Run), (Sprinting, Sprint));
 
+    /// <summary>The hero's: he stands ready, and leans into his turns.</summary>
+    public static readonly Motion Athletic = new LinearBlend("Forward",
+        (-Running, Backpedal), (0, Idles.Ready), (Walking, Walk), (Jogging, Jog),
+        (Running, Cornering(Gaits.Run, Run, bank: 13)), (Sprinting, Cornering(Gaits.Sprint, Sprint, bank: 19)));
+
     public static readonly Motion Exhausted = new LinearBlend("Forward",
         (-Running, Backpedal), (0, Idles.Tired), (Walking, Shuffle), (Jogging, TiredRun));
 
@@ -40,6 +48,11 @@ public static class Locomotion
         (-1, Running, Strafe(-45)),
         (-1, 0, Strafe(-90)),
         (-1, -Running, Strafe(-135)));
+
+    static LinearBlend Cornering(Gait gait, AnimationClip straight, float bank) => new("Side",
+        (-HardTurn, (gait with { Bank = -bank }).ToClip($"{straight.Name}Left")),
+        (0, straight),
+        (HardTurn, (gait with { Bank = bank }).ToClip($"{straight.Name}Right")));
 
     static AnimationClip Strafe(int heading) => Gaits.Strafe(heading).ToClip($"Strafe{heading}");
 

@@ -9,7 +9,7 @@ namespace Updraft.Content.Characters.Controllers;
 /// <summary>How the player's body moves on foot, in water and in free fall.</summary>
 public static class PlayerControllers
 {
-    static readonly Motion Going = new LinearBlend("Stamina", (0, Locomotion.Free), (1, Locomotion.Exhausted));
+    static readonly Motion Going = new LinearBlend("Stamina", (0, Locomotion.Athletic), (1, Locomotion.Exhausted));
 
     static readonly Motion AtSurface =
         new LinearBlend("speed", (0, Swimming.Tread), (0.8f, Swimming.Crawl), (1, Swimming.Crawl), (1.5f, Swimming.FastCrawl));
@@ -73,10 +73,7 @@ public static class PlayerControllers
 
     public static readonly AnimatorController FreeFall = new("PlayerFreeFall")
     {
-        Parameters =
-        [
-            Float("XInput"), Float("YInput")],
-        Layers = [new() { States = [new("Glide", Airborne.Glide)] },
-        ],
+        Parameters = [Float("XInput"), Float("YInput")],
+        Layers = [new() { States = [new("Glide", Airborne.Glide)] }],
     };
 }

@@ -69,7 +69,7 @@ public static class Tops
 
     /// <summary>Down to the knees.</summary>
     public static Garment Coat(Color color, Color shirt) => Jacket(color, shirt) + new Garment(t =>
-        t.Drape(0.58f, 1, new Cloth(color, Thick + 0.003f).OpenAt(0), lined: true));
+        t.Drape(0.58f, 1, new Cloth(color, Thick + 0.006f) { Flare = 0.06f }.OpenAt(0), lined: true));
 
     /// <summary>A shirt with pockets, shoulder straps and a duty belt.</summary>
     public static Garment Uniform(Color color, bool longSleeves = false) =>

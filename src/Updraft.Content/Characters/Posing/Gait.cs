@@ -13,6 +13,9 @@ public sealed record Gait
     /// <summary>The share of the ground's speed that a foot keeps as it leaves, and has again as it lands.</summary>
     const float FollowThrough = 0.55f, PawBack = 0.4f;
 
+    /// <summary>How far each degree of banking carries the hips inside the feet.</summary>
+    const float HipsPerBank = 0.009f;
+
     public required float Speed { get; init; }
 
     /// <summary>Seconds for two steps.</summary>
@@ -55,6 +58,9 @@ public sealed record Gait
 
     public float Lean { get; init; }
 
+    /// <summary>How far the body tips into a turn to the right. The head turns to look through it.</summary>
+    public float Bank { get; init; }
+
     public float ArmSwing { get; init; }
 
     public float ArmSpread { get; init; } = 9;
@@ -86,10 +92,10 @@ public sealed record Gait
         var lean = Direction * Lean;
         return Manner(new Stance
         {
-            Hips = new Vector3(-Sway * onLeft, Bounce * overFoot - Crouch, 0),
-            Pelvis = new Turn(lean.Z * 0.5f, Swivel + Twist * leftLeads, -Twist * 0.4f * onLeft),
+            Hips = new Vector3(HipsPerBank * Bank - Sway * onLeft, Bounce * overFoot - Crouch, 0),
+            Pelvis = new Turn(lean.Z * 0.5f, Swivel + Twist * leftLeads, -Twist * 0.4f * onLeft - Bank),
             Trunk = new Turn(lean.Z * 0.5f, -Swivel - Twist * 2 * leftLeads, (Twist * 0.4f + Swagger) * onLeft - lean.X * 0.5f),
-            Gaze = new Turn(lean.Z * 0.25f),
+            Gaze = new Turn(lean.Z * 0.25f, Bank),
             LeftArm = ArmAt(-leftLeads),
             RightArm = ArmAt(leftLeads),
             LeftLeg = LegAt(phase % 1, side: -1),

@@ -19,7 +19,7 @@ public static class Belt
     /// <summary>Lighter than the other plates, for guns are dark.</summary>
     static readonly Color cardColor = Theme.Neutral.WithAlpha(0.85f);
 
-    public static void Consumables(UiRect hud)
+    public static ConsumableButtons Consumables(UiRect hud)
     {
         var row = hud.Row(Theme.Gap).Named("Consumables");
         if (Deck.IsTouch)
@@ -27,10 +27,12 @@ public static class Belt
         else
             row.At(Anchor.BottomLeft, Theme.Margin + 170, Deck.HintBaseline);
 
-        Consumable(row, "Medkit", ItemIds.SmallMedkit, InputType.UseMedKit, KeyMap.Medkit).Tip(TipType.Heal);
-        Consumable(row, "ArmourKit", ItemIds.Armor, InputType.UseArmor, KeyMap.Armour);
-        Consumable(row, "RepairKit", ItemIds.RepairKit, InputType.UseRepaitKit, KeyMap.RepairKit);
+        var heal = Consumable(row, "Medkit", ItemIds.SmallMedkit, InputType.UseMedKit, KeyMap.Medkit);
+        var armour = Consumable(row, "ArmourKit", ItemIds.Armor, InputType.UseArmor, KeyMap.Armour);
+        var repair = Consumable(row, "RepairKit", ItemIds.RepairKit, InputType.UseRepaitKit, KeyMap.RepairKit);
         Consumable(row, "EnergyDrink", ItemIds.EnergyDrink, InputType.UseEnergyDrink, KeyMap.EnergyDrink);
+        heal.Tip(TipType.Heal);
+        return new(heal.Object, armour.Object, repair.Object, heal.Object.Get<PlayerEquipmentItemDisplay>().AmountText);
     }
 
     public static WeaponStrip WeaponCard(UiRect hud)

@@ -6,7 +6,7 @@ namespace Updraft.Content.Screens.Hud;
 /// <summary>The marks in the middle of the screen. They are white on a dark edge, to show against sky and shade alike.</summary>
 public static class Crosshairs
 {
-    static readonly Color edge = Theme.Night.WithAlpha(0.55f);
+    static readonly Color edge = Theme.Night.WithAlpha(0.75f);
 
     /// <summary>A dot and four ticks, which are returned to be spread apart.</summary>
     public static (UiRect Root, UiRect[] Ticks) Crosshair(this UiComponent view)

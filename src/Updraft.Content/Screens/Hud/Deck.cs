@@ -25,7 +25,7 @@ public static class Deck
 
     /// <summary>From the lower right corner; the first is nearest the thumb.</summary>
     static readonly (float X, float Y, float Size)[] thumbSlots =
-        [(170, 170, 168), (370, 120, 124), (60, 370, 124), (240, 370, 112), (400, 280, 112)];
+        [(170, 170, 168), (370, 120, 124), (60, 370, 124), (240, 370, 112), (400, 280, 112), (540, 120, 112)];
 
     public static bool IsTouch => GameOptions.Current.Touch;
 

@@ -40,7 +40,7 @@ public sealed class HudScreen
         PhoneButton = corner.RoundButton("Phone", Icons.Phone, size: ButtonSize).WithKey(KeyMap.Phone);
         PauseButton = corner.RoundButton("Pause", Icons.Pause, size: ButtonSize).WithKey(KeyMap.Back);
 
-        Belt.Consumables(root);
+        var consumables = Belt.Consumables(root);
         var weapon = Belt.WeaponCard(root);
 
         // Over the corners, where a pointer on the edge of the screen would otherwise be lost.
@@ -56,6 +56,7 @@ public sealed class HudScreen
         {
             Messages = HudEffects.Messages(root),
             WeaponStrip = weapon,
+            Consumables = consumables,
             RewardFlights = HudEffects.Rewards(root, weapon.Rect, map.Rect),
             BloodEmitter = blood,
             EnergyProgressSlider = energy,

@@ -37,6 +37,7 @@ public static class OnFootControls
             ],
             SprintButton = root.DeckButton(2, "Sprint", Icons.Run, InputType.Sprint, KeyMap.Sprint).Object.Get<Button>(),
             KickButton = root.DeckButton(4, "Kick", Icons.Bolt, InputType.Kick, key: null).Hidden().Object.Get<Button>(),
+            GrenadeButon = root.DeckButton(5, "Grenade", Icons.Rocket, InputType.Fire2, key: null).Hidden().Object,
             InteractButton = root.Prompt("Interact", "Hud/GetIn", Icons.Car, KeyMap.Interact).Raising(InputType.Interact),
             AerostatBindButton = RopePrompt(root, "TieRope", Icons.Balloon, InputType.AerostatBind),
             AerostatUnbindButton = RopePrompt(root, "UntieRope", Icons.Scissors, InputType.AerostatUnbind),

@@ -51,9 +51,13 @@ static class HeavyWeaponModels
     public static readonly WeaponModel RocketTube = new(gun => Tube(gun, Blued)
         .Pipe(Ash, 3.9f, (-26, -3), TubeAxis)
         .Turned(Steel, TubeAxis, (-50, 5.4f), (-38, 2.8f))
-        .Turned(Olive, TubeAxis, (30, 2), (36, 2.2f), (42, 5.2f), (47, 5.2f), (58, 1.6f))
-        .Pipe(Paint(Palette.Yellow), 5.3f, (43.5f, 45.5f), TubeAxis).Turned(Paint(Palette.Red), TubeAxis, (58, 1.6f), (62, 0.6f))
-        .Post(26, TubeAxis + 2).Bore(0.4f, 62, TubeAxis));
+        .Post(26, TubeAxis + 2).Bore(2.2f, 32, TubeAxis))
+    {
+        Round = new(warhead => warhead
+            .Turned(Olive, TubeAxis, (30, 2), (36, 2.2f), (42, 5.2f), (47, 5.2f), (58, 1.6f))
+            .Pipe(Paint(Palette.Yellow), 5.3f, (43.5f, 45.5f), TubeAxis)
+            .Turned(Paint(Palette.Red), TubeAxis, (58, 1.6f), (62, 0.2f))),
+    };
 
     public static readonly WeaponModel Bazooka = new(gun => Tube(gun, Polymer)
         .Turned(Olive, TubeAxis, (-50, 5.6f), (-44, 4.4f), (42, 4.4f), (46, 5.6f), (50, 5.6f))

@@ -17,7 +17,10 @@ sealed class WeaponModel(Action<Workbench> design)
 
     public ModelPortrait Portrait { get; init; } = SideView;
 
-    public Mesh Mesh => built.Value.Mesh;
+    /// <summary>The round that sticks out of the weapon while it is loaded.</summary>
+    public WeaponModel? Round { get; init; }
+
+    public Mesh Mesh => Round is null ? built.Value.Mesh : field ??= Mesh.Combine([built.Value.Mesh, Round.Mesh]);
 
     /// <summary>For a weapon that rises from the hand: its icon lays it down, with the tip to the right.</summary>
     public static WeaponModel Upright(Action<Workbench> design) =>
@@ -28,7 +31,9 @@ sealed class WeaponModel(Action<Workbench> design)
     /// <summary>Pools go by name, so each use of a model needs a name of its own.</summary>
     public Template Template(string name) => new(name, root =>
     {
-        root.Add(new MeshRenderer { Mesh = Mesh });
+        root.Add(new MeshRenderer { Mesh = built.Value.Mesh });
+        if (Round is not null)
+            root.AddChild("Round").Add(new WeaponRoundPseudoTag()).Object.Add(new MeshRenderer { Mesh = Round.Mesh });
         if (built.Value.Muzzle is { } muzzle)
             root.AddChild("Muzzle", muzzle).Add(new WeaponMuzzlePseudoTag());
 

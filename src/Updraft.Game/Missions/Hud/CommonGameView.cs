@@ -30,6 +30,8 @@ public sealed class CommonGameView : BaseView, ICommonGameView
 
     public required MessageFeed Messages { get; init; }
     public required WeaponStrip WeaponStrip { get; init; }
+    public required ConsumableButtons Consumables { get; init; }
+
     public required RewardFlights RewardFlights { get; init; }
     public required BloodEmitter BloodEmitter { get; init; }
     public required EnergyProgressSlider EnergyProgressSlider { get; init; }

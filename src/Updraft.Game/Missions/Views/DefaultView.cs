@@ -24,6 +24,9 @@ public sealed class DefaultView : BaseView, IDefaultView
     public required Button KickButton { get; init; }
     public required SceneObject AerostatBindButton { get; init; }
     public required SceneObject AerostatUnbindButton { get; init; }
+    /// <summary>Hidden until it is asked for.</summary>
+    public required SceneObject GrenadeButon { get; init; }
+
     public required SceneObject Crosshair { get; init; }
     public required UiGroup HitMark { get; init; }
 
@@ -71,6 +74,8 @@ public sealed class DefaultView : BaseView, IDefaultView
     public void ToggleAerostatBind(bool status) => AerostatBindButton.SetActive(status);
 
     public void ToggleAerostatUnbind(bool status) => AerostatUnbindButton.SetActive(status);
+
+    public void SetGrenadeVisible(bool visible) => GrenadeButon.SetActive(visible);
 
     public void ToggleCrosshair(bool status) => Crosshair.SetActive(status);
 

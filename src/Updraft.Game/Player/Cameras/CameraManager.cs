@@ -5,7 +5,6 @@ using Updraft.Game.App.Input;
 using Updraft.Game.App.QualityLevels;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Saving;
-using Updraft.Game.Core.Saving.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Player.Cameras.Lens;
 using Updraft.Game.Player.Water;
@@ -21,10 +20,6 @@ namespace Updraft.Game.Player.Cameras;
 [Singleton, PostResolveDependency(typeof(IInputManager), typeof(IQualityManager))]
 public sealed class CameraManager : Component, ICameraManager, IAimAssistManager, IPostResolved
 {
-    public const float DefaultCameraSensitivityValue = 1;
-    public const float MinCameraSensivityValue = 0.05f;
-    public const float MaxCameraSensivityValue = 1;
-
     const float MaxFocusDistance = 30;
 
     /// <summary>Metres. A target this far off was teleported, and is seen afresh from behind.</summary>
@@ -51,12 +46,9 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     string currentConfig = "";
     CameraPosture currentPosture;
     CameraRayResult lastFocus = new() { HittedId = RuntimeIds.None };
-    Vector2 input;
     Vector2 crosshairPosition = new(0.5f);
     Vector3 cameraTargetLastPos;
     float cameraTargetSpeed;
-    float cameraSensivityMultiplier;
-    bool useAimAssist;
     bool hasBeenPlaced;
 
     public required CameraRig Rig { get; init; }
@@ -71,16 +63,16 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     Camera SceneCamera => Rig.SceneCamera;
 
-    bool IsAssisting => useAimAssist && currentBehaviour?.IsNeedAimAssist() == true;
+    LookInput Look => field ??= new LookInput(inputManager, preferenceManager);
+
+    bool IsAssisting => Look.UseAimAssist && currentBehaviour?.IsNeedAimAssist() == true;
 
     public void PostResolved()
     {
-        ReadOptions();
-        canvasManager.AddListener<PauseDeactivateEvent>(_ => ReadOptions());
+        Look.Listen();
+        canvasManager.AddListener<PauseDeactivateEvent>(_ => Look.ReadOptions());
         SetClipDistances();
         qualityManager.AddListener<QualityChangeEvent>(_ => SetClipDistances());
-        inputManager.SubscribeToInputEvent(InputType.Horizontal, OnHorizontalInput);
-        inputManager.SubscribeToInputEvent(InputType.Vertical, OnVerticalInput);
         aimAssistController = new AimAssistController(this, npcManager, pedestrianManager, SceneCamera.Transform);
         currentPosture = new CameraPosture(SceneCamera.Transform.Position, SceneCamera.Transform.Rotation);
 
@@ -196,13 +188,9 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public void SetBackgroundColor(Color color) => Rig.Backmost.Background = color;
 
-    public void SetCameraSensitivity(float value)
-    {
-        cameraSensivityMultiplier = Scalar.Clamp(value, MinCameraSensivityValue, MaxCameraSensivityValue);
-        preferenceManager.SaveValue(OptionsKeysContainer.CameraSensitivityKey, cameraSensivityMultiplier);
-    }
+    public void SetCameraSensitivity(float value) => Look.SaveSensitivity(value);
 
-    public float GetCameraSensitivity() => cameraSensivityMultiplier;
+    public float GetCameraSensitivity() => Look.Sensitivity;
 
     public float GetSpeedMultipler() => currentBehaviour?.GetSpeedMultipler() ?? 0;
 
@@ -242,28 +230,14 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
         SizeProbe();
         bool useRawInput = false;
-        var look = IsAssisting ? aimAssistController.GetCorrectedInput(input, out useRawInput) : input;
+        var look = IsAssisting ? aimAssistController.GetCorrectedInput(Look.Value, out useRawInput) : Look.Value;
         currentPosture = currentBehaviour.ProceedCameraPosture(followTarget, currentPosture, look, useRawInput);
         Show(currentPosture);
         Transparency.Process(Vector3.Distance(currentPosture.Position, followTarget.Position));
         Blend();
     }
 
-    protected override void OnDestroy()
-    {
-        inputManager.UnsubscribeFromInputEvent(InputType.Horizontal, OnHorizontalInput);
-        inputManager.UnsubscribeFromInputEvent(InputType.Vertical, OnVerticalInput);
-    }
-
-    void OnHorizontalInput(float value) => input.X = cameraSensivityMultiplier * value;
-
-    void OnVerticalInput(float value) => input.Y = cameraSensivityMultiplier * value;
-
-    void ReadOptions()
-    {
-        cameraSensivityMultiplier = preferenceManager.LoadValue(OptionsKeysContainer.CameraSensitivityKey, DefaultCameraSensitivityValue);
-        useAimAssist = preferenceManager.LoadValue(OptionsKeysContainer.UseAimAssist, true);
-    }
+    protected override void OnDestroy() => Look.StopListening();
 
     void SetClipDistances() => Rig.SetFarClip(qualityManager.GetMaxFarClipPlane());
 

@@ -26,19 +26,17 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
     const float ChaseAngleSpeed = 10;
     const float StickToGroundPower = 5;
 
+    readonly FightRepertoire repertoire = new();
     Body body = null!;
     Animator animator = null!;
     ModelHelper modelHelper = null!;
     int weaponLayer;
 
-    MeleeFightMoveInfo[] moves = [];
     float attackSpeed = 1;
     float damageMultiplier = 1;
     Transform? targetTransform;
 
     AttackPhase phase;
-    int moveIndex;
-    int hitID;
     bool isProcessed;
     bool onGround = true;
     float chaseTime;
@@ -62,7 +60,7 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
     protected int AttackerID { get; private set; } = RuntimeIds.None;
 
     protected IWeapon Weapon { get; private set; } = null!;
-    protected MeleeFightMoveInfo CurrentMove { get; private set; } = null!;
+    protected MeleeFightMoveInfo CurrentMove => repertoire.Current;
     protected MeleeTargetnfo? CurrentTarget { get; set; }
 
     // Each is set once per attack.
@@ -82,7 +80,7 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
         weaponLayer = animator.IndexOfLayer(HumanoidAnimation.WeaponLayer);
     }
 
-    public void SetMeleeFightMoveInfos(MeleeFightMoveInfo[] movesFightInfos) => moves = movesFightInfos;
+    public void SetMeleeFightMoveInfos(MeleeFightMoveInfo[] movesFightInfos) => repertoire.Moves = movesFightInfos;
 
     public void SetWeapon(IWeapon weapon) => Weapon = weapon;
 
@@ -174,7 +172,7 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
     void BeginAttack()
     {
         SelectTarget();
-        PickMove();
+        repertoire.PickNext(animator);
         phase = AttackPhase.Chase;
         chaseTime = 0;
         IsTargetHitted = false;
@@ -182,22 +180,6 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
         isProcessed = true;
         body.FrozenAxes = FrozenAxes.Tilt;
         animator.SetBool(HumanoidAnimation.Aim, false);
-    }
-
-    /// <summary>Draws a move other than the last one, and loads its clips.</summary>
-    void PickMove()
-    {
-        var index = moves.Length == 1 ? 0 : Dice.Range(0, moves.Length);
-        if (moves.Length > 1 && index == moveIndex)
-            index = index == 0 ? 1 : index - 1;
-
-        moveIndex = index;
-        CurrentMove = moves[index];
-
-        var clips = (OverrideSet)animator.Controller!;
-        clips[HumanoidAnimation.GuardSlot] = CurrentMove.IdleAnimation;
-        clips[hitID > 0 ? HumanoidAnimation.SecondBlowSlot : HumanoidAnimation.FirstBlowSlot] = CurrentMove.HitAnimation;
-        hitID = 1 - hitID;
     }
 
     void Advance()
@@ -261,9 +243,7 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
     void Swing()
     {
         phase = AttackPhase.ChaseComplete;
-        animator.SetBool(HumanoidAnimation.Fight, true);
-        animator.SetInt(HumanoidAnimation.HitID, hitID);
-        animator.SetTrigger(HumanoidAnimation.Hit);
+        repertoire.PlayCurrent(animator);
     }
 
     void Strike()

@@ -87,6 +87,9 @@ public class HumanoidMovementController(
 
     protected virtual void OnSprint() { }
 
+    /// <summary>The input that paces the footsteps. Other people back off and edge to the left without a sound.</summary>
+    protected virtual float StepInput(HumanoidMovementInput input) => MathF.Max(input.ForwardInput, input.SideInput);
+
     protected virtual void UpdateAnimator(HumanoidMovementInput input, Vector3 moveVector, Vector3 velocity)
     {
         var local = input.AimInput ? new Vector3(input.SideInput, 0, input.ForwardInput) : transform.DirectionToLocal(moveVector);
@@ -116,7 +119,7 @@ public class HumanoidMovementController(
 
     void PlayFootsteps(HumanoidMovementInput input, Vector3 velocity)
     {
-        var pace = 2 * MathF.Max(input.ForwardInput, input.SideInput);
+        var pace = 2 * StepInput(input);
         if (pace <= StepLength)
             pace /= LowInputDivisor;
 

@@ -155,6 +155,8 @@ public sealed class InventoryManager : EventPublisher<InventoryEvent, InventoryE
         var weapon = CalculateWeapon(FindLent(nameWeapon, ShopCategory.VehicleWeapon, "Non Vehicle weapon!!!"));
         vehicleWeaponEquiped = infinityAmmo = true;
         shootManager.EquipSlotWeapon(weapon, muzzles, slotNumber);
+        if (slotNumber == 0)
+            Events.RaiseEvent<ChangeVehicleWeaponEvent>(Counts(weapon));
     }
 
     public void UnequipVehicleWeapon()
@@ -162,6 +164,8 @@ public sealed class InventoryManager : EventPublisher<InventoryEvent, InventoryE
         vehicleWeaponEquiped = false;
         infinityAmmo = questWeaponEquiped;
         shootManager.UnequipAllVehicleSlotWeapon();
+        Events.RaiseEvent<ChangeVehicleWeaponEvent>(Counts(calculatedWeapon));
+
         // Whatever was announced aboard read as endless.
         Events.RaiseEvent<ChangeAmmoCountEvent>(Counts());
     }

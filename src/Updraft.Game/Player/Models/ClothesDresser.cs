@@ -48,13 +48,17 @@ public sealed class ClothesDresser(IDatabaseManager database)
                 continue;
 
             renderer.Object.SetActive(i == 0);
-            if (i > 0)
-                continue;
-
-            var tailored = piece.RiggedModelTemplate.Prototype.Get<SkinnedMeshRenderer>();
-            renderer.Mesh = tailored.Mesh;
-            renderer.Material = tailored.Material;
+            if (i == 0)
+                Tailor(renderer, piece);
         }
+    }
+
+    static void Tailor(SkinnedMeshRenderer renderer, ClothesInfo piece)
+    {
+        if (piece.RiggedModelTemplate.Prototype.Find<SkinnedMeshRenderer>() is { } pattern)
+            (renderer.Mesh, renderer.Material) = (pattern.Mesh, pattern.Material);
+        else
+            Log.Warning($"The model of '{piece.ClothesName}' has no skinned mesh.");
     }
 
     static void Attach(PlayerModelHelper model, ClothesInfo accessory)

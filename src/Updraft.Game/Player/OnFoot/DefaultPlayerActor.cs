@@ -277,6 +277,7 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
 
     void Interact(float value)
     {
+        Log.Info($"INSIDE_INTERACT_INPUT: {value}");
         var id = vehicleEntry.VehicleID;
         if (value != 1 || id == RuntimeIds.None || !movementController.IsOnGround() || vehicleEntry.Claim() is not { } driver)
             return;

@@ -24,6 +24,9 @@ public sealed class PlayerMovementController(
 
     protected override void OnSprint() => playerManager.ConfirmStaminaAction(StaminaActionType.Sprint);
 
+    protected override float StepInput(HumanoidMovementInput input) =>
+        MathF.Max(MathF.Abs(input.ForwardInput), MathF.Abs(input.SideInput));
+
     protected override void UpdateAnimator(HumanoidMovementInput input, Vector3 moveVector, Vector3 velocity)
     {
         base.UpdateAnimator(input, moveVector, velocity);

@@ -34,7 +34,7 @@ sealed class VehicleEntry(VessorContext context)
         VehicleID = door.GetID();
         marker = FindMarker(vehicle.Transform);
         spawnIndex = vehicle.Find<IVehiclePresenter>()?.GetSpawnIndex() ?? 0;
-        isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && marker is not null
+        isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && HasActiveQuestPoint(vehicle)
             && !unlockedSpawnIndices.Contains(spawnIndex);
         ShowButtons();
     }
@@ -78,6 +78,14 @@ sealed class VehicleEntry(VessorContext context)
         }
 
         return null;
+    }
+
+    bool HasActiveQuestPoint(SceneObject vehicle)
+    {
+        Log.Info(marker is null
+            ? $"[DEBUG] No active Quest-Point found under {vehicle.Name}"
+            : $"[DEBUG] Active Quest-Point found under {vehicle.Name}: {marker.Name}");
+        return marker is not null;
     }
 
     bool CanGetIn(int id) => owners.Find(owner => owner.IsContainsID(id))?.IsPlayerCanGetInVehicle(id) == true;

@@ -27,6 +27,7 @@ sealed class PlayerBody(
     IPlayerPresenter[] presenters = [];
     PlayerModelType modelType;
     SceneObject? weaponModel;
+    SceneObject? visibleRound;
 
     public IPlayerPresenter Presenter { get; private set; } = null!;
 
@@ -76,17 +77,24 @@ sealed class PlayerBody(
             Hold(weapon);
     }
 
-    public void ChangeWeapon(IWeapon? weapon)
-    {
-        Hold(weapon ?? throw new InvalidOperationException("Not valid weapon"));
-        events.RaiseEvent<PlayerChangeWeaponModelEvent>(new() { MuzzleParametrs = new(Presenter.GetMuzzleTransform()) });
-    }
+    public void ChangeWeapon(IWeapon? weapon) => Hold(weapon ?? throw new InvalidOperationException("Not valid weapon"));
+
+    /// <summary>A round that sticks out of its weapon is there only while the weapon is loaded.</summary>
+    public void ShowRound() => visibleRound?.SetActive(inventory.GetLoadedAmmo() > 0);
 
     void Hold(IWeapon weapon)
     {
+        // Whoever takes the model from its pool next expects it whole.
+        visibleRound?.SetActive(true);
         pools.ReturnToPool(weaponModel);
+
         weaponModel = weapon.GameplayModelTemplate is { } template ? pools.GetFromPool(template) : null;
+        visibleRound = weaponModel?.FindInChildren<WeaponRoundPseudoTag>(includeInactive: true)?.Object;
+        ShowRound();
         Presenter.SetWeaponModel(weaponModel);
+
+        // Also for the same weapon in a new hand: the pool may have given out another copy, with another muzzle.
+        events.RaiseEvent<PlayerChangeWeaponModelEvent>(new() { MuzzleParametrs = new(Presenter.GetMuzzleTransform()) });
     }
 
     void SwitchTo(IPlayerPresenter presenter)

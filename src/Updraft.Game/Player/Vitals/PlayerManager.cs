@@ -8,11 +8,9 @@ using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Pooling;
 using Updraft.Game.Core.Stats;
-using Updraft.Game.Menus.Ads;
 using Updraft.Game.Missions.Energy;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
-using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Events;
@@ -24,8 +22,8 @@ using Updraft.Game.Player.Presenters;
 namespace Updraft.Game.Player.Vitals;
 
 /// <summary>
-/// The player as a living body. It turns what befalls him into wounds, tells the current actor so that it can react, and
-/// sees him through death and back. Nothing of it is saved.
+/// The player as a living body, and the one door to his vitals, wounds, life cycle and model. It tells the current actor what
+/// befalls him, so that it can react. Nothing of it is saved.
 /// </summary>
 [Singleton]
 [PostResolveDependency(
@@ -47,25 +45,20 @@ public sealed class PlayerManager :
     [Inject] readonly IInventoryManager inventoryManager = null!;
     [Inject] readonly IExpManager expManager = null!;
     [Inject] readonly IMapManager mapManager = null!;
-    [Inject] readonly IQuestManager questManager = null!;
     [Inject] readonly IDontDieManager dontDieManager = null!;
     [Inject] readonly ICommonGameUIController hud = null!;
     [Inject] readonly IGameplayTrackingManager tracking = null!;
     [Inject] readonly ISoundManager soundManager = null!;
     [Inject] readonly IVFXManager vfxManager = null!;
 
-    readonly LastHit lastHit = new();
     readonly ParentedVFXParameters glow = new();
-    PlayerHealth health = null!;
-    PlayerStamina stamina = null!;
-    PlayerDefence defence = null!;
+    PlayerVitals vitals = null!;
     PlayerBody body = null!;
-    DeathAftermath aftermath = null!;
+    PlayerLifeCycle life = null!;
+    PlayerWounds wounds = null!;
     MapPlacesHelper places = null!;
     int playerID = RuntimeIds.None;
     float damageFromNPCMultiplier = 1;
-    bool isDead;
-    float dieTime;
 
     public required IReadOnlyList<PlayerModel> Models { get; init; }
 
@@ -88,16 +81,16 @@ public sealed class PlayerManager :
         Events.SubscribeOnSceneUnload(loadSceneManager);
         CreateVitals();
         playerID = idGenerator.GetUniqueID();
-        aftermath = new DeathAftermath(context, this);
-        body = new PlayerBody(context, Events, playerID, Models, lastHit);
+        body = new PlayerBody(context, Events, playerID, Models, wounds.LastHit);
         body.Start(Object);
 
         // There is no ground to stand on before the location has loaded.
         timeScaleManager.Pause(this);
         loadSceneManager.AddListener<LoadSceneEvent>(OnSceneLoaded);
         inventoryManager.AddListener<ChangeCurrentWeaponEvent>(change => body.ChangeWeapon(change.WeaponParametrs.NewCurrentWeapon));
+        inventoryManager.AddListener<ChangeAmmoCountEvent>(_ => body.ShowRound());
         inventoryManager.AddListener<ChangeClothEvent>(_ => body.Dress());
-        statsManager.AddListener<StatsRecalculateEvent>(_ => RefreshStats());
+        statsManager.AddListener<StatsRecalculateEvent>(_ => vitals.RefreshStats());
         expManager.AddListener<PlayerLevelUpEvent>(OnLevelUp);
 
         var root = body.Presenter.GetTransform();
@@ -142,37 +135,37 @@ public sealed class PlayerManager :
             driver.SetCarRemovableInactiveSector(idCar, removableInactiveSector);
     }
 
-    public float GetPlayerHP() => health.Current;
+    public float GetPlayerHP() => vitals.Health.Current;
 
-    public float GetPlayerMaxHP() => health.Max;
+    public float GetPlayerMaxHP() => vitals.Health.Max;
 
     public void HealPlayer(float amount)
     {
-        if (!isDead)
-            health.Change(amount);
+        if (!life.IsDead)
+            vitals.Health.Change(amount);
     }
 
-    public void ChangeHP(float amount) => health.Change(amount);
+    public void ChangeHP(float amount) => vitals.Health.Change(amount);
 
-    public void FreezeHp(bool isFreeze) => health.IsFrozen = isFreeze;
+    public void FreezeHp(bool isFreeze) => vitals.Health.IsFrozen = isFreeze;
 
-    public float GetPlayerArmor() => defence.Armor;
+    public float GetPlayerArmor() => vitals.Defence.Armor;
 
     public float GetPlayerMaxArmor() => MaxArmor;
 
-    public void AddArmor(float amount) => defence.ChangeArmor(amount);
+    public void AddArmor(float amount) => vitals.Defence.ChangeArmor(amount);
 
-    public float GetPlayerStamina() => stamina.Current;
+    public float GetPlayerStamina() => vitals.Stamina.Current;
 
-    public float GetPlayerMaxStamina() => stamina.Max;
+    public float GetPlayerMaxStamina() => vitals.Stamina.Max;
 
-    public void ChangeStamina(float amount) => stamina.Change(amount);
+    public void ChangeStamina(float amount) => vitals.Stamina.Change(amount);
 
-    public void FreezeStamina(bool isFreeze) => stamina.IsFrozen = isFreeze;
+    public void FreezeStamina(bool isFreeze) => vitals.Stamina.IsFrozen = isFreeze;
 
-    public bool IsEnoughStaminaForAction(StaminaActionType action) => stamina.CanAfford(action);
+    public bool IsEnoughStaminaForAction(StaminaActionType action) => vitals.Stamina.CanAfford(action);
 
-    public void ConfirmStaminaAction(StaminaActionType action) => stamina.Spend(action);
+    public void ConfirmStaminaAction(StaminaActionType action) => vitals.Stamina.Spend(action);
 
     public void SetEnergyLevelParameters(int levelIndex, EnergyLevelParameters parameters) =>
         damageFromNPCMultiplier = parameters.PlayerDamageFromNPCMultiplier;
@@ -206,7 +199,7 @@ public sealed class PlayerManager :
             return;
 
         actors.PlayerExplode(explosionDirection, damageType, force, applyForceMode);
-        Wound(defence.ReduceBlast(damage));
+        wounds.TakeBlast(damage);
     }
 
     public void CollisionEnter(int ownerID, int otherID, Contact collision)
@@ -215,37 +208,19 @@ public sealed class PlayerManager :
             actors.PlayerEnterInCollision(ownerID, otherID, collision);
     }
 
-    public bool IsAlive() => !isDead;
+    public bool IsAlive() => !life.IsDead;
 
-    public void CallDie()
-    {
-        defence.StripArmor();
-        health.Change(-health.Max);
+    public void CallDie() => life.Kill();
 
-        // Frozen health keeps him alive, but the wreck must still let go of him.
-        if (!isDead)
-            actors.PlayerDie();
-
-        actors.PlayerHit(health.Max, DamageType.Simple, Vector3.Zero, Vector3.Zero);
-    }
-
-    public void Resurrect()
-    {
-        AdManager.Instance?.ShowInterstitialAd(nameof(PanelsName.Interstitial_Respawn));
-        isDead = false;
-        Respawn();
-        aftermath.HideDeath();
-        aftermath.CalmTheWorld();
-        Events.RaiseEvent<PlayerRessurectEvent>();
-    }
+    public void Resurrect() => life.Resurrect();
 
     public void ResetPlayer()
     {
         Clock.Scale = 1;
         if (actors.IsCurrentActorHasVehicle())
-            AbandonVehicle();
+            life.AbandonVehicle();
 
-        defence.ChangeArmor(ArmorOnReset);
+        vitals.Defence.ChangeArmor(ArmorOnReset);
         ApplyGodModeEffect();
     }
 
@@ -258,31 +233,28 @@ public sealed class PlayerManager :
     protected override void OnFrame()
     {
         mapManager.SetMapIcon(playerID, MapIconType.PlayerIcon, actors.GetPositionForMap(), actors.GetRotationForMap());
-        if (isDead && Clock.Now - dieTime > ResurrectTime)
+        if (Clock.Now - life.DieTime > ResurrectTime)
             Resurrect();
 
         if (actors.CurrentActorCanRegenStamina())
-            stamina.Regenerate();
+            vitals.Stamina.Regenerate();
 
-        if (!isDead)
-            health.Regenerate();
+        if (!life.IsDead)
+            vitals.Health.Regenerate();
 
         tracking.PlayerPosition(GetPlayerPosition());
     }
 
     void CreateVitals()
     {
-        health = new PlayerHealth(Events, statsManager, soundManager);
-        stamina = new PlayerStamina(Events, statsManager, soundManager, StaminaConfigs);
-        defence = new PlayerDefence(Events, statsManager, DamageReducers, MaxArmor);
-        health.Depleted += Die;
-        RefreshStats();
-    }
-
-    void RefreshStats()
-    {
-        health.RefreshStats();
-        stamina.RefreshStats();
+        vitals = new PlayerVitals(
+            new PlayerHealth(Events, statsManager, soundManager),
+            new PlayerStamina(Events, statsManager, soundManager, StaminaConfigs),
+            new PlayerDefence(Events, statsManager, DamageReducers, MaxArmor));
+        life = new PlayerLifeCycle(context, Events, vitals, this, MoveToSpawnPlace);
+        wounds = new PlayerWounds(vitals, life, dontDieManager);
+        vitals.Health.Depleted += life.Die;
+        vitals.RefreshStats();
     }
 
     void OnSceneLoaded(SceneEventParametrs loaded)
@@ -300,75 +272,13 @@ public sealed class PlayerManager :
     void OnLevelUp(PlayerEventParametrs _)
     {
         ApplyGodModeEffect();
-        HealPlayer(health.Max);
+        HealPlayer(vitals.Health.Max);
     }
 
     bool IsPlayerAndOther(int ownerID, int otherID) => ownerID == playerID && otherID != playerID;
 
-    /// <returns>The damage after defences and before armour.</returns>
-    float TakeHit(int attackerID, float damage, DamageType damageType, Vector3 position, Vector3 direction)
-    {
-        var reduced = defence.Reduce(attackerID > 0 ? damage * damageFromNPCMultiplier : damage, damageType);
-        lastHit.SetHit(reduced, Clock.Now, position, direction, damageType);
-        Wound(reduced);
-        return reduced;
-    }
-
-    void Wound(float damage)
-    {
-        var loss = defence.Absorb(damage);
-        health.DelayRegeneration();
-        if (isDead || dontDieManager.IsGodMode())
-            return;
-
-        if (!health.IsLethal(loss) || !OfferRevival(loss))
-            health.Change(-loss);
-    }
-
-    bool OfferRevival(float lethalLoss) => dontDieManager.PlayerDontDie(() => health.Change(-lethalLoss));
-
-    void Die()
-    {
-        if (isDead)
-            return;
-
-        isDead = true;
-        dieTime = Clock.Now;
-        soundManager.Play(SoundType.PlayerDeath);
-        Collapse();
-        defence.StripArmor();
-        aftermath.ShowDeath();
-        Events.RaiseEvent<PlayerDieEvent>();
-    }
-
-    void Collapse()
-    {
-        tracking.TrackEvent(TrackingId.PlayerDied);
-        health.Silence();
-        stamina.Silence();
-        actors.PlayerDie();
-        questManager.PlayerWasDie();
-    }
-
-    void Respawn()
-    {
-        health.Refill();
-        stamina.Refill();
-        actors.PlayerResurrect();
-        MoveToSpawnPlace();
-    }
-
-    /// <summary>A death and a return in one breath, with nothing of either shown.</summary>
-    void AbandonVehicle()
-    {
-        Collapse();
-        soundManager.SetPause(true);
-        Events.RaiseEvent<PlayerDieEvent>();
-        Respawn();
-        aftermath.CalmTheWorld();
-        Events.RaiseEvent<PlayerRessurectEvent>();
-        inventoryManager.UseExtraUsable(ItemIds.RepairKit);
-    }
+    float TakeHit(int attackerID, float damage, DamageType damageType, Vector3 position, Vector3 direction) =>
+        wounds.TakeHit(attackerID > 0 ? damage * damageFromNPCMultiplier : damage, damageType, position, direction);
 
     void MoveToSpawnPlace()
     {

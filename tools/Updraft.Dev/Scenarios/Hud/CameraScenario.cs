@@ -104,6 +104,12 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
 
         game.Face(wall.Normal.Heading() + 25);
         game.Shot("back-to-the-wall");
+
+        game.TeleportTo(game.PlayerPosition + wall.Normal * 0.6f, wall.Normal.Heading());
+        game.Face(wall.Normal.Heading());
+        var face = Camera.Main!.WorldToViewport(game.PlayerPosition + Vector3.Up * 1.62f);
+        game.Expect(face is { X: > 0.1f and < 0.9f, Z: > 0.3f }, "him to be in the picture a step from the wall");
+        game.Shot("a-step-from-the-wall");
         game.EveryFrame -= ExpectClearView;
 
         void ExpectClearView()

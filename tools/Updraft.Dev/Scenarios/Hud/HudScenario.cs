@@ -9,7 +9,9 @@ using Updraft.Engine.UI;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
+using Updraft.Game.Menus.Rewards;
 using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Hud.Widgets;
 using Updraft.Game.Player.Inventory;
 
 namespace Updraft.Dev.Scenarios.Hud;
@@ -24,6 +26,8 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         Look(game, "at-rest");
         ChoosesWeapons(game);
         TakesAHitAndHeals(game);
+        UsesTheOtherConsumables(game);
+        FliesRewardsIn(game);
         ShowsNotices(game);
         Pauses(game);
         Phones(game);
@@ -85,6 +89,31 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         game.Wait(1);
         game.Expect(game.Player.GetPlayerHP() > hurt + 10, "1 to use a medkit");
         game.Expect(!game.IsShown("Splash") && !game.IsShown("TipRing"), "the blood and the hint to be gone");
+    }
+
+    static void UsesTheOtherConsumables(GameDriver game)
+    {
+        game.DropSupplies();
+        game.Player.AddArmor(60);
+        Array.ForEach([ItemIds.Armor, ItemIds.RepairKit, ItemIds.EnergyDrink], id => game.Give(id));
+        Array.ForEach([Key.Digit2, Key.Digit3, Key.Digit4], game.Tap);
+        game.Expect(game.Player.GetPlayerArmor() > 60 && game.Storage.GetItemCount(ItemIds.Armor) == 0, "2 to put armour on");
+        game.Expect(game.Storage.GetItemCount(ItemIds.RepairKit) == 1, "3 to keep the repair kit while on foot");
+        game.Expect(game.Storage.GetItemCount(ItemIds.EnergyDrink) == 0, "4 to drink");
+    }
+
+    static void FliesRewardsIn(GameDriver game)
+    {
+        var gun = game.Inventory.GetCurrentWeapon().Icon;
+        game.Bean<IGameRewardView>().Open([new(gun, 1, IsWeaponReward: true), new(Icons.Money, 300, IsPlural: true)], true);
+        game.Click("Reward/Collect");
+        game.WaitUntil(() => Flying() == 2, 2, "both rewards to set off");
+        game.Wait(0.25f);
+        game.Shot("rewards-flying");
+        game.WaitUntil(() => Flying() == 1, 1, "the first to arrive alone");
+        game.WaitUntil(() => Flying() == 0, 1, "the second to follow");
+
+        static int Flying() => Stage.Find<RewardFlights>()?.Object.FindAllInChildren<Image>().Count ?? 0;
     }
 
     static void ShowsNotices(GameDriver game)

@@ -23,6 +23,7 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
         var tank = game.TakePlacedVehicle(Places.TankYard);
         game.Wait(1);
         game.Shot("in-the-tank");
+        game.Expect(game.Reads("999/999"), "the weapon card to show the tank's gun");
 
         game.TeleportTo(Places.Runway.Offset(0, 60));
         DriveByCamera(game);

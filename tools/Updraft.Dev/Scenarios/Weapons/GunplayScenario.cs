@@ -14,9 +14,6 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
     const float ShootingDistance = 9, CloseQuarters = 3.5f;
     const float ChestHeight = 1.15f;
 
-    /// <summary>The grenade launcher lobs, so it is aimed well short.</summary>
-    const float LobHeight = -1.4f;
-
     static readonly Place FiringLine = Places.Runway;
 
     protected override void Play(GameDriver game)
@@ -91,7 +88,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         game.WhileHolding([Key.MouseRight], () =>
         {
             game.Wait(0.6f);
-            game.AimAt(place.Raised(name == WeaponIds.G4 ? LobHeight : ChestHeight).Position);
+            game.AimAt(place.Raised(ChestHeight).Position);
             CloseUp(game, gun);
             game.PullTrigger();
             game.Shot($"{ShortName(gun)}-fired");

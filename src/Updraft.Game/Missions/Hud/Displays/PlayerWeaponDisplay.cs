@@ -5,7 +5,7 @@ using Updraft.Game.Player.Inventory;
 
 namespace Updraft.Game.Missions.Hud.Displays;
 
-/// <summary>Shows the weapon in hand, and for a firearm its rounds loaded and carried.</summary>
+/// <summary>Shows the weapon in hand or the gun of the vehicle, and for a firearm its rounds loaded and carried.</summary>
 [PostResolveDependency(typeof(IInventoryManager))]
 public sealed class PlayerWeaponDisplay : Component, IPostResolved
 {
@@ -18,6 +18,7 @@ public sealed class PlayerWeaponDisplay : Component, IPostResolved
     {
         Show(inventoryManager.GetCurrentWeapon());
         inventoryManager.AddListener<ChangeCurrentWeaponEvent>(change => Show(change.WeaponParametrs.NewCurrentWeapon));
+        inventoryManager.AddListener<ChangeVehicleWeaponEvent>(change => Show(change.WeaponParametrs.NewCurrentWeapon));
         inventoryManager.AddListener<ChangeAmmoCountEvent>(
             change => ShowAmmo(change.AmmoParametrs.CurrentAmmoCount, change.AmmoParametrs.TotalAmmoCount));
     }

@@ -12,6 +12,13 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     /// <summary>Metres a second. A speed rather than a distance, so that slow walking is followed at any frame rate.</summary>
     const float StandingSpeed = 0.01f;
 
+    /// <summary>How far a squeezed camera may stand aside for each metre that it is behind.</summary>
+    const float WidestShiftPerMetre = 0.45f;
+
+    /// <summary>Metres behind the person, between which the camera climbs to its full rise.</summary>
+    const float EnoughRoom = 1.3f, NoRoom = 0.6f;
+    const float RiseOverHead = 0.36f;
+
     TConfig? currentConfig;
     Vector3 prevTargetPosition;
     Quaternion oldRotation = Quaternion.Identity;
@@ -113,9 +120,23 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         var posture = CameraPosture.Behind(head, rotation, Distance).Moved(-right * LeftShift);
 
         Dummy.SetPosture(posture);
-        if (!Dummy.PostureIsClear(head, out float obstacleOffset))
-            posture = posture.Advanced(obstacleOffset).Moved(Dummy.GetLastCollisionNormal() * HalfWidth * obstacleOffset);
+        return Dummy.PostureIsClear(head, out float obstacleOffset)
+            ? Dummy.KeptOutOfWalls(posture, head)
+            : PastObstacle(head, rotation, obstacleOffset);
+    }
 
-        return Dummy.KeptOutOfWalls(posture, head);
+    /// <summary>
+    /// Comes forward to the obstacle and sideways off it. The nearer that brings the camera, the less it may stand aside, or the
+    /// person would slide out of the picture; with no room left at all it rises to look over their head.
+    /// </summary>
+    CameraPosture PastObstacle(Vector3 head, Quaternion rotation, float obstacleOffset)
+    {
+        var right = rotation * Vector3.Right;
+        var distance = Distance - obstacleOffset;
+        var shift = Vector3.Dot(Dummy.GetLastCollisionNormal(), right) * HalfWidth * obstacleOffset - LeftShift;
+        var limit = MathF.Max(distance, 0) * WidestShiftPerMetre;
+        var pivot = head + Vector3.Up * Scalar.SmoothStep(RiseOverHead, 0, Scalar.InverseLerp(NoRoom, EnoughRoom, distance));
+        var posture = CameraPosture.Behind(pivot, rotation, distance).Moved(right * Scalar.Clamp(shift, -limit, limit));
+        return Dummy.KeptOutOfWalls(posture, pivot);
     }
 }
