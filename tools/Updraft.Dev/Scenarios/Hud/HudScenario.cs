@@ -27,6 +27,9 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         ChoosesWeapons(game);
         TakesAHitAndHeals(game);
         UsesTheOtherConsumables(game);
+
+        // The shots may have angered somebody.
+        game.Protect();
         FliesRewardsIn(game);
         ShowsNotices(game);
         Pauses(game);
