@@ -138,7 +138,9 @@ public static class GameCamera
     /// <summary>Looks over the roof, slightly down, from far enough back to show the whole vehicle.</summary>
     static CarCameraConfig ChaseFraming(VehicleInfo vehicle)
     {
-        var size = vehicle.VehicleDimensions;
+        const float RiderAboveBike = 0.45f;
+
+        var size = vehicle.VehicleDimensions + Vector3.Up * (vehicle.Prototype == VehiclePrototype.Moto ? RiderAboveBike : 0);
         float distance = 0.55f * size.Z + 0.4f * size.X + 0.6f * size.Y;
         return new(vehicle.VehicleName, new Vector3(0, 0.8f * size.Y, distance), Vector3.Down * 0.17f);
     }
@@ -147,7 +149,7 @@ public static class GameCamera
     static CarCameraConfig GunnerFraming(VehicleInfo vehicle)
     {
         var size = vehicle.VehicleDimensions;
-        return new(vehicle.VehicleName, new Vector3(0, size.Y + 0.6f, size.Z));
+        return new(vehicle.VehicleName, new Vector3(0, size.Y + 1.2f, size.Z + 1));
     }
 
     /// <summary>Speeds are in metres a second.</summary>

@@ -98,7 +98,8 @@ static class WorldEffects
         Riding(VisualEffectType.VehicleMediumSmoke, Exhaust with { Colors = Swelling(Color.Hex(0x74747C), 0.8f), Rate = 12, Size = 0.45f }),
         Riding(
             VisualEffectType.VehicleFireAndSmoke,
-            Exhaust with { Colors = Swelling(Soot, 0.9f), Rate = 13, Size = 0.55f, Speed = 2, Lifetime = 1.8f },
+            // Thin and quick to rise, because the driver's view trails through it.
+            Exhaust with { Colors = Swelling(Soot, 0.6f), Rate = 13, Size = 0.45f, Speed = 3.2f, Lifetime = 1.2f },
             Exhaust with
             {
                 Picture = ParticlePictures.Flame,

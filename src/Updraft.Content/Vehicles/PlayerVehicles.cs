@@ -12,6 +12,10 @@ namespace Updraft.Content.Vehicles;
 /// <summary>The player's ways of getting into, driving and leaving vehicles, and the vehicles that stand ready for him.</summary>
 public static class PlayerVehicles
 {
+    // In metres, at full speed.
+    const float HelicopterStoppingRoom = 22;
+    const float AircraftTurningRoom = 50;
+
     /// <summary>Each stands at the icon of its kind on the map.</summary>
     public static readonly IReadOnlyList<(string Vehicle, Place Place)> Placed =
     [
@@ -39,8 +43,16 @@ public static class PlayerVehicles
         wiring.Service(new GetOutFromCarPlayerActor { ObstacleLayers = Masks.DoorObstacles });
         wiring.Service(new CarPlayerActor { PresenterTemplate = VehiclePresenters.ComplexCar });
         wiring.Service(new TankPlayerActor { PresenterTemplate = VehiclePresenters.Tank });
-        wiring.Service(new HelicopterPlayerActor { PresenterTemplate = VehiclePresenters.Helicopter });
-        wiring.Service(new AircraftPlayerActor { PresenterTemplate = VehiclePresenters.Aircraft });
+        wiring.Service(new HelicopterPlayerActor
+        {
+            PresenterTemplate = VehiclePresenters.Helicopter,
+            Airspace = new(CityGrid.Playable.East - HelicopterStoppingRoom),
+        });
+        wiring.Service(new AircraftPlayerActor
+        {
+            PresenterTemplate = VehiclePresenters.Aircraft,
+            Airspace = new(CityGrid.Playable.East - AircraftTurningRoom),
+        });
     }
 
     static void AddPlacedVehicles(SceneWiring wiring)

@@ -1,7 +1,9 @@
+using Updraft.Content.Quests.Props;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.Vehicles.Wrecks;
+using Updraft.Game.World.PlacedVehicles;
 
 namespace Updraft.Content.Vehicles;
 
@@ -100,11 +102,9 @@ public static class VehiclePresenters
     /// <summary>A placed vehicle wears a padlock until the player has unlocked it.</summary>
     static VehicleSource AddLockableSource(SceneObject root, Vector3 reach, float markHeight)
     {
-        root.AddChild("Quest-Point", Vector3.Up * markHeight, active: false).Add(new MeshRenderer
-        {
-            Mesh = Padlock,
-            CastsShadow = false,
-        });
+        var mark = root.AddChild(ISpecialVehicleManager.LockMarkerName, active: false);
+        mark.Add(new MeshRenderer { Mesh = Padlock, CastsShadow = false });
+        mark.Add(new Hovering { Height = markHeight, Spin = 90 });
         return AddSource(root, reach);
     }
 

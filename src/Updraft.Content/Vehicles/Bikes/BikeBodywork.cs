@@ -6,6 +6,9 @@ namespace Updraft.Content.Vehicles.Bikes;
 /// <summary>What is hung on a motorbike's frame.</summary>
 static class BikeBodywork
 {
+    /// <summary>The right-hand lamp on a patrol bike's fairing.</summary>
+    public static readonly Vector3 PatrolLamp = new(0.23f, 0.98f, 0.66f);
+
     public static void Fairing(MeshBuilder bike, BikeDesign design)
     {
         bike.With(design.Body).Pod(
@@ -68,7 +71,7 @@ static class BikeBodywork
             bike.With(design.Body).Pad(new(side * 0.28f, 0.58f, -0.82f), new(0.2f, 0.32f, 0.52f), 0.06f);
             bike.With(design.Accent).Box(new(side * 0.28f, 0.6f, -0.82f), new(0.21f, 0.08f, 0.42f));
             bike.With(Coat.Lamp(color)).Box(new(side * 0.28f, 0.79f, -0.98f), new(0.11f, 0.1f, 0.11f))
-                .Box(new(side * 0.23f, 0.98f, 0.66f), new(0.11f, 0.1f, 0.1f));
+                .Box(PatrolLamp with { X = side * PatrolLamp.X }, new(0.11f, 0.1f, 0.1f));
         }
     }
 

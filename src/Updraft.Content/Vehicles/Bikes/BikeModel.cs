@@ -3,6 +3,7 @@ using Updraft.Content.Vehicles.Kit;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
 using Updraft.Game.Vehicles.Dynamics.Handling;
+using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.Vehicles.Presenters.Models;
 
@@ -55,6 +56,7 @@ sealed class BikeModel
             Vehicle = root.Add(gear.Driver(new RotationPart(steered.Transform, gear.Suspensions[0].SteerRange), balance)),
             Seats = [AddSeat(root, SitPosition.Driver, Saddle, -1), AddSeat(root, SitPosition.FirstPassenger, Pillion, 1)],
             BackLights = root.AddBrakeLights(brakeLight),
+            Beacons = design.Kindred == Kindred.Police ? Beacons.AddTo(root, BikeBodywork.PatrolLamp, glareWidth: 1.3f) : null,
             SimpleBody = root.AddHull("SimpleBody", standing, Rider()),
             ComplexBody =
                 root.AddHull("ComplexBody", Hulls.Sled(0.24f, length - 0.1f, 0.3f, 0.9f, Hulls.Slippery), front, Rider()),

@@ -8,7 +8,7 @@ static class CarExtras
 {
     public static void LightBar(MeshBuilder car, CarShape shape)
     {
-        var foot = OnRoof(shape) with { Z = shape.Pillars[0].Top - 0.4f };
+        var foot = LightBarFoot(shape);
         car.With(Coat.Plastic).Box(foot, new(1.2f, 0.07f, 0.26f));
         (float, Color, float)[] lamps = [(-0.35f, Palette.Red, 0.48f), (0, Palette.White, 0.2f), (0.35f, Palette.Blue, 0.48f)];
         foreach (var (x, color, width) in lamps)
@@ -17,6 +17,9 @@ static class CarExtras
                 .Taper(foot + new Vector3(x, 0.035f, 0), new(width, 0.24f), new(width - 0.04f, 0.16f), 0.11f);
         }
     }
+
+    /// <summary>The top of the light bar's right-hand lamp.</summary>
+    public static Vector3 LightBarLamp(CarShape shape) => LightBarFoot(shape) + new Vector3(0.35f, 0.14f, 0);
 
     public static void TaxiSign(MeshBuilder car, CarShape shape)
     {
@@ -144,6 +147,8 @@ static class CarExtras
             car.With(Coat.Lamp(Palette.Blue)).BothSides(() => car.Decal(new(0.75f, size.Y / 2 - 0.16f, 0), 0.26f, 0.1f));
         }
     }
+
+    static Vector3 LightBarFoot(CarShape shape) => OnRoof(shape) with { Z = shape.Pillars[0].Top - 0.4f };
 
     static Vector3 OnRoof(CarShape shape) =>
         new(0, shape.Roof + CarShape.RoofCrown, (shape.Pillars[0].Top + shape.Pillars[^1].Top) / 2);

@@ -2,6 +2,7 @@ using Updraft.Content.Vehicles.Kit;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
 using Updraft.Game.Vehicles.Dynamics.Handling;
+using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.Vehicles.Presenters.Models;
 
@@ -68,6 +69,7 @@ sealed class CarModel
             Vehicle = root.Add(gear.Driver(AddSteeringWheel(root))),
             Seats = [AddSeat(root, SitPosition.Driver, -1, leftDoor), AddSeat(root, SitPosition.FirstPassenger, 1, rightDoor)],
             BackLights = root.AddBrakeLights(brakeLights),
+            Beacons = design.Kindred == Kindred.Police ? Beacons.AddTo(root, CarExtras.LightBarLamp(shape), glareWidth: 2.2f) : null,
             SimpleBody = AddHull(root, "SimpleBody", 0.02f, ContactMaterial.Default),
             ComplexBody = AddHull(root, "ComplexBody", MathF.Max(shape.Sill, GroundClearance), Hulls.Slippery),
             WayPointDetector = root.Point("WayPointDetector", new(0, 0.3f, shape.Axles.Front)),

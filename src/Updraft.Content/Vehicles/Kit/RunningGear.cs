@@ -84,9 +84,11 @@ sealed class RunningGear
 
         // A wheel slips by the square of its torque times the speed that it lacks.
         var launchTorque = MathF.Sqrt(handling.Punch / (Tyre.SlipPerRpm * EngineMaxRpm / forward[0]));
+
+        // The gearbox leaves each of n wheels only 1/n cubed of the torque.
         return new GasMotor
         {
-            Power = launchTorque * wheelCount / forward[0],
+            Power = launchTorque * MathF.Pow(wheelCount, 3) / forward[0],
             Inertia = 0.75f,
             InputCurve = Curve.Linear(0, 0, FullThrottle, 1),
             TorqueCurve = Curve.Linear(0, 1, EngineMaxRpm / GasMotor.RpmPerCurveUnit, 1),
@@ -94,7 +96,6 @@ sealed class RunningGear
             {
                 Gears = Gear.CalculateRpmRanges(EngineMaxRpm, [-forward[0], 0, .. forward]),
                 OutputDrives = [.. Suspensions.Select(suspension => suspension.TargetDrive)],
-                DriveDividePower = 1,
                 StartGear = 2,
                 ShiftDelay = 7,
                 ShiftThreshold = 2.6f,

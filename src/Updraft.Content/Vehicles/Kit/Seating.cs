@@ -15,6 +15,10 @@ sealed record Seating(Vector3 Hand, Vector3 HandAngles, Vector3 Foot, Vector3 Kn
     public static readonly Seating Bike =
         new(new(0.3f, 0.32f, 0.6f), new(15, 0, 75), new(0.25f, -0.47f, 0.1f), new(0.35f, 0.1f, 0.7f));
 
+    /// <summary>Waist-deep in a tank, with his hands on the rim.</summary>
+    public static readonly Seating Hatch =
+        new(new(0.36f, 0.27f, 0.24f), new(0, 0, 80), new(0.12f, -0.75f, 0.1f), new(0.15f, -0.4f, 0.6f));
+
     /// <param name="doorPoint">On the ground beside the vehicle.</param>
     /// <param name="door">The hinge at the door's front edge, if there is a door.</param>
     public VehicleSit AddTo(SceneObject root, SitPosition place, Vector3 cushion, Vector3 doorPoint, Transform? door = null)

@@ -20,12 +20,17 @@ static class Aeroplane
     const float WingHeight = 1.05f;
     const float HalfSpan = 4.3f;
     const float Dihedral = 4;
+    const float PropellerRadius = 1.05f;
 
     /// <summary>The wing's trailing edge, along which the ailerons hinge.</summary>
     const float HingeLine = -0.75f;
 
     static readonly Vector3 Dimensions = new(2 * HalfSpan, 2.7f, 7);
     static readonly Vector3 Seat = new(0, 1.32f, 0.15f);
+
+    /// <summary>Behind the wing, so that the camera behind him sees the whole machine.</summary>
+    static readonly Vector3 DoorPoint = new(-2.6f, 0, -2);
+
     static readonly Vector2[] Gear = [new(0, 2.1f), new(-1.35f, -0.55f), new(1.35f, -0.55f)];
     static readonly WheelLook Tyres = new(0.27f, 0.18f) { RimShare = 0.5f, SpokeShare = 0.8f };
     static readonly Coat Paint = new(Palette.Red);
@@ -105,8 +110,9 @@ static class Aeroplane
             leg.Add(new LandingLeg { Wheel = suspension.Wheel.Visual });
         }
 
+        var propeller = root.AddChild("Propeller", new(0, 1.42f, 3.1f)).Show(Propeller).Transform;
         AddHull(root);
-        root.Add(new AircraftModelHelper
+        var model = root.Add(new AircraftModelHelper
         {
             Vehicle = root.Add(new AircraftVehicleParent
             {
@@ -118,16 +124,17 @@ static class Aeroplane
                 CenterOfMassOffset = gear.CenterOfMass,
                 GroundCheckPos = Vector3.Up,
                 GroundCheckDistance = 3,
-                Blades = [root.AddChild("Propeller", new(0, 1.42f, 3.1f)).Show(Propeller).Transform],
+                Blades = [propeller],
                 BladeRotationSpeed = 55,
                 LeftAilerons = [AddAileron(root, -1)],
                 RightAilerons = [AddAileron(root, 1)],
                 TurbulenceCurve = Turbulence,
             }),
-            Seats = [Seating.Car.AddTo(root, SitPosition.Driver, Seat, new(-1.6f, 0, 1.9f))],
+            Seats = [Seating.Car.AddTo(root, SitPosition.Driver, Seat, DoorPoint)],
             DamageParticlePoint = root.Point("DamageParticlePoint", new(0, 1.8f, 2.2f)),
             AllColliders = root.AllColliders(),
         });
+        RotorBlur.AddTo(propeller, Vector3.Forward, PropellerRadius, () => model.Vehicle.EngineForce / model.Vehicle.TakeoffSpeed - 1);
     }
 
     /// <summary>Parked, or running fast along the ground, it has no suspension and stands on a ball inside each wheel.</summary>

@@ -14,10 +14,16 @@ namespace Updraft.Content.Vehicles.Special;
 /// <summary>The gunship.</summary>
 static class Helicopter
 {
+    const float MainRotorRadius = 4.4f;
+    const float TailRotorRadius = 0.8f;
+
     static readonly Vector3 Dimensions = new(3.4f, 3.3f, 8.8f);
     static readonly Vector3 Seat = new(0, 1.25f, 2.05f);
     static readonly Vector3 Gun = new(0.12f, 0.62f, 4.05f);
     static readonly Vector3 RocketPod = new(1.45f, 1.05f, 1.2f);
+    /// <summary>Far enough out and back for the camera behind him to clear the rotor and the tail.</summary>
+    static readonly Vector3 DoorPoint = new(-2.8f, 0, -0.6f);
+
     static readonly Coat Hide = new(Color.Hex(0x4F7391));
     static readonly Coat Belly = new(Palette.Cream);
 
@@ -37,12 +43,12 @@ static class Helicopter
         glass.With(Coat.Glass).Pod(
             [(1.3f, 1.75f, 1.05f, 1.3f), (2.2f, 1.7f, 1.05f, 1.35f), (2.9f, 1.55f, 0.85f, 0.95f), (3.35f, 1.4f, 0.4f, 0.3f)]));
 
-    static readonly Mesh MainRotor = MeshBuilder.Model(rotor => DrawRotor(rotor, blades: 4, radius: 4.4f, chord: 0.3f));
+    static readonly Mesh MainRotor = MeshBuilder.Model(rotor => DrawRotor(rotor, blades: 4, MainRotorRadius, chord: 0.3f));
 
     static readonly Mesh TailRotor = MeshBuilder.Model(rotor =>
     {
         using (rotor.At(Vector3.Zero, roll: 90))
-            DrawRotor(rotor, blades: 3, radius: 0.8f, chord: 0.13f);
+            DrawRotor(rotor, blades: 3, TailRotorRadius, chord: 0.13f);
     });
 
     static readonly Template Model = new(VehicleIds.HelicopterShark, Assemble);
@@ -75,24 +81,34 @@ static class Helicopter
         root.Show(Airframe);
         root.ShowGlass(Canopy);
 
-        // The cockpit has no collider: the pilot is let go where he sits.
+        // The cockpit has no collider: a pilot who dies is let go where he sits.
         root.AddHull(
             "Hull", Hulls.Box(new(0, 1.5f, 0.1f), new(1.5f, 1.8f, 2.4f)), Hulls.Box(new(0, 1.15f, 3.45f), new(0.8f, 0.7f, 1.1f)),
             Hulls.Box(new(0, 1.8f, -2.9f), new(0.4f, 0.5f, 3.6f)), Skid(-1), Skid(1));
         root.Add(new HelicopterModelHelper
         {
-            Vehicle = root.Add(new HelicopterVehicleParent
-            {
-                BladeBig = root.AddChild("MainRotor", new(0, 3, 0.5f)).Show(MainRotor).Transform,
-                BladeSmall = root.AddChild("TailRotor", new(-0.2f, 2.5f, -4.55f)).Show(TailRotor).Transform,
-                BladeRotationSpeed = 95,
-            }),
+            Vehicle = AddRotors(root),
             MachineGunFirePoints = FirePoints(root, Gun),
             LaunchGunFirePoints = FirePoints(root, RocketPod),
-            Seats = [Seating.Car.AddTo(root, SitPosition.Driver, Seat, new(-1.8f, 0, Seat.Z))],
+            Seats = [Seating.Car.AddTo(root, SitPosition.Driver, Seat, DoorPoint)],
             DamageParticlePoint = root.Point("DamageParticlePoint", new(0, 2.4f, -0.8f)),
             AllColliders = root.AllColliders(),
         });
+    }
+
+    static HelicopterVehicleParent AddRotors(SceneObject root)
+    {
+        var flightModel = root.Add(new HelicopterVehicleParent
+        {
+            BladeBig = root.AddChild("MainRotor", new(0, 3, 0.5f)).Show(MainRotor).Transform,
+            BladeSmall = root.AddChild("TailRotor", new(-0.2f, 2.5f, -4.55f)).Show(TailRotor).Transform,
+            BladeRotationSpeed = 125,
+        });
+        RotorBlur.AddTo(flightModel.BladeBig, Vector3.Up, MainRotorRadius, Blur);
+        RotorBlur.AddTo(flightModel.BladeSmall, Vector3.Right, TailRotorRadius, Blur);
+        return flightModel;
+
+        float Blur() => Scalar.InverseLerp(0.2f, 0.6f, flightModel.EngineForce / HelicopterVehicleParent.StandartEngineForce);
     }
 
     static CapsuleCollider Skid(float side) => new()

@@ -22,6 +22,11 @@ sealed record TankDesign : RoadVehicle
     const float TowerTorque = 26;
     const float TowerAngularDrag = 8;
 
+    static readonly Vector3 TurretRing = new(0, 1.62f, -0.1f);
+
+    /// <summary>Just above the tower's collider, because he gets out by standing up where he sits.</summary>
+    static readonly Vector3 Seat = TurretRing + Vector3.Up * 0.81f;
+
     public static readonly TankDesign Standard = new()
     {
         Id = VehicleIds.Tank,
@@ -49,7 +54,7 @@ sealed record TankDesign : RoadVehicle
 
     static VehicleTurret AddTurret(SceneObject root, out CollisionEnterRouter router)
     {
-        var tower = root.AddChild("TurretRing", new(0, 1.62f, -0.1f)).AddChild("Tower");
+        var tower = root.AddChild("TurretRing", TurretRing).AddChild("Tower");
         tower.Layer = Layers.Vehicle;
         tower.Show(TankMeshes.Tower);
         tower.Add(Hulls.Box(new(0, 0.42f, -0.15f), new(2, 0.75f, 2.5f)));
@@ -106,7 +111,7 @@ sealed record TankDesign : RoadVehicle
             Vehicle = root.Add(gear.Driver(tracks: AddTracks(root, gear.Suspensions))),
             MainGun = AddTurret(root, out var router),
             CollisionEnterRouters = [router],
-            Seats = [Seating.Car.AddTo(root, SitPosition.Driver, new(0, 0.8f, 0), new(-2.5f, 0, 0))],
+            Seats = [Seating.Hatch.AddTo(root, SitPosition.Driver, Seat, new(-2.5f, 0, 0))],
             BackLights = root.AddBrakeLights(TankMeshes.BrakeLights),
             SimpleBody = root.AddHull("SimpleBody", Hulls.Sled(1.62f, 3, 0.02f, 1.6f, ContactMaterial.Default)),
             ComplexBody = root.AddHull("ComplexBody", Hulls.Sled(1.62f, 3, 0.36f, 1.6f, Hulls.Slippery)),

@@ -40,10 +40,10 @@ static class TankMeshes
         Vector3[] Ring(float share, float y) => plan.Select(corner => corner * share).ToArray().AtY(y);
 
         tower.With(Armour).Loft([Ring(0.85f, 0.06f), Ring(1, 0.28f), Ring(0.8f, 0.78f)]);
-        tower.With(Armour.Darker(0.2f)).Cylinder(new(0.38f, 0.78f, -0.3f), 0.36f, 0.14f, sides: 10)
-            .Dome(new(0.38f, 0.92f, -0.3f), new(0.3f, 0.08f, 0.3f), 10)
-            .Box(new(-0.45f, 0.87f, 0.3f), new(0.3f, 0.2f, 0.3f)).Box(new(0, 0.45f, -1.55f), new(1.3f, 0.36f, 0.4f));
-        tower.With(Palette.Cyan, Surface.Metal).Decal(new(-0.45f, 0.89f, 0.455f), 0.22f, 0.1f);
+        DrawHatch(tower);
+        tower.With(Armour.Darker(0.2f)).Box(new(-0.42f, 0.85f, 0.62f), new(0.26f, 0.16f, 0.24f))
+            .Box(new(0, 0.45f, -1.55f), new(1.3f, 0.36f, 0.4f));
+        tower.With(Palette.Cyan, Surface.Metal).Decal(new(-0.42f, 0.87f, 0.745f), 0.2f, 0.08f);
         tower.With(Coat.Shadow).Rod(new(-0.6f, 0.78f, -1), new(-0.62f, 2, -1.15f), 0.014f, sides: 4);
         tower.BothSides(() =>
         {
@@ -67,4 +67,15 @@ static class TankMeshes
 
     public static Mesh BrakeLights { get; } =
         MeshBuilder.Model(lit => lit.With(Coat.BrakeLamp).BothSides(() => lit.Box(TailLamp, new(0.27f, 0.13f, 0.13f))));
+
+    /// <summary>Open, round, and on the tower's axis, so that it fits the driver whichever way the tower points.</summary>
+    static void DrawHatch(MeshBuilder tower)
+    {
+        tower.With(Armour.Darker(0.2f)).Cylinder(Vector3.Up * 0.78f, 0.52f, 0.2f, sides: 12);
+        tower.With(Coat.Shadow).Cylinder(Vector3.Up * 0.98f, 0.42f, 0.01f, sides: 12);
+        using (tower.Push())
+            tower.With(Armour).Smoothed().Torus(Vector3.Up, 0.47f, 0.05f, sides: 12, sectionSides: 4);
+        using (tower.At(new(0, 1, -0.52f), pitch: 18))
+            tower.With(Armour.Darker(0.1f)).Cylinder(Vector3.Back * 0.4f, 0.42f, 0.05f, sides: 12);
+    }
 }

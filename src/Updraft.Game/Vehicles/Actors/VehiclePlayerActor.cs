@@ -32,6 +32,9 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
     /// <summary>Who gets the vehicle when the player leaves it.</summary>
     protected abstract IVehicleManager NextOwner { get; }
 
+    /// <summary>The error for playing it without a vehicle.</summary>
+    protected abstract string WrongPlayMessage { get; }
+
     protected float MaxHealth => Status.Info.DefaultHealth + HealthBonus;
 
     protected float Health
@@ -42,9 +45,8 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
 
     public override void Play()
     {
-        var message = $"Нельзя использовать данный метод на {GetType().Name}, используйте Play(int vehicleId)";
-        Log.Error(message);
-        throw new NotSupportedException(message);
+        Log.Error(WrongPlayMessage);
+        throw new NotImplementedException(WrongPlayMessage);
     }
 
     public abstract void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir);

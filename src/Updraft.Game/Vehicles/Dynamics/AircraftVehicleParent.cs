@@ -83,6 +83,9 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         oldPos = Transform.Position;
     }
 
+    /// <summary>Changes its heading in flight by some degrees to the right.</summary>
+    public void Veer(float degrees) => eulerAngles.Y += degrees;
+
     public override void SetupVehicle(Body? body)
     {
         base.SetupVehicle(body);

@@ -7,7 +7,7 @@ namespace Updraft.Game.Vehicles.Dynamics;
 
 /// <summary>
 /// The physics of a vehicle on wheels or tracks. It holds the inputs, measures the motion and steps the parts in order.
-/// Wheels are rays, and the parts' forces are accelerations, so a tuning holds for any mass.
+/// Wheels are rays, and the parts' forces are by default accelerations, so a tuning holds for any mass.
 /// </summary>
 public class CarVehicleParent : VehicleParent
 {
@@ -42,6 +42,11 @@ public class CarVehicleParent : VehicleParent
 
     /// <summary>Whether the centre of mass is lowered by the travel of the springs.</summary>
     public bool SuspensionCenterOfMass { get; init; }
+
+    public ForceKind AssistForceMode { get; init; } = ForceKind.Acceleration;
+    public ForceKind WheelForceMode { get; init; } = ForceKind.Acceleration;
+    public ForceKind SuspensionForceMode { get; init; } = ForceKind.Acceleration;
+    public ForceKind BalanceForceMode { get; init; } = ForceKind.Acceleration;
 
     public float AccelInput { get; private set; }
     public float BrakeInput { get; private set; }

@@ -27,6 +27,8 @@ public sealed class VehicleTurret : Component
     /// <summary>In radians per second squared, for an aim at right angles to the tower.</summary>
     public float RotationTorque { get; init; } = 10;
 
+    public ForceKind ForceMode { get; init; } = ForceKind.Acceleration;
+
     public Vector3 TurretLocalPosition
     {
         get => TurretRigidBody.Transform.LocalPosition;
@@ -64,7 +66,7 @@ public sealed class VehicleTurret : Component
     public void RotateTurret(float delta)
     {
         var aim = TurretRigidBody.Transform.PointToLocal(aimPoint);
-        TurretRigidBody.ApplyLocalTorque(Vector3.Up * (aim.Normalized().X * RotationTorque), ForceKind.Acceleration);
+        TurretRigidBody.ApplyLocalTorque(Vector3.Up * (aim.Normalized().X * RotationTorque), ForceMode);
 
         var rise = Scalar.Clamp(MathF.Atan2(aim.Y, aim.Z) * Scalar.RadiansToDegrees, -Depression, Elevation);
         BarrelLocalRotation = Rotations.TurnTowards(BarrelLocalRotation, Rotations.Euler(-rise, 0, 0), 2 * TurnRate * delta);

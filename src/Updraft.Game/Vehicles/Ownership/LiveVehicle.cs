@@ -71,11 +71,19 @@ public class LiveVehicle
         Status.EngineSoundID = VehicleStatus.NoSound;
     }
 
-    /// <summary>Ends the siren, or whatever other loop the crew started.</summary>
+    /// <summary>Starts the siren, or another loop of the crew's, unless one is playing. Any beacons flash along.</summary>
+    public void StartProcessSound(string sound)
+    {
+        if (Status.SpecificProcessSoundID == VehicleStatus.NoSound)
+            Status.SpecificProcessSoundID = services.Sounds.Play(sound, Root);
+        ShowBeacons(true);
+    }
+
     public void StopProcessSound()
     {
         services.Sounds.Stop(Status.SpecificProcessSoundID);
         Status.SpecificProcessSoundID = VehicleStatus.NoSound;
+        ShowBeacons(false);
     }
 
     public void CloseDoors()
@@ -103,6 +111,8 @@ public class LiveVehicle
         services.Pools.ReturnToPool(Presenter.GetRootSceneObject());
         return Status;
     }
+
+    void ShowBeacons(bool isOn) => (Presenter as ICarPresenter)?.GetBeacons()?.SetActivePart(isOn);
 
     [MemberNotNull(nameof(Presenter))]
     void Show(Template presenterTemplate)

@@ -25,6 +25,8 @@ public abstract class CarPresenter : VehiclePresenter, ICarPresenter
 
     public VehiclePart GetBackLights() => Car.BackLights;
 
+    public VehiclePart? GetBeacons() => Car.Beacons;
+
     public Transform GetWayPointSensorTransform() => Car.WayPointDetector;
 
     protected override void Unbind() => Car.Vehicle.SetupVehicle(null);

@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Player.Actors;
@@ -81,6 +82,24 @@ public sealed class VehicleActorTests
         Assert.InRange(Vector3.Distance(rig.Rig.Player.GetPlayerPosition(), PlayerRig.Spawn), 0, 0.5f);
         Assert.True(rig.Cars.GetVehiclePositionAndRotation(rig.Vehicle.VehicleID, out var position, out var rotation));
         Assert.True(position.X > 59 && (rotation * Vector3.Up).Y > 0.99f);
+    }
+
+    [Theory]
+    [InlineData(DamageType.Bullet, 0, true)]
+    [InlineData(DamageType.Bullet, 1.5f, false)]
+    [InlineData(DamageType.Simple, 0, false)]
+    public void AShotInLineWithTheRiderHurtsHimAndNotTheBike(DamageType type, float missBy, bool hurtsRider)
+    {
+        using var rig = new DriverRig(VehicleIds.Chopper);
+        rig.GetIn();
+        var (player, bike) = (rig.Rig.Player, rig.Vehicle);
+        var (riderHealth, bikeHealth) = (player.GetPlayerHP(), bike.CurrentHealth);
+        var from = player.GetPlayerPosition() + new Vector3(-0.4f, 0.5f, missBy);
+
+        ((IHitReceiverManager)rig.Actor).Hit(bike.VehicleID, RuntimeIds.None, 20, type, from, Vector3.Right);
+
+        Assert.Equal(hurtsRider, player.GetPlayerHP() < riderHealth);
+        Assert.Equal(!hurtsRider, bike.CurrentHealth < bikeHealth);
     }
 
     [Fact]

@@ -97,16 +97,17 @@ sealed class CrashScenario() : Scenario("crash", "Flying off a bike, ramming a c
         game.Expect(game.VehicleHealth < full - 5, "the wall to dent the car");
 
         HashSet<string> effects = [];
+        game.EveryFrame += NoteEffect;
         for (var rams = 0; !game.Reads(ReviveOffer); rams++)
         {
             game.Expect(rams < 80, "the car to wear out");
-            if (game.Vehicle.Object.FindInChildren<ParticleSystem>() is { } smoke && effects.Add(smoke.Object.Name))
-            {
-                game.Wait(2);
-                game.Shot("smoke");
-            }
+            var seen = effects.Count;
             Ram(game);
+            if (effects.Count > seen)
+                game.Shot("smoke");
         }
+
+        game.EveryFrame -= NoteEffect;
         game.Expect(effects.Count == 3, "light smoke, thick smoke and fire");
         game.Expect(!car.IsDead, "the offer to hold the last blow back");
 
@@ -118,6 +119,12 @@ sealed class CrashScenario() : Scenario("crash", "Flying off a bike, ramming a c
         game.Expect(!game.Player.IsAlive());
         game.WaitUntil(() => game.Actor is IRagdollPlayerActor, 8);
         game.Expect(!game.Bean<ITrafficManager>().IsContainsID(car.VehicleID));
+
+        void NoteEffect()
+        {
+            if (game.Vehicle.Object.FindInChildren<ParticleSystem>() is { } smoke)
+                effects.Add(smoke.Object.Name);
+        }
     }
 
     static void Ram(GameDriver game)

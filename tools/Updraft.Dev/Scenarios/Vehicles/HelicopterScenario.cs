@@ -80,13 +80,16 @@ sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both gu
         var helicopter = game.PlacedVehicleAt(Places.Helipad)!;
         game.GetIn(helicopter.VehicleID);
 
+
+        // Away from the soldiers, who would shoot it down first.
+        game.FlyTo(Places.Helipad.Raised(40).Position);
         for (var dives = 0; !game.Reads(CrashScenario.ReviveOffer); dives++)
         {
             game.Expect(dives < 30, "the helicopter to break up");
-            game.FlyTo(Places.Helipad.Raised(40).Position);
+            game.FlyTo(Places.AirfieldHelipad.Raised(40).Position);
             var health = game.VehicleHealth;
             game.WhileHolding([Key.C], () =>
-                game.WaitUntil(() => game.VehicleHealth < health || game.Reads(CrashScenario.ReviveOffer)));
+                game.WaitUntil(() => game.VehicleHealth != health || game.Reads(CrashScenario.ReviveOffer)));
             game.Wait(1);
         }
 

@@ -7,16 +7,18 @@ using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.PlacedVehicles;
+using Updraft.Game.World.Police;
 using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
 sealed class PlacedVehiclesScenario()
-    : Scenario("placed-vehicles", "The four placed vehicles: locked, unlocked by one ad, left, and renewed")
+    : Scenario("placed-vehicles", "The four placed vehicles: locked, unlocked by one ad, left, renewed and lifted")
 {
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.Protect();
         DeclineTheOffer(game);
 
@@ -36,6 +38,8 @@ sealed class PlacedVehiclesScenario()
         }
 
         RenewTheTank(game);
+        foreach (var place in (Place[])[Places.TankYard, Places.Helipad, Places.Runway])
+            LiftWithBalloon(game, place);
     }
 
     static VehicleStatus Visit(GameDriver game, Place place)
@@ -55,6 +59,15 @@ sealed class PlacedVehiclesScenario()
         game.Tap(Key.Escape);
         game.Wait(4);
         game.Expect(game.Actor is IDefaultPlayerActor && !game.IsShown("BuyVehiclePopUp"));
+    }
+
+    static void LiftWithBalloon(GameDriver game, Place place)
+    {
+        var vehicle = game.FindVehicle(Visit(game, place).VehicleID)!;
+        game.TieBalloon(() => vehicle.GetPosition() + Vector3.Up * 1.3f);
+        game.WaitUntil(() => vehicle.GetPosition().Y > place.Position.Y + 2, 15, $"the balloon to lift {vehicle}");
+        game.Shot("lifted");
+        game.Expect(!game.Bean<ISpecialVehicleManager>().IsPlayerCanGetInVehicle(vehicle.ID));
     }
 
     static void RenewTheTank(GameDriver game)

@@ -2,6 +2,7 @@ using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
@@ -27,6 +28,7 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
 
         game.TeleportTo(Places.Runway.Offset(0, 60));
         DriveByCamera(game);
+        DriveByHull(game);
         Shell(game, tank);
 
         var aim = Gun(game, tank).FireTransforms[0].Forward;
@@ -35,6 +37,7 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
         game.Wait(1);
         game.Shot("out");
         game.Expect(game.Actor is IDefaultPlayerActor && game.Bean<ISpecialVehicleManager>().IsContainsID(tank.VehicleID));
+        game.Expect(game.PlayerPosition.Y > game.FindVehicle(tank.VehicleID)!.GetPosition().Y + 2.2f, "him to stand on the tower");
         game.ExpectNear(0, Vectors.Angle(aim, Gun(game, tank).FireTransforms[0].Forward), 6);
     }
 
@@ -54,6 +57,23 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
 
         game.WhileHolding([Key.S], () => game.WaitUntil(() => game.ForwardSpeed < -2));
         game.ExpectNear(0, game.Vehicle.Forward.Heading(), 20);
+        game.WaitUntil(() => MathF.Abs(game.ForwardSpeed) < 0.3f);
+    }
+
+    static void DriveByHull(GameDriver game)
+    {
+        game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);
+        foreach (var button in (string[])["Menu/Options", "Options/Vehicles", "Options/Tank/Next", "CloseButton"])
+            game.Click(button);
+        game.WaitUntil(() => game.CanClick("Menu/Play"));
+        game.Bean<ICanvasManager>().OpenSceneView();
+        game.Wait(0.5f);
+
+        var start = game.Vehicle.Pose;
+        game.Face(90);
+        game.Hold(2, Key.W);
+        var way = start.PointToLocal(game.Vehicle.Position);
+        game.Expect(way is { Z: > 3, X: > -1 and < 1 }, "the new option to apply on resuming");
         game.WaitUntil(() => MathF.Abs(game.ForwardSpeed) < 0.3f);
     }
 

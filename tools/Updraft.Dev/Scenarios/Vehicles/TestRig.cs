@@ -44,13 +44,13 @@ sealed class TestRig : Component
         return root.Add(new TestRig { Model = model, Driver = driver, Body = body });
     }
 
-    /// <summary>Holds the keys of a vehicle on wheels, lifting off above a speed as its driver does.</summary>
+    /// <summary>Holds the keys of a vehicle on wheels, which brake with the hand brake and lift off above a speed.</summary>
     public void Hold(float throttle, float steering = 0, float speedLimit = float.MaxValue)
     {
         var car = (CarVehicleParent)Driver;
         Controls = () =>
         {
-            car.SetAccel(throttle > 0 && Speed > speedLimit ? 0 : throttle);
+            car.SetAccel(throttle > 0 && Speed > speedLimit ? 0 : throttle, parking: throttle < 0 && Speed > 0);
             car.SetSteer(steering);
             car.SetRoll(steering);
         };

@@ -43,6 +43,9 @@ public sealed class GetOutFromCarPlayerActor : CarDoorPlayerActor, IGetOutFromCa
 
     protected override IVehicleManager NextOwner => Traffic;
 
+    protected override string WrongPlayMessage =>
+        "Нельзя использовать данный метод на GetOutFromCarCarActorState, используйте Play(IComplexCarPresenter carPresenterInstance)";
+
     public void Play(LiveVehicle car, HumanoidInVehicleIKController controller)
     {
         Begin(car);

@@ -69,6 +69,9 @@ public sealed class GoToCarPlayerActor : CarDoorPlayerActor, IGoToCarPlayerActor
 
     protected override IVehicleManager NextOwner => lastVehicleManager;
 
+    protected override string WrongPlayMessage =>
+        "Нельзя использовать данный метод на CarPlayerActor, используйте Play(int vehicleId)";
+
     VehicleSit Seat => Car.Seats[door];
 
     bool WantsToLeave =>
@@ -277,7 +280,8 @@ public sealed class GoToCarPlayerActor : CarDoorPlayerActor, IGoToCarPlayerActor
         LeaveOnFoot();
     }
 
-    void SetArmsWeight(float weight) => Body.Animator.SetLayerWeight(Body.Animator.IndexOfLayer(HumanoidAnimation.WeaponLayer), weight);
+    void SetArmsWeight(float weight) =>
+        Body.Animator.SetLayerWeight(Body.Animator.IndexOfLayer(HumanoidAnimation.WeaponLayer), weight);
 
     static int OtherSeat(int seat) => seat == DriverSeat ? PassengerSeat : DriverSeat;
 }

@@ -1,5 +1,6 @@
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Panels;
+using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Views;
@@ -30,10 +31,15 @@ public sealed class CarPlayerActor : GroundPlayerActor, ICarPlayerActor
     protected override float DamagePerSpeed => 1;
     protected override IVehicleManager NextOwner => Traffic;
 
+    protected override string WrongPlayMessage =>
+        "Нельщя использовать данный метод на CarPlayerActor, используйте Play(CarStatus status, IComplexCarPresenter presenter)";
+
     public void Play(LiveVehicle car)
     {
         Begin(car);
         TakeControls(car);
+        ReportHealth();
+        Services.Tracking.TrackGotVehicle(car.Info.Prototype);
     }
 
     public override Vector3 GetNPCTargetOffset() => Vehicle is null
@@ -65,7 +71,6 @@ public sealed class CarPlayerActor : GroundPlayerActor, ICarPlayerActor
     {
         base.OnTakeControls(vehicle);
         Seat.ToggleDamageCollider(true);
-        ReportHealth();
     }
 
     protected override void WorkControls(CarVehicleParent driver)

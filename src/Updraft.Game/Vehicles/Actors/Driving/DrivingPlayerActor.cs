@@ -80,8 +80,14 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
 
     public void Play(int vehicleId)
     {
-        if (Begin(PlacedVehicles, vehicleId, PresenterTemplate) is { } vehicle)
-            TakeControls(vehicle);
+        if (Begin(PlacedVehicles, vehicleId, PresenterTemplate) is not { } vehicle)
+            return;
+
+        TakeControls(vehicle);
+
+        // Only a car from the street counts as one that he got hold of.
+        if (vehicle.Status is not CarStatus)
+            Services.Tracking.TrackGotVehicle(vehicle.Info.Prototype);
     }
 
     public override bool IsPlayerCarDrive() => true;
@@ -190,12 +196,8 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
     /// <summary>The vehicle has blown up round the player, who dies next.</summary>
     protected virtual void OnWrecked(Transform wreck) => Body.Transform.SetParent(wreck);
 
-    /// <summary>The player asked to get out. By default he is on foot at once, at the seat's door.</summary>
-    protected virtual void GetOut()
-    {
-        Body.MoveTo(Seat.OpenPosition);
-        LeaveOnFoot();
-    }
+    /// <summary>The player asked to get out. By default he is on foot at once, where he sat.</summary>
+    protected virtual void GetOut() => LeaveOnFoot();
 
     protected override void OnStop()
     {
@@ -224,7 +226,6 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
         Listen(InputType.Interact, InteractInput);
         OnTakeControls(vehicle);
         View.Open();
-        Services.Tracking.TrackGotVehicle(vehicle.Info.Prototype);
     }
 
     static float ImpactSpeed(in Contact collision)

@@ -1,5 +1,6 @@
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Player.Water;
 using Updraft.Game.Vehicles.Ownership;
 
@@ -11,6 +12,8 @@ public abstract class FlyingPlayerActor : DrivingPlayerActor
     /// <summary>The metres above the seat at which water stops the machine.</summary>
     const float WaterOffset = 0.3f;
 
+    public required Airspace Airspace { get; init; }
+
     /// <summary>A helicopter's lift or an aeroplane's throttle, from -1 to 1.</summary>
     protected float VerticalInput { get; private set; }
 
@@ -19,6 +22,10 @@ public abstract class FlyingPlayerActor : DrivingPlayerActor
     public override float GetVehicleHP() => Status.CurrentHealth;
 
     public override float GetVehicleMaxHP() => Status.Info.DefaultHealth;
+
+    /// <summary>His colliders are off in the seat, so no blast can find him.</summary>
+    public override void PlayerExplode(Vector3 explosionDirection, DamageType damageType, float force, ForceKind applyForceMode) =>
+        throw new NotImplementedException("A blast reaches a pilot only through his machine.");
 
     protected override void OnTakeControls(LiveVehicle vehicle)
     {
@@ -30,6 +37,13 @@ public abstract class FlyingPlayerActor : DrivingPlayerActor
     {
         if (Water.GetWaterInteractionType(Body.Transform.Position + Vector3.Up * WaterOffset) == WaterInteractionType.None)
             Fly();
+    }
+
+    /// <summary>A closed cockpit has no room to stand, so he is set down beside it.</summary>
+    protected override void GetOut()
+    {
+        Body.MoveTo(Seat.OpenPosition);
+        base.GetOut();
     }
 
     /// <summary>One physics step, out of the water.</summary>

@@ -31,6 +31,9 @@ public sealed class HelicopterPlayerActor : FlyingPlayerActor, IHelicopterPlayer
     protected override IView View => helicopterView;
     protected override string CameraMode => CameraBehaviourNames.ThirdPersonVehicleWithGunCameraName;
 
+    protected override string WrongPlayMessage =>
+        "Нельзя использовать данный метод на HelicopterPlayerActor, используйте Play(int vehicleId)";
+
     protected override void OnTakeControls(LiveVehicle vehicle)
     {
         base.OnTakeControls(vehicle);
@@ -47,7 +50,8 @@ public sealed class HelicopterPlayerActor : FlyingPlayerActor, IHelicopterPlayer
     protected override void Fly()
     {
         flightModel.UpdateMoveParameters(Stats.GetStatValue(StatTypes.CarSpeed));
-        flightModel.SetInput(new(KeyInput.X, VerticalInput, KeyInput.Y, CameraManager.GetGameCameraPosition()));
+        var stick = StickWithinAirspace(Vehicle!.Root);
+        flightModel.SetInput(new(stick.X, VerticalInput, stick.Z, CameraManager.GetGameCameraPosition()));
         flightModel.FixedUpdateProcess();
     }
 
@@ -57,5 +61,13 @@ public sealed class HelicopterPlayerActor : FlyingPlayerActor, IHelicopterPlayer
     {
         base.OnStop();
         inventoryManager.UnequipVehicleWeapon();
+    }
+
+    /// <summary>The stick as x and z, with any push further out of the airspace turned round.</summary>
+    Vector3 StickWithinAirspace(Transform helicopter)
+    {
+        var stick = KeyInput.AtHeight(0);
+        var outwards = Rotations.Yaw(-helicopter.Forward.Heading()) * Airspace.Outwards(helicopter.Position);
+        return Vector3.Dot(stick, outwards) > 0 ? Vector3.Reflect(stick, outwards) : stick;
     }
 }

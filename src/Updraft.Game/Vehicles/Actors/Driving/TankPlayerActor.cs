@@ -32,6 +32,9 @@ public sealed class TankPlayerActor : GroundPlayerActor, ITankPlayerActor
     protected override IView View => tankView;
     protected override string CameraMode => CameraBehaviourNames.ThirdPersonVehicleWithGunCameraName;
 
+    protected override string WrongPlayMessage =>
+        "Нельщя использовать данный метод на TankPlayerActor, используйте Play(int vehicleId)";
+
     public override bool IsCanShoot() => Vehicle is not null;
 
     protected override void OnTakeControls(LiveVehicle vehicle)

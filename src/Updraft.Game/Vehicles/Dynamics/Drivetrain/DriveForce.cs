@@ -7,6 +7,9 @@ public sealed class DriveForce
     public float Torque { get; private set; }
     public float FeedbackRpm { get; set; }
 
+    /// <summary>Whether the gearbox drives this link.</summary>
+    public bool Active { get; set; } = true;
+
     public void SetDrive(float rpm, float torque) => (Rpm, Torque) = (rpm, torque);
 
     public void Clear() => Rpm = Torque = FeedbackRpm = 0;

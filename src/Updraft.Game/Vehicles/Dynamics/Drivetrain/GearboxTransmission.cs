@@ -1,6 +1,6 @@
 namespace Updraft.Game.Vehicles.Dynamics.Drivetrain;
 
-/// <summary>An automatic gearbox: it scales the engine's drive for the driven wheels, and picks gears by their speed.</summary>
+/// <summary>Scales the engine's drive for the driven wheels. An automatic one picks its gears by their speed.</summary>
 public sealed class GearboxTransmission
 {
     /// <summary>Below this many metres per second a vehicle may change direction.</summary>
@@ -12,10 +12,14 @@ public sealed class GearboxTransmission
     /// <summary>Reverse first, then neutral, then the forward gears.</summary>
     public required Gear[] Gears { get; init; }
 
-    /// <summary>The links of the driven wheels; at least one.</summary>
+    /// <summary>The links of the driven wheels; at least one is active.</summary>
     public required DriveForce[] OutputDrives { get; init; }
 
     public required int StartGear { get; init; }
+    public bool Automatic { get; init; } = true;
+
+    /// <summary>Whether a shift by hand passes over neutral, as an automatic one always does.</summary>
+    public bool SkipNeutral { get; init; }
 
     /// <summary>The length of a shift, in physics steps.</summary>
     public float ShiftDelay { get; init; }
@@ -40,6 +44,15 @@ public sealed class GearboxTransmission
     int LastGear => Gears.Length - 1;
     int FirstGear => Math.Min(Array.FindIndex(Gears, static gear => gear.Ratio == 0) + 1, LastGear);
 
+    /// <param name="direction">1 for up, and -1 for down.</param>
+    public void Shift(int direction) => ShiftToGear(Neighbour(direction));
+
+    public void ShiftToGear(int index)
+    {
+        ShiftTime = ShiftDelay;
+        CurrentGear = Scalar.Clamp(index, 0, LastGear);
+    }
+
     internal void ResetParameters()
     {
         CurrentGear = Scalar.Clamp(StartGear, 0, LastGear);
@@ -54,10 +67,11 @@ public sealed class GearboxTransmission
         ShiftTime = MathF.Max(ShiftTime - 1, 0);
         var gear = Gears[CurrentGear];
         var isEngaged = gear.Ratio != 0 && ShiftTime == 0;
-        var engineRpm =
-            SkidSteerDrive ? MathF.Abs(TargetDrive.Rpm) * Scalar.Sign(car.AccelInput - car.BrakeInput) : TargetDrive.Rpm;
+        var engineRpm = SkidSteerDrive && Automatic
+            ? MathF.Abs(TargetDrive.Rpm) * Scalar.Sign(car.AccelInput - car.BrakeInput)
+            : TargetDrive.Rpm;
 
-        if (ShiftTime == 0 && car.GroundedWheels > 0)
+        if (Automatic && ShiftTime == 0 && car.GroundedWheels > 0)
             ChooseGear(car, gear);
         SetOutputDrives(isEngaged ? engineRpm / gear.Ratio : 0, isEngaged ? MathF.Abs(gear.Ratio) * TargetDrive.Torque : 0, gear);
     }
@@ -103,31 +117,31 @@ public sealed class GearboxTransmission
         return (isBelowWindow || wantsReverse) && (lower.Ratio > 0 || (car.AccelInput <= 0 && speed < CrawlSpeed));
     }
 
-    /// <summary>The next gear in a direction, past any neutral.</summary>
     int Neighbour(int direction)
     {
         var next = CurrentGear + direction;
-        while (next > 0 && next < LastGear && Gears[next].Ratio == 0)
+        while ((Automatic || SkipNeutral) && next > 0 && next < LastGear && Gears[next].Ratio == 0)
             next += direction;
         return Scalar.Clamp(next, 0, LastGear);
     }
 
-    void ShiftToGear(int index)
-    {
-        ShiftTime = ShiftDelay;
-        CurrentGear = index;
-    }
-
     void SetOutputDrives(float rpm, float torque, Gear gear)
     {
-        var share = MathF.Pow(1f / OutputDrives.Length, DriveDividePower);
+        var driven = 0;
+        foreach (var output in OutputDrives)
+            driven += output.Active ? 1 : 0;
+
+        var share = MathF.Pow(1f / driven, DriveDividePower);
         var feedback = 0f;
         foreach (var output in OutputDrives)
         {
+            if (!output.Active)
+                continue;
+
             output.SetDrive(rpm, torque * share);
             feedback += SkidSteerDrive ? MathF.Abs(output.FeedbackRpm) : output.FeedbackRpm;
         }
 
-        TargetDrive.FeedbackRpm = feedback / OutputDrives.Length * gear.Ratio;
+        TargetDrive.FeedbackRpm = feedback / driven * gear.Ratio;
     }
 }

@@ -51,7 +51,7 @@ public sealed record DriftAssist
             torque += DriftSpinAssist * slide * StraightenGain * Scalar.Sign(car.LocalVelocity.Z);
         }
 
-        car.Body.ApplyLocalTorque(Vector3.Up * torque, ForceKind.Acceleration);
+        car.Body.ApplyLocalTorque(Vector3.Up * torque, car.AssistForceMode);
     }
 
     float TurnRateForSteering(CarVehicleParent car)
@@ -77,6 +77,6 @@ public sealed record DriftAssist
         var sidewaysShare = 1 - MathF.Abs(Vector3.Dot(car.Transform.Forward, car.Body.Velocity.Normalized()));
         var push = MathF.Abs(groundedFactor * DriftPush * (car.AccelInput - car.BrakeInput) * velocity.X * sidewaysShare);
         var direction = new Vector3(Scalar.Sign(velocity.X), Scalar.Sign(velocity.Z), 0);
-        car.Body.ApplyForce(car.GroundFrame * direction * push, ForceKind.Acceleration);
+        car.Body.ApplyForce(car.GroundFrame * direction * push, car.AssistForceMode);
     }
 }

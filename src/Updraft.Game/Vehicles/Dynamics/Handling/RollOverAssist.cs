@@ -26,7 +26,7 @@ public sealed record RollOverAssist
 
         var direction =
             SteerRollOver && car.SteerInput != 0 ? car.SteerInput : AutoRollOver ? Scalar.Sign(car.Transform.Right.Y) : 0;
-        car.Body.ApplyLocalTorque(Vector3.Forward * (-direction * RollOverForce), ForceKind.Acceleration);
+        car.Body.ApplyLocalTorque(Vector3.Forward * (-direction * RollOverForce), car.AssistForceMode);
     }
 
     bool IsRolledOver(CarVehicleParent car)

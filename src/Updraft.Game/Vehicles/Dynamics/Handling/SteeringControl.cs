@@ -19,10 +19,14 @@ public sealed class SteeringControl
     /// <summary>The share of the way back to straight covered in a step.</summary>
     public float AlignRate { get; init; } = 0.1f;
 
-    /// <summary>From the speed, forwards or backwards, to the share of the steering that is allowed.</summary>
+    /// <summary>From the speed to the share of the steering that is allowed.</summary>
     public Curve SteerCurve { get; init; } = Curve.Linear(0, 1, 30, 0.1f);
 
     public float SteerCurveStretch { get; init; } = 1;
+    public bool LimitSteer { get; init; } = true;
+
+    /// <summary>Whether speed limits the steering backwards too.</summary>
+    public bool ApplyInReverse { get; init; } = true;
 
     /// <summary>From the seconds that the input has been held to a factor on <see cref="SteerRate"/>.</summary>
     public Curve SteerPerTimeCurve { get; init; } = Curve.Linear(0, 0.1f, 1, 1);
@@ -49,7 +53,8 @@ public sealed class SteeringControl
     internal void UpdateProcessFake(float velMag, float steering, float delta) =>
         Steer(steering * AllowedAt(velMag), delta * FakeStepsPerSecond * SteerRate);
 
-    float AllowedAt(float speed) => SteerCurve.Evaluate(MathF.Abs(speed / SteerCurveStretch));
+    float AllowedAt(float speed) =>
+        LimitSteer ? SteerCurve.Evaluate((ApplyInReverse ? MathF.Abs(speed) : speed) / SteerCurveStretch) : 1;
 
     void Steer(float amount, float rate)
     {

@@ -31,7 +31,9 @@ public sealed class VehicleAssist
     public float FallSpeedLimit { get; init; } = float.PositiveInfinity;
     public bool ApplyFallLimitUpwards { get; init; }
 
-    /// <summary>Below this speed, a vehicle with no wheel on the ground can be wriggled free.</summary>
+    /// <summary>Whether a slow vehicle with no wheel on the ground can be wriggled free.</summary>
+    public bool ApplyForceOnAir { get; init; } = true;
+
     public float AirControlSpeedThreshold { get; init; } = 1;
 
     public float ForwardOnAirForce { get; init; } = 1;
@@ -71,12 +73,12 @@ public sealed class VehicleAssist
                 jumpStepsLeft > 0 && car.Transform.Up.Y > JumpUprightHeight ? JumpAngularDrag : InitialAngularDrag;
         }
 
-        if (car.VelMag >= AirControlSpeedThreshold)
+        if (!ApplyForceOnAir || car.VelMag >= AirControlSpeedThreshold)
             return;
 
         var push = car.AccelInput * ForwardOnAirForce * (car.BrakeInput > 0 ? -1 : 1);
-        car.Body.ApplyLocalTorque(Vector3.Up * (car.SteerInput * SteerOnAirForce), ForceKind.Acceleration);
-        car.Body.ApplyLocalForce(Vector3.Forward * push, ForceKind.Acceleration);
+        car.Body.ApplyLocalTorque(Vector3.Up * (car.SteerInput * SteerOnAirForce), car.AssistForceMode);
+        car.Body.ApplyLocalForce(Vector3.Forward * push, car.AssistForceMode);
     }
 
     void ApplyDownforce(CarVehicleParent car)
@@ -87,15 +89,15 @@ public sealed class VehicleAssist
         var force =
             DownforceCurve.Evaluate(MathF.Abs(car.LocalVelocity.Z)) * Downforce * (ApplyDownforceInAir ? 1 : groundedFactor);
         var lifts = InvertDownforceInReverse && car.LocalVelocity.Z < 0;
-        car.Body.ApplyLocalForce(Vector3.Up * (lifts ? force : -force), ForceKind.Acceleration);
+        car.Body.ApplyLocalForce(Vector3.Up * (lifts ? force : -force), car.AssistForceMode);
         if (lifts)
-            car.Body.ApplyLocalTorque(Vector3.Right * force, ForceKind.Acceleration);
+            car.Body.ApplyLocalTorque(Vector3.Right * force, car.AssistForceMode);
     }
 
     void LimitFall(CarVehicleParent car)
     {
         var rise = car.LocalVelocity.Y;
         if (MathF.Abs(rise) > FallSpeedLimit && (rise < 0 || ApplyFallLimitUpwards))
-            car.Body.ApplyLocalForce(Vector3.Down * rise, ForceKind.Acceleration);
+            car.Body.ApplyLocalForce(Vector3.Down * rise, car.AssistForceMode);
     }
 }

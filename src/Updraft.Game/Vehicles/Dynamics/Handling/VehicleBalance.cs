@@ -44,7 +44,7 @@ public sealed class VehicleBalance
         var roll = -(DotFactor * Vector3.Dot(bike.Transform.Right, targetLeanActual) + bike.LocalAngularVel.Z);
         var pitchShare = isUnicycle ? 1 : LeanPitchCurve.Evaluate(MathF.Abs(pitchInput));
         var torque = new Vector3(TorqueForce * pitch * pitchShare, TorqueForce * roll, YawOnOneWheel(bike));
-        bike.Body.ApplyTorque(bike.GroundFrame * torque, ForceKind.Acceleration);
+        bike.Body.ApplyTorque(bike.GroundFrame * torque, bike.BalanceForceMode);
     }
 
     /// <summary>In the ground frame.</summary>

@@ -11,6 +11,9 @@ public sealed record Spring
 
     public Curve SpringForceCurve { get; init; } = Curve.Linear(0, 0, 1, 1);
     public float SpringExponent { get; init; } = 1;
+    /// <summary>Whether a bump stop pushes the body out of the ground once the spring has no travel left.</summary>
+    public bool ApplyHardContactForce { get; init; } = true;
+
     public float HardContactForce { get; init; } = 50;
 
     /// <summary>The greatest closing speed that the bump stop answers to.</summary>

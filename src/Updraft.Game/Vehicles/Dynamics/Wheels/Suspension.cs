@@ -34,13 +34,19 @@ public sealed class Suspension
 
     public SteerRange SteerRange { get; init; }
 
-    /// <summary>How much of the steering it takes; negative to steer the other way.</summary>
+    /// <summary>How much of the steering it takes: 0 for none, and negative to steer the other way.</summary>
     public float SteerFactor { get; init; } = 1;
 
     /// <summary>The share by which the inner wheel steers more, and the outer one less.</summary>
     public float AckermannFactor { get; init; }
 
     public WheelAlignment Alignment { get; init; } = new();
+
+    /// <summary>The tyre at the other end of a solid axle, which then sets the camber in place of the alignment's curve.</summary>
+    public Transform? OppositeWheel { get; set; }
+
+    /// <summary>Whether the wheel turns against the gearbox.</summary>
+    public bool DriveInverted { get; init; }
 
     /// <summary>From -1 to 1.</summary>
     public float SteerAngle { get; internal set; }
@@ -56,6 +62,9 @@ public sealed class Suspension
 
     /// <summary>-1 on the left of the vehicle, and 1 on the right.</summary>
     internal float FlippedSideFactor { get; private set; } = 1;
+
+    internal float DriveRpm => DriveInverted ? -TargetDrive.Rpm : TargetDrive.Rpm;
+    internal float DriveTorque => TargetDrive.Active ? TargetDrive.Torque : 0;
 
     internal Vector3 SpringDirection => Mount.DirectionToWorld(Alignment.SpringDirection(FlippedSideFactor));
 
@@ -89,7 +98,7 @@ public sealed class Suspension
     {
         var isInner = Scalar.Sign(SteerAngle) == FlippedSideFactor;
         var steering = SteerRange.Degrees(SteerAngle) * (1 + (isInner ? AckermannFactor : -AckermannFactor));
-        var camber = Alignment.Camber(Wheel.TravelDist) + FlippedSideFactor * Alignment.CasterAngle * SteerAngle;
+        var camber = GetCamber() + FlippedSideFactor * Alignment.CasterAngle * SteerAngle;
         return new Vector3(camber, steering - FlippedSideFactor * Alignment.ToeAngle, 0);
     }
 
@@ -97,6 +106,15 @@ public sealed class Suspension
     internal Vector3 WheelCentre(float travel, float yaw) =>
         Mount.Position + SpringDirection * (SuspensionDistance * travel)
         + Mount.DirectionToWorld(Alignment.CentreOffset(Wheel.TireRadius, yaw));
+
+    float GetCamber()
+    {
+        if (OppositeWheel is null)
+            return Alignment.Camber(Wheel.TravelDist);
+
+        var axle = Mount.DirectionToLocal(OppositeWheel.Position - Wheel.Visual.Position);
+        return Alignment.CamberOffset + MathF.Atan2(axle.Y, -axle.Z) * Scalar.RadiansToDegrees;
+    }
 
     void ApplySuspensionForce(CarVehicleParent car, in WheelContact contact)
     {
@@ -106,10 +124,11 @@ public sealed class Suspension
         if (SuspensionDistance > 0)
         {
             var squareness = LeaningForce ? MathF.Abs(MathF.Pow(Vector3.Dot(normal, car.Transform.Up), LeanBlendPower)) : 1;
-            contact.Push(car.Body, Vectors.Lerp(Mount.Up, normal, squareness) * Spring.Push(Compression, rise), point);
+            var direction = Vectors.Lerp(Mount.Up, normal, squareness);
+            contact.Push(car.Body, direction * Spring.Push(Compression, rise), point, car.SuspensionForceMode);
         }
 
-        if (Compression == 0)
-            car.Body.ApplyForceAt(normal * Spring.BumpStop(MathF.Min(contact.Distance, 0), rise), point, ForceKind.Acceleration);
+        if (Compression == 0 && Spring.ApplyHardContactForce)
+            car.Body.ApplyForceAt(normal * Spring.BumpStop(MathF.Min(contact.Distance, 0), rise), point, car.SuspensionForceMode);
     }
 }

@@ -40,6 +40,9 @@ public sealed class Wheel
 
     public bool ApplyForceAtGroundContact { get; init; }
 
+    /// <summary>Whether it casts its ray. While it does not, it carries its last contact along.</summary>
+    public bool GetContact { get; set; } = true;
+
     public WheelContact ContactPoint { get; private set; }
 
     /// <summary>The speed at which it would roll without slipping.</summary>
@@ -67,7 +70,11 @@ public sealed class Wheel
     {
         // A wheel that has only just been bound, or has just landed, has no earlier point of contact.
         var velocity = car.Body.VelocityAt(forceApplicationPoint == Vector3.Zero ? Pivot.Position : forceApplicationPoint);
-        ContactPoint = GetWheelContact(suspension, velocity, car.GroundMask);
+        if (GetContact)
+            ContactPoint = GetWheelContact(suspension, velocity, car.GroundMask);
+        else if (ContactPoint.Grounded)
+            ContactPoint = ContactPoint with { Point = ContactPoint.Point + velocity * Clock.Delta };
+
         forceApplicationPoint = ApplyForceAtGroundContact ? ContactPoint.Point : Pivot.Position;
 
         GetRawRpm(car, suspension);
@@ -79,7 +86,7 @@ public sealed class Wheel
 
         Tyre.GetSlip(ContactPoint, RawRpm - CurrentRpm);
         if (ContactPoint.Grounded)
-            ContactPoint.Push(car.Body, Tyre.GetFriction(suspension, velocity), forceApplicationPoint);
+            ContactPoint.Push(car.Body, Tyre.GetFriction(suspension, velocity), forceApplicationPoint, car.WheelForceMode);
     }
 
     internal void UpdateProcessFake(Suspension suspension, float velMag, float delta) =>
@@ -104,16 +111,15 @@ public sealed class Wheel
 
     void GetRawRpm(CarVehicleParent car, Suspension suspension)
     {
-        var drive = suspension.TargetDrive;
-        var torque = drive.Torque + suspension.BrakeForce * car.BrakeInput + suspension.EbrakeForce * car.EbrakeInput;
+        var torque = suspension.DriveTorque + suspension.BrakeForce * car.BrakeInput + suspension.EbrakeForce * car.EbrakeInput;
         RawRpm = ContactPoint.Grounded
             ? -ContactPoint.RelativeVelocity.X * RpmPerSpeed * suspension.FlippedSideFactor
-            : Scalar.Lerp(RawRpm, drive.Rpm, torque * Clock.Scale);
+            : Scalar.Lerp(RawRpm, suspension.DriveRpm, torque * Clock.Scale);
     }
 
     void ApplyDrive(CarVehicleParent car, Suspension suspension)
     {
-        var drive = suspension.TargetDrive;
+        var drive = (Rpm: suspension.DriveRpm, Torque: suspension.DriveTorque);
         var motion = suspension.SkidSteerBrake ? car.LocalAngularVel.Y : car.LocalVelocity.Z;
 
         // Going backwards, it is the throttle that brakes.

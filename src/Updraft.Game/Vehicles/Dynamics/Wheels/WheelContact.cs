@@ -11,9 +11,9 @@ public readonly record struct WheelContact(
     Body? Ground = null, Vector3 GroundVelocity = default)
 {
     /// <summary>Pushes the vehicle at a point, and what it stands on the opposite way.</summary>
-    internal void Push(Body vehicle, Vector3 acceleration, Vector3 point)
+    internal void Push(Body vehicle, Vector3 force, Vector3 point, ForceKind kind)
     {
-        vehicle.ApplyForceAt(acceleration, point, ForceKind.Acceleration);
-        Ground?.ApplyForceAt(-acceleration, Point, ForceKind.Acceleration);
+        vehicle.ApplyForceAt(force, point, kind);
+        Ground?.ApplyForceAt(-force, Point, kind);
     }
 }

@@ -15,4 +15,7 @@ public class CarModelHelper : VehicleModelHelper
     public required VehiclePart ComplexBody { get; init; }
 
     public required VehiclePart BackLights { get; init; }
+
+    /// <summary>The lamps that flash while the siren sounds, if it has any.</summary>
+    public VehiclePart? Beacons { get; init; }
 }

@@ -1,4 +1,3 @@
-using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.Behaviours;
 
 namespace Updraft.Game.World.AiCars.Behaviour.Actions;
@@ -6,10 +5,5 @@ namespace Updraft.Game.World.AiCars.Behaviour.Actions;
 /// <summary>Starts a loop such as a siren on the car, unless one is playing.</summary>
 public sealed record PlaySpecificCarProcessSound(string Sound) : IAction<CarBehaviourController>
 {
-    public void DoAction(CarBehaviourController runner)
-    {
-        var car = runner.Vehicle;
-        if (car.Status.SpecificProcessSoundID == VehicleStatus.NoSound)
-            car.Status.SpecificProcessSoundID = runner.World.Sounds.Play(Sound, car.Root);
-    }
+    public void DoAction(CarBehaviourController runner) => runner.Vehicle.StartProcessSound(Sound);
 }
