@@ -42,5 +42,9 @@ public static class Directions
         /// <summary>A cut-scene over the living city. The player cannot be hurt while he cannot act.</summary>
         public QuestScript Film(params CameraShot[] shots) =>
             quest.Unhurt().Do(holder => new CutsceneTask { CutsceneDirector = Cutscenes.AddTo(holder, shots) }).Unhurt(false);
+
+        /// <summary>A cut-scene that stops the world, for when the player may be arriving at speed.</summary>
+        public QuestScript Tableau(params CameraShot[] shots) =>
+            quest.Wait(0.3f).Do(holder => new CutsceneTask { CutsceneDirector = Cutscenes.AddTo(holder, shots), NeedPause = true });
     }
 }

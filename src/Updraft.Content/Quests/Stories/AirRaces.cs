@@ -16,7 +16,7 @@ static class AirRaces
     public static QuestScript TrafficReport => Job(QuestIds.AirRace, nameof(TrafficReport), FuelStation)
         .After(QuestIds.IslandSlezhka)
         .PoliceLookAway().Unhurt().Talk("Brief", Ola, You, Ola)
-        .GoTo(Helipad, within: 12).FlyThrough(ForHelicopter, Helipad, BaseGate.Raised(35)).Unhurt(false).StartClock(110)
+        .GoTo(Helipad, within: 12).FlyThrough(ForHelicopter, Helipad, BaseGate.Raised(35)).Unhurt(false).StartClock(80)
         .FlyThrough(ForHelicopter, BaseGate, Bridge.Raised(60), Marina.Raised(40), RecordShop.Raised(45), TownSquare.Raised(55), ParkLawn.Raised(35))
         .Talk("Bulletin", You, Ola)
         .FlyThrough(ForHelicopter, ParkLawn, Pier.Raised(25)).StopClock().Talk("Done", Ola)
@@ -25,7 +25,7 @@ static class AirRaces
     public static QuestScript ScenicRoute => Job(QuestIds.AirRace2, nameof(ScenicRoute), AirfieldGate)
         .After(QuestIds.AirRace)
         .PoliceLookAway().Talk("Brief", Cap, You, Cap)
-        .GoTo(Runway, within: 12).FlyThrough(ForAeroplane, Runway, RunwayEnd.Raised(55)).StartClock(110)
+        .GoTo(Runway, within: 12).FlyThrough(ForAeroplane, Runway, RunwayEnd.Raised(55)).StartClock(80)
         .FlyThrough(
             ForAeroplane,
             RunwayEnd,

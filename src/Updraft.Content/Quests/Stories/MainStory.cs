@@ -27,7 +27,7 @@ static class MainStory
         .After(QuestIds.IncidentalLine0Quest0, QuestIds.IncidentalLine1Quest0, QuestIds.AerostatLine0Quest0)
         .Talk("Brief", Jackson, You, Jackson)
         .HeadFor(Docks).PoliceLookAway().Prop(SetPieces.GasBottles, Docks).Guards(Docks, AnchorHand, AnchorHand, AnchorHeavy, AnchorHand)
-        .Film(Descent(Docks, 22), Pass(Docks, 14)).Talk("Found", You, Jackson)
+        .Tableau(Descent(Docks, 22), Pass(Docks, 14)).Talk("Found", You, Jackson)
         .DefeatThem().GoTo(Docks, within: 3).RemoveProp().Car(VehicleIds.Van, Docks.Offset(0, 9)).Talk("Empty", You, Jackson)
         .GetIn().ShakeOff(VehicleIds.Sedan, LaneNear(DockGate), lead: 130, AnchorHand, AnchorHeavy)
         .ForgetCar().Talk("Done", Jackson)
@@ -48,11 +48,11 @@ static class MainStory
         .After(QuestIds.IslandOblava, QuestIds.IncidentalLine2Quest2, QuestIds.IncidentalLine0Quest2)
         .Talk("Brief", Jackson, Ola, Jackson)
         .HeadFor(Apron).PoliceLookAway().Prop(SetPieces.GasBottles, Apron)
-        .Guards(Apron, Merc, MercMarksman, Merc, Merc, MercMarksman, Merc).Film(Descent(Apron, 30), Pass(Apron, 20))
+        .Guards(Apron, Merc, MercMarksman, Merc, Merc, MercMarksman, Merc).Tableau(Descent(Apron, 30), Pass(Apron, 20))
         .StayNear(Apron, 130).Talk("Terms", Ballast, You)
         .DefeatThem().Wait(2).Attackers(Hangar, Merc, MercRocketeer, Merc, AnchorHeavy).Talk("Board", Ballast)
         .DefeatThem().Car(VehicleIds.Roadster, Apron.Offset(0, 12)).Talk("Car", Ballast, Simon)
         .FloatCars().TowTo(AirfieldHelipad, staysAfloat: true).FreeToGo()
-        .Film(Ascent(AirfieldHelipad, 16, seconds: 7)).Talk("Done", Ballast, You, Jackson)
+        .Film(Ascent(AirfieldHelipad.Raised(6), 24, seconds: 7)).Talk("Done", Ballast, You, Jackson)
         .Pays(10, Gems(40), Gift(ClothesIds.Chain)).Offers(WeaponIds.MachineGun, 14000);
 }

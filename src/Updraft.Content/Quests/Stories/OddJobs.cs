@@ -17,7 +17,7 @@ static class OddJobs
         .Pays(1, Gift(WeaponIds.Bagette));
 
     public static QuestScript SecretRecipe => Job(QuestIds.TestLine1Quest2, nameof(SecretRecipe), ExchangeSteps)
-        .PoliceLookAway().Runners(ExchangeSteps, CrackerGun).Wait(3).Talk("Brief", Gran, You, Gran)
+        .PoliceLookAway().Runners(ExchangeSteps, CrackerGun).Talk("Brief", Gran, You, Gran)
         .TakeNotebooks(1).GoTo(Gran.Front).Talk("Done", Gran)
         .Pays(2, Gift(ItemIds.SmallMedkit));
 
@@ -29,6 +29,6 @@ static class OddJobs
 
     public static QuestScript NatureTrail => Job(QuestIds.TestLine2Quest2, nameof(NatureTrail), GardenCorner)
         .Car(VehicleIds.Offroader, ParkingNear(GardenCorner)).Talk("Brief", Ranger, You, Ranger)
-        .GetIn().StartClock(85).DriveTo(ForestGate, ForestCamp, ForestClearing, ForestCabin).StopClock().Talk("Done", You, Ranger)
+        .GetIn().StartClock(120).DriveTo(ForestGate, ForestCamp, ForestClearing, ForestCabin).StopClock().Talk("Done", You, Ranger)
         .Pays(3, Gift(ClothesIds.Boots));
 }

@@ -19,7 +19,7 @@ static class RadioStory
         .After(QuestIds.MainLine0QuestA0)
         .Car(VehicleIds.Universal, Courier.Behind).Talk("Brief", Ola, You, Ola)
         .GetIn().Tail(VehicleIds.Van, Courier, leash: 80, AnchorHand)
-        .ForgetCar().Film(Descent(SpireDoor.Raised(20), 60, seconds: 4)).Talk("Done", You, Ola, Ola)
+        .ForgetCar().Tableau(Descent(SpireDoor.Raised(20), 60, seconds: 4)).Talk("Done", You, Ola, Ola)
         .Pays(2, Gift(ClothesIds.Sunglasses));
 
     public static QuestScript OutsideBroadcast => Job(QuestIds.IncidentalLine2Quest1, nameof(OutsideBroadcast), Ola.Front)

@@ -1,3 +1,4 @@
+using Updraft.Engine.Animation;
 using Updraft.Game.App.Localization;
 using Updraft.Game.App.Panels;
 using Updraft.Game.App.Time;
@@ -11,6 +12,9 @@ namespace Updraft.Game.Missions.Dialogs;
 /// <summary>Stops the game for a conversation and turns the camera on each speaker. Anyone out of earshot talks by phone.</summary>
 public sealed class DialogUIController : BaseUIController, IDialogUIController, ITimeScaleChanger
 {
+    /// <summary>In metres, of somebody standing.</summary>
+    const float HeadHeight = 1.55f;
+
     [Inject] readonly IDialogView dialogView = null!;
     [Inject] readonly ITimeScaleManager timeScaleManager = null!;
     [Inject] readonly ICommonGameView commonGameView = null!;
@@ -94,6 +98,11 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     Pose? InEarshot(Pose speaker, DialogReplica replica) =>
         Vector3.Distance(speaker.Position, playerManager.GetPlayerPosition()) <= replica.PhoneActivationDistance ? speaker : null;
 
-    Pose PlayerPose() =>
-        new(playerManager.GetPlayerPosition(), Rotations.Look(playerManager.GetCurrentPlayerPresenter().GetTransform().Forward.Flat()));
+    /// <summary>Where he would stand to have his head where it is, so that he is framed alike on foot and at the wheel.</summary>
+    Pose PlayerPose()
+    {
+        var presenter = playerManager.GetCurrentPlayerPresenter();
+        presenter.GetBodyPartPosRot(HumanBone.Head, out var head, out _);
+        return new Pose(head + Vector3.Down * HeadHeight, Rotations.Look(presenter.GetTransform().Forward.Flat()));
+    }
 }

@@ -27,7 +27,7 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         (QuestIds.IncidentalLine2Quest0, task => task is ChaseCarTask, LoseTheTail),
         (QuestIds.RocketLauncherQuest, task => task is DestroyMoveCarTask, LetItEscape),
         (QuestIds.AerostatLine0Quest0, task => task is BringAerostatCarTo, WreckAnotherCar),
-        (QuestIds.MainLine0Quest0, task => task is CutsceneTask, DieOnCamera),
+        (QuestIds.Velmora, task => task is CutsceneTask, DieOnCamera),
     ];
 
     protected override void Play(GameDriver game)
@@ -104,8 +104,6 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         game.Wait(2);
         game.Expect(!game.IsShown("MiniMap") && !game.IsShown("Jump"), "the cut-scene to hide the UI");
         game.Shot("cut-scene");
-        game.Wait(3);
-        game.Shot("cut-scene-close");
         Die(game);
     }
 
