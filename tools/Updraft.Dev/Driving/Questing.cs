@@ -28,7 +28,9 @@ public static class Questing
 
         public bool IsInDialog => game.Bean<IDialogView>().IsActive();
 
-        /// <summary>Launches the game into the open world with its quests on offer, as if only these had been played, if any are named.</summary>
+        /// <summary>
+        /// Launches the game into the open world with its quests on offer, as if only these had been played, if any are named.
+        /// </summary>
         public void StartWithQuests(GameOptions? options = null, IEnumerable<string>? finished = null)
         {
             game.StartInMenu(options);

@@ -39,7 +39,8 @@ public static class Cutscenes
         return root.Add(new CutscenePlayer { Camera = rig.SceneCamera, Shots = shots });
     }
 
-    static Vector3 Eye(Place place, float right, float forward, float up) => place.Position + place.Rotation * new Vector3(right, up, forward);
+    static Vector3 Eye(Place place, float right, float forward, float up) =>
+        place.Position + place.Rotation * new Vector3(right, up, forward);
 
     static Vector3 Subject(Place place) => place.Raised(EyeLevel).Position;
 }

@@ -35,7 +35,8 @@ public static class Markers
         const int Stripes = 16;
         for (int stripe = 0; stripe < Stripes; stripe++)
         {
-            hoop.With(stripe % 2 == 0 ? Theme.Accent : Theme.Text).Tube([Rim(stripe), Rim(stripe + 0.5f), Rim(stripe + 1)], radius / 16, 8);
+            hoop.With(stripe % 2 == 0 ? Theme.Accent : Theme.Text)
+                .Tube([Rim(stripe), Rim(stripe + 0.5f), Rim(stripe + 1)], radius / 16, 8);
         }
 
         Vector3 Rim(float stripe) => new(Flat.Direction(stripe * 360 / Stripes) * radius, 0);

@@ -8,7 +8,9 @@ using Updraft.Game.Missions.Quests.Tasks.Switches;
 
 namespace Updraft.Content.Quests.Scripting;
 
-/// <summary>The stage directions of a <see cref="QuestScript"/>: clocks, bounds, props and cut-scenes. All end with the quest.</summary>
+/// <summary>
+/// The stage directions of a <see cref="QuestScript"/>: clocks, bounds, props and cut-scenes. All end with the quest.
+/// </summary>
 public static class Directions
 {
     extension(QuestScript quest)
@@ -35,7 +37,8 @@ public static class Directions
 
         public QuestScript Unhurt(bool isSo = true) => quest.Do(() => new SetPlayerFreezeHPTask { IsFreeze = isSo });
 
-        public QuestScript Prop(Template prop, Place place) => quest.Do(() => new SpawnCustomTemplateTask { SpawnedTemplate = prop }, place);
+        public QuestScript Prop(Template prop, Place place) =>
+            quest.Do(() => new SpawnCustomTemplateTask { SpawnedTemplate = prop }, place);
 
         public QuestScript RemoveProp() => quest.Do(() => new RemoveCustomTemplateTask());
 

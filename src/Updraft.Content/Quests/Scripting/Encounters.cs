@@ -10,7 +10,9 @@ using Updraft.Game.World.Npcs;
 
 namespace Updraft.Content.Quests.Scripting;
 
-/// <summary>The verbs of a <see cref="QuestScript"/> that bring on people and crewed cars, and say what is to be done about them.</summary>
+/// <summary>
+/// The verbs of a <see cref="QuestScript"/> that bring on people and crewed cars, and say what is to be done about them.
+/// </summary>
 public static class Encounters
 {
     /// <summary>How far out a group stands, as a share of the room that its place has.</summary>
@@ -24,14 +26,16 @@ public static class Encounters
     extension(QuestScript quest)
     {
         /// <summary>A crew that stands round a place until the player comes close.</summary>
-        public QuestScript Guards(Place place, params string[] kinds) => quest.People(Ring(place, GuardRing, NPCBehaviourType.QwestNPC1, kinds));
+        public QuestScript Guards(Place place, params string[] kinds) =>
+            quest.People(Ring(place, GuardRing, NPCBehaviourType.QwestNPC1, kinds));
 
         /// <summary>A crew that comes for the player at once, from the edge of a place.</summary>
         public QuestScript Attackers(Place place, params string[] kinds) =>
             quest.People(Ring(place, AttackRing, NPCBehaviourType.ChaseAndAttackPlayer, kinds));
 
         /// <summary>People who scatter, and have to be run down.</summary>
-        public QuestScript Runners(Place place, params string[] kinds) => quest.People(Ring(place, GuardRing, NPCBehaviourType.Running, kinds));
+        public QuestScript Runners(Place place, params string[] kinds) =>
+            quest.People(Ring(place, GuardRing, NPCBehaviourType.Running, kinds));
 
         /// <summary>Brings on a passing character, and gives them a moment to settle before they speak.</summary>
         public QuestScript Meet(Speaker speaker) =>
@@ -49,8 +53,8 @@ public static class Encounters
             quest.Do(() => new CollectItemFromCustomNPCTask { PickupName = PickupIds.Notebook, TargetPickupCount = count });
 
         /// <summary>Everybody of that side carries a notebook.</summary>
-        public QuestScript TakeNotebooks(int count, FractionType side) =>
-            quest.Do(() => new CollectItemFromNPCFactionTask { PickupName = PickupIds.Notebook, TargetPickupCount = count, NpcFraction = side });
+        public QuestScript TakeNotebooks(int count, FractionType side) => quest.Do(
+            () => new CollectItemFromNPCFactionTask { PickupName = PickupIds.Notebook, TargetPickupCount = count, NpcFraction = side });
 
         /// <param name="leash">The metres that the player may fall behind.</param>
         public QuestScript Tail(string vehicle, Route route, float leash, params string[] crew) => quest.Do(

@@ -51,7 +51,9 @@ public static class Errands
 
         public QuestScript TakeAny(string vehicle) => quest.Do(() => new GetIntoCarTask { CarName = vehicle });
 
-        /// <summary>Leaving the car on the way leads back to getting in, so only drives and timers may stand between the two.</summary>
+        /// <summary>
+        /// Leaving the car on the way leads back to getting in, so only drives and timers may stand between the two.
+        /// </summary>
         public QuestScript DriveTo(params Place[] stops) => stops.Aggregate(quest, (script, stop) =>
             script.Do(() => new DriveToPointTask { ReachPointTemplate = Markers.ReachPoint(ByCar), RadiusPointDetect = ByCar }, stop));
 

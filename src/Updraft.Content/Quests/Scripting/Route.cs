@@ -52,7 +52,8 @@ public sealed class Route
             if (reached.Lane == to || reached.Lane == to.Reversed)
                 return reached.Way;
 
-            foreach (var next in CityPlan.Lanes.Where(lane => lane.From == reached.Lane.To && lane != reached.Lane.Reversed).Where(seen.Add))
+            var onward = CityPlan.Lanes.Where(lane => lane.From == reached.Lane.To && lane != reached.Lane.Reversed);
+            foreach (var next in onward.Where(seen.Add))
                 open.Enqueue((next, [.. reached.Way, next]), length + next.Length);
         }
 

@@ -11,7 +11,8 @@ public static class Wages
 {
     static readonly (int Experience, int Cash)[] Grades =
     [
-        (200, 600), (300, 900), (400, 1300), (520, 1800), (640, 2400), (780, 3100), (920, 3900), (1100, 5000), (1300, 6500), (2000, 12000),
+        (200, 600), (300, 900), (400, 1300), (520, 1800), (640, 2400),
+        (780, 3100), (920, 3900), (1100, 5000), (1300, 6500), (2000, 12000),
     ];
 
     public static RewardContainer Of(int grade, QuestReward[] extras) =>

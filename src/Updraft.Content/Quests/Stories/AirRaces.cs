@@ -7,7 +7,9 @@ using static Updraft.Content.Quests.Speakers;
 
 namespace Updraft.Content.Quests.Stories;
 
-/// <summary>Two courses of hoops. The clock starts at the first, so there is time to find the machine and get it off the ground.</summary>
+/// <summary>
+/// Two courses of hoops. The clock starts at the first, so there is time to find the machine and get it off the ground.
+/// </summary>
 static class AirRaces
 {
     // The radii of the hoops, in metres.
@@ -17,7 +19,14 @@ static class AirRaces
         .After(QuestIds.IslandSlezhka)
         .PoliceLookAway().Unhurt().Talk("Brief", Ola, You, Ola)
         .GoTo(Helipad, within: 12).FlyThrough(ForHelicopter, Helipad, BaseGate.Raised(35)).Unhurt(false).StartClock(80)
-        .FlyThrough(ForHelicopter, BaseGate, Bridge.Raised(60), Marina.Raised(40), RecordShop.Raised(45), TownSquare.Raised(55), ParkLawn.Raised(35))
+        .FlyThrough(
+            ForHelicopter,
+            BaseGate,
+            Bridge.Raised(60),
+            Marina.Raised(40),
+            RecordShop.Raised(45),
+            TownSquare.Raised(55),
+            ParkLawn.Raised(35))
         .Talk("Bulletin", You, Ola)
         .FlyThrough(ForHelicopter, ParkLawn, Pier.Raised(25)).StopClock().Talk("Done", Ola)
         .Pays(8, Gems(10));

@@ -29,7 +29,8 @@ static class Eccentrics
         .Meet(Velmora).Car(VehicleIds.Roadster, ParkingNear(GrandHotel)).Talk("Brief", Velmora, You, Velmora).Dismiss()
         .GetIn().StartClock(160).DriveTo(LaneNear(Laundry)).Talk("Gown", Velmora)
         .DriveTo(LaneNear(Barber)).Talk("Wig", Velmora).ParkAt(LaneNear(TownHall)).StopClock().ForgetCar()
-        .Prop(SetPieces.Loudspeakers, TownSquare).Runners(TownSquare, NpcIds.SimpleMan2, NpcIds.SimpleWoman1, NpcIds.FatMan1, NpcIds.OldWoman1)
+        .Prop(SetPieces.Loudspeakers, TownSquare)
+        .Runners(TownSquare, NpcIds.SimpleMan2, NpcIds.SimpleWoman1, NpcIds.FatMan1, NpcIds.OldWoman1)
         .Film(Pass(TownSquare, 11, seconds: 4)).Dismiss().Talk("Done", Velmora, You)
         .Pays(5, Gift(ClothesIds.CarnavalMask));
 
@@ -43,7 +44,8 @@ static class Eccentrics
     public static QuestScript FirstLesson => Job(QuestIds.Quellan, nameof(FirstLesson), Quellan.Front)
         .After(QuestIds.IncidentalLine1Quest1)
         .Meet(Quellan).Talk("Brief", Quellan, You, Quellan).Dismiss()
-        .HeadFor(NorthBeach).PoliceLookAway().Lend(WeaponIds.KatanaQuest).GoTo(NorthBeach, within: 3).StayNear(NorthBeach, 16).Unhurt()
+        .HeadFor(NorthBeach).PoliceLookAway().Lend(WeaponIds.KatanaQuest)
+        .GoTo(NorthBeach, within: 3).StayNear(NorthBeach, 60).Unhurt()
         .Attackers(NorthBeach, CrackerGun, Thug, CrackerGun, Moll).Talk("Believe", Quellan).DefeatThem()
         .Unhurt(false).Wait(2).Attackers(NorthBeach, Champ, CrackerFist).Talk("Doubt", Quellan).DefeatThem().Talk("Done", Quellan)
         .Pays(5, Gift(ClothesIds.WhiteMask));

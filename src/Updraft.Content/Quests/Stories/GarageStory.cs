@@ -32,7 +32,8 @@ static class GarageStory
         .After(QuestIds.MainLine0Quest1)
         .Talk("Brief", Jo, You, Jo)
         .PoliceLookAway().Wreck(VehicleIds.Brawler, Getaway, AnchorHand).Wait(2).Talk("Wrong", Jo, You, Jo)
-        .HeadFor(GangYardGate).Car(VehicleIds.Brawler, ParkingNear(GangYardGate)).Attackers(GangYardGate, AnchorHand, AnchorHeavy, AnchorHand)
+        .HeadFor(GangYardGate).Car(VehicleIds.Brawler, ParkingNear(GangYardGate))
+        .Attackers(GangYardGate, AnchorHand, AnchorHeavy, AnchorHand)
         .GetIn().ParkAt(LaneNear(OrchardLane)).Talk("Done", Jo)
         .Pays(7, Gift(ClothesIds.MotoHelm));
 }

@@ -20,7 +20,8 @@ static class IslandStory
         .After(QuestIds.MainLine0Quest1)
         .Car(VehicleIds.Chopper, Supplies.Behind).Talk("Brief", Cap, You, Cap)
         .GetIn().Tail(VehicleIds.Offroader, Supplies, leash: 50, Merc, Merc)
-        .ForgetCar().Prop(SetPieces.GasBottles, ParadeGround).Film(Descent(ParadeGround, 35), Pass(TankYard, 14)).Talk("Done", You, Cap)
+        .ForgetCar().Prop(SetPieces.GasBottles, ParadeGround)
+        .Film(Descent(ParadeGround, 35), Pass(TankYard, 14)).Talk("Done", You, Cap)
         .Pays(7, Gift(ItemIds.Armor, 2)).Offers(WeaponIds.MA, 4700);
 
     public static QuestScript Salvage => Job(QuestIds.IslandUgon, nameof(Salvage), Cap.Front)
@@ -28,7 +29,8 @@ static class IslandStory
         .TeleportTo(IslandCape).PoliceLookAway().Car(VehicleIds.Bulwark, ParadeGround).Talk("Ashore", Cap)
         .HeadFor(ParadeGround).Guards(ParadeGround, Merc, MercMarksman, Merc).GetIn()
         .DriveTo(Bridge.Offset(-10, 0)).Dismiss().Talk("Followed", Cap)
-        .ShakeOff(VehicleIds.Offroader, LaneNear(BridgeEast), lead: 150, Merc, Merc).GoTo(LaneNear(Marina), within: 6).Talk("Done", Cap, You, Cap)
+        .ShakeOff(VehicleIds.Offroader, LaneNear(BridgeEast), lead: 150, Merc, Merc)
+        .GoTo(LaneNear(Marina), within: 6).Talk("Done", Cap, You, Cap)
         .Pays(8, Gems(10)).Offers(WeaponIds.G4, 7000);
 
     public static QuestScript LowTide => Job(QuestIds.IslandOblava, nameof(LowTide), Diner)

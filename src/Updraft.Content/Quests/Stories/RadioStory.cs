@@ -25,7 +25,7 @@ static class RadioStory
     public static QuestScript OutsideBroadcast => Job(QuestIds.IncidentalLine2Quest1, nameof(OutsideBroadcast), Ola.Front)
         .After(QuestIds.MainLine0Quest0)
         .Talk("Brief", Ola, You, Ola)
-        .GoTo(Plaza, within: 3).PoliceLookAway().Prop(SetPieces.Loudspeakers, Plaza.Offset(0, -5)).StayNear(Plaza, 30)
+        .GoTo(Plaza, within: 3).PoliceLookAway().Prop(SetPieces.Loudspeakers, Plaza.Offset(0, -5)).StayNear(Plaza, 45)
         .Guards(SpireDoor, Thug, Moll).Talk("OnAir", Ola).Wait(15)
         .Attackers(SpireDoor, Thug, AnchorHand, Moll, AnchorHeavy).Talk("Callers", Ballast, Ola).DefeatThem()
         .Wait(5).FreeToGo().Talk("Done", Ola, You, Ola)

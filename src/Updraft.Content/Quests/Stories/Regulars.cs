@@ -20,13 +20,15 @@ static class Regulars
 
     public static QuestScript VisitingHours => Job(QuestIds.HospitalMassacre, nameof(VisitingHours), Hospital.Offset(-7, 0))
         .Talk("Brief", Nurse, Nurse)
-        .PoliceLookAway().StartClock(130).HeadFor(TutorialYard).Guards(TutorialYard, AnchorHand, CrackerGun, AnchorHeavy, CrackerFist).DefeatThem()
+        .PoliceLookAway().StartClock(130).HeadFor(TutorialYard)
+        .Guards(TutorialYard, AnchorHand, CrackerGun, AnchorHeavy, CrackerFist).DefeatThem()
         .Car(VehicleIds.Ambulance, TutorialStreet).Talk("Patients", Nurse).GetIn().ParkAt(LaneNear(Hospital))
         .Pays(3, Gift(ItemIds.SmallMedkit, 3)).Pays(2, Gift(ItemIds.SmallMedkit, 2)).Pays(2, Gift(ItemIds.SmallMedkit));
 
     public static QuestScript OpenSeason => Job(QuestIds.ForestMassacre, nameof(OpenSeason), ForestGate.Offset(0, 12))
         .Talk("Brief", Ranger, Ranger)
-        .HeadFor(ForestClearing).PoliceLookAway().Guards(ForestClearing, NpcIds.OldManWithGun, Thug, Moll, NpcIds.OldWomanWithGun, Thug)
+        .HeadFor(ForestClearing).PoliceLookAway()
+        .Guards(ForestClearing, NpcIds.OldManWithGun, Thug, Moll, NpcIds.OldWomanWithGun, Thug)
         .DefeatThem().Runners(ForestCabin, Thug, Moll).StartClock(90).Talk("Bolted", Ranger).DefeatThem()
         .Pays(4, Gift(AmmoIds.Calibre12, 24)).Pays(3, Gift(AmmoIds.Calibre12, 16)).Pays(2, Gift(AmmoIds.Calibre12, 16));
 

@@ -15,7 +15,8 @@ public static class DialogScreen
         var controller = new DialogUIController { DummyCameraFollowTarget = cameraTarget };
         var root = canvas.Screen("Dialog");
         root.Backdrop(Color.Clear);
-        root.Picture(Shapes.Gradient(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.7f))).Between(Anchor.BottomLeft, new Vector2(1, 0.4f));
+        root.Picture(Shapes.Gradient(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.7f)))
+            .Between(Anchor.BottomLeft, new Vector2(1, 0.4f));
 
         var panel = root.Panel(gap: Theme.SmallGap, padding: 32).Wide(Width).At(Anchor.Bottom, 0, 64);
         var speech = panel.Row(28).Tall(104);

@@ -79,7 +79,8 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
 
     void ShowReplica(DialogReplica replica)
     {
-        dialogView.ShowReplica(localizationManager.Translate(replica.SpeakerNameKey), localizationManager.Translate(replica.ReplicaKey));
+        string name = localizationManager.Translate(replica.SpeakerNameKey);
+        dialogView.ShowReplica(name, localizationManager.Translate(replica.ReplicaKey));
         var speaker = FindSpeaker(replica);
         DummyCameraFollowTarget.Pose = speaker ?? PlayerPose();
         dialogView.TogglePhoneIcon(speaker is null);

@@ -54,7 +54,8 @@ public sealed class QuestRewards : Component, IBean
         }
     }
 
-    public IReadOnlyList<RewardItem> GetUIRewardItems(Quest quest) => [.. CurrentSlot(quest).Rewards.Select(CellOf).OfType<RewardItem>()];
+    public IReadOnlyList<RewardItem> GetUIRewardItems(Quest quest) =>
+        [.. CurrentSlot(quest).Rewards.Select(CellOf).OfType<RewardItem>()];
 
     RewardContainer CurrentSlot(Quest quest) => quest.GetRequiredRewardSlot(Completions(quest));
 

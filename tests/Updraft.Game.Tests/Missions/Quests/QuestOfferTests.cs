@@ -20,7 +20,8 @@ public sealed class QuestOfferTests
     public void ALineOffersItsFirstUnfinishedQuestOrWaitsForIt(string finished, string? offered)
     {
         var line = QuestLines.Line(
-            MapIconType.StartQuestPoint, Script(id: "a"), Script(id: "b").After("x"), Script(id: "again").After("never").Pays(1).Pays(1));
+            MapIconType.StartQuestPoint, Script(id: "a"), Script(id: "b")
+                .After("x"), Script(id: "again").After("never").Pays(1).Pays(1));
 
         Assert.Equal(offered, line.FindActualQuest(finished.Split(' ').Contains)?.QuestId);
     }

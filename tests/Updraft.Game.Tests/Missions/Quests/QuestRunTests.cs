@@ -2,10 +2,12 @@ using NSubstitute;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests;
 using Updraft.Content.Quests.Scripting;
+using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Dialogs;
 using Updraft.Game.Missions.Quests.Tasks.Fights;
+using Updraft.Game.Missions.Quests.Tasks.Flow;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
 using Updraft.Game.Missions.Quests.Tasks.Switches;
 using Updraft.Game.World.Balloons;
@@ -78,6 +80,17 @@ public sealed class QuestRunTests : IDisposable
 
         Assert.Equal(1, Clock.Scale);
         Assert.IsType<EmptyWaitTask>(rig.Quests.CurrentTask);
+    }
+
+    [Fact]
+    public void AQuestIsCompletedBeforeItsLastTaskSwitchesTheMode()
+    {
+        bool wasCompleted = false;
+        rig.Bean<IGameModeManager>().When(modes => modes.RunGameMode(GameModeType.GlobalGame))
+            .Do(_ => wasCompleted = rig.Quests.IsQuestFinished(QuestIds.Robbery));
+        rig.Start(Script().Do(() => new RunGameModeTask { ModeType = GameModeType.GlobalGame }));
+
+        Assert.True(wasCompleted);
     }
 
     [Theory]

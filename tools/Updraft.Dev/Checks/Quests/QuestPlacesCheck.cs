@@ -45,7 +45,8 @@ sealed class QuestPlacesCheck : IContentCheck
         CarPointTask or SpawnQwestCarTask or EnemyCarTask => FaultAt(task.Transform.Position, CarRoom),
         PointTask or TeleportPlayerToPositionTask or SpawnCustomTemplateTask => FaultAt(task.Transform.Position, PersonRoom),
         SpawnPeopleTask group =>
-            group.SpawnsNPC.Select(spawn => FaultAt(spawn.SpawnPosition.Position, PersonRoom)).FirstOrDefault(fault => fault is not null),
+            group.SpawnsNPC.Select(spawn => FaultAt(spawn.SpawnPosition.Position, PersonRoom))
+                .FirstOrDefault(fault => fault is not null),
         _ => null,
     };
 

@@ -1,22 +1,24 @@
 using Updraft.Content;
 using Updraft.Content.Quests;
 using Updraft.Dev.Driving;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
-/// <summary>Plays the whole campaign in one sitting, each quest as soon as the game offers it.</summary>
+/// <summary>Plays the tutorial, and then the whole campaign in one sitting, each quest as soon as the game offers it.</summary>
 sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be played from its start point to its reward")
 {
     protected override void Play(GameDriver game)
     {
+        PlayTheTutorial(game);
         game.StartWithQuests(new GameOptions { Ads = AdFill.Rewarded });
         while (game.OfferedQuests.FirstOrDefault(quest => !game.Quests.IsQuestFinished(quest.QuestId)) is { } next)
             PlayThrough(game, next);
 
-        string[] missed = [.. Campaign.Quests.Select(quest => quest.QuestId).Where(id => !game.Quests.IsQuestFinished(id))];
+        string[] missed = [.. SelectiveStringTagsContainer.QuestName.Except([QuestIds.None]).Where(id => !game.Quests.IsQuestFinished(id))];
         game.Expect(missed is [], $"every quest to come on offer, but not {string.Join(", ", missed)}");
     }
 
@@ -36,5 +38,13 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         game.Bean<IPoliceManager>().ResetCriminalPoints();
         bot.Dismount();
         game.Report($"{quest.QuestId,-38}{quest.AnalyticId,-18}{game.Time.Seconds - start,4:0} s   level {storage.Lvl,2}{storage.Money,8} cash");
+    }
+
+    static void PlayTheTutorial(GameDriver game)
+    {
+        game.StartTutorial();
+        game.Learn();
+        game.CollectReward();
+        game.Report(QuestIds.TutorialQuest);
     }
 }

@@ -192,7 +192,8 @@ sealed class QuestBot(GameDriver game)
     /// <summary>Any car of the kind would do, but the quest leaves one at the kerb.</summary>
     static int CarLeftFor(GetIntoCarTask task)
     {
-        var kerb = task.Object.Root.FindAllInChildren<SpawnQwestCarTask>().First(spawn => spawn.VehicleName == task.CarName).Transform.Position;
+        var kerb = task.Object.Root.FindAllInChildren<SpawnQwestCarTask>()
+            .First(spawn => spawn.VehicleName == task.CarName).Transform.Position;
         return Stage.FindAll<VehiclePresenter>().MinBy(vehicle => Vector3.Distance(vehicle.GetPosition(), kerb))!.ID;
     }
 
@@ -205,7 +206,7 @@ sealed class QuestBot(GameDriver game)
 
         var track = new Place(enemy, game.FindVehicle(World.Vehicles.EnemyCarID)!.GetRotation().ToEuler().Y);
         int id = World.Vehicles.EnemyCarID;
-        game.TryWaitUntil(() => !World.Vehicles.TryLocate(id, out var now) || Vector3.Distance(now, enemy) > Behind, 2);
+        game.TryWaitUntil(() => !World.Vehicles.TryLocate(id, out var now) || Vector3.Distance(now, enemy) > Behind, Patience);
         if (World.Vehicles.EnemyCarID == id && Vector3.Distance(Locate(id), enemy) > Behind)
             Jump(track);
     }
@@ -289,7 +290,8 @@ sealed class QuestBot(GameDriver game)
         game.FollowPathTo(task.Transform.Position, until: () => !task.IsWaiting || !World.Cargo.IsUndeliveredVehicleOnRope);
     }
 
-    static PickupObject? Notebook() => Stage.FindAll<PickupObject>().FirstOrDefault(item => item.Object.Name.StartsWith(PickupIds.Notebook));
+    static PickupObject? Notebook() =>
+        Stage.FindAll<PickupObject>().FirstOrDefault(item => item.Object.Name.StartsWith(PickupIds.Notebook));
 
     Vector3 Locate(int vehicleID) =>
         World.Vehicles.TryLocate(vehicleID, out var position) ? position : throw new PlayFailure($"Vehicle {vehicleID} has gone");

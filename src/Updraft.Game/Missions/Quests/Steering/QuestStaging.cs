@@ -10,7 +10,9 @@ using Updraft.Game.World.Police;
 
 namespace Updraft.Game.Missions.Quests.Steering;
 
-/// <summary>What a quest arranges around the player for as long as it runs: a set piece, a weapon, and a blind eye from the police.</summary>
+/// <summary>
+/// What a quest arranges around the player for as long as it runs: a set piece, a weapon, and a blind eye from the police.
+/// </summary>
 public sealed class QuestStaging : Component, IBean
 {
     [Inject] readonly IPoolManager poolManager = null!;

@@ -41,7 +41,8 @@ public sealed class QuestVehicles : Component, IBean
         spawnedVehiclesIDs.Add(QuestCarID);
     }
 
-    public void SpawnEnemyQuestCarAtPosition(string vehicleName, IReadOnlyList<string> npcNames, CarBehaviourType behaviour, Pose place)
+    public void SpawnEnemyQuestCarAtPosition(
+        string vehicleName, IReadOnlyList<string> npcNames, CarBehaviourType behaviour, Pose place)
     {
         smartCarManager.SetCarRemovableInactiveSector(EnemyCarID, true);
         EnemyCarID = Pin(smartCarManager.SpawnSmartCar(vehicleName, npcNames, place.Position, place.Rotation), behaviour);

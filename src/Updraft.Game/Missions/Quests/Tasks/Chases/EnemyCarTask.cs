@@ -4,7 +4,9 @@ using static Updraft.Game.Core.Keys.SelectiveStringTagsContainer;
 
 namespace Updraft.Game.Missions.Quests.Tasks.Chases;
 
-/// <summary>A task that puts a crewed car on the road at its own place, under the red arrow. Taking that car fails the quest.</summary>
+/// <summary>
+/// A task that puts a crewed car on the road at its own place, under the red arrow. Taking that car fails the quest.
+/// </summary>
 public abstract class EnemyCarTask : AbstractTask
 {
     [SelectiveString(nameof(Vehicle))]
