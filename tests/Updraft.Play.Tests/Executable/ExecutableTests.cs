@@ -136,7 +136,8 @@ public sealed class ExecutableTests : IDisposable
 
     static float ShareOf(Color[] colors, Color wanted) => colors.Count(color => AreAlike(color, wanted)) / (float)colors.Length;
 
-    static float ChangedShare(Color[] before, Color[] after) => before.Zip(after, AreAlike).Count(same => !same) / (float)before.Length;
+    static float ChangedShare(Color[] before, Color[] after) =>
+        before.Zip(after, AreAlike).Count(same => !same) / (float)before.Length;
 
     static void Await(Func<bool> condition, string failure)
     {

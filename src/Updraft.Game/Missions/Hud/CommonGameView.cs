@@ -60,7 +60,8 @@ public sealed class CommonGameView : BaseView, ICommonGameView
         BloodEmitter.Stop();
     }
 
-    public void CreateInGameMessage(string msg, MessageType messageType, Sprite? icon = null) => Messages.Post(msg, messageType, icon);
+    public void CreateInGameMessage(string msg, MessageType messageType, Sprite? icon = null) =>
+        Messages.Post(msg, messageType, icon);
 
     public void EmitUIBlood() => BloodEmitter.Emit();
 

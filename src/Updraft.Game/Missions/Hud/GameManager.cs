@@ -10,7 +10,9 @@ using Updraft.Game.Player.Vitals;
 
 namespace Updraft.Game.Missions.Hud;
 
-/// <summary>What belongs to a gameplay scene rather than to one view: the offer of a locked vehicle, the phone and the way home.</summary>
+/// <summary>
+/// What belongs to a gameplay scene rather than to one view: the offer of a locked vehicle, the phone and the way home.
+/// </summary>
 public sealed class GameManager : Component, IBean
 {
     const string UnlockAdLocation = "Rewarded_VehiclePopUp";

@@ -5,7 +5,9 @@ using Updraft.Game.Player.Inventory;
 
 namespace Updraft.Game.Missions.Hud;
 
-/// <summary>Makes the shop button beg: for a while when the player comes into money, and without end when a gun has no rounds.</summary>
+/// <summary>
+/// Makes the shop button beg: for a while when the player comes into money, and without end when a gun has no rounds.
+/// </summary>
 [PostResolveDependency(typeof(IStorageManager))]
 public sealed class ShopAttention : Component, IPostResolved
 {

@@ -5,7 +5,9 @@ using Updraft.Game.Vehicles.Controls;
 
 namespace Updraft.Game.Missions.Views;
 
-/// <summary>The controls of a vehicle on the ground: a panel for each way of steering that the player can choose, and the radio.</summary>
+/// <summary>
+/// The controls of a vehicle on the ground: a panel for each way of steering that the player can choose, and the radio.
+/// </summary>
 [PostResolveDependency(typeof(IVehicleGlobalControlManager))]
 public abstract class DrivingView : BaseView
 {

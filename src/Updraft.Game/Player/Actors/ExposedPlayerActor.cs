@@ -11,7 +11,9 @@ using Updraft.Game.Player.Water;
 
 namespace Updraft.Game.Player.Actors;
 
-/// <summary>An actor in which the player is out in the open with no vehicle round him: he bleeds, and can be knocked down.</summary>
+/// <summary>
+/// An actor in which the player is out in the open with no vehicle round him: he bleeds, and can be knocked down.
+/// </summary>
 public abstract class ExposedPlayerActor : BasePlayerActor
 {
     /// <summary>The damage of a fall for each metre per second.</summary>

@@ -6,7 +6,8 @@ namespace Updraft.Game.Player.Cameras;
 /// Keeps the crosshair on a person who walks by, and turns the view to one who is tapped. It rewrites the look input into the
 /// exact turn rates that this takes.
 /// </summary>
-public sealed class AimAssistController(ICameraManager cameraManager, ICheckID npcManager, ICheckID pedestrianManager, Transform gameCamera)
+public sealed class AimAssistController(
+    ICameraManager cameraManager, ICheckID npcManager, ICheckID pedestrianManager, Transform gameCamera)
 {
     /// <summary>Degrees. A person who moves further than this at once is not followed.</summary>
     const float MaxAngleDiffForAssist = 2;
@@ -95,7 +96,8 @@ public sealed class AimAssistController(ICameraManager cameraManager, ICheckID n
 
     /// <summary>A passer-by must not catch the view on its way to somebody who was tapped.</summary>
     bool IsLockable(int id) => id != RuntimeIds.None
-        && (npcManager.IsContainsID(id) || (pedestrianManager.IsContainsID(id) && (tapTargetID == RuntimeIds.None || tapTargetID == id)));
+        && (npcManager.IsContainsID(id)
+            || (pedestrianManager.IsContainsID(id) && (tapTargetID == RuntimeIds.None || tapTargetID == id)));
 
     Vector3 DirectionTo(Vector3 point) => (point - gameCamera.Position).Normalized();
 

@@ -97,7 +97,8 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public void SetFollowTargetBounds(Vector3 center, Vector3 bounds) => currentBehaviour?.SetTargetBounds(center, bounds);
 
-    public void SetMode(string modeName, bool isInterpolateCameraPosition = false) => SetMode(modeName, "", isInterpolateCameraPosition);
+    public void SetMode(string modeName, bool isInterpolateCameraPosition = false) =>
+        SetMode(modeName, "", isInterpolateCameraPosition);
 
     public void SetMode(string modeName, string configName, bool isInterpolateCameraPosition = false)
     {

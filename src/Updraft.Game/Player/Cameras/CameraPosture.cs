@@ -10,7 +10,8 @@ public readonly record struct CameraPosture(Vector3 Position, Quaternion Rotatio
         new(point + rotation * Vector3.Back * distance, rotation);
 
     /// <summary>One frame's easing from one posture to another, at rates per second.</summary>
-    public static CameraPosture Lerp(CameraPosture start, CameraPosture end, float positionLerpSpeed, float rotationLerpSpeed) => new(
+    public static CameraPosture Lerp(CameraPosture start, CameraPosture end, float positionLerpSpeed, float rotationLerpSpeed) =>
+        new(
         Vectors.Lerp(start.Position, end.Position, Clock.Delta * positionLerpSpeed),
         Rotations.Lerp(start.Rotation, end.Rotation, Clock.Delta * rotationLerpSpeed));
 

@@ -22,7 +22,8 @@ public static class CameraUtils
         dir = new Vector3(MathF.Sin(rotX) * MathF.Cos(rotZ), MathF.Sin(rotZ), MathF.Cos(rotX) * MathF.Cos(rotZ));
 
     /// <summary>One whole step of look input, whatever the frame time.</summary>
-    public static Quaternion CalculateCameraRotationByInput(Quaternion currentRotation, Vector2 input, RotationByInputParams parameters)
+    public static Quaternion CalculateCameraRotationByInput(
+        Quaternion currentRotation, Vector2 input, RotationByInputParams parameters)
     {
         ToSpherical(currentRotation * Vector3.Forward, out float yaw, out float elevation);
         yaw -= Shaped(input.X, parameters.XSpeed) * parameters.SpeedMult;

@@ -14,7 +14,9 @@ public interface ICameraDummy : IBean
     /// <summary>The same, seeing through the followed object.</summary>
     bool PostureIsClear(Transform? followTransform, Vector3 targetPosition, out float maxOffset);
 
-    /// <summary>The posture, stopped short where a near clip plane carried out to it from the target would first touch something.</summary>
+    /// <summary>
+    /// The posture, stopped short where a near clip plane carried out to it from the target would first touch something.
+    /// </summary>
     CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition);
 
     Vector3 GetLastCollisionNormal();

@@ -8,5 +8,6 @@ namespace Updraft.Game.Player.Cameras;
 public sealed record RotationByInputParams(Curve XSpeed, Curve YSpeed, float SpeedMult, float YLimitMax, float YLimitMin)
 {
     /// <summary>In radians, positive downwards.</summary>
-    public float LimitPitch(float pitch) => Scalar.Clamp(pitch, YLimitMin * Scalar.DegreesToRadians, YLimitMax * Scalar.DegreesToRadians);
+    public float LimitPitch(float pitch) =>
+        Scalar.Clamp(pitch, YLimitMin * Scalar.DegreesToRadians, YLimitMax * Scalar.DegreesToRadians);
 }

@@ -7,7 +7,9 @@ using Updraft.Game.Player.Events;
 
 namespace Updraft.Game.Player.Experience;
 
-/// <summary>Keeps and saves the player's experience, and pays skill points for each level it brings. Levels never go down.</summary>
+/// <summary>
+/// Keeps and saves the player's experience, and pays skill points for each level it brings. Levels never go down.
+/// </summary>
 [Singleton]
 [PostResolveDependency(typeof(ILoadSceneManager), typeof(IStorageManager))]
 public sealed class ExpManager : EventPublisher<PlayerEvent, PlayerEventParametrs>, IExpManager, IPostResolved, IEnergyLevelHandler

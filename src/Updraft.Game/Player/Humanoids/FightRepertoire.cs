@@ -3,7 +3,9 @@ using Updraft.Game.Core.Weapons;
 
 namespace Updraft.Game.Player.Humanoids;
 
-/// <summary>A fighter's moves. It never picks the same one twice running, and loads each into the animator before it is played.</summary>
+/// <summary>
+/// A fighter's moves. It never picks the same one twice running, and loads each into the animator before it is played.
+/// </summary>
 sealed class FightRepertoire
 {
     int moveIndex;

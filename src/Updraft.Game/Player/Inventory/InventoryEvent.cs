@@ -8,7 +8,9 @@ public abstract class InventoryEvent : BaseEvent;
 /// <summary>A weapon was drawn. It carries the weapon and its rounds.</summary>
 public sealed class ChangeCurrentWeaponEvent : InventoryEvent;
 
-/// <summary>The player took a vehicle's main gun, or left it and has the hand weapon back. It carries the one he fires now.</summary>
+/// <summary>
+/// The player took a vehicle's main gun, or left it and has the hand weapon back. It carries the one he fires now.
+/// </summary>
 public sealed class ChangeVehicleWeaponEvent : InventoryEvent;
 
 /// <summary>The current weapon's loaded or carried rounds changed.</summary>

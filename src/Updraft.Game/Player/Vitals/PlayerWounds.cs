@@ -3,7 +3,9 @@ using Updraft.Game.Missions.Revive;
 
 namespace Updraft.Game.Player.Vitals;
 
-/// <summary>Takes damage through the player's defences and armour to his health. A lethal loss waits for the offer of revival.</summary>
+/// <summary>
+/// Takes damage through the player's defences and armour to his health. A lethal loss waits for the offer of revival.
+/// </summary>
 sealed class PlayerWounds(PlayerVitals vitals, PlayerLifeCycle life, IDontDieManager revival)
 {
     public LastHit LastHit { get; } = new();

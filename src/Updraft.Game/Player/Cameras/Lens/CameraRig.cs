@@ -2,7 +2,9 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Game.Player.Cameras.Lens;
 
-/// <summary>The cameras that make up the game's picture. The other two are children of the main one, and are drawn behind it.</summary>
+/// <summary>
+/// The cameras that make up the game's picture. The other two are children of the main one, and are drawn behind it.
+/// </summary>
 public sealed record CameraRig(Camera SceneCamera, Camera? LowCitySceneCamera = null, Camera? SkyBoxSceneCamera = null)
 {
     const float LowCityCameraFarClip = 1500;

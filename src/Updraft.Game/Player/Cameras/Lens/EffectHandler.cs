@@ -37,12 +37,13 @@ public sealed class EffectHandler
     public void StopCameraEffect() => curEffect = CameraEffect.None;
 
     /// <summary>Advances the effect by a frame. The rotation is about the camera's own axes.</summary>
-    public void GetCameraParameters(out Quaternion additionalRotation, out float fov) => (additionalRotation, fov) = curEffect switch
-    {
-        CameraEffect.Hit => AdvanceHit(),
-        CameraEffect.Run => AdvanceRun(),
-        _ => (Quaternion.Identity, DefaultFOV),
-    };
+    public void GetCameraParameters(out Quaternion additionalRotation, out float fov) =>
+        (additionalRotation, fov) = curEffect switch
+        {
+            CameraEffect.Hit => AdvanceHit(),
+            CameraEffect.Run => AdvanceRun(),
+            _ => (Quaternion.Identity, DefaultFOV),
+        };
 
     /// <summary>Swings between -1 and 1 and back as the phase grows by 2.</summary>
     static float Sway(float phase) => Scalar.SmoothStep(-1, 1, Scalar.Bounce(phase, 1));

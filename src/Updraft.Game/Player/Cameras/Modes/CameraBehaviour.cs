@@ -9,7 +9,8 @@ public abstract class CameraBehaviour : Component, ICameraBehaviour
 
     public abstract string GetName();
 
-    public abstract CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput);
+    public abstract CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput);
 
     public virtual void OnActivate(CameraBehaviourReferences references) => References = references;
 

@@ -4,4 +4,5 @@ namespace Updraft.Game.Player.Cameras.Modes;
 /// <param name="ConfigName">The vehicle's id.</param>
 /// <param name="AdditionalOffset">Its y raises the point looked at, and its z moves the camera back.</param>
 /// <param name="AdditionalDefaultRotation">Added to the direction that the camera swings to.</param>
-public sealed record CarCameraConfig(string ConfigName, Vector3 AdditionalOffset = default, Vector3 AdditionalDefaultRotation = default);
+public sealed record CarCameraConfig(
+    string ConfigName, Vector3 AdditionalOffset = default, Vector3 AdditionalDefaultRotation = default);

@@ -15,7 +15,8 @@ public sealed class DialogCameraBehaviour : CameraBehaviour
 
     public override float GetSpeedMultipler() => 0;
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         var rotation = Rotations.Look(-target.Forward + Vector3.Down * Dip);
         var lookAt = target.Position + CameraUtils.LevelOffset(Offset, rotation);

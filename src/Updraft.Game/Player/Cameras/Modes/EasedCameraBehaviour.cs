@@ -20,7 +20,8 @@ public abstract class EasedCameraBehaviour : CameraBehaviour
         LastValidPosture = Dummy.GetPosture();
     }
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         var lookAt = target.Position + TargetOffset;
         var offset = NextOffset(input);

@@ -14,7 +14,8 @@ public sealed class HardControllThirdPersonCameraBehaviour : CameraBehaviour
 
     public void LookOnDirection(Vector3 newDirection) => direction = newDirection;
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         var rotation = Rotations.Look(direction);
         var lookAt = target.Position + CameraUtils.LevelOffset(Offset, rotation);

@@ -5,6 +5,7 @@ public sealed class HardFollowBehaviour : CameraBehaviour
 {
     public override string GetName() => CameraBehaviourNames.HardFollowName;
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput) =>
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput) =>
         new(target.Position, target.Rotation);
 }

@@ -81,7 +81,8 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
             currentAdditionalDistance = config.AdditionalDistance;
     }
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         bool isMoving = Vector3.Distance(target.Position, prevTargetPosition) > StandingSpeed * Clock.Delta;
         prevTargetPosition = target.Position;
@@ -108,7 +109,8 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         if (currentAdditionalDistance == wanted)
             return;
 
-        currentAdditionalDistance = Scalar.Lerp(currentAdditionalDistance, wanted, smoothChangeDistanceTimer / SmoothChangeDistancePeriod);
+        currentAdditionalDistance =
+            Scalar.Lerp(currentAdditionalDistance, wanted, smoothChangeDistanceTimer / SmoothChangeDistancePeriod);
         smoothChangeDistanceTimer += Clock.Delta;
     }
 

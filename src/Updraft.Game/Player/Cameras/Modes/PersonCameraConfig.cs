@@ -8,4 +8,5 @@ public record PersonCameraConfig(string ConfigType, bool EnableAutoRotation = tr
 /// <summary>A variant of the free-fall mode.</summary>
 /// <param name="TargetOffset">The point looked at, to the right of, above and beyond the target.</param>
 /// <param name="CameraOffset">Added to the target's forward direction to give the one that the camera swings to.</param>
-public sealed record FreeFallCameraConfig(string ConfigType, Vector3 TargetOffset, Vector3 CameraOffset) : PersonCameraConfig(ConfigType);
+public sealed record FreeFallCameraConfig(
+    string ConfigType, Vector3 TargetOffset, Vector3 CameraOffset) : PersonCameraConfig(ConfigType);

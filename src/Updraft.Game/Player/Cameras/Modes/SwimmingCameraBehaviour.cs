@@ -5,7 +5,8 @@ public sealed class SwimmingCameraBehaviour : ThirdPersonCameraBehaviour
 {
     public override string GetName() => CameraBehaviourNames.SwimmingCameraName;
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         var posture = base.ProceedCameraPosture(target, currentPosture, input, useRawInput: false);
         return CameraUtils.ClearOfSurface(posture, target.Position, References.WaterManager);

@@ -62,7 +62,8 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
         }
     }
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         var travel = target.Position - lastTargetPos;
         lastTargetPos = target.Position;
@@ -76,7 +77,10 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
         if (!Dummy.PostureIsClear(target, checkPoint, out float obstacleOffset))
             return Settle(PastObstacle(candidate, lookAt, obstacleOffset), lookAt);
 
-        return Settle(LookAngles.IsInput(input) ? AtEasedDistance(candidate, lookAt) : Trailing(candidate, currentPosture, travel), lookAt);
+        var posture = LookAngles.IsInput(input)
+            ? AtEasedDistance(candidate, lookAt)
+            : Trailing(candidate, currentPosture, travel);
+        return Settle(posture, lookAt);
     }
 
     protected Vector3 LookAtPoint(Transform target) => target.Position + Vector3.Up * Offset.Y;
@@ -125,7 +129,8 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
         return Swing(current.Rotation, Along(travel.Normalized(), target), Clock.Delta * swingSpeed);
     }
 
-    Quaternion Along(Vector3 direction, Transform target) => Rotations.Look(direction + currentConfig.AdditionalDefaultRotation, target.Up);
+    Quaternion Along(Vector3 direction, Transform target) =>
+        Rotations.Look(direction + currentConfig.AdditionalDefaultRotation, target.Up);
 
     /// <summary>Closes the gap the faster the wider it is, and the faster the vehicle goes.</summary>
     CameraPosture Trailing(CameraPosture candidate, CameraPosture current, Vector3 travel)

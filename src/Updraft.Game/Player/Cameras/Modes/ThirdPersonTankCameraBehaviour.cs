@@ -5,7 +5,8 @@ public sealed class ThirdPersonTankCameraBehaviour : ThirdPersonCarCameraBehavio
 {
     public override string GetName() => CameraBehaviourNames.ThirdPersonVehicleWithGunCameraName;
 
-    public override CameraPosture ProceedCameraPosture(Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
+    public override CameraPosture ProceedCameraPosture(
+        Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         var lookAt = LookAtPoint(target);
         var candidate = Propose(lookAt, RotationByInput(currentPosture, input));
