@@ -21,6 +21,9 @@ public sealed class SoundClip(string name, float length, int channels, Func<shor
 
     public int Channels => channels;
 
+    /// <summary>Lets a long clip be heard while most of it is still to be rendered.</summary>
+    public SoundStream? Stream { get; init; }
+
     bool IsResident => length <= LongestResidentLength;
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
@@ -36,20 +39,30 @@ public sealed class SoundClip(string name, float length, int channels, Func<shor
     }
 
     /// <summary>The samples, now or later. Holding on to the task is what keeps a long clip in memory.</summary>
-    internal Task<short[]> Load()
+    internal Task<short[]> Load(float startTime = 0f)
     {
         if (resident is not null)
             return resident;
 
         if (!lastLoad.TryGetTarget(out var load))
         {
-            // A long clip is wanted right now, and must not queue behind the short ones being preloaded.
-            load = IsResident ? Task.Run(render) : Task.Factory.StartNew(render, TaskCreationOptions.LongRunning);
+            load = IsResident ? Task.Run(render) : RenderUrgently(FramesIn(startTime));
             lastLoad.SetTarget(load);
         }
 
         if (IsResident)
             resident = load;
         return load;
+    }
+
+    /// <summary>A long clip is wanted right now, and must not queue behind the short ones being preloaded.</summary>
+    Task<short[]> RenderUrgently(int firstFrame)
+    {
+        if (Stream is null)
+            return Task.Factory.StartNew(render, TaskCreationOptions.LongRunning);
+
+        var playable = new TaskCompletionSource<short[]>();
+        Task.Factory.StartNew(() => Guarded.Run(() => Stream(firstFrame, playable.SetResult)), TaskCreationOptions.LongRunning);
+        return playable.Task;
     }
 }

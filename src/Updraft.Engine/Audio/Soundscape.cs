@@ -52,7 +52,7 @@ public static class Soundscape
     }
 
     /// <summary>How strongly a source reaches the left and the right ear.</summary>
-    internal static Vector2 GainsOf(SoundSource source)
+    public static Vector2 GainsOf(SoundSource source)
     {
         var groupGain = source.Group is null || Mixer is null ? 1f : Mixer.Group(source.Group).Gain;
         var gain = source.Volume * groupGain * MasterVolume;

@@ -98,7 +98,8 @@ public static class Preferences
 
     static void MarkChanged() => flushTime ??= Clock.UnscaledNow + FlushDelay;
 
-    static void FinishWriting()
+    /// <summary>Waits for a write that is under way, and starts none.</summary>
+    public static void FinishWriting()
     {
         if (writing?.Result == false)
             flushTime ??= Clock.UnscaledNow + RetryDelay;

@@ -4,7 +4,9 @@ namespace Updraft.Game.Platform;
 public interface IPlatformBridge
 {
     /// <summary>Preferences that are kept on the platform's side, apart from the game's.</summary>
-    IDictionary<string, int> AppPreferences { get; }
+    IDictionary<string, object> Preferences { get; }
+
+    void SavePreferences();
 
     void Call(string method, params object[] arguments);
 }

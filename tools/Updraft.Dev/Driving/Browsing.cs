@@ -29,12 +29,21 @@ public static class Browsing
         public void LookOver(string name)
         {
             game.Wait(1);
+            game.AtEveryWindowSize(width =>
+            {
+                game.ExpectTextsFit();
+                game.Shot($"{name}-{width}");
+            });
+        }
+
+        /// <summary>Runs a check, which is told the width, in a wide, a narrow and the usual window.</summary>
+        public void AtEveryWindowSize(Action<int> check)
+        {
             foreach (var (width, height) in WindowSizes)
             {
                 game.Screen.Resize(width, height);
                 game.Frames(3);
-                game.ExpectTextsFit();
-                game.Shot($"{name}-{width}");
+                check(width);
             }
         }
 

@@ -83,6 +83,18 @@ public sealed class GameDriver : IDisposable
         installation = new TemporaryDataFolder();
     }
 
+    /// <summary>Ends the program as a crash would: only what has reached the disk by now is left.</summary>
+    public void Kill()
+    {
+        Preferences.FinishWriting();
+        var onDisk = Directory.EnumerateFiles(Host.Current.Data.Path)
+            .Where(path => new FileInfo(path).Length > 0)
+            .ToDictionary(path => path, File.ReadAllBytes);
+        Close();
+        foreach (var (path, bytes) in onDisk)
+            File.WriteAllBytes(path, bytes);
+    }
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)

@@ -1,3 +1,5 @@
+using Updraft.Content.Screens.Kit;
+using Updraft.Engine.UI;
 using Updraft.Game.Platform.Ads;
 
 namespace Updraft.Content.Platform.Ads;
@@ -80,6 +82,8 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
         public event Action<string>? LoadFailed;
 
+        public event Action? Paid;
+
         // Our banners let clicks through and lead nowhere.
         public event Action? Followed { add { } remove { } }
 
@@ -88,10 +92,12 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
         public void Load() => network.Answer(() =>
         {
             if (network.Fill == AdFill.All)
-                Loaded?.Invoke();
+                (Loaded + Paid)?.Invoke();
             else
                 LoadFailed?.Invoke("no fill");
         });
+
+        public void MoveTo(Vector2 position) => picture.Get<UiRect>().At(Anchor.TopLeft, position.X, position.Y);
 
         public void SetVisible(bool visible) => picture.SetActive(visible);
 

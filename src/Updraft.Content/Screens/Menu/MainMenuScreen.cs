@@ -48,6 +48,7 @@ public static class MainMenuScreen
 
         var view = root.Object.Add(new MainUIView
         {
+            SaleImage = shop.Icon(Icons.Star, 36).Named("Sale").Tinted(Theme.Accent).At(Anchor.TopRight, 12, 12).Hidden().Object,
             MapButton = map.Object,
             CheatsButton = cheats.Object,
             Stand = place.MannequinStand(),

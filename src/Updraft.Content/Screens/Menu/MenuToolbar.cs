@@ -33,6 +33,10 @@ public static class MenuToolbar
         {
             Backdrop = backdrop,
             CurrencyButtons = currencies.Object,
+            MoneyIAPImage = addMoney.Icon!,
+            GemsIAPImage = addGems.Icon!,
+            OpenedIAPViewSprite = Icons.ChevronDown,
+            ClosedIAPViewSprite = Icons.Plus,
             GoToMenuButton = back.Object,
             PlayButton = play.Object,
             ModesPanel = modesPanel,
@@ -63,7 +67,7 @@ public static class MenuToolbar
     static Button Plus(RowLayout chip, string name)
     {
         var button = chip.Pressable(name, Shapes.Disc, Theme.Good.Darker(0.15f)).Sized(48, 48);
-        button.Icon(Icons.Plus, 26);
+        button.Icon = button.Icon(Icons.Plus, 26);
         return button;
     }
 }

@@ -4,8 +4,8 @@ using Updraft.Engine.Audio;
 namespace Updraft.Content.Sounds.Music;
 
 /// <summary>
-/// Records a song. Each distinct note is synthesised once, and the mix is made a block at a time straight into 16 bits, which keeps
-/// it quick and small enough to do when the radio is tuned.
+/// Records a song, a block at a time and from any place in it. Each distinct note is synthesised once, when it is first needed, so
+/// that a station can be heard the moment it is tuned.
 /// </summary>
 sealed class Mixdown(Song song)
 {
@@ -15,58 +15,67 @@ sealed class Mixdown(Song song)
     const float HallSeconds = 1.7f;
     const float StrengthSpread = 0.16f;
 
-    // The mean level of every finished song, in decibels, and the room left above the rough mix until that is known.
-    const float MasterLevel = -18f;
-    const float Headroom = 2f;
+    /// <summary>What is mixed before playing may begin.</summary>
+    const int HeadStartFrames = SoundClip.SampleRate / 2;
 
     readonly Dictionary<(Instrument, int Key, int Length), short[]> sounds = [];
     readonly Vector2[] dry = new Vector2[BlockFrames];
     readonly float[] send = new float[BlockFrames];
-    readonly Room hall = new(HallSeconds);
     readonly Tapes tapes = new();
     readonly Random touch = new(1);
+    readonly int frames = SoundClip.FramesIn(song.Seconds);
 
-    public short[] Render()
+    public short[] Render(int firstFrame = 0, Action<short[]>? canPlay = null)
     {
-        var cues = song.Notes().SelectMany(Cues).ToArray();
-        var frames = SoundClip.FramesIn(song.Seconds);
-        var end = frames + (song.Loops ? SoundClip.FramesIn(Song.RingOut) : 0);
+        var cues = Cues();
         var samples = new short[frames * 2];
-        for (var start = 0; start < end; start += BlockFrames)
-        {
-            MixBlock(cues, start);
-            for (var i = 0; i < Math.Min(BlockFrames, end - start); i++)
-            {
-                var frame = (dry[i] + hall.Reflect(send[i])) / Headroom;
-                var index = (start + i) % frames * 2;
-                samples[index] += (short)frame.X;
-                samples[index + 1] += (short)frame.Y;
-            }
-        }
-
-        Master(samples);
+        var hall = WarmHall(cues, firstFrame);
+        var headStart = Math.Min(frames, firstFrame + HeadStartFrames);
+        Record(cues, hall, firstFrame, headStart, samples);
+        canPlay?.Invoke(samples);
+        Record(cues, hall, headStart, frames, samples);
+        Record(cues, WarmHall(cues, 0), 0, Math.Min(frames, firstFrame), samples);
         return samples;
     }
 
-    static void Master(short[] samples)
+    /// <summary>A hall in which the notes before that frame are still ringing.</summary>
+    Room WarmHall(Cue[] cues, int frame)
     {
-        var energy = 0.0;
-        foreach (var sample in samples)
-            energy += sample * sample;
-
-        var gain = Decibels.ToGain(MasterLevel) / (float)Math.Sqrt(energy / samples.Length);
-        foreach (ref var sample in samples.AsSpan())
-            sample = Pcm.FromSample(sample * gain);
+        var hall = new Room(HallSeconds);
+        Record(cues, hall, frame - SoundClip.FramesIn(HallSeconds), frame, samples: null);
+        return hall;
     }
 
-    IEnumerable<Cue> Cues(Note note)
+    void Record(Cue[] cues, Room hall, int from, int to, short[]? samples)
+    {
+        var gain = Decibels.ToGain(song.MasterGain) / short.MaxValue;
+        for (var start = from; start < to; start += BlockFrames)
+        {
+            MixBlock(cues, start);
+            for (var i = 0; i < Math.Min(BlockFrames, to - start); i++)
+            {
+                var frame = (dry[i] + hall.Reflect(send[i])) * gain;
+                samples?[(start + i) * 2] = Pcm.FromSample(frame.X);
+                samples?[(start + i) * 2 + 1] = Pcm.FromSample(frame.Y);
+            }
+        }
+    }
+
+    /// <summary>A looping song has also been played once before, and rings out over its own beginning.</summary>
+    Cue[] Cues()
+    {
+        Cue[] cues = [.. song.Notes().SelectMany(CuesOf)];
+        return song.Loops ? [.. cues, .. cues.Select(cue => cue with { Frame = cue.Frame - frames })] : cues;
+    }
+
+    IEnumerable<Cue> CuesOf(Note note)
     {
         var instrument = note.Instrument;
-        var sound = SoundOf(note);
         var strength = note.Strength * (1f - StrengthSpread * touch.NextSingle());
+        var duration = SoundClip.FramesIn(note.Length * song.StepSeconds + instrument.Release);
 
         Cue At(int step, float gain, float pan) => new(
-            sound, SoundClip.FramesIn(song.TimeOf(step)), gain * Vector2.SquareRoot(new Vector2(1f - pan, 1f + pan)),
+            note, SoundClip.FramesIn(song.TimeOf(step)), duration, gain * Vector2.SquareRoot(new Vector2(1f - pan, 1f + pan)),
             gain * instrument.Reverb);
 
         yield return At(note.Start, strength, instrument.Pan);
@@ -93,14 +102,19 @@ sealed class Mixdown(Song song)
         foreach (var cue in cues)
         {
             var offset = cue.Frame - start;
-            var end = Math.Min(BlockFrames, offset + cue.Sound.Length);
+            if (offset >= BlockFrames || offset + cue.MostFrames <= 0)
+                continue;
+
+            var sound = SoundOf(cue.Note);
+            var end = Math.Min(BlockFrames, offset + sound.Length);
             for (var i = Math.Max(0, offset); i < end; i++)
             {
-                dry[i] += cue.Gains * cue.Sound[i - offset];
-                send[i] += cue.Send * cue.Sound[i - offset];
+                dry[i] += cue.Gains * sound[i - offset];
+                send[i] += cue.Send * sound[i - offset];
             }
         }
     }
 
-    readonly record struct Cue(short[] Sound, int Frame, Vector2 Gains, float Send);
+    /// <param name="MostFrames">The longest that the note can ring, which is known without synthesising it.</param>
+    readonly record struct Cue(Note Note, int Frame, int MostFrames, Vector2 Gains, float Send);
 }

@@ -14,6 +14,9 @@ sealed record Song(string Title, float Tempo, params Section[] Sections)
     /// <summary>A looping song rings out over its own beginning.</summary>
     public bool Loops { get; init; }
 
+    /// <summary>The decibels that bring its mix to the mean level of all the others, -18.</summary>
+    public required float MasterGain { get; init; }
+
     public float StepSeconds => 15f / Tempo;
 
     public float Seconds => Sections.Sum(section => section.Steps) * StepSeconds + (Loops ? 0f : RingOut);
@@ -31,5 +34,8 @@ sealed record Song(string Title, float Tempo, params Section[] Sections)
         }
     }
 
-    public SoundClip ToClip() => new(Title, Seconds, channels: 2, () => new Mixdown(this).Render());
+    public SoundClip ToClip() => new(Title, Seconds, channels: 2, () => new Mixdown(this).Render())
+    {
+        Stream = (firstFrame, canPlay) => new Mixdown(this).Render(firstFrame, canPlay),
+    };
 }

@@ -77,7 +77,7 @@ sealed class VoiceDirector
     {
         var source = candidate.Source;
         if (!assignments.TryGetValue(source, out var assignment))
-            assignments[source] = assignment = new Assignment(source.Cue, source.Time, source.Clip!.Load(), Voice: null);
+            assignments[source] = assignment = new Assignment(source.Cue, source.Time, source.Clip!.Load(source.Time), Voice: null);
 
         if (assignment.Voice is not null)
         {

@@ -17,8 +17,11 @@ public sealed class DesignAnalyticsManager : Component
 
     public void CustomAnalyticsEvent(string name)
     {
-        if (!IsTestBuild)
-            Client.ReportDesignEvent(name);
+        if (IsTestBuild)
+            return;
+
+        Client.ReportDesignEvent(name);
+        Log.Debug($"Design event: {name}");
     }
 
     protected override void OnWake()

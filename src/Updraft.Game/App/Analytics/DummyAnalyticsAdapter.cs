@@ -7,7 +7,9 @@ public sealed class DummyAnalyticsAdapter : IAnalyticsAdapter
 
     public IReadOnlyList<string> LogList => logList;
 
-    public void Init() => logList.Clear();
+    public void Init() => ResetLog();
+
+    public void ResetLog() => logList.Clear();
 
     public void SetUserProperty(string propName, string value) => Write($"SetUserProperty {propName} = {value}");
 

@@ -11,5 +11,7 @@ public interface IAnalyticsAdapter
 
     void SendEvent(string eventName, string valueName, string value);
 
+    void SendEvent(string eventName, string valueName, int value) => SendEvent(eventName, valueName, $"{value}");
+
     void SendEventParam(string eventName, string valueName, string value, IReadOnlyDictionary<string, object> eventParameters);
 }

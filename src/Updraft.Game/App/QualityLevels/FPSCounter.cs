@@ -27,6 +27,10 @@ public sealed class FPSCounter : Component
     /// <summary>The samples with a hitch in them, or too slow to play.</summary>
     public IEnumerable<Fps> Spikes => testFps.Where(sample => sample.Min < minMinFPS || sample.Avg < drawdownMin);
 
+    public int SpikesFpsCount => Spikes.Count();
+
+    public float DrawdownResultRatio => testFps.Count == 0 ? 0 : (float)Drawdowns.Count() / testFps.Count;
+
     public void StartCounter(int intervalCount, int minAvgFPS, int minMinFPS, int drawdownMin)
     {
         (this.intervalCount, this.minAvgFPS, this.minMinFPS, this.drawdownMin) = (intervalCount, minAvgFPS, minMinFPS, drawdownMin);

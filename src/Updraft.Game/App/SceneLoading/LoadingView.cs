@@ -85,7 +85,9 @@ public sealed class LoadingView : Component, ILoadingView, IPostResolved
 
     void AdvanceBar()
     {
-        ShowPercent((int)Scalar.Lerp(displayedValue, LastPercentWhileLoading, progressTimer / ProgressTime));
+        var percent = (int)Scalar.Lerp(displayedValue, LastPercentWhileLoading, progressTimer / ProgressTime);
+        if (percent != displayedValue)
+            ShowPercent(percent);
         progressTimer += Clock.Delta;
     }
 

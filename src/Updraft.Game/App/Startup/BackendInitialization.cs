@@ -24,9 +24,13 @@ public sealed class BackendInitialization : Component
 
     protected override void OnStart() => Client.CheckDependencies(status =>
     {
-        if (status == BackendStatus.Available)
-            Client.Start();
-        else
+        if (status != BackendStatus.Available)
+        {
             Log.Warning($"The backend cannot start: {status}");
+            return;
+        }
+
+        Client.Start();
+        Log.Debug("The backend is ready.");
     });
 }

@@ -15,7 +15,8 @@ public sealed class PrefListner
     public PrefListner(IPlatformBridge? bridge)
     {
         this.bridge = bridge;
-        bridge?.AppPreferences[InitialisedKey] = 1;
+        if (bridge is not null)
+            MarkInitialised(new AppPreferences(bridge));
     }
 
     public void ReportActiveScene() => bridge?.Call("CurrentLoadedScene", Stage.Active.Name, NoLevel, NoLevel);
@@ -27,4 +28,13 @@ public sealed class PrefListner
     public void ReadyToClose(long delay) => bridge?.Call("ReadyToClose", delay);
 
     public void CancelToClose() => bridge?.Call("CancelToClose");
+
+    static void MarkInitialised(AppPreferences preferences)
+    {
+        if (preferences.GetInt(InitialisedKey) != 0)
+            return;
+
+        preferences.SetInt(InitialisedKey, 1);
+        preferences.Save();
+    }
 }

@@ -48,6 +48,16 @@ public sealed class GameplayTrackingManager : Component, IGameplayTrackingManage
 
     bool IsStarted => actorTimes is not null;
 
+    TrackingEntityProcessor? Counters
+    {
+        get
+        {
+            if (counters is null)
+                Log.Warning("Trying to use not inited TrackingEntityProcessor");
+            return counters;
+        }
+    }
+
     public void PostResolved()
     {
         loadSceneManager.AddListener<LoadSceneEvent>(OnSceneLoad, EventContextType.Global);
@@ -58,19 +68,25 @@ public sealed class GameplayTrackingManager : Component, IGameplayTrackingManage
 
     public void PlayerPosition(Vector3 position) => lastPlayerPosition = position;
 
-    public void TrackEvent(TrackingId id, int eventCount = 1)
-    {
-        if (counters is null)
-            Log.Warning("Trying to use not inited TrackingEntityProcessor");
-        else
-            counters.Increment(id, eventCount);
-    }
+    public void TrackEvent(TrackingId id, int eventCount = 1) => Counters?.Increment(id, eventCount);
 
     public void SendEvent(AnalyticsEventType type, string eventValue = "")
     {
         preferenceManager.SaveValue(AnalyticsKeysContainer.TotalPlayTimeKey, totalPlayTime);
-        analyticsManager.SendEventParams(type, eventValue, new Dictionary<string, object> { [TimeParamName] = totalPlayTime });
+        analyticsManager.SendEventParams(type, eventValue, PlayTimeParameters());
     }
+
+    /// <summary>Reports one group of counters, since the last report or over all runs, if any of them has counted something.</summary>
+    public void SendTrackingEvent(AnalyticsEventType eventType, TrackingType type, bool isTotal)
+    {
+        var parameters = PlayTimeParameters();
+        Counters?.Fill(parameters, type, isTotal);
+        if (parameters.Count > 1)
+            analyticsManager.SendEventParams(eventType, parameters);
+    }
+
+    /// <summary>Saves the counts over all runs, and starts those for the next report from nothing.</summary>
+    public void SaveAndRenew() => Counters?.SaveAndRenew();
 
     protected override void OnPhysicsStep()
     {
@@ -120,6 +136,8 @@ public sealed class GameplayTrackingManager : Component, IGameplayTrackingManage
         }
     }
 
+    Dictionary<string, object> PlayTimeParameters() => new() { [TimeParamName] = totalPlayTime };
+
     void Store()
     {
         preferenceManager.SaveValue(AnalyticsKeysContainer.TotalPlayTimeKey, totalPlayTime);
@@ -129,12 +147,9 @@ public sealed class GameplayTrackingManager : Component, IGameplayTrackingManage
     void SendStatus()
     {
         Store();
-        var parameters = new Dictionary<string, object>
-        {
-            [TimeParamName] = totalPlayTime,
-            ["posX"] = MathF.Round(lastPlayerPosition.X),
-            ["posZ"] = MathF.Round(lastPlayerPosition.Z),
-        };
+        var parameters = PlayTimeParameters();
+        parameters["posX"] = MathF.Round(lastPlayerPosition.X);
+        parameters["posZ"] = MathF.Round(lastPlayerPosition.Z);
         foreach (var track in actorTimes!.Tracks)
             parameters[track.ActorParam] = track.Time;
 

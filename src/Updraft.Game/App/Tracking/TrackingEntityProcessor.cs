@@ -14,13 +14,21 @@ public enum TrackingType
 }
 
 /// <summary>Counts gameplay events, since the last report and over all runs.</summary>
-public sealed class TrackingEntityProcessor(IPreferenceManager preferences)
+public sealed class TrackingEntityProcessor
 {
     const string TotalPrefix = "total_";
+    const int MaximumParamsPerEvent = 20;
 
+    readonly IPreferenceManager preferences;
     readonly Dictionary<TrackingId, int> currentCounter = [];
-    readonly Dictionary<TrackingId, int> permanentCounter =
-        preferences.LoadValue(AnalyticsKeysContainer.TrackingEntitiesKey, new Dictionary<TrackingId, int>());
+    readonly Dictionary<TrackingId, int> permanentCounter;
+
+    public TrackingEntityProcessor(IPreferenceManager preferences)
+    {
+        RequireReportableGroups();
+        this.preferences = preferences;
+        permanentCounter = preferences.LoadValue(AnalyticsKeysContainer.TrackingEntitiesKey, new Dictionary<TrackingId, int>());
+    }
 
     public void Increment(TrackingId id, int valueToAdd)
     {
@@ -39,6 +47,16 @@ public sealed class TrackingEntityProcessor(IPreferenceManager preferences)
     {
         preferences.SaveValue(AnalyticsKeysContainer.TrackingEntitiesKey, permanentCounter);
         currentCounter.Clear();
+    }
+
+    static void RequireReportableGroups()
+    {
+        var (group, count) = Enum.GetValues<TrackingId>().CountBy(GroupOf).MaxBy(size => size.Value);
+        if (count > MaximumParamsPerEvent)
+        {
+            throw new InvalidOperationException(
+                $"The group {group} has {count} counters, but an analytics event takes at most {MaximumParamsPerEvent} parameters.");
+        }
     }
 
     // The stray parenthesis is part of the reported name.

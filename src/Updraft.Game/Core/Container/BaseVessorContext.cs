@@ -39,7 +39,8 @@ public abstract class BaseVessorContext : Component, VessorContext
     /// <summary>The singletons that were never started, because they inject each other or wait for beans that do.</summary>
     public IReadOnlyList<IBean> UnstartedBeans { get; private set; } = [];
 
-    public T GetBean<T>(SceneObject? ownBeanSceneObject = null) where T : class => (T)GetBean(typeof(T), ownBeanSceneObject);
+    public T GetBean<T>(SceneObject? ownBeanSceneObject = null) where T : class =>
+        CastExamp1<T>(GetBean(typeof(T), ownBeanSceneObject));
 
     public List<T> GetBeans<T>(SceneObject? ownBeanSceneObject = null) where T : class =>
         [.. GetBeans(typeof(T), ownBeanSceneObject).Cast<T>()];
@@ -93,6 +94,9 @@ public abstract class BaseVessorContext : Component, VessorContext
     }
 
     public Template? TemplateOf(SceneObject? pooledObject) => prototypes.InUse(pooledObject)?.Pool.Template;
+
+    /// <exception cref="InvalidCastException">The input is of another type, as a mock filed under the wrong one is.</exception>
+    public static T CastExamp1<T>(object input) => (T)input;
 
     public string DebugContext() => ContextDump.Of(SingletonContext, prototypes.All);
 

@@ -8,7 +8,7 @@ public interface IDatabaseManager : IBean
     /// <summary>The record with that id. Throws when there is none, or when it is not a <typeparamref name="T"/>.</summary>
     T GetInfo<T>(string infoName) where T : IInfo;
 
-    /// <summary>Whether any record has that id; for ids that come from a saved game.</summary>
+    /// <summary>Whether any record has that id.</summary>
     bool Contains(string infoName);
 
     /// <summary>A new list of every record that is a <typeparamref name="T"/>, in authored order.</summary>

@@ -26,7 +26,8 @@ sealed class HttpExchange(ILogger logger)
         }
         catch (Exception exception)
         {
-            logger.LogError($"{url}\n{exception.Message}\n{exception.StackTrace}");
+            var subject = failure == ErrorCode.ResponseStreamError ? $"BlockingRequest: no response stream. URL: {url}" : $"{url}";
+            logger.LogError($"{subject}\n{exception.Message}\n{exception.StackTrace}");
             return new Response(failure);
         }
     }

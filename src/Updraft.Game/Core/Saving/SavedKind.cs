@@ -10,7 +10,7 @@ sealed record SavedKind(string Tag, Type Type, Func<object, object> Copy, Func<o
 
     public static SavedKind Set<T>(string tag) => Of<HashSet<T>>(tag, set => [.. set], (a, b) => a.SetEquals(b));
 
-    /// <summary>A map keyed by strings or enumeration members, whose values are immutable or structs.</summary>
+    /// <summary>A map whose keys and values are immutable or structs.</summary>
     public static SavedKind Map<TKey, TValue>(string tag) where TKey : notnull =>
         Of<Dictionary<TKey, TValue>>(tag, map => new(map), (a, b) => a.Count == b.Count && a.All(b.Contains));
 

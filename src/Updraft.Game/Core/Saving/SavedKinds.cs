@@ -23,6 +23,7 @@ static class SavedKinds
         SavedKind.Set<string>("set<string>"),
         SavedKind.Map<string, int>("map<string,int>"),
         SavedKind.Map<string, string>("map<string,string>"),
+        SavedKind.Map<int, int>("map<int,int>"),
         SavedKind.Map<TrackingId, int>("map<counter,int>"),
         SavedKind.Map<string, ActorTrack>("map<string,actor-track>"),
     ];

@@ -35,12 +35,18 @@ static partial class TaggedJsonReader
 
         try
         {
-            return json?.Deserialize(type, Options);
+            return TaggedJsonWriter.IsPairList(type) ? ReadPairList(json, type) : json?.Deserialize(type, Options);
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    static object? ReadPairList(JsonNode? json, Type mapType)
+    {
+        var pairsType = typeof(KeyValuePair<,>).MakeGenericType(mapType.GenericTypeArguments).MakeArrayType();
+        return json?.Deserialize(pairsType, Options) is { } pairs ? Activator.CreateInstance(mapType, pairs) : null;
     }
 
     // No saved collection holds a null, and its owner would trip over one.

@@ -21,6 +21,10 @@ static class TaggedJsonWriter
         return Object([.. MembersOf(value) ?? [(ContentMember, value)], (TagMember, tag)]);
     }
 
+    /// <summary>Whether it is a map whose keys cannot be members' names, and so is written as an array of keys and values.</summary>
+    public static bool IsPairList(Type type) =>
+        type.IsAssignableTo(typeof(IDictionary)) && type.GenericTypeArguments is [{ IsEnum: false } key, _] && key != typeof(string);
+
     static string Json(object? value) => value switch
     {
         null => "null",
@@ -30,13 +34,16 @@ static class TaggedJsonWriter
         DateTime date => Quoted(date.ToString("O", Invariant)),
         string or Enum => Quoted(value.ToString()!),
         _ when MembersOf(value) is { } members => Object(members),
-        _ => $"[{string.Join(',', ((IEnumerable)value).Cast<object?>().Select(Json))}]",
+        IDictionary map => Array(map.Keys.Cast<object>().Select(key => Object([("Key", key), ("Value", map[key])]))),
+        _ => Array(((IEnumerable)value).Cast<object?>().Select(Json)),
     };
+
+    static string Array(IEnumerable<string> elements) => $"[{string.Join(',', elements)}]";
 
     /// <summary>The members of a map or a record; none for a value that is not written as a JSON object.</summary>
     static IEnumerable<(string Name, object? Value)>? MembersOf(object value) => value switch
     {
-        IDictionary map => map.Keys.Cast<object>().Select(key => (key.ToString()!, map[key])),
+        IDictionary map when !IsPairList(map.GetType()) => map.Keys.Cast<object>().Select(key => (key.ToString()!, map[key])),
         IConvertible or IEnumerable => null,
         _ => value.GetType().GetProperties()
             .Where(property => property.CanWrite)

@@ -54,7 +54,13 @@ public sealed class AdCountdown : Component, IBean
             yield return Wait.Seconds(digit is FirstDigit or 0 ? 1 + Beat : 1);
         }
 
-        TimerForADs.ShowPaced(nameof(PanelsName.Interstitial_InGameplay));
+        Log.Debug("Showing_interstitial");
+        if (TimerForADs.CanShowAdFromPrefs())
+        {
+            TimerForADs.ShowPaced(nameof(PanelsName.Interstitial_InGameplay));
+            Log.Debug("Showed_interstitial");
+        }
+
         LoadingAdPopUp.SetActive(false);
         yield return Wait.Seconds(Beat);
         (isCountingDown, Timer.IsTimeRunning, Timer.TimeRemaining) = (false, true, SecondsBetweenBreaks);

@@ -10,6 +10,7 @@ namespace Updraft.Game.Menus.Ads;
 sealed class AdSlots(AdKind kind, AdUnits units, IAdNetwork network, IAnalyticsClient analytics, AdDispatcher dispatcher)
 {
     readonly IFullScreenAd?[] ads = new IFullScreenAd?[Enum.GetValues<AdPriority>().Length];
+    readonly AdLogLines lines = AdLogLines.Of(kind);
 
     /// <summary>Raised with true, on any thread, when one of its ads covers the screen, and with false when that is over.</summary>
     public event Action<bool>? VisibilityChanged;
@@ -21,7 +22,7 @@ sealed class AdSlots(AdKind kind, AdUnits units, IAdNetwork network, IAnalyticsC
     public void Load(AdPriority priority)
     {
         Empty(priority);
-        Log.Debug($"Loading {kind} ({priority})");
+        Log.Debug(string.Format(lines.Loading, priority));
         network.Fetch(kind, units[priority], dispatcher.Queued<IFullScreenAd?>(ad =>
         {
             if (ad is null)
@@ -53,18 +54,15 @@ sealed class AdSlots(AdKind kind, AdUnits units, IAdNetwork network, IAnalyticsC
             VisibilityChanged?.Invoke(false);
             Load(priority);
         });
-        Log.Info($"{priority} {kind} LOADED");
+        Log.Info(string.Format(lines.Loaded, priority));
     }
 
     void FallBack(AdPriority failed)
     {
-        if (failed == AdPriority.Low)
-        {
-            Log.Warning($"All {kind} priorities failed!");
-            return;
-        }
-
-        Log.Warning($"{failed} {kind} FAILED → trying next priority");
-        Load(failed + 1);
+        Log.Warning(string.Format(lines.Failed, failed));
+        if (failed != AdPriority.Low)
+            Load(failed + 1);
+        else if (lines.AllFailed is not null)
+            Log.Warning(lines.AllFailed);
     }
 }

@@ -1,4 +1,5 @@
 using Updraft.Engine.Hosting;
+using Updraft.Game.App.Analytics;
 using Updraft.Game.Menus.Ads.Banners;
 using Updraft.Game.Platform;
 using Updraft.Game.Platform.Ads;
@@ -24,8 +25,6 @@ public sealed class NetworkAdManager : AdManager
     AdSlots interstitial = null!;
     AdSlots rewarded = null!;
     AdSlots rewardedInterstitial = null!;
-    BannerAd? smartBanner;
-    BannerAd? rectBanner;
     int alternatingRequests;
     int clickCount;
     volatile bool isAdVisible;
@@ -39,6 +38,14 @@ public sealed class NetworkAdManager : AdManager
 
     public required AdBreak AdBreak { get; init; }
 
+    /// <summary>The strip along the top; none until the network has started.</summary>
+    public BannerAd? SmartBanner { get; private set; }
+
+    public BannerAd? RectBanner { get; private set; }
+
+    /// <summary>Whether a full-screen ad is open.</summary>
+    public bool IsAdShowing => isAdVisible;
+
     public override bool IsOnline => Network.IsReachable;
 
     public override bool CanShowRewarded() => FindRewardedAd() is not null;
@@ -49,7 +56,11 @@ public sealed class NetworkAdManager : AdManager
     public override void ShowRewardedDie(Action rewardCallback, Action rewardCallbackNoNet, string adLocation) =>
         AdBreak.Run(adLocation, () => PresentRewarded(rewardCallback, rewardCallbackNoNet));
 
-    public override void ShowInterstitialAd(string adLocation) => AdBreak.Run(adLocation, () => interstitial.FirstReady?.Show());
+    public override void ShowInterstitialAd(string adLocation) => AdBreak.Run(adLocation, () =>
+    {
+        AdHistory.NoteInterstitial();
+        interstitial.FirstReady?.Show();
+    });
 
     public override void ShowInterstitialAdAlter(string adLocation)
     {
@@ -63,13 +74,29 @@ public sealed class NetworkAdManager : AdManager
             ShowInterstitialAd(adLocation);
     }
 
-    public override void ShowBanner(Action<AdsResult>? callback = null) => Show(smartBanner, callback);
+    public void DestroyAppOpenAd() => appOpen.EmptyAll();
 
-    public override void HideBanner() => smartBanner?.HideBanner();
+    public static void AdShown(string adType, string location) =>
+        DesignAnalyticsManager.Instance?.CustomAnalyticsEvent($"AdShown_AdType:{adType}AdLocation:{location}");
 
-    public override void ShowRectBanner(Action<AdsResult>? callback = null) => Show(rectBanner, callback);
+    public override void ShowBanner(Action<AdsResult>? callback = null)
+    {
+        Log.Debug(SmartBanner is null ? "HidingSmartBanner" : "ShowingSmartBanner");
+        Show(SmartBanner, callback);
+    }
 
-    public override void HideRectBanner() => rectBanner?.HideBanner();
+    /// <summary>Puts the strip up afresh.</summary>
+    public void ShowSmallBanner()
+    {
+        SmartBanner?.HideBanner();
+        SmartBanner?.ShowBanner();
+    }
+
+    public override void HideBanner() => SmartBanner?.HideBanner();
+
+    public override void ShowRectBanner(Action<AdsResult>? callback = null) => Show(RectBanner, callback);
+
+    public override void HideRectBanner() => RectBanner?.HideBanner();
 
     protected override void OnWake()
     {
@@ -131,8 +158,8 @@ public sealed class NetworkAdManager : AdManager
         yield return Wait.Seconds(FirstPreloadDelay);
         interstitial.Load(AdPriority.High);
         yield return Wait.Seconds(PreloadInterval);
-        smartBanner = new BannerAd(AdId.Banner, BannerPlace.TopStrip, Network, Analytics, dispatcher);
-        rectBanner = new BannerAd(AdId.RectBanner, BannerPlace.BottomLeftRectangle, Network, Analytics, dispatcher);
+        SmartBanner = new BannerAd(new(AdId.Banner, BannerPlace.TopStrip), Network, Analytics, dispatcher);
+        RectBanner = new BannerAd(new(AdId.RectBanner, BannerPlace.BottomLeftRectangle), Network, Analytics, dispatcher);
         yield return Wait.Seconds(PreloadInterval);
         rewardedInterstitial.Load(AdPriority.High);
         yield return Wait.Seconds(PreloadInterval);

@@ -20,7 +20,10 @@ public sealed class ShowInterstitialAd : Component
         var presses = Preferences.GetInt(counterKey);
         var isDue = presses >= Preferences.GetInt($"{GameName}InterstitialAdIndex{outcome}", AdIndex);
         Preferences.SetInt(counterKey, isDue ? 0 : presses + 1);
-        if (isDue)
-            AdManager.Instance?.ShowInterstitialAd(GameName);
+        if (!isDue)
+            return;
+
+        AdHistory.NoteLevelEndInterstitial();
+        AdManager.Instance?.ShowInterstitialAd(GameName);
     }
 }

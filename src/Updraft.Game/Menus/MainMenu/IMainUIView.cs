@@ -11,6 +11,8 @@ public interface IMainUIView : IView, IBean
     /// <summary>Whether the open world has been started, and so waits behind the menu.</summary>
     bool IsGamePlayNow { get; set; }
 
+    void ActivateSaleImage(bool state);
+
     void DressPreviewModel(IReadOnlyList<ClothesInfo> clothes);
 
     void AnimatePreviewModel(AnimationClip? clip, ShopPreviewAnimationType type);

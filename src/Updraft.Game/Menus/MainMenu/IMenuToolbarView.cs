@@ -13,6 +13,11 @@ public interface IMenuToolbarView : IView, IBean
 
     void SetGoToMenuButtonStatus(bool status);
 
+    /// <summary>Shows on the add-money button whether its tab of the currency panel is open.</summary>
+    void ChangeOpenMoneyIAPButton(bool isOpened);
+
+    void ChangeOpenGemsIAPButton(bool isOpened);
+
     /// <summary>Goes back: to the main menu, or to the game if that is where the player came from.</summary>
     void GoToMenuButtonClick();
 

@@ -35,6 +35,9 @@ public sealed class MainUIView : BaseView, IMainUIView
     [Inject] readonly ICanvasManager canvasManager = null!;
     [Inject] readonly IMapManager mapManager = null!;
 
+    /// <summary>The badge on the shop's button.</summary>
+    public required SceneObject SaleImage { get; init; }
+
     public required SceneObject MapButton { get; init; }
 
     public required SceneObject CheatsButton { get; init; }
@@ -72,6 +75,8 @@ public sealed class MainUIView : BaseView, IMainUIView
         base.OnFocusLost();
         Stand.PutAway();
     }
+
+    public void ActivateSaleImage(bool state) => SaleImage.SetActive(state);
 
     public void DressPreviewModel(IReadOnlyList<ClothesInfo> clothes) => Stand.Mannequin?.SetClothes(clothes);
 

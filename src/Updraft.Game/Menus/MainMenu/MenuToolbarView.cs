@@ -1,3 +1,5 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Panels;
 using Updraft.Game.App.Preview;
@@ -28,6 +30,14 @@ public sealed class MenuToolbarView : BaseView, IMenuToolbarView
     public required SceneObject Backdrop { get; init; }
 
     public required SceneObject CurrencyButtons { get; init; }
+
+    public required Image MoneyIAPImage { get; init; }
+
+    public required Image GemsIAPImage { get; init; }
+
+    public required Sprite OpenedIAPViewSprite { get; init; }
+
+    public required Sprite ClosedIAPViewSprite { get; init; }
 
     public required SceneObject GoToMenuButton { get; init; }
 
@@ -72,6 +82,10 @@ public sealed class MenuToolbarView : BaseView, IMenuToolbarView
         PlayButton.SetActive(status && !ModesPanel.IsActiveSelf);
     }
 
+    public void ChangeOpenMoneyIAPButton(bool isOpened) => MoneyIAPImage.Sprite = IAPSprite(isOpened);
+
+    public void ChangeOpenGemsIAPButton(bool isOpened) => GemsIAPImage.Sprite = IAPSprite(isOpened);
+
     public void ShowModesPanel(bool shown)
     {
         ModesPanel.SetActive(shown);
@@ -101,6 +115,8 @@ public sealed class MenuToolbarView : BaseView, IMenuToolbarView
     public void AvatarButtonClick() => avatarView.Open();
 
     public void DailyRewardButtonClick() => dailyRewardView.Open();
+
+    Sprite IAPSprite(bool isOpened) => isOpened ? OpenedIAPViewSprite : ClosedIAPViewSprite;
 
     void OnReturnToGame()
     {

@@ -21,7 +21,12 @@ public interface IBannerView : IDisposable
     /// <summary>The player came back from that content.</summary>
     event Action? Returned;
 
+    event Action? Paid;
+
     void Load();
+
+    /// <param name="position">Canvas units from the screen's upper left corner.</param>
+    void MoveTo(Vector2 position);
 
     void SetVisible(bool visible);
 }

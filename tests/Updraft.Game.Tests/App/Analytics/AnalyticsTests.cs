@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NSubstitute;
 using Updraft.Content.Platform;
 using Updraft.Game.App.Analytics;
@@ -7,7 +8,9 @@ using Updraft.Game.App.Time;
 using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Saving;
+using Updraft.Game.Player.Actors;
 using Updraft.Game.Tests.Support;
+using Updraft.Game.Vehicles.Actors.Driving;
 
 namespace Updraft.Game.Tests.App.Analytics;
 
@@ -66,6 +69,24 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Contains(Lines, line => line.Contains("posX = 2\nposZ = 4\nDefaultTime = 0"));
         Assert.Equal(secondsBefore + 60, Saves.LoadValue("TotalPlayTime", 0), 1.0);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TimeIsBookedToTheControlStateAndCountersAreReportedByGroup()
+    {
+        tracking.TrackEvent(TrackingId.NPCKilled);
+        Play(GameModeType.GlobalGame, 0.1f);
+        tracking.ActiveActor((IPlayerActor)RuntimeHelpers.GetUninitializedObject(typeof(TankPlayerActor)));
+        tracking.TrackEvent(TrackingId.PoliceVehicleDestroyed, 2);
+        tracking.TrackEvent(TrackingId.GotTank);
+        game.Wait(21);
+        Assert.InRange(Saves.LoadValue("ActorsTracks", new Dictionary<string, ActorTrack>())["TankTime"].Time, 19, 21);
+
+        tracking.SaveAndRenew();
+        tracking.SendTrackingEvent(AnalyticsEventType.TrackingKill, TrackingType.KillDestroy, isTotal: false);
+        Assert.Empty(Values("tr"));
+        tracking.SendTrackingEvent(AnalyticsEventType.TrackingKillTotal, TrackingType.KillDestroy, isTotal: true);
+        Assert.Matches(@"kill\ntime = \d+\ntotal_PoliceVehicleDestroyed\) = 2\n$", Lines[^1]);
     }
 
     IEnumerable<string> Values(string eventName) =>

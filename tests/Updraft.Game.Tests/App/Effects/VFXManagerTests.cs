@@ -1,6 +1,9 @@
+using NSubstitute;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Particles;
+using Updraft.Engine.UI;
 using Updraft.Game.App.Effects;
+using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Pooling;
 using Updraft.Game.Tests.Support;
 
@@ -115,6 +118,24 @@ public sealed class VFXManagerTests : IDisposable
         Assert.Equal(waveSize, blast.WaveParticleSystem.Particles[0].Size);
         Assert.Equal(
             (fireSpeed, fireRadius), (blast.FireParticleSystem.Particles[0].Velocity.Z, blast.FireParticleSystem.EmitterRadius));
+    }
+
+    [Fact]
+    public void AMenuEffectHangsUnderItsRectangleAndMovesOnlyWhenPlayed()
+    {
+        var effects = Start(new BaseUIVFX { EffectType = Id, RendererControllerTemplate = Puff });
+        var camera = Substitute.For<IUICameraManager>();
+        camera.GetFarClipPlane().Returns(200);
+        camera.ViewportToWorldPoint(default).ReturnsForAnyArgs(call => call.Arg<Vector3>());
+        var place = new SceneObject("Place").Add(new UiRect());
+        var request = new BaseUIVFXParameters(Id, place, Vector3.UnitX, camera);
+        effects.PlayEffect(request);
+
+        request.ViewPosition = Vector3.UnitY;
+        effects.EmitEffect(request);
+        Assert.Equal((place.Object, new Vector3(1, 0, 100)), (Shown.Single().Object.Parent, Shown[0].Transform.Position));
+        effects.PlayEffect(request);
+        Assert.Equal(new Vector3(0, 1, 100), Shown.Single().Transform.Position);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed class RenderedSoundTests
     const float ClippingPeak = 0.97f;
     const float LargestOffset = 0.01f;
     const float LargestLastSample = 0.003f;
+    const float SongLevel = -18f;
+    const int Inaudible = 30;
 
     // The step across a loop's seam is measured against the steps in this many samples on either side of it.
     const int SeamNeighbours = 200;
@@ -35,6 +37,24 @@ public sealed class RenderedSoundTests
         Assert.Empty(clips.AsParallel()
             .SelectMany(sound => FaultsOf(sound.Clip, sound.Loops).Select(fault => $"{sound.Clip.Name} {fault}")));
     }
+
+    [Fact]
+    public void ASongJoinedHalfWayIsPlayableEarlyAndEndsUpTheSameAtTheCommonLevel() => Parallel.ForEach(
+        RadioStations.Database.GetEntities().SelectMany(station => station.AudioClips), track =>
+        {
+            var middle = SoundClip.FramesIn(track.Length / 2);
+            short[] streamed = [];
+            track.Stream!(middle, samples =>
+            {
+                Assert.Equal([false, true, false], new[] { -1000, 0, SoundClip.SampleRate }
+                    .Select(offset => samples.AsSpan((middle + offset) * 2, 1000).ContainsAnyExcept((short)0)));
+                streamed = samples;
+            });
+
+            Assert.InRange(track.Render().Zip(streamed, (a, b) => Math.Abs(a - b)).Max(), 0, Inaudible);
+            var meanLevel = Decibels.FromGain((float)Math.Sqrt(streamed.Average(sample => sample * sample)) / short.MaxValue);
+            Assert.Equal(SongLevel, meanLevel, 0.5f);
+        });
 
     [Theory]
     [InlineData(SoundType.AttackExplosionFire, -30f)]

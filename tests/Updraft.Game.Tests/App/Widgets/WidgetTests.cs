@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Content.Platform;
 using Updraft.Content.Screens;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Texts;
@@ -16,13 +17,14 @@ public sealed class WidgetTests : IDisposable
 {
     readonly TestGame game = new();
     readonly List<string> calls = [];
+    readonly BackButtonManager back = new() { BackKey = KeyMap.Back };
     readonly Canvas canvas;
     readonly YesNoView question;
     readonly PrivacyPolicyView privacy;
 
     public WidgetTests()
     {
-        canvas = TestGame.Holder([.. TestGame.SaveService(), Languages.CreateManager(), new PanelManager()]).AddScreenCanvas(0);
+        canvas = TestGame.Holder([.. TestGame.SaveService(), Languages.CreateManager(), new PanelManager(), back]).AddScreenCanvas(0);
         question = YesNoPopUp.AddTo(canvas);
         privacy = PrivacyPopUp.AddTo(canvas, Substitute.For<IView>());
         new SceneObject("Context").Add(new GlobalContext { SingletonBeanPresetObjects = [canvas.Object], IsTestContext = true });
@@ -114,6 +116,31 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal(0.5f, element.Opacity, 0.01f);
         Assert.Equal(50, element.Transform.LocalPosition.X, 1f);
+    }
+
+    [Fact]
+    public void TheBackKeyOpensItsPanelOnceAndNeverUnderAPopUp()
+    {
+        var panel = Substitute.For<IView>();
+        back.SetBackPanel(panel);
+        question.OpenWithStandardConfig("ARE YOU SURE?", null);
+        back.BackButtonClicked();
+        panel.DidNotReceive().Open();
+
+        question.Close();
+        back.BackButtonClicked();
+        back.BackButtonClicked();
+        panel.Received(1).Open();
+    }
+
+    [Fact]
+    public void ANonLinearSliderShowsItsValueBentAndGivesItBackStraight()
+    {
+        var bar = canvas.Bar(Theme.Accent, max: 100);
+        var slider = bar.Object.Add(new SliderNonLinear { ValueCurve = Curve.Through((0, 0), (20, 50), (100, 100)) });
+        slider.SetValue(20);
+
+        Assert.Equal((50, 20), (bar.Value, slider.GetValue()));
     }
 
     (SelectingScroll, Item[]) DragList(int count)

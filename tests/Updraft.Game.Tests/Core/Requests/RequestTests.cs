@@ -46,7 +46,7 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(2, server.Requests.Count);
         Assert.StartsWith("GET /getTime_1_0 ", server.Requests[1]);
         Assert.Contains("Token: secret", server.Requests[1]);
-        logger.Received(1).LogError(Arg.Is<string>(line => line.StartsWith($"{server.Address}")));
+        logger.Received(1).LogError(Arg.Is<string>(line => line.Contains($"{server.Address}")));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CsCheck;
+using Updraft.Game.App.Localization;
 using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Saving;
 using Updraft.Game.Vehicles.Controls;
@@ -30,6 +31,13 @@ public sealed class SavedTextTests
         { new HashSet<string>(), """{"$content":[],"$type":"set<string>"}""" },
         { new Dictionary<string, int>(), """{"$type":"map<string,int>"}""" },
         { new Dictionary<string, int> { ["B/b"] = 250, ["A"] = 1 }, """{"B/b":250,"A":1,"$type":"map<string,int>"}""" },
+        { new Dictionary<string, string> { ["A"] = "a" }, """{"A":"a","$type":"map<string,string>"}""" },
+        { new Dictionary<int, int> { [-2] = 7 }, """{"$content":[{"Key":-2,"Value":7}],"$type":"map<int,int>"}""" },
+        { LanguageType.De, """{"$content":"De","$type":"language"}""" },
+        {
+            new Dictionary<string, ActorTrack> { ["CarTime"] = new("CarTime", 12) },
+            """{"CarTime":{"ActorParam":"CarTime","Time":12},"$type":"map<string,actor-track>"}"""
+        },
     };
 
     [Theory]

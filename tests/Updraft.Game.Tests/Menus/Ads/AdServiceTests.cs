@@ -1,5 +1,6 @@
 using NSubstitute;
 using Updraft.Game.Menus.Ads;
+using Updraft.Game.Menus.Ads.Banners;
 using Updraft.Game.Platform;
 using Updraft.Game.Platform.Ads;
 using Updraft.Game.Tests.Support;
@@ -68,6 +69,43 @@ public sealed class AdServiceTests : IDisposable
         network.Banners["Banner/Low"].Loaded += Raise.Event<Action>();
         game.Frames(1);
         network.Banners["Banner/Low"].Received(isHidden ? 0 : 1).SetVisible(true);
+    }
+
+    [Theory]
+    [InlineData(0, "B/Low")]
+    [InlineData(1, "B/High", "B/Low")]
+    [InlineData(2, "B/Medium", "B/Low")]
+    public void ABannerCanKeepToTheIdOfItsCountryGroup(int group, params string[] ids) => Assert.Equal(
+        ids, new BannerSettings(Units("B"), BannerPlace.TopStrip) { ShowHfFirst = false, CountryGroupId = group }.UnitIds);
+
+    [Fact]
+    public void EveryThirdLevelEndOfAKindBringsAnAd()
+    {
+        Start();
+        var win = new SceneObject("Next").Add(new ShowInterstitialAd { GameName = "Race" });
+        var failure = win.Object.Add(new ShowInterstitialAd { GameName = "Race", IsLevelWin = false });
+        List<int> fetched = [];
+        foreach (var button in (ShowInterstitialAd[])[win, win, failure, failure, win, win])
+        {
+            button.OnNextClick();
+            game.Wait(3);
+            fetched.Add(network.Requests.Count(id => id == "Interstitial/High"));
+        }
+
+        Assert.Equal([1, 1, 1, 1, 2, 2], fetched);
+    }
+
+    [Fact]
+    public void TheLoadingBannerRunsTimeAndLeadsToTheMenu()
+    {
+        Stage.Register(new SceneRecipe("Menu", _ => { }));
+        Clock.Scale = 0;
+        var frame = new SceneObject("Frame", active: false);
+        new SceneObject("Loading").Add(new LoadingBanner { BannerFrame = frame });
+        game.Wait(1.4f);
+        Assert.False(frame.IsActive || Stage.Active.Name == "Menu");
+        game.Wait(0.2f);
+        Assert.Equal("Menu", Stage.Active.Name);
     }
 
     static AdUnits Units(string name) => new($"{name}/High", $"{name}/Medium", $"{name}/Low");

@@ -2,6 +2,7 @@ using Updraft.Content;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.Menus.Ads;
 
 namespace Updraft.Dev.Scenarios.Shell;
@@ -20,6 +21,9 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         EarnTwoRewards(game);
         CloseEarly(game);
 
+        game.StartInCity(new GameOptions { Ads = AdFill.All, Touch = true });
+        KeepsOffTheControls(game);
+
         game.StartInMenu(new GameOptions { Ads = AdFill.Rewarded });
         game.Expect(Ads.CanShowRewarded() && !game.IsShown("StripBanner"));
         game.PassWelcome();
@@ -35,6 +39,7 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
     {
         game.WaitUntilShown("AdCountdown", patience: 10);
         game.Shot("countdown");
+        ExpectNoControlUnder(game, "StripBanner", "AdCountdown");
         var digits = Stage.Find<AdCountdown>()!.LoadingADText;
         foreach (var digit in (string[])["3", "2", "1", "0"])
         {
@@ -81,6 +86,37 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.Expect(!isPaid && !game.IsShown("AdBreakStrip") && Ads.CanShowRewarded());
         game.Expect(Clock.Scale == 0.5f, "the ad break to leave slow motion alone");
     }
+
+    static void KeepsOffTheControls(GameDriver game)
+    {
+        game.WaitUntilShown("AdCountdown", patience: 10);
+        ExpectNoControlUnder(game, "StripBanner", "AdCountdown");
+        game.Click("Shop");
+        ExpectNoControlUnder(game, "StripBanner");
+        game.Click("Common/Back");
+        game.WaitUntil(() => !game.IsShown("AdBreakStrip") && !game.IsShown("Poster") && !game.IsShown("AdCountdown"), patience: 15);
+        game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);
+        ExpectNoControlUnder(game, "StripBanner");
+        game.Click("Menu/Play");
+        game.Click("Modes/FreeRoam/Play");
+        game.WaitUntilShown("RectangleBanner");
+        game.Wait(1);
+        game.Shot("rectangle");
+        game.WaitUntil(() => Clock.Scale == 1);
+        game.Expect(!game.IsShown("RectangleBanner"), "the rectangle to stay behind with its screen");
+    }
+
+    static void ExpectNoControlUnder(GameDriver game, params string[] strips) => game.AtEveryWindowSize(_ =>
+    {
+        foreach (var strip in strips)
+        {
+            var area = OnScreen(UiSearch.Find(strip)!.Value.Object.Get<UiRect>());
+            var covered = Stage.FindAll<Button>().Find(button => OnScreen(button.Rect).Overlaps(area));
+            game.Expect(covered is null, $"{strip} to leave {covered?.Object} free");
+        }
+    });
+
+    static Rect OnScreen(UiRect rect) => new(rect.LocalToScreen(rect.Area.Min), rect.LocalToScreen(rect.Area.Max));
 
     static void FindNoAd(GameDriver game)
     {

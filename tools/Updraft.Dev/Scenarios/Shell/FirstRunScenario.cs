@@ -18,6 +18,7 @@ sealed class FirstRunScenario() : Scenario("first-run", "From a fresh installati
     {
         SitThroughSplash(game);
         game.Shot("privacy");
+        game.Expect(game.Log.Count("session, start") == 1 && game.Log.Count("retention, day0") == 1, "the launch to be reported");
         game.Expect(!game.CanClick("Menu/Play"));
         game.PassWelcome();
         LookAtMannequin(game);

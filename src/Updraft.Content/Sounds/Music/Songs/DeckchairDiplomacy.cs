@@ -34,5 +34,6 @@ static class DeckchairDiplomacy
         Bridge.With(Flute.Plays(BridgeTune)),
         Bridge.With(Brass.Plays(BridgeTune), CleanGuitar.Plays("1.5.3.57")),
         Verse.With(Flute.Plays(Tune), Pad.Plays("o"), Bells.Plays(".|.....853")),
-        Ending);
+        Ending)
+    { MasterGain = 0.8f };
 }

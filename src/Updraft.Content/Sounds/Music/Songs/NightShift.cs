@@ -30,5 +30,6 @@ static class NightShift
     static readonly Section Ending = new("Am", Pad.Plays("x"), SynthBass.Plays("1"), SynthLead.Plays("A4 -"), Crash.Plays("x"));
 
     public static readonly Song Song = new(
-        "Night Shift", Tempo: 112f, Intro, Verse, Chorus, Verse.With(Arpeggio), Break, Chorus.With(Bells.Plays("8..5..3.")), Ending);
+        "Night Shift", Tempo: 112f, Intro, Verse, Chorus, Verse.With(Arpeggio), Break, Chorus.With(Bells.Plays("8..5..3.")), Ending)
+    { MasterGain = 1.4f };
 }

@@ -39,5 +39,6 @@ static class NoClaimsBonus
     static readonly Section Ending = new("Em", PowerChords.Plays("1"), PickedBass.Plays("1"), Kick.Plays("x"), Crash.Plays("x"));
 
     public static readonly Song Song = new(
-        "No Claims Bonus", Tempo: 144f, Intro, Verse, Chorus, Verse, Chorus, Break, Chorus.With(Clap.Plays(".x.x")), Ending);
+        "No Claims Bonus", Tempo: 144f, Intro, Verse, Chorus, Verse, Chorus, Break, Chorus.With(Clap.Plays(".x.x")), Ending)
+    { MasterGain = 0.2f };
 }

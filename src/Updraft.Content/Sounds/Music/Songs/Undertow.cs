@@ -33,5 +33,6 @@ static class Undertow
     public static readonly Song Song = new(
         "Undertow", Tempo: 156f,
         Intro, Verse, Chorus, Verse.With(PowerChords.Plays("1..1..1.")), Break,
-        Chorus.With(PowerChords.Plays("1--1----")), Verse, Ending);
+        Chorus.With(PowerChords.Plays("1--1----")), Verse, Ending)
+    { MasterGain = -0.3f };
 }

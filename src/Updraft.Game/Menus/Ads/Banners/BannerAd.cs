@@ -9,7 +9,7 @@ namespace Updraft.Game.Menus.Ads.Banners;
 public sealed class BannerAd
 {
     readonly Queue<string> untriedIds;
-    readonly BannerPlace place;
+    readonly BannerSettings settings;
     readonly IAdNetwork network;
     readonly IAnalyticsClient analytics;
     readonly AdDispatcher dispatcher;
@@ -17,10 +17,10 @@ public sealed class BannerAd
     Action<AdsResult>? bannerCallback;
     bool isWanted;
 
-    public BannerAd(AdUnits units, BannerPlace place, IAdNetwork network, IAnalyticsClient analytics, AdDispatcher dispatcher)
+    public BannerAd(BannerSettings settings, IAdNetwork network, IAnalyticsClient analytics, AdDispatcher dispatcher)
     {
-        untriedIds = new(Enum.GetValues<AdPriority>().Select(priority => units[priority]).Where(id => id != ""));
-        (this.place, this.network, this.analytics, this.dispatcher) = (place, network, analytics, dispatcher);
+        untriedIds = new(settings.UnitIds);
+        (this.settings, this.network, this.analytics, this.dispatcher) = (settings, network, analytics, dispatcher);
         LoadNextId();
     }
 
@@ -31,11 +31,26 @@ public sealed class BannerAd
     /// <param name="callback">Told once, if the player follows the banner or comes back from it.</param>
     public void ShowBanner(Action<AdsResult>? callback = null)
     {
+        Log.Debug($"[BANNER] ShowBanner called. loaded={IsBannerLoaded} showing={IsBannerShowing}");
         bannerCallback = callback;
         Want(true);
+        Log.Debug(IsBannerShowing ? "SHOWING_BANNER1" : "Not_SHOWING_BANNER");
     }
 
-    public void HideBanner() => Want(false);
+    public void HideBanner()
+    {
+        Log.Debug("[BANNER] HideBanner called");
+        Want(false);
+    }
+
+    public void SetPosition(Vector2 position) => view?.MoveTo(position);
+
+    public void DestroyAll()
+    {
+        HideBanner();
+        view?.Dispose();
+        (view, IsBannerLoaded) = (null, false);
+    }
 
     void Want(bool wanted)
     {
@@ -49,8 +64,12 @@ public sealed class BannerAd
             return;
 
         view?.Dispose();
-        view = network.CreateBanner(unitId, place);
-        view.Loaded += dispatcher.Queued(() => OnLoaded(unitId));
+        view = network.CreateBanner(unitId, settings.Place);
+        if (settings.CustomPosition is { } position)
+            SetPosition(position);
+
+        view.Paid += dispatcher.Queued(() => OnPaid(unitId));
+        view.Loaded += dispatcher.Queued(OnLoaded);
         view.LoadFailed += dispatcher.Queued<string>(reason => OnLoadFailed(unitId, reason));
         view.Followed += dispatcher.Queued(() => Answer(AdsResult.Finished));
         view.Returned += dispatcher.Queued(() => Answer(AdsResult.Skipped));
@@ -58,12 +77,17 @@ public sealed class BannerAd
         view.Load();
     }
 
-    void OnLoaded(string unitId)
+    void OnLoaded()
     {
         Log.Info("[BANNER] Banner loaded successfully");
-        analytics.ReportImpression(unitId);
         IsBannerLoaded = true;
         Want(isWanted);
+    }
+
+    void OnPaid(string unitId)
+    {
+        analytics.ReportImpression(unitId);
+        settings.PaidCallback?.Invoke();
     }
 
     void OnLoadFailed(string unitId, string reason)
