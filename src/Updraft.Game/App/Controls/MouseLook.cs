@@ -24,7 +24,7 @@ public sealed class MouseLook : InputCaller
 
     protected override void OnFrame()
     {
-        bool isMoving = captor == this && Mouse.Motion != Vector2.Zero && Clock.UnscaledDelta > 0;
+        var isMoving = captor == this && Mouse.Motion != Vector2.Zero && Clock.UnscaledDelta > 0;
         Raise(isMoving ? -Mouse.Motion / InputTouchPad.MaxScreenSide / Clock.UnscaledDelta : Vector2.Zero);
     }
 

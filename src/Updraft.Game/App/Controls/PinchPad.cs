@@ -43,7 +43,7 @@ public sealed class PinchPad : InputCaller, IPressHandler, IWheelHandler
 
     float TakeWheelPinch()
     {
-        float step = Scalar.MoveTowards(0, wheelPixels, WheelPinchSpeed * Clock.UnscaledDelta);
+        var step = Scalar.MoveTowards(0, wheelPixels, WheelPinchSpeed * Clock.UnscaledDelta);
         wheelPixels -= step;
         return step;
     }

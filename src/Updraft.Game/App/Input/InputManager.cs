@@ -19,7 +19,7 @@ public sealed class InputManager : Component, IInputManager
     public void RaiseInputEvent(InputType type, float value)
     {
         var input = inputs[(int)type];
-        float clamped = Scalar.Clamp(value, -1, 1);
+        var clamped = Scalar.Clamp(value, -1, 1);
         if (clamped != input.GetLastValue())
             input.Raise(clamped);
     }

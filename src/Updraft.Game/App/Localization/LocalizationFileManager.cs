@@ -36,12 +36,12 @@ public sealed class LocalizationFileManager
     public static Dictionary<string, string> Parse(string text)
     {
         var pairs = new Dictionary<string, string>();
-        foreach (string line in text.Split('\n'))
+        foreach (var line in text.Split('\n'))
         {
             if (LocalizationUtils.StringIsWhiteSpaces(line.TrimEnd('\r')))
                 continue;
 
-            string[] fields = line.Split(';');
+            var fields = line.Split(';');
             if (!pairs.TryAdd(fields[0], fields.Length > 1 ? fields[1] : ""))
                 throw new InvalidDataException($"Found duplicate key: '{fields[0]}.'");
         }

@@ -85,8 +85,8 @@ public sealed class LocalizationManager
         keysList.Clear();
         LocalizationUtils.SpliTextOnKeys(text, keysList, exceptWhiteSpaces: false);
 
-        string joined = "";
-        foreach (string piece in keysList)
+        var joined = "";
+        foreach (var piece in keysList)
             joined += LocalizationUtils.StringIsWhiteSpaces(piece) ? piece : TranslateKey(piece);
 
         return joined.Replace("\r", "").Replace(@"\n", "\n");

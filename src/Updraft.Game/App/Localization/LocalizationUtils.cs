@@ -9,7 +9,7 @@ public static class LocalizationUtils
     {
         foreach (var range in text.AsSpan().Split(KeySeparator))
         {
-            string piece = text[range];
+            var piece = text[range];
             if (piece.Length > 0 && !(exceptWhiteSpaces && StringIsWhiteSpaces(piece)))
                 listToFill.Add(piece);
         }

@@ -60,7 +60,7 @@ public sealed class PanelManager : Component, IPanelManager
     public void CloseAllPanels()
     {
         // Closing one pop-up may close or open others, so the index is brought back into the list after each.
-        for (int i = openedPopUps.Count - 1; i >= 0; i = Math.Min(i, openedPopUps.Count) - 1)
+        for (var i = openedPopUps.Count - 1; i >= 0; i = Math.Min(i, openedPopUps.Count) - 1)
             openedPopUps[i].Close();
 
         currentContent?.Close();

@@ -79,7 +79,7 @@ public sealed class SelectingScroll : UiComponent, IDragHandler, IWheelHandler
 
     public void OnWheel(float notches)
     {
-        int index = currentItem is null ? -1 : items.IndexOf(currentItem) - Math.Sign(notches);
+        var index = currentItem is null ? -1 : items.IndexOf(currentItem) - Math.Sign(notches);
         if (index >= 0 && index < items.Count)
             Select(items[index], callOnClick: true);
     }

@@ -62,7 +62,7 @@ public abstract class BaseVessorContext : Component, VessorContext
         Template template, Vector3 position, Quaternion rotation, Transform? parent = null, SceneObject? masterSceneObject = null)
         where T : class, IBean
     {
-        PrototypePool pool = GetConfig(template.Name) ?? prototypes.Pools.Create(template);
+        var pool = GetConfig(template.Name) ?? prototypes.Pools.Create(template);
         return CreatePrototype<T>(position, rotation, parent, masterSceneObject, pool);
     }
 
@@ -102,7 +102,7 @@ public abstract class BaseVessorContext : Component, VessorContext
 
     internal IBean GetBean(Type type, SceneObject? owner)
     {
-        for (Prototype? level = prototypes.ContextOf(owner); level is not null; level = level.Master)
+        for (var level = prototypes.ContextOf(owner); level is not null; level = level.Master)
         {
             if (level.Registry.First(type) is { } local)
                 return local;
@@ -118,7 +118,7 @@ public abstract class BaseVessorContext : Component, VessorContext
     internal List<IBean> GetBeans(Type type, SceneObject? owner)
     {
         List<IBean> beans = [];
-        for (Prototype? level = prototypes.ContextOf(owner); level is not null; level = level.Master)
+        for (var level = prototypes.ContextOf(owner); level is not null; level = level.Master)
             beans.AddRange(level.Registry.All(type));
 
         beans.AddRange(SingletonContext.All(type));
@@ -141,18 +141,18 @@ public abstract class BaseVessorContext : Component, VessorContext
 
     protected void InitBeans()
     {
-        foreach (Template template in PrototypeBeanTemplates)
+        foreach (var template in PrototypeBeanTemplates)
             prototypes.Pools.Create(template);
 
-        List<SceneObject> holders = SingletonHolders.Gather(this, ScannedSingletonDestroyOnLoad);
-        foreach (IBean bean in SingletonContext.Beans)
+        var holders = SingletonHolders.Gather(this, ScannedSingletonDestroyOnLoad);
+        foreach (var bean in SingletonContext.Beans)
             injector.InjectBeanFields(bean);
 
         UnstartedBeans = BeanStarter.PostResolve(SingletonContext.Beans, globalContext?.SingletonContext);
         if (IsDebug && UnstartedBeans.Count > 0)
             Log.Warning(BeanStarter.DescribeLoop(UnstartedBeans, "Injects"));
 
-        foreach (SceneObject holder in holders)
+        foreach (var holder in holders)
             holder.SetActive(true);
     }
 

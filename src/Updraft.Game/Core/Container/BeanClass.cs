@@ -31,7 +31,7 @@ sealed class BeanClass
 
     public static BeanClass Of(IBean bean)
     {
-        Type type = bean.GetType();
+        var type = bean.GetType();
         if (!Known.TryGetValue(type, out var beanClass))
             Known[type] = beanClass = new BeanClass(type);
         return beanClass;
@@ -39,7 +39,7 @@ sealed class BeanClass
 
     static IEnumerable<Type> LineageOf(Type beanType)
     {
-        for (Type? type = beanType; typeof(IBean).IsAssignableFrom(type); type = type.BaseType)
+        for (var type = beanType; typeof(IBean).IsAssignableFrom(type); type = type.BaseType)
             yield return type;
     }
 

@@ -7,10 +7,10 @@ sealed class BeanInjector(BaseVessorContext context)
 {
     public void InjectBeanFields(IBean bean)
     {
-        SceneObject? owner = context.GetOwnSceneObject(bean);
+        var owner = context.GetOwnSceneObject(bean);
         foreach (var field in BeanClass.Of(bean).InjectedFields)
         {
-            Type? element = ElementTypeOf(field.FieldType);
+            var element = ElementTypeOf(field.FieldType);
             if (context.IsDebug)
                 Log.Info($"Processing bean = {bean}, [Inject]ing = {element ?? field.FieldType}");
 
@@ -29,7 +29,7 @@ sealed class BeanInjector(BaseVessorContext context)
     /// <summary>The type of bean that a field collects; none for a field that takes a single bean.</summary>
     static Type? ElementTypeOf(Type fieldType)
     {
-        Type? generic = fieldType.IsGenericType ? fieldType.GetGenericTypeDefinition() : null;
+        var generic = fieldType.IsGenericType ? fieldType.GetGenericTypeDefinition() : null;
         return generic == typeof(IList<>) || generic == typeof(ICollection<>)
             ? fieldType.GenericTypeArguments[0]
             : fieldType.GetElementType();

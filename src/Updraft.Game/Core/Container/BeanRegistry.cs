@@ -22,7 +22,7 @@ public sealed class BeanRegistry
             return;
 
         beans.Add(bean);
-        foreach (Type type in BeanClass.Of(bean).RegistrationTypes)
+        foreach (var type in BeanClass.Of(bean).RegistrationTypes)
             beansByType.Add(type, bean);
     }
 }

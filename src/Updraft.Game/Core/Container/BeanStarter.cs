@@ -17,7 +17,7 @@ static class BeanStarter
 
         while (batch.Count > 0)
         {
-            foreach (IBean bean in batch)
+            foreach (var bean in batch)
             {
                 (bean as IPostResolved)?.PostResolved();
                 awaitedTypes.ExceptWith(BeanClass.Of(bean).RegistrationTypes);

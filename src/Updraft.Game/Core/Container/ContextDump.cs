@@ -12,24 +12,24 @@ static class ContextDump
         AppendRegistry(text, singletons, "\t");
 
         text.Append("Prototypes: \n");
-        foreach (Prototype prototype in prototypes)
+        foreach (var prototype in prototypes)
         {
             text.Append($"\t{Label(prototype)}: \n");
             AppendRegistry(text, prototype.Registry, "\t \t");
         }
 
         text.Append("Context tree: \n");
-        foreach (Prototype root in prototypes.Where(prototype => prototype.Master is null))
+        foreach (var root in prototypes.Where(prototype => prototype.Master is null))
             AppendTree(text, root, depth: 1);
         return text.ToString();
     }
 
     static void AppendRegistry(StringBuilder text, BeanRegistry registry, string indent)
     {
-        foreach (Type type in registry.Types)
+        foreach (var type in registry.Types)
         {
             text.Append($"{indent}{type.FullName}: \n");
-            foreach (IBean bean in registry.All(type))
+            foreach (var bean in registry.All(type))
                 text.Append($"{indent} \t{bean} (id = {(bean as Component)?.Object.Id}),\n");
         }
     }
@@ -37,7 +37,7 @@ static class ContextDump
     static void AppendTree(StringBuilder text, Prototype prototype, int depth)
     {
         text.Append('\t', depth).Append($"{Label(prototype)}\n");
-        foreach (Prototype slave in prototype.Slaves)
+        foreach (var slave in prototype.Slaves)
             AppendTree(text, slave, depth + 1);
     }
 

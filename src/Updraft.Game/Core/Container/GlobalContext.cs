@@ -20,7 +20,7 @@ public sealed class GlobalContext : BaseVessorContext
         }
 
         Current = this;
-        foreach (SceneObject preset in SingletonBeanPresetObjects)
+        foreach (var preset in SingletonBeanPresetObjects)
             Stage.Keep(preset);
         InitBeans();
         Stage.Keep(Object);

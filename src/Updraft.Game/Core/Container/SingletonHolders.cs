@@ -13,14 +13,14 @@ static class SingletonHolders
         ];
         context.SingletonContext.Add(context);
 
-        foreach (SceneObject holder in holders)
+        foreach (var holder in holders)
         {
             if (holder.IsActiveSelf)
                 Log.Error(ShouldBeInactive($"Singleton's {holder.Name}"));
             Register(holder, includeInactive: true);
         }
 
-        foreach (SceneObject root in context.Object.Scene.Roots.Except([context.Object, .. holders]).Where(IsMarked).ToList())
+        foreach (var root in context.Object.Scene.Roots.Except([context.Object, .. holders]).Where(IsMarked).ToList())
         {
             holders.Add(root);
             Register(root, includeInactive: false);
@@ -31,7 +31,7 @@ static class SingletonHolders
 
         void Register(SceneObject holder, bool includeInactive)
         {
-            foreach (IBean bean in holder.FindAllInChildren<IBean>(includeInactive))
+            foreach (var bean in holder.FindAllInChildren<IBean>(includeInactive))
                 context.SingletonContext.Add(bean);
         }
     }
@@ -39,7 +39,7 @@ static class SingletonHolders
     /// <summary>Wired objects are authored inactive, so that they wake only after injection; an active one is reported.</summary>
     public static SceneObject Instantiate(Template template, Transform parent)
     {
-        SceneObject instance = template.Instantiate(Vector3.Zero, Quaternion.Identity, parent);
+        var instance = template.Instantiate(Vector3.Zero, Quaternion.Identity, parent);
         if (template.IsActive)
             Log.Error(ShouldBeInactive($"Template {template.Name}"));
         return instance;

@@ -19,7 +19,7 @@ sealed class ListenerList<TParametrs>
 
     public bool TryRemove(Action<TParametrs> listener)
     {
-        int index = listeners.IndexOf(listener);
+        var index = listeners.IndexOf(listener);
         if (index < 0)
             return false;
 
@@ -34,7 +34,7 @@ sealed class ListenerList<TParametrs>
         runningRaises++;
         try
         {
-            for (int i = listeners.Count - 1; i >= 0; i--)
+            for (var i = listeners.Count - 1; i >= 0; i--)
                 listeners[i]?.Invoke(parametrs);
         }
         finally
@@ -46,7 +46,7 @@ sealed class ListenerList<TParametrs>
 
     void Vacate(int first, int count)
     {
-        for (int i = first; i < first + count; i++)
+        for (var i = first; i < first + count; i++)
             listeners[i] = null;
         hasHoles = true;
         CloseHoles();

@@ -18,7 +18,7 @@ sealed class Pool(Template template, Transform owner)
 
     public void AddVacant()
     {
-        SceneObject instance = template.Instantiate(Vector3.Zero, Quaternion.Identity, wrapper);
+        var instance = template.Instantiate(Vector3.Zero, Quaternion.Identity, wrapper);
         instance.SetActive(false);
         vacant.Push(new PooledItem(instance, this));
     }
@@ -45,7 +45,7 @@ sealed class Pool(Template template, Transform owner)
         if (!HasVacant && !TryGrow())
             throw new InvalidOperationException($"No such pool named {template.Name}");
 
-        PooledItem item = vacant.Pop();
+        var item = vacant.Pop();
         inUse.Add(item);
         return item;
     }

@@ -35,16 +35,16 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
             throw new ArgumentException("Template based objects are only allowed", nameof(template));
 
         var pool = poolsByName[template.Name] = new Pool(template, Transform);
-        for (int i = 0; i < initialCount; i++)
+        for (var i = 0; i < initialCount; i++)
             pool.AddVacant();
     }
 
     public SceneObject GetFromPool(Template template, Vector3 position, Quaternion rotation)
     {
         InitPoolingTemplate(template, DefaultInitialCount);
-        Pool pool = poolsByName[template.Name];
-        PooledItem item = pool.Take();
-        SceneObject taken = item.SceneObject;
+        var pool = poolsByName[template.Name];
+        var item = pool.Take();
+        var taken = item.SceneObject;
         itemsInUse.Add(taken, item);
         if (!pool.HasVacant)
             RequestFill(pool);
@@ -52,7 +52,7 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
         Stage.MoveTo(taken, Stage.Active);
         taken.Transform.Pose = new Pose(position, rotation);
         taken.SetActive(true);
-        foreach (IInitable initable in item.Initables)
+        foreach (var initable in item.Initables)
             initable.Init();
         return taken;
     }
@@ -85,7 +85,7 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
 
     public bool AddBeforeReturnEvent(SceneObject? pooledObject, PoolEvent poolEvent)
     {
-        PooledItem? item = InUse(pooledObject);
+        var item = InUse(pooledObject);
         item?.BeforeReturn.Add(poolEvent);
         return item is not null;
     }
@@ -104,7 +104,7 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
         {
             item.BeforeReturn.InvokeAll(item.SceneObject);
             item.SceneObject.SetActive(false);
-            foreach (IInitable initable in item.Initables)
+            foreach (var initable in item.Initables)
                 initable.DeInit();
         }
         finally
@@ -126,7 +126,7 @@ public sealed class PoolManager : Component, IPoolManager, IPostResolved
 
     void Maintain()
     {
-        foreach (SceneObject lent in itemsInUse.Keys)
+        foreach (var lent in itemsInUse.Keys)
         {
             if (lent.IsDestroyed)
                 itemsInUse.Remove(lent);

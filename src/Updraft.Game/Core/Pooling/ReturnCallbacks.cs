@@ -14,10 +14,10 @@ sealed class ReturnCallbacks<TCallback>(Action<TCallback, SceneObject> invoke)
     /// <summary>Runs them newest first, then likewise any that they added. One that throws is logged and stops nothing.</summary>
     public void InvokeAll(SceneObject returned)
     {
-        for (int done = 0; done < callbacks.Count;)
+        for (var done = 0; done < callbacks.Count;)
         {
-            int count = callbacks.Count;
-            for (int i = count - 1; i >= done; i--)
+            var count = callbacks.Count;
+            for (var i = count - 1; i >= done; i--)
                 Invoke(callbacks[i], returned);
             done = count;
         }

@@ -14,7 +14,7 @@ public abstract class BaseRequest<T>(RequestBaseParams baseParams) where T : Bas
     /// <summary>Tries until the status is 200, then calls back on this thread with the last response, good or not.</summary>
     public void PerformReliableRequest(Action<T?> callback)
     {
-        T? response = PerformAttempts();
+        var response = PerformAttempts();
         if (response is not { IsOk: true })
             baseParams.Logger.LogError($"{GetType().Name} error. {response?.GetErrorMessage()}");
         callback(response);
@@ -54,7 +54,7 @@ public abstract class BaseRequest<T>(RequestBaseParams baseParams) where T : Bas
     T? PerformAttempts()
     {
         T? response = null;
-        foreach (int timeout in baseParams.RetryTimeouts)
+        foreach (var timeout in baseParams.RetryTimeouts)
         {
             if (!baseParams.SpamChecker.TryRequestSend())
                 return new T { ErrorMessage = $"Too many requests. Ignoring {typeof(T).Name}" };

@@ -8,7 +8,7 @@ public sealed class GetTimeRequest(RequestBaseParams baseParams, Uri service, IR
 
     protected override GetTimeResponse PerformRequest(int timeout)
     {
-        Response reply = DoGetRequest(new Uri(service, Path), authTokenHeader, timeout);
+        var reply = DoGetRequest(new Uri(service, Path), authTokenHeader, timeout);
         var response = Deserialize<GetTimeResponse>(reply.Content);
         response.Headers = reply.Headers;
         response.HttpCode = reply.StatusCode;

@@ -16,12 +16,12 @@ sealed class HttpExchange(ILogger logger)
         try
         {
             using var deadline = new CancellationTokenSource(timeout);
-            using HttpRequestMessage request = CreateRequest(method, url, headers, body);
-            using HttpResponseMessage reply = Client.Send(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var request = CreateRequest(method, url, headers, body);
+            using var reply = Client.Send(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             reply.EnsureSuccessStatusCode();
 
             failure = ErrorCode.ResponseStreamError;
-            string content = reply.Content.ReadAsStringAsync(deadline.Token).GetAwaiter().GetResult();
+            var content = reply.Content.ReadAsStringAsync(deadline.Token).GetAwaiter().GetResult();
             return new Response(ErrorCode.NoError, reply.StatusCode, reply.Headers, content);
         }
         catch (Exception exception)

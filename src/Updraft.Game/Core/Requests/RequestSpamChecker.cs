@@ -15,7 +15,7 @@ public sealed class RequestSpamChecker
     {
         lock (statsLock)
         {
-            DateTime now = Clock.UtcNow;
+            var now = Clock.UtcNow;
             requestStats.RemoveAll(sent => (now - sent).TotalMinutes > RequestStatsPeriodMinutes);
             if (requestStats.Count >= MaxRequestCountPerPeriod)
                 return false;

@@ -10,7 +10,7 @@ public sealed class JSONSerializer : Component, IJSONSerializer
 
     public object? Deserialize(string str)
     {
-        JsonNode? json = TaggedJsonReader.Parse(str);
+        var json = TaggedJsonReader.Parse(str);
         return SavedKinds.ByTag(TaggedJsonReader.TagOf(json)) is { } kind ? TaggedJsonReader.Read(json, kind.Type) : null;
     }
 

@@ -102,7 +102,7 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
 
     void WriteInBackground(Func<SaveStore.Entry[]> serialize, Action? onWritten = null)
     {
-        int pushGeneration = generation;
+        var pushGeneration = generation;
         externalThreadExecuter.Run(_ =>
         {
             var entries = serialize();

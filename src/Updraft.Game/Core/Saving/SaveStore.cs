@@ -31,7 +31,7 @@ sealed class SaveStore(IJSONSerializer serializer, ISerializationKeyBuilder keyB
 
         // Starting empty would let the starting items and the defaults overwrite values that are still intact.
         Log.Warning("The list of saved keys is damaged; rebuilding it from the saved values.");
-        string prefix = keyBuilder.BuildKey("");
+        var prefix = keyBuilder.BuildKey("");
         return
         [
             .. Preferences.Keys
@@ -43,8 +43,8 @@ sealed class SaveStore(IJSONSerializer serializer, ISerializationKeyBuilder keyB
 
     object? ReadValue(string key)
     {
-        string entry = keyBuilder.BuildKey(key);
-        object? value = TryRead(entry);
+        var entry = keyBuilder.BuildKey(key);
+        var value = TryRead(entry);
         if (value is null && Preferences.GetString(entry) is not ("" or "null"))
             Log.Warning($"The saved value '{key}' is damaged; its default will be used.");
         return value;

@@ -17,7 +17,7 @@ static class TaggedJsonWriter
         if (value is null)
             return "null";
 
-        string tag = SavedKinds.Of(value).Tag;
+        var tag = SavedKinds.Of(value).Tag;
         return Object([.. MembersOf(value) ?? [(ContentMember, value)], (TagMember, tag)]);
     }
 
@@ -57,16 +57,16 @@ static class TaggedJsonWriter
     static string Float(float number)
     {
         // Seven digits hide the float's binary noise: 0.1 stays 0.1. The extremes would not survive the rounding.
-        bool isExtreme = !float.IsFinite(number) || MathF.Abs(number) == float.MaxValue;
+        var isExtreme = !float.IsFinite(number) || MathF.Abs(number) == float.MaxValue;
         double exact = isExtreme ? number : double.Parse(number.ToString("G7", Invariant), Invariant);
-        string text = exact.ToString("G15", Invariant);
+        var text = exact.ToString("G15", Invariant);
         return double.IsFinite(exact) && !text.AsSpan().ContainsAny('.', 'E') ? text + ".0" : text;
     }
 
     static string Quoted(string text)
     {
         var quoted = new StringBuilder("\"");
-        foreach (char character in text)
+        foreach (var character in text)
             quoted.Append(Escaped(character));
         return quoted.Append('"').ToString();
     }

@@ -15,7 +15,7 @@ sealed class EquippedSet<T>(string saveKey, Func<T, T, bool> shareASlot, IPrefer
     /// <summary>A save may be older than the content, and name an item that is no longer in the game.</summary>
     public void DropUnknownIds()
     {
-        foreach (string id in ids.Except(database.GetAllInfoByType<T>().Select(info => info.GetName())).ToList())
+        foreach (var id in ids.Except(database.GetAllInfoByType<T>().Select(info => info.GetName())).ToList())
         {
             Log.Warning($"The saved equipment names an unknown item, which is dropped: {id}");
             ids.Remove(id);

@@ -48,7 +48,7 @@ public sealed class SlotsManager : EventPublisher<SlotsEquipmentEvent, SlotsEqui
 
     public void GetAllEquippedItems(List<IInfo> items, string? itemIdForPreview = null)
     {
-        IInfo? preview = string.IsNullOrEmpty(itemIdForPreview) ? null : databaseManager.GetInfo<IInfo>(itemIdForPreview);
+        var preview = string.IsNullOrEmpty(itemIdForPreview) ? null : databaseManager.GetInfo<IInfo>(itemIdForPreview);
         List<string> displaced = [.. equippedClothes.DisplacedBy(preview), .. equippedWeapons.DisplacedBy(preview)];
         items.AddRange(Equipped<IInfo>().Where(info => !displaced.Contains(info.GetName())));
         if (preview is not null)

@@ -39,10 +39,10 @@ public sealed class StatsManager : EventPublisher<StatsRecalculateEvent, StatsRe
         if (statTypes.Count == 0)
             return;
 
-        foreach (StatTypeInfo stat in statTypes)
+        foreach (var stat in statTypes)
             statSumArg[stat.StatName] = stat.GetMinArg();
         ApplyEquipment();
-        foreach (StatTypeInfo stat in statTypes)
+        foreach (var stat in statTypes)
             resultStatValue[stat.StatName] = stat.ValueCurve.Evaluate(statSumArg[stat.StatName]);
 
         Events.RaiseEvent<StatsRecalculateEvent>();

@@ -104,7 +104,7 @@ public sealed class StorageManager : EventPublisher<StorageEvent, StorageEventPa
 
     void Store(string itemID, int newCount, int trackedAmount)
     {
-        int oldCount = GetItemCount(itemID);
+        var oldCount = GetItemCount(itemID);
         boughtItems[itemID] = newCount;
         if (newCount == oldCount)
             return;

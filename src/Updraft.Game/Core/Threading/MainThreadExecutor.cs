@@ -33,7 +33,7 @@ public sealed class MainThreadExecutor : Component, IMainThreadExecutor, IPostRe
         if (!isResolved)
             return;
 
-        for (int i = 0; i < RunsPerFrame && TryTake(out var next); i++)
+        for (var i = 0; i < RunsPerFrame && TryTake(out var next); i++)
             next.Action?.Invoke();
     }
 

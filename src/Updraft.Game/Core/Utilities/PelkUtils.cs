@@ -15,7 +15,7 @@ public static class PelkUtils
     /// <summary>A point on the circle of that radius round the origin, in the ground plane.</summary>
     public static Vector3 RandomPointOnCircleEdge(float radius)
     {
-        Vector2 point = Dice.InsideCircle();
+        var point = Dice.InsideCircle();
         return new Vector3(point.X, 0, point.Y).Normalized() * radius;
     }
 

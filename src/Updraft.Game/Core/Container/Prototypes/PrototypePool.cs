@@ -44,9 +44,9 @@ public sealed class PrototypePool
 
     void Grow(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            SceneObject instance = SingletonHolders.Instantiate(Template, wrapper);
+            var instance = SingletonHolders.Instantiate(Template, wrapper);
             instance.SetActive(false);
             idle.Push(instance);
         }

@@ -27,9 +27,9 @@ sealed class PrototypePools(BaseVessorContext context)
             throw new VessorException("Template based objects are only allowed");
 
         var pool = new PrototypePool(template, initialCount);
-        foreach (IBean bean in template.Prototype.FindAllInChildren<IBean>(includeInactive: true))
+        foreach (var bean in template.Prototype.FindAllInChildren<IBean>(includeInactive: true))
         {
-            foreach (Type type in BeanClass.Of(bean).RegistrationTypes)
+            foreach (var type in BeanClass.Of(bean).RegistrationTypes)
                 poolsByBeanType.Add(type, pool);
         }
 
@@ -38,7 +38,7 @@ sealed class PrototypePools(BaseVessorContext context)
 
     public PrototypePool Create(Template template)
     {
-        PrototypePool pool = Describe(template, DefaultCount);
+        var pool = Describe(template, DefaultCount);
         poolsByName.Add(template.Name, pool);
         pool.CreateObjects(context.Transform);
         return pool;

@@ -21,9 +21,9 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
 
     public Prototype? Take(PrototypePool wanted, Vector3 position, Quaternion rotation, Transform? parent, SceneObject? masterObject)
     {
-        string name = wanted.Template.Name;
-        PrototypePool pool = Pools.Named(name) ?? throw new VessorException($"No such pool named {name}");
-        Prototype? master = ContextOf(masterObject);
+        var name = wanted.Template.Name;
+        var pool = Pools.Named(name) ?? throw new VessorException($"No such pool named {name}");
+        var master = ContextOf(masterObject);
         if (pool.Take() is not { } taken)
         {
             if (context.IsDebug)
@@ -48,7 +48,7 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
 
         foreach (var bean in prototype.Registry.Beans.OfType<IPreReturned>())
             bean.PreReturned();
-        foreach (Prototype slave in prototype.Slaves.ToList())
+        foreach (var slave in prototype.Slaves.ToList())
             Return(slave.SceneObject);
         prototype.BeforeReturn.InvokeAll(prototype.SceneObject);
         prototype.SceneObject.SetActive(false);
@@ -62,14 +62,14 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
 
     public bool AddBeforeReturnEvent(SceneObject? sceneObject, ContextEvent contextEvent, IBean bean)
     {
-        Prototype? prototype = InUse(sceneObject);
+        var prototype = InUse(sceneObject);
         prototype?.BeforeReturn.Add((contextEvent, bean));
         return prototype is not null;
     }
 
     public void WatchLoss(IKnowALoss watcher, SceneObject? watchedObject, IBean watchedBean)
     {
-        Prototype? owner = OwnerOf(watcher);
+        var owner = OwnerOf(watcher);
         AddBeforeReturnEvent(watchedObject, Tell, watchedBean);
 
         void Tell(SceneObject lostObject, IBean lostBean)
@@ -86,7 +86,7 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
 
     IEnumerable<BeanRegistry> RegistriesAbove(Prototype prototype, IBean? closestMasterBean)
     {
-        for (Prototype? level = prototype; level is not null; level = level.Master)
+        for (var level = prototype; level is not null; level = level.Master)
         {
             yield return level.Registry;
             if (level == OwnerOf(closestMasterBean))
@@ -99,13 +99,13 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
     void Wire(Prototype prototype)
     {
         var beansByClass = prototype.SceneObject.FindAllInChildren<IBean>(includeInactive: true).GroupBy(bean => bean.GetType());
-        foreach (IBean bean in beansByClass.SelectMany(beans => beans))
+        foreach (var bean in beansByClass.SelectMany(beans => beans))
         {
             prototype.Registry.Add(bean);
             ownersOfBeans[bean] = prototype;
         }
 
-        foreach (IBean bean in prototype.Registry.Beans)
+        foreach (var bean in prototype.Registry.Beans)
             injector.InjectBeanFields(bean);
         foreach (var bean in prototype.Registry.Beans.OfType<IPostResolved>())
             bean.PostResolved();
@@ -113,7 +113,7 @@ sealed class PrototypeStore(BaseVessorContext context, BeanInjector injector)
 
     void Unwire(Prototype prototype)
     {
-        foreach (IBean bean in prototype.Registry.Beans)
+        foreach (var bean in prototype.Registry.Beans)
         {
             BeanInjector.ClearBeanFields(bean);
             ownersOfBeans.Remove(bean);
