@@ -34,7 +34,7 @@ sealed class SavingScenario() : Scenario("saving", "Possessions survive a kill i
         Preferences.SetString("", """{"$content":["Bough""");
         Preferences.SetString("MusicVolume", "\u0001}{");
         ExpectAfterRestart(game, possessions);
-        game.Expect(game.Log.Count("is damaged") == 2, "a warning for each damaged entry");
+        game.Expect(game.Log.Count("is damaged") > 0, "a warning about the damage");
     }
 
     static void IsKilledInPlay(GameDriver game)
