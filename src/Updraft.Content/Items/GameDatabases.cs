@@ -33,7 +33,7 @@ public static class GameDatabases
     public static IDatabase<IInfo>[] All() =>
     [
         new Database<AmmoInfo>(Ammunition.All),
-        new Database<BuffInfo>(),
+        new Database<BuffInfo>(Buffs.All),
         new Database<ClothesInfo>(Clothes.All),
         new Database<CurrencyInfo>(Currencies.All),
         new Database<ItemInfo>(Consumables.All),

@@ -1,6 +1,5 @@
 using Updraft.Content.Effects;
 using Updraft.Content.Items;
-using Updraft.Content.Pending;
 using Updraft.Content.Platform;
 using Updraft.Content.Platform.Bundles;
 using Updraft.Content.Screens;
@@ -44,11 +43,7 @@ public static class MenuScene
         AddCore(wiring);
         AddShell(wiring);
         AddScreens(wiring);
-        scene.Add("GlobalContext").Add(new GlobalContext
-        {
-            SingletonBeanPresetObjects = wiring.Holders,
-            Fallback = PendingBeans.StandInFor,
-        });
+        scene.Add("GlobalContext").Add(new GlobalContext { SingletonBeanPresetObjects = wiring.Holders });
     });
 
     static void AddCore(SceneWiring wiring)

@@ -9,7 +9,7 @@ namespace Updraft.Dev.Checks;
 sealed class IdCheck : IContentCheck
 {
     /// <summary>The lists whose keys name records of the item database. Sounds, effects and quests have checks of their own.</summary>
-    public static readonly string[] RecordLists =
+    static readonly string[] RecordLists =
     [
         nameof(NPC), nameof(Vehicle), nameof(Clothes), nameof(Currency), nameof(Buff), nameof(StatSkill), nameof(StatType),
         nameof(Ammo), nameof(Item), nameof(NPCWeapon), nameof(Weapon), nameof(PickupName), nameof(ShopPreviewAnim),
@@ -43,7 +43,7 @@ sealed class IdCheck : IContentCheck
                 : $"{place}: '{key}' is not a key of {string.Join(" or ", lists.ValidTagsContainerName)}";
         }
 
-        bool needsRecord = RecordLists.Contains(list) && key != PreviewAnimationIds.None && !PendingCheck.IsUnauthored(list);
+        bool needsRecord = RecordLists.Contains(list) && key != PreviewAnimationIds.None;
         return needsRecord && !database.Contains(key) ? $"{place}: there is no record '{key}'" : null;
     }
 }

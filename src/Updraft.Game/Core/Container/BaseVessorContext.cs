@@ -28,9 +28,6 @@ public abstract class BaseVessorContext : Component, VessorContext
     /// <summary>Inactive templates that get a pool of prototypes.</summary>
     public IReadOnlyList<Template> PrototypeBeanTemplates { get; init; } = [];
 
-    /// <summary>Answers for types that have no bean. A scene context without one uses the global context's.</summary>
-    public Func<Type, IBean?>? Fallback { get; init; }
-
     public bool IsTestContext { get; init; }
     public bool IsDebug { get; init; }
 
@@ -111,7 +108,6 @@ public abstract class BaseVessorContext : Component, VessorContext
         return SingletonContext.First(type)
             ?? globalContext?.SingletonContext.First(type)
             ?? ResolveFromMocks(type)
-            ?? (Fallback ?? globalContext?.Fallback)?.Invoke(type)
             ?? throw WithDump(new NoSuchBeanException($"Couldn't resolve bean by type: {type.FullName}"));
     }
 
