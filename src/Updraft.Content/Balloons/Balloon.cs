@@ -93,8 +93,7 @@ public static class Balloon
         BlowAnimationTime = BlowTime,
 
         // A lift that adapts faster keeps overshooting, and bounces a person on the street instead of bobbing.
-        StartLiftForce = 1.6f,
-        Acceleration = 0.28f,
+        Acceleration = 0.6f,
     }));
 
     static BalloonEnvelope AddEnvelope(SceneObject envelope)

@@ -18,7 +18,7 @@ sealed record Combat(NPCFoe Foe)
     const string RunIn = "RunIn", Advance = "Advance", Fire = "Fire", Press = "Press", BackOff = "BackOff";
     const string Rush = "Rush", Brawl = "Brawl", Glower = "Glower";
 
-    /// <summary>A chase may end this far from a foe who has moved since its path was planned; the blow's own steps close the gap.</summary>
+    /// <summary>A chase may end this far from a foe who has moved since it was planned; the blow's steps close the gap.</summary>
     const float BrawlRange = 3.6f;
 
     /// <summary>Beyond this a shooter runs with the weapon down.</summary>
@@ -45,7 +45,8 @@ sealed record Combat(NPCFoe Foe)
             Transitions =
             [
                 When(Carries(WeaponType.Projectile)).GoTo(DrawLauncher),
-                When(Carries(WeaponType.Range)).GoTo(DrawGun).Otherwise(Rush),
+                When(Carries(WeaponType.Range)).Otherwise(Rush),
+                When(HoldsNoGun).GoTo(DrawGun).Otherwise(RunIn),
             ],
         },
         new(DrawLauncher) { Actions = [Draw(WeaponType.Projectile)], Transitions = [Always.GoTo(RunIn)] },
@@ -82,8 +83,8 @@ sealed record Combat(NPCFoe Foe)
         },
         new(Press)
         {
-            Actions = [AimAt(Foe), Chase(Foe)],
-            Transitions = [When(FiresAtSight).Otherwise(Advance), When(After(1.2f)).GoTo(Fire)],
+            Actions = [AimAt(Foe), Chase(Foe), Shoot],
+            Transitions = [When(SeesTarget).Otherwise(Advance), When(After(1.2f)).GoTo(Fire)],
         },
         new(BackOff)
         {

@@ -17,8 +17,11 @@ static class NpcMoves
     public static readonly StopMoveAction Stop = new();
     public static readonly SetShootTargetAction LowerWeapon = new(NPCFoe.None);
     public static readonly MeleeFight Strike = new();
+    public static readonly ShootAction Shoot = new();
 
     public static readonly HaveTargetDecision HasEnemy = new();
+    public static readonly CurrentWeaponIsRange HoldsNoGun = new();
+    public static readonly TargetInVisionDecision SeesTarget = new(VisionTarget.ShootTarget);
 
     /// <summary>Asking this is what fires the shot.</summary>
     public static readonly VisionCheckAndShootDecision FiresAtSight = new();
@@ -27,7 +30,8 @@ static class NpcMoves
 
     public static BehaviourTransition<NPCBehaviourController> Always => When(new TrueDecision());
 
-    public static BehaviourTransition<NPCBehaviourController> When(params IDecision<NPCBehaviourController>[] decisions) => new(decisions);
+    public static BehaviourTransition<NPCBehaviourController> When(params IDecision<NPCBehaviourController>[] decisions) =>
+        new(decisions);
 
     public static WaitTimeDecision After(float seconds) => new(seconds);
 

@@ -28,10 +28,10 @@ public static class CityPolice
         ],
         BattlefieldRangeCurve = Curve.Through((0, 0), (1, 10), (5, 20)),
         SearchPlayerColor = Palette.Blue.WithAlpha(0.25f),
-        CopSpawnByStarsPercentage = Curve.Through((0, 0.12f), (1, 0.5f), (5, 0.65f)),
+        CopSpawnByStarsPercentage = Curve.Through((0, 0.12f), (1, 0.3f), (3, 0.5f), (5, 0.65f)),
 
         // Walkers outnumber cars, and at equal odds would take every place in the chase before a siren was heard.
-        OnFootShare = 0.25f,
+        OnFootShare = 0.2f,
         CopSpawnSetInfoList =
         [
             new(Stars: 0, PedestrianSpawnSetIds.CopDefault, TrafficSpawnSetIds.CopDefault),

@@ -32,7 +32,10 @@ public static class NpcKinds
 
     static readonly NpcRole Hothead = new() { Health = 80, Drops = [Cash(10), Cash(25)], Manners = [Walks.Standard, Walks.Smoke] };
     static readonly NpcRole Prizefighter = Hothead with { Health = 180, Drops = [Cash(60)], Manners = [Walks.Boxer] };
-    static readonly NpcRole Vigilante = Hothead with { Weapon = Guns.Sidearm, Drops = [Cash(25), PistolRounds], Manners = Bystander.Manners };
+
+    static readonly NpcRole Vigilante =
+        Hothead with { Weapon = Guns.Sidearm, Drops = [Cash(25), PistolRounds], Manners = Bystander.Manners };
+
     static readonly NpcRole OldVigilante = Vigilante with { Health = 50, Weapon = Guns.Revolwer, Manners = Pensioner.Manners };
 
     static readonly NpcRole Gangster = new()
@@ -44,7 +47,9 @@ public static class NpcKinds
         Manners = [Walks.Gangster, Walks.Smoke],
     };
 
-    static readonly NpcRole Enforcer = Gangster with { Health = 130, Weapon = Guns.T4, Drops = [Cash(50), Shells], Manners = [Walks.Gangster] };
+    static readonly NpcRole Enforcer =
+        Gangster with { Health = 130, Weapon = Guns.T4, Drops = [Cash(50), Shells], Manners = [Walks.Gangster] };
+
     static readonly NpcRole Bruiser = Gangster with { Health = 120, Weapon = Guns.Fist, Drops = [Cash(30), Cash(50)] };
 
     static readonly NpcRole Constable = new()

@@ -30,7 +30,8 @@ public static class PedestrianSpawnSets
             FatMan2, FatMan2, BlackGangster1, BlackGangster2, SimpleMan3WithGun, SimpleWoman1WithGun, SimpleWoman2, SimpleMan1,
             Boxer1, BottleMan, CanMan, OldMan1),
         Set(Sets.Asian,
-            Asian1, Asian2, CanMan, CanMan, SimpleWoman1, SimpleWoman2, OldWoman1, OldMan1, FatMan1, SimpleMan1, SimpleMan3, DefaultNPC),
+            Asian1, Asian2, CanMan, CanMan, SimpleWoman1, SimpleWoman2, OldWoman1, OldMan1, FatMan1, SimpleMan1, SimpleMan3,
+            DefaultNPC),
         Set(Sets.Military, Soldier1, Soldier1, Soldier2, Soldier2, FatMan2, SimpleWoman2),
     ];
 

@@ -49,6 +49,7 @@ public static class PeopleServices
         UsesRootMotion = true,
         GroundLayerMask = Masks.World,
         ObstacleLayerMask = Masks.WalkerObstacles,
+        ShoulderLayerMask = LayerMask.Of(Layers.Scenery, Layers.Player),
         SignalLayerMask = LayerMask.Of(Layers.WalkerBlocker),
         CheckSpawnLayer = Masks.SpawnBlockers,
         SpawnNPCRange = new(30, 70),
@@ -68,9 +69,10 @@ public static class PeopleServices
         wiring.Service(new BattlefieldManager { OverlapLayerMask = Masks.Bystanders, MaxOverlaps = 160 });
         wiring.Service(new DangerAreaManager());
 
-        var planners = wiring.Service(new NPCServices()).Object;
+        var services = wiring.Service(new NPCServices()).Object;
+        NavAgent[] planners = [.. Enumerable.Repeat(services, PathPlanners).Select(AddPlanner)];
         wiring.Service(new NPCShootManager { ShootLayerMask = Masks.NpcShots });
-        wiring.Service(new NPCManager { Settings = Thinking, NavigationAgents = [.. Enumerable.Repeat(planners, PathPlanners).Select(AddPlanner)] });
+        wiring.Service(new NPCManager { Settings = Thinking, NavigationAgents = planners });
         wiring.Service(new PedestrianManager { Settings = Strolling });
     }
 

@@ -82,6 +82,24 @@ public sealed class FootingTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.4f, false)]
+    [InlineData(0.1f, true)]
+    public void AWalkerStepsAsideFromAnotherWhoIsPutInItsPlace(float above, bool otherHasBody)
+    {
+        Slab(-10, 10, 0);
+        var (walker, _) = Walker(() => Vector3.Zero);
+        var other = otherHasBody ? Capsule().Object : At(Street);
+        if (!otherHasBody)
+            other.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0) });
+        other.Layer = 1;
+        other.Transform.Position += Vector3.Up * above;
+
+        Run(50, () => Assert.InRange(walker.Transform.Position.Y - Street.Y, -0.02f, 0.02f));
+        Assert.InRange((other.Transform.Position - walker.Transform.Position).Flat().Length(), 0.55f, 1);
+    }
+
+    [Theory]
     [InlineData(6)]
     [InlineData(20)]
     public void ABoxSlidesOverSlabSeamsWithoutCatching(float speed)

@@ -119,7 +119,8 @@ public static class Pavements
 
     static void BusStop(Site site, Vector2 spot)
     {
-        using var _ = site.At(spot);
+        // Nearer the kerb than other furniture, or its back would stand in the way of the outer lane of walkers.
+        using var _ = site.At(spot with { Y = spot.Y - 0.25f });
         var back = new Plot(-1.9f, 0.6f, 1.9f, 0.7f);
         site.Solid(back, 0, 2.5f);
         site.Detail.With(Palette.Powder, Surface.Metal).Slab(back with { East = 0.6f }, 0.35f, 2.3f)

@@ -39,7 +39,7 @@ static class CarDesigns
         Id = VehicleIds.Runabout,
         Shape = CarShapes.Hatchback,
         Handling = Sedan.Handling with { TopSpeed = (65, 115), Punch = 0.5f, Grip = 14.5f, Looseness = 0.35f, Travel = 0.22f },
-        Mass = 950,
+        Mass = 1000,
         Health = 380,
         Roof = Coat.Secondary,
         Bumpers = Coat.Chrome,

@@ -37,7 +37,11 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
 
         var (a, b) = (Fixture.Of(shapeA), Fixture.Of(shapeB));
         var isKept = true;
-        if (a.Carrier.Dynamics is null)
+        if (penetration > BurialDepth && IsStanding(a) && IsStanding(b) && MathF.Abs(normal.Y) > SteepestFooting)
+        {
+            PartSideways(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
+        }
+        else if (a.Carrier.Dynamics is null)
         {
             isKept = Smooth(shapeA, shapeB, ref pointA, ref pointB, ref normal, penetration);
         }
@@ -86,7 +90,7 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
             return true;
 
         var isWalker = IsWalker(Fixture.Of(mover));
-        var rise = Extreme(scenery, Vector3.UnitY) - Extreme(mover, -Vector3.UnitY);
+        var rise = Outermost(scenery, Vector3.UnitY).Y - Outermost(mover, -Vector3.UnitY).Y;
         var isLow = rise < (isWalker ? StepHeight : SeamHeight);
 
         // A sweep sees an edge before it is reached. There will be time to step onto it, unless the mover is coming down.
@@ -99,6 +103,22 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
         normal = JVector.UnitY;
         onMover = onScenery - normal * lift;
         return true;
+    }
+
+    /// <summary>A walker put where another stands would otherwise be parted from it along their common axis, into the floor.</summary>
+    static void PartSideways(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB,
+        ref JVector normal, ref float penetration)
+    {
+        Vector3 apart = shapeB.RigidBody.Position - shapeA.RigidBody.Position;
+        var way = apart.Flat().Normalized();
+        if (way == Vector3.Zero)
+            way = Vector3.UnitX * Math.Sign(Fixture.Of(shapeB).Serial - Fixture.Of(shapeA).Serial);
+
+        var (onA, onB) = (Outermost(shapeA, way), Outermost(shapeB, -way));
+        var depth = Vector3.Dot(onA - onB, way);
+        if (depth < penetration)
+            (pointA, pointB, normal, penetration) = (onA, onA - way * depth, way, depth);
     }
 
     static void Bury(Carrier a, Carrier b)
@@ -115,11 +135,15 @@ sealed class ContactShaper(ContactTracker tracker) : INarrowPhaseFilter
     static bool IsWalker(Fixture fixture) =>
         fixture.Collider is CapsuleCollider && (fixture.Carrier.Body!.FrozenAxes & FrozenAxes.Tilt) == FrozenAxes.Tilt;
 
-    /// <summary>The world height of the shape's highest or lowest point.</summary>
-    static float Extreme(RigidBodyShape shape, Vector3 direction)
+    /// <summary>A walker, or a capsule without a body that is moved about by hand.</summary>
+    static bool IsStanding(Fixture fixture) =>
+        fixture.Carrier.Body is null ? fixture.Collider is CapsuleCollider : IsWalker(fixture);
+
+    /// <summary>The point of the shape, in the world, that lies farthest in a direction.</summary>
+    static Vector3 Outermost(RigidBodyShape shape, Vector3 direction)
     {
         var pose = new Pose(shape.RigidBody.Position, shape.RigidBody.Orientation);
         shape.SupportMap(Vector3.Transform(direction, pose.Rotation.Inverse()), out var point);
-        return pose.PointToWorld(point).Y;
+        return pose.PointToWorld(point);
     }
 }

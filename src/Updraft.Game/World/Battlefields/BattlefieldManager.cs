@@ -176,8 +176,11 @@ public sealed class BattlefieldManager : Component, IBattlefieldManager, IPostRe
 
         foreach (var id in bystanders)
         {
-            if (id != RuntimeIds.None && battlefields.Contains(battlefield))
-                universalDialer.Dial<IBattlefieldReact>(id).IDInBattlefield(id, battlefield.ID, battlefield.HasMember(id), center, radius);
+            if (id == RuntimeIds.None || !battlefields.Contains(battlefield))
+                continue;
+
+            var owner = universalDialer.Dial<IBattlefieldReact>(id);
+            owner.IDInBattlefield(id, battlefield.ID, battlefield.HasMember(id), center, radius);
         }
     }
 }

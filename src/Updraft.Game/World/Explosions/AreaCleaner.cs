@@ -9,13 +9,20 @@ namespace Updraft.Game.World.Explosions;
 public sealed class AreaCleaner(IUniversalDialer universalDialer, LayerMask checkLayerMask)
 {
     readonly Collider[] overlaps = new Collider[50];
+    readonly List<int> ids = [];
 
     public void Clear(Vector3 worldPos, float radius)
     {
         var count = Overlap.Sphere(worldPos, radius, checkLayerMask, overlaps, Triggers.Ignore);
 
         // All ids are read first, since clearing one body may send others back to their pools.
-        var ids = overlaps.Take(count).Select(RuntimeIds.Of).Where(id => id != RuntimeIds.None).Distinct().ToList();
+        ids.Clear();
+        foreach (var collider in overlaps.AsSpan(0, count))
+        {
+            if (RuntimeIds.Of(collider) is var id and not RuntimeIds.None && !ids.Contains(id))
+                ids.Add(id);
+        }
+
         foreach (var id in ids)
             universalDialer.Dial<IDynamicObjectHolder>(id).ClearAreaFromObject(id, worldPos, radius);
     }

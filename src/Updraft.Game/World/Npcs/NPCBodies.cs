@@ -14,8 +14,8 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
     /// <summary>A balloon pulls at one limb, and must lift all the others through it.</summary>
     const float AerostatAccelerationMultiplier = 15;
 
-    /// <summary>The kilograms of the limb for which that holds. A lighter one is pulled harder, or a dart in the arm would lift nobody.</summary>
-    const float ReferenceLimbMass = 14;
+    /// <summary>The kilograms of the limb for which that holds. It is scaled for others, so that any limb lifts alike.</summary>
+    const float ReferenceLimbMass = 7;
 
     /// <summary>The seconds for which a hit still throws the ragdoll, and its impulse in newton-seconds.</summary>
     const float LastHitLiveTime = 1, RagdollKickForce = 250;
@@ -104,7 +104,9 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
 
         foreach (var limb in npc.Limbs)
             limb.Velocity = Vector3.Zero;
-        npc.NearestLimb(hit.HitPosition).ApplyForceAt(hit.HitDirection.Normalized() * RagdollKickForce, hit.HitPosition, ForceKind.Impulse);
+
+        var impulse = hit.HitDirection.Normalized() * RagdollKickForce;
+        npc.NearestLimb(hit.HitPosition).ApplyForceAt(impulse, hit.HitPosition, ForceKind.Impulse);
     }
 
     /// <summary>Ends whatever belongs to the present state.</summary>
@@ -121,7 +123,8 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
 
     void Wait(NPCContainer npc, SceneObject model)
     {
-        Present(npc, settings.DummyPresenterTemplate, model).Animator.Controller = settings.WaitingAnimatorOf(npc.Info.WaitingAnimType);
+        var presenter = Present(npc, settings.DummyPresenterTemplate, model);
+        presenter.Animator.Controller = settings.WaitingAnimatorOf(npc.Info.WaitingAnimType);
         npc.CurrentState = NPCState.Waiting;
     }
 

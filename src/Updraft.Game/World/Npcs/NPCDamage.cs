@@ -122,10 +122,11 @@ sealed class NPCDamage(NPCServices services, NPCBodies bodies, NPCDeath death)
 
     void TellQuest(NPCContainer npc, int attackerID, bool isKill)
     {
+        var (quests, info) = (services.Quests, npc.Info);
         if (isKill)
-            services.Quests.NpcKilledAction(npc.ID, attackerID, npc.Position, npc.Info.Fraction);
+            quests.NpcKilledAction(npc.ID, attackerID, npc.Position, info.Fraction);
         else
-            services.Quests.NPCChangeHPAction(npc.ID, attackerID, npc.Position, npc.Info.Fraction, npc.Status.CurrentHP, npc.Info.MaxHealth);
+            quests.NPCChangeHPAction(npc.ID, attackerID, npc.Position, info.Fraction, npc.Status.CurrentHP, info.MaxHealth);
     }
 
     void BlamePlayer(NPCContainer victim, Criminal crime)

@@ -126,7 +126,7 @@ sealed class NPCRoster
         else
             npc.RagdollController?.ProcessUpdate();
 
-        if (npc is { CurrentState: NPCState.Ragdoll, Status.IsDead: true } && Clock.Now - npc.Status.NPCDieTime >= DeadRagdollLifeTime)
+        if (HasLainLongEnough(npc))
         {
             Remove(npc);
         }
@@ -137,10 +137,14 @@ sealed class NPCRoster
         }
     }
 
+    static bool HasLainLongEnough(NPCContainer npc) =>
+        npc is { CurrentState: NPCState.Ragdoll, Status.IsDead: true } && Clock.Now - npc.Status.NPCDieTime >= DeadRagdollLifeTime;
+
     bool IsLeftBehind(NPCContainer npc) =>
         !services.Sectors.IsInActiveSector(npc.Presenter.GetSourcePosition())
-        || (npc.CurrentState == NPCState.Waiting
-            && DistanceToPlayer(npc) > (Screen.MayShow(npc.Position) ? settings.ForgetRange : settings.OffScreenForgetRange));
+        || (npc.CurrentState == NPCState.Waiting && DistanceToPlayer(npc) > ForgetRangeAt(npc.Position));
+
+    float ForgetRangeAt(Vector3 point) => PlayerView.MayShow(point) ? settings.ForgetRange : settings.OffScreenForgetRange;
 
     float DistanceToPlayer(NPCContainer npc) => Vector3.Distance(npc.Position, services.Player.GetPlayerPosition());
 
@@ -148,8 +152,13 @@ sealed class NPCRoster
     {
         npc.Controller.ProcessUpdate();
         npc.BehaviourController.ProcessUpdate();
+        if (npc.CurrentState == NPCState.Smart)
+            Taunt(npc);
+    }
 
-        if (npc.CurrentState != NPCState.Smart || npc.Info.VocalizeTaunt == SoundType.None || Clock.Now - lastTauntTime <= TauntDeltaTime)
+    void Taunt(NPCContainer npc)
+    {
+        if (npc.Info.VocalizeTaunt == SoundType.None || Clock.Now - lastTauntTime <= TauntDeltaTime)
             return;
 
         services.Sounds.Play(npc.Info.VocalizeTaunt, npc.Presenter.Transform);
@@ -185,7 +194,8 @@ sealed class NPCRoster
             waterCheckIndex = 0;
 
         var npc = All[waterCheckIndex++];
-        if (!npc.Status.IsDead && services.Water.GetWaterInteractionType(npc.Presenter.GetSourcePosition()) == WaterInteractionType.Underwater)
+        var hips = npc.Presenter.GetSourcePosition();
+        if (!npc.Status.IsDead && services.Water.GetWaterInteractionType(hips) == WaterInteractionType.Underwater)
             Death.DieByMishap(npc);
     }
 }

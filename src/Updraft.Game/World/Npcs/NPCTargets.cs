@@ -39,7 +39,7 @@ sealed class NPCTargets(NPCServices services, List<NPCContainer> people)
 
     public NPCTarget BestFor(NPCContainer npc)
     {
-        if (lastFoundTargets.TryGetValue(npc.ID, out var last) && Clock.Now - last.FoundTime <= FoundTargetLifeTime && !HasMovedOut(last))
+        if (lastFoundTargets.TryGetValue(npc.ID, out var last) && StillStands(last))
             return last;
 
         if (candidates.Exists(static target => HasMovedOut(target)))
@@ -56,6 +56,8 @@ sealed class NPCTargets(NPCServices services, List<NPCContainer> people)
     }
 
     public void Forget(NPCContainer npc) => lastFoundTargets.Remove(npc.ID);
+
+    static bool StillStands(NPCTarget choice) => Clock.Now - choice.FoundTime <= FoundTargetLifeTime && !HasMovedOut(choice);
 
     /// <summary>The target has fallen or got into a car since it was listed, and its presenter lies unused somewhere else.</summary>
     static bool HasMovedOut(NPCTarget target) => !target.Transform!.Object.IsActive;

@@ -32,12 +32,14 @@ sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSet
         presenter.SensorForward.LocalPosition = info.ForwardSensorOffset;
 
         var sets = Array.ConvertAll(info.AnimationSetIdList, services.Database.GetInfo<PedestrianAnimationSetInfo>);
-        Members.Add(new PedestrianContainer(new PedestrianManners(presenter.Animator, settings.PedestrianAnimator, sets))
+        var manners = new PedestrianManners(presenter.Animator, settings.PedestrianAnimator, sets);
+        var senses = new WalkerSenses(presenter, info.SensorHalfExtends, this, settings);
+        Members.Add(new PedestrianContainer(manners, new PedestrianFade(model))
         {
             Status = status,
             Presenter = presenter,
             IsGuard = isGuard,
-            Controller = new PedestrianController(presenter, info.SensorHalfExtends, this, roadManager, settings)
+            Controller = new PedestrianController(presenter, senses, roadManager, settings.UsesRootMotion)
             {
                 MoveSpeed = isGuard ? 0 : settings.MoveSpeed,
             },
@@ -49,6 +51,7 @@ sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSet
     public SceneObject GiveUp(PedestrianContainer pedestrian)
     {
         Members.Remove(pedestrian);
+        pedestrian.Fade.Finish();
         pedestrian.Presenter.GetModelHelper().SaveBonesCache();
         pedestrian.Presenter.Animator.PassOnPose();
         return pedestrian.Presenter.Dismiss();
@@ -62,6 +65,7 @@ sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSet
         {
             pedestrian.Controller.UpdateProcess();
             pedestrian.Manners.DoUpdate();
+            pedestrian.Fade.DoUpdate();
             if (pedestrian.Controller.UpdateStepTimer())
                 services.Sounds.Play(SoundType.MoveHuman, pedestrian.Position);
         }

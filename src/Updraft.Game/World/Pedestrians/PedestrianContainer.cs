@@ -6,7 +6,7 @@ namespace Updraft.Game.World.Pedestrians;
 /// <summary>One member of the crowd.</summary>
 public sealed class PedestrianContainer
 {
-    internal PedestrianContainer(PedestrianManners manners) => Manners = manners;
+    internal PedestrianContainer(PedestrianManners manners, PedestrianFade fade) => (Manners, Fade) = (manners, fade);
 
     public required NPCStatus Status { get; init; }
     public required DummyNPCPresenter Presenter { get; init; }
@@ -18,4 +18,5 @@ public sealed class PedestrianContainer
     public Vector3 Position => Presenter.Transform.Position;
 
     internal PedestrianManners Manners { get; }
+    internal PedestrianFade Fade { get; }
 }

@@ -1,5 +1,3 @@
-using Updraft.Engine.Physics;
-using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Utilities;
 using Updraft.Game.World.Npcs.Presenters;
 using Updraft.Game.World.Roads;
@@ -19,25 +17,15 @@ public sealed class PedestrianController
     const float SteerSpeed = 180;
     const float SearchSpeed = 90 * MathF.PI;
 
-    /// <summary>The degrees between the directions in which a blocked walker looks for a way.</summary>
-    const float GlanceAngle = 20;
-
-    const float GroundRayStart = 1;
-    const float GroundRayLength = 1.3f;
     const float AvoidReachSquared = 0.05f;
-
-    /// <summary>A point more than this many metres beyond a kerb lies across the street.</summary>
-    const float CrossingWidth = 4;
-
-    /// <summary>People who face within so many degrees of each other are going the same way.</summary>
-    const float QueueAngle = 60;
 
     // In seconds.
     const float GroundRayPeriod = 0.1f;
     const float StepLength = 0.6f;
     const float ShortPause = 0.5f;
     const float StumpedPause = 5;
-    static readonly RangedFloat Hesitation = new(0.1f, 1), Patience = new(2, 5), SearchTime = new(0.5f, 2), Decision = new(0, 0.2f);
+    static readonly RangedFloat Hesitation = new(0.1f, 1), Patience = new(2, 5);
+    static readonly RangedFloat SearchTime = new(0.5f, 2), Decision = new(0, 0.2f);
 
     /// <summary>What blocks the way within so many seconds of a sidestep is the same obstacle, and is not waited for again.</summary>
     const float DetourTime = 4;
@@ -49,18 +37,15 @@ public sealed class PedestrianController
     const int MaxSidesteps = 8;
 
     readonly DummyNPCPresenter presenter;
-    readonly Crowd crowd;
+    readonly WalkerSenses senses;
     readonly IRoadManager roadManager;
-    readonly PedestrianSettings settings;
-    readonly Vector3 sensorHalfExtends;
-    readonly Collider[] signalBar = new Collider[1];
-    readonly Collider[] obstacles = new Collider[4];
+    readonly bool usesRootMotion;
 
     State state;
     State nextState;
     RoadPoint? lastRoadPoint;
     Vector3 avoidPosition;
-    bool isQueuing;
+    bool mayBrush;
     float transitionTime;
     float searchTime;
     float detourEndsAt;
@@ -68,12 +53,10 @@ public sealed class PedestrianController
     float stepTimer;
     float nextGroundRayTime = float.MinValue;
 
-    internal PedestrianController(
-        DummyNPCPresenter presenter, Vector3 sensorHalfExtends, Crowd crowd, IRoadManager roadManager, PedestrianSettings settings)
+    internal PedestrianController(DummyNPCPresenter presenter, WalkerSenses senses, IRoadManager roadManager, bool usesRootMotion)
     {
-        (this.presenter, this.sensorHalfExtends) = (presenter, sensorHalfExtends);
-        (this.crowd, this.roadManager, this.settings) = (crowd, roadManager, settings);
-        presenter.Animator.AppliesRootMotion = settings.UsesRootMotion;
+        (this.presenter, this.senses, this.roadManager, this.usesRootMotion) = (presenter, senses, roadManager, usesRootMotion);
+        presenter.Animator.AppliesRootMotion = usesRootMotion;
         presenter.Animator.SetFloat(VelocityParameter, 0);
         After(Hesitation.Random(), State.WalkToNextPoint);
     }
@@ -98,20 +81,18 @@ public sealed class PedestrianController
 
     public bool IsWalking => NextRoadPoint is not null && state is State.WalkToNextPoint or State.WalkToAvoidPoint;
 
+    /// <summary>At a red light, or behind somebody who is.</summary>
+    public bool IsQueuing { get; private set; }
+
     bool IsOnDetour => Clock.Now < detourEndsAt;
     Transform Body => presenter.Transform;
-    Transform Sensor => presenter.SensorForward;
-    bool IsBlocked => IsBlockedTowards(0);
-
-    /// <summary>A bar faces across its street, so that whoever is already crossing still gets to the other side.</summary>
-    bool IsAtRedLight => Overlap.Box(Sensor.Position, sensorHalfExtends, Sensor.Rotation, settings.SignalLayerMask, signalBar) > 0
-        && Vector3.Dot(signalBar[0].Transform.Forward, NextRoadPoint!.Point - Body.Position) > CrossingWidth;
 
     public void UpdateProcess()
     {
+        senses.IsSqueezing = IsOnDetour && sidesteps >= SidestepsBeforeSqueezing;
         switch (state)
         {
-            case State.TimedTransition when nextState == State.ChooseSide && !IsBlocked:
+            case State.TimedTransition when nextState == State.ChooseSide && !senses.IsBlocked:
                 // It was only somebody passing.
                 state = State.WalkToNextPoint;
                 break;
@@ -125,7 +106,7 @@ public sealed class PedestrianController
                 ChooseNextPoint(NextRoadPoint!.LinkedPointIndexes);
                 break;
             case State.ChooseSide:
-                state = IsLeftClearFirst() ? State.SearchAvoidPointLeft : State.SearchAvoidPointRight;
+                state = senses.IsLeftClearFirst() ? State.SearchAvoidPointLeft : State.SearchAvoidPointRight;
                 break;
             case State.SearchAvoidPointRight:
                 Search(SearchSpeed, State.SearchAvoidPointLeft);
@@ -140,6 +121,9 @@ public sealed class PedestrianController
                 WalkToAvoidPoint();
                 break;
         }
+
+        if (IsOnDetour || mayBrush)
+            KeepClear();
 
         var isUnderWay = IsWalking || state == State.SetNewNextPoint;
         presenter.Animator.SetFloat(VelocityParameter, isUnderWay ? MoveSpeed : 0, VelocityDampTime);
@@ -163,9 +147,9 @@ public sealed class PedestrianController
 
     void WalkToNextPoint(RoadPoint point)
     {
-        var isBlocked = IsBlocked;
-        isQueuing = IsAtRedLight || (isBlocked && IsBehindQueue());
-        if (isQueuing)
+        var isBlocked = senses.IsBlocked;
+        IsQueuing = senses.IsAtRedLight(point.Point) || (isBlocked && senses.IsBehindQueue());
+        if (IsQueuing)
             After(Hesitation.Random(), State.WalkToNextPoint);
         else if (isBlocked)
             SearchAfter(IsOnDetour ? 0 : Patience.Random(), State.ChooseSide);
@@ -175,22 +159,6 @@ public sealed class PedestrianController
             SteerTowards(point.Point);
     }
 
-    /// <summary>Whether it is somebody who waits for the lights, and faces the same way, that is in the way.</summary>
-    bool IsBehindQueue()
-    {
-        var count = Overlap.Box(Sensor.Position, sensorHalfExtends, Sensor.Rotation, settings.ObstacleLayerMask, obstacles, Triggers.Ignore);
-        foreach (var obstacle in obstacles.AsSpan(0, count))
-        {
-            if (crowd.Find(RuntimeIds.Of(obstacle))?.Controller is { isQueuing: true } ahead
-                && Vectors.Angle(ahead.Body.Forward, Body.Forward) < QueueAngle)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     void ChooseNextPoint(List<int> links)
     {
         state = links.Count > 0 ? State.WalkToNextPoint : State.Inactive;
@@ -198,31 +166,10 @@ public sealed class PedestrianController
             (lastRoadPoint, NextRoadPoint) = (NextRoadPoint, roadManager.GetRoadPoint(Dice.Pick(links), RoadMapType.Pedestrian));
     }
 
-    /// <summary>Always turning right would lead somebody who meets a wall at a slant along it the wrong way.</summary>
-    bool IsLeftClearFirst()
-    {
-        for (var angle = GlanceAngle; angle < 180 && IsBlockedTowards(angle); angle += GlanceAngle)
-        {
-            if (!IsBlockedTowards(-angle))
-                return true;
-        }
-
-        return false;
-    }
-
-    bool IsBlockedTowards(float degreesRight)
-    {
-        var facing = Rotations.Yaw(degreesRight) * Body.Rotation;
-        var centre = Body.Position + facing * Sensor.LocalPosition;
-        var isSqueezing = IsOnDetour && sidesteps >= SidestepsBeforeSqueezing;
-        var mask = isSqueezing ? settings.ObstacleLayerMask.Without(presenter.GetModel().Layer) : settings.ObstacleLayerMask;
-        return Overlap.AnyInBox(centre, sensorHalfExtends, facing, mask, Triggers.Ignore);
-    }
-
     void Search(float turnSpeed, State otherSide)
     {
         Body.Turn(0, turnSpeed * Clock.Delta, 0);
-        if (!IsBlocked)
+        if (!senses.IsBlocked)
             state = State.SetAvoidPoint;
         else if ((searchTime -= Clock.Delta) < 0)
             SearchAfter(otherSide == State.SearchAvoidPointLeft ? Hesitation.Random() : StumpedPause, otherSide);
@@ -230,12 +177,13 @@ public sealed class PedestrianController
 
     void SetAvoidPoint()
     {
-        if (!FindGround(Sensor.Position, out avoidPosition))
+        if (senses.GroundAhead() is not { } ground)
         {
             state = State.SearchAvoidPointRight;
             return;
         }
 
+        avoidPosition = ground;
         After(Decision.Random(), State.WalkToAvoidPoint);
         sidesteps = IsOnDetour ? sidesteps + 1 : 1;
         detourEndsAt = Clock.Now + DetourTime;
@@ -245,7 +193,7 @@ public sealed class PedestrianController
 
     void WalkToAvoidPoint()
     {
-        if (IsBlocked)
+        if (senses.IsBlocked)
             SearchAfter(ShortPause, State.SearchAvoidPointLeft);
         else if (Vector3.DistanceSquared(Body.Position, avoidPosition) < AvoidReachSquared)
             After(ShortPause, State.WalkToNextPoint);
@@ -253,25 +201,26 @@ public sealed class PedestrianController
             SteerTowards(avoidPosition);
     }
 
+    void KeepClear()
+    {
+        var step = senses.StepClear();
+        Body.Position += step;
+        mayBrush = step != Vector3.Zero;
+    }
+
     void SteerTowards(Vector3 point)
     {
         var local = Body.DirectionToLocal(point - Body.Position);
         Body.Turn(0, MathF.Atan2(local.X, local.Z) * SteerSpeed * (1 + Scalar.Clamp01(local.Z)) * Clock.Delta, 0);
-        if (!settings.UsesRootMotion)
+        if (!usesRootMotion)
             Body.Position += Body.DirectionToWorld(local.Normalized()) * (MoveSpeed * Clock.Delta);
 
         if (Clock.Now <= nextGroundRayTime)
             return;
 
         nextGroundRayTime = Clock.Now + GroundRayPeriod;
-        if (FindGround(Body.Position + Vector3.Up * GroundRayStart, out var ground))
+        mayBrush = true;
+        if (senses.GroundUnderfoot() is { } ground)
             Body.Position = ground;
-    }
-
-    bool FindGround(Vector3 from, out Vector3 ground)
-    {
-        var isFound = Cast.Ray(from, Vector3.Down, GroundRayLength, settings.GroundLayerMask, out var hit, Triggers.Ignore);
-        ground = hit.Point;
-        return isFound;
     }
 }

@@ -64,8 +64,8 @@ public sealed class PedestrianManager : Component, IPedestrianManager, IPostReso
     {
         foreach (var pedestrian in crowd.Members)
         {
-            var info = pedestrian.Info;
-            targetsList.Add(new(pedestrian.ID, pedestrian.Presenter.Transform, info.NPCShootOffset, info.Fraction, NPCTargetState.Passive));
+            var (body, info) = (pedestrian.Presenter.Transform, pedestrian.Info);
+            targetsList.Add(new NPCTarget(pedestrian.ID, body, info.NPCShootOffset, info.Fraction, NPCTargetState.Passive));
         }
     }
 
@@ -87,7 +87,8 @@ public sealed class PedestrianManager : Component, IPedestrianManager, IPostReso
         float damage, DamageType damageType, float force, ForceKind applyForceMode) =>
         HandOver(id)?.Explode(id, initiatorID, closestPoint, explosionDirection, damage, damageType, force, applyForceMode);
 
-    public void AttachAerostat(int targetID, Vector3 worldAttachPoint) => HandOver(targetID)?.AttachAerostat(targetID, worldAttachPoint);
+    public void AttachAerostat(int targetID, Vector3 worldAttachPoint) =>
+        HandOver(targetID)?.AttachAerostat(targetID, worldAttachPoint);
 
     public void CollisionEnter(int ownerID, int otherID, Contact collision)
     {

@@ -13,6 +13,9 @@ public sealed record PedestrianSettings
     public required LayerMask GroundLayerMask { get; init; }
     public required LayerMask ObstacleLayerMask { get; init; }
 
+    /// <summary>What a walker slides along, and neither enters nor shoves.</summary>
+    public LayerMask ShoulderLayerMask { get; init; }
+
     /// <summary>The bars of red lights, at which walkers wait instead of stepping round.</summary>
     public LayerMask SignalLayerMask { get; init; }
 

@@ -60,7 +60,7 @@ sealed class PedestrianSpawner
     }
 
     RangedFloat WalkerRangeAt(Vector3 point) =>
-        Screen.MayShow(point) || Clock.Now < calmAgainAt ? settings.SpawnNPCRange : settings.OffScreenSpawnRange;
+        PlayerView.MayShow(point) || Clock.Now < calmAgainAt ? settings.SpawnNPCRange : settings.OffScreenSpawnRange;
 
     bool HasStrayed(Vector3 walker) => DistanceToPlayer(walker) > WalkerRangeAt(walker).MaxValue + settings.StrayMargin;
 
@@ -116,19 +116,26 @@ sealed class PedestrianSpawner
 
     void Spawn(string npcName, RoadPoint point)
     {
-        var facing = point.LinkedPointIndexes is [var next, ..] ? Rotations.Look((PointAt(next).Point - point.Point).Flat()) : point.Rotation;
+        var facing = point.LinkedPointIndexes is [var next, ..]
+            ? Rotations.Look((PointAt(next).Point - point.Point).Flat())
+            : point.Rotation;
         crowd.Add(npcName, new Pose(point.Point, facing), point.IsGuard).Controller.NextRoadPoint = point;
     }
 
+    /// <summary>Somebody who may be seen fades away first.</summary>
     void RemoveOneLeftBehind()
     {
         foreach (var pedestrian in crowd.Members)
         {
-            if (services.Sectors.IsInActiveSector(pedestrian.Position) && (pedestrian.IsGuard || !HasStrayed(pedestrian.Position)))
-                continue;
-
-            crowd.Remove(pedestrian);
-            return;
+            pedestrian.Fade.IsLeaving |= IsLeftBehind(pedestrian);
+            if (pedestrian.Fade.IsGone || (pedestrian.Fade.IsLeaving && !PlayerView.MayShow(pedestrian.Position)))
+            {
+                crowd.Remove(pedestrian);
+                return;
+            }
         }
     }
+
+    bool IsLeftBehind(PedestrianContainer pedestrian) =>
+        !services.Sectors.IsInActiveSector(pedestrian.Position) || (!pedestrian.IsGuard && HasStrayed(pedestrian.Position));
 }

@@ -11,6 +11,7 @@ using Updraft.Game.Core.Storage;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Quests;
+using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Inventory;
 using Updraft.Game.Player.Vitals;
 
@@ -31,6 +32,7 @@ public sealed class PickupManager : Component, IPickupManager, IPostResolved
     [Inject] readonly IRuntimeGeneratorID idGenerator = null!;
     [Inject] readonly IPoolManager poolManager = null!;
     [Inject] readonly IPlayerManager playerManager = null!;
+    [Inject] readonly ICurrentActorProcessor actors = null!;
     [Inject] readonly IStorageManager storageManager = null!;
     [Inject] readonly ISoundManager soundManager = null!;
     [Inject] readonly ICommonGameUIController hud = null!;
@@ -159,14 +161,12 @@ public sealed class PickupManager : Component, IPickupManager, IPostResolved
             return;
         }
 
-        // A weapon that the player has already is not worth an ad.
-        var isShown = isNear && !(pickup.Info is WeaponPickup weapon && storageManager.IsItemBought(weapon.WeaponName));
-        pickup.Model.Object.SetActive(isShown);
-        if (isShown)
+        pickup.Model.Object.SetActive(isNear);
+        if (isNear)
             pickup.Model.Spin();
 
-        if (isShown && pickup.Info is WeaponPickup && distance < OfferRadius)
-            offer.Stay(pickup);
+        if (pickup.Info is WeaponPickup weapon && distance < OfferRadius && !actors.IsCurrentActorHasVehicle())
+            offer.Stay(pickup, isOwned: storageManager.IsItemBought(weapon.WeaponName));
         else
             offer.Leave(pickup);
     }

@@ -12,15 +12,17 @@ sealed class WeaponPickupOffer
 
     PickupContainer? offered;
     float fill;
+    bool isOpen;
 
     /// <summary>The pick-up that has been earned and not yet taken.</summary>
     public PickupContainer? Earned { get; private set; }
 
-    /// <summary>Called every frame that the player stands in the ring.</summary>
-    public void Stay(PickupContainer pickup)
+    /// <summary>Called every frame that the player stands in the ring. Offers begin with the first weapon that they lack.</summary>
+    public void Stay(PickupContainer pickup, bool isOwned)
     {
+        isOpen |= !isOwned;
         offered ??= pickup;
-        if (pickup != offered || fill >= 1)
+        if (!isOpen || pickup != offered || fill >= 1)
             return;
 
         fill += Clock.Delta / FillTime;

@@ -37,7 +37,8 @@ public sealed class PseudoDynamicObject : Component, IWithID
         Source.Init(id, Transform);
     }
 
-    public Body TurnDynamic() => RigidbodyInstance ??= Object.Add(new Body { Mass = BodyMass, Drag = Drag, AngularDrag = AngularDrag });
+    public Body TurnDynamic() =>
+        RigidbodyInstance ??= Object.Add(new Body { Mass = BodyMass, Drag = Drag, AngularDrag = AngularDrag });
 
     /// <summary>Hides it, and fixes it in its own place again.</summary>
     public void SwitchOff()

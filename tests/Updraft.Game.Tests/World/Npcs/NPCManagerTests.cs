@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
@@ -7,6 +8,7 @@ using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Water;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Pedestrians;
 using Updraft.Game.World.Pickups;
 using Updraft.Game.World.Police;
 using Updraft.Game.World.Sectors;
@@ -71,6 +73,34 @@ public sealed class NPCManagerTests : IDisposable
         Assert.True(street.People.IsContainsID(id));
         street.Game.Wait(0.2f);
         Assert.False(street.People.IsContainsID(id));
+    }
+
+    [Fact]
+    public void AKickThrowsAPedestrianWhoLaterGetsUp()
+    {
+        var id = street.Loiter(NpcIds.Boxer1, 5);
+        street.Bean<IUniversalDialer>().Dial<IKickableManager>(id).Kick(id, damage: 10, force: 15, new(5, 1, 0), Vector3.UnitX);
+        street.Game.Wait(0.8f);
+
+        var npc = street.Npc(id);
+        Assert.Equal((NPCState.Ragdoll, npc.Info.MaxHealth - 10), (npc.CurrentState, npc.Status.CurrentHP));
+        Assert.InRange(npc.Presenter.GetSourcePosition().X, 6, 12);
+        street.Game.Wait(8);
+        Assert.True(street.People.IsNPCAllRight(id));
+    }
+
+    [Fact]
+    public void APedestrianFadesInButIsSolidOnceHandedOver()
+    {
+        var id = street.Loiter(NpcIds.Boxer1, 5);
+        var figure = street.Bean<IPedestrianManager>().GetTargetTransform(id)!.Object.FindInChildren<SkinnedMeshRenderer>()!;
+        street.Game.Wait(0.3f);
+        Assert.InRange(Opacity(), 0.1f, 0.5f);
+
+        street.Shoot(id, 1);
+        Assert.Equal(1, Opacity());
+
+        float Opacity() => figure.Parameter(MaterialKey.Color, Vector4.One).W;
     }
 
     [Fact]

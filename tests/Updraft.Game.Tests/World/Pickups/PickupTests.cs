@@ -31,6 +31,16 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void AWeaponThatThePlayerOwnsIsShownButNotOffered()
+    {
+        player.Storage.SetItemCount(WeaponIds.MA, 1);
+        Drop(PickupIds.Carbine, Vector3.Zero);
+        player.Game.Wait(1);
+
+        Assert.False(Assert.Single(Stage.FindAll<PickupObject>()).FillCircle!.Object.IsActive);
+    }
+
+    [Fact]
     public void OnlyDropsAreForgottenOutOfSight()
     {
         var far = Vector3.Right * 101;

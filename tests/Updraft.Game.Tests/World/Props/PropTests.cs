@@ -58,6 +58,18 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void AShotMovesAPropOnlyOnceAKickHasLoosenedIt()
+    {
+        props.Hit(bin.ID, 0, damage: 50, DamageType.Bullet, Vector3.Zero, Vector3.Forward);
+        Assert.Null(bin.RigidbodyInstance);
+
+        props.Kick(bin.ID, damage: 0, force: 200, Vector3.Zero, Vector3.Forward);
+        props.Hit(bin.ID, 0, damage: 50, DamageType.Bullet, Vector3.Zero, Vector3.Forward);
+        game.Wait(0.1f);
+        Assert.Equal(5, bin.RigidbodyInstance!.Velocity.Z, 0.2f);
+    }
+
+    [Fact]
     public void ClearingTheAreaBurstsTheOneBalloonAndPutsThePropBack()
     {
         var balloon = Lift(bin);

@@ -25,8 +25,10 @@ sealed class StreetFightScenario() : Scenario("street-fight", "People punch back
         ScattersAtAShot(game);
         ComesRoundTheBlock(game);
         ShootsAndReloads(game);
-        GuardsTheTurf(game);
+        GuardsItsGround(game, FractionType.Gangster, Places.GangYardGate, outside: -4, inside: 6);
+        GuardsItsGround(game, FractionType.Army, Places.BaseGate, outside: 3, inside: 14);
         IsKnockedDownByASlowCar(game);
+        LeadsAMovingCar(game);
     }
 
     static void BrawlsAndDies(GameDriver game)
@@ -129,23 +131,29 @@ sealed class StreetFightScenario() : Scenario("street-fight", "People punch back
         game.WaitUntil(() => game.Actor is Game.Player.Actors.IDefaultPlayerActor, 15);
     }
 
-    static void GuardsTheTurf(GameDriver game)
+    /// <param name="outside">The metres beyond the gate at which the guards see the player, who is not yet on their ground.</param>
+    static void GuardsItsGround(GameDriver game, FractionType owner, Place gate, float outside, float inside)
     {
-        StartAfresh(game, Places.GangYardGate.Offset(35, -3));
-        game.WaitUntil(() => game.Pedestrians.Count(guard => guard.IsGuard && Zoning.GangTurf.Contains(guard.Position)) >= 4, 30);
-        var passerBy = Loiter(game, NpcIds.SimpleWoman2, Places.GangYardGate.Offset(3, -3));
+        var entry = gate.Offset(0, inside);
+        StartAfresh(game, gate.Offset(40, -4));
+        game.WaitUntil(() => game.Pedestrians.Count(StandsAtTheGate) >= 2, 30, "the gate to be guarded");
 
-        game.TeleportTo(Places.GangYardGate.Offset(0, -4));
+        game.TeleportTo(gate.Offset(0, outside));
+        var passerBy = Loiter(game, NpcIds.SimpleWoman2, gate.Offset(3, outside + 1));
         game.Wait(2);
-        game.Shot("gate");
-        game.Expect(game.Npcs.All(npc => npc.Info.Fraction != FractionType.Gangster), "the gang to leave the street alone");
+        game.Shot($"{owner}-gate");
+        game.Expect(game.Pedestrians.Count(StandsAtTheGate) >= 2, "the guards to leave the street alone");
 
-        game.WalkTo(Places.GangYardGate.Offset(0, 6).Position);
-        game.WaitUntil(() => game.Npcs.Any(npc => npc.Info.Fraction == FractionType.Gangster), 2, "the guards to notice");
+        game.WhileHolding([Key.W], () => game.WaitUntil(() => Guards().Any(), 5, "the guards to notice"));
         game.Expect(game.Npc(passerBy) is null, "a trespass to mean nothing to a passer-by");
-        game.WaitUntil(() => game.Npcs.Any(npc => npc.Controller.Weapons.Current.LastShootTime > 0), 5, "the guards to open fire");
-        game.Wait(3);
-        game.Shot("turf");
+        game.WaitUntil(() => Guards().Any(npc => npc.Controller.Weapons.Current.LastShootTime > 0), 5, "them to open fire");
+        game.Wait(2);
+        game.Shot($"{owner}-ground");
+
+        bool StandsAtTheGate(PedestrianContainer person) =>
+            person.IsGuard && person.Info.Fraction == owner && Vector3.Distance(person.Position, entry.Position) < 7;
+
+        IEnumerable<NPCContainer> Guards() => game.Npcs.Where(npc => npc.Info.Fraction == owner);
     }
 
     static void IsKnockedDownByASlowCar(GameDriver game)
@@ -153,17 +161,39 @@ sealed class StreetFightScenario() : Scenario("street-fight", "People punch back
         const float Crawl = 2.7f;
 
         StartAfresh(game, Places.Apron);
-        game.StartDriving(VehicleIds.Sedan, Places.Apron);
+        game.StartDriving(VehicleIds.Runabout, Places.Apron);
         game.WhileHolding([Key.W], () =>
         {
             game.WaitUntil(() => game.ForwardSpeed > Crawl);
-            var bumper = new Place(game.Vehicle.Position, Places.Apron.Heading).Offset(0, 2.7f);
+            var bumper = new Place(game.Vehicle.Position, Places.Apron.Heading).Offset(0, 2.4f);
             var victim = Loiter(game, NpcIds.SimpleMan2, bumper.Turned(180));
             game.WaitUntil(() => game.Npc(victim) is { CurrentState: NPCState.Ragdoll, Status.IsDead: false }, 1, "him to fall");
         });
         game.ExpectNear(Crawl + 0.5f, game.ForwardSpeed, 0.7f, "the car's speed");
         game.Wait(0.3f);
         game.Shot("run-over");
+    }
+
+    /// <summary>The car crosses his front at a distance, where a rocket aimed straight at it would pass well behind.</summary>
+    static void LeadsAMovingCar(GameDriver game)
+    {
+        const float Speed = 12;
+
+        game.Brake();
+        game.GetOut();
+        var car = game.StartDriving(VehicleIds.Bulwark, Places.Runway);
+        var health = car.CurrentHealth;
+        game.Summon(NpcIds.SoldierWithLauncher, Places.Runway.Offset(-28, 75).Turned(120));
+        game.WaitUntil(IsHit, 12, "a rocket to hit the moving car");
+        game.LetGo();
+        game.Wait(0.1f);
+        game.Shot("rocket-leads");
+
+        bool IsHit()
+        {
+            game.NudgeTowards(Places.RunwayEnd.Position, Speed);
+            return car.CurrentHealth < health * 0.8f;
+        }
     }
 
     static void StartAfresh(GameDriver game, Place place)

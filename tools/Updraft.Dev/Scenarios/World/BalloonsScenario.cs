@@ -13,7 +13,7 @@ namespace Updraft.Dev.Scenarios.World;
 
 sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a person, a prop, a car and a car with people in it")
 {
-    const float TimeToSettle = 12;
+    const float TimeToSettle = 8;
 
     static readonly Place Field = Places.Runway.Offset(0, 40);
     static readonly Vector3 Aside = new(-14, 1, 6);
@@ -127,7 +127,15 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         Watch(game, balloon, TimeToSettle);
         game.Shot($"{name}-aloft");
         game.ShotFrom($"{name}-close", balloon.Transform.Position, Aside * (height / 12));
-        game.ExpectNear(height, load().Y - ground, 2.2f);
+
+        // It bobs, so its level is the mean of some looks.
+        var level = Enumerable.Range(0, 6).Average(_ =>
+        {
+            game.Wait(1);
+            return load().Y - ground;
+        });
+        game.Report($"The {name} floats {level:0.0} m up");
+        game.ExpectNear(height, level, 1.8f);
     }
 
     static void Tows(GameDriver game, string name, Func<Vector3> load, Vector3 goal)

@@ -30,8 +30,8 @@ public sealed class NPCWeapons(NPCWeaponConfig[] carried, HumanoidFightControlle
         if (Current.Weapon.WeaponType == type)
             return;
 
-        Draw(FirstOf(type)
-            ?? throw new InvalidOperationException($"NPC '{presenter.Object.Name}' doesn't have requirement weapon with type: '{type}'"));
+        Draw(FirstOf(type) ?? throw new InvalidOperationException(
+            $"NPC '{presenter.Object.Name}' doesn't have requirement weapon with type: '{type}'"));
     }
 
     NPCWeaponConfig? FirstOf(WeaponType type)

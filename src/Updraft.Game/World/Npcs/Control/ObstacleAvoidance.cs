@@ -51,7 +51,8 @@ sealed class ObstacleAvoidance
             return true;
 
         var move = Steering.Move(input.LookDirection.Flat().Normalized(), input.ForwardInput, input.SideInput);
-        return Vectors.Angle(Rotations.Yaw(bend) * move, person.Forward) < MinDiffForAvoidTick || Clock.Now - lastTickTime > TickPeriod;
+        return Vectors.Angle(Rotations.Yaw(bend) * move, person.Forward) < MinDiffForAvoidTick
+            || Clock.Now - lastTickTime > TickPeriod;
     }
 
     void Tick(bool isRightBlocked, bool isLeftBlocked)

@@ -68,7 +68,8 @@ public sealed class NPCShootManager : Component, INPCShootManager, IPostResolved
             && target.IsWithin(hit.Collider.Transform.Root);
     }
 
-    public void NPCShoot(int id, NPCWeaponConfig weaponConfig, Transform muzzleTransform, Vector3 shootPosition, Vector3 shootDirection)
+    public void NPCShoot(
+        int id, NPCWeaponConfig weaponConfig, Transform muzzleTransform, Vector3 shootPosition, Vector3 shootDirection)
     {
         if (weaponConfig.Weapon is not IRangeWeapon weapon)
             throw new InvalidOperationException("NPC try shoot without range weapon");
