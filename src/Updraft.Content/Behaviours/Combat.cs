@@ -15,7 +15,7 @@ sealed record Combat(NPCFoe Foe)
     public const string Arm = "Arm";
 
     const string DrawGun = "DrawGun", DrawLauncher = "DrawLauncher";
-    const string RunIn = "RunIn", Advance = "Advance", Fire = "Fire", Press = "Press", BackOff = "BackOff";
+    const string RunIn = "RunIn", TakeAim = "TakeAim", Advance = "Advance", Fire = "Fire", Press = "Press", BackOff = "BackOff";
     const string Rush = "Rush", Brawl = "Brawl", Glower = "Glower";
 
     /// <summary>A chase may end this far from a foe who has moved since it was planned; the blow's steps close the gap.</summary>
@@ -58,8 +58,11 @@ sealed record Combat(NPCFoe Foe)
         new(RunIn)
         {
             Actions = [LowerWeapon, Chase(Foe)],
-            Transitions = [When(Within(Foe, FiringRange)).GoTo(Advance)],
+            Transitions = [When(Within(Foe, FiringRange)).GoTo(TakeAim)],
         },
+
+        // Time to raise the weapon, and to see how fast the foe moves: a rocket fired at once would not be led.
+        new(TakeAim) { Actions = [AimAt(Foe), Chase(Foe)], Transitions = [When(After(0.35f)).GoTo(Advance)] },
         new(Advance)
         {
             Actions = [AimAt(Foe), Chase(Foe)],

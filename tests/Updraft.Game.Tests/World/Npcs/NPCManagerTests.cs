@@ -80,10 +80,10 @@ public sealed class NPCManagerTests : IDisposable
     {
         var id = street.Loiter(NpcIds.Boxer1, 5);
         street.Bean<IUniversalDialer>().Dial<IKickableManager>(id).Kick(id, damage: 10, force: 15, new(5, 1, 0), Vector3.UnitX);
-        street.Game.Wait(0.8f);
-
         var npc = street.Npc(id);
         Assert.Equal((NPCState.Ragdoll, npc.Info.MaxHealth - 10), (npc.CurrentState, npc.Status.CurrentHP));
+
+        street.Game.Wait(0.8f);
         Assert.InRange(npc.Presenter.GetSourcePosition().X, 6, 12);
         street.Game.Wait(8);
         Assert.True(street.People.IsNPCAllRight(id));

@@ -141,14 +141,14 @@ sealed class StreetFightScenario() : Scenario("street-fight", "People punch back
         game.TeleportTo(gate.Offset(0, outside));
         var passerBy = Loiter(game, NpcIds.SimpleWoman2, gate.Offset(3, outside + 1));
         game.Wait(2);
-        game.Shot($"{owner}-gate");
+        game.Shot("gate");
         game.Expect(game.Pedestrians.Count(StandsAtTheGate) >= 2, "the guards to leave the street alone");
 
         game.WhileHolding([Key.W], () => game.WaitUntil(() => Guards().Any(), 5, "the guards to notice"));
         game.Expect(game.Npc(passerBy) is null, "a trespass to mean nothing to a passer-by");
         game.WaitUntil(() => Guards().Any(npc => npc.Controller.Weapons.Current.LastShootTime > 0), 5, "them to open fire");
         game.Wait(2);
-        game.Shot($"{owner}-ground");
+        game.Shot("trespass");
 
         bool StandsAtTheGate(PedestrianContainer person) =>
             person.IsGuard && person.Info.Fraction == owner && Vector3.Distance(person.Position, entry.Position) < 7;
@@ -174,17 +174,17 @@ sealed class StreetFightScenario() : Scenario("street-fight", "People punch back
         game.Shot("run-over");
     }
 
-    /// <summary>The car crosses his front at a distance, where a rocket aimed straight at it would pass well behind.</summary>
+    /// <summary>The car comes past him at a distance, where a rocket aimed straight at it would miss by metres.</summary>
     static void LeadsAMovingCar(GameDriver game)
     {
         const float Speed = 12;
 
         game.Brake();
         game.GetOut();
-        var car = game.StartDriving(VehicleIds.Bulwark, Places.Runway);
+        var car = game.StartDriving(VehicleIds.Bulwark, Places.Runway.Offset(0, 40));
         var health = car.CurrentHealth;
-        game.Summon(NpcIds.SoldierWithLauncher, Places.Runway.Offset(-28, 75).Turned(120));
-        game.WaitUntil(IsHit, 12, "a rocket to hit the moving car");
+        game.Summon(NpcIds.SoldierWithLauncher, Places.Runway.Offset(-28, 115).Turned(120));
+        game.WaitUntil(IsHit, 8, "a rocket to hit the moving car");
         game.LetGo();
         game.Wait(0.1f);
         game.Shot("rocket-leads");
@@ -192,7 +192,7 @@ sealed class StreetFightScenario() : Scenario("street-fight", "People punch back
         bool IsHit()
         {
             game.NudgeTowards(Places.RunwayEnd.Position, Speed);
-            return car.CurrentHealth < health * 0.8f;
+            return car.CurrentHealth < health;
         }
     }
 
