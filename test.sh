@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Everything that must hold before a change lands: the build, the style, the content check and the tests.
-# Ends with one line, "N passed, N failed", in which the style and the content count as one test each.
+# Everything that must hold before a change lands: the build, the style, the content check, a short soak and the tests.
+# Ends with one line, "N passed, N failed", in which each step before the tests counts as one.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
@@ -46,6 +46,10 @@ check dotnet format Updraft.slnx --no-restore --verify-no-changes
 
 echo "Checking the content"
 check env NO_BUILD=1 ./dev.sh check
+
+echo "Soaking, and killing the game while it saves"
+check env NO_BUILD=1 ./dev.sh soak --minutes 6 --seeds 2
+check env NO_BUILD=1 ./dev.sh kill --times 3
 
 echo "Testing"
 run_tests

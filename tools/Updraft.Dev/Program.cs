@@ -3,11 +3,12 @@ using Updraft.Dev.Benchmarks;
 using Updraft.Dev.Benchmarks.Physics;
 using Updraft.Dev.Checks;
 using Updraft.Dev.Running;
+using Updraft.Dev.Soaking;
 using Updraft.Dev.Texts;
 
 var tool = new RootCommand("Updraft's development tool")
 {
     new ScenarioCommand(), new CheckCommand(), new BenchCommand(), new FingerprintCommand(), new TextsCommand(),
-    new WorkerCommand(),
+    new SoakCommand(), new KillCommand(), new VictimCommand(), new WorkerCommand(),
 };
 return tool.Parse(args).Invoke();

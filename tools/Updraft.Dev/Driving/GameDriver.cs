@@ -61,7 +61,7 @@ public sealed class GameDriver : IDisposable
             Time = Time,
             Input = Input,
             Renderer = Screen.Renderer,
-            Data = DataFolder.Open(installation.Path),
+            Data = DataFolder.Open(settings.Installation ?? installation.Path),
             Seed = settings.Seed,
             IsDevelopmentBuild = developmentBuild,
         });
@@ -106,7 +106,7 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Lets some seconds pass on the wall clock, whether or not the game is paused.</summary>
-    public void Wait(float seconds) => Frames(FramesIn(seconds));
+    public void Wait(float seconds) => TryWaitUntil(static () => false, seconds);
 
     /// <summary>Waits for something to happen, fails if it does not in time, and returns the seconds it took.</summary>
     public float WaitUntil(Func<bool> condition, float patience = DefaultPatience,
@@ -119,9 +119,10 @@ public sealed class GameDriver : IDisposable
 
     public bool TryWaitUntil(Func<bool> condition, float patience)
     {
-        for (var left = FramesIn(patience); !condition(); left--)
+        // At least one frame, and then to the nearest frame, however long each turns out to be.
+        for (var start = Time.Seconds; !condition();)
         {
-            if (left <= 0)
+            if (Time.Seconds > start && Time.Seconds + Time.FrameLength / 2 > start + patience)
                 return false;
             Frames(1);
         }
@@ -157,8 +158,6 @@ public sealed class GameDriver : IDisposable
         Log.Dispose();
         installation.Dispose();
     }
-
-    int FramesIn(float seconds) => Math.Max(1, (int)Math.Round(seconds / Time.FrameLength));
 
     void SavePicture(string name)
     {

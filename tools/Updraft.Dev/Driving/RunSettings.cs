@@ -10,6 +10,9 @@ public sealed record RunSettings
     /// <summary>Where pictures go. With none, nothing is drawn.</summary>
     public string? ShotsFolder { get; init; }
 
+    /// <summary>A folder that keeps the save beyond the run. With none, the installation is fresh and leaves nothing behind.</summary>
+    public string? Installation { get; init; }
+
     /// <summary>Whether the game's own log is shown too.</summary>
     public bool ShowsLog { get; init; }
 

@@ -13,6 +13,8 @@ public static class Starting
 {
     extension(GameDriver game)
     {
+        public bool IsInCity => Stage.Active.Name == LocationSceneNames.SkyscraperCity;
+
         /// <summary>A service of the running mission, or of the whole run.</summary>
         public T Bean<T>() where T : class => ((BaseVessorContext?)SceneContext.Current ?? GlobalContext.Instance).GetBean<T>();
 
@@ -37,7 +39,7 @@ public static class Starting
             game.Bean<IGameModeManager>().RunGameMode(GameModeType.GlobalGame);
             game.Bean<IPanelManager>().CloseAllPanels();
             game.Bean<ICanvasManager>().OpenSceneView();
-            game.WaitUntil(() => Stage.Active.Name == LocationSceneNames.SkyscraperCity);
+            game.WaitUntil(() => game.IsInCity);
             game.Wait(0.2f);
         }
     }

@@ -62,6 +62,7 @@ public static class Walking
         /// <summary>Gives clothes, a weapon or a skill level and equips it, as a visit to the shop would.</summary>
         public void Equip(params string[] itemIds)
         {
+            game.Expect(Clock.Scale == 1, "the game to be running, as it is for whoever enters the shop");
             var slots = game.Bean<ISlotsManager>();
             var menus = game.Bean<ICanvasManager>();
             menus.OpenGlobalView(GlobalView.Menu);

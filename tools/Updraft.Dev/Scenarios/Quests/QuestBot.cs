@@ -43,6 +43,34 @@ sealed class QuestBot(GameDriver game)
     public void Play(Predicate<AbstractTask>? stopsAt = null, Action<AbstractTask>? onTask = null)
     {
         game.EveryFrame += ReadOnUnhurt;
+        try
+        {
+            WorkThroughTasks(stopsAt, onTask);
+        }
+        finally
+        {
+            game.EveryFrame -= ReadOnUnhurt;
+            game.Input.Release(Key.Enter);
+            game.Protect(false);
+        }
+    }
+
+    /// <summary>Leaves any vehicle, on open ground where its door is sure to open.</summary>
+    public void Dismount()
+    {
+        if (game.IsDriving)
+        {
+            Jump(Places.RunwayEnd.Offset(0, 60));
+            game.VehicleBody.Velocity = Vector3.Zero;
+            game.Wait(0.5f);
+            game.Tap(Key.E);
+        }
+
+        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 20, "the player to be on his feet");
+    }
+
+    void WorkThroughTasks(Predicate<AbstractTask>? stopsAt, Action<AbstractTask>? onTask)
+    {
         while (game.Quests.IsQuestRunning)
         {
             if (game.Quests.CurrentTask is not { } task)
@@ -63,24 +91,6 @@ sealed class QuestBot(GameDriver game)
                 game.Frames(1);
             }
         }
-
-        game.EveryFrame -= ReadOnUnhurt;
-        game.Input.Release(Key.Enter);
-        game.Protect(false);
-    }
-
-    /// <summary>Leaves any vehicle, on open ground where its door is sure to open.</summary>
-    public void Dismount()
-    {
-        if (game.IsDriving)
-        {
-            Jump(Places.RunwayEnd.Offset(0, 60));
-            game.VehicleBody.Velocity = Vector3.Zero;
-            game.Wait(0.5f);
-            game.Tap(Key.E);
-        }
-
-        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 20, "the player to be on his feet");
     }
 
     void ReadOnUnhurt()

@@ -1,0 +1,6 @@
+namespace Updraft.Dev.Soaking;
+
+/// <summary>Something that the bot may take up.</summary>
+/// <param name="Weight">How often it is picked, against the others.</param>
+/// <param name="Absorption">How many times longer than usual it holds the bot's attention.</param>
+sealed record Pastime(string Name, int Weight, Action Pursue, float Absorption = 1);

@@ -1,0 +1,226 @@
+using Updraft.Content.City.Plan;
+using Updraft.Content.Vehicles;
+using Updraft.Dev.Checks.City;
+using Updraft.Dev.Driving;
+using Updraft.Dev.Scenarios.Quests;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Weapons;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Police;
+
+namespace Updraft.Dev.Soaking;
+
+/// <summary>What the bot does with its time. Like a scenario it teleports and grants itself things to get to the point.</summary>
+sealed class Pastimes
+{
+    static readonly Place[] Hangars = [Places.Helipad, Places.Runway, Places.TankYard];
+    static readonly Key[] ScreenKeys = [Key.Escape, Key.Escape, Key.B, Key.B, Key.M, Key.P, Key.Q];
+
+    readonly GameDriver game;
+    readonly Random random;
+    readonly Diary diary;
+    readonly Masher masher;
+    readonly Pastime[] lots;
+
+    public Pastimes(GameDriver game, Random random, Diary diary, Masher masher)
+    {
+        (this.game, this.random, this.diary, this.masher) = (game, random, diary, masher);
+        Pastime[] all =
+        [
+            new("roams", 2, Roam),
+            new("fights", 3, Fight),
+            new("ties balloons", 3, TieBalloons),
+            new("steals a car", 3, StealCar),
+            new("drives", 2, Drive),
+            new("takes a machine", 3, TakeMachine),
+            new("swims", 1, Swim),
+            new("courts death", 3, CourtDeath),
+            new("provokes the police", 1, ProvokePolice),
+            new("plays a quest", 4, PlayQuest, Absorption: 1.5f),
+            new("browses", 3, Browse, Absorption: 0.6f),
+        ];
+        lots = [.. all.SelectMany(pastime => Enumerable.Repeat(pastime, pastime.Weight))];
+    }
+
+    Vector3 Anywhere => random.Pick(Places.All).Place.Position;
+
+    public Pastime Pick() => random.Pick(lots);
+
+    public void Learn()
+    {
+        game.PassWelcome();
+        game.PlayWithQuests();
+        game.Learn();
+    }
+
+    void Roam()
+    {
+        GoOnFootTo(Anywhere);
+        game.FollowPathTo(Anywhere, until: () => random.Chance(0.002));
+    }
+
+    void Fight()
+    {
+        GetOnFoot();
+        var weapon = random.Pick([.. game.Bean<IDatabaseManager>().GetAllInfoByType<WeaponInfo>().Where(IsSold)]);
+        diary.Note($"draws {weapon.WeaponName}");
+        if (weapon is RangeWeaponInfo gun)
+            game.Give(gun.AmmoType, 60);
+        game.Draw(weapon.WeaponName);
+
+        for (var foes = random.Next(1, 5); foes > 0 && game.NearestPerson() is { } foe; foes--)
+        {
+            game.TeleportTo(Standing.SpotNear(foe.Position, random.Between(2, 10)));
+            game.TryFight(foe.ID, patience: 6);
+        }
+
+        static bool IsSold(WeaponInfo weapon) => weapon.ShopCategory != ShopCategory.QuestWeapon && !weapon.WeaponName.Contains("/Vehicle/");
+    }
+
+    void TieBalloons()
+    {
+        GetOnFoot();
+        game.Give(AmmoIds.Aerostats, 5);
+        var load = random.Chance(0.5) && game.NearestPerson() is { } person ? ChestOf(person.ID) : MiddleOf(NearestVehicle().ID);
+        game.TeleportTo(Standing.SpotNear(load(), 5));
+        var balloon = game.TieBalloon(load);
+        game.TieRope(load);
+        game.Hold(random.Between(0, 4), Key.S);
+        if (random.Chance(0.5))
+            game.ShootDown(balloon);
+
+        Func<Vector3> ChestOf(int id) => () => game.Person(id)!.Chest;
+        Func<Vector3> MiddleOf(int id) => () => game.FindVehicle(id)!.GetPosition() + Vector3.Up * 0.7f;
+    }
+
+    void StealCar()
+    {
+        GetOnFoot();
+        var car = NearestVehicle();
+        game.TeleportTo(Standing.SpotNear(random.Pick(car.GetSeats()).OpenPosition.Position, 0.5f));
+        game.Tap(Key.E);
+        if (random.Chance(0.5))
+            masher.Mash();
+        game.WaitUntil(() => game.IsDriving);
+        Joyride();
+    }
+
+    void Drive()
+    {
+        if (!game.IsDriving)
+        {
+            var lane = Places.LaneNear(random.Pick(Places.All).Place);
+            GoOnFootTo(lane.Offset(8, 0).Position);
+            game.StartDriving(random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName(), lane);
+        }
+
+        game.DriveByRoadTo(Anywhere, speed: random.Between(10, 40));
+    }
+
+    /// <summary>The helicopter, the aeroplane or the tank, by way of its ad.</summary>
+    void TakeMachine()
+    {
+        var hangar = random.Pick(Hangars);
+        GoOnFootTo(hangar.Offset(-8, 0).Position);
+        game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null, 3);
+        game.WalkUpTo(game.PlacedVehicleAt(hangar)!.VehicleID);
+        game.Tap(Key.E);
+        game.Tap(Key.Enter);
+        game.WaitUntil(() => game.IsDriving, 12);
+        if (hangar == Places.Runway)
+            game.PilotPast(Places.RunwayEnd.Position + Vector3.Up * 30, within: 250);
+        else
+            game.Hold(4, Key.Space);
+        Joyride();
+    }
+
+    /// <summary>Flat out in no direction, guns blazing, and out of the door at speed.</summary>
+    void Joyride()
+    {
+        for (var legs = random.Next(3, 12); legs > 0; legs--)
+        {
+            game.Steer(random.Pick([1, 1, 1, 0, -1]), random.Pick([0, 0, 1, -1]), random.Pick([1, 1, 0, -1]));
+            game.WhileHolding([random.Pick([Key.MouseLeft, Key.MouseRight])], () =>
+                game.MoveMouse(random.PointIn(new Vector2(600)) - new Vector2(300), random.Between(0.3f, 3)));
+        }
+
+        if (random.Chance(0.5))
+            game.Tap(Key.E);
+    }
+
+    /// <summary>Off a slipway, in whatever he sits in.</summary>
+    void Swim()
+    {
+        game.TeleportTo(random.Pick(Coast.Slipways).Offset(random.Between(-8, 8), 24));
+        for (var strokes = 0; strokes < 6; strokes++)
+            game.Hold(random.Between(0.5f, 3), Key.W, random.Pick([Key.C, Key.Space, Key.A, Key.Shift]));
+    }
+
+    /// <summary>With next to no health, from a height, in whatever he sits in.</summary>
+    void CourtDeath()
+    {
+        game.DropSupplies();
+        game.Player.ChangeHP(1 - game.Player.GetPlayerHP());
+        game.TeleportTo(game.PlayerPosition + Vector3.Up * random.Between(8, 80));
+        game.WaitUntil(() => !game.Player.IsAlive() || Clock.Scale < 1);
+        game.Wait(random.Between(0, 1));
+        game.Tap(random.Pick([Key.Enter, Key.Escape]));
+        game.Wait(random.Between(0, 5));
+    }
+
+    void ProvokePolice()
+    {
+        var police = game.Bean<IPoliceManager>();
+        police.ChangeCriminalPoints(random.Next(police.MaxCriminalPoints()));
+        game.Wait(30);
+    }
+
+    void PlayQuest()
+    {
+        if (!game.Quests.IsQuestRunning)
+        {
+            GetOnFoot();
+            var quest = random.Pick([.. game.OfferedQuests]).QuestId;
+            diary.Note($"takes {quest}");
+            game.Accept(quest);
+        }
+
+        new QuestBot(game).Play(onTask: task => diary.Note($"works on {task}"));
+    }
+
+    void Browse()
+    {
+        game.Give(CurrencyIds.Money, 5000);
+        game.Give(random.Pick([CurrencyIds.SkillPoints, CurrencyIds.Gems]), 5);
+        game.Tap(random.Pick(ScreenKeys));
+        for (var clicks = 0; clicks < 30; clicks++)
+        {
+            game.Wait(random.Between(0, 0.6f));
+            masher.ClickAnyControl();
+        }
+    }
+
+    VehiclePresenter NearestVehicle() =>
+        Stage.FindAll<VehiclePresenter>().MinBy(vehicle => Vector3.Distance(vehicle.GetPosition(), game.PlayerPosition))
+        ?? throw new PlayFailure("There is no vehicle about");
+
+    void GoOnFootTo(Vector3 point)
+    {
+        GetOnFoot();
+        game.TeleportTo(Standing.SpotNear(point, 1, needsSight: false));
+        game.Wait(1);
+    }
+
+    void GetOnFoot()
+    {
+        if (game.IsDriving)
+            game.Tap(Key.E);
+        else if (game.Actor is ISwimmingPlayerActor)
+            game.TeleportTo(Places.Spawn);
+        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8);
+    }
+}

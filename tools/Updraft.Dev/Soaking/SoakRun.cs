@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Updraft.Content;
+using Updraft.Dev.Driving;
+using Updraft.Dev.Running;
+
+namespace Updraft.Dev.Soaking;
+
+/// <summary>
+/// One seed's game: the bot takes up a pastime, drops it at a random moment, mashes the controls and finds its way back into
+/// play, over and over. Everything follows from the seed, so the same command meets the same fault again.
+/// </summary>
+sealed class SoakRun
+{
+    // The seconds after which a pastime is dropped.
+    const float ShortestAttention = 2, LongestAttention = 45;
+
+    const float TutorialChance = 0.3f, TouchChance = 0.1f;
+
+    /// <summary>The chances of mashing during a pastime, and straight after it.</summary>
+    const float FidgetChance = 0.25f, TantrumChance = 0.6f;
+
+    readonly GameDriver game;
+    readonly Random random;
+    readonly Diary diary;
+    readonly Masher masher;
+    readonly Pastimes pastimes;
+    readonly WayBack wayBack;
+    readonly GrowthWatch growth;
+    readonly GameOptions options;
+    double attentionEnd = double.PositiveInfinity;
+    bool fidgets;
+
+    SoakRun(GameDriver game, RunSettings settings)
+    {
+        this.game = game;
+        random = new Random(settings.Seed);
+        options = new GameOptions { Ads = random.Pick(Enum.GetValues<AdFill>()), Touch = random.Chance(TouchChance) };
+        diary = new Diary(game, settings.ShowsLog);
+        masher = new Masher(game, random, diary);
+        pastimes = new Pastimes(game, random, diary, masher);
+        wayBack = new WayBack(game, random, diary, options);
+        growth = new GrowthWatch(game);
+        game.EveryFrame += diary.NoteChanges;
+        game.EveryFrame += new UnevenFrames(game.Time, random).Next;
+        game.EveryFrame += new WorldWatch(game).Look;
+        game.EveryFrame += Distract;
+    }
+
+    public static bool EndsClean(RunSettings settings, float minutes)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        using var game = new GameDriver(settings);
+        var run = new SoakRun(game, settings);
+        try
+        {
+            var endState = run.Play(minutes);
+            settings.Output.WriteLine($"Seed {settings.Seed}: clean, in {stopwatch.Elapsed.TotalSeconds:F0} s, ending in state {endState}");
+            return true;
+        }
+        catch (Exception exception)
+        {
+            game.ShotOfFailure();
+            run.diary.PrintLatest();
+            settings.Output.WriteLine($"Seed {settings.Seed}: FAILED at {run.diary.Now} with {run.options}");
+            settings.Output.WriteLine(game.Log.UnexpectedError ?? (exception is SoakFault ? exception.Message : exception.ToString()));
+            settings.Output.WriteLine($"To see it again: ./dev.sh soak --minutes {minutes} --seed {settings.Seed} --log --shots DIR");
+            return false;
+        }
+    }
+
+    string Play(float minutes)
+    {
+        Begin();
+        while (game.Time.Seconds < minutes * 60)
+        {
+            Pursue(pastimes.Pick());
+            growth.Sample();
+        }
+
+        diary.PrintTally();
+        growth.Judge();
+        var endState = GameState.Fingerprint();
+        game.StartInCity(options);
+        game.Close();
+        return endState;
+    }
+
+    void Begin()
+    {
+        game.StartInMenu(options);
+        if (random.Chance(TutorialChance))
+        {
+            Pursue(new Pastime("starts afresh", Weight: 0, pastimes.Learn));
+            return;
+        }
+
+        game.StartWithQuests(options);
+        wayBack.Find();
+    }
+
+    void Pursue(Pastime pastime)
+    {
+        diary.Note(pastime.Name);
+        attentionEnd = game.Time.Seconds + random.Between(ShortestAttention, LongestAttention) * pastime.Absorption;
+        fidgets = random.Chance(FidgetChance);
+        diary.Count(pastime.Name, IsSeenThrough(pastime));
+        (attentionEnd, fidgets) = (double.PositiveInfinity, false);
+
+        if (random.Chance(TantrumChance))
+            masher.Mash();
+        masher.LetGo();
+        wayBack.Find();
+    }
+
+    bool IsSeenThrough(Pastime pastime)
+    {
+        try
+        {
+            pastime.Pursue();
+            return true;
+        }
+        catch (Exception exception) when (game.Log.UnexpectedError is null && IsTheBotsOwn(exception))
+        {
+            diary.Note($"gives up: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The verbs take it that their car or their foe is still there, and throw when it is not.</summary>
+    static bool IsTheBotsOwn(Exception exception) => exception is not SoakFault
+        && new StackTrace(exception).GetFrames().All(frame => frame.GetMethod()?.Module != typeof(IBean).Module);
+
+    void Distract()
+    {
+        if (game.Time.Seconds > attentionEnd)
+            throw new PlayFailure("bored");
+        if (!fidgets)
+            return;
+
+        // A stray key that opens a screen would leave him staring at it for the rest of the pastime.
+        if (Clock.Scale == 0)
+            attentionEnd = Math.Min(attentionEnd, game.Time.Seconds + ShortestAttention);
+        masher.Fidget();
+    }
+}
