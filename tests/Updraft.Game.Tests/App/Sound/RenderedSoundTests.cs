@@ -79,6 +79,18 @@ public sealed class RenderedSoundTests
         Assert.Equal(expectedChange, Listen() - before, 2f);
     }
 
+    [Fact]
+    public void ATunedStationReachesTheSpeaker()
+    {
+        var speaker = new Speaker();
+        using var game = new TestGame(new Host { Audio = speaker });
+        var sounds = SoundLibrary.Service();
+        game.Start([.. TestGame.SaveService(), new PoolManager(), sounds]);
+        sounds.SetActiveRadio(true);
+
+        Assert.InRange(speaker.NextSound(game), QuietestLevel, LoudestLevel);
+    }
+
     static IEnumerable<string> FaultsOf(SoundClip clip, bool loops)
     {
         var samples = clip.Render();

@@ -125,6 +125,7 @@ sealed class ControlsTour(GameDriver game, bool isTouch)
         Use("CarDoorAdBtn", Key.E);
         Use("Hud/Watch", Key.Enter);
         game.WaitUntilShown("HelicopterControls", patience: 15);
+        game.Wait(1);
         game.Shot(isTouch ? "helicopter-touch" : "helicopter-keys");
         Press("Climb", InputType.VerticalHelicopter, 1, Key.Space);
         Press("Descend", InputType.VerticalHelicopter, -1, Key.C);
