@@ -23,7 +23,10 @@ public static class UpdraftGame
             Stage.Register(recipe);
         HumanModel.DressInAdvance();
         if (Host.Current.Renderer is not NullRenderer)
+        {
             Illustrations.PaintInAdvance();
+            CityModel.PrepareForDrawing();
+        }
 
         Stage.Load(SplashScene.Recipe.Name);
     }

@@ -10,6 +10,7 @@ namespace Updraft.Content.Characters;
 public static class HumanModel
 {
     static readonly ConditionalWeakTable<Look, Mesh> Meshes = [];
+    static readonly ConditionalWeakTable<Build, Skeleton> Skeletons = [];
 
     /// <summary>
     /// Builds every NPC's mesh off the main thread, because one costs half a frame when its kind first appears.
@@ -28,7 +29,8 @@ public static class HumanModel
         return rig;
     }
 
-    public static Rig AddSkeleton(this SceneObject model, Build build) => Rig.AddTo(model, new Figure(build).Skeleton);
+    public static Rig AddSkeleton(this SceneObject model, Build build) =>
+        Rig.AddTo(model, Skeletons.GetValue(build, static unmeasured => new Figure(unmeasured).Skeleton));
 
     public static SkinnedMeshRenderer AddSkin(this Rig rig, string name, Mesh? mesh) =>
         rig.Object.AddChild(name).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = rig.Bones, RootBone = rig[HumanBone.Hips] });

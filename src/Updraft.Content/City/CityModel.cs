@@ -3,6 +3,7 @@ using Updraft.Content.City.Outskirts;
 using Updraft.Content.City.Plan;
 using Updraft.Content.City.Roads;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
 using Updraft.Engine.Navigation;
 using Updraft.Game.World.Roads;
 
@@ -42,6 +43,14 @@ public sealed class CityModel
 
     /// <summary>Starts building in the background, so that the city is ready when it is first needed.</summary>
     public static void Prepare() => _ = Building.Value;
+
+    /// <summary>Does in the background what would otherwise hold up the first picture of each street, and of the map.</summary>
+    public static void PrepareForDrawing() => Task.Run(async () =>
+    {
+        foreach (var mesh in (await Building.Value).Parcels.SelectMany(parcel => parcel.Meshes))
+            MeshParts.Of(mesh);
+        CityMap.Picture.Texture.Prepare();
+    });
 
     static Parcel Build(Work work, int seed)
     {

@@ -53,7 +53,7 @@ public static class MenuScene
         wiring.Service(new SerializationKeyBuilder());
         wiring.Service(new JSONSerializer());
         wiring.Service(new PreferenceManager());
-        wiring.Service(new PoolManager());
+        wiring.Service(new PoolManager { PreinitConfig = ReadyPools.All });
         wiring.Service(new RuntimeGeneratorID());
         wiring.Service(GameDatabases.Service());
         wiring.Service(new SlotsManager());

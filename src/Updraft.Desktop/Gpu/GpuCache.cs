@@ -22,9 +22,13 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
 
     public void EndFrame()
     {
-        if (++frames % SweepFrames != 0)
-            return;
+        if (++frames % SweepFrames == 0)
+            Sweep();
+    }
 
+    /// <summary>Frees what has not been used since the last sweep.</summary>
+    public void Sweep()
+    {
         foreach (var (source, entry) in entries)
         {
             if (entry.IsUsed)

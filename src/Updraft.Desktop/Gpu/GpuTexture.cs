@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Updraft.Engine.Graphics;
 using Texture = Updraft.Engine.Graphics.Texture;
@@ -7,6 +8,8 @@ namespace Updraft.Desktop.Gpu;
 /// <summary>A texture on the graphics card. It follows its source's repaints, and a render texture can be drawn into.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
+    const int RowsAtOnce = 64;
+
     readonly GL gl;
     readonly Texture source;
     readonly uint handle;
@@ -25,6 +28,8 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public FrameBuffer Canvas => canvas ??= FrameBuffer.Over(gl, handle, source.Width, source.Height);
+
+    int RowBytes => source.Width * 4;
 
     public void Bind()
     {
@@ -45,14 +50,25 @@ sealed unsafe class GpuTexture : IDisposable
         var (first, end) = version < 0 ? (0, source.Height) : repainted;
         version = source.Version;
 
-        var rows = source.Pixels.AsSpan((first * source.Width * 4)..(end * source.Width * 4));
-        var pixels = System.Buffers.ArrayPool<byte>.Shared.Rent(rows.Length);
-        Pixels.Flip(rows, pixels, source.Width);
-        gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, source.Height - end, (uint)source.Width, (uint)(end - first),
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        System.Buffers.ArrayPool<byte>.Shared.Return(pixels);
+        using var pixels = source.OpenPixels();
+        if (first > 0)
+            pixels.Position = first * RowBytes;
+        for (var top = first; top < end; top += RowsAtOnce)
+            UploadRows(pixels, top, Math.Min(RowsAtOnce, end - top));
+
         if (source.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    /// <summary>The source has its top row first, and OpenGL wants the lowest first.</summary>
+    void UploadRows(Stream pixels, int top, int count)
+    {
+        var strip = ArrayPool<byte>.Shared.Rent(count * RowBytes);
+        for (var row = count - 1; row >= 0; row--)
+            pixels.ReadExactly(strip, row * RowBytes, RowBytes);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, 0, source.Height - top - count, (uint)source.Width, (uint)count,
+            PixelFormat.Rgba, PixelType.UnsignedByte, strip);
+        ArrayPool<byte>.Shared.Return(strip);
     }
 }

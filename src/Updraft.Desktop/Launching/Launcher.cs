@@ -68,6 +68,7 @@ static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
 
         UpdraftGame.Launch(options.Game);
+        Precompiler.Start();
         while (!window.IsCloseRequested && !Application.IsQuitRequested)
             loop.RunFrame();
     }

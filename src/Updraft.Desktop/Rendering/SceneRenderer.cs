@@ -94,6 +94,13 @@ sealed class SceneRenderer : IDisposable
         if (smoothing == EdgeSmoothing.Filtered && CanvasPainter.AnyFillsACamera)
             smoothing = EdgeSmoothing.Multisampled;
 
+        // Only the menus need it without a graphics card, and it takes as much memory as eight pictures.
+        if (smoothing != EdgeSmoothing.Multisampled)
+        {
+            multisampled?.Dispose();
+            multisampled = null;
+        }
+
         switch (onScreen.IsEmpty ? EdgeSmoothing.None : smoothing)
         {
             case EdgeSmoothing.Multisampled:

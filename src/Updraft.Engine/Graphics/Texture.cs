@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,7 +10,11 @@ namespace Updraft.Engine.Graphics;
 /// </summary>
 public class Texture
 {
+    /// <summary>A painting of so many pixels is kept compressed, since the graphics card has a copy of its own.</summary>
+    const int FewestPixelsToPack = 1 << 20;
+
     readonly Action<SKCanvas>? painter;
+    readonly Lazy<byte[]>? packed;
     byte[]? pixels;
     (int First, int End) repaintedRows = (int.MaxValue, 0);
 
@@ -18,6 +23,8 @@ public class Texture
         ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, height), 1);
         (Width, Height) = (width, height);
         this.painter = painter;
+        if (painter is not null && width * height >= FewestPixelsToPack)
+            packed = new Lazy<byte[]>(PaintAndPack);
     }
 
     public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
@@ -38,6 +45,8 @@ public class Texture
     /// <summary>Red, green, blue and alpha bytes, premultiplied, with the top row first.</summary>
     public byte[] Pixels => pixels ??= Draw(new byte[Width * Height * 4], painter);
 
+    SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     /// <param name="painter">Draws on a clear canvas whose origin is at the top left.</param>
     public static Texture Paint(int width, int height, Action<SKCanvas> painter, bool repeats = false, bool mipmaps = true) =>
         new(width, height, painter) { Repeats = repeats, HasMipmaps = mipmaps };
@@ -48,6 +57,14 @@ public class Texture
         var image = SKImage.FromEncodedData(file) ?? throw new InvalidDataException("The file is not a readable image.");
         return Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
+
+    /// <summary>Paints it now, on any thread, so that the frame that first shows it need not.</summary>
+    public void Prepare() => _ = packed?.Value ?? Pixels;
+
+    /// <summary>Reads the same bytes as <see cref="Pixels"/>, without keeping a large painting unpacked.</summary>
+    public Stream OpenPixels() => pixels is null && packed is not null
+        ? new BrotliStream(new MemoryStream(packed.Value), CompressionMode.Decompress)
+        : new MemoryStream(Pixels, writable: false);
 
     /// <summary>Draws over what is there.</summary>
     public void Repaint(Action<SKCanvas> draw) => Repaint(SKRectI.Create(Width, Height), draw);
@@ -72,13 +89,23 @@ public class Texture
         return rows;
     }
 
+    byte[] PaintAndPack()
+    {
+        using var surface = SKSurface.Create(Format);
+        painter!(surface.Canvas);
+        using var painted = surface.PeekPixels();
+        using var bytes = new MemoryStream();
+        using (var packer = new BrotliStream(bytes, CompressionLevel.Fastest))
+            packer.Write(painted.GetPixelSpan());
+        return bytes.ToArray();
+    }
+
     byte[] Draw(byte[] target, Action<SKCanvas>? draw)
     {
         var pinned = GCHandle.Alloc(target, GCHandleType.Pinned);
         try
         {
-            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, pinned.AddrOfPinnedObject());
+            using var surface = SKSurface.Create(Format, pinned.AddrOfPinnedObject());
             draw?.Invoke(surface.Canvas);
             return target;
         }

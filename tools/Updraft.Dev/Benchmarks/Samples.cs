@@ -7,7 +7,7 @@ public sealed class Samples
 {
     readonly double[] sorted;
 
-    Samples(double[] milliseconds, long allocatedBytes)
+    public Samples(IEnumerable<double> milliseconds, long allocatedBytes)
     {
         sorted = [.. milliseconds.Order()];
         BytesPerRun = (double)allocatedBytes / sorted.Length;

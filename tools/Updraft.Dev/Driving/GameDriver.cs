@@ -30,6 +30,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Raised before each frame, for whatever must be watched or steered all along.</summary>
     public event Action? EveryFrame;
 
+    /// <summary>Runs one frame. A benchmark puts in its own, to draw the frame too or to time it.</summary>
+    public Action<GameLoop> RunFrame { get; set; } = loop => loop.Simulate();
+
     public ManualTime Time { get; } = new();
 
     public ScriptedInput Input { get; private set; } = new();
@@ -100,7 +103,7 @@ public sealed class GameDriver : IDisposable
         for (var i = 0; i < count; i++)
         {
             EveryFrame?.Invoke();
-            Loop.Simulate();
+            RunFrame(Loop);
             FailOnLoggedError();
         }
     }

@@ -15,4 +15,7 @@ public sealed record Parcel(
     IReadOnlyList<Solid> Obstacles,
     IReadOnlyList<PropPlacement> Props,
     IReadOnlyList<Rotor> Rotors,
-    IReadOnlyList<Vector2> Trees);
+    IReadOnlyList<Vector2> Trees)
+{
+    public IEnumerable<Mesh> Meshes => [Ground, Shell, Detail, Clutter, Lettering, Distant];
+}

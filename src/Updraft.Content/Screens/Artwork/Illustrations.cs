@@ -65,7 +65,7 @@ public static class Illustrations
     public static void PaintInAdvance()
     {
         Sprite[] pictures = [Promenade, Chase, RushHour, Leap];
-        Task.Run(() => Array.ForEach(pictures, picture => _ = picture.Texture.Pixels));
+        Task.Run(() => Array.ForEach(pictures, picture => picture.Texture.Prepare()));
     }
 
     public static Sprite Balloon(Color color) => Drawing("Balloon", color);

@@ -1,3 +1,5 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
 namespace Updraft.Engine.Physics.Solver;
@@ -117,6 +119,8 @@ sealed class Carrier : ITransformWatcher
 
         if (needsReshape && Body is not null)
             Reshape(Body);
+        else if (hasMoved && Rigid is { IsActive: true, MotionType: not MotionType.Static })
+            Shift();
         else if (hasMoved)
             Place();
         needsReshape = false;
@@ -204,8 +208,31 @@ sealed class Carrier : ITransformWatcher
         foreach (var shape in fixture.Shapes)
         {
             (shape as PlacedShape)?.PlaceAround(Layout.Centre);
-            Simulation.World.DynamicTree.Update(shape);
+            Refile(shape);
         }
+    }
+
+    /// <summary>Does what <see cref="Place"/> does for a body that is awake, at a fraction of the cost when the move is small.</summary>
+    void Shift()
+    {
+        ref var state = ref Rigid.Data;
+        (state.Position, state.Orientation) = (Pose.PointToWorld(Layout.Centre), Pose.Rotation);
+        Rigid.SetActivationState(true);
+
+        // This turns the inertia with the body.
+        if (Dynamics is not null)
+            Rigid.SetMassInertia(Layout.Inertia, Body!.Mass);
+        foreach (var shape in Rigid.Shapes)
+            Refile(shape);
+    }
+
+    /// <summary>The tree files each shape under a box with room to spare, and need not hear of a move within it.</summary>
+    void Refile(RigidBodyShape shape)
+    {
+        var tree = Simulation.World.DynamicTree;
+        shape.UpdateWorldBoundingBox();
+        if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox))
+            tree.Update(shape);
     }
 
     void Place()

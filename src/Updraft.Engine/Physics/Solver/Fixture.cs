@@ -37,6 +37,9 @@ sealed class Fixture : ITransformWatcher
 
     public List<RigidBodyShape> Shapes { get; } = new(1);
 
+    /// <summary>Whether the collider was solid when the shapes were built, which holds for as long as they are in the solver.</summary>
+    public bool HasSolidShapes { get; private set; }
+
     public bool IsRemoved { get; private set; }
 
     public static Fixture Of(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
@@ -135,7 +138,7 @@ sealed class Fixture : ITransformWatcher
     void Rebuild(Carrier carrier, Vector3 newScale)
     {
         Leave(carrier);
-        (Carrier, scale) = (carrier, newScale);
+        (Carrier, scale, HasSolidShapes) = (carrier, newScale, Collider.IsSolid);
         Collider.BuildShapes(this, Pose, scale, Shapes);
         carrier.Attach(this);
         if (Collider.IsTrigger)

@@ -7,6 +7,13 @@ sealed class MeetingRules : IBroadPhaseFilter
 {
     public CollisionMatrix Matrix { get; set; } = CollisionMatrix.Everything();
 
+    /// <summary>Whether the solver need keep track of two shapes that are close. Triggers and hit zones are only ever searched for.</summary>
+    public static bool MayEverTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (Fixture.Of(proxyA), Fixture.Of(proxyB));
+        return a.HasSolidShapes && b.HasSolidShapes && a.Carrier != b.Carrier;
+    }
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (Fixture.Of(proxyA), Fixture.Of(proxyB));

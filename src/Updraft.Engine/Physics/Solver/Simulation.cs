@@ -24,6 +24,7 @@ sealed class Simulation : IDisposable
         Overlaps = new OverlapFinder(World.DynamicTree, Sync);
         Triggers = new TriggerTracker(Overlaps, Rules, reports);
         contacts = new ContactTracker(World, Rules, reports);
+        World.DynamicTree.Filter = MeetingRules.MayEverTouch;
         World.BroadPhaseFilter = Rules;
         World.NarrowPhaseFilter = shaper = new ContactShaper(contacts);
         World.PreSubStep += _ => BeginSubstep();

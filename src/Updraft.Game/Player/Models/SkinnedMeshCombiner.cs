@@ -11,6 +11,7 @@ public sealed class SkinnedMeshCombiner : Component, ISkinnedMeshCombiner
 {
     readonly HashSet<SkinnedMeshRenderer> combinedMeshRenderers = [];
     readonly List<CombineRequest> combineRequests = [];
+    readonly Dictionary<Material, (Mesh[] Pieces, Mesh Whole)> lastMerges = [];
 
     public void CombineSkinMeshes(SceneObject root)
     {
@@ -67,7 +68,7 @@ public sealed class SkinnedMeshCombiner : Component, ISkinnedMeshCombiner
             merged.Layer = first.Object.Layer;
             combinedMeshRenderers.Add(merged.Add(new SkinnedMeshRenderer
             {
-                Mesh = Mesh.Combine(pieces.Select(piece => piece.Mesh!)),
+                Mesh = Combine(pieces.Key, [.. pieces.Select(piece => piece.Mesh!)]),
                 Material = pieces.Key,
                 Bones = first.Bones,
                 RootBone = first.RootBone,
@@ -76,6 +77,14 @@ public sealed class SkinnedMeshCombiner : Component, ISkinnedMeshCombiner
 
         foreach (var renderer in request.Renderers)
             renderer.Enabled = false;
+    }
+
+    /// <summary>The player is dressed anew whenever he takes a seat or a fall, nearly always in what he wore before.</summary>
+    Mesh Combine(Material material, Mesh[] pieces)
+    {
+        if (!lastMerges.TryGetValue(material, out var last) || !last.Pieces.SequenceEqual(pieces))
+            lastMerges[material] = last = (pieces, Mesh.Combine(pieces));
+        return last.Whole;
     }
 
     readonly record struct CombineRequest(SceneObject Obj, int CreateFrame, List<SkinnedMeshRenderer> Renderers);
