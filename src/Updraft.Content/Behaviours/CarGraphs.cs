@@ -47,7 +47,6 @@ public static class CarGraphs
     static Graph Police()
     {
         CarAction[] inPursuit = [ShowAsPolice, Siren];
-        var closeIn = When(PlayerWithin(22), PlayerIsSlow).GoTo(PullUp);
         return new(
         [
             .. DrivingOff(unless: When(PlayerIsWanted).GoTo(Hunt), SirenOff),
@@ -59,18 +58,18 @@ public static class CarGraphs
                     .. Mishaps,
                     When(PlayerIsWanted).Otherwise(Plan),
                     When(IsOnFire).GoTo(PullUp),
+                    When(DropsTheOldLead).GoTo(Hunt),
                     When(PlayerIsInSight, AsksTheWayToThePlayer).GoTo(AwaitChase),
-                    When(PlayerIsInSight).GoTo(Hunt),
                     When(AsksTheWayToTheLastSighting).GoTo(AwaitChase),
                 ],
             },
-            Awaiting(AwaitChase, then: Chase, failing: PullUp, inPursuit),
+            Awaiting(AwaitChase, When(TakesUpTheChase).GoTo(Chase), failing: PullUp, inPursuit),
             new(Chase)
             {
                 Actions = inPursuit,
                 Transitions =
                 [
-                    closeIn,
+                    When(PlayerWithin(22), PlayerIsSlow).GoTo(PullUp),
 
                     // Held up within gunshot, as behind the cars of those who came first.
                     When(PlayerWithin(40), PlayerIsSlow, IsAtRest).GoTo(PullUp),
@@ -94,14 +93,14 @@ public static class CarGraphs
         return
         [
             new(Plan) { Actions = meanwhile, Transitions = [.. breakOff, When(AsksTheWayAhead).GoTo(AwaitRoute)] },
-            Awaiting(AwaitRoute, then: SetOff, failing: Bolt),
+            Awaiting(AwaitRoute, When(TakesTheRoute).GoTo(SetOff), failing: Bolt),
             new(SetOff) { Transitions = [.. breakOff, When(HasArrived).GoTo(TurnOff), When(After(2)).GoTo(Drive)] },
             new(Drive) { Transitions = [.. breakOff, When(HasArrived).GoTo(Plan)] },
             new(TurnOff)
             {
                 Transitions = [When(StopsAsking).GoTo(TurnOff), When(AsksTheWayOutOfTown).GoTo(AwaitDetour).Otherwise(Bolt)],
             },
-            Awaiting(AwaitDetour, then: Drive, failing: Bolt),
+            Awaiting(AwaitDetour, When(TakesTheRoute).GoTo(Drive), failing: Bolt),
             new(Bolt)
             {
                 Actions = [FloorIt],
@@ -120,13 +119,13 @@ public static class CarGraphs
     static State[] Hounding() =>
     [
         new(Hunt) { Actions = [ShowAsEnemy], Transitions = [.. Mishaps, When(AsksTheWayToThePlayer).GoTo(AwaitChase)] },
-        Awaiting(AwaitChase, then: Chase, failing: Hunt, ShowAsEnemy),
+        Awaiting(AwaitChase, When(TakesUpTheChase).GoTo(Chase), failing: Hunt, ShowAsEnemy),
         new(Chase) { Actions = [ShowAsEnemy], Transitions = [When(After(1)).GoTo(Hunt)] },
     ];
 
     /// <summary>Waits for the route that was asked for. Meanwhile the car goes on along its old one.</summary>
-    static State Awaiting(string name, string then, string failing, params CarAction[] meanwhile) =>
-        new(name) { Actions = meanwhile, Transitions = [When(TakesTheRoute).GoTo(then), When(After(RoutePatience)).GoTo(failing)] };
+    static State Awaiting(string name, Way ready, string failing, params CarAction[] meanwhile) =>
+        new(name) { Actions = meanwhile, Transitions = [ready, When(After(RoutePatience)).GoTo(failing)] };
 
     static State[] GettingOut(params CarAction[] meanwhile) =>
     [

@@ -27,8 +27,10 @@ static class CarMoves
     public static readonly CreatePathRequestToCriminalPosition AsksTheWayToTheLastSighting = new();
     public static readonly CreatePathRequestToPlayer AsksTheWayToThePlayer = new(RandomOffsetForward: new(0, 5));
     public static readonly GetPathFromRequest TakesTheRoute = new();
+    public static readonly GetPathToPlayer TakesUpTheChase = new();
     public static readonly GetPathFromQuestManager TakesTheQuestRoute = new();
     public static readonly RemovePathRequest StopsAsking = new();
+    public static readonly RemovePathRequestToPlayer DropsTheOldLead = new();
 
     public static readonly TargetWayPointReached HasArrived = new();
     public static readonly CheckVelocityDecision IsAtRest = new(MinVelocity: 1);
@@ -46,8 +48,6 @@ static class CarMoves
 
     /// <summary>No faster than a sprint, so there is a chance of catching him on foot.</summary>
     public static readonly CheckPlayerVelocityDecision PlayerIsSlow = new(LessThan, 7.5f);
-
-    public static BehaviourTransition<CarBehaviourController> Always => When(new AlwaysTrueDecision());
 
     public static BehaviourTransition<CarBehaviourController> When(params IDecision<CarBehaviourController>[] decisions) =>
         new(decisions);

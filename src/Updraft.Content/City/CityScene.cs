@@ -67,7 +67,7 @@ public static class CityScene
 
         var helpers = scene.Add("Statics");
         helpers.Add(new SemiStaticBatchingHelper { StaticGlobal = scenery.Shells, SectorStaticObjects = scenery.Clutter });
-        helpers.Add(new StashHelper());
+        helpers.Add(new StashHelper { StashObjects = scenery.SmallRotors });
     }
 
     /// <summary>Nothing else keeps a swimmer or a pilot on the sector grid.</summary>

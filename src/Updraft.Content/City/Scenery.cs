@@ -15,11 +15,14 @@ sealed class Scenery(SceneObject root)
 
     readonly List<SceneObject> shells = [];
     readonly List<SceneObject> clutter = [];
+    readonly List<SceneObject> smallRotors = [];
 
     public IReadOnlyList<SceneObject> Shells => shells;
 
     /// <summary>Each stands in the middle of its mesh, which decides its sector.</summary>
     public IReadOnlyList<SceneObject> Clutter => clutter;
+
+    public IReadOnlyList<SceneObject> SmallRotors => smallRotors;
 
     public void Add(Parcel parcel)
     {
@@ -44,8 +47,11 @@ sealed class Scenery(SceneObject root)
             AddCollider(parcel.Name, solid, Layers.Scenery);
         foreach (var rotor in parcel.Rotors)
         {
-            AddRotor(rotor, Layers.Scenery);
-            AddRotor(rotor, Layers.DistantCity);
+            var hub = AddRotor(rotor, Layers.Scenery);
+            if (rotor.IsSmall)
+                smallRotors.Add(hub);
+            else
+                AddRotor(rotor, Layers.DistantCity);
         }
     }
 
@@ -73,7 +79,7 @@ sealed class Scenery(SceneObject root)
             .Add(new HullCollider { Points = Array.ConvertAll(solid.Corners, corner => corner - middle) });
     }
 
-    void AddRotor(Rotor rotor, int layer)
+    SceneObject AddRotor(Rotor rotor, int layer)
     {
         var hub = Child(root, "Rotor", layer, rotor.Hub, Rotations.Euler(rotor.Pitch, rotor.Heading, 0));
         hub.Add(new MeshRenderer { Mesh = rotor.Mesh });
@@ -83,6 +89,7 @@ sealed class Scenery(SceneObject root)
             Hanging = [.. rotor.Cabins.Select(cabin =>
                 Child(hub, "Cabin", layer, cabin.Pivot).Add(new MeshRenderer { Mesh = cabin.Mesh }).Transform)],
         });
+        return hub;
     }
 
     static SceneObject Child(SceneObject parent, string name, int layer, Vector3 position = default,

@@ -11,20 +11,18 @@ namespace Updraft.Content.Traffic;
 /// <summary>The services behind every car that the player does not drive.</summary>
 public static class TrafficServices
 {
-    public static void AddTo(SceneWiring wiring)
+    public static readonly TrafficSettings Settings = new()
+    {
+        SimpleCarPresenterTemplate = VehiclePresenters.SimpleCar,
+        PhysicsCarPresenterTemplate = VehiclePresenters.DummyCar,
+        CheckSpawnLayer = Masks.SpawnBlockers,
+        CheckCollisionLayer = Masks.TrafficObstacles,
+    };
+
+    public static void AddTo(SceneWiring wiring, TrafficSettings? settings = null)
     {
         wiring.Service(new StreetIntersectionManager());
-        wiring.Service(new TrafficManager
-        {
-            Settings = new()
-            {
-                SimpleCarPresenterTemplate = VehiclePresenters.SimpleCar,
-                PhysicsCarPresenterTemplate = VehiclePresenters.DummyCar,
-                CheckSpawnLayer = Masks.SpawnBlockers,
-                CheckCollisionLayer = Masks.TrafficObstacles,
-            },
-        });
-
+        wiring.Service(new TrafficManager { Settings = settings ?? Settings });
         wiring.Service(new PathfindManager());
         wiring.Service(new CarSurroundings());
         wiring.Service(new SmartCarManager

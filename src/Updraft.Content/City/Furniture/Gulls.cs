@@ -24,7 +24,8 @@ public static class Gulls
         }
     });
 
-    public static void Circle(Site site, Vector3 center) => site.Add(new Rotor(Flock, center, DegreesPerSecond) { Pitch = 90 });
+    public static void Circle(Site site, Vector3 center) =>
+        site.Add(new Rotor(Flock, center, DegreesPerSecond) { Pitch = 90, IsSmall = true });
 
     static void Gull(MeshBuilder mesh)
     {

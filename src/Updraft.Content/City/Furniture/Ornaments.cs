@@ -7,6 +7,11 @@ namespace Updraft.Content.City.Furniture;
 /// <summary>Fixed things that dress squares, gardens and beaches.</summary>
 public static class Ornaments
 {
+    /// <summary>Turning each of a row of things by so many degrees leaves no two alike.</summary>
+    const float GoldenAngle = 137.5f;
+
+    const int Petals = 5;
+
     public static readonly Color PoolWater = Color.Hex(0x49BBD9);
     public static readonly IReadOnlyList<Color> Brights =
         [Palette.Red, Palette.Yellow, Palette.Cyan, Palette.Pink, Palette.Orange, Palette.Green];
@@ -43,12 +48,16 @@ public static class Ornaments
         if (!site.IsClear(bed.Center, MathF.Min(bed.Width, bed.Depth) / 2))
             return;
 
-        site.Detail.With(Palette.Pine).Loft([bed.Corners.AtY(0), bed.Inset(0.15f).Corners.AtY(0.25f)], LoftCaps.End);
+        var (soil, leaves) = (bed.Inset(0.08f), bed.Inset(0.22f));
+        site.Detail.With(Palette.Cream, Surface.Concrete).Slab(bed, 0, 0.12f)
+            .With(Palette.Pine, Surface.Grass).Loft([soil.Corners.AtY(0.12f), leaves.Corners.AtY(0.3f)], LoftCaps.End);
         var colors = new[] { site.Luck.Pick(Blooms), site.Luck.Pick(Blooms) };
-        foreach (var point in site.Luck.Scatter(bed.Inset(0.15f), 0.6f))
+        foreach (var (index, point) in site.Luck.Scatter(bed.Inset(0.15f), 0.6f).Index())
         {
-            site.Clutter.With(site.Luck.Pick(colors))
-                .Lathe(point.AtHeight(0.24f), [new(0.24f, 0), new(0, 0.24f)], 4, LoftCaps.None);
+            var color = site.Luck.Pick(colors);
+            using var _ = site.Clutter.At(point.AtHeight(0.37f), index * GoldenAngle);
+            Flower(site.Clutter, new(0, 0.02f, 0.13f), lean: 22, radius: 0.19f, color);
+            Flower(site.Clutter, new(0.03f, -0.02f, -0.16f), lean: -20, radius: 0.14f, color.Lighter(0.25f));
         }
     }
 
@@ -147,5 +156,17 @@ public static class Ornaments
             using (site.At(Vector2.Zero, heading))
                 site.Awning(3.8f, 3.1f, 1.5f, color, Palette.Cream);
         }
+    }
+
+    /// <summary>A fan of petals round a golden heart.</summary>
+    static void Flower(MeshBuilder mesh, Vector3 heart, float lean, float radius, Color color)
+    {
+        using var _ = mesh.At(heart, pitch: lean);
+        var middle = mesh.With(Palette.Gold).AddVertex(Vector3.Zero, Vector3.Up);
+        int Rim(float degrees) => mesh.With(color).AddVertex((Flat.Direction(degrees) * radius).AtHeight(radius / 5), Vector3.Up);
+
+        const float Pitch = 360f / Petals;
+        for (var petal = 0; petal < Petals; petal++)
+            mesh.AddTriangle(middle, Rim(petal * Pitch), Rim((petal + 0.75f) * Pitch));
     }
 }

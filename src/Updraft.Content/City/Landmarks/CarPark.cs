@@ -81,8 +81,9 @@ public static class CarPark
     {
         site.Patch(roof, Tarmac, Surface.Asphalt);
         Guard(site, roof);
-        foreach (var line in Flat.Along(roof.At(0.3f, 0.02f), roof.At(0.95f, 0.02f), 3.2f))
-            site.Line(line, line + Flat.North * 5.5f, 0.14f, Palette.White);
+        PaintBays(site, roof.At(0.3f, 0.02f), roof.At(0.95f, 0.02f), Flat.North);
+        PaintBays(site, roof.At(0.02f, 0.3f), roof.At(0.02f, 0.75f), Flat.East);
+        PaintRunUp(site, roof);
         site.WriteOnGround("MIND THE GAP", roof.At(0.5f, 0.7f).AtHeight(0.06f), 2, Palette.Yellow);
         using (site.At(roof.At(1, 0.5f), 90))
             site.Ramp(new Plot(-3.5f, -9, 3.5f, 0), 2.2f, Palette.Yellow, Surface.Planks);
@@ -107,6 +108,32 @@ public static class CarPark
         }
 
         Masts.Floodlight(site, roof.At(0.97f, 0.96f), 225);
+    }
+
+    static void PaintBays(Site site, Vector2 from, Vector2 to, Vector2 outward)
+    {
+        foreach (var (index, (left, right)) in Flat.Along(from, to, 3.2f).Legs().Index())
+        {
+            var bay = Plot.Spanning(left, right + outward * 5.5f);
+            site.Patch(bay.Inset(0.12f), FlightColors[index / 3 % FlightColors.Length].Darker(0.15f), Surface.Asphalt, coats: 2);
+        }
+    }
+
+    /// <summary>A red carpet with chevrons, which shows drivers the way to the jump.</summary>
+    static void PaintRunUp(Site site, Plot roof)
+    {
+        var (start, end) = (roof.At(0.2f, 0.5f), roof.At(1, 0.5f) + Flat.West * 9);
+        site.Patch(Plot.Spanning(start, end).Inset(0, -3.5f), Palette.Coral.Darker(0.1f), Surface.Asphalt, coats: 2);
+        foreach (var tip in Flat.Along(start + Flat.East * 4, end + Flat.West, 4))
+        {
+            site.Line(tip, tip + new Vector2(-2.5f, 2.6f), 0.7f, Palette.White, coats: 3);
+            site.Line(tip, tip + new Vector2(-2.5f, -2.6f), 0.7f, Palette.White, coats: 3);
+        }
+
+        using var _ = site.At(end, 90);
+        site.Pillar(new(-5.5f, 0), 0.25f, 6.5f, Palette.White);
+        site.Pillar(new(5.5f, 0), 0.25f, 6.5f, Palette.White);
+        site.Bunting(new(-5.5f, 6.4f, 0), new(5.5f, 6.4f, 0));
     }
 
     /// <summary>Railings, but for the way in, the jump and a gap to dive from.</summary>

@@ -27,6 +27,35 @@ public static class PoliceStation
         foreach (var cone in Flat.Along(yard.At(0.08f, 0.2f), yard.At(0.25f, 0.4f), 3))
             site.Prop(Props.Cone, cone);
         site.Prop(Props.Dumpster, yard.At(0.95f, 0.15f), 270);
+        site.WriteOnGround("NO PARKING. WE WILL KNOW.", yard.At(0.5f, 0.3f).AtHeight(0.06f), 1.3f, Palette.Yellow);
+        using (site.At(yard.West + 6.5f, yard.Center.Y - 1, 270))
+            Garage(site);
+        using (site.At(yard.East - 1.5f, yard.Center.Y - 1, 90))
+            Range(site);
+        Masts.Floodlight(site, yard.At(0.98f, 0.04f), 315);
+    }
+
+    static void Garage(Site site)
+    {
+        var hall = new Plot(-7.5f, 0, 7.5f, 6);
+        site.Mass(hall, 0, 4, Palette.Powder.Lighter(0.3f), Surface.Brick);
+        site.Mass(hall.Inset(-0.3f), 4, 5.1f, Palette.Navy);
+        site.Write("MOTOR POOL", new(0, 4.55f, -0.38f), 0.7f, Palette.White);
+        foreach (var door in hall.Inset(0.5f, 0).Cells(3, 1))
+            site.Shell.With(Palette.Blue, Surface.Corrugated).Panel(new(door.Center.X, 0, -0.06f), door.Width - 0.9f, 3.3f);
+    }
+
+    /// <summary>Three targets before a wall of sleepers.</summary>
+    static void Range(Site site)
+    {
+        var backstop = new Plot(-6, 0, 6, 0.8f);
+        site.Mass(backstop, 0, 3, Palette.Wood, Surface.Planks);
+        site.Patch(backstop with { South = -7 }, Palette.Sand, Surface.Sand, coats: 2);
+        foreach (var butt in backstop.Cells(3, 1))
+        {
+            foreach (var (ring, color) in new[] { Palette.White, Palette.Red, Palette.White, Palette.Red }.Index())
+                site.Detail.With(color).Roundel(new(butt.Center.X, 1.6f, -0.04f - ring * 0.02f), 0.95f - ring * 0.24f, 12);
+        }
     }
 
     static void Station(Site site)

@@ -63,6 +63,7 @@ public static class Airfield
         foreach (var spot in Flat.Along(apron.At(0.98f, 0.2f), apron.At(0.98f, 0.78f), 9))
             site.Prop(Props.Cone, spot);
         PaintStands(site, apron);
+        PaintCompass(site, apron.At(0.84f, 0.68f));
         Equip(site, apron);
     }
 
@@ -80,6 +81,21 @@ public static class Airfield
                 site.Line(from, to, 0.3f, Palette.White, coats: 3);
             site.Line(Vector2.Zero, new(0, 18), 0.35f, Palette.Yellow, coats: 4);
             site.WriteOnGround($"{index + 1}", new(0, 0.09f, 22), 3.5f, Palette.Yellow);
+        }
+    }
+
+    /// <summary>The rose on which pilots check their compasses.</summary>
+    static void PaintCompass(Site site, Vector2 center)
+    {
+        const float Radius = 13;
+        site.Patch(Outline.Circle(Radius, 24).Moved(center), Palette.Teal, Surface.Concrete, coats: 2);
+        site.Ring(center, Radius - 1, 0.4f, Palette.White, coats: 3);
+        for (var point = 0; point < 8; point++)
+        {
+            using var _ = site.At(center, point * 45);
+            var (reach, coats) = point % 2 == 0 ? (Radius - 2, 4) : (Radius / 2, 3);
+            site.Patch([Vector2.Zero, new(0, reach), new(-2, 2)], Palette.White, Surface.Plain, coats);
+            site.Patch([Vector2.Zero, new(2, 2), new(0, reach)], point == 0 ? Palette.Red : Palette.Navy, Surface.Plain, coats);
         }
     }
 

@@ -20,11 +20,13 @@ public sealed class StreetIntersectionManager : Component, IStreetIntersectionMa
     /// <summary>In seconds of game time.</summary>
     public float ChangeLineInterval { get; init; } = 35;
 
+    public float SecondsToChange => nexTime - Clock.Now;
+
     public void PostResolved() => loadSceneManager.AddListener<LoadSceneEvent>(Prepare);
 
     protected override void OnFrame()
     {
-        if (Clock.Now <= nexTime)
+        if (SecondsToChange >= 0)
             return;
 
         nexTime = Clock.Now + ChangeLineInterval;

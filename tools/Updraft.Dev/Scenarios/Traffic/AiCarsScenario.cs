@@ -18,9 +18,10 @@ public sealed class AiCarsScenario() : Scenario(
         game.StartInCity();
         game.Protect();
         game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        using var streets = new ClosedStreets(game);
         FollowARoute(game);
         HuntThePlayer(game);
-        BailOut(game);
+        BailOut(game, streets);
     }
 
     static void FollowARoute(GameDriver game)
@@ -35,20 +36,21 @@ public sealed class AiCarsScenario() : Scenario(
         game.Report($"{route.Count} way points took {seconds:0} s");
         game.Expect(Vector3.Distance(car.Root.Position, route[^1]) < 8 && car.Body.Velocity.Length() < 0.2f, "it to park at the end");
         game.Expect(game.AiCar(car.ID) == car, "a car that a quest keeps never to be given up");
+        game.Bean<ISmartCarManager>().RemoveVehicleControl(car.ID);
     }
 
     static void HuntThePlayer(GameDriver game)
     {
-        game.TeleportTo(Places.ParkingNear(Places.Hospital));
+        game.TeleportTo(Places.ParkingNear(Places.BankCorner));
         var car = Send(game, CarBehaviourType.QuestChaseCar, Places.LaneNear(Places.Plaza), route: null);
         game.WaitUntil(() => Vector3.Distance(car.Root.Position, game.PlayerPosition) < 10, 90, "the car to find the player");
         game.Bean<ISmartCarManager>().RemoveVehicleControl(car.ID);
     }
 
-    static void BailOut(GameDriver game)
+    static void BailOut(GameDriver game, ClosedStreets streets)
     {
-        game.TeleportTo(Places.TownHall);
-        var (victim, light) = game.WaitForCarAtRedLight(car => car.Info.Prototype == VehiclePrototype.Car);
+        var light = streets.RedLightNear(Places.TownHall);
+        var victim = streets.CallCarTo(light, car => car.Info.Prototype == VehiclePrototype.Car);
         var (id, driver, roof) = (victim.ID, victim.Crew[0]!.NPCID, victim.Root.PointToWorld(new(0, 0.9f, 0.5f)));
         game.TeleportTo(light.StopLine.Offset(0, 7).Turned(180));
         var balloon = game.TieBalloon(() => roof);
@@ -62,7 +64,7 @@ public sealed class AiCarsScenario() : Scenario(
         game.Expect(game.Balloons.Single() == balloon, "there to be no second balloon");
         game.ShootDown(balloon);
 
-        // It may land on its tail, or on the car that was behind it.
+        // It may land on its tail.
         game.WaitUntil(() => game.FindVehicle(id) is not { } car || car.GetPosition().Y < Levels.Street + 4.5f, 3, "the car to fall");
         game.Wait(2);
         game.ShotFrom("fallen", roof, light.StopLine.Rotation * new Vector3(-7, 3, 9));
@@ -71,7 +73,6 @@ public sealed class AiCarsScenario() : Scenario(
     /// <summary>Puts a crewed car on the road as a quest does.</summary>
     static CarContainer Send(GameDriver game, CarBehaviourType behaviour, Place start, IReadOnlyList<Vector3>? route)
     {
-        game.WaitUntil(() => game.TrafficCars.All(car => Vector3.Distance(car.Root.Position, start.Position) > 10), 80, "a gap");
         var cars = game.Bean<ISmartCarManager>();
         game.Bean<QuestVehicles>().QuestWayPoints = route;
         var id = cars.SpawnSmartCar(VehicleIds.Brawler, [NpcIds.Boxer1], start.Position, start.Rotation);

@@ -14,8 +14,9 @@ public sealed class CarjackScenario() : Scenario(
         game.StartInCity();
         game.Protect();
         game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
-        game.TeleportTo(Places.Plaza);
-        var (victim, light) = game.WaitForCarAtRedLight(car => car.Info.Prototype == VehiclePrototype.Car);
+        using var streets = new ClosedStreets(game);
+        var light = streets.RedLightNear(Places.Plaza);
+        var victim = streets.CallCarTo(light, car => car.Info.Prototype == VehiclePrototype.Car);
         var car = victim.Status;
         var driver = victim.Crew[0]!.NPCID;
         var paint = car.CurrentVehiclePalette;

@@ -1,6 +1,7 @@
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Map;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.AiCars;
 using Updraft.Game.World.Npcs;
@@ -16,24 +17,39 @@ public sealed class PoliceChaseScenario() : Scenario(
 
     const float RunTime = 10;
 
+    /// <summary>The metres behind him at which a patrol stands: too far for its crew to go after him on foot.</summary>
+    const float PatrolDistance = 55;
+
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
         game.Protect();
         var police = game.Bean<IPoliceManager>();
-        var bay = Places.ParkingNear(Places.Plaza);
-        BlowUpCars(game, police, bay);
+        using var streets = new ClosedStreets(game);
+        var start = Places.LaneNear(Places.Boardwalk);
+        BlowUpCars(game, police, Places.ParkingNear(start.Offset(0, -PatrolDistance / 2)));
 
-        game.StartDriving(VehicleIds.Bulwark, Places.LaneNear(bay.Offset(0, -40)));
-        game.WaitUntil(() => NearestPursuer(game) is { } car && DistanceTo(game, car) < 45, 90, "a police car to come");
-        var pursuer = NearestPursuer(game)!;
+        game.StartDriving(VehicleIds.Bulwark, start);
+        var pursuer = AlertAPatrol(game, start.Offset(0, -PatrolDistance));
+        RunForIt(game);
+        game.Expect(!pursuer.Ejection.IsRunning && DistanceTo(game, pursuer) < PatrolDistance + 20, "the patrol to keep up with him");
+        game.Expect(game.MapShows(MapIconType.PoliceCar), "the map to mark it");
         game.ShotFrom("siren-on", pursuer.Root.Position, pursuer.Root.DirectionToWorld(new(4, 2, 8)));
 
-        RunForIt(game);
-        game.Expect(police.CurrentCriminalStars() > 0, "the police to keep up with him");
+        game.Brake();
+        game.WaitUntil(() => pursuer.Ejection.IsRunning, 30, "the patrol to catch up and open its doors");
+        WatchThemGetOut(game, pursuer);
+    }
 
-        game.WaitUntil(() => Dismounting(game) is not null, 60, "a police car to catch up and open its doors");
-        var stopped = Dismounting(game)!;
+    static CarContainer AlertAPatrol(GameDriver game, Place place)
+    {
+        var id = game.ProvideCar(VehicleIds.Police, place, NpcIds.Police1Weak, NpcIds.Police2Weak).VehicleID;
+        game.WaitUntil(() => game.AiCar(id) is { } car && HasSirenOn(car), 10, "the patrol to take up the chase");
+        return game.AiCar(id)!;
+    }
+
+    static void WatchThemGetOut(GameDriver game, CarContainer stopped)
+    {
         var cars = game.Bean<ISmartCarManager>();
         cars.GetNPCInVehicle(stopped.ID, out var crew);
         game.Expect(stopped.Body.Velocity.Length() < 2, "it to have stopped");
@@ -64,11 +80,10 @@ public sealed class PoliceChaseScenario() : Scenario(
         game.Expect(police.CurrentCriminalStars() > 0, "a star");
     }
 
-    /// <summary>Straight down the street, until he gives up and lets the car roll out, or they give up the chase by car.</summary>
     static void RunForIt(GameDriver game)
     {
         var horizon = game.Vehicle.PointToWorld(Vector3.Forward * 200);
-        for (var end = Clock.Now + RunTime; Clock.Now < end && Dismounting(game) is null; game.Frames(1))
+        for (var end = Clock.Now + RunTime; Clock.Now < end; game.Frames(1))
             game.NudgeTowards(horizon, speed: 9);
         game.LetGo();
     }
@@ -76,9 +91,4 @@ public sealed class PoliceChaseScenario() : Scenario(
     static bool HasSirenOn(CarContainer car) => car.Status.SpecificProcessSoundID != VehicleStatus.NoSound;
 
     static float DistanceTo(GameDriver game, CarContainer car) => Vector3.Distance(car.Root.Position, game.PlayerPosition);
-
-    static CarContainer? NearestPursuer(GameDriver game) => game.AiCars.Where(HasSirenOn).MinBy(car => DistanceTo(game, car));
-
-    static CarContainer? Dismounting(GameDriver game) => game.AiCars.FirstOrDefault(
-        car => car.Info.Kindred == Kindred.Police && car.Ejection.IsRunning);
 }

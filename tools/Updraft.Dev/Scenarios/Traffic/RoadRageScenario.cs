@@ -18,16 +18,17 @@ public sealed class RoadRageScenario() : Scenario(
         game.Protect();
         game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
         game.Draw(WeaponIds.P20);
-        NudgeACar(game);
-        ScareADriver(game);
-        ShootADriver(game);
+        using var streets = new ClosedStreets(game);
+        NudgeACar(game, NextVictim(streets, Places.MarketGate));
+        ScareADriver(game, NextVictim(streets, Places.Plaza));
+        ShootADriver(game, NextVictim(streets, Places.TownHall));
         WreckAParkedCar(game);
-        RamACar(game);
+        RamACar(game, NextVictim(streets, Places.Hospital));
     }
 
-    static void ScareADriver(GameDriver game)
+    static void ScareADriver(GameDriver game, Victim victim)
     {
-        var (car, light) = NextVictim(game, Places.Plaza);
+        var (car, light) = victim;
         var start = car.Root.Position;
         game.TeleportTo(light.StopLine.Offset(4.5f, -6));
         game.AimAt(car.Root.PointToWorld(new(0, 0.6f, -1.6f)));
@@ -40,14 +41,14 @@ public sealed class RoadRageScenario() : Scenario(
         game.Wait(2.5f);
         game.Shot("fleeing");
 
-        var seconds = game.WaitUntil(() => game.AiCar(car.ID) is null, 180, "it to get away");
+        var seconds = game.WaitUntil(() => game.AiCar(car.ID) is null, 90, "it to get away");
         game.Report($"It got {Vector3.Distance(start, car.Status.LastWorldPosition):0} m away in {seconds:0} s");
         game.Expect(Vector3.Distance(start, car.Status.LastWorldPosition) > 80, "it to be given up only far away");
     }
 
-    static void ShootADriver(GameDriver game)
+    static void ShootADriver(GameDriver game, Victim victim)
     {
-        var (car, light) = NextVictim(game, Places.TownHall);
+        var (car, light) = victim;
         var driver = car.Crew[0]!;
         var seat = car.Seats[(int)SitPosition.Driver].SitPosition.Position;
 
@@ -82,9 +83,9 @@ public sealed class RoadRageScenario() : Scenario(
         }
     }
 
-    static void RamACar(GameDriver game)
+    static void RamACar(GameDriver game, Victim victim)
     {
-        var (car, light) = NextVictim(game, Places.Hospital);
+        var (car, light) = victim;
         var start = car.Root.Position;
         game.StartDriving(VehicleIds.Bulwark, light.StopLine.Offset(0, 26).Turned(180));
         game.WaitUntil(() => Ram(game, car), 8, "the cars to meet");
@@ -102,9 +103,9 @@ public sealed class RoadRageScenario() : Scenario(
     }
 
     /// <summary>Walks into a waiting car, which is shaken but stays in its lane.</summary>
-    static void NudgeACar(GameDriver game)
+    static void NudgeACar(GameDriver game, Victim victim)
     {
-        var (car, light) = NextVictim(game, Places.MarketGate);
+        var (car, light) = victim;
         var start = car.Root.Position;
         game.TeleportTo(new Place(car.Root.PointToWorld(Vector3.Right * 2.5f), light.StopLine.Heading - 90));
         game.Face(start);
@@ -113,11 +114,15 @@ public sealed class RoadRageScenario() : Scenario(
         game.WaitUntil(() => !car.IsPhysical, 8, "the car to settle");
         game.WaitUntil(() => Vector3.Distance(start, car.Root.Position) > 5, 90, "it to drive on");
         game.Expect(game.TrafficCar(car.ID) == car, "it to be part of the traffic still");
+        game.Bean<ITrafficManager>().RemoveVehicleControl(car.ID);
     }
 
-    static (TrafficCar Car, Approach Light) NextVictim(GameDriver game, Place near)
+    static Victim NextVictim(ClosedStreets streets, Place near)
     {
-        game.TeleportTo(near);
-        return game.WaitForCarAtRedLight(car => car.Info is { Prototype: VehiclePrototype.Car, Kindred: Kindred.None });
+        var light = streets.RedLightNear(near);
+        return new(streets.CallCarTo(light, car => car.Info is { Prototype: VehiclePrototype.Car, Kindred: Kindred.None }), light);
     }
+
+    /// <summary>A car that waits at a red light.</summary>
+    sealed record Victim(TrafficCar Car, Approach Light);
 }

@@ -1,8 +1,8 @@
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
-using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Traffic;
 
@@ -13,11 +13,13 @@ public sealed class TrafficLightsScenario() : Scenario(
     {
         game.StartInCity();
         game.Protect();
-        game.TeleportTo(Places.Plaza);
-        var (car, light) = game.WaitForCarAtRedLight();
+        using var streets = new ClosedStreets(game);
+        var light = streets.RedLightNear(Places.Plaza);
+        var redLamp = ClosedStreets.RedLamp(light)!;
+        var (car, second) = (streets.CallCarTo(light), streets.CallCarTo(light));
         var stop = car.Root.Position;
-        var redLamp = RedLamp(light);
-        game.Expect(redLamp is not null, "the light to be red where the car has stopped");
+        game.Expect(Vector3.Distance(NoseOf(car), light.StopLine.Position) < 1.5f, "the first car to stop at the line");
+        game.Expect(Vector3.Distance(NoseOf(second), stop) is > 2 and < 7, "the second to queue behind it");
 
         game.TeleportTo(light.StopLine.Offset(4.8f, -17));
         game.Face(light.StopLine.Heading - 12);
@@ -25,7 +27,6 @@ public sealed class TrafficLightsScenario() : Scenario(
         game.Wait(40);
         game.Tap(Key.Escape);
         game.Expect(redLamp.IsRunning, "the lights to stand still during a pause");
-        game.Wait(8);
         game.Shot("queue-at-red");
 
         game.TeleportTo(light.StopLine.Offset(0, 0.4f).Turned(180));
@@ -39,6 +40,7 @@ public sealed class TrafficLightsScenario() : Scenario(
         game.Face(light.StopLine.Heading - 15);
         game.WaitUntil(() => Vector3.Distance(stop, car.Root.Position) > 6, 8, "the car to leave at green");
         game.Shot("away-at-green");
+        game.WaitUntil(() => second.Velocity > 0, 5, "the queue to follow");
 
         JumpALight(game);
     }
@@ -47,7 +49,7 @@ public sealed class TrafficLightsScenario() : Scenario(
     {
         var light = CityPlan.SignalledJunctions.SelectMany(junction => junction.Approaches)
             .OrderByDescending(light => Vector3.Distance(light.StopLine.Position, game.PlayerPosition))
-            .First(light => RedLamp(light) is not null);
+            .First(light => ClosedStreets.RedLamp(light) is not null);
         game.StartDriving(VehicleIds.Sedan, light.StopLine.Offset(0, -6));
         game.Shot("at-the-wheel");
         game.WhileHolding([Key.W], () => game.WaitUntil(IsOverTheLine, 3, "nothing to bar the player's way"));
@@ -55,7 +57,5 @@ public sealed class TrafficLightsScenario() : Scenario(
         bool IsOverTheLine() => Vector3.Dot(game.Vehicle.Position - light.StopLine.Position, light.StopLine.Forward) > 3;
     }
 
-    /// <summary>None while it is not lit.</summary>
-    static MeshRenderer? RedLamp(Approach light) => Stage.FindAll<MeshRenderer>().FirstOrDefault(
-        lamp => lamp.Object.Name == "CarRed" && Vector3.Distance(lamp.Transform.Position, light.SignalPole.Position) < 0.5f);
+    static Vector3 NoseOf(TrafficCar car) => car.Root.PointToWorld(Vector3.Forward * car.Info.VehicleDimensions.Z / 2);
 }

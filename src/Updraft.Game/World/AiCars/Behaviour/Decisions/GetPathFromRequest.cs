@@ -3,7 +3,7 @@ using Updraft.Game.World.Behaviours;
 namespace Updraft.Game.World.AiCars.Behaviour.Decisions;
 
 /// <summary>Whether the route that was asked for is ready. If so the autopilot starts on it, every time this is asked.</summary>
-public sealed record GetPathFromRequest : IDecision<CarBehaviourController>
+public record GetPathFromRequest : IDecision<CarBehaviourController>
 {
     public bool GetDecision(CarBehaviourController runner)
     {

@@ -1,0 +1,78 @@
+using NSubstitute;
+using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.World.AiCars;
+using Updraft.Game.World.Balloons;
+using Updraft.Game.World.Npcs;
+
+namespace Updraft.Game.Tests.World.Traffic;
+
+public sealed class AiCarTests : IDisposable
+{
+    readonly TrafficRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(9, 2, 0)]
+    [InlineData(14, 0.8f, 2)]
+    public void ACrewStepsOutOfASlowCarAndIsThrownFromAFastOne(float speed, float seconds, int ragdolls)
+    {
+        var car = rig.SpawnCrewed();
+        rig.AiCars.SetCarRemovableInactiveSector(car.ID, false);
+        car.Body.Velocity = Vector3.Forward * speed;
+        rig.Wait(0.05f);
+
+        Eject(car, seconds - 0.1f);
+        Assert.True(car.HasDriver);
+        Assert.False(rig.AiCars.IsPlayerCanGetInVehicle(car.ID));
+        Eject(car, 0.2f);
+
+        Assert.True(car.Crew.IsEmpty);
+        rig.Bean<INPCManager>().ReceivedWithAnyArgs(2).TakeControllAboveNPC(default!, default!);
+        rig.Bean<INPCManager>().ReceivedWithAnyArgs(ragdolls).DropNPCToRagdoll(default, default);
+    }
+
+    [Fact]
+    public void AChangeOfOwnerKeepsTheLivingAtTheWheelAndTheDeadSlumped()
+    {
+        // Their pooled presenters have last shown riders.
+        rig.AiCars.RemoveVehicleControl(rig.SpawnCrewed(VehicleIds.Chopper).ID);
+        var status = rig.AiCars.RemoveVehicleControl(rig.SpawnCrewed().ID)!;
+        status.NpcStatus![1]!.IsDead = true;
+
+        rig.Traffic.AddVehicleControl(status);
+        Assert.Same(status.Info.GetInCarNPCAnimator(NpcIds.Boxer1), rig.Traffic.Cars[0].Crew.PresenterAt(0)!.Animator.Controller);
+        rig.AiCars.AddVehicleControl(rig.Traffic.RemoveVehicleControl(status.VehicleID)!);
+        rig.Wait(0.1f);
+
+        var crew = rig.AiCars.Cars.Single().Crew;
+        Assert.NotEqual("DeadInCar", crew.PresenterAt(0)!.Animator.CurrentState().Name);
+        Assert.Equal("DeadInCar", crew.PresenterAt(1)!.Animator.CurrentState().Name);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarThatIsWreckedOrClearedAwayTakesItsBalloonAlong(bool isWrecked)
+    {
+        var car = rig.SpawnCrewed();
+        rig.AiCars.AttachAerostat(car.ID, car.Root.Position + Vector3.Up);
+        var balloon = car.Status.AerostatController!.Ballon.ID;
+
+        if (isWrecked)
+            rig.AiCars.Hit(car.ID, RuntimeIds.None, car.Info.DefaultHealth, DamageType.Collision, car.Root.Position, Vector3.Down);
+        else
+            rig.AiCars.ClearAreaFromObject(car.ID, car.Root.Position, radius: 5);
+
+        Assert.Empty(rig.AiCars.Cars);
+        Assert.Null(car.Status.AerostatController);
+        Assert.False(rig.Bean<IAerostatManager>().IsContainsID(balloon));
+    }
+
+    void Eject(CarContainer car, float seconds)
+    {
+        for (var end = Clock.Now + seconds; Clock.Now < end; rig.Wait(1 / 60f))
+            car.Ejection.Proceed();
+    }
+}
