@@ -85,7 +85,8 @@ public sealed class ClosedStreets : IDisposable
     void Sweep()
     {
         // Ambient cars appear without a body, whereas one that is provided or left has one.
-        foreach (var car in traffic.Cars.Where(car => !car.IsPhysical && !cast.Contains(car.ID)).ToList())
+        cast.UnionWith(traffic.Cars.Where(car => car.IsPhysical).Select(car => car.ID));
+        foreach (var car in traffic.Cars.Where(car => !cast.Contains(car.ID)).ToList())
             traffic.RemoveVehicleControl(car.ID);
 
         var crowd = game.Bean<PedestrianManager>();

@@ -50,14 +50,14 @@ public static class Ornaments
 
         var (soil, leaves) = (bed.Inset(0.08f), bed.Inset(0.22f));
         site.Detail.With(Palette.Cream, Surface.Concrete).Slab(bed, 0, 0.12f)
-            .With(Palette.Pine, Surface.Grass).Loft([soil.Corners.AtY(0.12f), leaves.Corners.AtY(0.3f)], LoftCaps.End);
+            .With(Color.Lerp(Palette.Pine, Palette.Grass, 0.3f), Surface.Grass)
+            .Loft([soil.Corners.AtY(0.12f), leaves.Corners.AtY(0.3f)], LoftCaps.End);
         var colors = new[] { site.Luck.Pick(Blooms), site.Luck.Pick(Blooms) };
         foreach (var (index, point) in site.Luck.Scatter(bed.Inset(0.15f), 0.6f).Index())
         {
             var color = site.Luck.Pick(colors);
             using var _ = site.Clutter.At(point.AtHeight(0.37f), index * GoldenAngle);
-            Flower(site.Clutter, new(0, 0.02f, 0.13f), lean: 22, radius: 0.19f, color);
-            Flower(site.Clutter, new(0.03f, -0.02f, -0.16f), lean: -20, radius: 0.14f, color.Lighter(0.25f));
+            Flower(site.Clutter, new(0, 0.02f, 0.1f), lean: 25, radius: 0.22f, color);
         }
     }
 
@@ -163,10 +163,16 @@ public static class Ornaments
     {
         using var _ = mesh.At(heart, pitch: lean);
         var middle = mesh.With(Palette.Gold).AddVertex(Vector3.Zero, Vector3.Up);
-        int Rim(float degrees) => mesh.With(color).AddVertex((Flat.Direction(degrees) * radius).AtHeight(radius / 5), Vector3.Up);
+        int Rim(float petals, float reach) => mesh.With(color)
+            .AddVertex((Flat.Direction(petals * 360 / Petals) * radius * reach).AtHeight(radius * reach / 5), Vector3.Up);
 
-        const float Pitch = 360f / Petals;
-        for (var petal = 0; petal < Petals; petal++)
-            mesh.AddTriangle(middle, Rim(petal * Pitch), Rim((petal + 0.75f) * Pitch));
+        // Each petal has a blunt tip, and a notch before the next.
+        int[] rim =
+        [
+            .. Enumerable.Range(0, Petals)
+                .SelectMany(petal => new[] { Rim(petal - 0.25f, 1), Rim(petal + 0.25f, 1), Rim(petal + 0.5f, 0.5f) }),
+        ];
+        for (var corner = 0; corner < rim.Length; corner++)
+            mesh.AddTriangle(middle, rim[corner], rim[(corner + 1) % rim.Length]);
     }
 }

@@ -1,3 +1,4 @@
+using Updraft.Content.City.Furniture;
 using Updraft.Content.City.Kit;
 using Updraft.Content.City.Plan;
 using Updraft.Engine.Graphics;
@@ -46,6 +47,7 @@ public static class Shores
         var piles = site.Shell;
         piles.BothSides(() => piles.With(Palette.White).Cylinder(new(3.3f, 0, 9), 0.25f, 6, 6)
             .With(Palette.Red).Cylinder(new(3.3f, 6, 9), 0.3f, 0.9f, 6));
+        SeaLife.Grow(site, Plot.Around(new(0, Coast.SlipwayLength + 9), 26, 16));
     }
 
     static void Quay(Site site, Landmass land)

@@ -7,6 +7,11 @@ static class WeatherNoise
 {
     public const int Size = 512;
 
+    // Only the densities about a cloud's edge show, so they get all eight bits; with fewer, the edge breaks into blocks.
+    // The sky's shader holds the same two numbers.
+    const float ThinnestCloud = 0.48f;
+    const float ThickestCloud = 0.78f;
+
     public static PackedColor[] Paint()
     {
         var texels = new PackedColor[Size * Size];
@@ -19,7 +24,7 @@ static class WeatherNoise
     }
 
     static Color At(Vector2 point) => new(
-        TilingNoise.Layered(point, cells: 5, octaves: 5, seed: 11, falloff: 0.46f),
+        Scalar.InverseLerp(ThinnestCloud, ThickestCloud, TilingNoise.Layered(point, cells: 5, octaves: 5, seed: 11, falloff: 0.46f)),
         TilingNoise.Layered(point * new Vector2(2, 1), cells: 6, octaves: 3, seed: 20),
         TilingNoise.Layered(point * new Vector2(2, 1), cells: 6, octaves: 3, seed: 30),
         1);

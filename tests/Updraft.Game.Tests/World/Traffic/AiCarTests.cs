@@ -58,7 +58,7 @@ public sealed class AiCarTests : IDisposable
     {
         var car = rig.SpawnCrewed();
         rig.AiCars.AttachAerostat(car.ID, car.Root.Position + Vector3.Up);
-        var balloon = car.Status.AerostatController!.Ballon.ID;
+        var balloon = car.Status.AerostatController!.Ballon!.ID;
 
         if (isWrecked)
             rig.AiCars.Hit(car.ID, RuntimeIds.None, car.Info.DefaultHealth, DamageType.Collision, car.Root.Position, Vector3.Down);

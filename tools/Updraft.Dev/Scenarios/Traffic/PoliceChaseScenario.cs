@@ -33,11 +33,11 @@ public sealed class PoliceChaseScenario() : Scenario(
         var pursuer = AlertAPatrol(game, start.Offset(0, -PatrolDistance));
         RunForIt(game);
         game.Expect(!pursuer.Ejection.IsRunning && DistanceTo(game, pursuer) < PatrolDistance + 20, "the patrol to keep up with him");
-        game.Expect(game.MapShows(MapIconType.PoliceCar), "the map to mark it");
         game.ShotFrom("siren-on", pursuer.Root.Position, pursuer.Root.DirectionToWorld(new(4, 2, 8)));
 
         game.Brake();
         game.WaitUntil(() => pursuer.Ejection.IsRunning, 30, "the patrol to catch up and open its doors");
+        game.Expect(game.MapShows(MapIconType.PoliceCar), "the map to mark it");
         WatchThemGetOut(game, pursuer);
     }
 
