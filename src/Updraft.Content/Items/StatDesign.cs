@@ -24,14 +24,15 @@ sealed record StatDesign(string Id, float PerPoint, Sprite Icon)
         SortWeight = sortWeight,
         TitleKey = ItemTexts.Title(Id),
         Icon = Icon,
-        ValueCurve = Curve.Linear(0, Base, MostPoints, Base + PerPoint * MostPoints),
+
+        // A key for every point keeps whole values exact: those who count by a stat cut off its fraction.
+        ValueCurve = Curve.Through([.. Enumerable.Range(0, MostPoints + 1).Select(points => ((float)points, Base + PerPoint * points))]),
     };
 
     public StatSkillInfo ToSkillLevel(SkillTab tab, int level) => new()
     {
         StatSkillName = SkillIds.Of(Id, level),
         StatTypeName = Id,
-        StatLvl = level,
         IncreaseArg = 1,
         ShopCategory = tab.Category,
         ShopPreviewAnim = tab.Pose,

@@ -33,6 +33,20 @@ public sealed class RewardCalendarTests : IDisposable
     }
 
     [Fact]
+    public void TheClockRunsUpWhileTheHoursRunDownAndBothCanBeWoundOn()
+    {
+        calendar.Claim();
+        time.Date += new TimeSpan(1, 5, 9);
+        calendar.AdvanceHour();
+        calendar.CheckTime();
+        Assert.Equal(("2:05:09", "20"), (calendar.WaitAsText(asClock: true), calendar.WaitAsText(asClock: false)));
+
+        calendar.AdvanceDay();
+        calendar.CheckTime();
+        Assert.True(calendar.IsRewardReady);
+    }
+
+    [Fact]
     public void AClaimTimeThatCannotBeReadCountsAsNone()
     {
         calendar.Claim();

@@ -3,7 +3,9 @@ using Updraft.Content.City.Plan;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Weapons;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Npcs.Presenters;
 using Updraft.Game.World.Pedestrians;
@@ -42,6 +44,27 @@ public static class Meeting
                 .MinBy(person => Vector3.Distance(person.Position, game.PlayerPosition));
 
         /// <summary>Everybody on screen, near enough to make out and not behind a wall.</summary>
+        /// <summary>Points a pistol at somebody who walks across the view, and then leaves the mouse alone for a moment.</summary>
+        /// <returns>Who that was, and the degrees by which the view turned by itself.</returns>
+        public (int Walker, float Turn) RestAimOnAWalker()
+        {
+            game.TeleportTo(Places.Bakery);
+            game.Draw(WeaponIds.P20);
+            game.WaitUntil(() => game.NearestPerson(IsCrossingInSight) is not null, 40, "somebody to walk by");
+            var walker = game.NearestPerson(IsCrossingInSight)!.ID;
+            game.AimAt(() => game.Person(walker)!.Chest);
+
+            var camera = game.Bean<ICameraManager>();
+            var heading = camera.GetGameCameraForward().Heading();
+            game.Wait(1.5f);
+            return (walker, Scalar.AngleDifference(heading, camera.GetGameCameraForward().Heading()));
+
+            bool IsCrossingInSight(Person person) =>
+                person.Position - game.PlayerPosition is var way && way.Length() is > 5 and < 22
+                && Vectors.Angle(person.Presenter.GetTransform().Forward, way) is > 70 and < 120
+                && !Cast.Line(game.PlayerPosition + Vector3.Up, person.Chest, Masks.World, out _);
+        }
+
         public List<Person> PeopleInView() => [.. game.Everybody.Where(person => IsInView(person.Chest))];
 
         /// <summary>Puts somebody who thinks for themselves at a place, as a quest would, and returns their id.</summary>

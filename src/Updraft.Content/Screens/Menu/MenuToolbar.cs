@@ -15,6 +15,8 @@ public static class MenuToolbar
 {
     const float Height = 68;
 
+    static bool HasAds => GameOptions.Current.Ads != AdFill.None;
+
     public static void AddTo(UiComponent canvas, SceneObject backdrop, SceneObject modesPanel)
     {
         var root = canvas.Screen("MenuToolbar");
@@ -28,6 +30,10 @@ public static class MenuToolbar
         var dailyReward = right.IconButton("DailyReward", Icons.Calendar, size: Height);
         var avatar = AvatarButton(right);
         var play = right.PrimaryButton("Menu/Play", icon: Icons.Play).Named("ToolbarPlay").Tall(Height).Hidden();
+
+        // These lead to the currency panel, which has nothing to offer in a game without ads.
+        foreach (var button in (Button[])[addMoney, addGems, watchAds])
+            button.Object.SetActive(HasAds);
 
         var view = root.Object.Add(new MenuToolbarView
         {
@@ -52,7 +58,7 @@ public static class MenuToolbar
 
     static RowLayout Amount(RowLayout row, Sprite icon, string currency)
     {
-        var chip = row.Row(12, new Insets(20, 0, 10, 0)).Tall(Height).Backed(Theme.Plate, Shapes.Pill);
+        var chip = row.Row(12, new Insets(20, 0, HasAds ? 10 : 26, 0)).Tall(Height).Backed(Theme.Plate, Shapes.Pill);
         chip.Icon(icon, 40);
         return chip.With(new AmountDisplay { AmountText = chip.Strong().Lettered(30), Type = currency, IsGlobalContext = true });
     }

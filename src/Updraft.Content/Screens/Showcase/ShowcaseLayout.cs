@@ -21,6 +21,8 @@ public sealed class ShowcaseLayout
     /// <summary>Five cards just fill the list, so that none is cut off while it rests.</summary>
     const float CardWidth = 180;
 
+    const float CardGap = 14;
+
     /// <param name="groups">A line parts each group of categories from the next.</param>
     public ShowcaseLayout(UiComponent pages, string name, string titleKey, Sprite icon, Category[][] groups)
     {
@@ -29,7 +31,9 @@ public sealed class ShowcaseLayout
 
         var middle = body.Column().Growing();
         Details = new DetailsLayout(middle.Panel(padding: 32).Growing());
-        List = middle.Panel(padding: 14).SnapList(14).Tall(CardHeight);
+        List = middle.Panel(padding: 14).SnapList(CardGap).Tall(CardHeight);
+        EmptyPlaces(List.ItemsPlace, Anchor.Left);
+        EmptyPlaces(List.ItemsPlace, Anchor.Right);
 
         var side = body.Box("Stand").Wide(StandWidth);
         side.Picture(Shapes.Glow, Theme.Gold.WithAlpha(0.4f)).Sized(760, 900);
@@ -55,6 +59,17 @@ public sealed class ShowcaseLayout
         var picture = content.Icon(null, 0).Growing();
         var caption = content.Strong().Lettered(Theme.NoteSize).Centred().Tall(32);
         return (button, frame.Object, picture, caption, content.Row(6).Tall(30).Gathered(Anchor.Centre));
+    }
+
+    /// <summary>The selected card rests in the middle, so the shelf runs on past either end of the list, fading as it goes.</summary>
+    static void EmptyPlaces(UiRect shelf, Vector2 end)
+    {
+        foreach (var (place, opacity) in (ReadOnlySpan<(int, float)>)[(1, 0.55f), (2, 0.3f)])
+        {
+            var socket = shelf.Picture(Shapes.Rounded, Theme.Track.WithAlpha(opacity * Theme.Track.A))
+                .Sized(CardWidth, CardHeight).At(end, -place * (CardWidth + CardGap), 0);
+            socket.Icon(Icons.Balloon, 72).Tinted(Theme.Card.WithAlpha(opacity * 2 * Theme.Card.A));
+        }
     }
 
     static ItemTypeButton[] Rail(ColumnLayout rail, Category[][] groups)

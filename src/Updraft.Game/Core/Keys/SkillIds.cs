@@ -5,6 +5,11 @@ public static class SkillIds
 {
     public const int LevelsPerStat = 5;
 
+    /// <summary>The level of an id that names none.</summary>
+    public const int NoLevel = -1;
+
+    const string LevelPrefix = "lvl";
+
     /// <summary>The stats that can be trained, in the order in which their skills are listed.</summary>
     public static readonly string[] TrainedStats =
     [
@@ -24,7 +29,21 @@ public static class SkillIds
     ];
 
     /// <summary>The id of one level, counted from 1, of a stat's skill.</summary>
-    public static string Of(string stat, int level) => $"{stat}/lvl{level}";
+    public static string Of(string stat, int level) => $"{stat}/{LevelPrefix}{level}";
+
+    /// <summary>The level with which an id ends. A malformed id is logged.</summary>
+    public static int LevelOf(string id)
+    {
+        var lastPart = id[(id.LastIndexOf('/') + 1)..];
+        if (!lastPart.Contains(LevelPrefix))
+            Log.Error($"Wrong skill name: can not find skill level: {id}");
+        else if (int.TryParse(lastPart.Replace(LevelPrefix, ""), out var level))
+            return level;
+        else
+            Log.Error($"Wrong skill name format: can not find parse level: {id}");
+
+        return NoLevel;
+    }
 
     public static IEnumerable<string> All() =>
         TrainedStats.SelectMany(stat => Enumerable.Range(1, LevelsPerStat).Select(level => Of(stat, level)));

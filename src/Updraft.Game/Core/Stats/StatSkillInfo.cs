@@ -15,7 +15,7 @@ public sealed record StatSkillInfo : ShopItemInfo
     /// <summary>Added to the stat's argument while the level is equipped.</summary>
     public float IncreaseArg { get; init; }
 
-    public required int StatLvl { get; init; }
+    public int StatLvl => SkillIds.LevelOf(StatSkillName);
 
     public override string GetName() => StatSkillName;
 }

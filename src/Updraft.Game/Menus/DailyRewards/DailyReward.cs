@@ -53,6 +53,9 @@ public sealed class DailyReward : BaseView, IDailyRewardView
 
     public void ShowRewarded() => AdManager.Instance?.ShowRewarded(Claim, AdLocation);
 
+    /// <summary>For a button that leaves the calendar by way of an ad. It pays no heed to the cooldown.</summary>
+    public static void ShowInterstitial() => AdManager.Instance?.ShowInterstitialAd(nameof(PanelsName.Interstitial_ContinueBtn));
+
     protected override void OnFrame()
     {
         if (Clock.UnscaledNow >= nextCheckTime)
@@ -80,6 +83,6 @@ public sealed class DailyReward : BaseView, IDailyRewardView
         RewardedClaimBtn.SetActive(!isReady && AdManager.Instance is { IsOnline: true });
         ReadyCaption.SetActive(isReady);
         WaitingCaption.SetActive(!isReady);
-        Hrs.Text = isReady ? "24 Hrs" : ShowsClock ? $@"{Calendar.SinceLastClaim:h\:mm\:ss}" : $"{Calendar.HoursLeft}";
+        Hrs.Text = isReady ? "24 Hrs" : Calendar.WaitAsText(ShowsClock);
     }
 }

@@ -30,6 +30,9 @@ public sealed class RewardCalendar(IReadOnlyList<Rewarditem> firstWeek, IReadOnl
 
     public TimeSpan SinceLastClaim => Clock.LocalNow - LastClaim() ?? TimeSpan.Zero;
 
+    /// <summary>As a clock, the time that has passed since the last claim; otherwise the whole hours that are left.</summary>
+    public string WaitAsText(bool asClock) => asClock ? $@"{SinceLastClaim:h\:mm\:ss}" : $"{HoursLeft}";
+
     /// <summary>Opens the current day if its time has come, as the very first one's has.</summary>
     public void CheckTime()
     {

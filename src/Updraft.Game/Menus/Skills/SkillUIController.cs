@@ -31,7 +31,7 @@ public sealed class SkillUIController : BaseUIController, ISkillUIController
         listedSkills =
         [
             .. databaseManager.GetAllInfoByShopCategory<StatSkillInfo>(category)
-                .Where(RaisesKnownStat)
+                .Where(IsWellFormed)
                 .GroupBy(level => level.StatTypeName, ToSkill)
                 .OrderBy(skill => skill.SkillType.SortWeight),
         ];
@@ -67,13 +67,16 @@ public sealed class SkillUIController : BaseUIController, ISkillUIController
         skillShopView.UpdateItem(skillInfo);
     }
 
-    bool RaisesKnownStat(StatSkillInfo level)
+    bool IsWellFormed(StatSkillInfo level)
     {
-        var isKnown = databaseManager.Contains(level.StatTypeName);
-        if (!isKnown)
+        if (!databaseManager.Contains(level.StatTypeName))
             Log.Error($"Can not find stat type for skill: {level.StatSkillName}");
+        else if (level.StatLvl == SkillIds.NoLevel)
+            Log.Error($"Wrong level format for skill: {level.StatSkillName}");
+        else
+            return true;
 
-        return isKnown;
+        return false;
     }
 
     SkillInfo ToSkill(string stat, IEnumerable<StatSkillInfo> levels)

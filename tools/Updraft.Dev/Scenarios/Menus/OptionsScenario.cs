@@ -2,11 +2,14 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Audio;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Input;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Localization;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Menus.Options;
+using Updraft.Game.Menus.Skills;
 using Updraft.Game.Player.Cameras;
 
 namespace Updraft.Dev.Scenarios.Menus;
@@ -40,6 +43,7 @@ sealed class OptionsScenario() : Scenario("options", "Every setting changed, fel
         game.StartInMenu();
         game.PassWelcome();
         ExpectKept(game);
+        ChangeLanguage(game);
     }
 
     static void ChangeGeneral(GameDriver game)
@@ -89,6 +93,7 @@ sealed class OptionsScenario() : Scenario("options", "Every setting changed, fel
     static void FeelChanges(GameDriver game, float usualTurn)
     {
         game.ExpectNear(usualTurn / 2, TurnOfOneSweep(game), usualTurn / 10);
+        game.ExpectNear(0, game.RestAimOnAWalker().Turn, 0.3f, "the turn of an unassisted view");
 
         var medkits = game.Storage.GetItemCount(ItemIds.SmallMedkit);
         game.Player.AddArmor(-game.Player.GetPlayerMaxArmor());
@@ -119,5 +124,32 @@ sealed class OptionsScenario() : Scenario("options", "Every setting changed, fel
         game.Expect(!controls.AimAssist.IsOn && !controls.AutoUse.IsOn);
         game.Click("Options/Vehicles");
         game.Expect(game.IsShown("Options/Car/Joystick") && game.IsShown("Options/Tank/VehicleDependend"));
+    }
+
+    static void ChangeLanguage(GameDriver game)
+    {
+        var texts = game.Bean<ILocalizationManager>();
+        var language = texts.GetAvaibleLanguages().First(other => other != LanguageType.En);
+        var name = texts.GetLanguageName(language);
+        var inEnglish = SkillCaption();
+        game.Click("Menu/Options");
+        game.Click("Language");
+        game.Click(name);
+        game.LookOver("translated");
+        var translated = SkillCaption();
+        game.Expect(translated != inEnglish, "the skills to follow the language at once");
+
+        game.StartInMenu();
+        game.Click("Menu/Options");
+        game.Expect(game.IsShown(name) && SkillCaption() == translated, "the language to be kept");
+
+        string SkillCaption()
+        {
+            game.Tap(Key.Escape);
+            game.Click("Menu/Skills");
+            var caption = Stage.Find<SkillInfoPanel>()!.CaptionText.Text;
+            game.Tap(Key.Escape);
+            return caption;
+        }
     }
 }

@@ -27,6 +27,7 @@ sealed class RewardsScenario()
         game.Bean<ISlotsManager>().UnequipItem(ClothesIds.RiderJacket);
         game.StartInMenu();
         game.Expect(!game.Bean<ISlotsManager>().IsItemEquipped(ClothesIds.RiderJacket), "the jacket to be put on only once");
+        game.Expect(!game.IsShown("AddMoney") && !game.IsShown("WatchAds"), "no way to the ads' rewards in a game without ads");
         game.Click("Avatar");
         game.Expect(game.IsShown("Avatar/Skipper/Chosen"));
     }

@@ -25,6 +25,7 @@ sealed class ShopScenario()
         game.Expect(Panel.Info.Name == WeaponIds.Bagette, "the shop to open on the first melee weapon");
         game.LookOver("melee");
 
+        TurnMannequin(game);
         DragList(game);
         OpenEveryCategory(game);
         ShowClipOfEmptyGun(game);
@@ -37,6 +38,19 @@ sealed class ShopScenario()
         ExpectGoodsInPlay(game);
         game.StartInCity();
         ExpectGoodsInPlay(game);
+    }
+
+    static void TurnMannequin(GameDriver game)
+    {
+        var stand = UiSearch.Find("Stand")!.Value.Point;
+        var rest = Mannequin.Transform.Forward;
+        game.Drag(stand, stand - new Vector2(120, 0), 0.3f);
+        game.Expect(Turn() > 30, $"the mannequin to turn with the mouse while the game is paused, not by {Turn()}°");
+        game.WaitUntil(() => Turn() < 2, 10, "it to spring back");
+        game.WaitUntil(() => Turn() > 2, 10, "it to sway");
+        game.Expect(!game.TryWaitUntil(() => Turn() > 10.5f, 5), "the sway to stay slight");
+
+        float Turn() => MathF.Abs(Scalar.AngleDifference(rest.Heading(), Mannequin.Transform.Forward.Heading()));
     }
 
     static void DragList(GameDriver game)

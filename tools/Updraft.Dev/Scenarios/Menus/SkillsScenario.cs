@@ -1,42 +1,41 @@
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Stats;
 using Updraft.Game.Menus.Skills;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Menus;
 
 sealed class SkillsScenario()
-    : Scenario("skills", "A level in every category, one skill to its end, and their effects in play")
+    : Scenario("skills", "A level of every skill, one skill to its end, and the effect of each in play")
 {
     static SkillInfoPanel Panel => Stage.Find<SkillInfoPanel>()!;
 
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
-        game.Draw(WeaponIds.P20);
-        var before = Measure(game);
+        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        var before = SkillGauges.ReadAll(game);
 
         game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);
         game.Click("Menu/Skills");
         game.Expect(Panel.CurInfo.Name == StatTypes.MaxHP, "the screen to open on the first power skill");
         BeRefused(game);
-
-        game.Storage.SkillPoints = 40;
-        BuyInEveryCategory(game);
+        game.Storage.SkillPoints = 80;
+        BuyALevelOfEverySkill(game);
         MasterHealth(game);
-
         game.Click("ToolbarPlay");
         game.Wait(0.2f);
-        var after = Measure(game);
-        game.ExpectNear(before.Health + 100, after.Health, 0.01f);
-        game.ExpectNear(before.Stamina + 20, after.Stamina, 0.01f);
-        game.ExpectNear(before.Damage * 1.1f, after.Damage, 0.01f);
-    }
 
-    static (float Health, float Stamina, float Damage) Measure(GameDriver game) =>
-        (game.Player.GetPlayerMaxHP(), game.Player.GetPlayerMaxStamina(), game.Inventory.GetCurrentWeapon().Damage);
+        var after = SkillGauges.ReadAll(game);
+        foreach (var stat in SkillIds.TrainedStats)
+            game.Expect(after[stat] > before[stat] + MathF.Abs(before[stat]) / 100, $"{stat} to better {before[stat]}, not {after[stat]}");
+        game.ExpectNear(before[StatTypes.MaxHP] + 100, after[StatTypes.MaxHP], 0.01f);
+        game.ExpectNear(before[StatTypes.PistolDamage] * 1.1f, after[StatTypes.PistolDamage], 0.01f);
+    }
 
     static void BeRefused(GameDriver game)
     {
@@ -47,17 +46,20 @@ sealed class SkillsScenario()
         game.ExpectNear(1, game.WaitUntil(() => !game.Reads("Not Enough SP")), 0.1f);
     }
 
-    static void BuyInEveryCategory(GameDriver game)
+    static void BuyALevelOfEverySkill(GameDriver game)
     {
-        var stats = game.Bean<IStatsManager>();
         foreach (var category in Stage.Find<SkillView>()!.ItemTypeButtons)
         {
             game.Click($"Category/{category.ItemType}");
-            var stat = Panel.CurInfo.Name;
-            var (value, points) = (stats.GetStatValue(stat), game.Storage.SkillPoints);
-            game.Click("Skills/Upgrade");
-            game.Expect(stats.GetStatValue(stat) > value && game.Storage.SkillPoints == points - 1, $"a level of {stat} for a point");
-            game.ExpectTextsFit();
+            var levels = game.Bean<IDatabaseManager>().GetAllInfoByShopCategory<StatSkillInfo>(category.ItemType);
+            foreach (var level in levels.Where(level => level.StatLvl == 1))
+            {
+                game.ScrollTo<SkillInfo>(level.StatTypeName);
+                var points = game.Storage.SkillPoints;
+                game.Click("Skills/Upgrade");
+                game.Expect(Panel.CurInfo.CurrentUpgrade == 1 && game.Storage.SkillPoints == points - level.CurrencyPrice);
+                game.ExpectTextsFit();
+            }
         }
     }
 

@@ -1,9 +1,7 @@
-using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Input;
-using Updraft.Engine.Physics;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.Player.Actors;
@@ -33,16 +31,8 @@ sealed class LiveFireScenario() : Scenario("live-fire", "Blade, pistol, grenade,
 
     static void AimAssistFollowsAWalker(GameDriver game)
     {
-        game.TeleportTo(Places.Bakery);
-        game.Draw(WeaponIds.P20);
-        game.WaitUntil(() => game.NearestPerson(IsCrossingInSight) is not null, 40, "somebody to walk by");
-        var walker = game.NearestPerson(IsCrossingInSight)!.ID;
         var camera = game.Bean<ICameraManager>();
-        game.AimAt(() => game.Person(walker)!.Chest);
-
-        var heading = camera.GetGameCameraForward().Heading();
-        game.Wait(1.5f);
-        var turn = Scalar.AngleDifference(heading, camera.GetGameCameraForward().Heading());
+        var (walker, turn) = game.RestAimOnAWalker();
         game.Expect(IsOnHim() && MathF.Abs(turn) > 2, "the crosshair to go with him by itself");
         game.Shot("following");
 
@@ -51,11 +41,6 @@ sealed class LiveFireScenario() : Scenario("live-fire", "Blade, pistol, grenade,
         game.Expect(!IsOnHim(), "the mouse to pull it away");
 
         bool IsOnHim() => camera.GetCameraFocus().HittedId == walker;
-
-        bool IsCrossingInSight(Person person) =>
-            person.Position - game.PlayerPosition is var way && way.Length() is > 5 and < 22
-            && Vectors.Angle(person.Presenter.GetTransform().Forward, way) is > 70 and < 120
-            && !Cast.Line(game.PlayerPosition + Vector3.Up, person.Chest, Masks.World, out _);
     }
 
     static void ClosesInAndStrikesOnce(GameDriver game)
