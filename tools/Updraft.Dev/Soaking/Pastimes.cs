@@ -127,8 +127,9 @@ sealed class Pastimes
         var hangar = random.Pick(Hangars);
         GoOnFootTo(hangar.Offset(-8, 0).Position);
         game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null, 3);
-        game.WalkUpTo(game.PlacedVehicleAt(hangar)!.VehicleID);
+        game.TeleportTo(game.FindVehicle(game.PlacedVehicleAt(hangar)!.VehicleID)!.GetSeats()[0].OpenPosition.Position);
         game.Tap(Key.E);
+        game.TryWaitUntil(() => game.CanClick("BuyVehiclePopUp"), 0.5f);
         game.Tap(Key.Enter);
         game.WaitUntil(() => game.IsDriving, 12);
         if (hangar == Places.Runway)

@@ -16,27 +16,30 @@ sealed class SoakRun
 
     const float TutorialChance = 0.3f, TouchChance = 0.1f;
 
-    /// <summary>The chances of mashing during a pastime, and straight after it.</summary>
-    const float FidgetChance = 0.25f, TantrumChance = 0.6f;
+    /// <summary>The chances of mashing during a pastime, of mashing straight after it, and of bad luck throughout.</summary>
+    const float FidgetChance = 0.25f, TantrumChance = 0.6f, JinxChance = 0.4f;
 
     readonly GameDriver game;
     readonly Random random;
     readonly Diary diary;
     readonly Masher masher;
+    readonly Mishaps mishaps;
     readonly Pastimes pastimes;
     readonly WayBack wayBack;
     readonly GrowthWatch growth;
     readonly GameOptions options;
     double attentionEnd = double.PositiveInfinity;
     bool fidgets;
+    bool isJinxed;
 
     SoakRun(GameDriver game, RunSettings settings)
     {
         this.game = game;
         random = new Random(settings.Seed);
-        options = new GameOptions { Ads = random.Pick(Enum.GetValues<AdFill>()), Touch = random.Chance(TouchChance) };
+        options = new GameOptions { Ads = random.Pick([AdFill.All, AdFill.All, AdFill.Rewarded, AdFill.Rewarded, AdFill.None]), Touch = random.Chance(TouchChance) };
         diary = new Diary(game, settings.ShowsLog);
         masher = new Masher(game, random, diary);
+        mishaps = new Mishaps(game, random, diary);
         pastimes = new Pastimes(game, random, diary, masher);
         wayBack = new WayBack(game, random, diary, options);
         growth = new GrowthWatch(game);
@@ -102,14 +105,16 @@ sealed class SoakRun
     {
         diary.Note(pastime.Name);
         attentionEnd = game.Time.Seconds + random.Between(ShortestAttention, LongestAttention) * pastime.Absorption;
-        fidgets = random.Chance(FidgetChance);
+        (fidgets, isJinxed) = (random.Chance(FidgetChance), random.Chance(JinxChance));
         diary.Count(pastime.Name, IsSeenThrough(pastime));
         (attentionEnd, fidgets) = (double.PositiveInfinity, false);
 
         if (random.Chance(TantrumChance))
             masher.Mash();
+        isJinxed = false;
         masher.LetGo();
         wayBack.Find();
+        Leftovers.ExpectNone(game);
     }
 
     bool IsSeenThrough(Pastime pastime)
@@ -134,6 +139,8 @@ sealed class SoakRun
     {
         if (game.Time.Seconds > attentionEnd)
             throw new PlayFailure("bored");
+        if (isJinxed)
+            mishaps.Befall();
         if (!fidgets)
             return;
 
