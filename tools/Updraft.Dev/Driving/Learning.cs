@@ -71,6 +71,14 @@ public static class Learning
                 act(game);
             }
         }
+
+        /// <summary>Does whichever lesson is in hand.</summary>
+        public void DoLesson()
+        {
+            var (name, act) = Lessons.Single(lesson => lesson.Name == game.Lesson);
+            ComeWithinReach(game, name);
+            act(game);
+        }
     }
 
     static Vector3 Ring(GameDriver game) => game.Bean<QuestManager>().CurrentTask!.Transform.Position;

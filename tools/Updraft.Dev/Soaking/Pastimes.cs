@@ -4,6 +4,7 @@ using Updraft.Dev.Checks.City;
 using Updraft.Dev.Driving;
 using Updraft.Dev.Scenarios.Quests;
 using Updraft.Engine.Input;
+using Updraft.Game.App.GameModes;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Weapons;
@@ -26,9 +27,10 @@ sealed class Pastimes
     readonly Masher masher;
     readonly Pastime[] lots;
 
-    public Pastimes(GameDriver game, Random random, Diary diary, Masher masher)
+    public Pastimes(GameDriver game, Random random, Diary diary, Masher masher, WayBack wayBack)
     {
         (this.game, this.random, this.diary, this.masher) = (game, random, diary, masher);
+        Lesson = new Pastime("takes a lesson", Weight: 0, () => Learn(wayBack));
         Pastime[] all =
         [
             new("roams", 2, Roam),
@@ -37,6 +39,7 @@ sealed class Pastimes
             new("steals a car", 3, StealCar),
             new("drives", 2, Drive),
             new("takes a machine", 3, TakeMachine),
+            new("goes home", 2, GiveUp),
             new("swims", 1, Swim),
             new("courts death", 3, CourtDeath),
             new("provokes the police", 1, ProvokePolice),
@@ -46,15 +49,29 @@ sealed class Pastimes
         lots = [.. all.SelectMany(pastime => Enumerable.Repeat(pastime, pastime.Weight))];
     }
 
+    public Pastime Lesson { get; }
+
     Vector3 Anywhere => random.Pick(Places.All).Place.Position;
 
     public Pastime Pick() => random.Pick(lots);
 
-    public void Learn()
+    void Learn(WayBack wayBack)
     {
-        game.PassWelcome();
-        game.PlayWithQuests();
-        game.Learn();
+        while (!game.IsInCity || !game.IsShown("LessonText"))
+        {
+            game.Expect(!game.IsInCity || game.Bean<IGameModeManager>().CurrentGameMode() == GameModeType.Tutorial, "lessons");
+            wayBack.TryAWayOut();
+        }
+
+        diary.Note($"is at '{game.Lesson}'");
+        game.DoLesson();
+    }
+
+    void GiveUp()
+    {
+        game.Tap(Key.Escape);
+        game.Click(random.Pick(["Hud/Home", "Hud/Restart"]));
+        game.Wait(random.Between(0, 6));
     }
 
     void Roam()

@@ -14,6 +14,10 @@ sealed class SoakRun
     // The seconds after which a pastime is dropped.
     const float ShortestAttention = 2, LongestAttention = 45;
 
+    /// <summary>The most seconds by which bad luck outlasts a pastime.</summary>
+    const float Aftermath = 15;
+
+    const int MostTriesAtLessons = 60;
     const float TutorialChance = 0.3f, TouchChance = 0.1f;
 
     /// <summary>The chances of mashing during a pastime, of mashing straight after it, and of bad luck throughout.</summary>
@@ -30,7 +34,7 @@ sealed class SoakRun
     readonly GameOptions options;
     double attentionEnd = double.PositiveInfinity;
     bool fidgets;
-    bool isJinxed;
+    double jinxEnd;
 
     SoakRun(GameDriver game, RunSettings settings)
     {
@@ -40,8 +44,8 @@ sealed class SoakRun
         diary = new Diary(game, settings.ShowsLog);
         masher = new Masher(game, random, diary);
         mishaps = new Mishaps(game, random, diary);
-        pastimes = new Pastimes(game, random, diary, masher);
         wayBack = new WayBack(game, random, diary, options);
+        pastimes = new Pastimes(game, random, diary, masher, wayBack);
         growth = new GrowthWatch(game);
         game.EveryFrame += diary.NoteChanges;
         game.EveryFrame += new UnevenFrames(game.Time, random).Next;
@@ -77,6 +81,8 @@ sealed class SoakRun
         while (game.Time.Seconds < minutes * 60)
         {
             Pursue(pastimes.Pick());
+            wayBack.Find();
+            Leftovers.ExpectNone(game);
             growth.Sample();
         }
 
@@ -90,14 +96,17 @@ sealed class SoakRun
 
     void Begin()
     {
-        game.StartInMenu(options);
         if (random.Chance(TutorialChance))
         {
-            Pursue(new Pastime("starts afresh", Weight: 0, pastimes.Learn));
-            return;
+            game.StartInMenu(options);
+            for (var tries = random.Next(MostTriesAtLessons); tries >= 0; tries--)
+                Pursue(pastimes.Lesson);
+        }
+        else
+        {
+            game.StartWithQuests(options);
         }
 
-        game.StartWithQuests(options);
         wayBack.Find();
     }
 
@@ -105,16 +114,14 @@ sealed class SoakRun
     {
         diary.Note(pastime.Name);
         attentionEnd = game.Time.Seconds + random.Between(ShortestAttention, LongestAttention) * pastime.Absorption;
-        (fidgets, isJinxed) = (random.Chance(FidgetChance), random.Chance(JinxChance));
+        fidgets = random.Chance(FidgetChance);
+        jinxEnd = random.Chance(JinxChance) ? attentionEnd + random.Between(0, Aftermath) : 0;
         diary.Count(pastime.Name, IsSeenThrough(pastime));
         (attentionEnd, fidgets) = (double.PositiveInfinity, false);
 
         if (random.Chance(TantrumChance))
             masher.Mash();
-        isJinxed = false;
         masher.LetGo();
-        wayBack.Find();
-        Leftovers.ExpectNone(game);
     }
 
     bool IsSeenThrough(Pastime pastime)
@@ -139,7 +146,7 @@ sealed class SoakRun
     {
         if (game.Time.Seconds > attentionEnd)
             throw new PlayFailure("bored");
-        if (isJinxed)
+        if (game.Time.Seconds < jinxEnd)
             mishaps.Befall();
         if (!fidgets)
             return;

@@ -25,7 +25,7 @@ sealed class WayBack(GameDriver game, Random random, Diary diary, GameOptions op
 
     static readonly string[] WaysOut =
     [
-        "Privacy/Accept", "CloseAd", "Rate/Later", "Reward/Collect", "OfferPanel/Leave", "No", "Tutorial/Skip",
+        "Privacy/Accept", "CloseAd", "Rate/Later", "Reward/Collect", "OfferPanel/Leave", "No",
         "Modes/Quests/Play", "ToolbarPlay", "Menu/Play",
     ];
 
@@ -55,30 +55,13 @@ sealed class WayBack(GameDriver game, Random random, Diary diary, GameOptions op
             if (game.Time.Seconds > deadline && Hindrance is { } hindrance)
                 throw new SoakFault($"Stuck {hindrance}. The screen reads: {string.Join(" | ", UiSearch.Labels.Select(label => label.Text))}");
 
+            if (game.IsInCity && Stage.Find<TutorialNew>() is not null)
+                game.Tap(Key.Backspace);
             TryAWayOut();
-            game.Wait(random.Between(0.1f, 1));
         }
     }
 
-    void Note(string deed)
-    {
-        if (tries < NotedTries)
-            diary.Note(deed);
-    }
-
-    bool IsInControl()
-    {
-        if (game.IsDriving)
-            return true;
-        if (game.Actor is not (IDefaultPlayerActor or ISwimmingPlayerActor))
-            return false;
-
-        var start = game.PlayerPosition;
-        game.Hold(0.4f, random.Pick(Moves));
-        return game.IsInCity && Vector3.Distance(start, game.PlayerPosition) > Budge;
-    }
-
-    void TryAWayOut()
+    public void TryAWayOut()
     {
         if (Application.IsQuitRequested)
         {
@@ -101,5 +84,25 @@ sealed class WayBack(GameDriver game, Random random, Diary diary, GameOptions op
             Note($"tries {key}");
             game.Tap(key);
         }
+
+        game.Wait(random.Between(0.1f, 1));
+    }
+
+    void Note(string deed)
+    {
+        if (tries < NotedTries)
+            diary.Note(deed);
+    }
+
+    bool IsInControl()
+    {
+        if (game.IsDriving)
+            return true;
+        if (game.Actor is not (IDefaultPlayerActor or ISwimmingPlayerActor))
+            return false;
+
+        var start = game.PlayerPosition;
+        game.Hold(0.4f, random.Pick(Moves));
+        return game.IsInCity && Vector3.Distance(start, game.PlayerPosition) > Budge;
     }
 }
