@@ -25,6 +25,9 @@ public sealed class PickupManager : Component, IPickupManager, IPostResolved
     const string FirstTimeKey = "PickUpFirstTime";
     const float NoRespawn = -1;
 
+    /// <summary>One more than this takes away the oldest, or a long fight would run their pools dry.</summary>
+    const int MostDrops = 50;
+
     [Inject] readonly ISlotsManager slotsManager = null!;
     [Inject] readonly IInventoryManager inventoryManager = null!;
     [Inject] readonly ILoadSceneManager loadSceneManager = null!;
@@ -66,6 +69,9 @@ public sealed class PickupManager : Component, IPickupManager, IPostResolved
         Action<PickupInfo>? pickupCallback = null)
     {
         Log.Info("creatingPickup: " + pickupName);
+        if (destroyIfOutVisibleRange && pickups.Count(IsDrop) >= MostDrops)
+            Remove(pickups.First(IsDrop));
+
         var info = databaseManager.GetInfo<PickupInfo>(pickupName);
         pickups.Add(new PickupContainer
         {
@@ -126,6 +132,8 @@ public sealed class PickupManager : Component, IPickupManager, IPostResolved
     }
 
     protected override void OnDestroy() => loadSceneManager.RemoveListener<LoadSceneEvent>(LoadSpawners, EventContextType.Global);
+
+    static bool IsDrop(PickupContainer pickup) => pickup.DestroyIfOutVisible;
 
     void LoadSpawners(SceneEventParametrs _)
     {

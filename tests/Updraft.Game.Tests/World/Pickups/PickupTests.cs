@@ -53,6 +53,16 @@ public sealed class PickupTests : IDisposable
         Assert.True(pickups.RemovePickup(kept));
     }
 
+    [Fact]
+    public void TheOldestDropsMakeWayBeforeThePoolRunsDry()
+    {
+        var spot = Vector3.Right * 5;
+        var placed = pickups.CreatePickupNonConsumable(PickupIds.Money, 7, spot, Quaternion.Identity, destroyIfOutVisibleRange: false);
+        var drops = Enumerable.Range(0, 120).Select(_ => Drop(PickupIds.Money, spot)).ToList();
+
+        Assert.Equal([true, false, true], new[] { placed, drops[0], drops[^1] }.Select(pickups.IsContainsID));
+    }
+
     int Drop(string kind, Vector3 position) =>
         pickups.CreatePickupNonConsumable(kind, 7, position, Quaternion.Identity, destroyIfOutVisibleRange: true);
 }

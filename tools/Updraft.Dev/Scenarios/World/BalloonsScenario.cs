@@ -13,7 +13,7 @@ namespace Updraft.Dev.Scenarios.World;
 
 sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a person, a prop, a car and a car with people in it")
 {
-    const float TimeToSettle = 8;
+    const float TimeToSettle = 6;
 
     static readonly Place Field = Places.Runway.Offset(0, 40);
     static readonly Vector3 Aside = new(-14, 1, 6);
@@ -129,7 +129,7 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.ShotFrom($"{name}-close", balloon.Transform.Position, Aside * (height / 12));
 
         // It bobs, so its level is the mean of some looks.
-        var level = Enumerable.Range(0, 6).Average(_ =>
+        var level = Enumerable.Range(0, 10).Average(_ =>
         {
             game.Wait(1);
             return load().Y - ground;

@@ -35,6 +35,8 @@ sealed class WantedScenario() : Scenario("wanted", "From the first star to the f
         FirstStar(game, Scene);
         FightsUpToFiveStars(game);
         Escapes(game);
+        game.Fight(FirstStar(game, Places.Runway));
+        RunsIntoAGhostCar(game);
         Bribes(game);
         Dies(game);
     }
@@ -93,8 +95,10 @@ sealed class WantedScenario() : Scenario("wanted", "From the first star to the f
         float Distance(Person person) => Vector3.Distance(person.Position, game.PlayerPosition);
 
         bool IsArrivingPolice(VehiclePresenter car) => Vector3.Distance(car.GetPosition(), game.PlayerPosition) < Gunshot
-            && ((IPolicemanHolder)game.Bean<ISmartCarManager>()).IsIDPoliceman(car.ID);
+            && IsPoliceCar(game, car.ID);
     }
+
+    static bool IsPoliceCar(GameDriver game, int id) => ((IPolicemanHolder)game.Bean<ISmartCarManager>()).IsIDPoliceman(id);
 
     static bool IsLivingOfficer(Person person) => person is { Kind.Fraction: FractionType.Police, Status.IsDead: false };
 
@@ -109,9 +113,26 @@ sealed class WantedScenario() : Scenario("wanted", "From the first star to the f
         game.Expect(!game.IsShown("Stars") && !game.IsShown("Bribe"), "the stars and the bribe to be gone");
     }
 
+    /// <summary>No patrol is sent in this far from the search, so a police car that appears out of earshot was a ghost.</summary>
+    static void RunsIntoAGhostCar(GameDriver game)
+    {
+        game.Wait(40);
+        Place[] tour = [Places.Plaza, Places.Market, Places.OrchardLane, Places.Boardwalk, Places.Park, Places.DockGate, Places.Motel];
+        game.Expect(tour.Any(MeetsOne), "a ghost car to become real as the player nears it");
+        game.TeleportTo(Places.Runway);
+
+        bool MeetsOne(Place place)
+        {
+            game.TeleportTo(place);
+            return game.TryWaitUntil(() => game.AiCars.Any(IsFarPolice), 2.5f);
+        }
+
+        bool IsFarPolice(CarContainer car) =>
+            IsPoliceCar(game, car.ID) && Vector3.Distance(car.Root.Position, game.PlayerPosition) > Gunshot;
+    }
+
     static void Bribes(GameDriver game)
     {
-        game.Fight(FirstStar(game, Places.Runway));
         game.Tap(Key.G);
         game.Wait(0.5f);
         game.Shot("bribe");
