@@ -9,6 +9,7 @@ using Updraft.Game.Player.Cameras;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Npcs.Presenters;
 using Updraft.Game.World.Pedestrians;
+using Updraft.Game.World.Sectors;
 
 namespace Updraft.Dev.Driving;
 
@@ -70,6 +71,7 @@ public static class Meeting
         /// <summary>Puts somebody who thinks for themselves at a place, as a quest would, and returns their id.</summary>
         public int Summon(string npcId, Place place, NPCBehaviourType? behaviour = null)
         {
+            game.WaitUntil(() => game.Bean<ISectorManager>().IsInActiveSector(place.Position), 5, "the place to come alive");
             var people = game.Bean<INPCManager>();
             var id = people.SpawnSmartNPC(npcId, place.Position, place.Rotation);
             if (behaviour is { } graph)
