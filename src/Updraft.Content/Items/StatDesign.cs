@@ -24,9 +24,7 @@ sealed record StatDesign(string Id, float PerPoint, Sprite Icon)
         SortWeight = sortWeight,
         TitleKey = ItemTexts.Title(Id),
         Icon = Icon,
-
-        // A key for every point keeps whole values exact: those who count by a stat cut off its fraction.
-        ValueCurve = Curve.Through([.. Enumerable.Range(0, MostPoints + 1).Select(points => ((float)points, Base + PerPoint * points))]),
+        ValueCurve = Curve.Through([.. Enumerable.Range(0, MostPoints + 1).Select(KeyAt)]),
     };
 
     public StatSkillInfo ToSkillLevel(SkillTab tab, int level) => new()
@@ -42,6 +40,9 @@ sealed record StatDesign(string Id, float PerPoint, Sprite Icon)
         CurrencyName = CurrencyIds.SkillPoints,
         CurrencyPrice = tab.Prices[level - 1],
     };
+
+    /// <summary>A key for every point keeps whole values exact, which matters to the rules that cut off a stat's fraction.</summary>
+    (float Points, float Value) KeyAt(int points) => (points, Base + PerPoint * points);
 }
 
 /// <summary>A tab of the skills screen: its skills in order, the mannequin's pose, and the price of each level.</summary>

@@ -61,7 +61,7 @@ public sealed class ShowcaseLayout
         return (button, frame.Object, picture, caption, content.Row(6).Tall(30).Gathered(Anchor.Centre));
     }
 
-    /// <summary>The selected card rests in the middle, so the shelf runs on past either end of the list, fading as it goes.</summary>
+    /// <summary>The selected card rests in the middle, so the shelf runs on past either end of the list.</summary>
     static void EmptyPlaces(UiRect shelf, Vector2 end)
     {
         foreach (var (place, opacity) in (ReadOnlySpan<(int, float)>)[(1, 0.55f), (2, 0.3f)])

@@ -20,6 +20,9 @@ sealed class EconomyCheck : IContentCheck
 
     static IEnumerable<RewardContainer> EveryPay => Campaign.Quests.SelectMany(quest => quest.RewardContainers);
 
+    static IEnumerable<RewardContainer> RepeatedPay =>
+        Campaign.Quests.Where(quest => quest.IsRepeatable).Select(quest => quest.RewardContainers[^1]);
+
     public IEnumerable<string> FindFaults(GameDriver game)
     {
         ShopItemInfo[] goods = [.. game.Bean<IDatabaseManager>().GetAllInfoByType<ShopItemInfo>().Where(MustBeBought)];
@@ -33,7 +36,7 @@ sealed class EconomyCheck : IContentCheck
         [
             .. from need in needs
                let earned = EveryPay.Sum(need.Share)
-               let perRepeat = Campaign.Quests.Where(quest => quest.IsRepeatable).Max(quest => need.Share(quest.RewardContainers[^1]))
+               let perRepeat = RepeatedPay.Max(need.Share)
                where earned + MostRepeats * perRepeat < need.Needed
                select $"The shop takes {need.Needed} {need.What}, but the quests pay {earned}, and then {perRepeat} a job.",
             .. OffersThatSaveNothing(game.Bean<IDatabaseManager>()),
@@ -54,6 +57,7 @@ sealed class EconomyCheck : IContentCheck
 
     static IEnumerable<string> OffersThatSaveNothing(IDatabaseManager database) =>
         from quest in Campaign.Quests
-        where quest.Offer.ItemName != "" && quest.Offer.NewPrice >= database.GetInfo<ShopItemInfo>(quest.Offer.ItemName).CurrencyPrice
+        where quest.Offer.ItemName != ""
+        where quest.Offer.NewPrice >= database.GetInfo<ShopItemInfo>(quest.Offer.ItemName).CurrencyPrice
         select $"{quest.AnalyticId} offers {quest.Offer.ItemName} for no less than the shop does.";
 }

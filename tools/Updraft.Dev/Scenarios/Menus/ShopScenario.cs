@@ -23,6 +23,7 @@ sealed class ShopScenario()
         game.Bean<IDatabaseManager>().GetInfo<RangeWeaponInfo>(WeaponIds.P20).CartridgeAmmo = 0;
         game.Tap(Key.B);
         game.Expect(Panel.Info.Name == WeaponIds.Bagette, "the shop to open on the first melee weapon");
+        game.Expect(UiSearch.Find("Selected") is null, "the list to sweep in from its far end");
         game.LookOver("melee");
 
         TurnMannequin(game);

@@ -83,7 +83,8 @@ sealed class SkillGauges(GameDriver game)
         game.Player.Hit(game.Player.GetPlayerID(), RuntimeIds.None, Blow, kind, game.PlayerPosition, Vector3.Forward);
 
     void Blast() => game.Player.Explode(
-        game.Player.GetPlayerID(), RuntimeIds.None, game.PlayerPosition, Vector3.Up, Blow, DamageType.Fire, force: 0, ForceKind.Impulse);
+        game.Player.GetPlayerID(), RuntimeIds.None, game.PlayerPosition, Vector3.Up,
+        Blow, DamageType.Fire, force: 0, ForceKind.Impulse);
 
     float HealthChange(Action harm)
     {

@@ -12,6 +12,9 @@ namespace Updraft.Dev.Scenarios.Menus;
 sealed class SkillsScenario()
     : Scenario("skills", "A level of every skill, one skill to its end, and the effect of each in play")
 {
+    /// <summary>The share by which a figure must rise, to rule out chance.</summary>
+    const float LeastGain = 0.01f;
+
     static SkillInfoPanel Panel => Stage.Find<SkillInfoPanel>()!;
 
     protected override void Play(GameDriver game)
@@ -31,8 +34,8 @@ sealed class SkillsScenario()
         game.Wait(0.2f);
 
         var after = SkillGauges.ReadAll(game);
-        foreach (var stat in SkillIds.TrainedStats)
-            game.Expect(after[stat] > before[stat] + MathF.Abs(before[stat]) / 100, $"{stat} to better {before[stat]}, not {after[stat]}");
+        foreach (var (stat, was, now) in SkillIds.TrainedStats.Select(stat => (stat, before[stat], after[stat])))
+            game.Expect(now - was > LeastGain * MathF.Abs(was), $"{stat} to improve on {was}, but it gives {now}");
         game.ExpectNear(before[StatTypes.MaxHP] + 100, after[StatTypes.MaxHP], 0.01f);
         game.ExpectNear(before[StatTypes.PistolDamage] * 1.1f, after[StatTypes.PistolDamage], 0.01f);
     }
