@@ -14,7 +14,8 @@ public sealed class TrafficTests
     public void CarsAppearWithinRangeOfThePlayerAndApartFromEachOther()
     {
         using var rig = new TrafficRig();
-        (float Metres, bool Appears)[] attempts = [(29.9f, false), (150.1f, false), (30, true), (150, true), (44.9f, false), (45, true)];
+        (float Metres, bool Appears)[] attempts =
+            [(29.9f, false), (150.1f, false), (30, true), (150, true), (44.9f, false), (45, true)];
 
         Assert.Equal(attempts, attempts.Select(attempt => attempt with { Appears = rig.TrySpawn(attempt.Metres) is not null }));
     }

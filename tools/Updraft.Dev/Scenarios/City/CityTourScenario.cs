@@ -3,6 +3,7 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Physics;
 using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Views;
 
 namespace Updraft.Dev.Scenarios.City;
 
@@ -27,6 +28,7 @@ public sealed class CityTourScenario() : Scenario(
 
             // People and cars gather round the player, so he stands under the camera.
             game.TeleportTo(ground.Point, sight.Heading);
+            game.Bean<IDefaultView>().Close();
             sightseer.GoTo(sight);
             if (CityPlan.Streets.Any(street => street.Carriageway.Inset(-Street.PavementWidth).Contains(sight.Eye.OnPlan())))
                 game.Wait(FillingTime);
