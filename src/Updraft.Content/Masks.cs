@@ -11,7 +11,9 @@ public static class Masks
     /// <summary>What people stand on, and get up on after a fall.</summary>
     public static readonly LayerMask Footing = LayerMask.Of(Scenery, Ground, Vehicle, Prop);
 
-    /// <summary>What wheels roll on and an overturned car lies on. Without vehicles, so that a wheel never finds its own car.</summary>
+    /// <summary>
+    /// What wheels roll on and an overturned car lies on. Without vehicles, so that a wheel never finds its own car.
+    /// </summary>
     public static readonly LayerMask WheelGround = World;
 
     /// <summary>What the player's shots hit, and what the camera's focus ray finds.</summary>

@@ -16,7 +16,8 @@ public static class Balloon
     const string EnvelopeName = "Envelope", SkinName = "Skin";
 
     static readonly AnimatedProperty PaidOut =
-        AnimatedProperty.Of<BalloonEnvelope>(envelope => envelope.PaidOut, (envelope, share) => envelope.PaidOut = share).On(EnvelopeName);
+        AnimatedProperty.Of<BalloonEnvelope>(envelope => envelope.PaidOut, (envelope, share) => envelope.PaidOut = share)
+            .On(EnvelopeName);
 
     static readonly AnimatedProperty Girth = SkinScale(scale => scale.X, (scale, girth) => scale with { X = girth, Z = girth });
     static readonly AnimatedProperty Height = SkinScale(scale => scale.Y, (scale, height) => scale with { Y = height });

@@ -33,7 +33,8 @@ static class BalloonSkins
 
     public static readonly Material Rubber = new("Balloon") { Color = new Color(Translucence, Translucence, Translucence) };
 
-    public static readonly BalloonLivery[] Liveries = [.. from pattern in Patterns from color in Colors select new BalloonLivery(pattern, color)];
+    public static readonly BalloonLivery[] Liveries =
+        [.. from pattern in Patterns from color in Colors select new BalloonLivery(pattern, color)];
 
     /// <param name="isWhite">Whether the panel in a band, counted upwards, and at a side keeps out of the tint.</param>
     static Mesh Skin(Func<int, int, bool> isWhite) => MeshBuilder.Model(skin =>

@@ -85,8 +85,8 @@ public static class CityMap
 
     static void PaintTrees(SKCanvas canvas)
     {
-        using var shade = new SKPaint { Color = Shade.ToSkia(), IsAntialias = true };
-        using var crown = new SKPaint { Color = Crown.ToSkia(), IsAntialias = true };
+        using var shade = Shade.ToPaint();
+        using var crown = Crown.ToPaint();
         foreach (var tree in CityModel.Shared.Parcels.SelectMany(parcel => parcel.Trees))
         {
             canvas.DrawCircle(tree.X + 0.7f, tree.Y - 0.7f, CrownRadius, shade);

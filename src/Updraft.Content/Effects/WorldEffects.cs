@@ -76,7 +76,8 @@ static class WorldEffects
             VisualEffectType.Papers,
             Litter with
             {
-                Picture = ParticlePictures.Page, Burst = 24, Size = 0.32f, Speed = 6, Drag = 2.6f, Gravity = 2.6f, Spin = 260, Lifetime = 2.6f,
+                Picture = ParticlePictures.Page, Burst = 24, Size = 0.32f, Speed = 6, Drag = 2.6f,
+                Gravity = 2.6f, Spin = 260, Lifetime = 2.6f,
             }),
         Spray(
             VisualEffectType.AerostatBurst,
@@ -95,7 +96,8 @@ static class WorldEffects
                 Colors = Fading(Palette.Foam), Rate = 16, Aim = Vector3.Up, Cone = 45, Radius = 0.5f, Speed = 1.8f, Size = 0.06f,
             }),
         Riding(VisualEffectType.VehicleLightSmoke, Exhaust with { Colors = Swelling(Palette.White, 0.55f) }),
-        Riding(VisualEffectType.VehicleMediumSmoke, Exhaust with { Colors = Swelling(Color.Hex(0x74747C), 0.8f), Rate = 12, Size = 0.45f }),
+        Riding(VisualEffectType.VehicleMediumSmoke,
+            Exhaust with { Colors = Swelling(Color.Hex(0x74747C), 0.8f), Rate = 12, Size = 0.45f }),
         Riding(
             VisualEffectType.VehicleFireAndSmoke,
             // Thin and quick to rise, because the driver's view trails through it.

@@ -20,7 +20,7 @@ static class Emblem
             return;
 
         const float Corner = Side - BadgeRadius - 4;
-        using var disc = new SKPaint { IsAntialias = true, Color = Color.Lerp(colour, Palette.Ink, 0.75f).ToSkia() };
+        using var disc = Color.Lerp(colour, Palette.Ink, 0.75f).ToPaint();
         canvas.DrawCircle(Corner, Corner, BadgeRadius, disc);
         PaintCentred(canvas, badge, Corner, BadgeSide);
     });

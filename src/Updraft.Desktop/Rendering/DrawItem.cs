@@ -50,7 +50,9 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Blending Blending
     public DrawItem Coarsened(float metres)
     {
         var scale = Vector3.Abs(Renderer.Transform.Scale);
-        return Mesh == null ? this : this with { Mesh = CoarseMeshes.For(Mesh, metres / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))) };
+        return Mesh == null
+            ? this
+            : this with { Mesh = CoarseMeshes.For(Mesh, metres / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))) };
     }
 
     /// <summary>Whether one instanced draw can hold both.</summary>

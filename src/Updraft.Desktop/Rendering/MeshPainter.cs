@@ -73,7 +73,9 @@ sealed class MeshPainter : IDisposable
             next += DrawBatch(list, next);
     }
 
-    /// <summary>Lays down the depth of the nearby scenery, which fills most of the picture, so that each pixel is shaded once.</summary>
+    /// <summary>
+    /// Lays down the depth of the nearby scenery, which fills most of the picture, so that each pixel is shaded once.
+    /// </summary>
     public void DrawNearDepth(DrawList solids)
     {
         gl.SetBlending(Blending.Opaque);
@@ -96,7 +98,9 @@ sealed class MeshPainter : IDisposable
             shader.Dispose();
     }
 
-    /// <summary>Software OpenGL fills pixels on its other threads only once it is told to; this lets them work while we go on.</summary>
+    /// <summary>
+    /// Software OpenGL fills pixels on its other threads only once it is told to; this lets them work while we go on.
+    /// </summary>
     void HandOverIfDue(int triangles)
     {
         waitingTriangles += triangles;

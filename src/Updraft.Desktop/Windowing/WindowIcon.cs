@@ -27,7 +27,7 @@ static class WindowIcon
 
     static void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Teal.ToSkia() };
+        using var paint = Palette.Teal.ToPaint();
         canvas.DrawRoundRect(0, 0, Size, Size, 28, 28, paint);
         Fill("M62 92 h4 q-8 14 4 28 h-4 q-12 -14 -4 -28 z", Palette.Cream.ToSkia());
         Fill("M64 12 C108 12 106 70 68 88 l4 8 h-16 l4 -8 C22 70 20 12 64 12 z", Palette.Coral.ToSkia());

@@ -1,5 +1,6 @@
 namespace Updraft.Engine.Animation;
 
+/// <summary>The kinds of value that steer an animator.</summary>
 public enum ParameterType
 {
     Float,

@@ -90,7 +90,7 @@ public sealed class IKGoals
         var head = pose.Locate(HumanBone.Head, skeleton);
         var gaze = target - head.Position;
         var yaw = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(gaze.X, gaze.Z)), -MaxLookYaw, MaxLookYaw);
-        var pitch = float.RadiansToDegrees(MathF.Atan2(-gaze.Y, new Vector2(gaze.X, gaze.Z).Length()));
+        var pitch = float.RadiansToDegrees(MathF.Atan2(-gaze.Y, gaze.OnPlan().Length()));
         var look = Rotations.Euler(Math.Clamp(pitch, -MaxLookPitch, MaxLookPitch), yaw, 0);
 
         var halfOfBodyTurn = Quaternion.Slerp(Quaternion.Identity, look, lookWeight * lookBodyWeight / 2);

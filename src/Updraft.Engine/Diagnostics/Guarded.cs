@@ -1,6 +1,8 @@
 namespace Updraft.Engine.Diagnostics;
 
-/// <summary>Runs the game's callbacks so that an exception abandons only the one that threw. It is logged, and the frame goes on.</summary>
+/// <summary>
+/// Runs the game's callbacks so that an exception abandons only the one that threw. It is logged, and the frame goes on.
+/// </summary>
 public static class Guarded
 {
     public static void Run(Action callback) => Run(static action => action(), callback);

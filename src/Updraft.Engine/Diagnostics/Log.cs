@@ -1,5 +1,6 @@
 namespace Updraft.Engine.Diagnostics;
 
+/// <summary>How much a line of the log matters, from least to most.</summary>
 public enum LogLevel
 {
     Debug,
@@ -8,6 +9,7 @@ public enum LogLevel
     Error,
 }
 
+/// <summary>One line of the log.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Text);
 
 /// <summary>The game's log. Any thread may write; the host decides where the lines go.</summary>

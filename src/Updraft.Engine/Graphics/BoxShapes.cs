@@ -4,12 +4,12 @@ namespace Updraft.Engine.Graphics;
 public static class BoxShapes
 {
     public static MeshBuilder Box(this MeshBuilder builder, Vector3 centre, Vector3 size) =>
-        builder.Taper(centre - Vector3.UnitY * size.Y / 2, new Vector2(size.X, size.Z), new Vector2(size.X, size.Z), size.Y);
+        builder.Taper(centre - Vector3.UnitY * size.Y / 2, size.OnPlan(), size.OnPlan(), size.Y);
 
     /// <summary>A box that stands on a point and has no underside.</summary>
     public static MeshBuilder Block(this MeshBuilder builder, Vector3 foot, Vector3 size)
     {
-        var plan = Outline.Rectangle(new Vector2(size.X, size.Z)).Moved(new Vector2(foot.X, foot.Z));
+        var plan = Outline.Rectangle(size.OnPlan()).Moved(foot.OnPlan());
         return builder.Faceted([plan.AtY(foot.Y), plan.AtY(foot.Y + size.Y)], LoftCaps.End);
     }
 
@@ -17,7 +17,7 @@ public static class BoxShapes
     public static MeshBuilder BevelledBox(this MeshBuilder builder, Vector3 centre, Vector3 size, float bevel)
     {
         bevel = MathF.Min(bevel, 0.49f * MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
-        var (plan, middle) = (new Vector2(size.X, size.Z), new Vector2(centre.X, centre.Z));
+        var (plan, middle) = (size.OnPlan(), centre.OnPlan());
         var outer = Outline.Rounded(plan, bevel).Moved(middle);
         var inner = Outline.Rounded(plan - new Vector2(2 * bevel), 0).Moved(middle);
         var (bottom, top) = (centre.Y - size.Y / 2, centre.Y + size.Y / 2);
@@ -29,7 +29,7 @@ public static class BoxShapes
     public static MeshBuilder Taper(
         this MeshBuilder builder, Vector3 foot, Vector2 baseSize, Vector2 topSize, float height, Vector2 lean = default)
     {
-        var middle = new Vector2(foot.X, foot.Z);
+        var middle = foot.OnPlan();
         return builder.Faceted(
         [
             Outline.Rectangle(baseSize).Moved(middle).AtY(foot.Y),
@@ -39,7 +39,7 @@ public static class BoxShapes
 
     /// <summary>A wedge that stands on a point and rises towards +z.</summary>
     public static MeshBuilder Ramp(this MeshBuilder builder, Vector3 foot, Vector3 size) =>
-        builder.Taper(foot, new Vector2(size.X, size.Z), new Vector2(size.X, 0), size.Y, new Vector2(0, size.Z / 2));
+        builder.Taper(foot, size.OnPlan(), new Vector2(size.X, 0), size.Y, new Vector2(0, size.Z / 2));
 
     /// <summary>A bar of rectangular section between two points.</summary>
     public static MeshBuilder Beam(this MeshBuilder builder, Vector3 from, Vector3 to, float width, float? height = null)

@@ -39,7 +39,7 @@ public static class FlatShapes
 
     /// <summary>A level disc that faces up.</summary>
     public static MeshBuilder Disc(this MeshBuilder builder, Vector3 centre, float radius, int sides = 16) =>
-        builder.Floor(Outline.Circle(radius, sides).Moved(new Vector2(centre.X, centre.Z)), centre.Y);
+        builder.Floor(Outline.Circle(radius, sides).Moved(centre.OnPlan()), centre.Y);
 
     /// <summary>A level face of any outline in x and z, facing up.</summary>
     public static MeshBuilder Floor(this MeshBuilder builder, Vector2[] outline, float height) =>

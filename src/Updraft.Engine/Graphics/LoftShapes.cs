@@ -61,5 +61,5 @@ public static class LoftShapes
 
     /// <summary>Turns +z into the direction, also when that is straight up or down.</summary>
     internal static Quaternion Along(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
-        MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, new Vector2(direction.X, direction.Z).Length()), 0);
+        MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.OnPlan().Length()), 0);
 }

@@ -10,10 +10,7 @@ readonly record struct PatternLayout(Vector2 Scale, Vector2 Offset)
         if (!traits.IsFacade)
             return new PatternLayout(Vector2.One / traits.Tile, Vector2.Zero);
 
-        var (min, max) = (points[0], points[0]);
-        foreach (var point in points)
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-
+        var (min, max) = Rect.Enclosing(points);
         var size = Vector2.Max(max - min, new Vector2(0.001f));
         var cells = Vector2.Max(Vector2.Round(size / traits.Tile * SurfaceTraits.FacadeCells), Vector2.One);
         var scale = cells / size / SurfaceTraits.FacadeCells;

@@ -7,7 +7,7 @@ public static class RoundShapes
     public static MeshBuilder Lathe(
         this MeshBuilder builder, Vector3 foot, Vector2[] profile, int sides = 12, LoftCaps caps = LoftCaps.Both)
     {
-        var axis = new Vector2(foot.X, foot.Z);
+        var axis = foot.OnPlan();
         return builder.Loft(Array.ConvertAll(profile, p => Outline.Circle(p.X, sides).Moved(axis).AtY(foot.Y + p.Y)), caps);
     }
 

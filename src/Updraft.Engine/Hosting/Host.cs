@@ -5,7 +5,9 @@ using Updraft.Engine.Storage;
 
 namespace Updraft.Engine.Hosting;
 
-/// <summary>What a game runs on. The defaults are silent and repeatable, as tests want them; the executable plugs in real ones.</summary>
+/// <summary>
+/// What a game runs on. The defaults are silent and repeatable, as tests want them; the executable plugs in real ones.
+/// </summary>
 public sealed record Host
 {
     static Host? current;

@@ -1,5 +1,6 @@
 namespace Updraft.Engine.Input;
 
+/// <summary>A key going down or coming up.</summary>
 public readonly record struct KeyChange(Key Key, bool IsDown);
 
 /// <summary>The mouse in one frame, in pixels with y up. The wheel counts notches away from the player.</summary>

@@ -2,7 +2,9 @@ using Updraft.Engine.Hosting;
 
 namespace Updraft.Engine.Input;
 
-/// <summary>The mouse in this frame, in pixels from the lower left. Its buttons are among the keys of <see cref="Keyboard"/>.</summary>
+/// <summary>
+/// The mouse in this frame, in pixels from the lower left. Its buttons are among the keys of <see cref="Keyboard"/>.
+/// </summary>
 public static class Mouse
 {
     public static Vector2 Position => InputState.Mouse.Position;

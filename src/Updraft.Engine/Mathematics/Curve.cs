@@ -1,6 +1,8 @@
 namespace Updraft.Engine.Mathematics;
 
-/// <summary>One key of a <see cref="Curve"/>. A weight is the share of the neighbouring span that its tangent reaches across.</summary>
+/// <summary>
+/// One key of a <see cref="Curve"/>. A weight is the share of the neighbouring span that its tangent reaches across.
+/// </summary>
 public readonly record struct CurveKey(float Time, float Value, float InTangent = 0f, float OutTangent = 0f,
     float InWeight = CurveKey.EvenWeight, float OutWeight = CurveKey.EvenWeight)
 {

@@ -13,7 +13,9 @@ public static class Dice
     /// <summary>A number between the two, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.
+    /// </summary>
     public static int Range(int min, int max) => min <= max ? random.Next(min, max) : min - random.Next(min - max);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
@@ -30,8 +32,6 @@ public static class Dice
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
         return (new Vector2(cos, sin) * MathF.Sqrt(1f - y * y)).AtHeight(y);
     }
-
-    public static Vector3 InsideSphere() => Direction() * MathF.Cbrt(Value);
 
     internal static void Seed(int seed) => random = new Random(seed);
 }

@@ -5,12 +5,6 @@ public static class Ease
 {
     const float BackOvershoot = 1.70158f;
 
-    public static float Linear(float t) => t;
-
-    public static float In(float t) => t * t;
-
-    public static float Out(float t) => t * (2f - t);
-
     public static float Smooth(float t) => t * t * (3f - 2f * t);
 
     /// <summary>Runs a little past the end and settles back.</summary>

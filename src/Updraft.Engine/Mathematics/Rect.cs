@@ -20,6 +20,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size * 0.5f, center + size * 0.5f);
 
     /// <summary>The rectangle with every side moved out by a margin, or in by a negative one.</summary>
+    /// <summary>The smallest rectangle round one point or more.</summary>
+    public static Rect Enclosing(ReadOnlySpan<Vector2> points)
+    {
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return new Rect(min, max);
+    }
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The area that both cover; it has a negative size when they do not meet.</summary>

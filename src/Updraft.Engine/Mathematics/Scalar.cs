@@ -6,7 +6,9 @@ public static class Scalar
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
-    /// <summary>Below <paramref name="min"/> gives min, else above <paramref name="max"/> gives max, even if min is the larger.</summary>
+    /// <summary>
+    /// Below <paramref name="min"/> gives min, else above <paramref name="max"/> gives max, even if min is the larger.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     /// <inheritdoc cref="Clamp(float, float, float)"/>
@@ -57,12 +59,6 @@ public static class Scalar
     }
 
     public static float LerpAngle(float from, float to, float t) => from + AngleDifference(from, to) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float current, float target, float maxStep)
-    {
-        var turn = AngleDifference(current, target);
-        return MathF.Abs(turn) <= maxStep ? target : current + Sign(turn) * maxStep;
-    }
 
     public static float SinDegrees(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 

@@ -51,7 +51,9 @@ sealed class CorridorSearch(Portal[][] portals)
         }
     }
 
-    /// <summary>The point of a portal that makes the shortest way from a point to the goal, so open ground is crossed straight.</summary>
+    /// <summary>
+    /// The point of a portal that makes the shortest way from a point to the goal, so open ground is crossed straight.
+    /// </summary>
     static Vector2 BestCrossing(Portal portal, Vector2 from, Vector2 goal)
     {
         var before = Math.Abs(Plan.Side(portal.Left, portal.Right, from));

@@ -20,10 +20,7 @@ sealed class PlanGrid
 
     public void Add(int item, ReadOnlySpan<Vector2> outline, float margin = 0)
     {
-        var (min, max) = (outline[0], outline[0]);
-        foreach (var point in outline)
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-
+        var (min, max) = Rect.Enclosing(outline);
         var first = CellOf(min - new Vector2(margin));
         var last = CellOf(max + new Vector2(margin));
         FirstCell = (Math.Min(FirstCell.X, first.X), Math.Min(FirstCell.Z, first.Z));

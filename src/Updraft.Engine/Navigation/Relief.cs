@@ -42,7 +42,7 @@ sealed class Relief
     IEnumerable<(Vector2 From, Vector2 To)> FindLedges(Vector2 from, Vector2 to, float maxStep)
     {
         var length = Vector2.Distance(from, to);
-        var samples = (int)MathF.Ceiling(length / LedgeSampleSpacing);
+        var samples = Scalar.CeilToInt(length / LedgeSampleSpacing);
         var across = new Vector2(from.Y - to.Y, to.X - from.X) * (LedgeSampleOffset / length);
         var runStart = 0;
         for (var i = 0; i <= samples; i++)

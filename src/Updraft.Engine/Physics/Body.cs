@@ -89,7 +89,9 @@ public sealed class Body : Component
 
     internal Vector3? ChosenCentreOfMass => centreOfMass;
 
-    /// <summary>The body's place in the solver, while it is switched on. Wake callbacks may need it before the body's own turn.</summary>
+    /// <summary>
+    /// The body's place in the solver, while it is switched on. Wake callbacks may need it before the body's own turn.
+    /// </summary>
     internal Carrier? Carrier => carrier ?? (Object is { IsActive: true } && Enabled && !IsDestroyed ? Enter() : null);
 
     /// <summary>The carrier, with pending changes to its colliders worked in.</summary>
@@ -126,13 +128,6 @@ public sealed class Body : Component
     {
         var move = position - Transform.Position;
         Transform.Position += Settled is { } solid ? solid.Simulation.Caster.Clip(solid, move) : move;
-    }
-
-    /// <summary>Lets the colliders decide the centre of mass again.</summary>
-    public void ResetCentreOfMass()
-    {
-        centreOfMass = null;
-        carrier?.RequestReshape();
     }
 
     internal void Leave()

@@ -9,7 +9,9 @@ public sealed class SocketJoint : Joint
     /// <summary>The half angle of the cone, in degrees.</summary>
     public float SwingLimit { get; init; } = 45;
 
-    /// <summary>The middle of the cone at rest, in the object's space, where that is not the axis: a hip swings mostly forward.</summary>
+    /// <summary>
+    /// The middle of the cone at rest, in the object's space, where that is not the axis: a hip swings mostly forward.
+    /// </summary>
     public Vector3? SwingCentre { get; init; }
 
     /// <summary>How far the limb twists to either side, in degrees.</summary>

@@ -97,10 +97,14 @@ public abstract class Component
     /// <summary>Once, and only on a component that has woken.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>The object or one above it got a new parent. Called on inactive objects too; it must not change the hierarchy.</summary>
+    /// <summary>
+    /// The object or one above it got a new parent. Called on inactive objects too; it must not change the hierarchy.
+    /// </summary>
     protected internal virtual void OnAncestryChanged() { }
 
-    /// <summary>A direct child came, left or changed places. Called on inactive objects too; it must not change the hierarchy.</summary>
+    /// <summary>
+    /// A direct child came, left or changed places. Called on inactive objects too; it must not change the hierarchy.
+    /// </summary>
     protected internal virtual void OnChildrenChanged() { }
 
     protected internal virtual void OnLayerChanged() { }

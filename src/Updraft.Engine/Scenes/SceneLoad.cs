@@ -1,5 +1,6 @@
 namespace Updraft.Engine.Scenes;
 
+/// <summary>What loading a scene does to those already loaded.</summary>
 public enum LoadMode
 {
     /// <summary>Replaces every loaded scene and becomes the active one.</summary>

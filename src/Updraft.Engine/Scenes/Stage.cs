@@ -79,8 +79,6 @@ public static class Stage
     /// <summary>The first active object of that name. Like the other searches it walks everything, so keep the answer.</summary>
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(item => item.Name == name);
 
-    public static List<SceneObject> FindTagged(string tag) => [.. ActiveObjects().Where(item => item.Tag == tag)];
-
     public static T? Find<T>(bool includeInactive = false) where T : class =>
         SearchedRoots(includeInactive).Select(root => root.FindInChildren<T>(includeInactive)).OfType<T>().FirstOrDefault();
 

@@ -133,13 +133,6 @@ public sealed class Transform
     /// <summary>Turns about the transform's own axes.</summary>
     public void Turn(float x, float y, float z) => LocalRotation *= Rotations.Euler(x, y, z);
 
-    /// <summary>Swings position and rotation about an axis through a point in the world.</summary>
-    public void Orbit(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.Around(axis, degrees);
-        Pose = new Pose(point + turn * (Position - point), turn * Rotation);
-    }
-
     public Vector3 PointToWorld(Vector3 local) => Position + rotation * (local * scale);
 
     public Vector3 PointToLocal(Vector3 world) => Divide(DirectionToLocal(world - Position), scale);

@@ -2,7 +2,9 @@ using Updraft.Engine.Hosting;
 
 namespace Updraft.Engine.Timing;
 
-/// <summary>The game's times, in seconds. Inside a physics step, <see cref="Delta"/> and <see cref="Now"/> are the step's own.</summary>
+/// <summary>
+/// The game's times, in seconds. Inside a physics step, <see cref="Delta"/> and <see cref="Now"/> are the step's own.
+/// </summary>
 public static class Clock
 {
     /// <summary>The length of a physics step. Slow motion makes steps rarer, not shorter.</summary>

@@ -1,6 +1,8 @@
 namespace Updraft.Engine.Timing;
 
-/// <summary>A call that comes after some scaled seconds unless it is stopped first. Ask for one with <see cref="Component.CallLater"/>.</summary>
+/// <summary>
+/// A call that comes after some scaled seconds unless it is stopped first. Ask for one with <see cref="Component.CallLater"/>.
+/// </summary>
 public sealed class DelayedCall : ScheduledTask
 {
     readonly Wait wait;

@@ -2,7 +2,9 @@ using Updraft.Engine.Hosting;
 
 namespace Updraft.Engine.Timing;
 
-/// <summary>Time that moves by a set amount each frame, however long the frame really took, so that a run can be repeated exactly.</summary>
+/// <summary>
+/// Time that moves by a set amount each frame, however long the frame really took, so that a run can be repeated exactly.
+/// </summary>
 public sealed class ManualTime : ITimeSource
 {
     public double FrameLength { get; set; } = 1.0 / 60.0;

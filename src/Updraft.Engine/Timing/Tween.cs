@@ -6,7 +6,6 @@ public sealed class Tween : ScheduledTask
     readonly SceneObject target;
     readonly float duration;
     readonly Action<float> apply;
-    Func<float, float> ease = Ease.Linear;
     Action? completed;
     bool isUnscaled;
     float elapsed;
@@ -18,8 +17,9 @@ public sealed class Tween : ScheduledTask
         this.apply = apply;
     }
 
-    /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, the last time with its end.</summary>
-    public static Tween Run(SceneObject target, float seconds, Action<float> apply) => Scheduler.Add(new Tween(target, seconds, apply));
+    /// <summary>Calls <paramref name="apply"/> every frame with the progress, the last time with exactly 1.</summary>
+    public static Tween Run(SceneObject target, float seconds, Action<float> apply) =>
+        Scheduler.Add(new Tween(target, seconds, apply));
 
     public static Tween Scale(Transform target, Vector3 to, float seconds)
     {
@@ -35,13 +35,6 @@ public sealed class Tween : ScheduledTask
             if (Scheduler.Tasks[i] is Tween tween && tween.target == target)
                 tween.Stop();
         }
-    }
-
-    /// <summary>Shapes the progress, with one of <see cref="Ease"/> or a curve's evaluation.</summary>
-    public Tween Eased(Func<float, float> shape)
-    {
-        ease = shape;
-        return this;
     }
 
     /// <summary>Runs in real time, also while the game is paused.</summary>
@@ -68,7 +61,7 @@ public sealed class Tween : ScheduledTask
 
         elapsed += isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         var isOver = elapsed >= duration;
-        apply(ease(isOver ? 1f : elapsed / duration));
+        apply(isOver ? 1f : elapsed / duration);
         if (!isOver || IsDone)
             return;
 

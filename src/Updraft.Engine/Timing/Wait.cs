@@ -15,7 +15,8 @@ public readonly struct Wait
     Func<bool>? Condition { get; init; }
 
     internal bool IsOver =>
-        Clock.ExactNow + Tolerance >= ScaledDeadline && Clock.ExactUnscaledNow + Tolerance >= RealDeadline && Condition?.Invoke() != false;
+        Clock.ExactNow + Tolerance >= ScaledDeadline && Clock.ExactUnscaledNow + Tolerance >= RealDeadline
+            && Condition?.Invoke() != false;
 
     /// <summary>Game time from now, which stands still while the game is paused.</summary>
     public static Wait Seconds(float seconds) => new() { ScaledDeadline = Clock.ExactNow + seconds };

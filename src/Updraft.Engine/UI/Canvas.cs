@@ -5,6 +5,7 @@ using Updraft.Engine.UI.Layouts;
 
 namespace Updraft.Engine.UI;
 
+/// <summary>Where a canvas is drawn.</summary>
 public enum CanvasSpace
 {
     /// <summary>Over the whole picture. World positions on it are screen pixels.</summary>

@@ -1,5 +1,6 @@
 namespace Updraft.Engine.UI;
 
+/// <summary>How heavy the strokes of letters are, on the scale that font files use.</summary>
 public enum FontWeight
 {
     Regular = 400,

@@ -3,6 +3,7 @@ using Updraft.Engine.UI.Drawing;
 
 namespace Updraft.Engine.UI;
 
+/// <summary>How an image that is only partly shown fills up.</summary>
 public enum FillMode
 {
     None,

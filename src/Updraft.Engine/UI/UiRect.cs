@@ -56,6 +56,9 @@ public sealed class UiRect : UiComponent
     /// <summary>Its middle in pixels from the lower left of the screen.</summary>
     public Vector2 ScreenCentre => LocalToScreen(Area.Center);
 
+    /// <summary>The pixels that it covers, as long as it is not turned.</summary>
+    public Rect ScreenArea => new(LocalToScreen(Area.Min), LocalToScreen(Area.Max));
+
     internal UiRect? Parent => Object.Parent?.FindInParents<UiRect>();
 
     internal Vector2 AnchoredExtent => AnchorMin == AnchorMax ? Size : ParentArea.Size * (AnchorMax - AnchorMin) + Size;

@@ -166,7 +166,8 @@ public sealed class ContactTests : PhysicsTest
         sensor.IsTrigger = true;
         var listener = Listen(sensor);
         Block(new(0, 0, 12));
-        listener.EachStep = () => (sensor.Size, sensor.Centre) = (sensor.Size + Vector3.Forward / 10, sensor.Centre + Vector3.Forward / 20);
+        listener.EachStep = () =>
+            (sensor.Size, sensor.Centre) = (sensor.Size + Vector3.Forward / 10, sensor.Centre + Vector3.Forward / 20);
         Run(5);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();

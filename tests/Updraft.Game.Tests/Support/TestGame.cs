@@ -46,7 +46,11 @@ public sealed class TestGame : IDisposable
     /// <summary>The same, with holders that the game's own recipes have filled.</summary>
     public GlobalContext Start(IEnumerable<SceneObject> holders, Component[] beans)
     {
-        var context = new GlobalContext { SingletonBeanPresetObjects = [Holder([Loader, .. beans]), .. holders], IsTestContext = true };
+        var context = new GlobalContext
+        {
+            SingletonBeanPresetObjects = [Holder([Loader, .. beans]), .. holders],
+            IsTestContext = true,
+        };
         new SceneObject("Context").Add(context);
         Frames(1);
         Assert.Empty(Errors);

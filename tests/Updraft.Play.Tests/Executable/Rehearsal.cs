@@ -30,12 +30,10 @@ sealed record Rehearsal(Rect[] WayIn, Rect HealthBar, Rect WeaponCard, Rect Roun
 
         var health = UiSearch.Find("Health")!.Value.Object.FindInChildren<Slider>()!.Rect;
         var world = new Rect(Application.ScreenSize * new Vector2(0.1f, 0.25f), Application.ScreenSize * new Vector2(0.9f, 0.7f));
-        return new Rehearsal(wayIn, AreaOf(health), AreaOf("Weapon"), AreaOf("Ammo"), world);
+        return new Rehearsal(wayIn, health.ScreenArea, AreaOf("Weapon"), AreaOf("Ammo"), world);
     }
 
-    public static Rect AreaOf(string name) => AreaOf(UiSearch.Find(name)!.Value.Object.Get<UiRect>());
-
-    static Rect AreaOf(UiRect rect) => new(rect.LocalToScreen(rect.Area.Min), rect.LocalToScreen(rect.Area.Max));
+    public static Rect AreaOf(string name) => UiSearch.Find(name)!.Value.Object.Get<UiRect>().ScreenArea;
 
     static Rect Press(GameDriver game, string button)
     {

@@ -6,5 +6,6 @@ public sealed record Figure(string Name, double Value, double Budget, string Uni
     public bool IsWithinBudget => MoreIsBetter ? Value >= Budget : Value <= Budget;
 
     public override string ToString() =>
-        $"{Name,-52}{Value,10:0.###} {Unit,-6} {(MoreIsBetter ? "at least" : "at most")} {Budget,-8:0.###}{(IsWithinBudget ? "" : "MISSED")}";
+        $"{Name,-52}{Value,10:0.###} {Unit,-6} "
+        + $"{(MoreIsBetter ? "at least" : "at most")} {Budget,-8:0.###}{(IsWithinBudget ? "" : "MISSED")}";
 }

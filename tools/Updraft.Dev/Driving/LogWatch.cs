@@ -1,11 +1,10 @@
 namespace Updraft.Dev.Driving;
 
-/// <summary>Keeps the game's log for a run, and knows which errors were announced beforehand.</summary>
+/// <summary>Keeps the game's log for a run, and notices the errors that should fail it.</summary>
 public sealed class LogWatch : IDisposable
 {
     readonly Lock gate = new();
     readonly List<LogEntry> entries = [];
-    readonly List<string> expectedErrors = [];
     readonly TextWriter? echo;
     List<string>? caught;
 
@@ -15,15 +14,8 @@ public sealed class LogWatch : IDisposable
         Log.Written += Record;
     }
 
-    /// <summary>The first error that nobody announced, if there has been one.</summary>
+    /// <summary>The first error logged outside <see cref="CatchErrors"/>, if there has been one.</summary>
     public string? UnexpectedError { get; private set; }
-
-    /// <summary>Lets errors that contain this text pass from now on.</summary>
-    public void ExpectError(string fragment)
-    {
-        lock (gate)
-            expectedErrors.Add(fragment);
-    }
 
     /// <summary>Returns the errors logged during an action, in place of failing the run on them.</summary>
     public List<string> CatchErrors(Action action)
@@ -49,7 +41,7 @@ public sealed class LogWatch : IDisposable
         {
             entries.Add(entry);
             echo?.WriteLine($"    [{entry.Level}] {entry.Text}");
-            if (entry.Level != LogLevel.Error || expectedErrors.Any(entry.Text.Contains))
+            if (entry.Level != LogLevel.Error)
                 return;
 
             if (caught is not null)

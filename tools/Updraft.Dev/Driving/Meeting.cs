@@ -6,6 +6,7 @@ using Updraft.Engine.Physics;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.Player.Cameras;
+using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Npcs.Presenters;
 using Updraft.Game.World.Pedestrians;
@@ -42,9 +43,8 @@ public static class Meeting
         /// <summary>The living person nearest the player, of those that suit.</summary>
         public Person? NearestPerson(Func<Person, bool>? suits = null) =>
             game.Everybody.Where(person => !person.Status.IsDead && (suits?.Invoke(person) ?? true))
-                .MinBy(person => Vector3.Distance(person.Position, game.PlayerPosition));
+                .MinBy(person => game.DistanceTo(person.Position));
 
-        /// <summary>Everybody on screen, near enough to make out and not behind a wall.</summary>
         /// <summary>Points a pistol at somebody who walks across the view, and then leaves the mouse alone for a moment.</summary>
         /// <returns>Who that was, and the degrees by which the view turned by itself.</returns>
         public (int Walker, float Turn) RestAimOnAWalker()
@@ -66,6 +66,7 @@ public static class Meeting
                 && !Cast.Line(game.PlayerPosition + Vector3.Up, person.Chest, Masks.World, out _);
         }
 
+        /// <summary>Everybody on screen, near enough to make out and not behind a wall.</summary>
         public List<Person> PeopleInView() => [.. game.Everybody.Where(person => IsInView(person.Chest))];
 
         /// <summary>Puts somebody who thinks for themselves at a place, as a quest would, and returns their id.</summary>
@@ -83,14 +84,16 @@ public static class Meeting
         public void Fight(int id, float patience = 30) =>
             game.Expect(game.TryFight(id, patience), $"person {id} to be beaten within {patience} s");
 
-        public bool TryFight(int id, float patience) => game.AttackUntil(id, () => game.Person(id) is not { Status.IsDead: false }, patience);
+        public bool TryFight(int id, float patience) =>
+            game.AttackUntil(id, () => game.Person(id) is not { Status.IsDead: false }, patience);
 
         /// <summary>Goes for somebody with the weapon in hand until they have been hurt.</summary>
         public void Wound(int id, float patience = 15)
         {
             var status = game.Person(id)!.Status;
             var health = status.CurrentHP;
-            game.Expect(game.AttackUntil(id, () => status.CurrentHP < health, patience), $"person {id} to be hurt within {patience} s");
+            game.Expect(
+                game.AttackUntil(id, () => status.CurrentHP < health, patience), $"person {id} to be hurt within {patience} s");
         }
 
         /// <summary>Keeps the crosshair on somebody, runs straight at them while out of reach, and attacks while within it.</summary>
@@ -103,7 +106,7 @@ public static class Meeting
                 if (game.Time.Seconds >= end || game.Person(id) is null)
                     return false;
 
-                var distance = Vector3.Distance(game.Person(id)!.Position, game.PlayerPosition);
+                var distance = game.DistanceTo(game.Person(id)!.Position);
                 var key = distance > (isMelee ? PunchingRange : ShootingRange) ? Key.W : Key.MouseLeft;
 
                 // Let go of in between, since a blow needs a fresh press.
@@ -135,6 +138,7 @@ public sealed record Person(NPCStatus Status, INPCPresenter Presenter)
 {
     public int ID => Status.NPCID;
     public NPCInfo Kind => Status.NPCInfo;
+    public bool IsLivingOfficer => Kind.Fraction == FractionType.Police && !Status.IsDead;
     public Vector3 Position => Presenter.GetSourcePosition();
     public Vector3 Chest => Presenter.GetModelHelper().GetBoneTransform(Engine.Animation.HumanBone.Chest)!.Position;
 }

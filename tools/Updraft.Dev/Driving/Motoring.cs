@@ -83,7 +83,7 @@ public static class Motoring
         public void WalkUpTo(int id)
         {
             var seats = game.FindVehicle(id)?.GetSeats() ?? throw new PlayFailure($"There is no vehicle {id} to walk up to");
-            var door = seats.Select(seat => seat.OpenPosition.Position).MinBy(point => Vector3.Distance(point, game.PlayerPosition));
+            var door = seats.Select(seat => seat.OpenPosition.Position).MinBy(point => game.DistanceTo(point));
             game.WalkTo(door, within: 0.8f);
             game.Wait(0.2f);
         }

@@ -8,6 +8,7 @@ using Updraft.Game.Core.Storage;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Vitals;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Driving;
 
@@ -31,6 +32,9 @@ public static class Walking
         /// <summary>How he is controlled now: <c>game.Actor is ISwimmingPlayerActor</c>.</summary>
         public IPlayerActor Actor => game.Bean<CurrentActorProcessor>().CurrentActor;
 
+        /// <summary>The metres from the player to a point.</summary>
+        public float DistanceTo(Vector3 point) => Vector3.Distance(game.PlayerPosition, point);
+
         /// <summary>Puts the player at a place, and lets him and the camera settle.</summary>
         public void TeleportTo(Place place)
         {
@@ -46,6 +50,9 @@ public static class Walking
             game.Player.FreezeHp(isProtected);
             game.Player.FreezeStamina(isProtected);
         }
+
+        /// <summary>Keeps the wanted level where it is, whatever he does.</summary>
+        public void FreezeWantedLevel() => game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
 
         /// <summary>Takes away his armour and all that would heal him by itself, so that harm can be measured.</summary>
         public void DropSupplies()

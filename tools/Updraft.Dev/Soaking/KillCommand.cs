@@ -40,7 +40,8 @@ sealed class KillCommand : Command
             var loss = kills > 0 && cash is [var found, ..] ? earned - found : 0;
             if (cash is [] || isDamaged || cash[0] < saved || loss is < 0 or > MostFramesLost)
             {
-                Console.WriteLine($"FAILED after {kills} kills: earned {earned}, loaded [{string.Join(' ', cash.Take(1))}], damaged: {isDamaged}");
+                Console.WriteLine(
+                    $"FAILED after {kills} kills: earned {earned}, loaded [{string.Join(' ', cash.Take(1))}], damaged: {isDamaged}");
                 return 1;
             }
 

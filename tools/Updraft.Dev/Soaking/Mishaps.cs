@@ -29,7 +29,8 @@ sealed class Mishaps(GameDriver game, Random random, Diary diary)
         {
             case 0:
                 diary.Note($"a blast catches {id}");
-                game.Bean<IExplosionManager>().InitExplosion(culprit, ExplosionType.Grenade, point - way * random.Between(0, FarthestBlast));
+                game.Bean<IExplosionManager>()
+                    .InitExplosion(culprit, ExplosionType.Grenade, point - way * random.Between(0, FarthestBlast));
                 break;
             case 1:
                 diary.Note($"a bullet hits {id}");
@@ -47,7 +48,7 @@ sealed class Mishaps(GameDriver game, Random random, Diary diary)
         .. game.Everybody.Select(person => (person.ID, person.Position))
             .Concat(Stage.FindAll<VehiclePresenter>().Select(vehicle => (vehicle.ID, Position: vehicle.GetPosition())))
             .Append((ID: game.Player.GetPlayerID(), Position: game.PlayerPosition))
-            .OrderBy(victim => Vector3.Distance(victim.Position, game.PlayerPosition))
+            .OrderBy(victim => game.DistanceTo(victim.Position))
             .Take(Neighbours),
     ];
 }

@@ -23,7 +23,8 @@ sealed class SoakCommand : Command
     {
         var settings = new RunSettings { ShotsFolder = arguments.GetValue(shots), ShowsLog = arguments.GetValue(log) };
         var (count, length) = (arguments.GetValue(seeds), arguments.GetValue(minutes));
-        var clean = Enumerable.Range(arguments.GetValue(seed), count).Count(each => SoakRun.EndsClean(settings with { Seed = each }, length));
+        var clean = Enumerable.Range(arguments.GetValue(seed), count)
+            .Count(each => SoakRun.EndsClean(settings with { Seed = each }, length));
         Console.WriteLine($"{clean} of {count} seeds of {length} game minutes ended clean");
         return clean == count ? 0 : 1;
     }

@@ -40,7 +40,11 @@ sealed class SoakRun
     {
         this.game = game;
         random = new Random(settings.Seed);
-        options = new GameOptions { Ads = random.Pick([AdFill.All, AdFill.All, AdFill.Rewarded, AdFill.Rewarded, AdFill.None]), Touch = random.Chance(TouchChance) };
+        options = new GameOptions
+        {
+            Ads = random.Pick([AdFill.All, AdFill.All, AdFill.Rewarded, AdFill.Rewarded, AdFill.None]),
+            Touch = random.Chance(TouchChance),
+        };
         diary = new Diary(game, settings.ShowsLog);
         masher = new Masher(game, random, diary);
         mishaps = new Mishaps(game, random, diary);
@@ -61,7 +65,8 @@ sealed class SoakRun
         try
         {
             var endState = run.Play(minutes);
-            settings.Output.WriteLine($"Seed {settings.Seed}: clean, in {stopwatch.Elapsed.TotalSeconds:F0} s, ending in state {endState}");
+            settings.Output.WriteLine(
+                $"Seed {settings.Seed}: clean, in {stopwatch.Elapsed.TotalSeconds:F0} s, ending in state {endState}");
             return true;
         }
         catch (Exception exception)

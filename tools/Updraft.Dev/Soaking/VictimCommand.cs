@@ -4,7 +4,9 @@ using Updraft.Dev.Driving;
 
 namespace Updraft.Dev.Soaking;
 
-/// <summary>The game that a <see cref="KillCommand"/> kills. It prints the cash that it loaded, then earns and prints one more a frame.</summary>
+/// <summary>
+/// The game that a <see cref="KillCommand"/> kills. It prints the cash that it loaded, then earns and prints one more a frame.
+/// </summary>
 sealed class VictimCommand : Command
 {
     public const string Verb = "victim";

@@ -53,7 +53,8 @@ sealed class WayBack(GameDriver game, Random random, Diary diary, GameOptions op
         for (tries = 0; Application.IsQuitRequested || Hindrance is not null; tries++)
         {
             if (game.Time.Seconds > deadline && Hindrance is { } hindrance)
-                throw new SoakFault($"Stuck {hindrance}. The screen reads: {string.Join(" | ", UiSearch.Labels.Select(label => label.Text))}");
+                throw new SoakFault(
+                    $"Stuck {hindrance}. The screen reads: {string.Join(" | ", UiSearch.Labels.Select(label => label.Text))}");
 
             if (game.IsInCity && Stage.Find<TutorialNew>() is not null)
                 game.Tap(Key.Backspace);
@@ -103,6 +104,6 @@ sealed class WayBack(GameDriver game, Random random, Diary diary, GameOptions op
 
         var start = game.PlayerPosition;
         game.Hold(0.4f, random.Pick(Moves));
-        return game.IsInCity && Vector3.Distance(start, game.PlayerPosition) > Budge;
+        return game.IsInCity && game.DistanceTo(start) > Budge;
     }
 }

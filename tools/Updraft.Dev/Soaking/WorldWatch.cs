@@ -42,7 +42,8 @@ sealed class WorldWatch(GameDriver game)
         if (!part.Object.IsActive)
             return;
         if (!float.IsFinite(part.LocalPosition.Length() + part.LocalRotation.Length() + part.LocalScale.Length()))
-            throw new SoakFault($"{part.Object} in {part.Root.Object} is at {part.LocalPosition} {part.LocalRotation} {part.LocalScale}.");
+            throw new SoakFault(
+                $"{part.Object} in {part.Root.Object} is at {part.LocalPosition} {part.LocalRotation} {part.LocalScale}.");
 
         if (part.Parent is null && part.Object.Find<VehiclePresenter>() is { } vehicle)
             vehicles.Add(vehicle);

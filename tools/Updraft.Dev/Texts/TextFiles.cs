@@ -30,7 +30,8 @@ public sealed class TextFiles(string folder)
             File.WriteAllText(file, LocalizationFileManager.Format(Read(file).Where(pair => keys.Contains(pair.Key))));
     }
 
-    static Dictionary<string, string> Read(string file) => File.Exists(file) ? LocalizationFileManager.Parse(File.ReadAllText(file)) : [];
+    static Dictionary<string, string> Read(string file) =>
+        File.Exists(file) ? LocalizationFileManager.Parse(File.ReadAllText(file)) : [];
 
     string FolderOf(LanguageType language) => Path.Combine(folder, $"{language}");
 

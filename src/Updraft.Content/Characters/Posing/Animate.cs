@@ -39,7 +39,7 @@ public static class Animate
     {
         float[] times = [.. keys.Select(key => key.Time)];
         BodyPose[] poses = [.. keys.Select(key => key.Stance.ToPose())];
-        var frames = new BodyPose[(int)MathF.Ceiling(times[^1] * FramesPerSecond) + 1];
+        var frames = new BodyPose[Scalar.CeilToInt(times[^1] * FramesPerSecond) + 1];
         float TimeOf(int frame) => times[^1] * frame / (frames.Length - 1);
 
         var hips = KeySpline.OfPoints(times, poses.Select(pose => pose.HipsPosition), loops);

@@ -129,7 +129,7 @@ public sealed record Gait
     (float Ahead, float Lift, float Rock) Swinging(float t)
     {
         var groundSpeed = (1 - Contact) / Contact;
-        var eased = t * t * (3 - 2 * t);
+        var eased = Ease.Smooth(t);
         var ahead = eased - 0.5f + groundSpeed * t * (1 - t) * (PawBack * t - FollowThrough * (1 - t));
 
         // The heel flicks up early, and the foot comes in low.

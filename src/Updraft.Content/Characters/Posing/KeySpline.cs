@@ -33,7 +33,7 @@ sealed class KeySpline(float[] times, Vector4[] values, bool loops)
 
         var span = times[key + 1] - times[key];
         var t = (time - times[key]) / span;
-        return Vector4.Lerp(values[key], values[key + 1], t * t * (3 - 2 * t))
+        return Vector4.Lerp(values[key], values[key + 1], Ease.Smooth(t))
             + span * t * (1 - t) * (Tangent(key) * (1 - t) - Tangent(key + 1) * t);
     }
 

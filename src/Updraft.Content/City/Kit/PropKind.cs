@@ -9,4 +9,5 @@ namespace Updraft.Content.City.Kit;
 /// </summary>
 public sealed record PropKind(string Name, Vector3 Size, int Mass, Breakage Breakage, Mesh Mesh);
 
+/// <summary>One prop, and where in the city it stands.</summary>
 public sealed record PropPlacement(PropKind Kind, Place Place);

@@ -4,7 +4,6 @@ namespace Updraft.Content.City.Plan;
 public static class CityGrid
 {
     public const int SectorsPerSide = 12;
-    public const int SectorCount = SectorsPerSide * SectorsPerSide;
     public const float SectorSize = 100;
     public const float Side = SectorsPerSide * SectorSize;
 

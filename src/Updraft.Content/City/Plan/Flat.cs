@@ -26,7 +26,7 @@ public static class Flat
     /// <summary>Evenly spread points from one end to the other, both included, at most the spacing apart.</summary>
     public static Vector2[] Along(Vector2 from, Vector2 to, float spacing)
     {
-        int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing));
+        int steps = Math.Max(1, Scalar.CeilToInt(Vector2.Distance(from, to) / spacing));
         return [.. Enumerable.Range(0, steps + 1).Select(step => Vector2.Lerp(from, to, (float)step / steps))];
     }
 

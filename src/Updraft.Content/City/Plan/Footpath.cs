@@ -14,6 +14,7 @@ public sealed record Footpath(PathSurface Surface, float Width, IReadOnlyList<Ve
     }
 }
 
+/// <summary>What a footpath is laid with.</summary>
 public enum PathSurface
 {
     /// <summary>The ground is fit to walk on as it is.</summary>

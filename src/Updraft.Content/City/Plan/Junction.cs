@@ -10,8 +10,6 @@ public sealed record Junction(Vector2 Center, IReadOnlyList<Vector2> Arms)
     /// No two lanes that move in the same phase cross: a crossroads has two phases and no left turns,
     /// and each arm of a T-junction has a phase to itself.
     /// </summary>
-    public int PhaseCount => IsCrossroads ? 2 : Arms.Count;
-
     public IEnumerable<Approach> Approaches =>
         Arms.Select((arm, index) => new Approach(Center, arm, IsCrossroads ? index % 2 : index));
 

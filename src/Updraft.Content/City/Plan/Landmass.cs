@@ -30,6 +30,7 @@ public sealed record Landmass(IReadOnlyList<Vector2> Outline, Terrain Terrain, f
         ShoreRun == 0 ? [.. Outline] : [.. Shore().Select(point => point.Top + point.Outward * RunAt(height))];
 }
 
+/// <summary>What covers the top of a landmass.</summary>
 public enum Terrain
 {
     Paved,

@@ -31,7 +31,8 @@ public static class Advertising
     }
 
     /// <summary>The open world's ad breaks.</summary>
-    public static void AddTimer(SceneWiring wiring, Canvas canvas) => wiring.Service(canvas.Countdown(wiring.Service(new TimerForADs())));
+    public static void AddTimer(SceneWiring wiring, Canvas canvas) =>
+        wiring.Service(canvas.Countdown(wiring.Service(new TimerForADs())));
 
     static AdUnits Units(string name) => new($"{name}/High", $"{name}/Medium", $"{name}/Low");
 }

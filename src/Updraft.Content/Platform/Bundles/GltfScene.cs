@@ -8,7 +8,9 @@ using Texture = Updraft.Engine.Graphics.Texture;
 
 namespace Updraft.Content.Platform.Bundles;
 
-/// <summary>Turns a glTF file into a scene of solid, fixed scenery. Everything is read at once, so its bundles can be closed.</summary>
+/// <summary>
+/// Turns a glTF file into a scene of solid, fixed scenery. Everything is read at once, so its bundles can be closed.
+/// </summary>
 static class GltfScene
 {
     /// <summary>glTF is right-handed, and the game is not.</summary>

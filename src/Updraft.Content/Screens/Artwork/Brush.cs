@@ -10,14 +10,14 @@ static class Brush
     {
         public void Block(float x, float y, float width, float height, Color color, float radius = 0)
         {
-            using var paint = Of(color);
+            using var paint = color.ToPaint();
             canvas.DrawRoundRect(x, y, width, height, radius, radius, paint);
         }
 
         /// <summary>A block that runs through its colours from top to bottom.</summary>
         public void Wash(float x, float y, float width, float height, params Color[] colors)
         {
-            using var paint = Of(Color.White);
+            using var paint = Color.White.ToPaint();
             paint.Shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), ToSkia(colors), SKShaderTileMode.Clamp);
             paint.IsDither = true;
             canvas.DrawRect(x, y, width, height, paint);
@@ -28,18 +28,18 @@ static class Brush
 
         public void Glow(float x, float y, float radius, Color color)
         {
-            using var paint = Of(Color.White);
+            using var paint = Color.White.ToPaint();
             var fade = ToSkia([color, color.WithAlpha(color.A * 0.32f), color.WithAlpha(0)]);
             paint.Shader = SKShader.CreateRadialGradient(new(x, y), radius, fade, SKShaderTileMode.Clamp);
             canvas.DrawCircle(x, y, radius, paint);
         }
 
         /// <summary>Fills an outline written as in an SVG path.</summary>
-        public void Shape(string outline, Color color) => canvas.Path(outline, Of(color));
+        public void Shape(string outline, Color color) => canvas.Path(outline, color.ToPaint());
 
         public void Stroke(string line, Color color, float width)
         {
-            var paint = Of(color);
+            var paint = color.ToPaint();
             (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (true, width, SKStrokeCap.Round);
             canvas.Path(line, paint);
         }
@@ -69,8 +69,6 @@ static class Brush
                 canvas.DrawPath(path, paint);
         }
     }
-
-    static SKPaint Of(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 
     static SKColor[] ToSkia(Color[] colors) => Array.ConvertAll(colors, color => color.ToSkia());
 }

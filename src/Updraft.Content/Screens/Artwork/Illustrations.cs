@@ -61,7 +61,9 @@ public static class Illustrations
         canvas.Stamp(Drawing("Car", Palette.Cyan), 0, 0, 640);
     });
 
-    /// <summary>Paints the large pictures off the main thread while the splash shows, because each would cost a dozen frames.</summary>
+    /// <summary>
+    /// Paints the large pictures off the main thread while the splash shows, because each would cost a dozen frames.
+    /// </summary>
     public static void PaintInAdvance()
     {
         Sprite[] pictures = [Promenade, Chase, RushHour, Leap];

@@ -42,7 +42,9 @@ public static class Deck
 
         public InputShootButton DeckTrigger(InputTouchPad pad) => view.ShootButton("Shoot", Icons.Burst, pad, SizeOf(0)).InSlot(0);
 
-        /// <summary>An offer that comes and goes below the middle of the screen, with its words and its key. It starts hidden.</summary>
+        /// <summary>
+        /// An offer that comes and goes below the middle of the screen, with its words and its key. It starts hidden.
+        /// </summary>
         /// <param name="line">Offers that can show together take different lines, counted upwards.</param>
         public Button Prompt(string name, string textKey, Sprite icon, Shortcut key, int line = 0)
         {

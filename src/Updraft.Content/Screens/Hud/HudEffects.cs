@@ -88,7 +88,7 @@ public static class HudEffects
         canvas.DrawCircle(0, 0, 66, flush);
 
         using var layer = new SKPaint { Color = Color.White.WithAlpha(0.62f).ToSkia() };
-        using var paint = new SKPaint { Color = red.ToSkia(), IsAntialias = true };
+        using var paint = red.ToPaint();
         canvas.SaveLayer(layer);
         canvas.DrawCircle(0, 0, 26, paint);
         for (int drop = 0; drop < 14; drop++)

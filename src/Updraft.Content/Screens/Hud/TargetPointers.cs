@@ -27,7 +27,8 @@ public static class TargetPointers
     public static void AddService(SceneWiring wiring)
     {
         var line = new LineRenderer { Width = 0.09f, Color = Theme.Gold.WithAlpha(0.75f) };
-        var path = wiring.Service(new PathNavigationArrow { Path = line, PathHeightOffset = 0.2f, PathUpdateSpeed = 0.25f, MaxDistance = 45 });
+        var path = wiring.Service(
+            new PathNavigationArrow { Path = line, PathHeightOffset = 0.2f, PathUpdateSpeed = 0.25f, MaxDistance = 45 });
         path.Object.Add(line);
         wiring.Service(new TargetMarkManager { PathLine = path });
     }

@@ -39,7 +39,6 @@ public static class Icons
     public static readonly Sprite Heading = Named();
     public static readonly Sprite Heart = Named();
     public static readonly Sprite Helicopter = Named();
-    public static readonly Sprite Help = Named();
     public static readonly Sprite Home = Named();
     public static readonly Sprite Info = Named();
     public static readonly Sprite Jump = Named();
@@ -77,7 +76,6 @@ public static class Icons
     public static readonly Sprite Star = Named();
     public static readonly Sprite StarOutline = Named();
     public static readonly Sprite SteeringWheel = Named();
-    public static readonly Sprite Swap = Named();
     public static readonly Sprite Tank = Named();
     public static readonly Sprite Trophy = Named();
     public static readonly Sprite Video = Named();

@@ -54,7 +54,7 @@ public static class Shapes
     /// <summary>Strongest in the middle and clear at the rim.</summary>
     public static readonly Sprite Glow = Round((canvas, shape) =>
     {
-        using var paint = Brush(Color.White);
+        using var paint = Color.White.ToPaint();
         SKColor[] fade = [SKColors.White, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
         var centre = new SKPoint(shape.Rect.MidX, shape.Rect.MidY);
         paint.Shader = SKShader.CreateRadialGradient(centre, shape.Width / 2, fade, SKShaderTileMode.Clamp);
@@ -64,7 +64,7 @@ public static class Shapes
     /// <summary>A sheet that runs from one colour to another, by default from top to bottom.</summary>
     public static Sprite Gradient(Color from, Color to, bool isSideways = false) => new(Texture.Paint(128, 128, canvas =>
     {
-        using var paint = Brush(Color.White);
+        using var paint = Color.White.ToPaint();
         var end = isSideways ? new SKPoint(128, 0) : new SKPoint(0, 128);
         paint.Shader = SKShader.CreateLinearGradient(SKPoint.Empty, end, [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
         canvas.DrawPaint(paint);
@@ -76,7 +76,7 @@ public static class Shapes
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
-            using var shadow = Brush(Color.Black.WithAlpha(0.4f));
+            using var shadow = Color.Black.WithAlpha(0.4f).ToPaint();
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, PanelShadow / 3);
             canvas.DrawRoundRect(shape, shadow);
         }
@@ -104,17 +104,15 @@ public static class Shapes
 
     static void Fill(SKCanvas canvas, SKRoundRect shape, Color color)
     {
-        using var paint = Brush(color);
+        using var paint = color.ToPaint();
         canvas.DrawRoundRect(shape, paint);
     }
 
     static void Stroke(SKCanvas canvas, SKRoundRect shape, Color color, float width)
     {
-        using var paint = Brush(color);
+        using var paint = color.ToPaint();
         using var inner = new SKRoundRect(shape);
         inner.Deflate(width, width);
         canvas.DrawRoundRectDifference(shape, inner, paint);
     }
-
-    static SKPaint Brush(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 }

@@ -4,7 +4,9 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Content.Screens.Map;
 
-/// <summary>Paints the map's icons in one style: a coloured shape with a white rim and a soft shadow, round a glyph of the kit.</summary>
+/// <summary>
+/// Paints the map's icons in one style: a coloured shape with a white rim and a soft shadow, round a glyph of the kit.
+/// </summary>
 static class MapBadges
 {
     const float Side = 100;
@@ -16,7 +18,8 @@ static class MapBadges
     const string Heading = "M50 12 L79 82 L50 67 L21 82 Z";
     const string Wedge = "M50 24 L80 72 H20 Z";
 
-    public static Sprite Round(Sprite? glyph, Color color, Color? ink = null, Color? rim = null) => Badge(Disc, color, glyph, ink, rim);
+    public static Sprite Round(Sprite? glyph, Color color, Color? ink = null, Color? rim = null) =>
+        Badge(Disc, color, glyph, ink, rim);
 
     public static Sprite Square(Sprite glyph, Color color) => Badge(Tile, color, glyph);
 
@@ -45,7 +48,7 @@ static class MapBadges
             StrokeJoin = SKStrokeJoin.Round,
             ImageFilter = shadow,
         };
-        using var body = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+        using var body = color.ToPaint();
         canvas.DrawPath(shape, edge);
         canvas.DrawPath(shape, body);
     }

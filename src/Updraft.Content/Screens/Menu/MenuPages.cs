@@ -31,7 +31,9 @@ public static class MenuPages
         return (root, root.Row().Named("Body").Gathered(Anchor.Centre).Stretched(margins));
     }
 
-    /// <summary>A place for the preview service's model, which a drag turns. The model is drawn over whatever the page has there.</summary>
+    /// <summary>
+    /// A place for the preview service's model, which a drag turns. The model is drawn over whatever the page has there.
+    /// </summary>
     public static UiRect ModelPlace(this UiComponent parent)
     {
         var place = parent.Box("ModelPlace");

@@ -26,7 +26,8 @@ static class SurfacePatterns
         // A block cut by the sheet's edge must have one shade on both sides.
         var shades = Enumerable.Range(0, columns * rows).Select(_ => sheet.Between(1 - variety, 1 + variety)).ToArray();
         sheet.Cells(1, 1, (_, _) => sheet.Shade(0, 0, 1, 1, jointShade));
-        sheet.Cells(columns, rows, (column, row) => sheet.Shade(joint * columns / rows, joint, 1, 1, shades[row * columns + column]), stagger);
+        sheet.Cells(
+            columns, rows, (column, row) => sheet.Shade(joint * columns / rows, joint, 1, 1, shades[row * columns + column]), stagger);
     }
 
     static Action<PatternSheet>? PainterOf(Surface surface) => surface switch

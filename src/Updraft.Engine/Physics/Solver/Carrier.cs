@@ -212,7 +212,9 @@ sealed class Carrier : ITransformWatcher
         }
     }
 
-    /// <summary>Does what <see cref="Place"/> does for a body that is awake, at a fraction of the cost when the move is small.</summary>
+    /// <summary>
+    /// Does what <see cref="Place"/> does for a body that is awake, at a fraction of the cost when the move is small.
+    /// </summary>
     void Shift()
     {
         ref var state = ref Rigid.Data;

@@ -3,7 +3,9 @@ using Jitter2.Collision;
 
 namespace Updraft.Engine.Physics.Solver;
 
-/// <summary>Casts rays and sweeps shapes. The hits it returns, nearest first and one to a collider, are good until the next cast.</summary>
+/// <summary>
+/// Casts rays and sweeps shapes. The hits it returns, nearest first and one to a collider, are good until the next cast.
+/// </summary>
 sealed class Caster
 {
     /// <summary>Stands in for an unlimited distance, in metres.</summary>

@@ -37,7 +37,9 @@ sealed class Fixture : ITransformWatcher
 
     public List<RigidBodyShape> Shapes { get; } = new(1);
 
-    /// <summary>Whether the collider was solid when the shapes were built, which holds for as long as they are in the solver.</summary>
+    /// <summary>
+    /// Whether the collider was solid when the shapes were built, which holds for as long as they are in the solver.
+    /// </summary>
     public bool HasSolidShapes { get; private set; }
 
     public bool IsRemoved { get; private set; }

@@ -2,7 +2,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Updraft.Engine.Physics.Solver;
 
-/// <summary>A joint that is switched on: its constraints in the solver, remade whenever either body comes, goes or is reshaped.</summary>
+/// <summary>
+/// A joint that is switched on: its constraints in the solver, remade whenever either body comes, goes or is reshaped.
+/// </summary>
 sealed class Link
 {
     /// <summary>A trace of give, which keeps constraints that disagree from fighting.</summary>

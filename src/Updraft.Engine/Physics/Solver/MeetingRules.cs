@@ -7,7 +7,9 @@ sealed class MeetingRules : IBroadPhaseFilter
 {
     public CollisionMatrix Matrix { get; set; } = CollisionMatrix.Everything();
 
-    /// <summary>Whether the solver need keep track of two shapes that are close. Triggers and hit zones are only ever searched for.</summary>
+    /// <summary>
+    /// Whether the solver need keep track of two shapes that are close. Triggers and hit zones are only ever searched for.
+    /// </summary>
     public static bool MayEverTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (Fixture.Of(proxyA), Fixture.Of(proxyB));

@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace Updraft.Engine.Physics.Solver;
 
-/// <summary>Two colliders in contact, from their first meeting until they part. Vectors are as <see cref="Second"/> sees them.</summary>
+/// <summary>
+/// Two colliders in contact, from their first meeting until they part. Vectors are as <see cref="Second"/> sees them.
+/// </summary>
 sealed class Touch
 {
     readonly List<ContactPoint> points = new(Contact.MaxPoints);
@@ -69,7 +71,9 @@ sealed class Touch
         }
     }
 
-    /// <summary>The solver gives no bounce to a contact that a sweep foresaw, so that is added here, through the centres of mass.</summary>
+    /// <summary>
+    /// The solver gives no bounce to a contact that a sweep foresaw, so that is added here, through the centres of mass.
+    /// </summary>
     public void Rebound()
     {
         var (first, second) = (First.Carrier, Second.Carrier);
@@ -95,7 +99,9 @@ sealed class Touch
         return new Contact(Second.Collider, First.Collider, relativeVelocity, impulse, CollectionsMarshal.AsSpan(points));
     }
 
-    /// <summary>A swept body is only slowed enough to arrive, and stopped in the next step. The report tells of the whole blow.</summary>
+    /// <summary>
+    /// A swept body is only slowed enough to arrive, and stopped in the next step. The report tells of the whole blow.
+    /// </summary>
     float ImpulseToCome()
     {
         var approach = VelocityAtSighting(First.Carrier.Rigid) - VelocityAtSighting(Second.Carrier.Rigid);

@@ -48,7 +48,8 @@ public sealed class AnalyticsManager : Component, IAnalyticsManager, IPostResolv
     public void SendEventParams(AnalyticsEventType type, string eventValue, Dictionary<string, object> parameters) =>
         Send(type, (adapter, row) => adapter.SendEventParam(row.EventName, row.ValueName, row.Value + eventValue, parameters));
 
-    public void SendEventParams(AnalyticsEventType type, Dictionary<string, object> parameters) => SendEventParams(type, "", parameters);
+    public void SendEventParams(AnalyticsEventType type, Dictionary<string, object> parameters) =>
+        SendEventParams(type, "", parameters);
 
     public void SendEventParams(AnalyticsEventType type, string paramName, object paramValue) =>
         SendEventParams(type, new() { [paramName] = paramValue });

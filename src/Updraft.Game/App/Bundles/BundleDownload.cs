@@ -21,7 +21,8 @@ sealed class BundleDownload
 
     public bool IsOver => task.IsCompleted;
 
-    public Exception? Failure => task.IsCanceled ? new TimeoutException("The server stopped answering.") : task.Exception?.InnerException;
+    public Exception? Failure =>
+        task.IsCanceled ? new TimeoutException("The server stopped answering.") : task.Exception?.InnerException;
 
     /// <summary>Stops it, and waits until it has cleared up.</summary>
     public void Abort()

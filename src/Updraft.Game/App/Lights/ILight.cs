@@ -1,5 +1,6 @@
 namespace Updraft.Game.App.Lights;
 
+/// <summary>Which scenery a light belongs to.</summary>
 public enum LightType
 {
     None = 0,

@@ -4,7 +4,9 @@ using Updraft.Engine.UI;
 
 namespace Updraft.Game.App.Preview;
 
-/// <summary>Widens the menu camera's view as a narrow window adds height to the canvas, so that models still fit their places.</summary>
+/// <summary>
+/// Widens the menu camera's view as a narrow window adds height to the canvas, so that models still fit their places.
+/// </summary>
 public sealed class PreviewLens : Component
 {
     /// <summary>What one canvas unit spans at a metre from the camera.</summary>

@@ -105,7 +105,9 @@ public sealed class LoadSceneManager : EventPublisher<SceneEvent, SceneEventPara
         return true;
     }
 
-    /// <summary>The loading screen stays open afterwards: the player service closes it once the player stands in the location.</summary>
+    /// <summary>
+    /// The loading screen stays open afterwards: the player service closes it once the player stands in the location.
+    /// </summary>
     IEnumerable<Wait> LoadingProcess(string sceneName, LoadMode loadMode, bool activateAfterLoad)
     {
         loadingView.Open();

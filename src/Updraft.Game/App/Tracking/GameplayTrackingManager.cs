@@ -110,7 +110,8 @@ public sealed class GameplayTrackingManager : Component, IGameplayTrackingManage
 
     void OnSceneLoad(SceneEventParametrs loaded)
     {
-        if (IsStarted || loaded.SceneContainer.SceneType != SceneType.Mission || gameModeManager.CurrentGameMode() == GameModeType.Tutorial)
+        if (IsStarted || loaded.SceneContainer.SceneType != SceneType.Mission
+            || gameModeManager.CurrentGameMode() == GameModeType.Tutorial)
             return;
 
         actorTimes = new ActorTimes(preferenceManager);

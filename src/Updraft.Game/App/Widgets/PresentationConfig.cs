@@ -1,5 +1,6 @@
 namespace Updraft.Game.App.Widgets;
 
+/// <summary>The axis along which an element slides into place.</summary>
 public enum MoveAxis
 {
     X = 0,

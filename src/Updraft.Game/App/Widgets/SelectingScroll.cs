@@ -2,6 +2,7 @@ using Updraft.Engine.UI;
 
 namespace Updraft.Game.App.Widgets;
 
+/// <summary>The way in which a list scrolls.</summary>
 public enum ScrollDirection
 {
     Horizontal = 0,

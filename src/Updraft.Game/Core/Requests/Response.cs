@@ -6,6 +6,7 @@ namespace Updraft.Game.Core.Requests;
 /// <summary>The raw result of one HTTP exchange. After a failure the status is 0 and only the error is set.</summary>
 public sealed record Response(ErrorCode Error, HttpStatusCode StatusCode = 0, HttpHeaders? Headers = null, string? Content = null);
 
+/// <summary>Why a request failed, if it did.</summary>
 public enum ErrorCode
 {
     NoError = 0,

@@ -1,6 +1,8 @@
 namespace Updraft.Game.Menus.Ads;
 
-/// <summary>The warning before a full-screen ad and the breath after it. It runs in real time and leaves the time scale alone.</summary>
+/// <summary>
+/// The warning before a full-screen ad and the breath after it. It runs in real time and leaves the time scale alone.
+/// </summary>
 public sealed class AdBreak : Component
 {
     const float WarningSeconds = 1.5f;

@@ -6,7 +6,9 @@ namespace Updraft.Game.Menus.WorldMap;
 /// <summary>Drives the world-map screen.</summary>
 public interface IMapUIController : IUIController, IBean
 {
-    /// <summary>Selects the mark at a point of the picture, or drops the selection if there is none or it is the selected one.</summary>
+    /// <summary>
+    /// Selects the mark at a point of the picture, or drops the selection if there is none or it is the selected one.
+    /// </summary>
     void OnMapClicked(Vector2 viewPortPosition);
 
     void ResetSelectedMark();

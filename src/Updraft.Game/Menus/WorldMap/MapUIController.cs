@@ -29,7 +29,8 @@ public sealed class MapUIController : BaseUIController, IMapUIController, IPostR
     IQuestManager? localQuestManager;
     int selectMarkID = RuntimeIds.None;
 
-    public void PostResolved() => loadSceneManager.AddListener<UnloadSceneEvent>(_ => localQuestManager = null, EventContextType.Global);
+    public void PostResolved() =>
+        loadSceneManager.AddListener<UnloadSceneEvent>(_ => localQuestManager = null, EventContextType.Global);
 
     public override void OnClose()
     {

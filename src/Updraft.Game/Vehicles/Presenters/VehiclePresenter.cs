@@ -35,7 +35,7 @@ public abstract class VehiclePresenter : Component, IVehiclePresenter, IInitable
         this.model = poolManager.GetFromPool<VehicleModelHelper>(model, Transform.Position, Transform.Rotation);
         Model.Transform.SnapTo(Transform);
         Model.ApplyColorToModel(palette);
-        Model.RouteContactsTo(this);
+        Model.RouteCollisionsTo(this);
         foreach (var seat in Model.Seats)
         {
             seat.ToggleDamageCollider(false);
@@ -56,7 +56,7 @@ public abstract class VehiclePresenter : Component, IVehiclePresenter, IInitable
             return;
 
         Unbind();
-        model.RouteContactsTo(null);
+        model.RouteCollisionsTo(null);
         poolManager?.ReturnToPool(model);
         model = null;
     }

@@ -93,7 +93,7 @@ public sealed class AerostatController(float accelerationMultiplier = 1, float f
         if (followPoint is not { } point)
             return;
 
-        var way = (point - knot) with { Y = 0 };
+        var way = (point - knot).Flat();
         if (way.Length() <= FollowDistance)
             return;
 

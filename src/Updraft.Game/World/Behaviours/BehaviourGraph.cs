@@ -1,6 +1,8 @@
 namespace Updraft.Game.World.Behaviours;
 
-/// <summary>The states that a person or a driver moves between, starting with the first. One graph serves any number of them.</summary>
+/// <summary>
+/// The states that a person or a driver moves between, starting with the first. One graph serves any number of them.
+/// </summary>
 public sealed class BehaviourGraph<TRunner>
 {
     readonly Dictionary<string, BehaviourState<TRunner>> states;

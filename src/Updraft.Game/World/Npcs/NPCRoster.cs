@@ -178,7 +178,9 @@ sealed class NPCRoster
         }
     }
 
-    /// <summary>The lowest think. Among equals it is those nearest the player, or old fugitives would leave new ones standing.</summary>
+    /// <summary>
+    /// The lowest think. Among equals it is those nearest the player, or old fugitives would leave new ones standing.
+    /// </summary>
     (int, float, int) Rank(NPCContainer npc)
     {
         var distance = DistanceToPlayer(npc);

@@ -93,7 +93,11 @@ public sealed class BundleTests : IDisposable
     [Fact]
     public void ABundleNameCannotLeaveTheFolder()
     {
-        var bundles = new NetworkResourcesManager { ContentBundles = [new("../save", new("http://127.0.0.1:1/"))], OpenArchive = Open };
+        var bundles = new NetworkResourcesManager
+        {
+            ContentBundles = [new("../save", new("http://127.0.0.1:1/"))],
+            OpenArchive = Open,
+        };
         Assert.Throws<ArgumentException>(() => bundles.GetContentBundleDownloadedStatus("../save", autoStartDownload: true));
     }
 

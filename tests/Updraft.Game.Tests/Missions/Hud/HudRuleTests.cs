@@ -39,7 +39,8 @@ public sealed class HudRuleTests : IDisposable
         var revive = new DontDieManager();
         var question = game.Start(revive, new TimeScaleManager()).GetBean<IYesNoView>();
         Action? answer = null;
-        question.WhenForAnyArgs(view => view.OpenWithStandardConfig("", null)).Do(call => answer = call.ArgAt<Action>(isAccepted ? 1 : 2));
+        question.WhenForAnyArgs(view => view.OpenWithStandardConfig("", null))
+            .Do(call => answer = call.ArgAt<Action>(isAccepted ? 1 : 2));
         Assert.False(revive.IsGodMode());
 
         bool? wasProtectedAtDeath = null;

@@ -127,7 +127,8 @@ public sealed class MapManagerTests : IDisposable
     }
 
     static MapSpritePack Pack(MapIconType type) =>
-        new(type, 0, [.. Enum.GetValues<SpriteState>().Select(state => new MapSprite(state, new Sprite(Texture.White)) { CanRotate = true })])
+        new(type, 0, [.. Enum.GetValues<SpriteState>()
+            .Select(state => new MapSprite(state, new Sprite(Texture.White)) { CanRotate = true })])
         {
             ArrowWhenOffscreen = true,
         };

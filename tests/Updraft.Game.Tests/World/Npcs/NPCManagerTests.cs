@@ -172,7 +172,8 @@ public sealed class NPCManagerTests : IDisposable
     [Fact]
     public void AnAttackerComesBeforeAnEnemyButAFriendIsForgiven()
     {
-        var (gangster, friend, stranger) = (street.Spawn(NpcIds.Asian2, 50), street.Spawn(NpcIds.Asian2, 45), street.Spawn(NpcIds.Jo, 55));
+        var (gangster, friend, stranger) =
+            (street.Spawn(NpcIds.Asian2, 50), street.Spawn(NpcIds.Asian2, 45), street.Spawn(NpcIds.Jo, 55));
         street.Shoot(gangster.ID, 1, shooter: friend.ID);
         street.Game.Wait(1.6f);
         Assert.Equal(PlayerID, street.People.GetBestTargetForNPC(gangster.ID).ID);

@@ -52,7 +52,8 @@ public sealed class StreetRig : IDisposable
     public NPCContainer Spawn(string kind, float x, float z = 0, float y = 0) =>
         Npc(People.SpawnSmartNPC(kind, new Vector3(x, y, z), Quaternion.Identity));
 
-    public int Loiter(string kind, float x) => Bean<IPedestrianManager>().SpawnGuardNPCOnPoint(kind, new Vector3(x, 0, 0), Quaternion.Identity);
+    public int Loiter(string kind, float x) =>
+        Bean<IPedestrianManager>().SpawnGuardNPCOnPoint(kind, new Vector3(x, 0, 0), Quaternion.Identity);
 
     public void Shoot(int id, float damage, int shooter = PlayerID) =>
         Bean<IUniversalDialer>().Dial<IHitReceiverManager>(id).Hit(id, shooter, damage, DamageType.Bullet, Vector3.Up, Vector3.Zero);

@@ -29,7 +29,8 @@ public sealed class PropTests : IDisposable
     {
         var wiring = new SceneWiring(Stage.Active, "Services");
         BalloonServices.AddTo(wiring);
-        context = game.Start(wiring.Holders, [new PoolManager(), new RuntimeGeneratorID(), new UniversalDialer(), new InputManager(), props]);
+        context = game.Start(
+            wiring.Holders, [new PoolManager(), new RuntimeGeneratorID(), new UniversalDialer(), new InputManager(), props]);
         context.GetBean<ISectorManager>().GetAllActiveSectors(Arg.Do<List<int>>(active => active.Add(0)));
 
         (bin, bench) = (Prop(Vector3.Zero), Prop(Vector3.Right * 5));
@@ -152,7 +153,8 @@ public sealed class PropTests : IDisposable
     void Tie(PseudoDynamicObject prop)
     {
         game.Frames(1);
-        context.GetBean<ICameraManager>().GetCameraFocus().Returns(new CameraRayResult(true, Clock.SinceSceneLoad, null, default, prop.ID));
+        context.GetBean<ICameraManager>().GetCameraFocus()
+            .Returns(new CameraRayResult(true, Clock.SinceSceneLoad, null, default, prop.ID));
         game.Frames(3);
         context.GetBean<IInputManager>().RaiseInputEvent(InputType.AerostatBind, 1);
         context.GetBean<IInputManager>().RaiseInputEvent(InputType.AerostatBind, 0);

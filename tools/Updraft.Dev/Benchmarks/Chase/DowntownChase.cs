@@ -45,8 +45,6 @@ sealed class DowntownChase(GameDriver game)
         game.EveryFrame -= KeepItGoing;
     }
 
-    static bool IsLivingOfficer(Person person) => person is { Kind.Fraction: FractionType.Police, Status.IsDead: false };
-
     /// <summary>Neither a wreck nor an escape may cut the work short.</summary>
     void KeepItGoing()
     {
@@ -81,7 +79,7 @@ sealed class DowntownChase(GameDriver game)
     {
         for (var end = Clock.Now + FightingTime; Clock.Now < end;)
         {
-            var foe = game.NearestPerson(IsLivingOfficer)?.ID;
+            var foe = game.NearestPerson(person => person.IsLivingOfficer)?.ID;
             game.WhileHolding([Key.MouseLeft], () => game.TryWaitUntil(() => LosesTrackOf(foe), patience: 1));
         }
     }

@@ -80,6 +80,7 @@ public sealed class RoadCheck : IContentCheck
         from index in point.LinkedPointIndexes
         let middle = (point.Point + points[index].Point).OnPlan() / 2
         where CityPlan.Streets.Any(street => street.Carriageway.Contains(middle))
-        where CityPlan.Junctions.All(junction => MathF.Abs(Vector2.Distance(junction.Center, middle) - Street.WalkOffset) > WalkingLanes.Offset + 0.1f)
+        where CityPlan.Junctions.All(junction =>
+            MathF.Abs(Vector2.Distance(junction.Center, middle) - Street.WalkOffset) > WalkingLanes.Offset + 0.1f)
         select $"People cross the street at {middle}, where there is no crossing.";
 }

@@ -24,7 +24,8 @@ sealed class QuestPlacesCheck : IContentCheck
 
     public IEnumerable<string> FindFaults(GameDriver game) => [.. MisplacedActors(), .. MisplacedTasks()];
 
-    public static bool IsInTheAir(Vector3 point) => !Cast.Ray(point + Vector3.Up, Vector3.Down, 2, Masks.World, out _, Triggers.Ignore);
+    public static bool IsInTheAir(Vector3 point) =>
+        !Cast.Ray(point + Vector3.Up, Vector3.Down, 2, Masks.World, out _, Triggers.Ignore);
 
     static IEnumerable<string> MisplacedActors() =>
         from actor in Speakers.Actors

@@ -9,7 +9,9 @@ using Updraft.Game.Player.Cameras;
 
 namespace Updraft.Dev.Scenarios.Hud;
 
-/// <summary>The game camera under a real mouse: how far it turns, how steadily it follows, and that no wall ever gets into it.</summary>
+/// <summary>
+/// The game camera under a real mouse: how far it turns, how steadily it follows, and that no wall ever gets into it.
+/// </summary>
 public sealed class CameraScenario() : Scenario("camera", "Look round at three frame rates, run, aim, and back into a wall")
 {
     static readonly int[] frameRates = [30, 60, 144];
@@ -43,7 +45,8 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         float before = Eye.Euler.Y;
         game.MoveMouse(new Vector2(Application.ScreenSize.X / 2, 0), 0.5f);
         game.Frames(2);
-        game.ExpectNear(90, Scalar.AngleDifference(before, Eye.Euler.Y), 0.1f, $"the turn for half a window at {rate} frames a second");
+        game.ExpectNear(
+            90, Scalar.AngleDifference(before, Eye.Euler.Y), 0.1f, $"the turn for half a window at {rate} frames a second");
     }
 
     /// <summary>Judder is a jump in the camera's speed from one frame to the next.</summary>
@@ -73,15 +76,15 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         game.ExpectNear(0, Scalar.AngleDifference(Places.Spawn.Heading, Eye.Euler.Y), 1, "the view after a teleport");
         game.TurnWheel(1);
         game.Wait(1);
-        float resting = Vector3.Distance(Eye.Position, game.PlayerPosition);
+        float resting = game.DistanceTo(Eye.Position);
         game.WhileHolding([Key.MouseRight], () =>
         {
             game.Wait(0.6f);
-            game.Expect(Vector3.Distance(Eye.Position, game.PlayerPosition) < resting - 1, "the camera to close in for aiming");
+            game.Expect(game.DistanceTo(Eye.Position) < resting - 1, "the camera to close in for aiming");
             game.Shot("aiming");
         });
         game.Wait(0.6f);
-        game.ExpectNear(resting, Vector3.Distance(Eye.Position, game.PlayerPosition), 0.05f, "the distance after aiming");
+        game.ExpectNear(resting, game.DistanceTo(Eye.Position), 0.05f, "the distance after aiming");
     }
 
     static void StaysOutOfWalls(GameDriver game)
@@ -127,7 +130,8 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         camera.SetMode(CameraBehaviourNames.DialogCameraName, isInterpolateCameraPosition: true);
         game.Wait(1.2f);
         var speaker = camera.GetFollowTarget()!;
-        game.Expect(speaker.PointToLocal(Eye.Position) is { Z: > 1, Y: > 1.8f }, "the dialog camera in front of the speaker and above");
+        game.Expect(
+            speaker.PointToLocal(Eye.Position) is { Z: > 1, Y: > 1.8f }, "the dialog camera in front of the speaker and above");
         game.Shot("dialog");
     }
 }

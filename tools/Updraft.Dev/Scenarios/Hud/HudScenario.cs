@@ -192,7 +192,7 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         Look(game, "phone");
         game.Click("Phone/Beach");
         game.Wait(0.5f);
-        game.Expect(Vector3.Distance(game.PlayerPosition, Places.Boardwalk.Position) < 2, "the phone to take the player to the beach");
+        game.Expect(game.DistanceTo(Places.Boardwalk.Position) < 2, "the phone to take the player to the beach");
         game.Expect(!game.IsShown("MobilePanel"), "the phone to be put away");
 
         game.Tap(Key.P);
@@ -222,7 +222,7 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         Look(game, "going-home");
         game.ExpectNear(5.2f, game.WaitUntil(() => !game.IsShown("FakeLoading")), 0.2f, "the rest of the way home");
         game.Expect(!game.IsShown("Hud") && Clock.Scale == 0, "the main menu over a frozen game");
-        game.Expect(Vector3.Distance(game.PlayerPosition, Places.Home.Position) < 2, "the player to be at home");
+        game.Expect(game.DistanceTo(Places.Home.Position) < 2, "the player to be at home");
     }
 
     static void PlaysByTouch(GameDriver game)
@@ -230,7 +230,7 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         var start = game.PlayerPosition;
         var stick = CentreOf("MoveStick");
         game.Drag(stick, stick + new Vector2(0, 120), 1.5f);
-        game.Expect(Vector3.Distance(start, game.PlayerPosition) > 2, "the stick to move the player");
+        game.Expect(game.DistanceTo(start) > 2, "the stick to move the player");
 
         string first = HeldWeapon(game);
         var card = CentreOf("Weapon");

@@ -20,7 +20,7 @@ sealed class SkillsScenario()
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         var before = SkillGauges.ReadAll(game);
 
         game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);

@@ -34,7 +34,7 @@ sealed class CrowdScenario() : Scenario("crowd", "The streets fill with differen
             game.Shot(name);
             game.Expect(looks >= 3, $"several different people in view in the {name}");
             watch.Keep(WatchSeconds / Sights.Length - 30);
-            game.ExpectNear(0, Vector3.Distance(game.PlayerPosition, place.Position), 1, "how far passers-by shoved the player");
+            game.ExpectNear(0, game.DistanceTo(place.Position), 1, "how far passers-by shoved the player");
         }
 
         game.Report($"under way {watch.WalkingShare:P0} of the time; the longest halt was {watch.LongestHaltSeen:0} s");
@@ -81,7 +81,7 @@ sealed class CrowdScenario() : Scenario("crowd", "The streets fill with differen
     static float TurningTime(GameDriver game)
     {
         var runner = Opponent(game, NpcIds.Boxer1, distance: 50, turned: 10);
-        return game.WaitUntil(() => Vector3.Distance(runner.Position, game.PlayerPosition) < 40);
+        return game.WaitUntil(() => game.DistanceTo(runner.Position) < 40);
     }
 
     /// <summary>The seconds that ten shots take.</summary>

@@ -11,13 +11,14 @@ using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.People;
 
-sealed class StreetFightScenario() : Scenario("street-fight", "People punch back, flee a shot, come round corners and guard their turf.")
+sealed class StreetFightScenario()
+    : Scenario("street-fight", "People punch back, flee a shot, come round corners and guard their turf.")
 {
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
         game.DropSupplies();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
 
         BrawlsAndDies(game);
         game.Protect();
@@ -208,5 +209,5 @@ sealed class StreetFightScenario() : Scenario("street-fight", "People punch back
     static int Loiter(GameDriver game, string kind, Place place) =>
         game.Bean<IPedestrianManager>().SpawnGuardNPCOnPoint(kind, place.Position, place.Rotation);
 
-    static float DistanceTo(GameDriver game, int id) => Vector3.Distance(game.Person(id)!.Position, game.PlayerPosition);
+    static float DistanceTo(GameDriver game, int id) => game.DistanceTo(game.Person(id)!.Position);
 }

@@ -37,7 +37,7 @@ sealed class DeathAndReviveScenario() : Scenario("death-and-revive", "Falls to h
         game.WaitUntil(game.Player.IsAlive, 4);
         game.Wait(0.5f);
         game.Expect(!game.IsShown(DeathView) && game.IsShown("Pause") && Clock.Scale == 1, "the game to be back");
-        game.ExpectNear(0, Vector3.Distance(game.PlayerPosition, Places.Spawn.Position), 0.1f);
+        game.ExpectNear(0, game.DistanceTo(Places.Spawn.Position), 0.1f);
         game.Expect(game.Player.GetPlayerHP() == 100 && game.Player.GetPlayerArmor() == 0, "full health and no armour");
         game.Shot("respawned");
         game.WalkTo(Places.Spawn.Offset(0, 3).Position);

@@ -20,7 +20,7 @@ sealed class OnFootScenario() : Scenario("on-foot", "Runs, sprints to exhaustion
     {
         game.StartInCity();
         game.Expect(!game.Bean<ILoadingView>().IsActive(), "the loading screen to be gone");
-        game.ExpectNear(0, Vector3.Distance(game.PlayerPosition, Places.Spawn.Position), 0.1f);
+        game.ExpectNear(0, game.DistanceTo(Places.Spawn.Position), 0.1f);
         game.Shot("spawn");
 
         foreach (var framesPerSecond in new[] { 30, 144, 60 })
@@ -46,7 +46,7 @@ sealed class OnFootScenario() : Scenario("on-foot", "Runs, sprints to exhaustion
 
         var released = game.PlayerPosition;
         game.Wait(0.8f);
-        game.Expect(Vector3.Distance(released, game.PlayerPosition) < 0.6f, "him to stop within a stride");
+        game.Expect(game.DistanceTo(released) < 0.6f, "him to stop within a stride");
         game.ExpectNear(0, SpeedOver(game, 0.3f), 0.001f);
     }
 
@@ -129,7 +129,7 @@ sealed class OnFootScenario() : Scenario("on-foot", "Runs, sprints to exhaustion
         {
             var from = game.PlayerPosition;
             game.Frames(1);
-            speeds[i] = Vector3.Distance(from, game.PlayerPosition) / (float)game.Time.FrameLength;
+            speeds[i] = game.DistanceTo(from) / (float)game.Time.FrameLength;
         }
 
         game.ExpectNear(0, speeds.Max() - speeds.Min(), 0.2f, "the spread of his speed from frame to frame");

@@ -21,7 +21,8 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         GetPaid(game);
 
         game.StartWithQuests();
-        game.Expect(game.OfferedQuests.All(quest => quest.QuestId != QuestIds.MainLine0QuestA0), "the job to stay done after a restart");
+        game.Expect(
+            game.OfferedQuests.All(quest => quest.QuestId != QuestIds.MainLine0QuestA0), "the job to stay done after a restart");
         game.Expect(game.OfferedQuests.Any(quest => quest.QuestId == QuestIds.IncidentalLine0Quest0), "it to have opened the next");
     }
 
@@ -31,7 +32,8 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.TeleportTo(Speakers.Jackson.Place.Offset(-1, 9).Turned(180));
         game.Face(start.Position);
         game.Shot("start-point");
-        game.Expect(game.StartMarkers == game.OfferedQuests.Count() && game.MapShows(MapIconType.QuestLineMain), "a marker for each offer");
+        game.Expect(
+            game.StartMarkers == game.OfferedQuests.Count() && game.MapShows(MapIconType.QuestLineMain), "a marker for each offer");
         game.Expect(!game.IsShown("QuestPopUp"), "no offer from afar");
 
         game.WalkTo(start.Position, within: 1);

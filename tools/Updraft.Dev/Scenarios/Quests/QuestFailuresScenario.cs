@@ -53,7 +53,8 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         new QuestBot(game).Play(stopsAt: task => task.Transform.Position == Places.LaneNear(Places.Home).Position);
         game.Expect(!vehicles.GreenArrow.IsActive, "no arrow over the car that he drives");
         game.GetOut();
-        game.Expect(game.Quests.CurrentTask is GetIntoSpawnedCarTask && vehicles.GreenArrow.IsActive, "the arrow to lead back to the car");
+        game.Expect(
+            game.Quests.CurrentTask is GetIntoSpawnedCarTask && vehicles.GreenArrow.IsActive, "the arrow to lead back to the car");
         Wreck(game, vehicles.QuestCarID);
     }
 
@@ -134,7 +135,8 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
 
         var world = game.Quests.References;
         game.Expect(Clock.Scale == 1 && game.IsShown("MiniMap"), "time to run, under the HUD");
-        game.Expect(!game.IsShown("QuestDescription") && !game.IsShown("QuestTimer") && !game.IsShown("QuestZoneWarning"), "no notices");
+        game.Expect(
+            !game.IsShown("QuestDescription") && !game.IsShown("QuestTimer") && !game.IsShown("QuestZoneWarning"), "no notices");
         game.Expect(!world.Vehicles.GreenArrow.IsActive && !world.Vehicles.RedArrow.IsActive, "no arrows");
         game.Expect(!Stage.Roots.Any(IsLeftOver), "no tasks, markers or set pieces to be left");
         game.Expect(game.Inventory.GetCurrentWeaponInfo().ShopCategory != ShopCategory.QuestWeapon, "the lent weapon to be gone");

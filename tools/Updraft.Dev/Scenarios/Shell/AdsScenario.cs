@@ -110,13 +110,11 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
     {
         foreach (var strip in strips)
         {
-            var area = OnScreen(UiSearch.Find(strip)!.Value.Object.Get<UiRect>());
-            var covered = Stage.FindAll<Button>().Find(button => OnScreen(button.Rect).Overlaps(area));
+            var area = UiSearch.Find(strip)!.Value.Object.Get<UiRect>().ScreenArea;
+            var covered = Stage.FindAll<Button>().Find(button => button.Rect.ScreenArea.Overlaps(area));
             game.Expect(covered is null, $"{strip} to leave {covered?.Object} free");
         }
     });
-
-    static Rect OnScreen(UiRect rect) => new(rect.LocalToScreen(rect.Area.Min), rect.LocalToScreen(rect.Area.Max));
 
     static void FindNoAd(GameDriver game)
     {

@@ -4,7 +4,8 @@ using Updraft.Game.App.Panels;
 
 namespace Updraft.Dev.Scenarios.Shell;
 
-sealed class MenuRoundTripScenario() : Scenario("menu-round-trip", "Ten trips to the menu and back: the world freezes, and then runs on")
+sealed class MenuRoundTripScenario()
+    : Scenario("menu-round-trip", "Ten trips to the menu and back: the world freezes, and then runs on")
 {
     protected override void Play(GameDriver game)
     {
@@ -18,7 +19,7 @@ sealed class MenuRoundTripScenario() : Scenario("menu-round-trip", "Ten trips to
             game.Expect(!game.IsShown("MenuToolbar") && panels.GetCurrentOpenedContentView() == controls, "the same controls again");
             var start = game.PlayerPosition;
             game.Hold(0.4f, Key.W);
-            game.Expect(Vector3.Distance(start, game.PlayerPosition) > 0.2f, $"the player to walk after trip {number}");
+            game.Expect(game.DistanceTo(start) > 0.2f, $"the player to walk after trip {number}");
         }
 
         game.Shot("back-in-the-city");

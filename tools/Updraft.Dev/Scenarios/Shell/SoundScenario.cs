@@ -9,7 +9,8 @@ using Updraft.Game.Core.Keys;
 
 namespace Updraft.Dev.Scenarios.Shell;
 
-sealed class SoundScenario() : Scenario("sound", "Menu music, steps and shots, the way to the beach, the car radio, and the menu over it")
+sealed class SoundScenario()
+    : Scenario("sound", "Menu music, steps and shots, the way to the beach, the car radio, and the menu over it")
 {
     static IReadOnlyList<RadioStationInfo> Dial => RadioStations.Database.GetEntities();
 
@@ -66,7 +67,7 @@ sealed class SoundScenario() : Scenario("sound", "Menu music, steps and shots, t
         ExpectFromPlayer(SoundType.AttackPistolNormal);
 
         void ExpectFromPlayer(string id) => game.WaitUntil(
-            () => Sounding(id) is { Falloff: not null } sound && Vector3.Distance(sound.Transform.Position, game.PlayerPosition) < 2.5f,
+            () => Sounding(id) is { Falloff: not null } sound && game.DistanceTo(sound.Transform.Position) < 2.5f,
             2, $"{id} to come from where the player is");
     }
 

@@ -17,7 +17,7 @@ public sealed class AiCarsScenario() : Scenario(
     {
         game.StartInCity();
         game.Protect();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         using var streets = new ClosedStreets(game);
         FollowARoute(game);
         HuntThePlayer(game);
@@ -43,7 +43,7 @@ public sealed class AiCarsScenario() : Scenario(
     {
         game.TeleportTo(Places.ParkingNear(Places.BankCorner));
         var car = Send(game, CarBehaviourType.QuestChaseCar, Places.LaneNear(Places.Plaza), route: null);
-        game.WaitUntil(() => Vector3.Distance(car.Root.Position, game.PlayerPosition) < 10, 90, "the car to find the player");
+        game.WaitUntil(() => game.DistanceTo(car.Root.Position) < 10, 90, "the car to find the player");
         game.Bean<ISmartCarManager>().RemoveVehicleControl(car.ID);
     }
 

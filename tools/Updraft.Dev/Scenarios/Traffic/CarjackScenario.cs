@@ -13,7 +13,7 @@ public sealed class CarjackScenario() : Scenario(
     {
         game.StartInCity();
         game.Protect();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         using var streets = new ClosedStreets(game);
         var light = streets.RedLightNear(Places.Plaza);
         var victim = streets.CallCarTo(light, car => car.Info.Prototype == VehiclePrototype.Car);

@@ -32,7 +32,8 @@ public sealed class PoliceChaseScenario() : Scenario(
         game.StartDriving(VehicleIds.Bulwark, start);
         var pursuer = AlertAPatrol(game, start.Offset(0, -PatrolDistance));
         RunForIt(game);
-        game.Expect(!pursuer.Ejection.IsRunning && DistanceTo(game, pursuer) < PatrolDistance + 20, "the patrol to keep up with him");
+        game.Expect(!pursuer.Ejection.IsRunning && game.DistanceTo(pursuer.Root.Position) < PatrolDistance + 20,
+            "the patrol to keep up with him");
         game.ShotFrom("siren-on", pursuer.Root.Position, pursuer.Root.DirectionToWorld(new(4, 2, 8)));
 
         game.Brake();
@@ -89,6 +90,4 @@ public sealed class PoliceChaseScenario() : Scenario(
     }
 
     static bool HasSirenOn(CarContainer car) => car.Status.SpecificProcessSoundID != VehicleStatus.NoSound;
-
-    static float DistanceTo(GameDriver game, CarContainer car) => Vector3.Distance(car.Root.Position, game.PlayerPosition);
 }

@@ -16,7 +16,7 @@ public sealed class RoadRageScenario() : Scenario(
     {
         game.StartInCity();
         game.Protect();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Draw(WeaponIds.P20);
         using var streets = new ClosedStreets(game);
         NudgeACar(game, NextVictim(streets, Places.MarketGate));

@@ -48,7 +48,7 @@ public sealed class TrafficLightsScenario() : Scenario(
     static void JumpALight(GameDriver game)
     {
         var light = CityPlan.SignalledJunctions.SelectMany(junction => junction.Approaches)
-            .OrderByDescending(light => Vector3.Distance(light.StopLine.Position, game.PlayerPosition))
+            .OrderByDescending(light => game.DistanceTo(light.StopLine.Position))
             .First(light => ClosedStreets.RedLamp(light) is not null);
         game.StartDriving(VehicleIds.Sedan, light.StopLine.Offset(0, -6));
         game.Shot("at-the-wheel");

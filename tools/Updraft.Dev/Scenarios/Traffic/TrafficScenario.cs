@@ -14,7 +14,7 @@ public sealed class TrafficScenario() : Scenario(
     {
         game.StartInCity();
         game.Protect();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         using var watch = new TrafficWatch(game);
         WatchDowntown(game, watch);
         CrossTheIslands(game, watch);

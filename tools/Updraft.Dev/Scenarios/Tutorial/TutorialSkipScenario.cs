@@ -35,9 +35,9 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         game.Learn(until: "Jump");
         game.TeleportTo(yard.Offset(0, 14));
         game.Wait(2.1f);
-        game.ExpectNear(14, Vector3.Distance(game.PlayerPosition, yard.Position), 0.5f);
+        game.ExpectNear(14, game.DistanceTo(yard.Position), 0.5f);
         game.TeleportTo(yard.Offset(0, 16));
-        game.WaitUntil(() => Vector3.Distance(game.PlayerPosition, yard.Position) < 1, 2, "the leash to pull");
+        game.WaitUntil(() => game.DistanceTo(yard.Position) < 1, 2, "the leash to pull");
         game.Wait(0.4f);
         game.Shot("put-back");
 

@@ -47,7 +47,7 @@ sealed class AircraftScenario()
         game.GetOut();
         game.Wait(1);
         game.Shot("out");
-        game.Expect(game.Actor is IDefaultPlayerActor && Vector3.Distance(game.PlayerPosition, stop) is > 1 and < 6);
+        game.Expect(game.Actor is IDefaultPlayerActor && game.DistanceTo(stop) is > 1 and < 6);
         game.ExpectNear(0, Vector3.Distance(game.FindVehicle(aircraft.VehicleID)!.GetPosition(), stop), 1);
     }
 

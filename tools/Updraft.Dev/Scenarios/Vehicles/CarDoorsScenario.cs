@@ -22,7 +22,7 @@ sealed class CarDoorsScenario()
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Protect();
         game.TeleportTo(Yard.Offset(-4, 0));
         var crew = game.Bean<IDatabaseManager>().GetAllInfoByType<NPCInfo>().Where(person => person.Fraction == FractionType.Civilian);

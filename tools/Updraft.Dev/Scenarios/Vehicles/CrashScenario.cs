@@ -22,7 +22,7 @@ sealed class CrashScenario() : Scenario("crash", "Flying off a bike, ramming a c
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.DropSupplies();
         FlyOffBike(game);
         RamTraffic(game);
@@ -60,7 +60,7 @@ sealed class CrashScenario() : Scenario("crash", "Flying off a bike, ramming a c
 
         SimpleCarPresenter? Parked() => Stage.FindAll<SimpleCarPresenter>()
             .Where(car => !game.Bean<ITrafficManager>().GetNPCInVehicle(car.ID, out _))
-            .MinBy(car => Vector3.Distance(car.GetPosition(), game.PlayerPosition));
+            .MinBy(car => game.DistanceTo(car.GetPosition()));
 
         bool HasPushedIt()
         {

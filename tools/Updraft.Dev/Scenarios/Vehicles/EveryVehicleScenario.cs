@@ -21,7 +21,7 @@ sealed class EveryVehicleScenario()
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Protect();
         game.EveryFrame += () => game.Expect(!game.IsDriving || game.Vehicle.Up.Y > Upright, "the vehicle to stay upright");
 

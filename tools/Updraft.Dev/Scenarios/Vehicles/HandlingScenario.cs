@@ -81,7 +81,8 @@ sealed class HandlingScenario() : Scenario(
         game.Expect(townRadius < 13, $"{info.VehicleName} gets round a street corner");
         game.Expect(rig.WorstTilt < (info.Prototype == VehiclePrototype.Moto ? 42 : 14), $"{info.VehicleName} does not tip");
         rig.Remove();
-        return $"turns in {townRadius:0} m, at speed {radius:0} m leaning {lean:0} and sliding {slide:0} degrees, {provoked:0} on the brake";
+        return $"turns in {townRadius:0} m, at speed {radius:0} m leaning {lean:0} and sliding {slide:0} degrees, "
+            + $"{provoked:0} on the brake";
     }
 
     static void TakeKerb(GameDriver game, CarInfo info)

@@ -14,7 +14,7 @@ sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both gu
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Protect();
         var helicopter = game.TakePlacedVehicle(Places.Helipad);
 
@@ -100,6 +100,6 @@ sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both gu
         game.Expect(helicopter.IsDead && !game.Player.IsAlive());
         game.WaitUntil(() => game.Player.IsAlive() && game.Actor is IDefaultPlayerActor, 20, "him to wake up on foot");
         game.Wait(1);
-        game.ExpectNear(0, Vector3.Distance(game.PlayerPosition, Places.Spawn.Position), 3);
+        game.ExpectNear(0, game.DistanceTo(Places.Spawn.Position), 3);
     }
 }

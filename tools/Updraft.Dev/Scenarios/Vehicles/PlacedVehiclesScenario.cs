@@ -18,7 +18,7 @@ sealed class PlacedVehiclesScenario()
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Protect();
         DeclineTheOffer(game);
 

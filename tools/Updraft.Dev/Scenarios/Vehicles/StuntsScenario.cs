@@ -17,7 +17,7 @@ sealed class StuntsScenario() : Scenario("stunts", "The airfield's jump, up the 
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Protect();
         foreach (var vehicle in (string[])[VehicleIds.Roadster, VehicleIds.Van, VehicleIds.Sport, VehicleIds.Chopper])
             Jump(game, vehicle);

@@ -19,7 +19,7 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Protect();
         var tank = game.TakePlacedVehicle(Places.TankYard);
         game.Wait(1);

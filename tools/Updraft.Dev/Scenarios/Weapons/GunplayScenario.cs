@@ -21,7 +21,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         game.StartInMenu(new GameOptions { Ads = AdFill.None });
         var target = PracticeTarget.JoinOpenWorld();
         game.EnterOpenWorld();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.TeleportTo(FiringLine);
         game.Protect();
 

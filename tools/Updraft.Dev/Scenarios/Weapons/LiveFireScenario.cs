@@ -18,7 +18,7 @@ sealed class LiveFireScenario() : Scenario("live-fire", "Blade, pistol, grenade,
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Protect();
         AimAssistFollowsAWalker(game);
         ClosesInAndStrikesOnce(game);

@@ -22,7 +22,7 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
     {
         game.StartInCity();
         game.Protect();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Give(AmmoIds.Aerostats, 20);
         LiftsAProp(game);
         LiftsAPerson(game);

@@ -20,7 +20,7 @@ sealed class PropsAndExplosionsScenario() : Scenario(
     {
         game.StartInCity();
         game.Protect();
-        game.Bean<IPoliceManager>().ToggleFreezeCriminalPoints(true);
+        game.FreezeWantedLevel();
         game.Inventory.ToggleInfinityAmmo(true);
 
         var bin = StreetProps.Nearest(Props.Bin, Places.Hospital);

@@ -12,7 +12,8 @@ using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.World;
 
-sealed class WantedScenario() : Scenario("wanted", "From the first star to the fifth, and then away from the police, a bribe and a death")
+sealed class WantedScenario()
+    : Scenario("wanted", "From the first star to the fifth, and then away from the police, a bribe and a death")
 {
     /// <summary>The metres within which a crew gets out to fight.</summary>
     const float Gunshot = 40;
@@ -73,13 +74,14 @@ sealed class WantedScenario() : Scenario("wanted", "From the first star to the f
             if (Clock.FrameCount % 30 == 0)
                 cars.UnionWith(Stage.FindAll<VehiclePresenter>().Where(IsArrivingPolice).Select(car => car.ID));
 
-            var foe = game.PeopleInView().Where(IsLivingOfficer).MinBy(Distance);
+            var foe = game.PeopleInView().Where(person => person.IsLivingOfficer).MinBy(Distance);
             if (foe is not null)
                 lastFoeTime = Clock.Now;
             else if (Clock.Now - lastFoeTime > LongestLull)
                 BringAnotherOfficer();
 
-            if ((foe ?? game.NearestPerson(IsLivingOfficer)) is { } sought && game.NudgeAim(sought.Chest) && foe is not null)
+            if ((foe ?? game.NearestPerson(person => person.IsLivingOfficer)) is { } sought
+                && game.NudgeAim(sought.Chest) && foe is not null)
                 game.Input.Press(Key.MouseLeft);
             else if (Clock.FrameCount % 20 == 0)
                 game.Input.Release(Key.MouseLeft);
@@ -92,15 +94,13 @@ sealed class WantedScenario() : Scenario("wanted", "From the first star to the f
             lastFoeTime = Clock.Now;
         }
 
-        float Distance(Person person) => Vector3.Distance(person.Position, game.PlayerPosition);
+        float Distance(Person person) => game.DistanceTo(person.Position);
 
-        bool IsArrivingPolice(VehiclePresenter car) => Vector3.Distance(car.GetPosition(), game.PlayerPosition) < Gunshot
+        bool IsArrivingPolice(VehiclePresenter car) => game.DistanceTo(car.GetPosition()) < Gunshot
             && IsPoliceCar(game, car.ID);
     }
 
     static bool IsPoliceCar(GameDriver game, int id) => ((IPolicemanHolder)game.Bean<ISmartCarManager>()).IsIDPoliceman(id);
-
-    static bool IsLivingOfficer(Person person) => person is { Kind.Fraction: FractionType.Police, Status.IsDead: false };
 
     static void Escapes(GameDriver game)
     {
@@ -128,7 +128,7 @@ sealed class WantedScenario() : Scenario("wanted", "From the first star to the f
         }
 
         bool IsFarPolice(CarContainer car) =>
-            IsPoliceCar(game, car.ID) && Vector3.Distance(car.Root.Position, game.PlayerPosition) > Gunshot;
+            IsPoliceCar(game, car.ID) && game.DistanceTo(car.Root.Position) > Gunshot;
     }
 
     static void Bribes(GameDriver game)

@@ -30,7 +30,7 @@ public class VehicleModelHelper : Component
     }
 
     /// <summary>Has the contacts of the model's colliders reported to a presenter, or to nobody.</summary>
-    public void RouteContactsTo(ICollisionEnter? receiver)
+    public void RouteCollisionsTo(ICollisionEnter? receiver)
     {
         foreach (var router in CollisionEnterRouters)
             router.CollisionEnterReciever = receiver;
