@@ -68,14 +68,17 @@ public static class TutorialScreens
     }
 
     /// <param name="hud">The quest's reward window hides it, and with it this panel, which so waits its turn.</param>
-    public static void AddCompletePanel(SceneWiring wiring, UiRect hud)
+    /// <returns>The panel and its button, both hidden.</returns>
+    public static (SceneObject Panel, SceneObject Button) AddCompletePanel(SceneWiring wiring, UiRect hud)
     {
         var (root, panel) = hud.Modal("TutorialComplete");
         var keeper = wiring.Service(new TutorialCompletePanelMan { TutCompletePanel = root.Object, ModeType = GameModeType.GlobalGame });
         panel.Emblem(Icons.Balloon, Theme.Gold);
         panel.Title("Tutorial/Complete").Centred();
         panel.Paragraph("Tutorial/CompleteNote").Tinted(Theme.MutedText).Centred();
-        panel.PrimaryButton("Tutorial/ToTheCity", keeper.CompleteTut, Icons.Play).WithKey(KeyMap.Confirm);
+        var button = panel.Box().Tall(Theme.ControlHeight).PrimaryButton("Tutorial/ToTheCity", keeper.CompleteTut, Icons.Play)
+            .Stretched().WithKey(KeyMap.Confirm).Hidden();
+        return (root.Object, button.Object);
     }
 
     static UiRect Frame(UiRect root, Color color)

@@ -15,6 +15,9 @@ namespace Updraft.Content.Tutorial;
 /// </summary>
 public static class Curriculum
 {
+    /// <summary>The seconds for which the last panel waits for its button.</summary>
+    public const float LingerTime = 30;
+
     static readonly Place Court = Places.TutorialYard;
     static readonly Place Square = Places.TownSquare;
 
@@ -48,7 +51,8 @@ public static class Curriculum
         new("FindCar", TutorialElementIds.TutorialMiniMap)
         {
             HasGoal = false,
-            Exercise = quest => quest.Car(VehicleIds.QuestCarBrawler, Places.TutorialStreet).GoTo(Places.TutorialGate, within: 2),
+            // It ends near the car and not at the gate, which could be missed, so nobody is at the wheel before the next begins.
+            Exercise = quest => quest.Car(VehicleIds.QuestCarBrawler, Places.TutorialStreet).HeadFor(Places.TutorialStreet, within: 8),
         },
 
         // Getting out on the way leads back to the task before the drive, so the two must be neighbours: the first lesson
@@ -71,9 +75,14 @@ public static class Curriculum
 
     public static readonly Quest Quest = Lessons
         .Aggregate(new QuestScript(QuestIds.TutorialQuest, "Tutorial", Court), (quest, lesson) => lesson.AddTo(quest))
-        .Do(() => new ShowTutorialCom())
         .Pays(1)
         .ToQuest();
+
+    /// <summary>The quest's second act, after its reward: the last panel, from which a player who lingers is taken to the city.</summary>
+    public static readonly Quest Farewell = new QuestScript(QuestIds.TutorialQuest, "Tutorial", Court)
+        .PoliceLookAway().Wait(0.1f).Do(() => new ShowTutorialCom())
+        .Wait(LingerTime).Do(() => new RunGameModeTask { ModeType = GameModeType.GlobalGame })
+        .ToQuest() with { IsRepeatable = true };
 
     /// <summary>They come for the player from the gate's side of the court.</summary>
     static QuestScript Intruders(this QuestScript quest, params string[] kinds)

@@ -1,3 +1,5 @@
+using Updraft.Content.Screens.Hud;
+using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Input;
 using Updraft.Game.Core.Keys;
@@ -13,6 +15,8 @@ static class TutorialAgents
 
     /// <summary>Takes in the key cap that hangs below a round button.</summary>
     static readonly Vector2 RoundButtonMargin = new(28, 64);
+
+    static Vector2 SteeringSize => Deck.IsTouch ? new(330, 150) : new(2 * Deck.HintSize + Theme.SmallGap, 1.5f * Deck.HintSize);
 
     public static void AddTo(Canvas canvas)
     {
@@ -43,12 +47,12 @@ static class TutorialAgents
         onFoot.Control("TieRope").Add(Input(TutorialElementIds.TutorialRope, InputType.AerostatBind));
 
         var car = canvas.Object.Control("CarControls");
-        car.Control("Accelerate").Add(new InputTutorialAgent
+        // Over the steering of whichever layout is chosen.
+        car.Get<UiRect>().Box("Steering").Sized(SteeringSize.X, SteeringSize.Y).AtLeftHand().Object.Add(new InputTutorialAgent
         {
             AgentKey = TutorialElementIds.TutorialDriving,
             TrackedInputs = [InputType.VerticalMove, InputType.HorizontalMove],
             TrackTime = 0,
-            PointerOffset = RoundButtonMargin,
         });
         car.Control("GetOut").Add(Button(TutorialElementIds.TutorialGetOutFromCar));
     }

@@ -19,6 +19,9 @@ public static class TutorialServices
     /// <summary>What would only distract, or lead away from the lessons.</summary>
     static readonly string[] HiddenControls = ["Shop", "Phone", "LevelUp", "FreeCash", "FreeGems", "Consumables"];
 
+    /// <summary>What somebody presses to get past the welcome, which should not fire a shot.</summary>
+    static readonly string[] WithheldControls = ["Jump", "Aim", "Shoot"];
+
     public static void AddToMenu(SceneWiring wiring)
     {
         wiring.Service(new TutorialManager { Scenarios = [Curriculum.Scenario] });
@@ -28,10 +31,23 @@ public static class TutorialServices
     public static void AddToMission(SceneWiring wiring, Canvas canvas)
     {
         TutorialAgents.AddTo(canvas);
-        TutorialScreens.AddCompletePanel(wiring, canvas.Object.Control("Hud").Get<UiRect>());
+        var hud = canvas.Object.Control("Hud");
+        var (completePanel, completeButton) = TutorialScreens.AddCompletePanel(wiring, hud.Get<UiRect>());
+        completePanel.Add(new HideQuestPoint { QuestPoint = hud.Control("QuestDescription") });
+        // The lessons start over by themselves.
+        hud.Control("QuestFailedPanel").Add(new CloseQuestDuringTutorial());
+
+        wiring.Service(new GroundedQuestCar { FreedAt = TutorialElementIds.TutorialOpenWeaponSelector });
+        wiring.Service(new TutorialDataGet
+        {
+            GamePlayButtons = [.. WithheldControls.Select(canvas.Object.Control("OnFootControls").Control)],
+            ReturnsAt = TutorialElementIds.TutorialLook,
+        });
         wiring.Service(new TutorialNew
         {
             Quest = Curriculum.Quest,
+            Farewell = Curriculum.Farewell,
+            TutCompleteBtnClick = completeButton,
             PlayerPosTut = PoseOf(Places.TutorialYard),
             WeaponId = WeaponIds.G71Quest,
             ThingsToHideDuringTutorial = [.. HiddenControls.Select(canvas.Object.Control)],

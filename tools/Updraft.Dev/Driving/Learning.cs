@@ -23,7 +23,7 @@ public static class Learning
         ("Shoot", DefeatIntruders),
         ("Fight", DefeatIntruders),
         ("ChangeWeapon", game => game.TurnWheel(1)),
-        ("FindCar", WalkToGate),
+        ("FindCar", FindCar),
         ("GetIn", game => game.GetIn(Car(game))),
         ("Drive", DriveToSquare),
         ("GetOut", Park),
@@ -56,10 +56,10 @@ public static class Learning
             game.WaitUntil(() => Stage.Active.Name == LocationSceneNames.SkyscraperCity && !game.IsShown("LoadingScreen"));
         }
 
-        /// <summary>Does the lessons from the first one on, and stops when the one named begins, or else after the last.</summary>
+        /// <summary>Does the lessons from the one in hand on, and stops when the one named begins, or else after the last.</summary>
         public void Learn(string? until = null, Action<string>? onEachLesson = null)
         {
-            foreach (var (name, act) in Lessons)
+            foreach (var (name, act) in Lessons.SkipWhile(lesson => lesson.Name != game.Lesson))
             {
                 game.WaitUntil(() => game.Lesson == name, 5, $"the lesson '{name}' to begin");
                 game.Wait(0.5f);
@@ -115,11 +115,7 @@ public static class Learning
             game.Fight(id);
     }
 
-    static void WalkToGate(GameDriver game)
-    {
-        game.WalkTo(Places.TutorialYard.Offset(0, 12).Position);
-        game.WalkTo(Ring(game), within: 1);
-    }
+    static void FindCar(GameDriver game) => game.FollowPathTo(Ring(game), until: () => game.Lesson != "FindCar");
 
     static void DriveToSquare(GameDriver game)
     {

@@ -39,6 +39,12 @@ public static class Footpaths
         Unmarked(new(428, -74), new(428, -100), new(394, -124), new(394, -244)),
     ];
 
+    /// <summary>The nearest bend of a forest trail.</summary>
+    public static Place TrailNear(float x, float z) => Place.OnGround(
+        All.Where(path => path.Surface == PathSurface.Earth).SelectMany(path => path.Points)
+            .MinBy(point => Vector2.Distance(point, new Vector2(x, z))),
+        heading: 0);
+
     static Footpath Gravel(float width, Vector2[] points) => new(PathSurface.Gravel, width, points);
 
     static Footpath Trail(params Vector2[] points) => new(PathSurface.Earth, 4.5f, points.Smoothed().Smoothed());

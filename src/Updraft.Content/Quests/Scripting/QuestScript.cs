@@ -19,6 +19,7 @@ public sealed class QuestScript(string id, string name, Place start)
     readonly HashSet<QuestFailCondition> failConditions = [QuestFailCondition.PlayerDeath];
     readonly List<RewardContainer> rewards = [];
     OfferContainer offer = new();
+    string? lentVehicle;
 
     /// <summary>A quest that opens at its start point. Taken from the map, it first leads the player there.</summary>
     public static QuestScript Job(string id, string name, Place start) => new QuestScript(id, name, start).GoTo(start, within: 3);
@@ -65,6 +66,13 @@ public sealed class QuestScript(string id, string name, Place start)
         return this;
     }
 
+    /// <summary>The placed vehicle of that kind needs no unlocking while the quest runs.</summary>
+    public QuestScript WithKeysTo(string vehicle)
+    {
+        lentVehicle = vehicle;
+        return this;
+    }
+
     public Quest ToQuest() => new()
     {
         QuestId = id,
@@ -77,6 +85,7 @@ public sealed class QuestScript(string id, string name, Place start)
         IsRepeatable = rewards.Count > 1,
         RewardContainers = rewards,
         Offer = offer,
+        LentVehicle = lentVehicle,
     };
 
     string Key(string text) => $"Quests/{name}/{text}";

@@ -16,7 +16,7 @@ static class AirRaces
     const float ForHelicopter = 10, ForAeroplane = 22;
 
     public static QuestScript TrafficReport => Job(QuestIds.AirRace, nameof(TrafficReport), FuelStation)
-        .After(QuestIds.IslandSlezhka)
+        .After(QuestIds.IslandSlezhka).WithKeysTo(VehicleIds.HelicopterShark)
         .PoliceLookAway().Unhurt().Talk("Brief", Ola, You, Ola)
         .GoTo(Helipad, within: 12).FlyThrough(ForHelicopter, Helipad, BaseGate.Raised(35)).Unhurt(false).StartClock(80)
         .FlyThrough(
@@ -32,7 +32,7 @@ static class AirRaces
         .Pays(8, Gems(10));
 
     public static QuestScript ScenicRoute => Job(QuestIds.AirRace2, nameof(ScenicRoute), AirfieldGate)
-        .After(QuestIds.AirRace)
+        .After(QuestIds.AirRace).WithKeysTo(VehicleIds.Aircraft)
         .PoliceLookAway().Talk("Brief", Cap, You, Cap)
         .GoTo(Runway, within: 12).FlyThrough(ForAeroplane, Runway, RunwayEnd.Raised(55)).StartClock(80)
         .FlyThrough(

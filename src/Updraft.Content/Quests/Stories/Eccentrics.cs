@@ -27,7 +27,7 @@ static class Eccentrics
     public static QuestScript CurtainUp => Job(QuestIds.Velmora, nameof(CurtainUp), Velmora.Front)
         .After(QuestIds.IncidentalLine3Quest0)
         .Meet(Velmora).Car(VehicleIds.Roadster, ParkingNear(GrandHotel)).Talk("Brief", Velmora, You, Velmora).Dismiss()
-        .GetIn().StartClock(160).DriveTo(LaneNear(Laundry)).Talk("Gown", Velmora)
+        .GetIn().StartClock(240).DriveTo(LaneNear(Laundry)).Talk("Gown", Velmora)
         .DriveTo(LaneNear(Barber)).Talk("Wig", Velmora).ParkAt(LaneNear(TownHall)).StopClock().ForgetCar()
         .Prop(SetPieces.Loudspeakers, TownSquare)
         .Runners(TownSquare, NpcIds.SimpleMan2, NpcIds.SimpleWoman1, NpcIds.FatMan1, NpcIds.OldWoman1)

@@ -36,7 +36,7 @@ static class Regulars
         .Talk("Brief", Soda, You, Soda)
         .PoliceLookAway().HeadFor(SpireDoor).Guards(Plaza, Thug, Moll, Merc).TakeNotebooks(3)
         .PoliceLookAway(false).Car(VehicleIds.Sport, ParkingNear(Plaza)).Talk("Alarm", Soda)
-        .StartClock(70).GetIn().DriveTo(LaneNear(Laundry)).StopClock().PoliceForget().Talk("Done", Soda)
+        .StartClock(100).GetIn().DriveTo(LaneNear(Laundry)).StopClock().PoliceForget().Talk("Done", Soda)
         .Pays(6, Gems(3)).Pays(4, Gems(2)).Pays(3, Gems(1));
 
     public static QuestScript LastOrders => Job(QuestIds.IslandMassacre, nameof(LastOrders), Diner)

@@ -73,12 +73,21 @@ sealed class MapInfoCard
         PriceText = Figure(part, "Map/Price"),
     };
 
-    PropertyCollectMapInfoPanel Owned(ColumnLayout part) => new()
+    PropertyCollectMapInfoPanel Owned(ColumnLayout part)
     {
-        Frame = frame,
-        SpecificRoot = part.Object,
-        IncomeText = Figure(part, "Map/Income"),
-        PeriodText = Figure(part, "Map/Period"),
-        CollectButton = part.PrimaryButton("Map/Collect"),
-    };
+        var panel = new PropertyCollectMapInfoPanel
+        {
+            Frame = frame,
+            SpecificRoot = part.Object,
+            IncomeText = Figure(part, "Map/Income"),
+            PeriodText = Figure(part, "Map/Period"),
+            CollectButton = part.PrimaryButton("Map/Collect"),
+            AdsHelpButton = part.SecondaryButton("Hud/Watch", icon: Icons.Help).Named("AdsHelp"),
+            AdsHelpPanel = part.Note("Ads/None").Wrapping().Named("AdsHelpNote").Object,
+            OpenAdsHelpSprite = Icons.Help,
+            CloseAdsHelpSprite = Icons.Close,
+        };
+        panel.AdsHelpButton.Clicked += panel.AdsHelpButtonClick;
+        return panel;
+    }
 }

@@ -31,7 +31,6 @@ public static class WorldMapScreen
     static readonly (IconSortButtonType Type, MapIconType Icon)[] Filters =
     [
         (IconSortButtonType.AllQuests, MapIconType.StartQuestPoint),
-        (IconSortButtonType.MainQuest, MapIconType.QuestLineMain),
         (IconSortButtonType.OpenWorldQuest, MapIconType.CarPlace),
         (IconSortButtonType.AllMap, MapIconType.PlayerHome),
     ];
@@ -95,6 +94,7 @@ public static class WorldMapScreen
 
     static void AddKey(ColumnLayout legend)
     {
+        Entry(legend, MapIconType.QuestLineMain, "Map/Filter/MainQuest");
         Entry(legend, MapIconType.HospitalPlace, "Map/Hospital");
         Entry(legend, MapIconType.PolicePlace, "Map/Police");
         legend.Note("Map/Hint").Wrapping();

@@ -66,6 +66,13 @@ public sealed class GameRewardUiController : BaseUIController, IGameRewardUICont
         AdManager.Instance?.ShowRewarded(PayAgain, nameof(PanelsName.Rewarded_DoubleReward));
     }
 
+    // A quest that ends by switching the game mode leaves its window open, and pauses outlive scenes.
+    protected override void OnDestroy()
+    {
+        if (IsOpened)
+            timeScaleManager.Resume(this);
+    }
+
     void PayAgain()
     {
         if (rewards is null)

@@ -12,6 +12,9 @@ public interface IQuestManager : IBean, IQuestEvents
 
     bool IsQuestFinished(string questId);
 
+    /// <summary>Whether the running quest comes with the keys to placed vehicles of that kind.</summary>
+    bool IsVehicleLent(string vehicleName);
+
     void CompleteCurrentQuest();
 
     void FailCurrentQuest();

@@ -32,6 +32,10 @@ public sealed record Quest
 
     public OfferContainer Offer { get; init; } = new();
 
+    /// <summary>The kind of placed vehicle that is unlocked for as long as the quest runs.</summary>
+    [SelectiveString(nameof(Vehicle))]
+    public string? LentVehicle { get; init; }
+
     public Pose StartPoint => TasksTemplate.Prototype.FindAllInChildren<QuestStartPointMark>(includeInactive: true)[0].Transform.Pose;
 
     public bool IsAllDependenciesAreEliminated(Func<string, bool> isFinished) => QuestDependency.All(isFinished);

@@ -78,6 +78,8 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
 
     public bool IsQuestFinished(string questId) => finishedQuests.Contains(questId);
 
+    public bool IsVehicleLent(string vehicleName) => CurrentQuest?.LentVehicle == vehicleName;
+
     public void ActivateQuestsStartPoints()
     {
         if (!IsQuestRunning)

@@ -9,8 +9,8 @@ using Updraft.Game.Player.Vitals;
 namespace Updraft.Game.Missions.Tutorial;
 
 /// <summary>
-/// Looks after the player in the tutorial's mission: it starts the quest, and starts it over if it fails, and keeps them armed,
-/// unhurt and near the lessons.
+/// Looks after the player in the tutorial's mission: it starts the quest, starts it over if it fails and follows it with the
+/// farewell, and keeps them armed, unhurt and near the lessons.
 /// </summary>
 public sealed class TutorialNew : Component, IBean
 {
@@ -19,6 +19,9 @@ public sealed class TutorialNew : Component, IBean
 
     /// <summary>The seconds that the player gets to land before the quest starts.</summary>
     const float SettleTime = 0.5f;
+
+    /// <summary>The real seconds before the last panel's button comes, so that no hasty key press takes it.</summary>
+    const float CompleteButtonDelay = 2;
 
     const string WanderedKey = "Tutorial/Wandered";
 
@@ -30,7 +33,15 @@ public sealed class TutorialNew : Component, IBean
     [Inject] readonly ICommonGameUIController hud = null!;
     [Inject] readonly QuestManager questManager = null!;
 
+    bool tutorialActive;
+
     public required Quest Quest { get; init; }
+
+    /// <summary>Runs once the quest has been paid, and leads to the open world.</summary>
+    public required Quest Farewell { get; init; }
+
+    /// <summary>The button of the panel that the farewell shows.</summary>
+    public required SceneObject TutCompleteBtnClick { get; init; }
 
     /// <summary>Where the player starts, and is put back to.</summary>
     public required Pose PlayerPosTut { get; init; }
@@ -53,6 +64,15 @@ public sealed class TutorialNew : Component, IBean
 
     bool IsFinished => questManager.IsQuestFinished(Quest.QuestId);
 
+    public void ShowTutorialCompletePanel() => StartRoutine(ShowCompleteButton());
+
+    /// <summary>Lets go of the leash. Lessons that a cheat left unfinished are skipped, lest they follow into the open world.</summary>
+    public void CompleteTut()
+    {
+        tutorialActive = false;
+        tutorialManager.SkipGameTutorial();
+    }
+
     protected override void OnStart() => StartRoutine(RunLessons());
 
     protected override void OnFrame()
@@ -72,6 +92,7 @@ public sealed class TutorialNew : Component, IBean
     IEnumerable<Wait> RunLessons()
     {
         yield return Wait.Until(() => !loadingView.IsActive());
+        tutorialActive = true;
         StartRoutine(HoldLeash());
         while (!IsFinished)
         {
@@ -83,8 +104,15 @@ public sealed class TutorialNew : Component, IBean
                 tutorialManager.RestartScenario();
         }
 
-        // A quest that a cheat completed leaves its lessons unfinished, and they must not follow the player into the open world.
-        tutorialManager.SkipGameTutorial();
+        CompleteTut();
+        questManager.StartQuest(Farewell);
+        ShowTutorialCompletePanel();
+    }
+
+    IEnumerable<Wait> ShowCompleteButton()
+    {
+        yield return Wait.RealSeconds(CompleteButtonDelay);
+        TutCompleteBtnClick.SetActive(true);
     }
 
     void Begin()
@@ -98,12 +126,12 @@ public sealed class TutorialNew : Component, IBean
 
     IEnumerable<Wait> HoldLeash()
     {
-        while (true)
+        while (tutorialActive)
         {
             yield return Wait.Seconds(TeleportCheckInterval);
             float allowed = tutorialManager.HasReached(Outing.AgentKey) ? Outing.Distance : MaxAllowedDistance;
             bool hasWandered = Vector3.Distance(playerManager.GetPlayerPosition(), PlayerPosTut.Position) > allowed;
-            if (hasWandered && questManager.IsQuestRunning && PutPlayerBack())
+            if (hasWandered && tutorialActive && questManager.IsQuestRunning && PutPlayerBack())
                 hud.CreateInGameMessage(localizationManager.Translate(WanderedKey), MessageType.Undefined);
         }
     }

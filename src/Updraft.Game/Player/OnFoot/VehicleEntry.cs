@@ -1,5 +1,6 @@
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Models;
 using Updraft.Game.Vehicles.Actors;
@@ -11,7 +12,7 @@ namespace Updraft.Game.Player.OnFoot;
 
 /// <summary>
 /// Knows the vehicle at whose door the player stands, shows the button that it calls for, and picks the actor that gets in.
-/// A placed vehicle under a marker is locked until an ad was watched for it.
+/// A placed vehicle under a marker is locked until an ad was watched for it, unless a quest lends it.
 /// </summary>
 sealed class VehicleEntry(VessorContext context)
 {
@@ -35,7 +36,7 @@ sealed class VehicleEntry(VessorContext context)
         marker = FindMarker(vehicle.Transform);
         spawnIndex = vehicle.Find<IVehiclePresenter>()?.GetSpawnIndex() ?? 0;
         isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && HasActiveQuestPoint(vehicle)
-            && !unlockedSpawnIndices.Contains(spawnIndex);
+            && !unlockedSpawnIndices.Contains(spawnIndex) && !IsLent(VehicleID);
         ShowButtons();
     }
 
@@ -87,6 +88,9 @@ sealed class VehicleEntry(VessorContext context)
             : $"[DEBUG] Active Quest-Point found under {vehicle.Name}: {marker.Name}");
         return marker is not null;
     }
+
+    bool IsLent(int id) => context.GetBean<ISpecialVehicleManager>().GetSpecialVehicleStatus(id) is { } status
+        && context.GetBean<IQuestManager>().IsVehicleLent(status.Info.VehicleName);
 
     bool CanGetIn(int id) => owners.Find(owner => owner.IsContainsID(id))?.IsPlayerCanGetInVehicle(id) == true;
 

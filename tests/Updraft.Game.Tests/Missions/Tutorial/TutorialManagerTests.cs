@@ -12,11 +12,11 @@ public sealed class TutorialManagerTests : IDisposable
 {
     readonly TestGame game = new();
     readonly InputManager input = new();
-    readonly ClickTutorialAgent button = new() { AgentKey = "Button", IsInGlobalContext = true };
 
     readonly InputTutorialAgent stick =
         new() { AgentKey = "Stick", TrackedInputs = [InputType.HorizontalMove, InputType.VerticalMove], TrackTime = 0 };
 
+    ClickTutorialAgent button = new() { AgentKey = "Button", IsInGlobalContext = true };
     TutorialManager tutorial = null!;
     int endings;
 
@@ -82,6 +82,19 @@ public sealed class TutorialManagerTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(button.PostResolved);
         Assert.Equal("Not found tutorial agent for key: Stick.", Assert.Throws<KeyNotFoundException>(Click).Message);
+    }
+
+    [Fact]
+    public void ACountingAgentEndsItsStepAtTheFirstClickAndNoLaterOne()
+    {
+        button = new ClickCountTutorialAgent { AgentKey = "Button", ClickCountForDisable = 3 };
+        Start(Step("Button"), Step("Stick"));
+        Click();
+        Assert.True(tutorial.HasReached("Stick"));
+
+        Click();
+        Click();
+        Assert.Equal(0, endings);
     }
 
     static TutorialScenarioElement Step(string key) => new(key, TutorialPointerType.Default, key);

@@ -1,20 +1,22 @@
 using Updraft.Content.Quests;
 using Updraft.Content.Texts;
+using Updraft.Content.Tutorial;
 using Updraft.Dev.Driving;
 using Updraft.Game.App.Localization;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Quests.Tasks;
+using Updraft.Game.Missions.Quests.Tasks.Spawning;
 
 namespace Updraft.Dev.Checks.Quests;
 
-/// <summary>Every quest is written, comes on offer in its turn at a place of its own, and has all its words.</summary>
+/// <summary>Every quest is written, comes on offer in its turn at a place of its own, and has all its words. No task lies idle.</summary>
 sealed class CampaignCheck : IContentCheck
 {
     /// <summary>In metres: further than the reach of two offers.</summary>
     const float StartPointSpacing = 4.5f;
 
-    public IEnumerable<string> FindFaults(GameDriver game) => [.. NeverOffered(), .. CrowdedStartPoints(), .. FaultyTexts()];
+    public IEnumerable<string> FindFaults(GameDriver game) => [.. NeverOffered(), .. CrowdedStartPoints(), .. FaultyTexts(), .. UnusedTasks()];
 
     public static IReadOnlyList<AbstractTask> TasksOf(Quest quest) =>
         quest.TasksTemplate.Prototype.FindAllInChildren<AbstractTask>(includeInactive: true);
@@ -28,6 +30,12 @@ sealed class CampaignCheck : IContentCheck
 
         return SelectiveStringTagsContainer.QuestName.Except(finished).Select(id => $"The quest {id} never comes on offer.");
     }
+
+    /// <summary>The tutorial's onlookers are the one task that runs outside any quest.</summary>
+    static IEnumerable<string> UnusedTasks() => typeof(AbstractTask).Assembly.GetTypes()
+        .Where(type => type.IsSealed && type.IsSubclassOf(typeof(AbstractTask)) && type != typeof(SpawnQuestNPCTask1))
+        .Except(Campaign.Quests.Concat([Curriculum.Quest, Curriculum.Farewell]).SelectMany(TasksOf).Select(task => task.GetType()))
+        .Select(type => $"No quest uses {type.Name}.");
 
     static IEnumerable<string> CrowdedStartPoints() =>
         from line in Campaign.Lines.Index()

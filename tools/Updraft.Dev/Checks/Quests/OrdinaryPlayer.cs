@@ -15,7 +15,7 @@ namespace Updraft.Dev.Checks.Quests;
 sealed class OrdinaryPlayer(Vector3 start)
 {
     // In metres a second, with corners and traffic reckoned in.
-    const float Running = 4.5f, Driving = 9, Hovering = 15, Flying = 30;
+    const float Running = 4.5f, Driving = 6, Hovering = 15, Flying = 30;
 
     // In seconds.
     const float PerEnemy = 7, PerDoor = 6;

@@ -29,6 +29,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         Zooms(game);
         Pans(game);
         Filters(game);
+        TellsOfMissionsAndProperties(game);
         StartsAQuest(game);
     }
 
@@ -92,6 +93,31 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Tap(Key.M);
         game.Drag(Application.ScreenSize / 2, Application.ScreenSize / 2 - new Vector2(150, 0), 0.2f);
         game.Expect(game.MapShows(MapIconType.TankPlace), "the filters to end with the screen");
+    }
+
+    /// <summary>The city has none of these yet, so the screen is handed them.</summary>
+    static void TellsOfMissionsAndProperties(GameDriver game)
+    {
+        (IBaseMapInfo Info, string Figure)[] cards =
+        [
+            (new MissionMultiRewardMapInfo("Sprint", null, "Three laps.", [111, 222, 333], MultiRewardType.Experience), "333xp"),
+            (new MissionSingleRewardMapInfo("Duel", null, "One round.", "Silver cup", null), "Silver cup"),
+            (new PropertyBuyMapInfo("Kiosk", null, "For sale.", Income: 40, Period: 60, Price: 7654), "7654"),
+            (new PropertyCollectMapInfo("Laundry", null, "Yours.", Income: 987, Period: 60, IsAvailableToCollect: false), "987"),
+        ];
+        foreach (var (info, _) in cards)
+        {
+            game.Bean<IMapView>().ShowInfoPanel(info);
+            game.Wait(0.4f);
+            game.Expect(cards.All(card => game.Reads(card.Figure) == (card.Info == info)), $"the figures of {info.Name} alone");
+            game.ExpectTextsFit();
+        }
+
+        game.Expect(!game.IsShown("AdsHelpNote"), "the help to be folded away");
+        game.Click("AdsHelp");
+        game.Expect(game.IsShown("AdsHelpNote"), "the help to unfold");
+        game.Shot("property");
+        game.Bean<IMapView>().CloseInfoPanel();
     }
 
     static void StartsAQuest(GameDriver game)

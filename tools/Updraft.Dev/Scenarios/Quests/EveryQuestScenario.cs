@@ -1,4 +1,3 @@
-using Updraft.Content;
 using Updraft.Content.Quests;
 using Updraft.Dev.Driving;
 using Updraft.Game.Core.Keys;
@@ -14,7 +13,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     protected override void Play(GameDriver game)
     {
         PlayTheTutorial(game);
-        game.StartWithQuests(new GameOptions { Ads = AdFill.Rewarded });
+        game.StartWithQuests();
         while (game.OfferedQuests.FirstOrDefault(quest => !game.Quests.IsQuestFinished(quest.QuestId)) is { } next)
             PlayThrough(game, next);
 

@@ -177,7 +177,7 @@ sealed class QuestBot(GameDriver game)
         game.TeleportTo(Standing.SpotNear(place.Position, task.RadiusPointDetect * 0.8f, needsSight: false));
     }
 
-    /// <summary>Takes the helicopter or the aeroplane, whichever is at hand, by way of its ad if it is locked.</summary>
+    /// <summary>Takes the helicopter or the aeroplane, whichever is at hand.</summary>
     void TakeOff()
     {
         var pad = new[] { Places.Helipad, Places.Runway }.MinBy(place => DistanceTo(place.Position));
@@ -185,8 +185,6 @@ sealed class QuestBot(GameDriver game)
         Dismount();
         game.TeleportTo(game.FindVehicle(game.PlacedVehicleAt(pad)!.VehicleID)!.GetSeats()[0].OpenPosition.Position);
         game.Tap(Key.E);
-        if (game.IsShown("BuyVehiclePopUp"))
-            game.Tap(Key.Enter);
         game.TryWaitUntil(() => game.IsDriving, 15);
     }
 
@@ -195,8 +193,15 @@ sealed class QuestBot(GameDriver game)
         Dismount();
         game.Wait(0.3f);
         var car = game.FindVehicle(id) ?? throw new PlayFailure($"Vehicle {id} is nowhere to be seen");
-        game.TeleportTo(car.GetPosition() + car.GetRotation() * new Vector3(-2.2f, 0, 0));
-        game.GetIn(id);
+        var door = car.GetSeats()[0].OpenPosition.Position;
+        game.TeleportTo(door);
+        game.Tap(Key.E);
+        if (game.TryWaitUntil(() => game.IsDriving, 8))
+            return;
+
+        // Locals who took offence at the shooting can crowd a door.
+        if (game.NearestPerson(person => !person.Status.IsDead && Vector3.Distance(person.Position, door) < 5) is { } local)
+            Attack(local);
     }
 
     /// <summary>Any car of the kind would do, but the quest leaves one at the kerb.</summary>
@@ -260,9 +265,12 @@ sealed class QuestBot(GameDriver game)
 
     void FightNearest()
     {
-        if (game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID)) is not { } foe)
-            return;
+        if (game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID)) is { } foe)
+            Attack(foe);
+    }
 
+    void Attack(Person foe)
+    {
         Arm();
         bool isMelee = game.Inventory.GetCurrentWeaponInfo().WeaponType == WeaponType.Melee;
         if (game.Person(foe.ID) is { } found)

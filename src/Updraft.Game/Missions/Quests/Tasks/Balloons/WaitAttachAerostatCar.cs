@@ -11,7 +11,13 @@ public sealed class WaitAttachAerostatCar : AbstractTask
 
     public override void VehicleWasDestroy(int vehicleID) => FailQuest();
 
-    protected override void SetUpTask() => References.Cargo.HighlightsNotAttached = true;
+    protected override void SetUpTask()
+    {
+        References.Cargo.HighlightsNotAttached = true;
+        // A player who was ahead of the quest has nothing left to tie a balloon to.
+        if (References.Vehicles.SpawnedVehiclesIDs.Count > 0 && References.Cargo.IsAllVehiclesAttachedToAerostat)
+            FinishTask();
+    }
 
     protected override void TearDownTask() => References.Cargo.HighlightsNotAttached = false;
 }

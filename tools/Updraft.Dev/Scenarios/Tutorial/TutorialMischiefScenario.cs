@@ -1,0 +1,66 @@
+using Updraft.Content.City.Plan;
+using Updraft.Content.Tutorial;
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Quests.Tasks.Movement;
+using Updraft.Game.World.Balloons;
+
+namespace Updraft.Dev.Scenarios.Tutorial;
+
+/// <summary>A newcomer who does not wait to be told. Nothing that he does may leave a lesson that cannot be passed.</summary>
+sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the lessons out of turn, and still reach the open world")
+{
+    protected override void Play(GameDriver game)
+    {
+        game.StartTutorial();
+        game.Expect(!game.IsShown("Shoot"), "no trigger under the welcome");
+        game.Learn(until: "GetIn");
+        int car = game.Quests.References.Vehicles.QuestCarID;
+
+        BalloonsTheCarBeforeTheDrive(game, car);
+        GetsOutOnTheWay(game);
+        game.Learn(until: "Belt");
+        BalloonsTheCarBeforeBeingTold(game, car);
+        game.Learn();
+
+        game.CollectReward();
+        game.WaitUntilShown("TutorialComplete");
+        game.Expect(!game.IsShown("QuestDescription"), "no goal behind the last panel");
+        game.Wait(Curriculum.LingerTime);
+        AfterTutorial.ExpectOpenWorld(game);
+    }
+
+    static void BalloonsTheCarBeforeTheDrive(GameDriver game, int car)
+    {
+        bool wasTiedOn = false;
+        var watch = () => { wasTiedOn |= Stage.Find<Ballon>() is not null; };
+        game.EveryFrame += watch;
+        game.Draw(WeaponIds.AerostatGun);
+        game.FireAt(() => BodyOf(game, car));
+        game.Wait(4);
+        game.EveryFrame -= watch;
+        game.Expect(wasTiedOn && BodyOf(game, car).Y < Places.TutorialStreet.Position.Y + 1.5f, "the balloon to burst at once");
+    }
+
+    static void GetsOutOnTheWay(GameDriver game)
+    {
+        game.Learn(until: "Drive");
+        game.GetOut();
+        game.Expect(game.Quests.CurrentTask is GetIntoSpawnedCarTask && game.Lesson == "Drive", "the arrow to lead back to the car");
+        game.Wait(1);
+        game.GetIn(game.Quests.References.Vehicles.QuestCarID);
+    }
+
+    static void BalloonsTheCarBeforeBeingTold(GameDriver game, int car)
+    {
+        game.WalkTo(game.PlayerPosition + (game.PlayerPosition - BodyOf(game, car)).Flat().Normalized() * 3);
+        game.TieBalloon(() => BodyOf(game, car));
+        game.Tap(Key.Q);
+        game.Wait(0.5f);
+        game.Click("WeaponSlot1");
+        game.WaitUntil(() => game.Lesson == "Tow", 2, "the floating car to pass the balloon lesson");
+    }
+
+    static Vector3 BodyOf(GameDriver game, int car) => game.FindVehicle(car)!.GetPosition() + Vector3.Up * 0.7f;
+}
