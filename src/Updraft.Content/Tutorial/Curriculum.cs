@@ -82,7 +82,8 @@ public static class Curriculum
     public static readonly Quest Farewell = new QuestScript(QuestIds.TutorialQuest, "Tutorial", Court)
         .PoliceLookAway().Wait(0.1f).Do(() => new ShowTutorialCom())
         .Wait(LingerTime).Do(() => new RunGameModeTask { ModeType = GameModeType.GlobalGame })
-        .ToQuest() with { IsRepeatable = true };
+        .ToQuest() with
+    { IsRepeatable = true };
 
     /// <summary>They come for the player from the gate's side of the court.</summary>
     static QuestScript Intruders(this QuestScript quest, params string[] kinds)

@@ -16,7 +16,7 @@ static class GarageStory
     public static QuestScript TestDrive => Job(QuestIds.IncidentalLine0Quest0, nameof(TestDrive), Jo.Front)
         .After(QuestIds.MainLine0QuestA0)
         .Car(VehicleIds.Runabout, ParkingNear(OrchardLane)).Talk("Brief", Jo, You, Jo)
-        .GetIn().StartClock(165).DriveTo(LaneNear(GardenCorner), LaneNear(LastHouse), LaneNear(Home), LaneNear(OrchardLane))
+        .GetIn().StartClock(180).DriveTo(LaneNear(GardenCorner), LaneNear(LastHouse), LaneNear(Home), LaneNear(OrchardLane))
         .StopClock().Talk("Done", Jo, You, Jo)
         .Pays(1, Gift(ItemIds.RepairKit));
 

@@ -20,7 +20,7 @@ static class Regulars
 
     public static QuestScript VisitingHours => Job(QuestIds.HospitalMassacre, nameof(VisitingHours), Hospital.Offset(-7, 0))
         .Talk("Brief", Nurse, Nurse)
-        .PoliceLookAway().StartClock(130).HeadFor(TutorialYard)
+        .PoliceLookAway().StartClock(160).HeadFor(TutorialYard)
         .Guards(TutorialYard, AnchorHand, CrackerGun, AnchorHeavy, CrackerFist).DefeatThem()
         .Car(VehicleIds.Ambulance, TutorialStreet).Talk("Patients", Nurse).GetIn().ParkAt(LaneNear(Hospital))
         .Pays(3, Gift(ItemIds.SmallMedkit, 3)).Pays(2, Gift(ItemIds.SmallMedkit, 2)).Pays(2, Gift(ItemIds.SmallMedkit));

@@ -1,4 +1,5 @@
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Player.Cameras;
 
 namespace Updraft.Game.Player.Shooting;
@@ -7,6 +8,9 @@ namespace Updraft.Game.Player.Shooting;
 sealed class ShotAimer(ICameraManager camera, LayerMask shootLayerMask)
 {
     public const float MaxRayLength = 100;
+
+    /// <summary>The metres from the muzzle within which it may be inside whatever the crosshair is on.</summary>
+    const float PointBlank = 0.7f;
 
     /// <summary>How far a mounted gun can turn its shots, in radians sideways and upwards.</summary>
     public Vector2? Limit { get; set; }
@@ -17,8 +21,13 @@ sealed class ShotAimer(ICameraManager camera, LayerMask shootLayerMask)
         var direction = (sight.Direction + ShootUtils.GetScatterVector(scatter, camera.GetGameCameraForward())).Normalized();
         var seesSomething = Cast.Ray(sight.Origin, direction, MaxRayLength, shootLayerMask, out var seen, Triggers.Ignore);
 
-        // What stands between the camera and the gun is not what the player means to shoot.
+        // A ray from the muzzle would start within somebody who has come to blows, and pass out through his back.
         var start = muzzle.Position;
+        var isPointBlank = seesSomething && Limit is null && Vector3.Distance(seen.Point, start) < PointBlank;
+        if (isPointBlank && RuntimeIds.Of(seen.Collider) != RuntimeIds.None)
+            return ShotResult.Of(seen, direction);
+
+        // What stands between the camera and the gun is not what the player means to shoot.
         var isAhead = seesSomething && seen.Distance >= Vector3.Distance(sight.Origin, start);
         var aimPoint = isAhead ? seen.Point : sight.Origin + direction * MaxRayLength;
 
