@@ -82,9 +82,9 @@ sealed class MapInfoCard
             IncomeText = Figure(part, "Map/Income"),
             PeriodText = Figure(part, "Map/Period"),
             CollectButton = part.PrimaryButton("Map/Collect"),
-            AdsHelpButton = part.SecondaryButton("Hud/Watch", icon: Icons.Help).Named("AdsHelp"),
+            AdsHelpButton = part.SecondaryButton("Hud/Watch", icon: Icons.Info).Named("AdsHelp"),
             AdsHelpPanel = part.Note("Ads/None").Wrapping().Named("AdsHelpNote").Object,
-            OpenAdsHelpSprite = Icons.Help,
+            OpenAdsHelpSprite = Icons.Info,
             CloseAdsHelpSprite = Icons.Close,
         };
         panel.AdsHelpButton.Clicked += panel.AdsHelpButtonClick;
