@@ -105,8 +105,11 @@ static class WorldEffects
             Exhaust with
             {
                 Picture = ParticlePictures.Flame,
-                Colors = [Palette.Yellow.WithAlpha(0.6f), Palette.Yellow, Palette.Orange, Palette.Red.WithAlpha(0.8f), Palette.Red.WithAlpha(
-                    0)],
+                Colors =
+                [
+                    Palette.Yellow.WithAlpha(0.6f), Palette.Yellow, Palette.Orange,
+                    Palette.Red.WithAlpha(0.8f), Palette.Red.WithAlpha(0),
+                ],
                 Rate = 36, Size = 0.75f, Growth = 0.5f, Radius = 0.4f, Speed = 1.7f, Tilt = 14, Lifetime = 0.5f, RidesEmitter = true,
             },
             Sparks with { Rate = 7, Aim = Vector3.Up, Cone = 35, Speed = 3, Gravity = -1, Lifetime = 0.9f }),

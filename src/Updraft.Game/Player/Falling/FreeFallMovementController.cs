@@ -16,7 +16,7 @@ public sealed class FreeFallMovementController(Body body, Animator animator, Lay
 
     public void MoveProcess(FreeFallMovementInput input)
     {
-        var move = Steering.Move(input.LookDirection.Flat().Normalized(), input.ForwardInput, input.SideInput);
+        var move = Steering.LevelMove(input.LookDirection, input.ForwardInput, input.SideInput);
         var heading = Vectors.Lerp(body.Transform.Forward, move, Clock.Delta).Flat().Normalized();
         body.Transform.Rotation = Rotations.Look(heading);
 

@@ -64,7 +64,7 @@ public class HumanoidMovementController(
     {
         var velocity = body.Velocity;
         var input = movementInput with { ForwardInput = PacedForward(movementInput) };
-        var move = Steering.Move(input.LookDirection.Flat().Normalized(), input.ForwardInput, input.SideInput);
+        var move = Steering.LevelMove(input.LookDirection, input.ForwardInput, input.SideInput);
 
         PlayFootsteps(input, velocity);
         Turn(input, move);

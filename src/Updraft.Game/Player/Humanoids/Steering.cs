@@ -10,6 +10,10 @@ static class Steering
     public static Vector3 Move(Vector3 heading, float forwardInput, float sideInput) =>
         heading * forwardInput + Vector3.Cross(heading, Vector3.Down) * sideInput;
 
+    /// <summary>The same on the level, however far up or down the person looks.</summary>
+    public static Vector3 LevelMove(Vector3 look, float forwardInput, float sideInput) =>
+        Move(look.Flat().Normalized(), forwardInput, sideInput);
+
     /// <summary>One tick of turning about the vertical, quickly at first and then ever more gently.</summary>
     public static void SwingTowards(Transform person, Vector3 move)
     {

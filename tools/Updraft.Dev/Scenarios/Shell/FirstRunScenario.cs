@@ -77,7 +77,7 @@ sealed class FirstRunScenario() : Scenario("first-run", "From a fresh installati
         game.Click("Menu/Play");
         game.EveryFrame += WatchForLoadingScreen;
         game.Click("Modes/Quests/Play");
-        game.WaitUntil(() => Stage.Active.Name == LocationSceneNames.SkyscraperCity && !game.IsShown("LoadingScreen"));
+        game.WaitUntil(() => game.IsInCity && !game.IsShown("LoadingScreen"));
         game.EveryFrame -= WatchForLoadingScreen;
         game.Expect(hasSeenLoadingScreen);
         game.Expect(game.Bean<IGameModeManager>().CurrentGameMode() == GameModeType.Tutorial);

@@ -50,7 +50,7 @@ sealed class ObstacleAvoidance
         if (angle is not { } bend)
             return true;
 
-        var move = Steering.Move(input.LookDirection.Flat().Normalized(), input.ForwardInput, input.SideInput);
+        var move = Steering.LevelMove(input.LookDirection, input.ForwardInput, input.SideInput);
         return Vectors.Angle(Rotations.Yaw(bend) * move, person.Forward) < MinDiffForAvoidTick
             || Clock.Now - lastTickTime > TickPeriod;
     }

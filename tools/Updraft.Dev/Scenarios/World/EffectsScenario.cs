@@ -8,7 +8,7 @@ using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Pooling;
 
-namespace Updraft.Dev.Scenarios;
+namespace Updraft.Dev.Scenarios.World;
 
 sealed class EffectsScenario() : Scenario("effects", "Every visual effect appears on a bare stage, and is gone once it is over")
 {
