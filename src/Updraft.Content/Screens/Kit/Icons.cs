@@ -39,6 +39,7 @@ public static class Icons
     public static readonly Sprite Heading = Named();
     public static readonly Sprite Heart = Named();
     public static readonly Sprite Helicopter = Named();
+    public static readonly Sprite Help = Named();
     public static readonly Sprite Home = Named();
     public static readonly Sprite Info = Named();
     public static readonly Sprite Jump = Named();
