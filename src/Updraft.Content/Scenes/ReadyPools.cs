@@ -1,6 +1,7 @@
 using Updraft.Content.Characters;
 using Updraft.Content.People;
 using Updraft.Content.Vehicles;
+using Updraft.Content.Weapons;
 using Updraft.Game.Core.Pooling;
 using Updraft.Game.Vehicles.Model;
 using static Updraft.Game.Core.Keys.NpcIds;
@@ -10,8 +11,8 @@ namespace Updraft.Content.Scenes;
 /// <summary>What a busy street holds at once. It is made behind the splash, so that hardly anything has to be built in play.</summary>
 public static class ReadyPools
 {
-    const int ModelsOfATownsperson = 10;
-    const int ModelsOfAnOfficer = 22;
+    const int ModelsOfATownsperson = 12;
+    const int ModelsOfAnOfficer = 26;
     const int ModelsOfACar = 7;
     const int ModelsOfAPoliceCar = 14;
 
@@ -35,6 +36,8 @@ public static class ReadyPools
         new(VehiclePresenters.DummyCar, 16),
         new(VehiclePresenters.ComplexCar, 14),
         new(VehiclePresenters.Wreck, 4),
+        new(Projectiles.NpcRocket, 2),
+        .. NpcWeapons.All.Select(weapon => weapon.GameplayModelTemplate).OfType<Template>().Select(model => new PreinitInfo(model, 6)),
         .. NpcModels.ById.SelectMany(kind => OfPerson(kind.Key, kind.Value)),
         .. VehicleCatalogue.All.OfType<CarInfo>().SelectMany(OfCar),
     ];

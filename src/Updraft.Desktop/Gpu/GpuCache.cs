@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Updraft.Desktop.Gpu;
 
 /// <summary>Keeps the graphics card's copies of meshes or textures: made on first use, freed after a while unused.</summary>
@@ -5,47 +7,45 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
-    const int SweepFrames = 600;
+    const int SweepFrames = 60;
+    const int IdleFrames = 900;
 
-    readonly Dictionary<TSource, (TCopy Copy, bool IsUsed)> entries = new(ReferenceEqualityComparer.Instance);
-    int frames;
+    readonly Dictionary<TSource, (TCopy Copy, int LastFrame)> entries = new(ReferenceEqualityComparer.Instance);
+    int frame;
 
     public TCopy this[TSource source]
     {
         get
         {
-            if (!entries.TryGetValue(source, out var entry) || !entry.IsUsed)
-                entries[source] = entry = (entry.Copy ?? upload(source), true);
+            if (!entries.ContainsKey(source))
+                entries[source] = (upload(source), frame);
+
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, source);
+            entry.LastFrame = frame;
             return entry.Copy;
         }
     }
 
     public void EndFrame()
     {
-        if (++frames % SweepFrames == 0)
-            Sweep();
+        if (++frame % SweepFrames == 0)
+            FreeUnusedSince(frame - IdleFrames);
     }
 
-    /// <summary>Frees what has not been used since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Keeps only what the last frame drew.</summary>
+    public void Trim() => FreeUnusedSince(frame - 1);
+
+    public void Dispose() => FreeUnusedSince(int.MaxValue);
+
+    void FreeUnusedSince(int firstFrame)
     {
         foreach (var (source, entry) in entries)
         {
-            if (entry.IsUsed)
-            {
-                entries[source] = (entry.Copy, false);
+            if (entry.LastFrame >= firstFrame)
                 continue;
-            }
 
             entry.Copy.Dispose();
             entries.Remove(source);
         }
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-            entry.Copy.Dispose();
-        entries.Clear();
     }
 }

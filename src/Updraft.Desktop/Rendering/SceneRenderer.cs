@@ -49,6 +49,9 @@ sealed class SceneRenderer : IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>Frees the textures that are not on show.</summary>
+    public void Trim() => textures.Trim();
+
     /// <summary>The last frame's red, green, blue and alpha bytes, with the top row first.</summary>
     public byte[] ReadPixels() => window.Read();
 

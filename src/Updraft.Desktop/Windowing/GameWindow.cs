@@ -16,6 +16,7 @@ public sealed class GameWindow : IRenderer, IDisposable
 
     readonly GL gl;
     readonly SceneRenderer renderer;
+    readonly Housekeeper housekeeper;
     readonly FramePacer? pacer;
     readonly bool isSoftware;
     readonly bool startsFullScreen;
@@ -42,6 +43,7 @@ public sealed class GameWindow : IRenderer, IDisposable
         gl = OpenGl.Connect();
         isSoftware = gl.IsSoftware();
         renderer = new SceneRenderer(gl);
+        housekeeper = new Housekeeper(renderer);
         pacer = settings.IsPaced ? new FramePacer() : null;
         Input = new WindowInput();
     }
@@ -59,6 +61,7 @@ public sealed class GameWindow : IRenderer, IDisposable
     {
         if (!isRevealed)
             Reveal();
+        housekeeper.TidyIfSceneIsNew();
         if (!Raylib.IsWindowMinimized())
             DrawAndShow();
 

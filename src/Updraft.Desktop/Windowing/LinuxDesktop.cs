@@ -23,8 +23,15 @@ static unsafe partial class LinuxDesktop
             throw new WindowException("Updraft cannot open its window, because there is no display.");
 
         // Software OpenGL frees and requests its memory anew every frame, which is slow if it goes back to the system.
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        if (AllocatorFunction("mallopt") is not 0 and var mallopt)
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 1 << 30);
+    }
+
+    /// <summary>Hands the system what native code has freed, which <see cref="Prepare"/> told the allocator to keep.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (AllocatorFunction("malloc_trim") is not 0 and var trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     /// <summary>
@@ -39,6 +46,10 @@ static unsafe partial class LinuxDesktop
             XCheckIfEvent(display, unused, &NotePress, &buttons);
         return buttons;
     }
+
+    /// <summary>Zero on a system with another allocator.</summary>
+    static nint AllocatorFunction(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var function) ? function : 0;
 
     /// <summary>Accepts no event, so that all stay in the queue.</summary>
     [UnmanagedCallersOnly]

@@ -95,7 +95,7 @@ public class Texture
         painter!(surface.Canvas);
         using var painted = surface.PeekPixels();
         using var bytes = new MemoryStream();
-        using (var packer = new BrotliStream(bytes, CompressionLevel.Fastest))
+        using (var packer = new BrotliStream(bytes, CompressionLevel.Optimal))
             packer.Write(painted.GetPixelSpan());
         return bytes.ToArray();
     }

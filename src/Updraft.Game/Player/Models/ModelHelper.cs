@@ -10,7 +10,7 @@ public class ModelHelper : Component
     /// <summary>The seconds for which a saved pose is preferred to the bones' own.</summary>
     const float CacheLifeTime = 0.1f;
 
-    readonly List<CacheBoneInfo> bonesCache = [];
+    readonly List<CacheBoneInfo> bonesCache = new(HumanBones.Count);
     float cacheSaveTime = float.MinValue;
 
     public BodyBone[] BodyBones { get; private set; } = [];
