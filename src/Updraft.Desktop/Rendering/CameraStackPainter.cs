@@ -34,10 +34,14 @@ sealed class CameraStackPainter : IDisposable
     }
 
     /// <param name="cameras">From the bottom of the stack to its top.</param>
-    public void Draw(ReadOnlySpan<Camera> cameras, FrameBuffer target)
+    /// <param name="beforeDrawing">Called once the culling is done, before OpenGL is given any work.</param>
+    public void Draw(ReadOnlySpan<Camera> cameras, FrameBuffer target, Action? beforeDrawing = null)
     {
         cameras = WithoutCovered(cameras);
-        GatherAndDrawShadows(cameras);
+        var shadowed = Gather(cameras);
+        beforeDrawing?.Invoke();
+        if (shadowed?.Shadows is { } box)
+            DrawShadows(shadowed.Casters, box);
         Clear(target, cameras.Length > 0 && cameras[0].Clear == ClearMode.Color ? cameras[0].Background : Color.Black);
 
         for (var i = cameras.Length - 1; i >= 0; i--)
@@ -76,14 +80,15 @@ sealed class CameraStackPainter : IDisposable
 
     /// <summary>
     /// From the top down, so that walls also hide what the cameras below see from the same place. There is one shadow map,
-    /// and the first camera that sees a shadow gets it.
+    /// and the first camera that sees a shadow gets it; its set is returned.
     /// </summary>
-    void GatherAndDrawShadows(ReadOnlySpan<Camera> cameras)
+    VisibleSet? Gather(ReadOnlySpan<Camera> cameras)
     {
         while (sets.Count < cameras.Length)
             sets.Add(new VisibleSet());
 
-        var (isMapTaken, hasWalls) = (false, false);
+        VisibleSet? shadowed = null;
+        var hasWalls = false;
         for (var i = cameras.Length - 1; i >= 0; i--)
         {
             var camera = cameras[i];
@@ -92,13 +97,12 @@ sealed class CameraStackPainter : IDisposable
                 walls.Begin(camera.ViewProjection);
             hasWalls |= usesWalls;
 
-            sets[i].Gather(camera, isMapTaken ? null : ShadowBox.For(camera, Quality.Current), usesWalls ? walls : null);
-            if (sets[i].Shadows is { } shadows)
-            {
-                DrawShadows(sets[i].Casters, shadows);
-                isMapTaken = true;
-            }
+            sets[i].Gather(camera, shadowed is null ? ShadowBox.For(camera, Quality.Current) : null, usesWalls ? walls : null);
+            if (sets[i].Shadows is not null)
+                shadowed = sets[i];
         }
+
+        return shadowed;
     }
 
     void DrawShadows(DrawList casters, ShadowBox box)

@@ -38,13 +38,14 @@ sealed class SceneRenderer : IDisposable
 
     public FrameStatistics Statistics => meshes.Statistics;
 
-    public void Draw(int width, int height)
+    /// <param name="showLastFrame">Called at the last moment at which the window still holds the previous picture.</param>
+    public void Draw(int width, int height, Action? showLastFrame = null)
     {
         FitBuffers(width, height);
         sharedTextures.FollowQuality();
         meshes.BeginFrame();
         var onScreen = DrawIntoTextures(SortedCameras());
-        DrawIntoWindow(onScreen);
+        DrawIntoWindow(onScreen, showLastFrame);
         canvases.DrawOver(window);
         textures.EndFrame();
     }
@@ -89,7 +90,7 @@ sealed class SceneRenderer : IDisposable
         return sorted;
     }
 
-    void DrawIntoWindow(ReadOnlySpan<Camera> onScreen)
+    void DrawIntoWindow(ReadOnlySpan<Camera> onScreen, Action? showLastFrame)
     {
         var smoothing = isSoftware ? Quality.Current.SoftwareSmoothing : Quality.Current.Smoothing;
 
@@ -108,18 +109,18 @@ sealed class SceneRenderer : IDisposable
         {
             case EdgeSmoothing.Multisampled:
                 multisampled ??= FrameBuffer.Multisampled(gl, window.Width, window.Height, Samples);
-                stacks.Draw(onScreen, multisampled);
+                stacks.Draw(onScreen, multisampled, showLastFrame);
                 multisampled.ResolveInto(window);
                 break;
 
             case EdgeSmoothing.Filtered:
                 smoother ??= new EdgeSmoother(gl, window.Width, window.Height);
-                stacks.Draw(onScreen, smoother.Canvas);
+                stacks.Draw(onScreen, smoother.Canvas, showLastFrame);
                 smoother.SmoothInto(window);
                 break;
 
             default:
-                stacks.Draw(onScreen, window);
+                stacks.Draw(onScreen, window, showLastFrame);
                 break;
         }
     }

@@ -66,18 +66,21 @@ sealed class VisibleSet
     void FindCandidates(in Sight sight)
     {
         candidates.Clear();
-        var unobstructed = sight with { Walls = null };
+        var (unobstructed, layers) = (sight with { Walls = null }, Camera.Layers);
         foreach (var renderer in RenderWorld.Renderers)
         {
-            if (!Camera.Layers.Contains(renderer.Object.Layer))
+            if (!layers.Contains(renderer.Object.Layer))
                 continue;
 
             var bounds = renderer.Bounds;
             var distance = sight.DistanceTo(bounds);
+            if (distance > renderer.DrawDistance * Quality.Current.DetailDistance)
+                continue;
+
             var isLargeEnough = Camera.IsOrthographic || bounds.Size.Length() > distance * SmallestAngle;
             var mayShow =
                 isLargeEnough && (unobstructed.Shows(bounds, asShadow: false) || unobstructed.Shows(bounds, asShadow: true));
-            if (mayShow && DrawItem.Of(renderer, distance) is { } item && distance <= item.Reach)
+            if (mayShow && DrawItem.Of(renderer, distance) is { } item)
                 candidates.Add((item, bounds));
         }
     }

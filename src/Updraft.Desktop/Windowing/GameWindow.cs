@@ -120,14 +120,11 @@ public sealed class GameWindow : IRenderer, IDisposable
 
     /// <summary>
     /// Showing a frame waits for its last pixel. Software OpenGL is slow with those, so there a frame is shown only when the
-    /// next is due, and is finished while the game works that one out.
+    /// next is due, and is finished while the game works that one out and culls it.
     /// </summary>
     void DrawAndShow()
     {
-        if (isFrameUnshown)
-            Raylib.SwapScreenBuffer();
-
-        renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
+        renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y, isFrameUnshown ? Raylib.SwapScreenBuffer : null);
         isFrameUnshown = isSoftware;
         if (isFrameUnshown)
             gl.Flush();

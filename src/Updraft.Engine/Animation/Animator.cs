@@ -30,10 +30,11 @@ public sealed class Animator : Component
         get;
         set
         {
-            var keepsPlaying = hasPlayed && field?.Layers == value?.Layers;
+            var keepsLayers = field?.Layers == value?.Layers;
+            var keepsPlaying = hasPlayed && keepsLayers;
             field = value;
             if (!keepsPlaying)
-                Rebind();
+                Rebind(keepsLayers);
 
             foreach (var layer in layers)
                 layer.Mix.Controller = value!;
@@ -165,7 +166,7 @@ public sealed class Animator : Component
             AnimationSystem.NoteMissing(Controller, name, type);
     }
 
-    void Rebind()
+    void Rebind(bool keepsLayers)
     {
         if (hasPlayed && Controller is { CutsIn: false })
             body?.BeginHandOver();
@@ -173,8 +174,16 @@ public sealed class Animator : Component
         hasPlayed = false;
         properties?.Release();
         parameters.Declare(Controller?.Parameters ?? []);
-        layers = Controller is { } controller
-            ? [.. controller.Layers.Select(layer => new LayerPlayer(layer, parameters, controller))]
-            : [];
+        if (!keepsLayers)
+            layers = Controller is null ? [] : PlayersOf(Controller);
+
+        foreach (var layer in layers)
+        {
+            layer.Weight = layer.Layer.Weight;
+            layer.Restart();
+        }
     }
+
+    LayerPlayer[] PlayersOf(AnimatorController controller) =>
+        [.. controller.Layers.Select(layer => new LayerPlayer(layer, parameters, controller))];
 }

@@ -44,8 +44,7 @@ public sealed record ModelPortrait
     Sprite Paint(Func<IEnumerable<Vertex>> corners) => new(Texture.Paint(Width, Height, canvas =>
     {
         var plate = new PortraitPlate(Width * Oversampling, Height * Oversampling);
-        plate.Draw(Fitted([.. corners()]));
-        using var image = plate.ToImage();
+        using var image = plate.Draw(Fitted([.. corners()]));
         canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }));
 

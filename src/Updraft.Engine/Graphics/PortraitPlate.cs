@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,42 +11,72 @@ sealed class PortraitPlate(int width, int height)
     static readonly Vector3 ToKeyLight = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.55f));
     static readonly Vector3 ToGlint = Vector3.Normalize(ToKeyLight + Vector3.Back);
 
-    readonly uint[] pixels = new uint[width * height];
-    readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, width * height)];
-
+    /// <summary>Finds the nearest triangle at each pixel first, so that a pixel is lit only once.</summary>
     /// <param name="corners">Three to a triangle.</param>
-    public void Draw(ReadOnlySpan<Vertex> corners)
+    public SKImage Draw(ReadOnlySpan<Vertex> corners)
     {
-        for (var i = 0; i < corners.Length; i += 3)
-            Fill(corners[i], corners[i + 1], corners[i + 2]);
+        using var borrowed = MemoryPool<Spot>.Shared.Rent(width * height);
+        var spots = borrowed.Memory.Span[..(width * height)];
+        spots.Fill(Spot.Clear);
+        for (var first = 0; first < corners.Length; first += 3)
+            Cover(spots, first, corners[first].Position, corners[first + 1].Position, corners[first + 2].Position);
+
+        using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var spot = spots[y * width + x];
+                pixels[(height - 1 - y) * width + x] = spot.FirstCorner < 0 ? 0 : Shade(corners.Slice(spot.FirstCorner, 3), x, y).Pack();
+            }
+        }
+
+        return SKImage.FromBitmap(picture);
     }
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(
-        new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
-
-    void Fill(in Vertex a, in Vertex b, in Vertex c)
+    void Cover(Span<Spot> spots, int firstCorner, Vector3 a, Vector3 b, Vector3 c)
     {
-        var area = Area(a.Position, b.Position, c.Position);
-        if (!(MathF.Abs(area) > Vectors.Tiny))
+        if (!(MathF.Abs(Area(a, b, c)) > Vectors.Tiny))
             return;
 
-        var box = new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position);
+        var box = new Bounds(a, a).Including(b).Including(c);
+        var depths = new Vector3(a.Z, b.Z, c.Z);
         for (var y = Math.Max((int)box.Min.Y, 0); y <= Math.Min((int)box.Max.Y, height - 1); y++)
         {
             for (var x = Math.Max((int)box.Min.X, 0); x <= Math.Min((int)box.Max.X, width - 1); x++)
             {
-                var point = new Vector3(x + 0.5f, y + 0.5f, 0);
-                var (u, v) = (Area(point, b.Position, c.Position) / area, Area(a.Position, point, c.Position) / area);
-                var w = 1 - u - v;
-                var (index, depth) = ((height - 1 - y) * width + x, u * a.Position.Z + v * b.Position.Z + w * c.Position.Z);
-                if (u < 0 || v < 0 || w < 0 || depth > depths[index])
+                var shares = SharesAt(x, y, a, b, c);
+                if (Vector3.LessThanAny(shares, Vector3.Zero))
                     continue;
 
-                var color = u * a.Color.Unpack().ToVector() + v * b.Color.Unpack().ToVector() + w * c.Color.Unpack().ToVector();
-                depths[index] = depth;
-                pixels[index] = Lit(color.AsVector3(), (u * a.Normal + v * b.Normal + w * c.Normal).Normalized(), a.Surface).Pack();
+                var depth = Vector3.Dot(shares, depths);
+                if (depth <= spots[y * width + x].Depth)
+                    spots[y * width + x] = new Spot(firstCorner, depth);
             }
         }
+    }
+
+    static Color Shade(ReadOnlySpan<Vertex> triangle, int x, int y)
+    {
+        var shares = SharesAt(x, y, triangle[0].Position, triangle[1].Position, triangle[2].Position);
+        var (color, normal) = (Vector3.Zero, Vector3.Zero);
+        for (var i = 0; i < 3; i++)
+        {
+            var own = triangle[i].Color;
+            color += shares[i] * new Vector3(own.R, own.G, own.B);
+            normal += shares[i] * triangle[i].Normal;
+        }
+
+        return Lit(color / byte.MaxValue, normal.Normalized(), triangle[0].Surface);
+    }
+
+    /// <summary>How much of each corner there is in the middle of a pixel. Outside the triangle, one is negative.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector3 SharesAt(int x, int y, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var point = new Vector3(x + 0.5f, y + 0.5f, 0);
+        return new Vector3(Area(point, b, c), Area(a, point, c), Area(a, b, point)) / Area(a, b, c);
     }
 
     static Color Lit(Vector3 color, Vector3 normal, Surface surface)
@@ -54,12 +86,20 @@ sealed class PortraitPlate(int width, int height)
             var glint = MathF.Pow(MathF.Max(Vector3.Dot(normal, ToGlint), 0), 20) * (0.06f + 0.4f * SurfaceTraits.Of(surface).Gloss);
 
             // A pale rim keeps dark things readable on a dark panel.
-            var rim = MathF.Pow(1 - MathF.Abs(normal.Z), 2) * 0.16f;
+            var edgeOn = 1 - MathF.Abs(normal.Z);
+            var rim = edgeOn * edgeOn * 0.16f;
             color = color * (0.7f + 0.5f * MathF.Max(Vector3.Dot(normal, ToKeyLight), -0.2f)) + new Vector3(0.03f + glint + rim);
         }
 
         return new Color(color.X, color.Y, color.Z);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    /// <summary>The nearest triangle at a pixel.</summary>
+    readonly record struct Spot(int FirstCorner, float Depth)
+    {
+        public static Spot Clear => new(-1, float.MaxValue);
+    }
 }

@@ -19,7 +19,12 @@ public sealed class CapsuleCollider : ConvexCollider
     {
         var radius = Radius * MathF.Max(Stretch(Vector3.UnitX), Stretch(Vector3.UnitZ));
         var shaft = Height * Stretch(Vector3.UnitY) - 2 * radius;
-        return radius < Thinnest ? null : new CapsuleShape(radius, MathF.Max(shaft, Thinnest));
+        if (radius < Thinnest)
+            return null;
+
+        var capsule = old as CapsuleShape ?? new CapsuleShape();
+        (capsule.Radius, capsule.Length) = (radius, MathF.Max(shaft, Thinnest));
+        return capsule;
 
         float Stretch(Vector3 direction) => (Vector3.Transform(direction, Turn) * scale).Length();
     }

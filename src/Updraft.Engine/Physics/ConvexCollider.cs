@@ -9,6 +9,9 @@ public abstract class ConvexCollider : Collider
     /// <summary>Anything thinner than this, in metres, has shrunk to nothing.</summary>
     private protected const float Thinnest = 1e-4f;
 
+    /// <summary>Kept while the collider is switched off, as props and pooled models are all the time.</summary>
+    RigidBodyShape? form;
+
     /// <summary>Where the shape sits in its object's space.</summary>
     public Vector3 Centre { get; set => Resize(ref field, value); }
 
@@ -17,7 +20,8 @@ public abstract class ConvexCollider : Collider
 
     internal sealed override void BuildShapes(Fixture fixture, Pose pose, Vector3 scale, List<RigidBodyShape> shapes)
     {
-        if (FitForm(null, scale) is { } form)
+        form = FitForm(form, scale);
+        if (form is not null)
             shapes.Add(new PlacedShape(fixture, form) { PoseOnCollider = new Pose(Centre * scale, Turn) });
     }
 
