@@ -11,10 +11,10 @@ namespace Updraft.Content.Scenes;
 /// <summary>What a busy street holds at once. It is made behind the splash, so that hardly anything has to be built in play.</summary>
 public static class ReadyPools
 {
-    const int ModelsOfATownsperson = 12;
+    const int ModelsOfATownsperson = 14;
     const int ModelsOfAnOfficer = 26;
-    const int ModelsOfACar = 7;
-    const int ModelsOfAPoliceCar = 14;
+    const int ModelsOfACar = 8;
+    const int ModelsOfAPoliceCar = 18;
 
     static readonly string[] Townspeople =
     [
@@ -45,7 +45,7 @@ public static class ReadyPools
     static PreinitInfo[] OfPerson(string id, NpcModels models) =>
         Officers.Contains(id) ? [new(models.Animated, ModelsOfAnOfficer), new(models.Ragdoll, 4)]
         : Townspeople.Contains(id) ? [new(models.Animated, ModelsOfATownsperson), new(models.Ragdoll, 2)]
-        : [new(models.Animated, 3)];
+        : [new(models.Animated, 5)];
 
     static PreinitInfo[] OfCar(CarInfo car) =>
         [new(car.Model, car.Kindred == Kindred.Police ? ModelsOfAPoliceCar : ModelsOfACar), new(car.DestroyedModel, 1)];

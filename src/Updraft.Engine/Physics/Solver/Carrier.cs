@@ -17,7 +17,7 @@ sealed class Carrier : ITransformWatcher
     public Carrier(Simulation simulation, Transform transform, Body? body)
     {
         (Simulation, Transform, Body) = (simulation, transform, body);
-        Rigid = simulation.World.CreateRigidBody();
+        Rigid = body is null ? simulation.SpareBodies.Take() : simulation.World.CreateRigidBody();
         Rigid.AffectedByGravity = false;
         Rigid.Damping = (0, 0);
         Pose = transform.Pose;
@@ -175,7 +175,11 @@ sealed class Carrier : ITransformWatcher
         IsRemoved = true;
         Transform.Unwatch(this);
         Simulation.Interpolation.Forget(Transform);
-        Simulation.World.Remove(Rigid);
+        if (Body is null)
+            Simulation.SpareBodies.Keep(Rigid);
+        else
+            Simulation.World.Remove(Rigid);
+
         foreach (var fixture in Fixtures)
             fixture.RequestRefit();
     }

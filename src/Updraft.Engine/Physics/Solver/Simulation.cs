@@ -19,6 +19,7 @@ sealed class Simulation : IDisposable
     public Simulation()
     {
         World = new World { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, Gravity = Vector3.Zero };
+        SpareBodies = new SpareBodies(World);
         Sync = new SceneSync(Interpolation, strides);
         Caster = new Caster(World.DynamicTree, Sync, Rules);
         Overlaps = new OverlapFinder(World.DynamicTree, Sync);
@@ -32,6 +33,8 @@ sealed class Simulation : IDisposable
     }
 
     public World World { get; }
+
+    public SpareBodies SpareBodies { get; }
 
     public MeetingRules Rules { get; } = new();
 

@@ -18,27 +18,41 @@ static class TaggedJsonWriter
             return "null";
 
         var tag = SavedKinds.Of(value).Tag;
-        return Object([.. MembersOf(value) ?? [(ContentMember, value)], (TagMember, tag)]);
+        return new StringBuilder().AppendObject([.. MembersOf(value) ?? [(ContentMember, value)], (TagMember, tag)]).ToString();
     }
 
     /// <summary>Whether it is a map whose keys cannot be members' names, and so is written as an array of keys and values.</summary>
     public static bool IsPairList(Type type) =>
         type.IsAssignableTo(typeof(IDictionary)) && type.GenericTypeArguments is [{ IsEnum: false } key, _] && key != typeof(string);
 
-    static string Json(object? value) => value switch
+    static StringBuilder AppendValue(this StringBuilder json, object? value) => value switch
     {
-        null => "null",
-        bool flag => flag ? "true" : "false",
-        int number => number.ToString(Invariant),
-        float number => Float(number),
-        DateTime date => Quoted(date.ToString("O", Invariant)),
-        string or Enum => Quoted(value.ToString()!),
-        _ when MembersOf(value) is { } members => Object(members),
-        IDictionary map => Array(map.Keys.Cast<object>().Select(key => Object([("Key", key), ("Value", map[key])]))),
-        _ => Array(((IEnumerable)value).Cast<object?>().Select(Json)),
+        null => json.Append("null"),
+        bool flag => json.Append(flag ? "true" : "false"),
+        int number => json.Append(Invariant, $"{number}"),
+        float number => json.Append(Float(number)),
+        DateTime date => json.AppendQuoted(date.ToString("O", Invariant)),
+        string or Enum => json.AppendQuoted(value.ToString()!),
+        _ when MembersOf(value) is { } members => json.AppendObject(members),
+        IDictionary map => json.AppendList('[', map.Keys.Cast<object>(), key => json.AppendObject([("Key", key), ("Value", map[key])]), ']'),
+        _ => json.AppendList('[', ((IEnumerable)value).Cast<object?>(), element => json.AppendValue(element), ']'),
     };
 
-    static string Array(IEnumerable<string> elements) => $"[{string.Join(',', elements)}]";
+    static StringBuilder AppendObject(this StringBuilder json, IEnumerable<(string Name, object? Value)> members) =>
+        json.AppendList('{', members, member => json.Append($"\"{member.Name}\":").AppendValue(member.Value), '}');
+
+    static StringBuilder AppendList<T>(this StringBuilder json, char open, IEnumerable<T> items, Action<T> append, char close)
+    {
+        var start = json.Append(open).Length;
+        foreach (var item in items)
+        {
+            if (json.Length > start)
+                json.Append(',');
+            append(item);
+        }
+
+        return json.Append(close);
+    }
 
     /// <summary>The members of a map or a record; none for a value that is not written as a JSON object.</summary>
     static IEnumerable<(string Name, object? Value)>? MembersOf(object value) => value switch
@@ -51,9 +65,6 @@ static class TaggedJsonWriter
             .Select(property => (property.Name, property.GetValue(value))),
     };
 
-    static string Object(IEnumerable<(string Name, object? Value)> members) =>
-        $"{{{string.Join(',', members.Select(member => $"\"{member.Name}\":{Json(member.Value)}"))}}}";
-
     static string Float(float number)
     {
         // Seven digits hide the float's binary noise: 0.1 stays 0.1. The extremes would not survive the rounding.
@@ -63,15 +74,22 @@ static class TaggedJsonWriter
         return double.IsFinite(exact) && !text.AsSpan().ContainsAny('.', 'E') ? text + ".0" : text;
     }
 
-    static string Quoted(string text)
+    static StringBuilder AppendQuoted(this StringBuilder json, string text)
     {
-        var quoted = new StringBuilder("\"");
+        json.Append('"');
         foreach (var character in text)
-            quoted.Append(Escaped(character));
-        return quoted.Append('"').ToString();
+        {
+            if (EscapeOf(character) is { } escape)
+                json.Append(escape);
+            else
+                json.Append(character);
+        }
+
+        return json.Append('"');
     }
 
-    static string Escaped(char character) => character switch
+    /// <summary>Null for a character that stands for itself.</summary>
+    static string? EscapeOf(char character) => character switch
     {
         '"' => "\\\"",
         '\\' => @"\\",
@@ -83,6 +101,6 @@ static class TaggedJsonWriter
         '\a' => @"\a",
         '\0' => @"\0",
         > '\x7f' => $@"\u{(int)character:x4}",
-        _ => character.ToString(),
+        _ => null,
     };
 }

@@ -26,11 +26,11 @@ sealed class GhostPatrols(VessorContext context, PoliceSettings settings, Police
 
     public bool HasRoom => ghosts.Count < settings.MaxGhostCops;
 
-    IGrouping<int, RoadPoint>[] SpawnPointsBySector => field ??=
+    (int Sector, RoadPoint[] Points)[] SpawnPointsBySector => field ??=
     [
         .. Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR)).Select(PointAt)
             .Where(point => point is { Spawner: true, Parking: false })
-            .GroupBy(point => sectors.GetSector(point.Point)),
+            .GroupBy(point => sectors.GetSector(point.Point), (sector, points) => (sector, points.ToArray())),
     ];
 
     public void Clear() => ghosts.Clear();
@@ -39,11 +39,11 @@ sealed class GhostPatrols(VessorContext context, PoliceSettings settings, Police
     public void Spawn()
     {
         sectors.GetAllActiveSectors(activeSectors);
-        var candidates = Array.FindAll(SpawnPointsBySector, sector => !activeSectors.Contains(sector.Key));
+        var candidates = Array.FindAll(SpawnPointsBySector, group => !activeSectors.Contains(group.Sector));
         if (candidates.Length == 0)
             return;
 
-        var start = random.Pick([.. random.Pick(candidates)]);
+        var start = random.Pick(random.Pick(candidates).Points);
         if (ghosts.Exists(ghost => Vector3.Distance(ghost.Pos, start.Point) < settings.MinDistanceBetweenGhostSpawn))
             return;
 
