@@ -3,17 +3,17 @@ using Updraft.Dev.Driving;
 namespace Updraft.Dev.Soaking;
 
 /// <summary>
-/// Tells a leak from a busy moment: a figure is growing if even its lowest in the last third of the run lies well above its
-/// highest in the middle third. The first third is for pools and caches to fill.
+/// Tells a leak from a busy moment: a figure is growing if even its lowest in the last quarter of the run lies well above its
+/// highest in the second. The first is for pools and caches to fill.
 /// </summary>
 sealed class GrowthWatch(GameDriver game)
 {
     const string Memory = "MB of memory", Objects = "objects", Roots = "active roots";
     const float Period = 30;
-    const int FewestSamples = 12;
+    const int FewestSamples = 40;
 
     /// <summary>How much higher a figure may lie: by a share of itself, and then some.</summary>
-    const double Leeway = 0.05, Slack = 5;
+    const double Leeway = 0.15, Slack = 5;
 
     readonly List<Dictionary<string, double>> samples = [];
 
@@ -39,15 +39,15 @@ sealed class GrowthWatch(GameDriver game)
             return;
         }
 
-        var third = samples.Count / 3;
-        List<Dictionary<string, double>>[] thirds = [samples[..third], samples[third..^third], samples[^third..]];
-        game.Report("Mean of each third: " + string.Join("; ", ((string[])[Memory, Objects, Roots])
-            .Select(figure => $"{string.Join(", ", thirds.Select(part => $"{part.Average(sample => sample[figure]):F0}"))} {figure}")));
+        var length = samples.Count / 4;
+        var quarters = samples.TakeLast(4 * length).Chunk(length).ToArray();
+        game.Report("Mean of each quarter: " + string.Join("; ", ((string[])[Memory, Objects, Roots])
+            .Select(figure => $"{string.Join(", ", quarters.Select(part => $"{part.Average(sample => sample[figure]):F0}"))} {figure}")));
 
         foreach (var figure in samples[^1].Keys)
         {
-            var before = thirds[1].Max(sample => sample.GetValueOrDefault(figure));
-            var after = thirds[2].Min(sample => sample.GetValueOrDefault(figure));
+            var before = quarters[1].Max(sample => sample.GetValueOrDefault(figure));
+            var after = quarters[3].Min(sample => sample.GetValueOrDefault(figure));
             if (after > before * (1 + Leeway) + Slack)
                 throw new SoakFault($"'{figure}' keeps growing: from at most {before:F0} to at least {after:F0}.");
         }

@@ -10,7 +10,9 @@ namespace Updraft.Dev.Soaking;
 sealed class Masher(GameDriver game, Random random, Diary diary)
 {
     const float LongestTantrum = 8;
-    const float FidgetsPerSecond = 1.2f;
+    const float FidgetsPerSecond = 1.2f, FlickersPerFrame = 0.3f;
+
+    public static readonly Key[] ScreenKeys = [Key.Escape, Key.B, Key.B, Key.M, Key.P, Key.Q];
 
     static readonly Key[] Keys =
     [
@@ -45,6 +47,17 @@ sealed class Masher(GameDriver game, Random random, Diary diary)
             Twitch();
     }
 
+    /// <summary>One frame of opening and closing a screen without cease, so that it opens just as something else happens.</summary>
+    public void Flicker(Key screenKey)
+    {
+        if (!random.Chance(FlickersPerFrame))
+            return;
+
+        var key = Clock.Scale > 0 ? screenKey : Key.Escape;
+        game.Input.Press(key);
+        game.Input.Release(key);
+    }
+
     /// <summary>Clicks one of the controls that can be clicked, if there is any.</summary>
     public void ClickAnyControl()
     {
@@ -73,6 +86,7 @@ sealed class Masher(GameDriver game, Random random, Diary diary)
         game.Input.HasFocus = true;
         game.Screen.Resize(WindowSizes[0].Width, WindowSizes[0].Height);
         game.Frames(2);
+        game.Loop.Draw();
     }
 
     void Twitch()
@@ -123,5 +137,6 @@ sealed class Masher(GameDriver game, Random random, Diary diary)
         var (width, height) = random.Pick(WindowSizes);
         diary.Note($"resizes to {width}×{height}");
         game.Screen.Resize(width, height);
+        game.Loop.Draw();
     }
 }

@@ -19,7 +19,6 @@ namespace Updraft.Dev.Soaking;
 sealed class Pastimes
 {
     static readonly Place[] Hangars = [Places.Helipad, Places.Runway, Places.TankYard];
-    static readonly Key[] ScreenKeys = [Key.Escape, Key.Escape, Key.B, Key.B, Key.M, Key.P, Key.Q];
 
     readonly GameDriver game;
     readonly Random random;
@@ -178,13 +177,14 @@ sealed class Pastimes
             game.Hold(random.Between(0.5f, 3), Key.W, random.Pick([Key.C, Key.Space, Key.A, Key.Shift]));
     }
 
-    /// <summary>With next to no health, from a height, in whatever he sits in.</summary>
+    /// <summary>With next to no health, from a height, in whatever he sits in. What he survives kills him anyway.</summary>
     void CourtDeath()
     {
         game.DropSupplies();
         game.Player.ChangeHP(1 - game.Player.GetPlayerHP());
         game.TeleportTo(game.PlayerPosition + Vector3.Up * random.Between(8, 80));
-        game.WaitUntil(() => !game.Player.IsAlive() || Clock.Scale < 1);
+        if (!game.TryWaitUntil(() => Clock.Scale < 1, 4))
+            game.Player.ChangeHP(-game.Player.GetPlayerMaxHP());
         game.Wait(random.Between(0, 1));
         game.Tap(random.Pick([Key.Enter, Key.Escape]));
         game.Wait(random.Between(0, 5));
@@ -214,7 +214,7 @@ sealed class Pastimes
     {
         game.Give(CurrencyIds.Money, 5000);
         game.Give(random.Pick([CurrencyIds.SkillPoints, CurrencyIds.Gems]), 5);
-        game.Tap(random.Pick(ScreenKeys));
+        game.Tap(random.Pick(Masher.ScreenKeys));
         for (var clicks = 0; clicks < 30; clicks++)
         {
             game.Wait(random.Between(0, 0.6f));

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Updraft.Content;
 using Updraft.Dev.Driving;
 using Updraft.Dev.Running;
+using Updraft.Engine.Input;
 
 namespace Updraft.Dev.Soaking;
 
@@ -20,8 +21,8 @@ sealed class SoakRun
     const int MostTriesAtLessons = 60;
     const float TutorialChance = 0.3f, TouchChance = 0.1f;
 
-    /// <summary>The chances of mashing during a pastime, of mashing straight after it, and of bad luck throughout.</summary>
-    const float FidgetChance = 0.25f, TantrumChance = 0.6f, JinxChance = 0.4f;
+    /// <summary>The chances of the two ways of mashing during a pastime, of mashing straight after it, and of bad luck.</summary>
+    const float FidgetChance = 0.25f, FlickerChance = 0.6f, TantrumChance = 0.6f, JinxChance = 0.4f;
 
     readonly GameDriver game;
     readonly Random random;
@@ -34,6 +35,7 @@ sealed class SoakRun
     readonly GameOptions options;
     double attentionEnd = double.PositiveInfinity;
     bool fidgets;
+    Key? flickerKey;
     double jinxEnd;
 
     SoakRun(GameDriver game, RunSettings settings)
@@ -121,8 +123,9 @@ sealed class SoakRun
         attentionEnd = game.Time.Seconds + random.Between(ShortestAttention, LongestAttention) * pastime.Absorption;
         fidgets = random.Chance(FidgetChance);
         jinxEnd = random.Chance(JinxChance) ? attentionEnd + random.Between(0, Aftermath) : 0;
+        flickerKey = random.Chance(FlickerChance) ? random.Pick(Masher.ScreenKeys) : null;
         diary.Count(pastime.Name, IsSeenThrough(pastime));
-        (attentionEnd, fidgets) = (double.PositiveInfinity, false);
+        (attentionEnd, fidgets, flickerKey) = (double.PositiveInfinity, false, null);
 
         if (random.Chance(TantrumChance))
             masher.Mash();
@@ -153,6 +156,8 @@ sealed class SoakRun
             throw new PlayFailure("bored");
         if (game.Time.Seconds < jinxEnd)
             mishaps.Befall();
+        if (flickerKey is { } key)
+            masher.Flicker(key);
         if (!fidgets)
             return;
 
