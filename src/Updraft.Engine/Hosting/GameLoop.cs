@@ -44,6 +44,7 @@ public sealed class GameLoop : IDisposable
         Clock.BeginFrame(host.Time.Seconds, Application.IsSuspended);
         InputState.Read(host.Input);
         UiSystem.ReadInput();
+        Clock.TakeBackFrameIfStopped();
 
         if (Application.IsSuspended)
             Application.RunSuspendedFrame();

@@ -21,6 +21,7 @@ public static class Clock
     static double launchTime;
     static double unscaledTime;
     static double scaledTime;
+    static double scaledTimeBefore;
     static double sceneLoadTime;
     static long stepCount;
     static float frameDelta;
@@ -86,9 +87,17 @@ public static class Clock
         var elapsed = hostSeconds - launchTime - unscaledTime;
         var scaled = isSuspended ? 0 : Math.Min(elapsed, LongestFrame) * Scale;
         unscaledTime += elapsed;
+        scaledTimeBefore = scaledTime;
         scaledTime += scaled;
         (UnscaledDelta, frameDelta) = ((float)elapsed, (float)scaled);
         FrameCount++;
+    }
+
+    /// <summary>A key or a click that stops time stops this very frame, so that nothing more happens behind the screen it opens.</summary>
+    internal static void TakeBackFrameIfStopped()
+    {
+        if (Scale == 0f)
+            (scaledTime, frameDelta) = (scaledTimeBefore, 0f);
     }
 
     /// <summary>Enters the next physics step if one is due; otherwise returns to frame time.</summary>

@@ -36,6 +36,7 @@ static class Leftovers
             : Camera.Main is null ? "the camera is off"
             : cameraDistance > CameraReach ? $"the camera is {cameraDistance:F0} m away"
             : (controls is IDefaultView ? game.IsDriving : game.Actor is IDefaultPlayerActor) ? $"the controls are those of {controls}"
+            : Stage.FindAll<IView>().Find(view => view.GetViewType() == ViewType.Content && view != controls) is { } ghost ? $"{ghost} shows"
             : Channels.Where(channel => IsHeld(game, channel)).Select(channel => $"{channel} is held down").FirstOrDefault();
     }
 

@@ -22,7 +22,7 @@ sealed class SoakRun
     const float TutorialChance = 0.3f, TouchChance = 0.1f;
 
     /// <summary>The chances of the two ways of mashing during a pastime, of mashing straight after it, and of bad luck.</summary>
-    const float FidgetChance = 0.25f, FlickerChance = 0.6f, TantrumChance = 0.6f, JinxChance = 0.4f;
+    const float FidgetChance = 0.25f, FlickerChance = 0.3f, TantrumChance = 0.6f, JinxChance = 0.4f;
 
     readonly GameDriver game;
     readonly Random random;

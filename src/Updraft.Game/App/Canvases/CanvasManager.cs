@@ -22,6 +22,8 @@ public sealed class CanvasManager : EventPublisher<PauseEvent, PauseEventParamet
 
     ISceneCanvas? sceneCanvas;
 
+    public bool IsMenuOverGame { get; private set; }
+
     public void PostResolved()
     {
         if (loadSceneManager.IsAnyMissionSceneLoaded())
@@ -35,6 +37,7 @@ public sealed class CanvasManager : EventPublisher<PauseEvent, PauseEventParamet
 
     public void OpenSceneView()
     {
+        IsMenuOverGame = false;
         gameModeManager.ContinueGame();
         timeScaleManager.Resume(this);
         TurnMenuOff();
@@ -49,6 +52,7 @@ public sealed class CanvasManager : EventPublisher<PauseEvent, PauseEventParamet
 
     public void OpenGlobalView(GlobalView type)
     {
+        IsMenuOverGame = true;
         timeScaleManager.Pause(this);
         sceneCanvas?.CloseSceneView();
         globalCanvas.OpenGlobalView(type);

@@ -12,6 +12,9 @@ public enum GlobalView
 /// <summary>Switches between the game and the menu over it. Each opening holds one pause, so the two must alternate.</summary>
 public interface ICanvasManager : IBean, IEventController<PauseEvent, PauseEventParametrs>
 {
+    /// <summary>Whether the menu lies over the game, which must then open none of its own views: they would displace the menu's.</summary>
+    bool IsMenuOverGame { get; }
+
     void SetSceneCanvas(ISceneCanvas sceneCanvas);
 
     /// <summary>Leaves the menu for the game, and starts one if none runs yet.</summary>

@@ -53,7 +53,7 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
 
         var callback = currentCallback;
         (currentDialog, currentCallback) = (null, null);
-        dialogView.Close();
+        dialogView.GiveScreenBack();
         commonGameView.Open();
         timeScaleManager.Resume(this);
         cameraManager.ReturnTo(lastView);

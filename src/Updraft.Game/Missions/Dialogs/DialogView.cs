@@ -41,11 +41,11 @@ public sealed class DialogView : BaseView, IDialogView
         base.Open();
     }
 
-    public override void Close()
+    public void GiveScreenBack()
     {
         var previous = lastOpenedContent;
         lastOpenedContent = null;
-        base.Close();
+        Close();
         previous?.Open();
     }
 

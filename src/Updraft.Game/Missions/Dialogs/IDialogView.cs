@@ -8,8 +8,11 @@ public interface IDialogView : IView, IBean
     /// <summary>Plays the dialog, after any that are open or waiting, and then runs the action.</summary>
     void OpenWithDialog(CompleteDialog dialog, Action? actionAfterDialog);
 
-    /// <summary>Takes the place of the content view on screen, which comes back when this one closes.</summary>
+    /// <summary>Takes the place of the content view on screen, which comes back with <see cref="GiveScreenBack"/>.</summary>
     void TakeScreen();
+
+    /// <summary>Closes, and reopens the view that it took the place of. Being displaced by another view reopens nothing.</summary>
+    void GiveScreenBack();
 
     void ShowReplica(string actorName, string replicaText);
 

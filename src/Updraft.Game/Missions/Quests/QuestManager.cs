@@ -1,4 +1,5 @@
 using Updraft.Game.App.Analytics;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Localization;
 using Updraft.Game.App.Sound;
 using Updraft.Game.App.Startup;
@@ -34,6 +35,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
 
     static QuestManager? instance;
 
+    [Inject] readonly ICanvasManager canvasManager = null!;
     [Inject] readonly QuestReferencesContainer references = null!;
     [Inject] readonly QuestStartPoints startPoints = null!;
     [Inject] readonly QuestActors actors = null!;
@@ -186,7 +188,14 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
         if (references.DialogView.IsActive())
             return;
 
-        var playerPosition = references.PlayerManager.GetPlayerPosition();
+        // A goal that was reached as the menu opened waits for the game's return, since a dialog or a reward may follow.
+        if (!canvasManager.IsMenuOverGame)
+            Proceed(references.PlayerManager.GetPlayerPosition());
+        startPoints.RefreshMapMarks();
+    }
+
+    void Proceed(Vector3 playerPosition)
+    {
         actors.RespawnMissing(playerPosition);
         if (!IsQuestRunning)
             OfferQuest(playerPosition);
@@ -195,7 +204,6 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
         references.Vehicles.ShowArrows();
         references.Cargo.ShowPointers();
         references.Zone.Proceed(playerPosition);
-        startPoints.RefreshMapMarks();
     }
 
     static void Report(string eventName, Quest quest) =>

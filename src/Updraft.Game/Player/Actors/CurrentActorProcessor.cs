@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Updraft.Engine.Physics;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Player.Cameras;
@@ -17,6 +18,7 @@ public sealed class CurrentActorProcessor :
     [Inject] readonly IDefaultPlayerActor defaultPlayerActor = null!;
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly IGameplayTrackingManager gameplayTrackingManager = null!;
+    [Inject] readonly ICanvasManager canvasManager = null!;
 
     /// <summary>There is one from start-up on.</summary>
     public IPlayerActor CurrentActor { get; private set; } = null!;
@@ -89,7 +91,12 @@ public sealed class CurrentActorProcessor :
 
     public void ProcessPlayerAnimatorIK(int layerIndex) => CurrentActor.ProcessPlayerAnimatorIK(layerIndex);
 
-    protected override void OnFrame() => CurrentActor.ProcessUpdate();
+    protected override void OnFrame()
+    {
+        // A hand-over that is due waits for the game's return, since the next actor opens its controls.
+        if (!canvasManager.IsMenuOverGame)
+            CurrentActor.ProcessUpdate();
+    }
 
     protected override void OnPhysicsStep()
     {

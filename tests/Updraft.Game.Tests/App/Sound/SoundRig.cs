@@ -71,6 +71,8 @@ public abstract class SoundRig : IDisposable
 
     protected sealed class FakeCanvases : EventPublisher<PauseEvent, PauseEventParametrs>, ICanvasManager
     {
+        public bool IsMenuOverGame => false;
+
         public void SetSceneCanvas(ISceneCanvas sceneCanvas) { }
 
         public void OpenSceneView() => Events.RaiseEvent<PauseDeactivateEvent>(default);
