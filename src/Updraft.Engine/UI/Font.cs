@@ -1,3 +1,6 @@
+using System.Text;
+using Updraft.Engine.UI.Text;
+
 namespace Updraft.Engine.UI;
 
 /// <summary>How heavy the strokes of letters are, on the scale that font files use.</summary>
@@ -20,4 +23,9 @@ public sealed class Font(params string[] families)
 
     /// <summary>This font, followed by families to try for the characters it lacks.</summary>
     public Font Then(params string[] fallbacks) => new([.. Families, .. fallbacks]);
+
+    /// <summary>Whether every letter of a text is in one of these families or in some other installed font.</summary>
+    public bool CanDraw(string text) => text.EnumerateRunes()
+        .Where(Rune.IsLetter)
+        .All(letter => FontLibrary.FaceFor(this, FontWeight.Regular, letter.Value).Has(letter.Value));
 }

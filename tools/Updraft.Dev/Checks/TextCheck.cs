@@ -1,10 +1,11 @@
 using Updraft.Content.Texts;
 using Updraft.Dev.Driving;
+using Updraft.Dev.Texts;
 using Updraft.Game.App.Localization;
 
 namespace Updraft.Dev.Checks;
 
-/// <summary>Every label's key has an English text, and every other language has all that English has.</summary>
+/// <summary>Every label's key has an English text, and every other language matches English.</summary>
 sealed class TextCheck : IContentCheck
 {
     public IEnumerable<string> FindFaults(GameDriver game)
@@ -15,10 +16,10 @@ sealed class TextCheck : IContentCheck
         var withoutText = Stage.FindAll<LocalizedText>(includeInactive: true).SelectMany(label => KeysOf(label)
             .Where(key => !english.ContainsKey(key))
             .Select(key => $"{label.Object} shows '{key}', which has no text"));
-        var untranslated = files.Languages.SelectMany(language => english.Keys
-            .Except(files.Load(language).Keys)
-            .Select(key => $"Texts/{language} lacks '{key}'"));
-        return withoutText.Concat(untranslated);
+        var mistranslated = files.Languages.SelectMany(language => Translation
+            .FindFaults(english, files.Load(language))
+            .Select(fault => $"Texts/{language} {fault}"));
+        return withoutText.Concat(mistranslated);
     }
 
     static List<string> KeysOf(LocalizedText label)

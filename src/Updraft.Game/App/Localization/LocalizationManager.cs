@@ -76,6 +76,7 @@ public sealed class LocalizationManager
 
         translations = fileManager.Load(newLanguage);
         currentLanguage = newLanguage;
+        WarnIfFontIsMissing();
         Events.RaiseEvent<LanguageChangedEvent>();
         preferenceManager.SaveValue(OptionsKeysContainer.CurrentLanguage, currentLanguage);
     }
@@ -90,6 +91,16 @@ public sealed class LocalizationManager
             joined += LocalizationUtils.StringIsWhiteSpaces(piece) ? piece : TranslateKey(piece);
 
         return joined.Replace("\r", "").Replace(@"\n", "\n");
+    }
+
+    void WarnIfFontIsMissing()
+    {
+        var font = GetFontForCurrentLanguage();
+        if (translations.Values.All(font.CanDraw))
+            return;
+
+        var suitable = font == Font.Default ? font.Families : font.Families.Except(Font.Default.Families);
+        Log.Warning($"No installed font has all the letters of language {currentLanguage}. Install one of: {string.Join(", ", suitable)}.");
     }
 
     string TranslateKey(string key)
