@@ -57,7 +57,7 @@ public sealed class SkillUIController : BaseUIController, ISkillUIController
 
         if (!storageManager.TrySpend(CurrencyIds.SkillPoints, next.CurrencyPrice))
         {
-            skillShopView.ShowNotice("Not Enough SP");
+            skillShopView.ShowNotice(localisationManager.Translate("Skills/NotEnoughPoints"));
             return;
         }
 

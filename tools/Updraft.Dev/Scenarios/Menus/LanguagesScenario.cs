@@ -63,9 +63,9 @@ sealed class LanguagesScenario() : Scenario("languages", "Each language is picke
     static void Browse(GameDriver game, LanguageType language, string button, string screen)
     {
         game.Click(button);
-        game.WaitUntil(() => game.CanClick("CloseButton"));
+        game.WaitUntil(() => game.CanClick("Common/Back"));
         Inspect(game, language, screen);
-        game.Click("CloseButton");
+        game.Click("Common/Back");
     }
 
     /// <summary>Puts every text of the quests through the open dialog, and leaves the longest for the picture.</summary>
