@@ -1,8 +1,8 @@
-using Updraft.Content.Quests;
 using Updraft.Content.Texts;
 using Updraft.Dev.Driving;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Localization;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Dialogs;
 
 namespace Updraft.Dev.Scenarios.Menus;
