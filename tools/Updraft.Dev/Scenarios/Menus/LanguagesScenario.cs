@@ -17,11 +17,11 @@ sealed class LanguagesScenario() : Scenario("languages", "Each language is picke
     {
         game.StartInMenu();
         game.Click("Privacy/Accept");
+        ReturnToMenu(game);
         foreach (var language in files.Languages)
         {
             Pick(game, language);
-            game.Close();
-            game.StartInMenu();
+            ReturnToMenu(game);
             game.WaitUntilShown(files.Load(language)["Menu/Play"]);
             Inspect(game, language, "menu");
             Browse(game, language, "Menu/Shop", "shop");
@@ -33,6 +33,15 @@ sealed class LanguagesScenario() : Scenario("languages", "Each language is picke
         game.WaitUntil(() => game.IsInDialog);
         foreach (var language in files.Languages)
             ReadQuestLines(game, language);
+    }
+
+    /// <summary>By way of a restart, and past the pop-ups that greet a player.</summary>
+    static void ReturnToMenu(GameDriver game)
+    {
+        game.Close();
+        game.StartInMenu();
+        while (!game.TryWaitUntil(() => game.CanClick("Menu/Options"), SettlingTime))
+            game.Click("CloseButton");
     }
 
     static void Pick(GameDriver game, LanguageType language)
