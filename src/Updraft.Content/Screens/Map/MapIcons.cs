@@ -12,7 +12,7 @@ namespace Updraft.Content.Screens.Map;
 public static class MapIcons
 {
     // What is drawn over what.
-    const float PlaceOrder = 0.2f, HomeOrder = 0.3f, QuestOrder = 0.4f, StoryOrder = 0.5f;
+    const float PlaceOrder = 0.2f, HomeOrder = 0.3f, QuestOrder = 0.4f;
     const float MoverOrder = 0.6f, TargetOrder = 0.8f, PlayerOrder = 1;
 
     const float SirenPeriod = 0.35f;
