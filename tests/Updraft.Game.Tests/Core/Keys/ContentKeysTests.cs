@@ -1,3 +1,4 @@
+using System.Reflection;
 using Updraft.Game.Core.Keys;
 
 namespace Updraft.Game.Tests.Core.Keys;
@@ -11,6 +12,25 @@ public sealed class ContentKeysTests
 
         Assert.Equal(270, skills.Distinct().Count());
         Assert.Equal(("Stat/MaxHP/lvl1", "Stat/CarControl/Health/lvl5"), (skills[0], skills[^1]));
+    }
+
+    [Fact]
+    public void NoListRepeatsOrLeavesEmptyAKeyButTheSoundsSharedWithTheInterface()
+    {
+        var lists = typeof(SelectiveStringTagsContainer).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(string[]))
+            .ToDictionary(field => field.Name, field => (string[])field.GetValue(null)!);
+
+        Assert.Equal(29, lists.Count);
+        foreach (var (name, keys) in lists)
+        {
+            var repeated = keys.GroupBy(key => key).Where(group => group.Count() > 1).Select(group => group.Key).Order();
+            string[] allowed = name == nameof(SelectiveStringTagsContainer.SoundTypes)
+                ? [SoundType.ButtonClick, SoundType.MenuMusic, SoundType.MenuTabSelect, SoundType.PickupAmmo, SoundType.PickupMoney]
+                : [];
+            Assert.True(keys.Length > 0 && !keys.Contains(""), $"{name} has an empty key or none");
+            Assert.Equal([.. allowed.Order()], [.. repeated]);
+        }
     }
 
     [Fact]
