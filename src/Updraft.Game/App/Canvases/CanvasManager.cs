@@ -52,6 +52,13 @@ public sealed class CanvasManager : EventPublisher<PauseEvent, PauseEventParamet
 
     public void OpenGlobalView(GlobalView type)
     {
+        // From one menu view to another the game stays as it was left: one hold on time, and the control panel of then.
+        if (IsMenuOverGame)
+        {
+            globalCanvas.OpenGlobalView(type);
+            return;
+        }
+
         IsMenuOverGame = true;
         timeScaleManager.Pause(this);
         sceneCanvas?.CloseSceneView();
