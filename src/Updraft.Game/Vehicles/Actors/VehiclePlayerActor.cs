@@ -140,8 +140,14 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
     /// <summary>Puts the camera behind the vehicle, in a mode that has a variant under the vehicle's name.</summary>
     protected void FollowVehicle(string cameraMode, bool glides = false)
     {
-        var size = Status.Info.VehicleDimensions;
         CameraManager.SetFollowTarget(Vehicle!.Root, glides);
+        SetCameraMode(cameraMode, glides);
+    }
+
+    /// <summary>Changes the mode of a camera that follows the vehicle. A new mode knows nothing of the vehicle's size.</summary>
+    protected void SetCameraMode(string cameraMode, bool glides = false)
+    {
+        var size = Status.Info.VehicleDimensions;
         CameraManager.SetMode(cameraMode, Status.Info.VehicleName, glides);
         CameraManager.SetFollowTargetBounds(Vector3.Up * size.Y / 2, size * DimensionsToCameraBounds);
     }

@@ -4,6 +4,7 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Water;
 using Updraft.Game.Tests.Player;
 using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Actors.Doors;
@@ -112,6 +113,28 @@ public sealed class VehicleActorTests
         camera.ClearReceivedCalls();
         rig.Wait(0.1f);
         camera.DidNotReceiveWithAnyArgs().SetMode("", "");
+    }
+
+    [Fact]
+    public void EveryCameraModeThatTheCarTakesIsToldItsSize()
+    {
+        using var rig = new DriverRig();
+        var camera = rig.Bean<ICameraManager>();
+        var mode = "";
+        List<string> calls = [];
+        camera.WhenForAnyArgs(manager => manager.SetMode("", "", false)).Do(call => calls.Add(mode = call.ArgAt<string>(0)));
+        camera.WhenForAnyArgs(manager => manager.SetFollowTargetBounds(default, default)).Do(_ => calls.Add("bounds"));
+        camera.GetCurrentMode()!.GetName().Returns(_ => mode);
+        rig.GetIn();
+
+        calls.Clear();
+        var water = rig.Bean<IWaterManager>();
+        water.GetWaterInteractionType(default).ReturnsForAnyArgs(WaterInteractionType.Underwater);
+        rig.Wait(0.5f);
+        water.GetWaterInteractionType(default).ReturnsForAnyArgs(WaterInteractionType.None);
+        rig.Wait(0.5f);
+        Assert.Equal(
+            [CameraBehaviourNames.CarInWaterCameraName, "bounds", CameraBehaviourNames.ThirdPersonCarCameraName, "bounds"], calls);
     }
 
     [Fact]

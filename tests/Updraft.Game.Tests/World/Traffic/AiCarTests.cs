@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.AiCars;
@@ -68,6 +69,34 @@ public sealed class AiCarTests : IDisposable
         Assert.Empty(rig.AiCars.Cars);
         Assert.Null(car.Status.AerostatController);
         Assert.False(rig.Bean<IAerostatManager>().IsContainsID(balloon));
+    }
+
+    [Fact]
+    public void ACarThatDrivesIntoAWallBacksAwayAndTriesAgain()
+    {
+        var start = new Vector3(-40, 0, -60);
+        var id = rig.AiCars.SpawnSmartCarEmpty(VehicleIds.Sedan, start, Quaternion.Identity);
+        rig.AiCars.SetCarRemovableInactiveSector(id, false);
+        rig.Wait(0.2f);
+        var car = rig.AiCars.Cars.Single();
+        var ahead = car.Root.Forward;
+        var wall = new SceneObject("Wall").Add(new BoxCollider { Size = new(30, 4, 2) });
+        wall.Transform.Pose = new Pose(start + ahead * 11, car.Root.Rotation);
+        car.Autopilot.SetWayPoints([start + ahead * 60]);
+
+        // How far along the way it is, every tenth of a second.
+        List<float> trace = [];
+        for (var i = 0; i < 150; i++)
+        {
+            rig.Wait(0.1f);
+            trace.Add(Vector3.Dot(car.Root.Position - start, ahead));
+        }
+
+        var atWall = trace.IndexOf(trace.Max());
+        var backedTo = atWall + trace.Skip(atWall).ToList().IndexOf(trace.Skip(atWall).Min());
+        Assert.True(trace[atWall] > 7, $"it stopped {trace[atWall]} m along, short of the wall");
+        Assert.True(trace[atWall] - trace[backedTo] > 2, $"it backed away only {trace[atWall] - trace[backedTo]} m");
+        Assert.True(trace[^1] > trace[backedTo] + 0.5f, "it never tried again");
     }
 
     void Eject(CarContainer car, float seconds)

@@ -80,7 +80,6 @@ sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both gu
         var helicopter = game.PlacedVehicleAt(Places.Helipad)!;
         game.GetIn(helicopter.VehicleID);
 
-
         // Away from the soldiers, who would shoot it down first.
         game.FlyTo(Places.Helipad.Raised(40).Position);
         for (var dives = 0; !game.Reads(CrashScenario.ReviveOffer); dives++)

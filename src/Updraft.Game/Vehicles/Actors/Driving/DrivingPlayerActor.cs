@@ -254,8 +254,10 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
     {
         IsUnderWater = Water.IsDeepAt(Body.Transform.Position);
         Water.ToggleUnderwaterEffect(IsUnderWater);
-        if (CameraManager.GetCurrentMode()?.GetName() != CameraBehaviourNames.DialogCameraName)
-            CameraManager.SetMode(IsUnderWater ? CameraBehaviourNames.CarInWaterCameraName : CameraMode, Status.Info.VehicleName);
+        var mode = IsUnderWater ? CameraBehaviourNames.CarInWaterCameraName : CameraMode;
+        var current = CameraManager.GetCurrentMode()?.GetName();
+        if (current != mode && current != CameraBehaviourNames.DialogCameraName)
+            SetCameraMode(mode);
 
         if (IsUnderWater)
         {
