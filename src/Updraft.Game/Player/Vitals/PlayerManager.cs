@@ -35,11 +35,11 @@ public sealed class PlayerManager :
 {
     const float ArmorOnReset = 100;
 
-    /// <summary>
-    /// The damage that puts one splash of blood on the screen. Lesser wounds add up to it, so that drowning, which hurts him a
-    /// little at every step, bleeds as much as the blows that would cost the same.
-    /// </summary>
-    const float DamagePerBloodSplash = 5;
+    /// <summary>A wound of at least this much damage splashes the screen with blood.</summary>
+    const float SplashingWound = 1;
+
+    /// <summary>Lesser wounds, such as drowning at every step, splash it only once they add up to this.</summary>
+    const float SplashingBleeding = 5;
 
     [Inject] readonly VessorContext context = null!;
     [Inject] readonly ICurrentActorProcessor actors = null!;
@@ -291,7 +291,7 @@ public sealed class PlayerManager :
     void Bleed(float damage)
     {
         unshownBleeding += damage;
-        if (unshownBleeding < DamagePerBloodSplash)
+        if (damage < SplashingWound && unshownBleeding < SplashingBleeding)
             return;
 
         unshownBleeding = 0;

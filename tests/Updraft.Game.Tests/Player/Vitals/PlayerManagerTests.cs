@@ -64,13 +64,13 @@ public sealed class PlayerManagerTests : IDisposable
     public void TheScreenBleedsByTheWoundAndNotByTheStep()
     {
         var hud = rig.Bean<ICommonGameUIController>();
-        for (var step = 0; step < 120; step++)
-            rig.Hit(0.1f, DamageType.Simple);
+        rig.Hit(3.5f);
+        Player.HitMelee(Player.GetPlayerID(), 99, 10, default, default, DamageType.Blunt);
         hud.Received(2).EmitUIBlood();
 
         hud.ClearReceivedCalls();
-        rig.Hit(30);
-        Player.HitMelee(Player.GetPlayerID(), 99, 10, default, default, DamageType.Blunt);
+        for (var step = 0; step < 120; step++)
+            rig.Hit(0.1f, DamageType.Simple);
         hud.Received(2).EmitUIBlood();
     }
 
