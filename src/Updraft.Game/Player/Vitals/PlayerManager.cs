@@ -35,6 +35,12 @@ public sealed class PlayerManager :
 {
     const float ArmorOnReset = 100;
 
+    /// <summary>A wound of at least this much damage splashes the screen with blood.</summary>
+    const float SplashingWound = 1;
+
+    /// <summary>Lesser wounds, such as drowning at every step, splash it only once they add up to this.</summary>
+    const float SplashingBleeding = 5;
+
     [Inject] readonly VessorContext context = null!;
     [Inject] readonly ICurrentActorProcessor actors = null!;
     [Inject] readonly IRuntimeGeneratorID idGenerator = null!;
@@ -59,6 +65,7 @@ public sealed class PlayerManager :
     MapPlacesHelper places = null!;
     int playerID = RuntimeIds.None;
     float damageFromNPCMultiplier = 1;
+    float unshownBleeding;
 
     public required IReadOnlyList<PlayerModel> Models { get; init; }
 
@@ -177,8 +184,9 @@ public sealed class PlayerManager :
         if (!IsPlayerAndOther(ownerID, otherID))
             return;
 
-        actors.PlayerHit(TakeHit(otherID, damage, damageType, hitPos, hitDir), damageType, hitPos, hitDir);
-        hud.EmitUIBlood();
+        var taken = TakeHit(otherID, damage, damageType, hitPos, hitDir);
+        actors.PlayerHit(taken, damageType, hitPos, hitDir);
+        Bleed(taken);
     }
 
     public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType)
@@ -187,7 +195,7 @@ public sealed class PlayerManager :
             return;
 
         var taken = TakeHit(otherID, damage, damageType, hitPosition, hitDirection);
-        hud.EmitUIBlood();
+        Bleed(taken);
         actors.PlayerHit(taken, damageType, hitPosition, Vector3.Zero);
     }
 
@@ -279,6 +287,16 @@ public sealed class PlayerManager :
 
     float TakeHit(int attackerID, float damage, DamageType damageType, Vector3 position, Vector3 direction) =>
         wounds.TakeHit(attackerID > 0 ? damage * damageFromNPCMultiplier : damage, damageType, position, direction);
+
+    void Bleed(float damage)
+    {
+        unshownBleeding += damage;
+        if (damage < SplashingWound && unshownBleeding < SplashingBleeding)
+            return;
+
+        unshownBleeding = 0;
+        hud.EmitUIBlood();
+    }
 
     void MoveToSpawnPlace()
     {

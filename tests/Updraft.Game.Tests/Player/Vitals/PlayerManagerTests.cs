@@ -4,6 +4,7 @@ using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
+using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Events;
@@ -57,6 +58,20 @@ public sealed class PlayerManagerTests : IDisposable
         Assert.Equal(50, Player.GetPlayerHP());
         rig.Game.Wait(2.1f);
         Assert.Equal(53, Player.GetPlayerHP(), 0.1f);
+    }
+
+    [Fact]
+    public void TheScreenBleedsByTheWoundAndNotByTheStep()
+    {
+        var hud = rig.Bean<ICommonGameUIController>();
+        rig.Hit(3.5f);
+        Player.HitMelee(Player.GetPlayerID(), 99, 10, default, default, DamageType.Blunt);
+        hud.Received(2).EmitUIBlood();
+
+        hud.ClearReceivedCalls();
+        for (var step = 0; step < 120; step++)
+            rig.Hit(0.1f, DamageType.Simple);
+        hud.Received(2).EmitUIBlood();
     }
 
     [Fact]
