@@ -129,7 +129,7 @@ public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, I
             roster.Bodies.Hang(npc, worldAttachPoint);
     }
 
-    /// <summary>Removes the dead, and moves those who lie there alive out of the way.</summary>
+    /// <summary>Removes the dead, and moves the living out of the way, whether they stand or lie there.</summary>
     public void ClearAreaFromObject(int idObject, Vector3 worldPos, float radius)
     {
         if (roster.Find(idObject) is not { } npc)
@@ -137,7 +137,7 @@ public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, I
 
         if (npc.Status.IsDead)
             roster.Remove(npc);
-        else if (npc.IsLimp)
+        else
             npc.Presenter.Transform.Position += (npc.Position - worldPos).Flat().Normalized() * radius;
     }
 

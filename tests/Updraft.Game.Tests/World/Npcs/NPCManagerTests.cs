@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Content;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
@@ -6,6 +7,7 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Water;
+using Updraft.Game.World.Explosions;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Pedestrians;
@@ -149,6 +151,25 @@ public sealed class NPCManagerTests : IDisposable
 
         street.People.RemoveAllNotQuestActorNPC();
         Assert.Equal([actor], street.People.People);
+    }
+
+    /// <summary>A quest is about to place something at x = 10, with room for it within 4 metres.</summary>
+    [Fact]
+    public void ClearingAnAreaRemovesTheDeadAndMovesTheLivingOutOfIt()
+    {
+        var (standing, lying, dead) =
+            (street.Spawn(NpcIds.Jo, 11), street.Spawn(NpcIds.Jo, 9, z: 1), street.Spawn(NpcIds.Jo, 10, z: -1));
+        street.People.DropNPCToRagdoll(lying.ID, Vector3.Zero);
+        street.Shoot(dead.ID, float.MaxValue);
+        street.Game.Wait(0.5f);
+
+        new AreaCleaner(street.Bean<IUniversalDialer>(), Masks.Clearable).Clear(new Vector3(10, 1, 0), 4);
+        street.Game.Wait(0.2f);
+
+        Assert.DoesNotContain(dead, street.People.People);
+        Assert.All([standing, lying], npc => Assert.True(
+            Vector3.Distance(npc.Presenter.GetSourcePosition().Flat(), new Vector3(10, 0, 0)) > 4,
+            $"{npc.Info.NPCName} in state {npc.CurrentState} to be out of the way"));
     }
 
     [Theory]

@@ -7,13 +7,13 @@ public abstract class SpawnPeopleTask : AbstractTask
 
     public float ClearAreaRadius { get; init; } = 1;
 
+    /// <summary>Makes room at every spot before anybody arrives, so that the group does not shove its own members aside.</summary>
     protected void SpawnGroup()
     {
         References.People.ReleaseSpawnedQuestNPCs();
+        foreach (var spawn in SpawnsNPC)
+            References.Staging.ClearArea(spawn.SpawnPosition.Position, ClearAreaRadius);
         foreach (var (name, place, behaviour) in SpawnsNPC)
-        {
-            References.Staging.ClearArea(place.Position, ClearAreaRadius);
             References.People.SpawnQuestNPC(name, place, behaviour);
-        }
     }
 }
