@@ -13,8 +13,9 @@ public sealed class MapUIController : BaseUIController, IMapUIController, IPostR
 {
     static readonly Dictionary<IconSortButtonType, IReadOnlyList<MapIconType>> SortTypeToIconsType = new()
     {
-        [IconSortButtonType.AllQuests] = MapIconTypes.QuestStarts,
-        [IconSortButtonType.MainQuest] = [MapIconType.StartQuestPoint, MapIconType.QuestLineMain],
+        // The lines with an icon of their own stay in view: only the side jobs can be put away.
+        [IconSortButtonType.AllQuests] = [MapIconType.StartQuestPoint],
+        [IconSortButtonType.MainQuest] = [MapIconType.StartQuestPoint],
         [IconSortButtonType.BoughtProperty] = [MapIconType.MyProperty],
         [IconSortButtonType.NotBoughtProperty] = [MapIconType.NotBoughtProperty],
         [IconSortButtonType.OpenWorldQuest] = MapIconTypes.VehiclePlaces,

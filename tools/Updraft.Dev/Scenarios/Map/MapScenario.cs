@@ -88,11 +88,16 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
     {
         game.Click($"Show{IconSortButtonType.OpenWorldQuest}");
         game.Expect(!game.MapShows(MapIconType.TankPlace) && game.MapShows(MapIconType.HospitalPlace), "only the vehicles to be hidden");
+        game.Click($"Show{IconSortButtonType.AllQuests}");
+        game.Expect(
+            !game.MapShows(MapIconType.StartQuestPoint) && game.MapShows(MapIconType.QuestLineMain),
+            "the side jobs to be hidden, and the lines with icons of their own to stay");
         game.Tap(Key.M);
         game.WaitUntilShown("Hud");
         game.Tap(Key.M);
         game.Drag(Application.ScreenSize / 2, Application.ScreenSize / 2 - new Vector2(150, 0), 0.2f);
-        game.Expect(game.MapShows(MapIconType.TankPlace), "the filters to end with the screen");
+        game.Expect(
+            game.MapShows(MapIconType.TankPlace) && game.MapShows(MapIconType.StartQuestPoint), "the filters to end with the screen");
     }
 
     /// <summary>The city has none of these yet, so the screen is handed them.</summary>

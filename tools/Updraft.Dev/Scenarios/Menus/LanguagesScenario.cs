@@ -1,5 +1,6 @@
 using Updraft.Content.Texts;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Localization;
 using Updraft.Game.Core.Keys;
@@ -29,6 +30,9 @@ sealed class LanguagesScenario() : Scenario("languages", "Each language is picke
         }
 
         game.StartWithQuests();
+        foreach (var language in files.Languages)
+            ReadTheMap(game, language);
+
         game.Accept(QuestIds.MainLine0QuestA0);
         game.WaitUntil(() => game.IsInDialog);
         foreach (var language in files.Languages)
@@ -75,6 +79,16 @@ sealed class LanguagesScenario() : Scenario("languages", "Each language is picke
         game.WaitUntil(() => game.CanClick("Common/Back"));
         Inspect(game, language, screen);
         game.Click("Common/Back");
+    }
+
+    static void ReadTheMap(GameDriver game, LanguageType language)
+    {
+        game.Bean<ILocalizationManager>().ChangeLanguage(language);
+        game.Tap(Key.M);
+        game.WaitUntilShown("WorldMap");
+        Inspect(game, language, "map");
+        game.Tap(Key.M);
+        game.WaitUntilShown("Hud");
     }
 
     /// <summary>Puts every text of the quests through the open dialog, and leaves the longest for the picture.</summary>

@@ -1,3 +1,4 @@
+using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
@@ -20,5 +21,19 @@ static class AfterTutorial
         game.Expect(game.CanClick("Shop") && game.MapShows(MapIconType.PlayerIcon) && Mouse.IsCaptured, "a working HUD");
         game.Expect(Clock.Scale == 1 && !game.Reads("999"), "time to run, and rounds to be counted");
         game.Expect(game.Bean<QuestStartPoints>().Points.Count > 0, "quests on offer");
+    }
+
+    /// <summary>The lessons' targets may not be hurt for real, but nothing of that may be left behind.</summary>
+    public static void ExpectShotsToHurt(GameDriver game)
+    {
+        game.Draw(WeaponIds.P20);
+        game.Give(AmmoIds.Calibre9mm, 24);
+        game.Wound(game.Summon(NpcIds.QuestNPC, Places.Spawn.Offset(0, 8)));
+
+        var bay = Places.ParkingNear(Places.OrchardLane);
+        game.TeleportTo(bay.Offset(0, -10));
+        var car = game.ProvideCar(VehicleIds.Runabout, bay);
+        game.FireAt(() => bay.Position + Vector3.Up * 0.7f);
+        game.Expect(car.CurrentHealth < car.Info.DefaultHealth, "a shot to dent a car");
     }
 }

@@ -24,8 +24,7 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
             game.Report($"Skipped at '{lesson}'");
         }
 
-        game.Draw(WeaponIds.P20);
-        game.Wound(game.Summon(NpcIds.QuestNPC, Places.Spawn.Offset(0, 8)));
+        AfterTutorial.ExpectShotsToHurt(game);
     }
 
     static void WandersAndRestarts(GameDriver game)

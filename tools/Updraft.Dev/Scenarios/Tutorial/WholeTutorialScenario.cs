@@ -32,6 +32,7 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
 
         AfterTutorial.ExpectOpenWorld(game);
         game.Shot("open-world");
+        AfterTutorial.ExpectShotsToHurt(game);
         game.StartInMenu();
         game.PlayWithQuests();
         AfterTutorial.ExpectOpenWorld(game);
