@@ -3,6 +3,7 @@ using Updraft.Content;
 using Updraft.Content.Vehicles;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Tests.Support;
@@ -58,6 +59,30 @@ public sealed class PresenterTests : IDisposable
     }
 
     [Fact]
+    public void APooledPresenterReportsCrashesToTheSceneItNowServes()
+    {
+        var first = garage.Show(VehiclePresenters.DummyCar, Garage.StatusOf(VehicleIds.Van));
+        garage.Pools.ReturnToPool(first.Object);
+        var owner = new Owner();
+        var scene = new SceneObject("Scene").Add(new SceneContext
+        {
+            SingletonBeanPresetObjects = [TestGame.Holder(new UniversalDialer(), owner)],
+            IsTestContext = true,
+        });
+        garage.Game.Frames(1);
+
+        var wall = new SceneObject("Wall") { Transform = { Position = new(0, 1, 3) } };
+        wall.Add(new BoxCollider { Size = new(6, 4, 1) });
+        var car = garage.Show(VehiclePresenters.DummyCar, Garage.StatusOf(VehicleIds.Van), scene);
+        car.PresenterBody.Velocity = Vector3.Forward * 8;
+        garage.Game.Wait(0.1f);
+
+        Assert.Same(first, car);
+        Assert.Equal(1, owner.Crashes);
+        scene.Object.Destroy();
+    }
+
+    [Fact]
     public void TheTurretSettlesOnItsAimWithinItsLimitsAndKeepsItsPoseThroughAHandOver()
     {
         var status = Garage.StatusOf(VehicleIds.Tank, new(100, 0, 50), heading: 30);
@@ -96,5 +121,14 @@ public sealed class PresenterTests : IDisposable
             Assert.Equal(heading, muzzle.Heading(), 3f);
             Assert.Equal(rise, 90 - Vectors.Angle(muzzle, Vector3.Up), 2f);
         }
+    }
+
+    sealed class Owner : Component, ICollisionEnterManager
+    {
+        public int Crashes { get; private set; }
+
+        public bool IsContainsID(int id) => id == Garage.VehicleId;
+
+        public void CollisionEnter(int ownerID, int otherID, Contact collision) => Crashes++;
     }
 }
