@@ -46,9 +46,7 @@ public sealed class PresenterTests : IDisposable
     [Fact]
     public void ACrashReachesTheOwnerOnceWithTheOtherBodysId()
     {
-        var wall = new SceneObject("Wall") { Transform = { Position = new(0, 1, 3) } };
-        wall.Add(new BoxCollider { Size = new(6, 4, 1) });
-        wall.Add(new Identified(42));
+        BuildWall().Add(new Identified(42));
         var car = garage.Show(VehiclePresenters.DummyCar, Garage.StatusOf(VehicleIds.Van));
         car.PresenterBody.Velocity = Vector3.Forward * 8;
 
@@ -71,15 +69,13 @@ public sealed class PresenterTests : IDisposable
         });
         garage.Game.Frames(1);
 
-        var wall = new SceneObject("Wall") { Transform = { Position = new(0, 1, 3) } };
-        wall.Add(new BoxCollider { Size = new(6, 4, 1) });
+        BuildWall();
         var car = garage.Show(VehiclePresenters.DummyCar, Garage.StatusOf(VehicleIds.Van), scene);
         car.PresenterBody.Velocity = Vector3.Forward * 8;
         garage.Game.Wait(0.1f);
 
         Assert.Same(first, car);
         Assert.Equal(1, owner.Crashes);
-        scene.Object.Destroy();
     }
 
     [Fact]
@@ -121,6 +117,14 @@ public sealed class PresenterTests : IDisposable
             Assert.Equal(heading, muzzle.Heading(), 3f);
             Assert.Equal(rise, 90 - Vectors.Angle(muzzle, Vector3.Up), 2f);
         }
+    }
+
+    /// <summary>A wall just ahead of a vehicle shown at the origin.</summary>
+    static SceneObject BuildWall()
+    {
+        var wall = new SceneObject("Wall") { Transform = { Position = new(0, 1, 3) } };
+        wall.Add(new BoxCollider { Size = new(6, 4, 1) });
+        return wall;
     }
 
     sealed class Owner : Component, ICollisionEnterManager
