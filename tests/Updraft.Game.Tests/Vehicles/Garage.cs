@@ -37,10 +37,10 @@ sealed class Garage : IDisposable
 
     public T Bean<T>() where T : class => context.GetBean<T>();
 
-    public T Show<T>(Template<T> template, VehicleStatus status) where T : VehiclePresenter
+    public T Show<T>(Template<T> template, VehicleStatus status, VessorContext? scene = null) where T : VehiclePresenter
     {
         var presenter = Pools.GetFromPool<T>(template);
-        presenter.Show(context, status);
+        presenter.Show(scene ?? context, status);
         return presenter;
     }
 

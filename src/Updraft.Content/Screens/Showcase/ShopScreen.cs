@@ -86,8 +86,8 @@ public static class ShopScreen
             DescriptionText = details.Description,
             StatViews = bars,
             PerksText = facts.Strong().Wrapping().Tinted(Theme.Good),
-            Count = Stock(facts, "Shop/Carried", Icons.Medkit),
-            AmmoTotalCount = Stock(facts, "Shop/Ammo", null),
+            Count = Stock(facts, "Shop/Carried"),
+            AmmoTotalCount = Stock(facts, "Shop/Ammo"),
             Price = price,
             Requirement = actions.Row(padding: new Insets(32, 0)).Backed(Theme.Card).FigureWithin(Icons.Lock, 34, Theme.Gold),
             BuyAmmoButton = buyAmmo,
@@ -111,10 +111,11 @@ public static class ShopScreen
         return new ShopItemStatView(type, row.Object, row.Bar(color, height: 12), figure);
     }
 
-    static IconLabel Stock(ColumnLayout facts, string key, Sprite? icon)
+    /// <summary>A row that counts what the player has; the panel gives it the picture of the item counted.</summary>
+    static IconLabel Stock(ColumnLayout facts, string key)
     {
         var row = facts.Row(Theme.SmallGap, new Insets(16, 0)).Tall(60).Backed(Theme.Card);
-        var picture = row.Icon(icon, 36);
+        var picture = row.Icon(null, 36);
         row.Note(key).Growing();
         return new IconLabel(row.Object, picture, row.Strong());
     }

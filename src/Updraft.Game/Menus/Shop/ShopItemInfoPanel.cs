@@ -38,6 +38,7 @@ public sealed class ShopItemInfoPanel : Component
         PerksText.Text = info.Perks;
         PerksText.Object.SetActive(info.Perks.Length > 0);
         Count.Show(info.HasCount, $"{info.Count} / {info.MaxCount}");
+        Count.Icon.Sprite = info.Icon;
         foreach (var row in StatViews)
             row.Init(info.Stats);
 

@@ -30,7 +30,8 @@ public abstract class VehiclePresenter : Component, IVehiclePresenter, IInitable
         ID = id;
         Source?.Init(id, Transform);
         poolManager ??= context.GetBean<IPoolManager>();
-        universalDialer ??= context.GetBean<IUniversalDialer>();
+        // Fetched every time: a pooled presenter outlives the scene that its dialer belongs to.
+        universalDialer = context.GetBean<IUniversalDialer>();
 
         this.model = poolManager.GetFromPool<VehicleModelHelper>(model, Transform.Position, Transform.Rotation);
         Model.Transform.SnapTo(Transform);

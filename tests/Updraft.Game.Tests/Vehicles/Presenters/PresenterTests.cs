@@ -3,6 +3,7 @@ using Updraft.Content;
 using Updraft.Content.Vehicles;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Container;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Tests.Support;
@@ -45,9 +46,7 @@ public sealed class PresenterTests : IDisposable
     [Fact]
     public void ACrashReachesTheOwnerOnceWithTheOtherBodysId()
     {
-        var wall = new SceneObject("Wall") { Transform = { Position = new(0, 1, 3) } };
-        wall.Add(new BoxCollider { Size = new(6, 4, 1) });
-        wall.Add(new Identified(42));
+        BuildWall().Add(new Identified(42));
         var car = garage.Show(VehiclePresenters.DummyCar, Garage.StatusOf(VehicleIds.Van));
         car.PresenterBody.Velocity = Vector3.Forward * 8;
 
@@ -55,6 +54,28 @@ public sealed class PresenterTests : IDisposable
 
         var reports = garage.Bean<IUniversalDialer>().Dial<ICollisionEnterManager>(Garage.VehicleId).ReceivedCalls();
         Assert.Single(reports, report => report.GetArguments() is [Garage.VehicleId, 42, _]);
+    }
+
+    [Fact]
+    public void APooledPresenterReportsCrashesToTheSceneItNowServes()
+    {
+        var first = garage.Show(VehiclePresenters.DummyCar, Garage.StatusOf(VehicleIds.Van));
+        garage.Pools.ReturnToPool(first.Object);
+        var owner = new Owner();
+        var scene = new SceneObject("Scene").Add(new SceneContext
+        {
+            SingletonBeanPresetObjects = [TestGame.Holder(new UniversalDialer(), owner)],
+            IsTestContext = true,
+        });
+        garage.Game.Frames(1);
+
+        BuildWall();
+        var car = garage.Show(VehiclePresenters.DummyCar, Garage.StatusOf(VehicleIds.Van), scene);
+        car.PresenterBody.Velocity = Vector3.Forward * 8;
+        garage.Game.Wait(0.1f);
+
+        Assert.Same(first, car);
+        Assert.Equal(1, owner.Crashes);
     }
 
     [Fact]
@@ -96,5 +117,22 @@ public sealed class PresenterTests : IDisposable
             Assert.Equal(heading, muzzle.Heading(), 3f);
             Assert.Equal(rise, 90 - Vectors.Angle(muzzle, Vector3.Up), 2f);
         }
+    }
+
+    /// <summary>A wall just ahead of a vehicle shown at the origin.</summary>
+    static SceneObject BuildWall()
+    {
+        var wall = new SceneObject("Wall") { Transform = { Position = new(0, 1, 3) } };
+        wall.Add(new BoxCollider { Size = new(6, 4, 1) });
+        return wall;
+    }
+
+    sealed class Owner : Component, ICollisionEnterManager
+    {
+        public int Crashes { get; private set; }
+
+        public bool IsContainsID(int id) => id == Garage.VehicleId;
+
+        public void CollisionEnter(int ownerID, int otherID, Contact collision) => Crashes++;
     }
 }

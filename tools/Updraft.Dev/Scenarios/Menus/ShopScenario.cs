@@ -73,6 +73,7 @@ sealed class ShopScenario()
                 game.ScrollTo<ShopItemInfoView>(item.GetName());
                 game.Expect(Panel.Icon.Sprite is not null && item.CurrencyPrice > 0, $"{item.GetName()} to have an icon and a price");
                 game.Expect(item is not WeaponInfo || IsHeld(item), $"the mannequin to hold {item.GetName()}");
+                game.Expect(!Panel.Info.HasCount || Panel.Count.Icon.Sprite == item.Icon, $"the carried {item.GetName()} to show its own picture");
                 game.ExpectTextsFit();
             }
 
