@@ -51,7 +51,7 @@ readonly record struct Placement(Graphic Graphic, Rect Area, Matrix3x2 ToPixels,
         {
             Area = area,
             Clip = rect.Part<Clipper>() is null ? Clip : Clip.Intersection(FlatMatrix.Enclose(area, ToPixels)),
-            Opacity = Opacity * (group?.Opacity ?? 1) * (rect.Part<Control>()?.Opacity ?? 1),
+            Opacity = Opacity * (group?.TotalOpacity ?? 1) * (rect.Part<Control>()?.Opacity ?? 1),
             BlocksPointer = BlocksPointer && (group?.BlocksPointer ?? true),
         };
     }

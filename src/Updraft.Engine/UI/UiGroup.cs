@@ -6,4 +6,9 @@ public sealed class UiGroup : UiComponent
     public float Opacity { get; set => Set(ref field, value); } = 1;
 
     public bool BlocksPointer { get; set => Set(ref field, value); } = true;
+
+    /// <summary>A control elsewhere whose fading this group shares, as a caption fades with the control it names.</summary>
+    public Control? FadesWith { get; set => Set(ref field, value); }
+
+    internal float TotalOpacity => Opacity * (FadesWith?.Opacity ?? 1);
 }

@@ -35,6 +35,25 @@ public sealed class DrawingTests : CanvasFixture
     }
 
     [Fact]
+    public void ACaptionFadesWithTheControlItFollowsAndComesBackWithIt()
+    {
+        var button = Solid(100, 50).Object.Add(new Button { Style = ControlStyle.Plain with { DisabledOpacity = 0.5f } });
+        Box(300, 50).Object.Add(new Label { Text = "Freeze" }).Object.Add(new UiGroup { FadesWith = button });
+
+        byte CaptionAlpha()
+        {
+            Frames();
+            return Canvas.Draw().Vertices[^1].Color.A;
+        }
+
+        Assert.Equal(255, CaptionAlpha());
+        button.IsInteractable = false;
+        Assert.Equal(128, CaptionAlpha());
+        button.IsInteractable = true;
+        Assert.Equal(255, CaptionAlpha());
+    }
+
+    [Fact]
     public void ASpriteIsPaintedOnlyWhenDrawnAndOnceForEachSize()
     {
         int paintings = 0;

@@ -1,5 +1,8 @@
+using Updraft.Dev.Driving;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Storage;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Saving.Keys;
 using Updraft.Play.Tests.Processes;
 
 namespace Updraft.Play.Tests.Storage;
@@ -9,6 +12,7 @@ public sealed class KilledSaveTests
     const string Count = "count";
     const string Ballast = "ballast";
     const int Kills = 12;
+    const string Accepted = "accepted";
 
     [Fact]
     public void AProcessKilledWhileItFlushesLosesNoSaveThatItHadFinished()
@@ -28,6 +32,38 @@ public sealed class KilledSaveTests
             Assert.Equal(BallastOf(Preferences.GetInt(Count)), Preferences.GetString(Ballast));
             Assert.Empty(Directory.GetFiles(home.Path, "*.damaged*", SearchOption.AllDirectories));
         }
+    }
+
+    [Fact]
+    public void APolicyAcceptedJustBeforeAKillIsNotAskedForAgain()
+    {
+        using var home = new TemporaryDataFolder();
+        using (var accepter = Subprocess.Start(AcceptPolicyAndHang, home.Path))
+        {
+            while (accepter.StandardOutput.ReadLine() is { } line && line != Accepted)
+            {
+            }
+
+            accepter.Kill();
+            accepter.WaitForExit();
+        }
+
+        using var game = new GameDriver(new RunSettings { Installation = home.Path, Output = TextWriter.Null });
+        game.StartInMenu();
+        game.Wait(1);
+        Assert.True(game.Bean<IPreferenceManager>().LoadValue(PrivacyPolicyKeysContainer.PrivacyPolicyAcceptedKey, false));
+        Assert.False(game.IsShown("PrivacyPopUp"));
+        Assert.True(game.CanClick("Menu/Play"));
+    }
+
+    /// <summary>Accepts on a fresh installation and then stands still, so that nothing else gets the chance to save.</summary>
+    static void AcceptPolicyAndHang(string folder)
+    {
+        using var game = new GameDriver(new RunSettings { Installation = folder, Output = TextWriter.Null });
+        game.StartInMenu();
+        game.Click("Privacy/Accept");
+        Console.WriteLine(Accepted);
+        Thread.Sleep(Timeout.Infinite);
     }
 
     /// <summary>Prints the count that each finished save holds.</summary>

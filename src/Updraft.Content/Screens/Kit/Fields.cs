@@ -11,11 +11,23 @@ public static class Fields
     extension(UiComponent parent)
     {
         /// <summary>A row with a setting's name on the left. The control that is added to the result stands on the right.</summary>
-        public RowLayout Setting(string key, float controlWidth = 420)
+        public RowLayout Setting(string key, float controlWidth = 420) => parent.SettingRow(key, controlWidth).Holder;
+
+        /// <summary>A setting row whose name fades with its control while the control cannot be used.</summary>
+        public T Setting<T>(string key, Func<RowLayout, T> addControl)
+            where T : Control
+        {
+            var (name, holder) = parent.SettingRow(key, 420);
+            var control = addControl(holder);
+            name.Object.Add(new UiGroup { FadesWith = control });
+            return control;
+        }
+
+        (Label Name, RowLayout Holder) SettingRow(string key, float controlWidth)
         {
             var row = parent.Row().Named($"{key}/Row").Tall(64);
-            row.Line(key).Growing();
-            return row.Row().Wide(controlWidth).Gathered(Anchor.Right);
+            var name = row.Line(key).Growing();
+            return (name, row.Row().Wide(controlWidth).Gathered(Anchor.Right));
         }
 
         public Toggle Toggle(string name, Action<bool>? onChange = null)

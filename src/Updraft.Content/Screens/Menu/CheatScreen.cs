@@ -18,9 +18,9 @@ public static class CheatScreen
         var cheats = wiring.Service(new CheatManager { TeleportLayerMask = Masks.World });
         var (root, body) = pages.Page("CheatPanel", "Cheats/Title", Icons.Wrench);
         var panel = body.Column().Gathered(Anchor.Centre).Panel().Wide(980);
-        var health = panel.Setting("Cheats/FreezeHealth").Toggle("FreezeHealth", cheats.FreezeHp);
-        var stamina = panel.Setting("Cheats/FreezeStamina").Toggle("FreezeStamina", cheats.FreezeStamina);
-        var ammo = panel.Setting("Cheats/InfiniteAmmo").Toggle("InfiniteAmmo", cheats.ToggleInfinityAmmo);
+        var health = panel.Setting("Cheats/FreezeHealth", row => row.Toggle("FreezeHealth", cheats.FreezeHp));
+        var stamina = panel.Setting("Cheats/FreezeStamina", row => row.Toggle("FreezeStamina", cheats.FreezeStamina));
+        var ammo = panel.Setting("Cheats/InfiniteAmmo", row => row.Toggle("InfiniteAmmo", cheats.ToggleInfinityAmmo));
         panel.Divider();
 
         var gifts = panel.Grid(3, Theme.ControlHeight);

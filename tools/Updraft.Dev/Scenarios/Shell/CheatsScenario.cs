@@ -28,6 +28,7 @@ sealed class CheatsScenario() : Scenario("cheats", "The cheat panel works in a d
         game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);
         game.Click("Menu/Cheats");
         game.Click("FreezeHealth");
+        game.Shot("in-a-mission");
         game.Click("Cheats/Teleport");
         game.Wait(0.3f);
         game.Shot("teleport");

@@ -5,15 +5,18 @@ using Updraft.Game.App.Panels;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Menus.Shop;
 using Updraft.Game.Missions.Views;
+using Updraft.Game.Player.Experience;
 
 namespace Updraft.Dev.Scenarios.Shell;
 
-sealed class MenuAtAnyMomentScenario() : Scenario("menu-at-any-moment", "The shop opens in the very frame of taking a wheel, or a quest")
+sealed class MenuAtAnyMomentScenario() : Scenario(
+    "menu-at-any-moment", "The shop opens in the very frame of taking a wheel, or a quest, and quests chosen during one stay as they are")
 {
     protected override void Play(GameDriver game)
     {
         game.StartWithQuests();
         OpenShopAsQuestIsAccepted(game);
+        ChooseQuestsDuringOne(game);
         game.StartInCity();
         OpenShopWhileGettingIn(game);
     }
@@ -26,6 +29,26 @@ sealed class MenuAtAnyMomentScenario() : Scenario("menu-at-any-moment", "The sho
         game.Expect(Screen(game) is IShopView && !game.IsInDialog, "the shop to stay open");
         game.Tap(Key.Escape);
         game.Expect(!game.IsShown("MenuToolbar") && (game.IsInDialog || Clock.Scale == 1), "the game to be back");
+    }
+
+    /// <summary>
+    /// A level gained during a quest leads to the menu, whose quest mode must not lay out the offers around the quest in progress.
+    /// </summary>
+    static void ChooseQuestsDuringOne(GameDriver game)
+    {
+        var quest = game.Quests.CurrentQuest;
+        game.Expect(quest is not null && game.StartMarkers == 0, "a quest under way, and no offers beside it");
+        game.WaitUntil(() => game.IsInDialog);
+        game.Click("Dialog/Skip");
+        game.WaitUntil(() => !game.IsInDialog && Clock.Scale == 1);
+
+        game.Bean<IExpManager>().AddExperience(10_000);
+        game.Click("LevelUp");
+        game.Tap(Key.Escape);
+        game.Click("Menu/Play");
+        game.Click("Modes/Quests/Play");
+        game.WaitUntil(() => Clock.Scale == 1, patience: 10);
+        game.Expect(game.Quests.CurrentQuest == quest && game.StartMarkers == 0, "the quest to go on with no offers laid out");
     }
 
     /// <summary>The game runs for so few frames between visits that one of them begins just as he is seated.</summary>
