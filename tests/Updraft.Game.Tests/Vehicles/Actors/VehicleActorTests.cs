@@ -1,5 +1,6 @@
 using NSubstitute;
 using Updraft.Game.App.Input;
+using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
@@ -181,6 +182,23 @@ public sealed class VehicleActorTests
         police.Received(1).PlayerCreateCriminal(Criminal.RangeHitCar, id, Arg.Any<Vector3>());
         police.Received(1).PlayerCreateCriminal(Criminal.KillCar, id, Arg.Any<Vector3>());
         Assert.False(rig.Cars.IsContainsID(id));
+    }
+
+    [Fact]
+    public void TheRotorSpinsUpWithARisingNoteAndHoldsIt()
+    {
+        using var rig = new DriverRig(VehicleIds.HelicopterShark);
+        List<(float Time, float Pitch)> notes = [];
+        rig.Bean<ISoundManager>().WhenForAnyArgs(sounds => sounds.SetPitch(0, 0))
+            .Do(call => notes.Add((Clock.Now, call.ArgAt<float>(1))));
+        rig.GetIn();
+        rig.Wait(2);
+
+        var full = notes.FindIndex(note => note.Pitch >= 0.99f);
+        Assert.InRange(notes[0].Pitch, 0, 0.1f);
+        Assert.InRange(notes[full].Time - notes[0].Time, 3.1f, 3.5f);
+        Assert.All(notes.Take(full).Zip(notes.Skip(1)), pair => Assert.True(pair.Second.Pitch >= pair.First.Pitch));
+        Assert.All(notes.Skip(full), note => Assert.Equal(1, note.Pitch, 0.05f));
     }
 
     /// <summary>Taken rolling, the plane must not mistake its own approach for a leap into the air.</summary>
