@@ -21,6 +21,7 @@ static class Aeroplane
     const float HalfSpan = 4.3f;
     const float Dihedral = 4;
     const float PropellerRadius = 1.05f;
+    const float GearBallRadius = 0.4f;
 
     /// <summary>The wing's trailing edge, along which the ailerons hinge.</summary>
     const float HingeLine = -0.75f;
@@ -137,7 +138,10 @@ static class Aeroplane
         RotorBlur.AddTo(propeller, Vector3.Forward, PropellerRadius, () => model.Vehicle.EngineForce / model.Vehicle.TakeoffSpeed - 1);
     }
 
-    /// <summary>Parked, or running fast along the ground, it has no suspension and stands on a ball inside each wheel.</summary>
+    /// <summary>
+    /// Parked, or running fast along the ground, it has no suspension and stands on a ball inside each wheel. The balls touch
+    /// the ground where the loaded suspension holds the body, so that neither hand-over lifts or drops it.
+    /// </summary>
     static void AddHull(SceneObject root) => root.AddHull(
         "Hull",
         [
@@ -157,8 +161,8 @@ static class Aeroplane
             },
             .. Gear.Select(place => new SphereCollider
             {
-                Centre = place.AtHeight(0.44f),
-                Radius = 0.4f,
+                Centre = place.AtHeight(GearBallRadius),
+                Radius = GearBallRadius,
                 Material = new(Friction: 0.02f),
             }),
         ]);

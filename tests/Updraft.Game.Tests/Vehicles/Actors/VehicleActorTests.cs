@@ -1,4 +1,6 @@
 using NSubstitute;
+using Updraft.Game.App.Input;
+using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
@@ -9,6 +11,7 @@ using Updraft.Game.Tests.Player;
 using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Actors.Doors;
 using Updraft.Game.Vehicles.Actors.Driving;
+using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.Vehicles.Wrecks;
 using Updraft.Game.World.Npcs.Presenters;
 using Updraft.Game.World.PlacedVehicles;
@@ -179,6 +182,53 @@ public sealed class VehicleActorTests
         police.Received(1).PlayerCreateCriminal(Criminal.RangeHitCar, id, Arg.Any<Vector3>());
         police.Received(1).PlayerCreateCriminal(Criminal.KillCar, id, Arg.Any<Vector3>());
         Assert.False(rig.Cars.IsContainsID(id));
+    }
+
+    [Fact]
+    public void TheRotorSpinsUpWithARisingNoteAndHoldsIt()
+    {
+        using var rig = new DriverRig(VehicleIds.HelicopterShark);
+        List<(float Time, float Pitch)> notes = [];
+        rig.Bean<ISoundManager>().WhenForAnyArgs(sounds => sounds.SetPitch(0, 0))
+            .Do(call => notes.Add((Clock.Now, call.ArgAt<float>(1))));
+        rig.GetIn();
+        rig.Wait(2);
+
+        var full = notes.FindIndex(note => note.Pitch >= 0.99f);
+        Assert.InRange(notes[0].Pitch, 0, 0.1f);
+        Assert.InRange(notes[full].Time - notes[0].Time, 3.1f, 3.5f);
+        Assert.All(notes.Take(full).Zip(notes.Skip(1)), pair => Assert.True(pair.Second.Pitch >= pair.First.Pitch));
+        Assert.All(notes.Skip(full), note => Assert.Equal(1, note.Pitch, 0.05f));
+    }
+
+    /// <summary>Taken rolling, the plane must not mistake its own approach for a leap into the air.</summary>
+    [Theory]
+    [InlineData(0, 0.3f, 0.01f)]
+    [InlineData(5, 1.5f, 0.03f)]
+    public void AnAeroplaneIsTakenWithoutAJolt(float rollingSpeed, float maxTilt, float maxRise)
+    {
+        using var rig = new DriverRig(VehicleIds.Aircraft);
+        var plane = Stage.FindAll<ComplexAircraftPresenter>().Single().GetRigidBody();
+
+        // Its wing would rest on the player's head.
+        plane.Transform.Position = PlayerRig.Spawn + new Vector3(2.6f, 0, 2);
+        rig.Wait(2);
+        var height = plane.Transform.Position.Y;
+        plane.Velocity = plane.Transform.Forward * rollingSpeed;
+        rig.Bean<IInputManager>().RaiseInputEvent(InputType.VerticalMove, 1);
+        rig.Interact();
+        Assert.IsType<AircraftPlayerActor>(rig.Actor);
+
+        var (tilt, rise) = (0f, 0f);
+        for (var step = 0; step < 50; step++)
+        {
+            rig.Wait(0.02f);
+            tilt = MathF.Max(tilt, Vectors.Angle(plane.Transform.Up, Vector3.Up));
+            rise = MathF.Max(rise, MathF.Abs(plane.Transform.Position.Y - height));
+        }
+
+        Assert.InRange(tilt, 0, maxTilt);
+        Assert.InRange(rise, 0, maxRise);
     }
 
     [Theory]

@@ -65,10 +65,34 @@ public sealed class CarInputTests : IDisposable
         var gears = revs.GroupBy(step => step.Gear, step => step.Pitch).ToList();
         Assert.Equal([2, 3, 4, 5], gears.Take(4).Select(gear => gear.Key));
         Assert.All(gears.Take(3).Zip(gears.Skip(1)), pair => Assert.True(pair.Second.ElementAt(10) < pair.First.Last() * 0.85f));
+        Assert.All(gears.Take(3), gear => Assert.True(gear.Last() > gear.ElementAt(10) * 1.2f));
         Assert.Equal(0, car.GetWheelScreechAmount(), 0.02f);
 
         throttle = -1;
         garage.Game.Wait(0.2f);
         Assert.True(car.GetWheelScreechAmount() > 0.5f);
+    }
+
+    [Fact]
+    public void TheTyresScreechInASlideAndNotInABend()
+    {
+        var (steer, handBrake, screech) = (0f, 0f, 0f);
+        Stepper.Run(() =>
+        {
+            car.SetAccel(handBrake > 0 ? 0 : 1);
+            car.SetSteer(steer);
+            car.SetEbrake(handBrake);
+            car.FixedUpdateProcess();
+            screech = MathF.Max(screech, car.GetWheelScreechAmount());
+        });
+        garage.Game.Wait(3);
+        steer = 0.3f;
+        screech = 0;
+        garage.Game.Wait(1);
+        Assert.InRange(screech, 0, 0.1f);
+
+        (steer, handBrake) = (1, 1);
+        garage.Game.Wait(1);
+        Assert.True(screech > 0.5f, $"a slide screeches at {screech}");
     }
 }

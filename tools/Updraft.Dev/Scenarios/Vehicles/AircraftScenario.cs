@@ -17,7 +17,14 @@ sealed class AircraftScenario()
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
         var aircraft = game.TakePlacedVehicle(Runway);
-        game.Wait(1);
+        var (height, rise, tilt) = (game.Vehicle.Position.Y, 0f, 0f);
+        game.TryWaitUntil(() =>
+        {
+            rise = MathF.Max(rise, MathF.Abs(game.Vehicle.Position.Y - height));
+            tilt = MathF.Max(tilt, Vectors.Angle(game.Vehicle.Up, Vector3.Up));
+            return false;
+        }, 1);
+        game.Expect(rise < 0.02f && tilt < 1, $"it settles on its wheels without a jolt, not {rise:0.000} m and {tilt:0.0} degrees");
         game.Shot("lined-up");
         game.ExpectNear(0, Vector3.Distance(game.Vehicle.Position, Runway.Position), 1);
 
