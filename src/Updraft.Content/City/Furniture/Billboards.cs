@@ -23,16 +23,16 @@ public static class Billboards
     /// <summary>A hoarding on legs of the given height, read from -z, with another brand's poster on its back.</summary>
     public static void Billboard(this Site site, float legs)
     {
-        var nextPoster = site.Luck.Deck(Posters);
+        var front = site.Luck.Pick(Posters);
         site.Mass(Plot.Around(new(0, 0.15f), Width + 0.4f, 0.3f), legs - 0.2f, legs + Height + 0.2f, Palette.Cream);
         // The legs stand inside the board and the braces end under it, so that neither face is crossed.
         site.Shell.With(Palette.Charcoal).BothSides(() => site.Shell
             .Post(new(Width * 0.33f, 0, 0.15f), legs, 0.2f)
             .Bar(new(Width * 0.33f, 0, 2.2f), new(Width * 0.33f, legs - 0.2f, 0.15f), 0.14f));
 
-        Poster(site, legs, nextPoster());
+        Poster(site, legs, front);
         using (site.At(new Vector2(0, 0.3f), 180))
-            Poster(site, legs, nextPoster());
+            Poster(site, legs, Posters[(Array.IndexOf(Posters, front) + 1) % Posters.Length]);
     }
 
     static void Poster(Site site, float legs, (string Brand, string Slogan, Color Paper, Color Mark) poster)
