@@ -20,16 +20,25 @@ public static class Billboards
         ("SOFT LANDING", "INSURANCE. JUST IN CASE.", Palette.Orange, Palette.White),
     ];
 
-    /// <summary>A hoarding on legs of the given height, read from -z.</summary>
+    /// <summary>A hoarding on legs of the given height, read from -z, with another brand's poster on its back.</summary>
     public static void Billboard(this Site site, float legs)
     {
-        var (brand, slogan, paper, mark) = site.Luck.Pick(Posters);
+        var front = site.Luck.Pick(Posters);
         site.Mass(Plot.Around(new(0, 0.15f), Width + 0.4f, 0.3f), legs - 0.2f, legs + Height + 0.2f, Palette.Cream);
-        site.Skyline(mesh => mesh.With(paper).Panel(new(0, legs, -0.05f), Width, Height));
+        // The legs stand inside the board and the braces end under it, so that neither face is crossed.
         site.Shell.With(Palette.Charcoal).BothSides(() => site.Shell
-            .Post(new(Width * 0.33f, 0, 0.4f), legs + Height, 0.2f)
-            .Bar(new(Width * 0.33f, 0, 2.2f), new(Width * 0.33f, legs + 3, 0.4f), 0.14f));
+            .Post(new(Width * 0.33f, 0, 0.15f), legs, 0.2f)
+            .Bar(new(Width * 0.33f, 0, 2.2f), new(Width * 0.33f, legs - 0.2f, 0.15f), 0.14f));
 
+        Poster(site, legs, front);
+        using (site.At(new Vector2(0, 0.3f), 180))
+            Poster(site, legs, Posters[(Array.IndexOf(Posters, front) + 1) % Posters.Length]);
+    }
+
+    static void Poster(Site site, float legs, (string Brand, string Slogan, Color Paper, Color Mark) poster)
+    {
+        var (brand, slogan, paper, mark) = poster;
+        site.Skyline(mesh => mesh.With(paper).Panel(new(0, legs, -0.05f), Width, Height));
         var balloon = new Vector3(-3.6f, legs + 2.6f, -0.1f);
         site.Shell.With(mark).Roundel(balloon, 1.05f).Panel(balloon with { Y = legs + 0.4f }, 0.07f, 1.17f);
         site.Shell.With(Palette.White).Roundel(balloon + new Vector3(-0.35f, 0.4f, -0.04f), 0.2f, 8);

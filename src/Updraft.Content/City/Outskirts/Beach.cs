@@ -16,9 +16,10 @@ public static class Beach
     /// <summary>Furnishes one stretch of sand.</summary>
     public static void Build(Site site, Plot stretch)
     {
+        // The stretches are furnished apart, so each thing keeps inside its own, clear of whatever stands next door.
         bool IsFree(Vector2 spot, float radius) =>
             Coast.Beach.Outline.Encloses(spot, radius) && Grounds.PierWalk.DistanceTo(spot) > radius + 1
-                && site.IsVacant(spot, radius);
+                && stretch.Inset(0, radius).Contains(spot) && site.IsVacant(spot, radius);
 
         for (int hut = 0; hut < HutsInRow; hut++)
         {
@@ -32,12 +33,15 @@ public static class Beach
             LifeguardTower(site);
 
         var court = new Vector2(PromenadeEdge - 22, stretch.North - 16);
-        if (IsFree(court, 7))
+        bool hasCourt = IsFree(court, 7);
+        if (hasCourt)
             Volleyball(site, court);
 
         foreach (var spot in site.Luck.Scatter(stretch with { West = PromenadeEdge - 8 }, 9).Where(spot => IsFree(spot, 1)))
             site.Tree(Trees.Palm, spot, site.Luck.Range(0.9f, 1.35f));
-        foreach (var spot in site.Luck.Scatter(stretch with { East = PromenadeEdge - 11 }, 7).Where(spot => IsFree(spot, 2)))
+        var campGround = site.Luck.Scatter(stretch with { East = PromenadeEdge - 11 }, 7)
+            .Where(spot => IsFree(spot, 2) && !(hasCourt && CourtLines(court).Inset(-2).Contains(spot)));
+        foreach (var spot in campGround)
         {
             if (site.Luck.Chance(0.55f))
                 Camp(site, spot);
@@ -100,10 +104,12 @@ public static class Beach
         site.Clutter.With(Palette.Red).Cone(new(1.1f, 0, 0.3f), 0.12f, 0.28f, 0.16f, 6);
     }
 
+    static Plot CourtLines(Vector2 center) => Plot.Around(center, 8, 14);
+
     static void Volleyball(Site site, Vector2 center)
     {
         using var _ = site.At(center);
-        foreach (var (from, to) in Plot.Around(Vector2.Zero, 8, 14).Corners.Edges())
+        foreach (var (from, to) in CourtLines(Vector2.Zero).Corners.Edges())
             site.Line(from, to, 0.1f, Palette.Blue, coats: 0);
         site.Pillar(new(-4.4f, 0), 0.12f, 2.5f, Palette.White);
         site.Pillar(new(4.4f, 0), 0.12f, 2.5f, Palette.White);

@@ -12,6 +12,9 @@ public static class Tenements
     const float Frontage = 12;
     const float AlleyWidth = 6;
 
+    /// <summary>Metres each way that a back yard needs before it is given a garden.</summary>
+    const float SmallestGardenedYard = 16;
+
     static readonly (Color Wall, Surface Facade)[] Finishes =
     [
         (Palette.Brick, Surface.BrickWindows), (Palette.Terracotta, Surface.BrickWindows),
@@ -39,11 +42,13 @@ public static class Tenements
         }
     }
 
-    /// <summary>The cobbled yard inside a ring of buildings of the given depth.</summary>
+    /// <summary>The cobbled yard inside a ring of buildings of the given depth, with a patch of garden if there is room.</summary>
     public static void BackYard(Site site, Plot plot, float depth)
     {
         site.Patch(plot, Palette.Concrete.Darker(0.12f), Surface.Cobbles, coats: 0);
         var yard = plot.Inset(depth);
+        if (yard.Width >= SmallestGardenedYard && yard.Depth >= SmallestGardenedYard)
+            Garden(site, Plot.Spanning(yard.At(0.12f, 0.24f), yard.At(0.5f, 0.64f)));
         foreach (float share in new[] { 0.15f, 0.4f, 0.8f })
         {
             site.Prop(site.Luck.Pick(Props.Dumpster, Props.Dumpster, Props.Crate), yard.At(share, 0) + Flat.North);
@@ -54,6 +59,19 @@ public static class Tenements
         site.Garland(yard.At(0.6f, 0).AtHeight(7), yard.At(0.66f, 1).AtHeight(7), 1.8f, (_, peg) => site.Detail
             .With(site.Luck.Pick(Palette.White, Palette.Powder, Palette.Coral))
             .Sheet(peg, peg + new Vector3(0, 0, 1), peg + new Vector3(0, -1.1f, 1), peg - Vector3.UnitY * 1.1f));
+    }
+
+    /// <summary>A lawn with trees and benches, shared by the flats round it.</summary>
+    static void Garden(Site site, Plot lawn)
+    {
+        site.Patch(lawn.Rounded(2.5f, 3), Palette.Grass, Surface.Grass);
+        foreach (float share in new[] { 0.28f, 0.72f })
+            site.Tree(site.Luck.Pick(Trees.Garden), lawn.At(share, 0.55f));
+        site.Bush(lawn.At(0.08f, 0.15f));
+        site.Bush(lawn.At(0.92f, 0.85f), 0.8f);
+        site.Prop(Props.Bench, lawn.At(0.5f, 0.9f), 180);
+        site.Prop(Props.Bench, lawn.At(0.5f, 0.1f));
+        site.FlowerBed(Plot.Around(lawn.At(0.5f, 0.5f), 3.2f, 1.2f));
     }
 
     static void Tenement(Site site, Lot lot, Color wall, Surface facade, Func<Shop> nextShop)
