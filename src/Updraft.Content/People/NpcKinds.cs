@@ -84,6 +84,7 @@ public static class NpcKinds
         Behaviour = NPCBehaviourType.QuestActor1,
         Icon = MapIconType.None,
         Priority = Cast,
+        Drops = [Cash(100)],
         Taunt = (SoundType.None, SoundType.None),
     };
 

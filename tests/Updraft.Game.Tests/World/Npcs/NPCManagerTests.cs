@@ -7,9 +7,11 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Water;
+using Updraft.Game.World.Behaviours;
 using Updraft.Game.World.Explosions;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Npcs.Behaviour;
 using Updraft.Game.World.Pedestrians;
 using Updraft.Game.World.Pickups;
 using Updraft.Game.World.Police;
@@ -119,6 +121,27 @@ public sealed class NPCManagerTests : IDisposable
         Assert.Equal(MapIconType.None, npc.Controller.CurrentMapIcon);
     }
 
+    [Fact]
+    public void APersonWhoseOwnShotSendsThemBackToWaitDoesNothingMoreThatFrame()
+    {
+        var crowd = Enumerable.Range(0, 10).Select(i => street.Spawn(NpcIds.SimpleMan1, 10 + i, 10)).ToList();
+        var shooter = crowd[^1];
+        var guard = street.Loiter(NpcIds.Soldier1, 4);
+        var afterShot = new CountingAction();
+        shooter.BehaviourController.SetBehaviourGraph(new(new BehaviourState<NPCBehaviourController>("Fire")
+        {
+            // The guard who is hit is handed over and outranks the shooter, who is the last of the ten.
+            Actions = [new ShotAt(guard, shooter.ID), afterShot],
+        }));
+
+        street.Game.Frames(1);
+
+        Assert.Equal(NPCState.Smart, street.Npc(guard).CurrentState);
+        Assert.Equal(NPCState.Waiting, shooter.CurrentState);
+        Assert.Equal(0, afterShot.Runs);
+        Assert.Equal("Fire", shooter.BehaviourController.CurrentState?.Name);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -222,5 +245,19 @@ public sealed class NPCManagerTests : IDisposable
                 Assert.Equal(npc.Info.PreferedIconType, npc.Controller.CurrentMapIcon);
             street.People.RemoveAllNotQuestActorNPC();
         }
+    }
+
+    sealed class ShotAt(int victim, int shooter) : IAction<NPCBehaviourController>
+    {
+        public void DoAction(NPCBehaviourController runner) =>
+            runner.Services.Dialer.Dial<IHitReceiverManager>(victim)
+                .Hit(victim, shooter, 1, DamageType.Bullet, Vector3.Up, Vector3.Forward);
+    }
+
+    sealed class CountingAction : IAction<NPCBehaviourController>
+    {
+        public int Runs { get; private set; }
+
+        public void DoAction(NPCBehaviourController runner) => Runs++;
     }
 }

@@ -1,7 +1,12 @@
+using NSubstitute;
+using Updraft.Game.App.Effects;
+using Updraft.Game.App.Sound;
+using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Projectiles;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.World.Behaviours;
+using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Npcs.Behaviour;
 using Updraft.Game.World.Npcs.Shooting;
 
@@ -62,6 +67,29 @@ public sealed class NPCShootingTests
                 street.Game.Frames(1);
             return Clock.Now - start;
         }
+    }
+
+    [Theory]
+    [InlineData(NpcWeaponIds.Sidearm)]
+    [InlineData(NpcWeaponIds.T4)]
+    public void EveryPelletFlashesAndLeavesATracerButOneShotCostsOneRound(string gun)
+    {
+        using var street = new StreetRig();
+        var (flashes, tracers) = (0, 0);
+        var effects = street.Bean<IVFXManager>();
+        var weapon = street.Bean<IDatabaseManager>().GetInfo<NPCWeaponInfo>(gun);
+        var range = (IRangeWeapon)weapon;
+        effects.PlayEffect(Arg.Do<VFXParameters>(request => flashes += request.EffectType == range.MuzzleFireType ? 1 : 0));
+        effects.EmitEffect(Arg.Do<VFXParameters>(request => tracers += request.EffectType == range.TracerType ? 1 : 0));
+        var config = new NPCWeaponConfig(weapon, new NPCWeaponSettings { WeaponName = gun });
+        var muzzle = new SceneObject("Muzzle").Transform;
+
+        street.Bean<INPCShootManager>().NPCShoot(7, config, muzzle, Vector3.Up, Vector3.Forward);
+
+        Assert.True(range.BulletsCount > 0);
+        Assert.Equal((range.BulletsCount, range.BulletsCount), (flashes, tracers));
+        Assert.Equal(range.CartridgeClipSize - 1, config.CartridgeAmmo);
+        street.Bean<ISoundManager>().Received(1).Play(range.ShootSound, Vector3.Up, Arg.Any<float>());
     }
 
     sealed class Mover(Vector3 velocity) : Component

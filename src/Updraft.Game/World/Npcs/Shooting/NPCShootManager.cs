@@ -76,7 +76,8 @@ public sealed class NPCShootManager : Component, INPCShootManager, IPostResolved
 
         // Read first: a hit can set off enough to send the shooter's weapon back to its pool.
         var muzzle = muzzleTransform.Position;
-        effects.MuzzleFire(weapon, muzzleTransform);
+        for (var i = 0; i < weapon.BulletsCount; i++)
+            effects.MuzzleFire(weapon, muzzleTransform);
 
         var scatter = ShootUtils.GetScatterValue(weapon, Clock.Now - weaponConfig.LastShootTime);
         for (var i = 0; i < weapon.BulletsCount; i++)
