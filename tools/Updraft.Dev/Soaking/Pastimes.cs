@@ -119,13 +119,25 @@ sealed class Pastimes
     void StealCar()
     {
         GetOnFoot();
-        var car = NearestVehicle();
-        game.TeleportTo(Standing.SpotNear(random.Pick(car.GetSeats()).OpenPosition.Position, 0.5f));
-        game.Tap(Key.E);
+        var car = NearestVehicle().ID;
+        var seat = random.Next(game.FindVehicle(car)!.GetSeats().Length);
+        TryTheDoor();
         if (random.Chance(0.5))
+        {
             masher.Mash();
-        TryTheDoorUntilIn(patience: 12, settling: 2, () => game.Tap(Key.E));
+            masher.LetGo();
+        }
+
+        // Mashing walks him off, and the car may have driven on: each try starts at its door.
+        TryTheDoorUntilIn(patience: 12, settling: 2, TryTheDoor);
         Joyride();
+
+        void TryTheDoor()
+        {
+            var door = game.FindVehicle(car)?.GetSeats()[seat].OpenPosition.Position ?? throw new PlayFailure("The car is gone");
+            game.TeleportTo(Standing.SpotNear(door, 0.5f));
+            game.Tap(Key.E);
+        }
     }
 
     void Drive()
