@@ -19,7 +19,7 @@ namespace Updraft.Dev.Soaking;
 sealed class Pastimes
 {
     /// <summary>The metres, as the crow flies, to the farthest place that he drives to.</summary>
-    const float ShortDrive = 300;
+    const float ShortDrive = 200;
 
     static readonly Place[] Hangars = [Places.Helipad, Places.Runway, Places.TankYard];
 
@@ -39,14 +39,14 @@ sealed class Pastimes
             new("fights", 3, Fight),
             new("ties balloons", 3, TieBalloons, Absorption: 1.5f),
             new("steals a car", 3, StealCar, Absorption: 1.5f),
-            new("drives", 2, Drive, Absorption: 3),
-            new("takes a machine", 3, TakeMachine, Absorption: 2, IsOnScreens: true),
+            new("drives", 2, Drive, Absorption: 4),
+            new("takes a machine", 3, TakeMachine, Absorption: 3, IsOnScreens: true),
             new("goes home", 2, GiveUp, IsOnScreens: true),
             new("swims", 1, Swim),
             new("courts death", 3, CourtDeath, IsOnScreens: true),
             new("provokes the police", 1, ProvokePolice, Absorption: 2),
-            new("plays a quest", 4, PlayQuest, Absorption: 1.5f, IsOnScreens: true),
-            new("browses", 3, Browse, Absorption: 0.6f, IsOnScreens: true),
+            new("plays a quest", 4, PlayQuest, Absorption: 2, IsOnScreens: true),
+            new("browses", 3, Browse, IsOnScreens: true),
         ];
         lots = [.. all.SelectMany(pastime => Enumerable.Repeat(pastime, pastime.Weight))];
     }
@@ -121,23 +121,23 @@ sealed class Pastimes
         GetOnFoot();
         var car = NearestVehicle().ID;
         var seat = random.Next(game.FindVehicle(car)!.GetSeats().Length);
-        TryTheDoor();
+        TryTheDoor(car, seat);
         if (random.Chance(0.5))
         {
             masher.Mash();
             masher.LetGo();
         }
 
-        // Mashing walks him off, and the car may have driven on: each try starts at its door.
-        TryTheDoorUntilIn(patience: 12, settling: 2, TryTheDoor);
+        TryTheDoorUntilIn(patience: 12, settling: 2, () => TryTheDoor(car, seat));
         Joyride();
+    }
 
-        void TryTheDoor()
-        {
-            var door = game.FindVehicle(car)?.GetSeats()[seat].OpenPosition.Position ?? throw new PlayFailure("The car is gone");
-            game.TeleportTo(Standing.SpotNear(door, 0.5f));
-            game.Tap(Key.E);
-        }
+    /// <summary>Mashing walks him off, and a car may have driven on: each try starts at its door.</summary>
+    void TryTheDoor(int car, int seat)
+    {
+        var door = game.FindVehicle(car)?.GetSeats()[seat].OpenPosition.Position ?? throw new PlayFailure("The car is gone");
+        game.TeleportTo(Standing.SpotNear(door, 0.5f));
+        game.Tap(Key.E);
     }
 
     void Drive()
@@ -146,7 +146,9 @@ sealed class Pastimes
         {
             var lane = Places.LaneNear(random.Pick(Places.All).Place);
             GoOnFootTo(lane.Offset(8, 0).Position);
-            game.StartDriving(random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName(), lane);
+            var kind = random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName();
+            var car = game.ProvideCar(kind, lane).VehicleID;
+            TryTheDoorUntilIn(patience: 12, settling: 2, () => TryTheDoor(car, seat: 0));
         }
 
         // Across town is more than he has patience for: he goes a few blocks.
