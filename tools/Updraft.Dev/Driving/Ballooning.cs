@@ -19,7 +19,9 @@ public static class Ballooning
             game.Draw(WeaponIds.AerostatGun);
             game.FireAt(mark);
             game.WaitUntil(() => game.Balloons.Except(others).Any(), 2, "the dart to tie on a balloon");
-            return game.Balloons.Except(others).Single();
+
+            // A stray click or somebody else's dart can tie on another at the same moment.
+            return game.Balloons.Except(others).MinBy(balloon => Vector3.Distance(balloon.Envelope.Centre, mark()))!;
         }
 
         /// <summary>Looks at a lifted body until the rope is offered, and ties it.</summary>

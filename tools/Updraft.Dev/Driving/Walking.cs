@@ -69,7 +69,7 @@ public static class Walking
         /// <summary>Gives clothes, a weapon or a skill level and equips it, as a visit to the shop would.</summary>
         public void Equip(params string[] itemIds)
         {
-            game.Expect(Clock.Scale == 1, "the game to be running, as it is for whoever enters the shop");
+            game.WaitUntil(() => Clock.Scale == 1, 3, "the game to be running, as it is for whoever enters the shop");
             var slots = game.Bean<ISlotsManager>();
             var menus = game.Bean<ICanvasManager>();
             menus.OpenGlobalView(GlobalView.Menu);
@@ -115,8 +115,13 @@ public static class Walking
         {
             List<Vector3> corners = [];
             NavArea.MeshFor(NavKind.People)!.FindPath(game.PlayerPosition, point, corners);
-            foreach (var corner in corners.Skip(1).TakeWhile(_ => !until()))
-                game.WhileHolding([Key.W], () => game.TryWaitUntil(() => until() || HasReached(corner), 30));
+
+            // Once told to stop he stays stopped, whatever the condition says when asked again.
+            var isTold = false;
+            foreach (var corner in corners.Skip(1).TakeWhile(_ => !IsTold()))
+                game.WhileHolding([Key.W], () => game.TryWaitUntil(() => IsTold() || HasReached(corner), 30));
+
+            bool IsTold() => isTold |= until();
 
             bool HasReached(Vector3 corner)
             {

@@ -3,4 +3,5 @@ namespace Updraft.Dev.Soaking;
 /// <summary>Something that the bot may take up.</summary>
 /// <param name="Weight">How often it is picked, against the others.</param>
 /// <param name="Absorption">How many times longer than usual it holds the bot's attention.</param>
-sealed record Pastime(string Name, int Weight, Action Pursue, float Absorption = 1);
+/// <param name="IsOnScreens">Whether it goes through screens and pop-ups, which he must then leave open.</param>
+sealed record Pastime(string Name, int Weight, Action Pursue, float Absorption = 1, bool IsOnScreens = false);

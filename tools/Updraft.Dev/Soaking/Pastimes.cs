@@ -18,6 +18,9 @@ namespace Updraft.Dev.Soaking;
 /// <summary>What the bot does with its time. Like a scenario it teleports and grants itself things to get to the point.</summary>
 sealed class Pastimes
 {
+    /// <summary>The metres, as the crow flies, to the farthest place that he drives to.</summary>
+    const float ShortDrive = 200;
+
     static readonly Place[] Hangars = [Places.Helipad, Places.Runway, Places.TankYard];
 
     readonly GameDriver game;
@@ -29,21 +32,21 @@ sealed class Pastimes
     public Pastimes(GameDriver game, Random random, Diary diary, Masher masher, WayBack wayBack)
     {
         (this.game, this.random, this.diary, this.masher) = (game, random, diary, masher);
-        Lesson = new Pastime("takes a lesson", Weight: 0, () => Learn(wayBack));
+        Lesson = new Pastime("takes a lesson", Weight: 0, () => Learn(wayBack), IsOnScreens: true);
         Pastime[] all =
         [
-            new("roams", 2, Roam),
+            new("roams", 2, Roam, Absorption: 1.5f),
             new("fights", 3, Fight),
-            new("ties balloons", 3, TieBalloons),
-            new("steals a car", 3, StealCar),
-            new("drives", 2, Drive),
-            new("takes a machine", 3, TakeMachine),
-            new("goes home", 2, GiveUp),
+            new("ties balloons", 3, TieBalloons, Absorption: 1.5f),
+            new("steals a car", 3, StealCar, Absorption: 1.5f),
+            new("drives", 2, Drive, Absorption: 4),
+            new("takes a machine", 3, TakeMachine, Absorption: 3, IsOnScreens: true),
+            new("goes home", 2, GiveUp, IsOnScreens: true),
             new("swims", 1, Swim),
-            new("courts death", 3, CourtDeath),
-            new("provokes the police", 1, ProvokePolice),
-            new("plays a quest", 4, PlayQuest, Absorption: 1.5f),
-            new("browses", 3, Browse, Absorption: 0.6f),
+            new("courts death", 3, CourtDeath, IsOnScreens: true),
+            new("provokes the police", 1, ProvokePolice, Absorption: 2),
+            new("plays a quest", 4, PlayQuest, Absorption: 2, IsOnScreens: true),
+            new("browses", 3, Browse, IsOnScreens: true),
         ];
         lots = [.. all.SelectMany(pastime => Enumerable.Repeat(pastime, pastime.Weight))];
     }
@@ -116,13 +119,25 @@ sealed class Pastimes
     void StealCar()
     {
         GetOnFoot();
-        var car = NearestVehicle();
-        game.TeleportTo(Standing.SpotNear(random.Pick(car.GetSeats()).OpenPosition.Position, 0.5f));
-        game.Tap(Key.E);
+        var car = NearestVehicle().ID;
+        var seat = random.Next(game.FindVehicle(car)!.GetSeats().Length);
+        TryTheDoor(car, seat);
         if (random.Chance(0.5))
+        {
             masher.Mash();
-        game.WaitUntil(() => game.IsDriving);
+            masher.LetGo();
+        }
+
+        TryTheDoorUntilIn(patience: 12, settling: 2, () => TryTheDoor(car, seat));
         Joyride();
+    }
+
+    /// <summary>Mashing walks him off, and a car may have driven on: each try starts at its door.</summary>
+    void TryTheDoor(int car, int seat)
+    {
+        var door = game.FindVehicle(car)?.GetSeats()[seat].OpenPosition.Position ?? throw new PlayFailure("The car is gone");
+        game.TeleportTo(Standing.SpotNear(door, 0.5f));
+        game.Tap(Key.E);
     }
 
     void Drive()
@@ -131,10 +146,16 @@ sealed class Pastimes
         {
             var lane = Places.LaneNear(random.Pick(Places.All).Place);
             GoOnFootTo(lane.Offset(8, 0).Position);
-            game.StartDriving(random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName(), lane);
+            var kind = random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName();
+            var car = game.ProvideCar(kind, lane).VehicleID;
+            TryTheDoorUntilIn(patience: 12, settling: 2, () => TryTheDoor(car, seat: 0));
         }
 
-        game.DriveByRoadTo(Anywhere, speed: random.Between(10, 40));
+        // Across town is more than he has patience for: he goes a few blocks.
+        var goal = random.Pick([.. Places.All.Select(place => place.Place.Position).Where(IsAFewBlocksAway)]);
+        game.DriveByRoadTo(goal, speed: random.Between(10, 40));
+
+        bool IsAFewBlocksAway(Vector3 point) => Vector3.Distance(point, game.PlayerPosition) is > 40 and < ShortDrive;
     }
 
     /// <summary>The helicopter, the aeroplane or the tank, by way of its ad.</summary>
@@ -144,15 +165,33 @@ sealed class Pastimes
         GoOnFootTo(hangar.Offset(-8, 0).Position);
         game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null, 3);
         game.TeleportTo(game.FindVehicle(game.PlacedVehicleAt(hangar)!.VehicleID)!.GetSeats()[0].OpenPosition.Position);
-        game.Tap(Key.E);
-        game.TryWaitUntil(() => game.CanClick("BuyVehiclePopUp"), 0.5f);
-        game.Tap(Key.Enter);
-        game.WaitUntil(() => game.IsDriving, 12);
+        TryTheDoorUntilIn(patience: 20, settling: 6, () =>
+        {
+            game.Tap(Key.E);
+            game.TryWaitUntil(() => game.CanClick("BuyVehiclePopUp"), 0.5f);
+            game.Tap(Key.Enter);
+        });
         if (hangar == Places.Runway)
             game.PilotPast(Places.RunwayEnd.Position + Vector3.Up * 30, within: 250);
         else
             game.Hold(4, Key.Space);
         Joyride();
+    }
+
+    /// <summary>
+    /// Tries the door again while he stands idle: a key that lands on a screen, or while a blast has him down, is lost. Once
+    /// he is on his way in, he gives that some seconds to settle.
+    /// </summary>
+    void TryTheDoorUntilIn(float patience, float settling, Action tryTheDoor)
+    {
+        var end = game.Time.Seconds + patience;
+        while (!game.IsDriving)
+        {
+            game.Expect(game.Time.Seconds < end, $"the player to be at the controls within {patience} s");
+            if (game.Actor is IDefaultPlayerActor && Clock.Scale == 1)
+                tryTheDoor();
+            game.TryWaitUntil(() => game.IsDriving, settling);
+        }
     }
 
     /// <summary>Flat out in no direction, guns blazing, and out of the door at speed.</summary>

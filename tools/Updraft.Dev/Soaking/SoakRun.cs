@@ -3,6 +3,7 @@ using Updraft.Content;
 using Updraft.Dev.Driving;
 using Updraft.Dev.Running;
 using Updraft.Engine.Input;
+using Updraft.Game.App.Panels;
 
 namespace Updraft.Dev.Soaking;
 
@@ -14,6 +15,9 @@ sealed class SoakRun
 {
     // The seconds after which a pastime is dropped.
     const float ShortestAttention = 2, LongestAttention = 45;
+
+    /// <summary>The seconds for which a screen that he did not mean to open holds him before he shuts it.</summary>
+    const float DoubleTake = 1.5f;
 
     /// <summary>The most seconds by which bad luck outlasts a pastime.</summary>
     const float Aftermath = 15;
@@ -34,6 +38,8 @@ sealed class SoakRun
     readonly GrowthWatch growth;
     readonly GameOptions options;
     double attentionEnd = double.PositiveInfinity;
+    Pastime? pursued;
+    double strayScreenSince = double.PositiveInfinity;
     bool fidgets;
     Key? flickerKey;
     double jinxEnd;
@@ -124,8 +130,9 @@ sealed class SoakRun
         fidgets = random.Chance(FidgetChance);
         jinxEnd = random.Chance(JinxChance) ? attentionEnd + random.Between(0, Aftermath) : 0;
         flickerKey = random.Chance(FlickerChance) ? random.Pick(Masher.ScreenKeys) : null;
+        pursued = pastime;
         diary.Count(pastime.Name, IsSeenThrough(pastime));
-        (attentionEnd, fidgets, flickerKey) = (double.PositiveInfinity, false, null);
+        (attentionEnd, pursued, fidgets, flickerKey) = (double.PositiveInfinity, null, false, null);
 
         if (random.Chance(TantrumChance))
             masher.Mash();
@@ -158,12 +165,31 @@ sealed class SoakRun
             mishaps.Befall();
         if (flickerKey is { } key)
             masher.Flicker(key);
+        else if (pursued is { IsOnScreens: false })
+            ShutStrayScreen();
         if (!fidgets)
             return;
 
-        // A stray key that opens a screen would leave him staring at it for the rest of the pastime.
-        if (Clock.Scale == 0)
+        // A stray key that opens a screen would leave him staring at it for the rest of a pastime that needs its screens.
+        if (Clock.Scale == 0 && pursued is { IsOnScreens: true })
             attentionEnd = Math.Min(attentionEnd, game.Time.Seconds + ShortestAttention);
         masher.Fidget();
+    }
+
+    /// <summary>A pause or a pop-up that his pastime does not call for is one that mashing or a mishap brought up.</summary>
+    void ShutStrayScreen()
+    {
+        var isInTheWay = game.IsInCity && (Clock.Scale == 0 || game.Bean<IPanelManager>().IsHaveOpenedPopup());
+        if (!isInTheWay)
+            strayScreenSince = double.PositiveInfinity;
+        else if (!double.IsFinite(strayScreenSince))
+            strayScreenSince = game.Time.Seconds;
+        else if (game.Time.Seconds > strayScreenSince + DoubleTake)
+        {
+            diary.Note("shuts what he opened by mistake");
+            game.Input.Press(Key.Escape);
+            game.Input.Release(Key.Escape);
+            strayScreenSince = double.PositiveInfinity;
+        }
     }
 }
