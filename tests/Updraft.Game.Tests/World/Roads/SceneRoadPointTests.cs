@@ -24,5 +24,4 @@ public sealed class SceneRoadPointTests
             (laid.Transform.Position, laid.Transform.Rotation, false, 6f, 2.5f, false, true),
             (copy.Transform.Position, copy.Transform.Rotation, copy.Spawner, copy.SpeedLimit, copy.ReachRadius, copy.Parking, copy.IsGuard));
     }
-
 }
