@@ -33,12 +33,12 @@ public static class Buttons
             return button;
         }
 
-        public Button IconButton(string name, Sprite icon, Action? onClick = null, float size = Theme.ControlHeight)
-        {
-            var button = parent.Pressable(name, Shapes.Raised, Theme.Neutral, onClick).Sized(size, size);
-            button.Icon = button.Icon(icon, size / 2).At(Anchor.Centre, 0, 2);
-            return button;
-        }
+        public Button IconButton(string name, Sprite icon, Action? onClick = null, float size = Theme.ControlHeight) =>
+            parent.Pressable(name, Shapes.Raised, Theme.Neutral, onClick).Iconed(icon, size);
+
+        /// <summary>An icon button that makes no sound of its own, for one whose effect is heard already.</summary>
+        public Button SilentIconButton(string name, Sprite icon, float size = Theme.ControlHeight) =>
+            parent.SilentPressable(name, Shapes.Raised, Theme.Neutral, null).Iconed(icon, size);
 
         /// <summary>The cross in the top right corner of a panel.</summary>
         public Button CloseButton(Action? onClick = null)
@@ -57,8 +57,10 @@ public static class Buttons
         }
 
         /// <summary>One of a row of tabs; <see cref="ShowSelected"/> lights it.</summary>
+        /// <summary>Sounds as soon as it is pressed, since the page changes then.</summary>
         public Button Tab(string? key, Action? onClick = null, Sprite? icon = null) =>
-            parent.TextButton(key, onClick, icon, Shapes.Rounded, Theme.Card).Tall(64).FillingWidth();
+            parent.TextButton(key, onClick, icon, Shapes.Rounded, Theme.Card, new PointerDownSound { Sound = SoundType.MenuTabSelect })
+                .Tall(64).FillingWidth();
 
         /// <summary>A row of tabs with a page below for each; the first is open.</summary>
         public (TabStrip Strip, ColumnLayout[] Pages) Tabs(params string[] keys)
@@ -79,7 +81,7 @@ public static class Buttons
 
         /// <summary>A bare button of any shape, with hover, pressed and disabled looks, for content of the caller's own.</summary>
         public Button Pressable(string name, Sprite shape, Color color, Action? onClick = null) =>
-            parent.SilentPressable(name, shape, color, onClick).With(new ButtonClickSound { Sound = SoundType.ButtonClick });
+            parent.SilentPressable(name, shape, color, onClick).With(Click());
 
         internal Button SilentPressable(string name, Sprite shape, Color color, Action? onClick)
         {
@@ -89,10 +91,10 @@ public static class Buttons
             return button;
         }
 
-        Button TextButton(string? key, Action? onClick, Sprite? icon, Sprite shape, Color color)
+        Button TextButton(string? key, Action? onClick, Sprite? icon, Sprite shape, Color color, InterfaceSound? sound = null)
         {
             var padding = new Insets(32, shape == Shapes.Raised ? 4 : 0, 32, 0);
-            var button = parent.Pressable(key ?? "Button", shape, color, onClick).Tall(Theme.ControlHeight)
+            var button = parent.SilentPressable(key ?? "Button", shape, color, onClick).With(sound ?? Click()).Tall(Theme.ControlHeight)
                 .With(new RowLayout { Padding = padding, Spacing = 14, Alignment = Anchor.Centre });
             button.Icon = icon is null ? null : button.Icon(icon, IconSize);
             button.Caption = button.Strong(key).Lettered(Theme.BodySize + 2).Centred();
@@ -109,6 +111,15 @@ public static class Buttons
         button.Face?.Color = isSelected ? Theme.Accent.WithAlpha(frame is null ? 1 : 0.18f) : Theme.Card;
         button.Caption?.Color = isSelected ? Theme.Text : Theme.MutedText;
         button.Icon?.Color = isSelected ? Theme.Text : Theme.MutedText;
+    }
+
+    static ButtonClickSound Click() => new() { Sound = SoundType.ButtonClick };
+
+    static Button Iconed(this Button button, Sprite icon, float size)
+    {
+        button.Sized(size, size);
+        button.Icon = button.Icon(icon, size / 2).At(Anchor.Centre, 0, 2);
+        return button;
     }
 
     internal static T Highlighted<T>(this T control, Sprite shape) where T : Control

@@ -1,4 +1,6 @@
 using Updraft.Engine.UI;
+using Updraft.Game.App.Sound;
+using Updraft.Game.Core.Keys;
 
 namespace Updraft.Content.Screens.Kit;
 
@@ -56,6 +58,7 @@ public static class Fields
             slider.Style = Theme.Control with { Hovered = Theme.Text.WithAlpha(0.18f), Pressed = Theme.Text.WithAlpha(0.32f) };
             slider.Highlight = knob.Picture(Shapes.Disc, Color.Clear).Stretched(-9);
             slider.Changed += onChange;
+            area.Object.Add(new OnSliderValueChangeSound { Sound = SoundType.ButtonClick });
             return slider;
         }
 

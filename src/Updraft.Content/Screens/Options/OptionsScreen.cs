@@ -80,9 +80,10 @@ public static class OptionsScreen
     static Slider Level(ColumnLayout page, string key, Sprite icon, float min = 0)
     {
         var row = Option(page, key, icon);
-        var less = row.IconButton($"{key}/Less", Icons.Minus, size: 52);
+        // The slider sounds at every change, so the steps beside it keep quiet; at either end a step changes nothing and is not heard.
+        var less = row.SilentIconButton($"{key}/Less", Icons.Minus, size: 52);
         var slider = row.Slider($"{key}/Slider", min: min);
-        var more = row.IconButton($"{key}/More", Icons.Plus, size: 52);
+        var more = row.SilentIconButton($"{key}/More", Icons.Plus, size: 52);
         var figure = row.Strong().Wide(86).Aligned(Anchor.Right);
 
         less.Clicked += () => OptionsUIView.DecreaseSliderValue(slider);

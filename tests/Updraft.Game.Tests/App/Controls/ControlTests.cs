@@ -18,6 +18,7 @@ public sealed class ControlTests : IDisposable
 
     readonly ScriptedInput devices = new();
     readonly InputManager input = new();
+    readonly StandaloneInputsManager standalone = new();
     readonly List<string> raised = [];
     readonly TestGame game;
     readonly Canvas canvas;
@@ -25,7 +26,7 @@ public sealed class ControlTests : IDisposable
     public ControlTests()
     {
         game = new TestGame(new Host { Input = devices, Renderer = new NullRenderer { ScreenSize = 2 * middle } });
-        canvas = TestGame.Holder(input, Languages.CreateManager()).AddScreenCanvas(0);
+        canvas = TestGame.Holder(input, standalone, Languages.CreateManager()).AddScreenCanvas(0);
         foreach (var type in Enum.GetValues<InputType>().Where(type => type != InputType.None))
             input.SubscribeToInputEvent(type, value => raised.Add($"{type} {MathF.Round(value, 2) + 0}"));
     }
@@ -121,6 +122,30 @@ public sealed class ControlTests : IDisposable
         slider.Value = 0.9f;
 
         Assert.Equal(["VerticalHelicopter 0.5", "VerticalHelicopter 0.7"], raised);
+    }
+
+    [Fact]
+    public void TheStandaloneSwitchSilencesTheSticksButNotTheButtons()
+    {
+        var face = canvas.Pad("Stick");
+        face.With(new InputJoyStick { Thumb = face.Box(), Horizontal = InputType.Horizontal, Verticle = InputType.Vertical });
+        canvas.ActionButton("Dive", Icons.Dive, InputType.Dive, null);
+        Start();
+
+        standalone.ChangeUseStandaloneInputsStatus(true);
+        Tap(middle + new Vector2(60, 80));
+        Tap(middle);
+        standalone.ChangeUseStandaloneInputsStatus(false);
+        Tap(middle + new Vector2(60, 0));
+
+        Assert.Equal(["Dive 1", "Dive 0", "Horizontal 0.6", "Horizontal 0"], raised);
+
+        static void Tap(Vector2 at)
+        {
+            var finger = new Pointer();
+            finger.Press(at);
+            finger.Release();
+        }
     }
 
     [Fact]

@@ -68,4 +68,20 @@ public sealed class ExecutorTests : IDisposable
         Assert.Equal(names, ran);
         Assert.Contains("broken", Assert.Single(game.Errors));
     }
+
+    [Fact]
+    public void TheLoggerWritesFromAWorkerOnTheMainThreadAndLosesWhatAnUnloadCatches()
+    {
+        var logger = new MainThreadLogger(main);
+        worker.Run(_ => logger.LogError("first"), EventContextType.Global);
+        BackgroundWork.WaitUntilIdle();
+        Assert.Empty(game.Errors);
+
+        game.Frames(1);
+        logger.LogWarning("second");
+        game.Loader.Raise<UnloadSceneEvent>();
+        game.Frames(1);
+        Assert.Equal(["first"], game.Errors);
+        Assert.Empty(game.Warnings);
+    }
 }

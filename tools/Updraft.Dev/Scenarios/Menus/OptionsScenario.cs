@@ -63,7 +63,16 @@ sealed class OptionsScenario() : Scenario("options", "Every setting changed, fel
 
     static void ChangeVolumes(GameDriver game)
     {
+        game.WaitUntil(() => !Heard("UI/"), patience: 2);
         game.Click("Options/Sound");
+        game.Expect(Heard(SoundType.MenuTabSelect) && !Heard(SoundType.ButtonClick), "the tab to sound as a tab");
+
+        // The step and the slider that it moves make one click between them.
+        game.WaitUntil(() => !Heard("UI/"), patience: 2);
+        game.Click("Options/SoundVolume/More");
+        game.Expect(SoundsOf(SoundType.ButtonClick) == 1, "one click for one step");
+        game.Click("Options/SoundVolume/Less");
+
         foreach (var (key, _, clicks) in Volumes)
         {
             for (var click = 0; click < Math.Abs(clicks); click++)
@@ -73,6 +82,11 @@ sealed class OptionsScenario() : Scenario("options", "Every setting changed, fel
         ExpectVolumes(game);
         game.LookOver("sound");
     }
+
+    static int SoundsOf(string id) =>
+        Stage.FindAll<SoundSource>().Count(source => source.IsPlaying && source.Clip!.Name.StartsWith(id, StringComparison.Ordinal));
+
+    static bool Heard(string id) => SoundsOf(id) > 0;
 
     static void ExpectVolumes(GameDriver game)
     {
