@@ -17,7 +17,7 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 
     /// <summary>Metres behind the person, between which the camera climbs to its full rise.</summary>
     const float EnoughRoom = 1.3f, NoRoom = 0.6f;
-    const float RiseOverHead = 0.36f;
+    const float RiseOverHead = 0.55f;
 
     TConfig? currentConfig;
     Vector3 prevTargetPosition;
