@@ -80,6 +80,19 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void UnderALowRoofTheSqueezedCameraStaysBelowIt()
+    {
+        const float roof = 1.45f;
+        Solid(new Vector3(0, 1, -1.4f), size: 2);
+        Solid(new Vector3(0, roof + 1, 0), size: 2);
+        rig.Game.Wait(1);
+
+        float halfHeight = rig.Lens.NearClip * MathF.Tan(rig.Lens.FieldOfView * Scalar.DegreesToRadians / 2);
+        Assert.InRange(rig.Eye.Y, 1, roof - halfHeight);
+        Assert.True(rig.Eye.Z > -0.4f, "out of the wall");
+    }
+
+    [Fact]
     public void BlockedBasicCameraWaitsWhereItLastSawItsTarget()
     {
         rig.Manager.SetMode(CameraBehaviourNames.BasicCameraName);
