@@ -13,7 +13,6 @@ using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
-using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Events;
 using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Inventory;
@@ -36,7 +35,7 @@ public sealed class PlayerManager :
 {
     const float ArmorOnReset = 100;
 
-    /// <summary>A wound of at least this much damage splashes the screen with blood and jolts the view.</summary>
+    /// <summary>A wound of at least this much damage splashes the screen with blood.</summary>
     const float SplashingWound = 1;
 
     /// <summary>Lesser wounds, such as drowning at every step, splash it only once they add up to this.</summary>
@@ -54,7 +53,6 @@ public sealed class PlayerManager :
     [Inject] readonly IMapManager mapManager = null!;
     [Inject] readonly IDontDieManager dontDieManager = null!;
     [Inject] readonly ICommonGameUIController hud = null!;
-    [Inject] readonly ICameraManager cameraManager = null!;
     [Inject] readonly IGameplayTrackingManager tracking = null!;
     [Inject] readonly ISoundManager soundManager = null!;
     [Inject] readonly IVFXManager vfxManager = null!;
@@ -298,7 +296,6 @@ public sealed class PlayerManager :
 
         unshownBleeding = 0;
         hud.EmitUIBlood();
-        cameraManager.StartCameraEffect(CameraEffect.Hit);
     }
 
     void MoveToSpawnPlace()

@@ -7,7 +7,6 @@ using Updraft.Game.Core.Storage;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
-using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Events;
 using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Presenters;
@@ -65,18 +64,14 @@ public sealed class PlayerManagerTests : IDisposable
     public void TheScreenBleedsByTheWoundAndNotByTheStep()
     {
         var hud = rig.Bean<ICommonGameUIController>();
-        var camera = rig.Bean<ICameraManager>();
         rig.Hit(3.5f);
         Player.HitMelee(Player.GetPlayerID(), 99, 10, default, default, DamageType.Blunt);
         hud.Received(2).EmitUIBlood();
-        camera.Received(2).StartCameraEffect(CameraEffect.Hit);
 
         hud.ClearReceivedCalls();
-        camera.ClearReceivedCalls();
         for (var step = 0; step < 120; step++)
             rig.Hit(0.1f, DamageType.Simple);
         hud.Received(2).EmitUIBlood();
-        camera.Received(2).StartCameraEffect(CameraEffect.Hit);
     }
 
     [Fact]

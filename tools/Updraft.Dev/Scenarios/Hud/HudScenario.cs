@@ -24,9 +24,8 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         game.StartInCity(new GameOptions { Ads = AdFill.None });
         game.Wait(1);
         Look(game, "at-rest");
-        // Before any shot, which may anger somebody into wounding him again while he heals.
-        TakesAHitAndHeals(game);
         ChoosesWeapons(game);
+        TakesAHitAndHeals(game);
         UsesTheOtherConsumables(game);
 
         // The shots may have angered somebody.
