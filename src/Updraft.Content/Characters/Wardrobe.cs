@@ -16,14 +16,15 @@ public static class Wardrobe
 {
     public static readonly IReadOnlyDictionary<string, WardrobePiece> ById = new[]
     {
-        // Putting the bare body back also hides the outer slot that it lists second.
-        Bare(ClothesIds.BareHead, BodyParts.Head | BodyParts.Hair, Head),
+        // Putting the bare body back also hides the outer slot that it lists second. Where two bare pieces share a slot the
+        // later one shows; the other is cut apart: the head without its hair, the whole arm, the forearm with its hand.
+        Bare(ClothesIds.BareHead, BodyParts.Head, Head),
         Bare(ClothesIds.BareHeadFull, BodyParts.Head | BodyParts.Hair, Head),
         Bare(ClothesIds.BareFace, BodyParts.Face, Face),
         Worn(ClothesIds.BareBody, Tops.TankTop(White), Body, ExternalBody),
-        Bare(ClothesIds.BareArmsFull, BodyParts.UpperArms, Arms),
+        Bare(ClothesIds.BareArmsFull, BodyParts.Arms, Arms),
         Bare(ClothesIds.BareHandlessArm, BodyParts.UpperArms, Arms),
-        Bare(ClothesIds.BareForearmsFull, BodyParts.Forearms, Forearms, ExternalForearms),
+        Bare(ClothesIds.BareForearmsFull, BodyParts.Forearms | BodyParts.Hands, Forearms, ExternalForearms),
         Bare(ClothesIds.BareHandlessForearms, BodyParts.Forearms, Forearms),
         Bare(ClothesIds.BareHands, BodyParts.Hands, Hands),
         Bare(ClothesIds.BareThight, BodyParts.Thighs, Thighs),

@@ -147,10 +147,10 @@ static class Firearms
             .LentByQuests(),
         Launcher.Gun(RPGQuest, Bazooka, damage: 400, rate: 0.6f, clip: 1, reload: 1.8f, spread: 1, bloom: 40).LentByQuests(),
 
-        Cannon.Gun(BastionGun, Bazooka, damage: 600, rate: 0.6f, clip: 1, reload: 1, spread: 0, bloom: 20).Mounted(),
-        Turret.Gun(BastionMiniGun, BeltFed, damage: 28, rate: 12.5f, clip: 100, reload: 1, spread: 6, bloom: 12).Mounted(),
-        Turret.Gun(HelicopterMachineGun, Rotary, damage: 22, rate: 10, clip: 100, reload: 1, spread: 5, bloom: 10).Mounted(),
-        RocketPod.Gun(HelicopterLauncherGun, RocketTube, damage: 150, rate: 0.8f, clip: 2, reload: 1, spread: 3, bloom: 20)
+        Cannon.Gun(BastionGun, TankCannon, damage: 600, rate: 0.6f, clip: 1, reload: 1, spread: 0, bloom: 20).Mounted(),
+        Turret.Gun(BastionMiniGun, CoaxialGun, damage: 28, rate: 12.5f, clip: 100, reload: 1, spread: 6, bloom: 12).Mounted(),
+        Turret.Gun(HelicopterMachineGun, DoorGun, damage: 22, rate: 10, clip: 100, reload: 1, spread: 5, bloom: 10).Mounted(),
+        RocketPod.Gun(HelicopterLauncherGun, LaunchPod, damage: 150, rate: 0.8f, clip: 2, reload: 1, spread: 3, bloom: 20)
             .Mounted(),
     ];
 }

@@ -35,6 +35,23 @@ public sealed class WardrobeTests : IDisposable
         });
     }
 
+    /// <summary>Two ids that dress the player alike would be one piece sold twice.</summary>
+    [Fact]
+    public void EveryPieceHasAShapeOfItsOwn()
+    {
+        var alike = Wardrobe.ById
+            .GroupBy(piece => Outline(piece.Value.Model), piece => piece.Key)
+            .Where(twins => twins.Count() > 1)
+            .Select(twins => string.Join(" = ", twins));
+        Assert.Empty(alike);
+
+        static string Outline(Template model)
+        {
+            var mesh = model.Prototype.Find<SkinnedMeshRenderer>()?.Mesh ?? model.Prototype.Get<MeshRenderer>().Mesh!;
+            return string.Join(' ', mesh.Positions().Select(position => position.ToString("F3", null)));
+        }
+    }
+
     [Fact]
     public void TheLocksHideOnlyWhileAHatShows()
     {

@@ -64,6 +64,37 @@ static class HeavyWeaponModels
         .Repeat(2, (-36, 34), z => gun.Pipe(Paint(Palette.Yellow), 4.6f, (z, z + 3), TubeAxis))
         .Scope((6, 22), TubeAxis + 4).Bore(4.6f, 50, TubeAxis));
 
+    // The vehicles' guns have no grip: they show only as icons, laid out like the hand weapons.
+
+    public static readonly WeaponModel TankCannon = new(gun => gun
+        .Block(Olive, 16, (-24, 4), (-2, 16)).Block(Olive, 12, (4, 12), (1, 13))
+        .Pipe(Olive, 3.4f, (12, 92), 7)
+        .Turned(Olive, 7, (44, 3.4f), (47, 5.2f), (58, 5.2f), (61, 3.4f))
+        .BrakedBarrel(Steel, 3.6f, (92, 104), 7)
+        .Vent(-24, 7));
+
+    public static readonly WeaponModel CoaxialGun = new(gun => gun
+        .Slab(Olive, 8, (-14, 0), (14, 0), (20, 4), (20, 9), (-14, 9))
+        .Block(Olive, 6, (-8, 6), (-9, 0)).Slots(3, 6, (-6, 2), (-7, -2))
+        .Pipe(Blued, 2.6f, (20, 40), 5).Holes(5, 5.3f, (23, 37), 5)
+        .BrakedBarrel(Steel, 1.1f, (40, 52), 5)
+        .Vent(6, 5));
+
+    public static readonly WeaponModel DoorGun = new(gun => gun
+        .Wire(Polymer, 0.9f, (-18, 0), (-18, 12)).Wire(Steel, 0.6f, (-18, 6), (-10, 6))
+        .Block(Blued, 7, (-10, 18), (1, 11)).Magazine(Olive, (0, 10), 14)
+        .Pipe(Steel, 1.2f, (18, 62), 8.2f, x: 1.6f).Pipe(Steel, 1.2f, (18, 62), 8.2f, x: -1.6f)
+        .Block(Blued, 5.4f, (30, 33), (6, 10.4f)).Block(Blued, 5.4f, (50, 53), (6, 10.4f))
+        .Sights(-6, 16, 11).Bore(1, 62, 8.2f).Vent(8, 6));
+
+    public static readonly WeaponModel LaunchPod = new(gun => gun
+        .Turned(Paint(Palette.Slate), TubeAxis, (-30, 6), (-26, 11), (26, 11), (30, 10))
+        .Repeat(2, (-18, 18), z => gun.Pipe(Paint(Palette.Yellow), 11.2f, (z, z + 2.5f), TubeAxis))
+        .Repeat(6, (0, MathF.Tau * 5 / 6), angle =>
+            gun.Pipe(Finish.Hole, 2.2f, (29.6f, 30.2f), TubeAxis + 6 * MathF.Sin(angle), 6 * MathF.Cos(angle)))
+        .Block(Polymer, 4, (-10, 10), (TubeAxis + 10, TubeAxis + 14))
+        .Bore(2.2f, 30.2f, TubeAxis).Vent(-30, TubeAxis));
+
     static Workbench Tube(Workbench gun, Finish finish) => gun
         .Grip(Walnut).Foregrip(Walnut, 20, top: 5)
         .Block(finish, 3.2f, (-3, 23), (4, TubeAxis - 2)).Pipe(finish, 2.9f, (-40, 32), TubeAxis)

@@ -19,6 +19,9 @@ public interface ICameraDummy : IBean
     /// </summary>
     CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition);
 
+    /// <summary>The point, carried along the offset as far as a near clip plane can go before it touches something.</summary>
+    Vector3 KeptOutOfWalls(Vector3 point, Vector3 offset);
+
     Vector3 GetLastCollisionNormal();
 
     void ChangeSize(float halfWidth, float halfHeight);

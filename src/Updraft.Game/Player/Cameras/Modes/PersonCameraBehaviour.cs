@@ -17,7 +17,7 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 
     /// <summary>Metres behind the person, between which the camera climbs to its full rise.</summary>
     const float EnoughRoom = 1.3f, NoRoom = 0.6f;
-    const float RiseOverHead = 0.36f;
+    const float RiseOverHead = 0.55f;
 
     TConfig? currentConfig;
     Vector3 prevTargetPosition;
@@ -129,7 +129,8 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 
     /// <summary>
     /// Comes forward to the obstacle and sideways off it. The nearer that brings the camera, the less it may stand aside, or the
-    /// person would slide out of the picture; with no room left at all it rises to look over their head.
+    /// person would slide out of the picture; with no room left at all it rises to look over their head, as far as a roof
+    /// lets it.
     /// </summary>
     CameraPosture PastObstacle(Vector3 head, Quaternion rotation, float obstacleOffset)
     {
@@ -137,7 +138,8 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         var distance = Distance - obstacleOffset;
         var shift = Vector3.Dot(Dummy.GetLastCollisionNormal(), right) * HalfWidth * obstacleOffset - LeftShift;
         var limit = MathF.Max(distance, 0) * WidestShiftPerMetre;
-        var pivot = head + Vector3.Up * Scalar.SmoothStep(RiseOverHead, 0, Scalar.InverseLerp(NoRoom, EnoughRoom, distance));
+        var rise = Scalar.SmoothStep(RiseOverHead, 0, Scalar.InverseLerp(NoRoom, EnoughRoom, distance));
+        var pivot = Dummy.KeptOutOfWalls(head, Vector3.Up * rise);
         var posture = CameraPosture.Behind(pivot, rotation, distance).Moved(right * Scalar.Clamp(shift, -limit, limit));
         return Dummy.KeptOutOfWalls(posture, pivot);
     }

@@ -36,8 +36,11 @@ public abstract class CameraDummy : Component, ICameraDummy
     public CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition)
     {
         var path = posture.Advanced(NearPlaneOffset).Position - targetPosition;
-        return Cast.Sphere(targetPosition, HalfSize.Length(), path, path.Length(), LayerMask, out var hit, Triggers.Ignore)
-            ? posture.Moved(path.Normalized() * hit.Distance - path)
-            : posture;
+        return posture.Moved(KeptOutOfWalls(targetPosition, path) - targetPosition - path);
     }
+
+    public Vector3 KeptOutOfWalls(Vector3 point, Vector3 offset) =>
+        Cast.Sphere(point, HalfSize.Length(), offset, offset.Length(), LayerMask, out var hit, Triggers.Ignore)
+            ? point + offset.Normalized() * hit.Distance
+            : point + offset;
 }
