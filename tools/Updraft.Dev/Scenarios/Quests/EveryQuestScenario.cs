@@ -3,6 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Quests.Tasks.Flow;
 using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Quests;
@@ -28,7 +29,15 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         var (start, cash) = (game.Time.Seconds, storage.Money);
         string lastTask = "";
         game.Accept(quest.QuestId);
-        bot.Play(onTask: task => lastTask = task.ToString());
+        bot.Play(onTask: task =>
+        {
+            lastTask = task.ToString();
+            if (task is CutsceneTask { NeedPause: false } cutscene)
+            {
+                game.Wait(cutscene.CutsceneDirector.Duration / 2);
+                game.Shot($"{quest.AnalyticId}-cutscene");
+            }
+        });
         game.Expect(game.Quests.IsQuestFinished(quest.QuestId), $"{quest.AnalyticId} to be completed, but it failed at {lastTask}");
         game.Expect(storage.Money >= cash + quest.RewardContainers[0].Rewards[0].Count, "its wages to be paid");
 
