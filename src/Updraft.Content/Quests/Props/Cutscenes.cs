@@ -1,6 +1,10 @@
 using Updraft.Content.Cameras;
+using Updraft.Content.Characters;
+using Updraft.Content.Characters.Controllers;
+using Updraft.Content.Characters.Looks;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Animation;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.App.SceneScripts;
@@ -35,6 +39,18 @@ public static class Cutscenes
         blast.Transform.Position = place.Raised(1).Position;
         blast.Add(new SingleExplosion());
         return [new(at, pallet, Active: false), new(at, blast)];
+    };
+
+    /// <summary>The hero's double, who plays the player's part while the player himself is somewhere else.</summary>
+    public static Func<SceneObject, CutsceneCue[]> StandIn(Place place) => root =>
+    {
+        var figure = root.AddChild("StandIn", active: false);
+        figure.Transform.Pose = new Pose(place.Position, place.Rotation);
+        figure.AddPerson(Hero.Look);
+        figure.Add(new Animator { Controller = NpcControllers.LookAround, UsesUnscaledTime = true });
+        figure.SetLayerThroughout(Layers.Npc);
+        root.Add(new SetCutsceneCharacter { PlayerCharacterForCutscene = [figure] });
+        return [];
     };
 
     public static CutscenePlayer AddTo(SceneObject parent, IReadOnlyList<CameraShot> shots, Func<SceneObject, CutsceneCue[]>? stage = null)
