@@ -43,7 +43,7 @@ public static class WorldMapScreen
         var (root, body) = pages.Page("WorldMap", "Menu/Map", Icons.Map);
         var window = Window(root);
         var pad = window.MapPad(Canvas.ReferenceSize.Y);
-        var legend = body.Panel(gap: 4, padding: 26).Named("Legend").Wide(420).At(Anchor.BottomLeft);
+        var legend = body.Panel(gap: 4, padding: 26, Shapes.SolidPanel).Named("Legend").Wide(420).At(Anchor.BottomLeft);
         var info = new MapInfoCard(body);
 
         var view = root.Object.Add(new MapView
