@@ -70,6 +70,7 @@ public static class WorldMapScreen
         {
             Ground = window.MapLayer("Ground"),
             Captions = [.. Districts.Select(district => (Caption(window, district.Name), district.Place))],
+            CaptionFreeTop = MenuPages.ToolbarHeight / Canvas.ReferenceSize.Y,
             Marks = window.MapLayer("WorldMarks"),
             MapRange = 330,
             RangeToMarkSizeDivider = 8,
