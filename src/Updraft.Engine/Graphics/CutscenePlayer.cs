@@ -4,10 +4,14 @@ namespace Updraft.Engine.Graphics;
 public sealed class CutscenePlayer : Component
 {
     float? startTime;
+    int cuesDone;
 
     public required Camera Camera { get; init; }
 
     public required IReadOnlyList<CameraShot> Shots { get; init; }
+
+    /// <summary>Things switched on or off as the cut-scene passes their moments, in order of time. Stopping undoes them.</summary>
+    public IReadOnlyList<CutsceneCue> Cues { get; init; } = [];
 
     /// <summary>In seconds.</summary>
     public float Duration => Shots.Sum(shot => shot.Seconds);
@@ -18,7 +22,12 @@ public sealed class CutscenePlayer : Component
         Frame(0);
     }
 
-    public void Stop() => startTime = null;
+    public void Stop()
+    {
+        startTime = null;
+        for (; cuesDone > 0; cuesDone--)
+            Cues[cuesDone - 1].Target.SetActive(!Cues[cuesDone - 1].Active);
+    }
 
     protected internal override void OnLateFrame()
     {
@@ -28,6 +37,9 @@ public sealed class CutscenePlayer : Component
 
     void Frame(float time)
     {
+        for (; cuesDone < Cues.Count && time >= Cues[cuesDone].At; cuesDone++)
+            Cues[cuesDone].Target.SetActive(Cues[cuesDone].Active);
+
         if (Shots.Count == 0)
             return;
 

@@ -1,8 +1,13 @@
 using Updraft.Content.Cameras;
+using Updraft.Content.Characters;
+using Updraft.Content.Characters.Controllers;
+using Updraft.Content.Characters.Looks;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Animation;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
+using Updraft.Game.App.SceneScripts;
 
 namespace Updraft.Content.Quests.Props;
 
@@ -26,7 +31,29 @@ public static class Cutscenes
     public static CameraShot Ascent(Place place, float distance, float seconds = 5) =>
         new(Eye(place, 0, distance, 3), Eye(place, distance, 6 * distance, 70), Subject(place), seconds);
 
-    public static CutscenePlayer AddTo(SceneObject parent, IReadOnlyList<CameraShot> shots)
+    /// <summary>A pallet of gas that stands at a place until a blast takes it, at a moment of the cut-scene.</summary>
+    public static Func<SceneObject, CutsceneCue[]> GasGoesUp(Place place, float at) => root =>
+    {
+        var pallet = SetPieces.GasBottles.Instantiate(place.Position, place.Rotation, root.Transform);
+        var blast = root.AddChild("Blast", active: false);
+        blast.Transform.Position = place.Raised(1).Position;
+        blast.Add(new SingleExplosion());
+        return [new(at, pallet, Active: false), new(at, blast)];
+    };
+
+    /// <summary>The hero's double, who plays the player's part while the player himself is somewhere else.</summary>
+    public static Func<SceneObject, CutsceneCue[]> StandIn(Place place) => root =>
+    {
+        var figure = root.AddChild("StandIn", active: false);
+        figure.Transform.Pose = new Pose(place.Position, place.Rotation);
+        figure.AddPerson(Hero.Look);
+        figure.Add(new Animator { Controller = NpcControllers.LookAround, UsesUnscaledTime = true });
+        figure.SetLayerThroughout(Layers.Npc);
+        root.Add(new SetCutsceneCharacter { PlayerCharacterForCutscene = [figure] });
+        return [];
+    };
+
+    public static CutscenePlayer AddTo(SceneObject parent, IReadOnlyList<CameraShot> shots, Func<SceneObject, CutsceneCue[]>? stage = null)
     {
         var root = parent.AddChild("Cutscene", active: false);
         var rig = GameCamera.AddRig(root.AddChild("Camera"), CameraDepth);
@@ -36,7 +63,7 @@ public static class Cutscenes
         var bars = root.AddChild("Bars").AddScreenCanvas(SortOrders.PopUp);
         bars.Picture(null, Color.Black).Between(Anchor.BottomLeft, new Vector2(1, BarHeight));
         bars.Picture(null, Color.Black).Between(new Vector2(0, 1 - BarHeight), Anchor.TopRight);
-        return root.Add(new CutscenePlayer { Camera = rig.SceneCamera, Shots = shots });
+        return root.Add(new CutscenePlayer { Camera = rig.SceneCamera, Shots = shots, Cues = stage?.Invoke(root) ?? [] });
     }
 
     static Vector3 Eye(Place place, float right, float forward, float up) =>

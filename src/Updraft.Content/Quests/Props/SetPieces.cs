@@ -1,6 +1,7 @@
 using Updraft.Content.City.Kit;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
+using Updraft.Game.App.SceneScripts;
 
 namespace Updraft.Content.Quests.Props;
 
@@ -19,7 +20,7 @@ static class SetPieces
                 .Lathe(foot, [new(0.26f, 0), new(0.26f, 1.1f), new(0.19f, 1.28f), new(0.07f, 1.36f)]);
             model.With(Palette.Gold).Cylinder(foot + Vector3.Up * 1.36f, 0.08f, 0.15f, sides: 6);
         }
-    });
+    }, AddHazardLabel);
 
     public static readonly Template Loudspeakers = Solid("Loudspeakers", new(2.2f, 2, 0.8f), model => model.BothSides(() =>
     {
@@ -44,9 +45,29 @@ static class SetPieces
         }
     });
 
-    static Template Solid(string name, Vector3 size, Action<MeshBuilder> draw) => new($"SetPiece/{name}", root =>
+    /// <summary>The lifting gas burns: a diamond over the pallet that turns to whoever looks, so it reads from every side.</summary>
+    static readonly Lazy<Mesh> HazardDiamond = new(() => MeshBuilder.Model(label =>
     {
-        root.Add(new MeshRenderer { Mesh = MeshBuilder.Model(draw) });
-        root.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
-    });
+        label.With(Palette.Red, Surface.Glow).Sheet(Diamond(0.42f, 0));
+        label.With(Palette.White, Surface.Glow).Sheet(Diamond(0.34f, -0.01f));
+        label.With(Palette.Charcoal).Sheet(new(0, 0.2f, -0.02f), new(0.1f, -0.02f, -0.02f), new(0, -0.14f, -0.02f), new(-0.1f, -0.02f, -0.02f));
+    }));
+
+    static Template Solid(string name, Vector3 size, Action<MeshBuilder> draw, Action<SceneObject, Vector3>? dress = null) =>
+        new($"SetPiece/{name}", root =>
+        {
+            root.Add(new MeshRenderer { Mesh = MeshBuilder.Model(draw) });
+            root.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
+            dress?.Invoke(root, size);
+        });
+
+    static void AddHazardLabel(SceneObject root, Vector3 size)
+    {
+        var label = root.AddChild("HazardLabel", Vector3.Up * (size.Y + 0.7f));
+        label.Add(new MeshRenderer { Mesh = HazardDiamond.Value, CastsShadow = false });
+        label.Add(new FaceCamera());
+    }
+
+    static Vector3[] Diamond(float radius, float depth) =>
+        [new(0, radius, depth), new(radius, 0, depth), new(0, -radius, depth), new(-radius, 0, depth)];
 }

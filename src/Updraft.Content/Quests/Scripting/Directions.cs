@@ -43,8 +43,11 @@ public static class Directions
         public QuestScript RemoveProp() => quest.Do(() => new RemoveCustomTemplateTask());
 
         /// <summary>A cut-scene over the living city. The player cannot be hurt while he cannot act.</summary>
-        public QuestScript Film(params CameraShot[] shots) =>
-            quest.Unhurt().Do(holder => new CutsceneTask { CutsceneDirector = Cutscenes.AddTo(holder, shots) }).Unhurt(false);
+        public QuestScript Film(params CameraShot[] shots) => quest.Film(stage: null, shots);
+
+        /// <summary>The same, with things that the cut-scene sets up and switches as it goes.</summary>
+        public QuestScript Film(Func<SceneObject, CutsceneCue[]>? stage, params CameraShot[] shots) =>
+            quest.Unhurt().Do(holder => new CutsceneTask { CutsceneDirector = Cutscenes.AddTo(holder, shots, stage) }).Unhurt(false);
 
         /// <summary>A cut-scene that stops the world, for when the player may be arriving at speed.</summary>
         public QuestScript Tableau(params CameraShot[] shots) =>

@@ -31,7 +31,7 @@ static class Eccentrics
         .DriveTo(LaneNear(Barber)).Talk("Wig", Velmora).ParkAt(LaneNear(TownHall)).StopClock().ForgetCar()
         .Prop(SetPieces.Loudspeakers, TownSquare)
         .Runners(TownSquare, NpcIds.SimpleMan2, NpcIds.SimpleWoman1, NpcIds.FatMan1, NpcIds.OldWoman1)
-        .Film(Pass(TownSquare, 11, seconds: 4)).Dismiss().Talk("Done", Velmora, You)
+        .Film(StandIn(TownSquare.Offset(-2.4f, 0.8f).Turned(25)), Pass(TownSquare, 11, seconds: 4)).Dismiss().Talk("Done", Velmora, You)
         .Pays(5, Gift(ClothesIds.CarnavalMask));
 
     public static QuestScript ProductRecall => Job(QuestIds.RocketLauncherQuest, nameof(ProductRecall), SouthQuay)

@@ -20,8 +20,7 @@ static class IslandStory
         .After(QuestIds.MainLine0Quest1)
         .Car(VehicleIds.Chopper, Supplies.Behind).Talk("Brief", Cap, You, Cap)
         .GetIn().Tail(VehicleIds.Offroader, Supplies, leash: 50, Merc, Merc)
-        .ForgetCar().Prop(SetPieces.GasBottles, ParadeGround)
-        .Film(Descent(ParadeGround, 35), Pass(TankYard, 14)).Talk("Done", You, Cap)
+        .ForgetCar().Film(GasGoesUp(ParadeGround, at: 1.4f), Descent(ParadeGround, 35), Pass(TankYard, 14)).Talk("Done", You, Cap)
         .Pays(7, Gift(ItemIds.Armor, 2)).Offers(WeaponIds.MA, 4700);
 
     public static QuestScript Salvage => Job(QuestIds.IslandUgon, nameof(Salvage), Cap.Front)

@@ -12,7 +12,7 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Jobs that can be done again and again. Each is worth most the first time, so that none beats the campaign.</summary>
 static class Regulars
 {
-    public static QuestScript KeepOffTheGrass => Job(QuestIds.ParkMassacre, nameof(KeepOffTheGrass), Playground)
+    public static QuestScript KeepOffTheGrass => Job(QuestIds.ParkMassacre, nameof(KeepOffTheGrass), ParkWestGate.Offset(0, 34))
         .Talk("Brief", Ranger, Ranger)
         .PoliceLookAway().StayNear(ParkFountain, 75).Guards(Bandstand, Thug, CrackerFist).DefeatThem()
         .Attackers(ParkLawn, AnchorHand, CrackerFist, Moll).Talk("Plus", Ranger).DefeatThem()

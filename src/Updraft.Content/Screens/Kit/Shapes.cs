@@ -17,6 +17,9 @@ public static class Shapes
 
     public static readonly Sprite Panel = Floating(Theme.Night.WithAlpha(0.92f));
 
+    /// <summary>A panel over the map, where the captions and icons moving under a see-through one would show.</summary>
+    public static readonly Sprite SolidPanel = Floating(Theme.Night);
+
     /// <summary>Lighter than a panel and opaque, to stand out from the panels behind it.</summary>
     public static readonly Sprite PopUp = Floating(Theme.Dusk);
 

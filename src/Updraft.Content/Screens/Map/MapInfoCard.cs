@@ -21,7 +21,7 @@ sealed class MapInfoCard
 
     public MapInfoCard(UiComponent page)
     {
-        card = page.Box("InfoPlace").At(Anchor.Right, Width / 2).Panel(padding: 32).Named("MapInfo").Wide(Width).Hidden().Appearing();
+        card = page.Box("InfoPlace").At(Anchor.Right, Width / 2).Panel(padding: 32, shape: Shapes.SolidPanel).Named("MapInfo").Wide(Width).Hidden().Appearing();
         var head = card.Row(Theme.Gap, new Insets(0, 0, 48, 0));
         var icon = head.Icon(null, 84);
         var name = head.Heading().Lettered(36).Wrapping().Growing();

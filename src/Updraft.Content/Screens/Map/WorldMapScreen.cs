@@ -43,7 +43,7 @@ public static class WorldMapScreen
         var (root, body) = pages.Page("WorldMap", "Menu/Map", Icons.Map);
         var window = Window(root);
         var pad = window.MapPad(Canvas.ReferenceSize.Y);
-        var legend = body.Panel(gap: 4, padding: 26).Named("Legend").Wide(420).At(Anchor.BottomLeft);
+        var legend = body.Panel(gap: 4, padding: 26, Shapes.SolidPanel).Named("Legend").Wide(420).At(Anchor.BottomLeft);
         var info = new MapInfoCard(body);
 
         var view = root.Object.Add(new MapView
@@ -70,6 +70,7 @@ public static class WorldMapScreen
         {
             Ground = window.MapLayer("Ground"),
             Captions = [.. Districts.Select(district => (Caption(window, district.Name), district.Place))],
+            CaptionFreeTop = MenuPages.ToolbarHeight / Canvas.ReferenceSize.Y,
             Marks = window.MapLayer("WorldMarks"),
             MapRange = 330,
             RangeToMarkSizeDivider = 8,

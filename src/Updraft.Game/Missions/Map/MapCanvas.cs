@@ -23,6 +23,9 @@ public sealed class MapCanvas : UiComponent, IBean, IFocusHandler
     /// <summary>Names that stay over their places.</summary>
     public IReadOnlyList<(UiRect Caption, Vector3 Place)> Captions { get; init; } = [];
 
+    /// <summary>The share of the height at the top where the view's own buttons stand, and would cut a name in half.</summary>
+    public float CaptionFreeTop { get; init; }
+
     public MapCameraState PreferedCameraState { get; init; }
 
     /// <summary>Whether a slanted map turns with the game's camera.</summary>
@@ -40,8 +43,12 @@ public sealed class MapCanvas : UiComponent, IBean, IFocusHandler
 
     internal void PlaceCaptions(MapLens lens)
     {
-        for (int i = 0; i < Captions.Count; i++)
-            Captions[i].Caption.Offset = (lens.ToViewport(Captions[i].Place).AsVector2() - Anchor.Centre) * Rect.Extent;
+        foreach (var (caption, place) in Captions)
+        {
+            var point = lens.ToViewport(place).AsVector2();
+            caption.Offset = (point - Anchor.Centre) * Rect.Extent;
+            caption.Object.SetActive(point.Y <= 1 - CaptionFreeTop);
+        }
     }
 }
 

@@ -19,13 +19,17 @@ public sealed class MapManagerTests : IDisposable
     readonly MapSpritePack[] packs = [Pack(MapIconType.PlayerIcon), Pack(Quest), Pack(MapIconType.RedDot), Pack(MapIconType.CarPlace)];
     readonly MapManager map;
     readonly MapCanvas canvas;
+    readonly UiRect caption;
 
     public MapManagerTests()
     {
         map = new MapManager(packs);
         var window = new SceneObject("Window");
+        caption = window.AddChild("Caption").Add(new UiRect());
         canvas = new MapCanvas
         {
+            Captions = [(caption, new Vector3(0, 0, 70))],
+            CaptionFreeTop = 0.2f,
             Ground = window.AddChild("Ground").Add(new Sketch()),
             Marks = window.AddChild("Marks").Add(new Sketch()),
             MapRange = 100,
@@ -124,6 +128,19 @@ public sealed class MapManagerTests : IDisposable
         game.Wait(2);
 
         Assert.Equal(stopsAt, map.MapViewportToWorldXZ(new Vector3(0.5f)).X, 0.1f);
+    }
+
+    [Fact]
+    public void ANameStaysOverItsPlaceAndKeepsClearOfTheButtonsAtTheTop()
+    {
+        CentreOn(new Vector3(0, 0, 20));
+        game.Frames(1);
+        Assert.True(caption.Object.IsActive);
+        Assert.Equal(50, caption.Offset.Y, 0.1f);
+
+        CentreOn(Vector3.Zero);
+        game.Frames(1);
+        Assert.False(caption.Object.IsActive);
     }
 
     static MapSpritePack Pack(MapIconType type) =>
