@@ -1,6 +1,7 @@
 in vec4 vWorld;
 in vec4 vNormal;
 in vec4 vColor;
+in vec3 vShadowSpot;
 flat in vec2 vSurface;
 
 uniform sampler2D uPicture;
@@ -15,9 +16,8 @@ out vec4 pixel;
 const float SunStrength = 1.4;
 const float WallFootHeight = 2.2;
 
-float sunlightAt(vec3 point)
+float sunlitAt(vec3 spot)
 {
-    vec3 spot = (shadowMatrix * vec4(point, 1.0)).xyz;
 #ifdef SOFT_SHADOWS
     float lit = (textureOffset(uShadows, spot, ivec2(1, 0)) + textureOffset(uShadows, spot, ivec2(-1, 0))
         + textureOffset(uShadows, spot, ivec2(0, 1)) + textureOffset(uShadows, spot, ivec2(0, -1))) * 0.25;
@@ -89,7 +89,7 @@ vec4 shade(vec3 sight)
 #endif
 
     vec3 normal = normalize(vNormal.xyz);
-    float sunlight = sunlightAt(vWorld.xyz + normal * (sunColor.w * 1.1));
+    float sunlight = sunlitAt(vShadowSpot);
     float facing = dot(normal, toSun.xyz);
     sunlight *= saturate(facing * 6.0);
     vec3 light = lightOn(normal, facing, sunlight * (0.2 + 0.7 * facing));
