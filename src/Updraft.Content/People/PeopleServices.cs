@@ -71,7 +71,7 @@ public static class PeopleServices
 
         var services = wiring.Service(new NPCServices()).Object;
         NavAgent[] planners = [.. Enumerable.Repeat(services, PathPlanners).Select(AddPlanner)];
-        wiring.Service(new NPCShootManager { ShootLayerMask = Masks.NpcShots });
+        wiring.Service(new NPCShootManager { ShootLayerMask = Masks.NpcShots, PeopleLayerMask = LayerMask.Of(Layers.Npc) });
         wiring.Service(new NPCManager { Settings = Thinking, NavigationAgents = planners });
         wiring.Service(new PedestrianManager { Settings = Strolling });
     }

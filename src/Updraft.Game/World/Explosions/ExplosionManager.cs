@@ -63,6 +63,8 @@ public sealed class ExplosionManager : Component, IExplosionManager
         battlefieldManager.RegisterSource(initiatorID, BfSourceType.Explosion, point, blast.Range * AdditionalRangeCoefForBf);
     }
 
+    public float RangeOf(ExplosionType explosionType) => ParametrsOf(explosionType).Range;
+
     ExplosionParametrs ParametrsOf(ExplosionType type)
     {
         foreach (var row in ExplosionParametrs)

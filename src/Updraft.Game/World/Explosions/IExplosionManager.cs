@@ -8,4 +8,7 @@ public interface IExplosionManager : IBean
 {
     /// <summary>The ignored colliders, such as those of the exploding vehicle, neither take the blast nor give shelter.</summary>
     void InitExplosion(int initiatorID, ExplosionType explosionType, Vector3 point, Collider[]? ignoredColliders = null);
+
+    /// <summary>In metres: how far from its centre such an explosion still hurts.</summary>
+    float RangeOf(ExplosionType explosionType);
 }

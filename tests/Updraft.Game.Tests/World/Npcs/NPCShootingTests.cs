@@ -6,6 +6,7 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Projectiles;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.World.Behaviours;
+using Updraft.Game.World.Explosions;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Npcs.Behaviour;
 using Updraft.Game.World.Npcs.Shooting;
@@ -44,6 +45,31 @@ public sealed class NPCShootingTests
 
         var rocket = Stage.Find<Rocket>()!;
         Assert.InRange(rocket.Transform.Forward.X * rocket.Speed, Speed - 1, Speed + 2);
+    }
+
+    [Theory]
+    [InlineData(3, false, false)]
+    [InlineData(5.5f, false, false)]
+    [InlineData(20, false, true)]
+    [InlineData(20, true, false)]
+    public void ALauncherManHoldsFireWhenHisBlastWouldReachHimselfOrAnybodyButTheFoe(float distance, bool isFoeInCompany, bool fires)
+    {
+        using var street = new StreetRig();
+        street.Bean<IExplosionManager>().RangeOf(default)
+            .ReturnsForAnyArgs(call => Content.Weapons.Explosions.All.Single(blast => blast.Type == call.Arg<ExplosionType>()).Range);
+        var gunner = street.Spawn(NpcIds.SoldierWithLauncher, 0, -30);
+        gunner.BehaviourController.SetBehaviourGraph(new(new BehaviourState<NPCBehaviourController>("Obey")));
+        street.Game.Wait(5);
+
+        var foe = new SceneObject("Foe").Transform;
+        foe.Position = gunner.Presenter.GetSourcePosition() + Vector3.UnitZ * distance;
+        if (isFoeInCompany)
+            street.Spawn(NpcIds.Soldier1, foe.Position.X + 2, foe.Position.Z);
+        gunner.Controller.SetShootTarget(foe, Vector3.Up);
+        street.Game.Frames(4);
+        gunner.Controller.ShootInTarget();
+
+        Assert.Equal(fires, Stage.Find<Rocket>() is not null);
     }
 
     [Fact]

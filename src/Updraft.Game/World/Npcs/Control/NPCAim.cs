@@ -49,7 +49,8 @@ sealed class NPCAim(INPCShootManager shootManager)
     /// <summary>Fires if the weapon is ready, and otherwise shows the reload that is due.</summary>
     public void Shoot(SmartNPCPresenter body, NPCWeaponConfig config)
     {
-        if (Target is null)
+        // Somebody with a launcher holds fire rather than blow up themselves or their friends with the foe.
+        if (Target is null || !shootManager.IsClearToLaunch(config, body.GetMuzzleProjection(), Target, Target.Position + Offset))
             return;
 
         if (shootManager.IsAvailableToShoot(config))

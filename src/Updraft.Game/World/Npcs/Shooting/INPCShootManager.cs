@@ -6,6 +6,9 @@ public interface INPCShootManager : IBean
     /// <summary>Whether the weapon can fire now. Asking is what starts and completes a reload.</summary>
     bool IsAvailableToShoot(NPCWeaponConfig weaponConfig);
 
+    /// <summary>False for a launcher whose blast at the mark would reach the one who fires it, or anybody but the target.</summary>
+    bool IsClearToLaunch(NPCWeaponConfig weaponConfig, Vector3 shootPosition, Transform target, Vector3 targetPosition);
+
     bool TargetInVision(Vector3 shootPosition, Transform target, Vector3 targetOffset);
 
     /// <summary>Fires bullets in the name of the person with that id.</summary>

@@ -20,6 +20,9 @@ public sealed class NPCShootManager : Component, INPCShootManager, IPostResolved
     const float MaxRayLength = 100;
     const float ChangeWeaponTime = 1;
 
+    /// <summary>In metres: room beyond a blast's reach, for a rocket that bursts a little short of its mark.</summary>
+    const float BlastMargin = 1.5f;
+
     /// <summary>A look reaches so many metres past its mark, to find a body that is a little behind it.</summary>
     const float InVisionCheckAdditionalRayLength = 5;
 
@@ -34,7 +37,12 @@ public sealed class NPCShootManager : Component, INPCShootManager, IPostResolved
     ShotEffects effects = null!;
     ProjectileFlights projectiles = null!;
 
+    readonly Collider[] bystanders = new Collider[32];
+
     public required LayerMask ShootLayerMask { get; init; }
+
+    /// <summary>Whom a rocket must not be fired among.</summary>
+    public required LayerMask PeopleLayerMask { get; init; }
 
     /// <summary>How far ahead of a moving target to aim; not at all when the projectile could never catch it.</summary>
     public static Vector3 GetShootPredictedOffset(
@@ -53,6 +61,25 @@ public sealed class NPCShootManager : Component, INPCShootManager, IPostResolved
     {
         effects = new ShotEffects(vfxManager, shootParametrs.GetDustHitEffectType());
         projectiles = new ProjectileFlights(poolManager, universalDialer, explosionManager);
+    }
+
+    public bool IsClearToLaunch(NPCWeaponConfig weaponConfig, Vector3 shootPosition, Transform target, Vector3 targetPosition)
+    {
+        if (weaponConfig.Weapon is not NPCProjectileWeaponInfo { ProjectileTemplate.Component: { } projectile })
+            return true;
+
+        var reach = explosionManager.RangeOf(projectile.ExplosionType) + BlastMargin;
+        if (Vector3.Distance(shootPosition, targetPosition) <= reach)
+            return false;
+
+        var foe = target.Object.Root.Find<IWithID>()?.ID ?? RuntimeIds.None;
+        var count = Overlap.Sphere(targetPosition, reach, PeopleLayerMask, bystanders, Triggers.Ignore);
+        foreach (var collider in bystanders.AsSpan(0, count))
+        {
+            if (RuntimeIds.Of(collider) is var id && id != RuntimeIds.None && id != foe)
+                return false;
+        }
+        return true;
     }
 
     public bool IsAvailableToShoot(NPCWeaponConfig weaponConfig) =>
