@@ -7,6 +7,7 @@ using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Inventory;
 using Updraft.Game.Tests.Player;
 using Updraft.Game.Vehicles.Actors.Driving;
 using Updraft.Game.Vehicles.Model;
@@ -24,9 +25,12 @@ public sealed class DriverRig : IDisposable
 {
     static readonly Vector3 Parking = PlayerRig.Spawn + Vector3.Right * 1.6f;
 
-    public DriverRig(string vehicleName = VehicleIds.Sedan, bool isCrewed = false)
+    /// <param name="isArmed">Gives him a pistol in hand, where he otherwise has nothing to hold.</param>
+    public DriverRig(string vehicleName = VehicleIds.Sedan, bool isCrewed = false, bool isArmed = false)
     {
-        Rig = new PlayerRig(PlayerVehicles.AddTo, Cars);
+        Rig = isArmed
+            ? new PlayerRig(PlayerVehicles.AddTo, Cars, new InventoryManager { DefaultWeapons = [WeaponIds.Fists, WeaponIds.P20], Usables = [] })
+            : new PlayerRig(PlayerVehicles.AddTo, Cars);
         Bean<ISectorManager>().IsInActiveSector(default).ReturnsForAnyArgs(true);
         Bean<IDontDieManager>().PlayerDontDie(Arg.Do<Action>(decline => DeclineRevival = decline)).Returns(true);
 

@@ -2,10 +2,12 @@ using NSubstitute;
 using Updraft.Game.App.Input;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Inventory;
 using Updraft.Game.Player.Water;
 using Updraft.Game.Tests.Player;
 using Updraft.Game.Vehicles.Actors;
@@ -182,6 +184,29 @@ public sealed class VehicleActorTests
         police.Received(1).PlayerCreateCriminal(Criminal.RangeHitCar, id, Arg.Any<Vector3>());
         police.Received(1).PlayerCreateCriminal(Criminal.KillCar, id, Arg.Any<Vector3>());
         Assert.False(rig.Cars.IsContainsID(id));
+    }
+
+    [Theory, InlineData(VehicleIds.Sedan, true), InlineData(VehicleIds.Chopper, false)]
+    public void TheGunAndUnderARoofTheHatArePutAwayForTheRide(string kind, bool hidesHat)
+    {
+        using var rig = new DriverRig(kind, isArmed: true);
+        rig.Rig.Equip(ClothesIds.Cape);
+        rig.Rig.Player.DressPlayerModel();
+        rig.Bean<IInventoryManager>().ReplaceWeapon(1);
+        rig.Wait(0.5f);
+        var presenter = rig.Rig.Player.GetCurrentPlayerPresenter();
+        var gun = presenter.GetMuzzleTransform()!.Object;
+        var hat = presenter.GetModelHelper().GetPlaceholder(ClothesSlot.Hat)!;
+        Assert.Equal(1, hat.Children.Length);
+
+        rig.GetIn();
+        Assert.False(gun.IsActive);
+        Assert.Equal(hidesHat, !hat.Object.IsActive);
+
+        rig.Interact();
+        rig.Wait(3);
+        Assert.IsAssignableFrom<IDefaultPlayerActor>(rig.Actor);
+        Assert.True(gun.IsActive && hat.Object.IsActive);
     }
 
     [Fact]
