@@ -35,6 +35,7 @@ public sealed class MapManagerTests : IDisposable
             MapRange = 100,
             DrawArrowsWhenOffscreen = true,
             CanScroll = true,
+            CanZoom = true,
         };
         game.Start(input, map, canvas);
         canvas.Rect.Size = new Vector2(200);
@@ -128,6 +129,31 @@ public sealed class MapManagerTests : IDisposable
         game.Wait(2);
 
         Assert.Equal(stopsAt, map.MapViewportToWorldXZ(new Vector3(0.5f)).X, 0.1f);
+    }
+
+    [Fact]
+    public void ZoomGoesSevenMetresAFrameWithinItsBoundsAndANewFocusStartsAfresh()
+    {
+        CentreOn(Vector3.Zero);
+        input.RaiseInputEvent(InputType.MapZoom, 1);
+        game.Frames(3);
+        Assert.Equal(121, map.MapRange);
+
+        game.Frames(60);
+        Assert.Equal(350, map.MapRange);
+
+        input.RaiseInputEvent(InputType.MapZoom, -1);
+        game.Frames(60);
+        Assert.Equal(50, map.MapRange);
+
+        input.RaiseInputEvent(InputType.MapZoom, 0);
+        input.RaiseInputEvent(InputType.HorizontalScrollMap, 0.1f);
+        game.Frames(1);
+        input.RaiseInputEvent(InputType.HorizontalScrollMap, 0);
+        canvas.OnFocusLost();
+        canvas.OnFocus();
+        game.Frames(1);
+        Assert.Equal((100, 0), (map.MapRange, map.MapViewportToWorldXZ(new Vector3(0.5f)).X));
     }
 
     [Fact]

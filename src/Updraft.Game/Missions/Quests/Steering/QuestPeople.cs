@@ -44,6 +44,7 @@ public sealed class QuestPeople : Component, IBean
 
     public void ReleaseSpawnedQuestNPCs() => Array.ForEach([.. held], ReleaseSpawnedQuestNPC);
 
+    /// <summary>The NPC runs off as an ordinary passer-by, and so leaves the map.</summary>
     public void ReleaseSpawnedQuestNPC(int id)
     {
         if (!held.Remove(id))
@@ -52,5 +53,6 @@ public sealed class QuestPeople : Component, IBean
         dead.Remove(id);
         npcManager.SetNPCBehaviour(id, NPCBehaviourType.Running);
         npcManager.SetNPCRemovableInactiveSector(id, true);
+        npcManager.SetMapIconForNPC(id, MapIconType.None);
     }
 }
