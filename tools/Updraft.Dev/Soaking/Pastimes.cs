@@ -57,11 +57,22 @@ sealed class Pastimes
 
     public Pastime Pick() => random.Pick(lots);
 
+    /// <summary>
+    /// Whether the tutorial has ended, by its last lesson or by its skip button. It is offered only once, so no way out
+    /// leads back to it.
+    /// </summary>
+    public bool IsPastTheLessons => game.IsInCity && game.Bean<IGameModeManager>().CurrentGameMode() != GameModeType.Tutorial;
+
     void Learn(WayBack wayBack)
     {
         while (!game.IsInCity || !game.IsShown("LessonText"))
         {
-            game.Expect(!game.IsInCity || game.Bean<IGameModeManager>().CurrentGameMode() == GameModeType.Tutorial, "lessons");
+            if (IsPastTheLessons)
+            {
+                diary.Note("finds the tutorial over");
+                return;
+            }
+
             wayBack.TryAWayOut();
         }
 
@@ -112,8 +123,11 @@ sealed class Pastimes
         if (random.Chance(0.5))
             game.ShootDown(balloon);
 
-        Func<Vector3> ChestOf(int id) => () => game.Person(id)!.Chest;
-        Func<Vector3> MiddleOf(int id) => () => game.FindVehicle(id)!.GetPosition() + Vector3.Up * 0.7f;
+        // A death or a long wait renews the sector, and what he aimed at goes with it.
+        Func<Vector3> ChestOf(int id) => () => (game.Person(id) ?? throw new PlayFailure("The person is gone")).Chest;
+
+        Func<Vector3> MiddleOf(int id) =>
+            () => (game.FindVehicle(id) ?? throw new PlayFailure("The vehicle is gone")).GetPosition() + Vector3.Up * 0.7f;
     }
 
     void StealCar()
