@@ -11,6 +11,7 @@ using Updraft.Game.Core.Weapons;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.PlacedVehicles;
 using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Soaking;
@@ -115,13 +116,16 @@ sealed class Pastimes
     {
         GetOnFoot();
         game.Give(AmmoIds.Aerostats, 5);
-        var load = random.Chance(0.5) && game.NearestPerson() is { } person ? ChestOf(person.ID) : MiddleOf(NearestVehicle().ID);
+        var load = random.Chance(0.5) && game.NearestPerson() is { } person ? ChestOf(person.ID) : MiddleOf(NearestVehicle(CanBeLifted).ID);
         game.TeleportTo(Standing.SpotNear(load(), 5));
         var balloon = game.TieBalloon(load);
         game.TieRope(load);
         game.Hold(random.Between(0, 4), Key.S);
         if (random.Chance(0.5))
             game.ShootDown(balloon);
+
+        // A car placed at its spot stays put, whatever is shot at it.
+        bool CanBeLifted(VehiclePresenter vehicle) => game.Bean<ISpecialVehicleManager>().GetSpecialVehicleStatus(vehicle.ID) is not CarStatus;
 
         // A death or a long wait renews the sector, and what he aimed at goes with it.
         Func<Vector3> ChestOf(int id) => () => (game.Person(id) ?? throw new PlayFailure("The person is gone")).Chest;
@@ -275,8 +279,8 @@ sealed class Pastimes
         }
     }
 
-    VehiclePresenter NearestVehicle() =>
-        Stage.FindAll<VehiclePresenter>().MinBy(vehicle => Vector3.Distance(vehicle.GetPosition(), game.PlayerPosition))
+    VehiclePresenter NearestVehicle(Func<VehiclePresenter, bool>? suits = null) =>
+        Stage.FindAll<VehiclePresenter>().Where(suits ?? (_ => true)).MinBy(vehicle => Vector3.Distance(vehicle.GetPosition(), game.PlayerPosition))
         ?? throw new PlayFailure("There is no vehicle about");
 
     void GoOnFootTo(Vector3 point)
