@@ -22,6 +22,9 @@ sealed class Pastimes
     /// <summary>The metres, as the crow flies, to the farthest place that he drives to.</summary>
     const float ShortDrive = 200;
 
+    /// <summary>The seconds of play in which the hangar's sector comes to life and its machine appears.</summary>
+    const float HangarPatience = 3;
+
     static readonly Place[] Hangars = [Places.Helipad, Places.Runway, Places.TankYard];
 
     readonly GameDriver game;
@@ -181,7 +184,11 @@ sealed class Pastimes
     {
         var hangar = random.Pick(Hangars);
         GoOnFootTo(hangar.Offset(-8, 0).Position);
-        game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null, 3);
+
+        // An ad or a screen that stops time holds the sectors still too, so he gives it seconds of play.
+        var end = Clock.Now + HangarPatience;
+        game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null || Clock.Now > end, patience: 60, "time to run");
+        game.Expect(game.PlacedVehicleAt(hangar) is not null, $"a machine at its hangar within {HangarPatience} s of play");
         game.TeleportTo(game.FindVehicle(game.PlacedVehicleAt(hangar)!.VehicleID)!.GetSeats()[0].OpenPosition.Position);
         TryTheDoorUntilIn(patience: 20, settling: 6, () =>
         {
