@@ -7,6 +7,9 @@ namespace Updraft.Dev.Driving;
 /// <summary>Tying on balloons, towing what they lift and bursting them, by mouse and keys.</summary>
 public static class Ballooning
 {
+    /// <summary>The degrees above the horizon at which a balloon is well within the view's tilt.</summary>
+    const float ClearElevation = 50;
+
     extension(GameDriver game)
     {
         public IReadOnlyList<Ballon> Balloons =>
@@ -41,8 +44,33 @@ public static class Ballooning
         public void ShootDown(Ballon balloon)
         {
             game.Draw(WeaponIds.P20);
+            game.StepOutFromUnder(balloon);
             game.FireAt(() => balloon.Envelope.Centre);
             game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
+        }
+
+        /// <summary>
+        /// The view tilts up only so far, so a balloon that has climbed overhead is out of sight until he lets go of its
+        /// rope and runs out from under it.
+        /// </summary>
+        void StepOutFromUnder(Ballon balloon)
+        {
+            if (IsInView())
+                return;
+
+            if (game.IsShown("UntieRope"))
+                game.Tap(Key.R);
+            game.WhileHolding([Key.W], () => game.WaitUntil(IsInView, 10, "the balloon to come into view"));
+
+            bool IsInView()
+            {
+                var way = balloon.Envelope.Centre - game.PlayerPosition;
+                if (Walking.Elevation(way) <= ClearElevation)
+                    return true;
+
+                game.NudgeHeading((-way).Flat().Heading());
+                return false;
+            }
         }
 
         /// <summary>One shot down the sights.</summary>

@@ -11,6 +11,7 @@ using Updraft.Game.Core.Weapons;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.PlacedVehicles;
 using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Soaking;
@@ -20,6 +21,9 @@ sealed class Pastimes
 {
     /// <summary>The metres, as the crow flies, to the farthest place that he drives to.</summary>
     const float ShortDrive = 200;
+
+    /// <summary>The seconds of play in which the hangar's sector comes to life and its machine appears.</summary>
+    const float HangarPatience = 3;
 
     static readonly Place[] Hangars = [Places.Helipad, Places.Runway, Places.TankYard];
 
@@ -57,11 +61,22 @@ sealed class Pastimes
 
     public Pastime Pick() => random.Pick(lots);
 
+    /// <summary>
+    /// Whether the tutorial has ended, by its last lesson or by its skip button. It is offered only once, so no way out
+    /// leads back to it.
+    /// </summary>
+    public bool IsPastTheLessons => game.IsInCity && game.Bean<IGameModeManager>().CurrentGameMode() != GameModeType.Tutorial;
+
     void Learn(WayBack wayBack)
     {
         while (!game.IsInCity || !game.IsShown("LessonText"))
         {
-            game.Expect(!game.IsInCity || game.Bean<IGameModeManager>().CurrentGameMode() == GameModeType.Tutorial, "lessons");
+            if (IsPastTheLessons)
+            {
+                diary.Note("finds the tutorial over");
+                return;
+            }
+
             wayBack.TryAWayOut();
         }
 
@@ -104,7 +119,7 @@ sealed class Pastimes
     {
         GetOnFoot();
         game.Give(AmmoIds.Aerostats, 5);
-        var load = random.Chance(0.5) && game.NearestPerson() is { } person ? ChestOf(person.ID) : MiddleOf(NearestVehicle().ID);
+        var load = random.Chance(0.5) && game.NearestPerson() is { } person ? ChestOf(person.ID) : MiddleOf(NearestVehicle(CanBeLifted).ID);
         game.TeleportTo(Standing.SpotNear(load(), 5));
         var balloon = game.TieBalloon(load);
         game.TieRope(load);
@@ -112,8 +127,14 @@ sealed class Pastimes
         if (random.Chance(0.5))
             game.ShootDown(balloon);
 
-        Func<Vector3> ChestOf(int id) => () => game.Person(id)!.Chest;
-        Func<Vector3> MiddleOf(int id) => () => game.FindVehicle(id)!.GetPosition() + Vector3.Up * 0.7f;
+        // A car placed at its spot stays put, whatever is shot at it.
+        bool CanBeLifted(VehiclePresenter vehicle) => game.Bean<ISpecialVehicleManager>().GetSpecialVehicleStatus(vehicle.ID) is not CarStatus;
+
+        // A death or a long wait renews the sector, and what he aimed at goes with it.
+        Func<Vector3> ChestOf(int id) => () => (game.Person(id) ?? throw new PlayFailure("The person is gone")).Chest;
+
+        Func<Vector3> MiddleOf(int id) =>
+            () => (game.FindVehicle(id) ?? throw new PlayFailure("The vehicle is gone")).GetPosition() + Vector3.Up * 0.7f;
     }
 
     void StealCar()
@@ -163,7 +184,11 @@ sealed class Pastimes
     {
         var hangar = random.Pick(Hangars);
         GoOnFootTo(hangar.Offset(-8, 0).Position);
-        game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null, 3);
+
+        // An ad or a screen that stops time holds the sectors still too, so he gives it seconds of play.
+        var end = Clock.Now + HangarPatience;
+        game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null || Clock.Now > end, patience: 60, "time to run");
+        game.Expect(game.PlacedVehicleAt(hangar) is not null, $"a machine at its hangar within {HangarPatience} s of play");
         game.TeleportTo(game.FindVehicle(game.PlacedVehicleAt(hangar)!.VehicleID)!.GetSeats()[0].OpenPosition.Position);
         TryTheDoorUntilIn(patience: 20, settling: 6, () =>
         {
@@ -261,8 +286,8 @@ sealed class Pastimes
         }
     }
 
-    VehiclePresenter NearestVehicle() =>
-        Stage.FindAll<VehiclePresenter>().MinBy(vehicle => Vector3.Distance(vehicle.GetPosition(), game.PlayerPosition))
+    VehiclePresenter NearestVehicle(Func<VehiclePresenter, bool>? suits = null) =>
+        Stage.FindAll<VehiclePresenter>().Where(suits ?? (_ => true)).MinBy(vehicle => Vector3.Distance(vehicle.GetPosition(), game.PlayerPosition))
         ?? throw new PlayFailure("There is no vehicle about");
 
     void GoOnFootTo(Vector3 point)

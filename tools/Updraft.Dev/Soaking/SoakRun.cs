@@ -112,7 +112,7 @@ sealed class SoakRun
         if (random.Chance(TutorialChance))
         {
             game.StartInMenu(options);
-            for (var tries = random.Next(MostTriesAtLessons); tries >= 0; tries--)
+            for (var tries = random.Next(MostTriesAtLessons); tries >= 0 && !pastimes.IsPastTheLessons; tries--)
                 Pursue(pastimes.Lesson);
         }
         else
