@@ -22,9 +22,9 @@ public static class Walking
     /// Mouse pixels a frame for each degree off the mark: a fraction of the pixels that a degree takes, few enough not to overshoot
     /// at any sensitivity, even on a mark so near that the sight swings faster than the view.
     /// </summary>
-    const float PixelsPerDegree = 1.5f;
+    const float PixelsPerDegree = 1.2f;
 
-    const float FastestFlick = 60;
+    const float FastestFlick = 36;
 
     extension(GameDriver game)
     {
