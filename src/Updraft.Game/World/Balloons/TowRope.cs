@@ -36,6 +36,9 @@ public sealed class TowRope : Component, IBean
     /// </summary>
     public float HeelDistance { get; init; } = 5;
 
+    /// <summary>The load is pulled once it is this many metres, along the ground, from where it is led.</summary>
+    public float BindDistance { get; init; } = 1;
+
     public float BindBreakDistance { get; init; } = 10;
 
     internal AerostatStatus? Load { get; private set; }
@@ -93,7 +96,9 @@ public sealed class TowRope : Component, IBean
 
         knot = load.FindKnot() ?? knot;
         var heel = Heel(playerManager.GetPlayerPosition());
-        load.Mover.MoveAerostatToPoint(load.AttahcedObjectId, heel + Vector3.Up * load.Mover.GetBallonHeight());
+        if ((knot - heel).Flat().Length() > BindDistance)
+            load.Mover.MoveAerostatToPoint(load.AttahcedObjectId, heel + Vector3.Up * load.Mover.GetBallonHeight());
+
         bindBreakTimer = Stretch > BindBreakDistance ? bindBreakTimer + Clock.Delta : 0;
         if (bindBreakTimer >= BindBreakTimeout)
             Break();
