@@ -15,8 +15,11 @@ public static class GameCamera
 {
     const float NearClip = 0.2f;
 
-    /// <summary>Degrees a second at full look input: half a turn for a mouse that crosses the window.</summary>
-    const float TurnSpeed = 900;
+    /// <summary>
+    /// Degrees a second at full look input. With the mouse's gain, a mouse that crosses the window turns the view by 300 degrees at
+    /// any speed: 600 pixels give a comfortable 90 to 180 degrees in the usual windows.
+    /// </summary>
+    const float TurnSpeed = 1000;
 
     static readonly Curve proportional = Curve.Linear(0, 0, 1, 1);
     static readonly RotationByInputParams personLook = new(proportional, proportional, TurnSpeed * Scalar.DegreesToRadians, 70, -55);

@@ -96,11 +96,24 @@ public static class Learning
             game.WaitUntil(() => game.NudgeAim(CarBody(game)) && game.IsShown("TieRope"), 6, "the rope to be offered");
     }
 
+    /// <summary>An unhurried look to one side and back, as a newcomer takes in the yard.</summary>
     static void LookAround(GameDriver game)
     {
-        game.Face(Places.TutorialYard.Heading + 100);
-        game.Face(Places.TutorialYard.Heading - 60);
+        Sweep(game, 400);
+        Sweep(game, -400);
         game.Face(Places.TutorialYard.Heading);
+    }
+
+    /// <summary>A second's hand movement that speeds up and slows down again, as a hand does.</summary>
+    static void Sweep(GameDriver game, float pixels)
+    {
+        int frames = (int)Math.Round(1 / game.Time.FrameLength);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            float share = (MathF.Cos(MathF.PI * frame / frames) - MathF.Cos(MathF.PI * (frame + 1) / frames)) / 2;
+            game.Input.MoveMouse(new Vector2(pixels * share, 0));
+            game.Frames(1);
+        }
     }
 
     static void SprintThereAndBack(GameDriver game)

@@ -18,10 +18,13 @@ public static class Walking
     /// <summary>Degrees off the mark at which the view counts as on it.</summary>
     const float AimTolerance = 0.3f;
 
-    /// <summary>Mouse pixels a frame for each degree off the mark: few enough not to overshoot at any sensitivity.</summary>
-    const float PixelsPerDegree = 2;
+    /// <summary>
+    /// Mouse pixels a frame for each degree off the mark: a fraction of the pixels that a degree takes, few enough not to overshoot
+    /// at any sensitivity, even on a mark so near that the sight swings faster than the view.
+    /// </summary>
+    const float PixelsPerDegree = 1.2f;
 
-    const float FastestFlick = 60;
+    const float FastestFlick = 36;
 
     extension(GameDriver game)
     {

@@ -13,10 +13,11 @@ namespace Updraft.Content.Screens.Kit;
 public static class PlayControls
 {
     /// <summary>
-    /// The look channels' value for a mouse that crosses the window's longer side in one second. A fast flick then just fits their
-    /// range, and ordinary motion is above the 0.1 that pulls free of the aim assist.
+    /// The look channels' value for a mouse that crosses the window's longer side in one second. A flick across the window in a
+    /// third of a second still fits their range, and a sweep of 600 pixels in half a second over a window 1280 wide, slowed by the aim
+    /// assist's lock, stays above the 0.1 that pulls free of it.
     /// </summary>
-    public const float MouseGain = 0.2f;
+    public const float MouseGain = 0.3f;
 
     /// <summary>A pad reports movement per frame where the mouse reports it per second.</summary>
     const float PadGain = MouseGain * 60;

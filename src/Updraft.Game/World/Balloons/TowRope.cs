@@ -5,6 +5,7 @@ using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Vitals;
 
 namespace Updraft.Game.World.Balloons;
@@ -21,6 +22,7 @@ public sealed class TowRope : Component, IBean
     [Inject] readonly ISoundManager soundManager = null!;
     [Inject] readonly IQuestManager questManager = null!;
     [Inject] readonly IGameplayTrackingManager trackingManager = null!;
+    [Inject] readonly ICameraManager cameraManager = null!;
 
     readonly SimpleDirectedVFXParameters breakEffect = new(VisualEffectType.RopeBreakEffect);
     Vector3 knot;
@@ -28,7 +30,13 @@ public sealed class TowRope : Component, IBean
 
     public required RopeLine Line { get; init; }
 
-    /// <summary>The load is pulled once it is this many metres from the player, measured along the ground.</summary>
+    /// <summary>
+    /// Metres along the ground between the player and the place where the load is led, at his side as the camera sees him, so
+    /// that it never hangs over him or between him and the camera, and falls clear of both when its balloon bursts.
+    /// </summary>
+    public float HeelDistance { get; init; } = 5;
+
+    /// <summary>The load is pulled once it is this many metres, along the ground, from where it is led.</summary>
     public float BindDistance { get; init; } = 1;
 
     public float BindBreakDistance { get; init; } = 10;
@@ -87,16 +95,23 @@ public sealed class TowRope : Component, IBean
             return;
 
         knot = load.FindKnot() ?? knot;
-        var stretch = Stretch;
-        if (stretch > BindDistance)
-        {
-            var overhead = playerManager.GetPlayerPosition() + Vector3.Up * load.Mover.GetBallonHeight();
-            load.Mover.MoveAerostatToPoint(load.AttahcedObjectId, overhead);
-        }
+        var heel = Heel(playerManager.GetPlayerPosition());
+        if ((knot - heel).Flat().Length() > BindDistance)
+            load.Mover.MoveAerostatToPoint(load.AttahcedObjectId, heel + Vector3.Up * load.Mover.GetBallonHeight());
 
-        bindBreakTimer = stretch > BindBreakDistance ? bindBreakTimer + Clock.Delta : 0;
+        bindBreakTimer = Stretch > BindBreakDistance ? bindBreakTimer + Clock.Delta : 0;
         if (bindBreakTimer >= BindBreakTimeout)
             Break();
+    }
+
+    /// <summary>Beside the player, on whichever side of him the load already is.</summary>
+    Vector3 Heel(Vector3 player)
+    {
+        var side = Rotations.Yaw(90) * cameraManager.GetGameCameraForward().Flat().Normalized();
+        if (Vector3.Dot(knot - player, side) < 0)
+            side = -side;
+
+        return player + side * HeelDistance;
     }
 
     // Drawn last, when the hand has been posed and the load stands where it will be seen.

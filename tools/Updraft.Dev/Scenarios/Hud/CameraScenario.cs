@@ -39,14 +39,30 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
 
     static Transform Eye => Camera.Main!.Transform;
 
+    /// <summary>Pixels and seconds of a small nudge, an ordinary sweep and a fast flick.</summary>
+    static readonly (string Name, float Pixels, float Seconds)[] sweeps = [("slow", 30, 0.5f), ("ordinary", 600, 0.5f), ("fast", 600, 0.2f)];
+
+    /// <summary>
+    /// Every sweep turns by the same degrees a pixel as an ordinary one, whatever the frame rate, so that small motions are not
+    /// swallowed nor fast ones clipped, and 600 pixels turn a good way round.
+    /// </summary>
     static void TurnsByThePixel(GameDriver game, int rate)
     {
         game.TeleportTo(Places.Runway);
-        float before = Eye.Euler.Y;
-        game.MoveMouse(new Vector2(Application.ScreenSize.X / 2, 0), 0.5f);
-        game.Frames(2);
-        game.ExpectNear(
-            90, Scalar.AngleDifference(before, Eye.Euler.Y), 0.1f, $"the turn for half a window at {rate} frames a second");
+        var turns = sweeps.ToDictionary(sweep => sweep.Name, sweep =>
+        {
+            float before = Eye.Euler.Y;
+            game.MoveMouse(new Vector2(sweep.Pixels, 0), sweep.Seconds);
+            game.Frames(2);
+            float perPixel = Scalar.AngleDifference(before, Eye.Euler.Y) / sweep.Pixels;
+            game.Report($"{rate} frames a second, {sweep.Name}: {perPixel:0.000} degrees a pixel");
+            return perPixel;
+        });
+
+        float ordinary = turns["ordinary"];
+        game.Expect(600 * ordinary is > 90 and < 180, $"600 pixels to turn between 90 and 180 degrees at {rate} frames a second");
+        foreach (var (name, perPixel) in turns)
+            game.ExpectNear(ordinary, perPixel, 0.002f, $"a {name} sweep to turn as far a pixel at {rate} frames a second");
     }
 
     /// <summary>Judder is a jump in the camera's speed from one frame to the next.</summary>

@@ -37,6 +37,9 @@ sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the 
         var watch = () => { wasTiedOn |= Stage.Find<Ballon>() is not null; };
         game.EveryFrame += watch;
         game.Draw(WeaponIds.AerostatGun);
+
+        // The lesson before may leave him behind the gate's pillar.
+        game.FollowPathTo(BodyOf(game, car), until: () => Vector3.Distance(game.PlayerPosition, BodyOf(game, car)) < 7);
         game.FireAt(() => BodyOf(game, car));
         game.Wait(4);
         game.EveryFrame -= watch;

@@ -1,5 +1,9 @@
+using Updraft.Content;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
+using Updraft.Game.Missions.Quests.Steering;
 
 namespace Updraft.Dev.Scenarios.Tutorial;
 
@@ -16,6 +20,8 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
             game.Expect(game.IsShown("LessonText") && game.IsShown("LessonFrame"), $"words and a frame for '{name}'");
             game.ExpectNear(game.Player.GetPlayerMaxHP(), game.Player.GetPlayerHP(), 0.01f);
             game.ExpectTextsFit();
+            if (name == "Map")
+                ExpectClearOfTheDrop(game);
             game.Shot(name);
         });
 
@@ -36,5 +42,16 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
         game.StartInMenu();
         game.PlayWithQuests();
         AfterTutorial.ExpectOpenWorld(game);
+    }
+
+    /// <summary>The towed car, once delivered, lies beside him and not on him, nor between him and the camera.</summary>
+    static void ExpectClearOfTheDrop(GameDriver game)
+    {
+        var car = game.FindVehicle(game.Bean<QuestVehicles>().QuestCarID)!.GetPosition();
+        float apart = (car - game.PlayerPosition).Flat().Length();
+        game.Report($"The delivered car lies {apart:0.0} m from him");
+        game.Expect(apart > 3, "the delivered car to land clear of him");
+        var head = game.PlayerPosition + Vector3.Up * 1.62f;
+        game.Expect(!Cast.Line(Camera.Main!.Transform.Position, head, LayerMask.Of(Layers.Vehicle), out _), "him to be in view");
     }
 }

@@ -29,6 +29,7 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         LiftsPeopleByAnyLimb(game);
         LiftsACar(game);
         EmptiesACrewedCar(game);
+        DropsATowedCarBesideHim(game);
     }
 
     static void LiftsAProp(GameDriver game)
@@ -119,6 +120,31 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.ExpectNear(balloon.LiftHeight, game.FindVehicle(id)!.GetPosition().Y, 2.5f);
     }
 
+    /// <summary>A quest bursts the balloon of the car that he has just towed in, while it is still on his rope.</summary>
+    static void DropsATowedCarBesideHim(GameDriver game)
+    {
+        game.TeleportTo(Field.Offset(-20, 60));
+        var id = game.ProvideCar(VehicleIds.Taxi, Field.Offset(-20, 70)).VehicleID;
+        Vector3 Car() => game.FindVehicle(id)!.Transform.PointToWorld(Vector3.Up * 0.8f);
+        game.TieBalloon(Car);
+        game.Wait(TimeToSettle);
+        game.TieRope(Car);
+        game.WalkTo(Field.Offset(-20, 90).Position);
+        game.Wait(4);
+
+        game.Protect(false);
+        float health = game.Player.GetPlayerHP();
+        game.Bean<IAerostatManager>().ForceBlow(id);
+        game.Wait(3);
+        game.MoveMouse(new Vector2(0, -350), 0.3f);
+        game.Shot("car-delivered");
+        float apart = (game.FindVehicle(id)!.GetPosition() - game.PlayerPosition).Flat().Length();
+        game.Report($"The dropped car lies {apart:0.0} m from him");
+        game.Expect(apart > 3, "the dropped car to land clear of him");
+        game.ExpectNear(health, game.Player.GetPlayerHP(), 0.01f, "his health after the drop");
+        game.Protect();
+    }
+
     static void Rises(GameDriver game, string name, Func<Vector3> load, Ballon balloon, float height)
     {
         var ground = load().Y;
@@ -146,7 +172,9 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.WalkTo(goal);
         game.ShotFrom($"{name}-towed", (load() + game.PlayerPosition) / 2 + Vector3.Up * 3, Aside * 1.5f);
         game.Wait(6);
-        game.Expect((load() - game.PlayerPosition).Flat().Length() < 3, $"the {name} to follow the player");
+        float apart = (load() - game.PlayerPosition).Flat().Length();
+        game.Report($"The {name} follows {apart:0.0} m from the player");
+        game.Expect(apart is > 3 and < 6.5f, $"the {name} to follow the player at his side, clear of him");
     }
 
     /// <summary>Stays out of the rope's reach, and returns the seconds for which it held.</summary>
