@@ -1,6 +1,9 @@
 namespace Updraft.Game.Vehicles.Autopilot;
 
-/// <summary>Frees a car that has stood too long: it backs away with the wheels turned, then pulls forward on the other lock.</summary>
+/// <summary>
+/// Frees a car that has stood too long: it backs away with the wheels turned, then pulls forward on the other lock. A car
+/// that sticks again before it has got going swings the other way, since the first way did not free it.
+/// </summary>
 public sealed class Unsticking
 {
     /// <summary>Seconds of standing, added up, after which the manoeuvre starts. It takes as long again.</summary>
@@ -9,13 +12,19 @@ public sealed class Unsticking
     /// <summary>The seconds at its end in which the car drives forward.</summary>
     const float OneWayTime = 1;
 
+    /// <summary>Seconds of driving after a manoeuvre that show it has worked.</summary>
+    const float FreedTime = 5;
+
     float stackTimer;
     float steerSign;
+    float lastSteerSign;
+    float drivenTime;
 
     public bool IsRunning { get; private set; }
 
     public void CountStandstill()
     {
+        drivenTime = 0;
         if (IsRunning)
             return;
 
@@ -24,11 +33,19 @@ public sealed class Unsticking
         steerSign = 0;
     }
 
+    public void CountDriving()
+    {
+        drivenTime += Clock.Step;
+        if (drivenTime > FreedTime)
+            lastSteerSign = 0;
+    }
+
     /// <summary>One physics step of the manoeuvre, for a car that would like to steer as given.</summary>
     public (float Throttle, float Steer) Step(float wantedSteer)
     {
+        drivenTime = 0;
         if (steerSign == 0)
-            steerSign = Scalar.Sign(wantedSteer);
+            steerSign = lastSteerSign = lastSteerSign == 0 ? Scalar.Sign(wantedSteer) : -lastSteerSign;
 
         if (stackTimer > 0)
             stackTimer -= Clock.Step;

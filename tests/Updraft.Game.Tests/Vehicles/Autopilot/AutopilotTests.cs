@@ -58,4 +58,28 @@ public sealed class AutopilotTests
         Assert.Equal(2, inputs.Count(input => input.Throttle < 0) * Clock.Step, 0.1);
         Assert.Equal(3, inputs.Count * Clock.Step, 0.1);
     }
+
+    /// <summary>Against a fence on the side it wants, the same swing only grinds it along the fence for ever.</summary>
+    [Fact]
+    public void ACarThatSticksAgainBeforeItHasGotGoingSwingsTheOtherWay()
+    {
+        var unsticking = new Unsticking();
+        Assert.Equal(-1, BackingSteer(drivenSeconds: 0));
+        Assert.Equal(1, BackingSteer(drivenSeconds: 2));
+        Assert.Equal(-1, BackingSteer(drivenSeconds: 2));
+        Assert.Equal(-1, BackingSteer(drivenSeconds: 6));
+
+        float BackingSteer(float drivenSeconds)
+        {
+            for (var step = 0; step < drivenSeconds / Clock.Step; step++)
+                unsticking.CountDriving();
+            while (!unsticking.IsRunning)
+                unsticking.CountStandstill();
+
+            var steer = unsticking.Step(wantedSteer: 1).Steer;
+            while (unsticking.IsRunning)
+                unsticking.Step(wantedSteer: 1);
+            return steer;
+        }
+    }
 }
