@@ -2,7 +2,8 @@ namespace Updraft.Game.Vehicles.Autopilot;
 
 /// <summary>
 /// Frees a car that has stood too long: it backs away with the wheels turned, then pulls forward on the other lock. A car
-/// that sticks again before it has got going swings the other way, since the first way did not free it.
+/// that sticks again before it has got going swings the other way, and backs a little further each time, since the last
+/// try did not free it.
 /// </summary>
 public sealed class Unsticking
 {
@@ -15,10 +16,14 @@ public sealed class Unsticking
     /// <summary>Seconds of driving after a manoeuvre that show it has worked.</summary>
     const float FreedTime = 5;
 
+    /// <summary>The seconds that each failed try adds to the backing of the next, and the most that they may add.</summary>
+    const float FurtherBacking = 1, MostFurtherBacking = 4;
+
     float stackTimer;
     float steerSign;
     float lastSteerSign;
     float drivenTime;
+    float furtherBacking;
 
     public bool IsRunning { get; private set; }
 
@@ -36,8 +41,11 @@ public sealed class Unsticking
     public void CountDriving()
     {
         drivenTime += Clock.Step;
-        if (drivenTime > FreedTime)
-            lastSteerSign = 0;
+        if (drivenTime <= FreedTime)
+            return;
+
+        lastSteerSign = 0;
+        furtherBacking = 0;
     }
 
     /// <summary>One physics step of the manoeuvre, for a car that would like to steer as given.</summary>
@@ -45,7 +53,7 @@ public sealed class Unsticking
     {
         drivenTime = 0;
         if (steerSign == 0)
-            steerSign = lastSteerSign = lastSteerSign == 0 ? Scalar.Sign(wantedSteer) : -lastSteerSign;
+            Begin(wantedSteer);
 
         if (stackTimer > 0)
             stackTimer -= Clock.Step;
@@ -53,5 +61,14 @@ public sealed class Unsticking
             IsRunning = false;
 
         return stackTimer > OneWayTime ? (-1, -steerSign) : (1, steerSign);
+    }
+
+    void Begin(float wantedSteer)
+    {
+        var isRetry = lastSteerSign != 0;
+        steerSign = lastSteerSign = isRetry ? -lastSteerSign : Scalar.Sign(wantedSteer);
+        if (isRetry)
+            furtherBacking = MathF.Min(furtherBacking + FurtherBacking, MostFurtherBacking);
+        stackTimer += furtherBacking;
     }
 }

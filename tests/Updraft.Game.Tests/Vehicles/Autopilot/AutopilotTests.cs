@@ -59,27 +59,31 @@ public sealed class AutopilotTests
         Assert.Equal(3, inputs.Count * Clock.Step, 0.1);
     }
 
-    /// <summary>Against a fence on the side it wants, the same swing only grinds it along the fence for ever.</summary>
+    /// <summary>
+    /// Against a fence on the side it wants, the same swing only grinds it along the fence for ever, and in a garden that
+    /// it has strayed into it must back out far enough to reach the street again.
+    /// </summary>
     [Fact]
-    public void ACarThatSticksAgainBeforeItHasGotGoingSwingsTheOtherWay()
+    public void ACarThatSticksAgainBeforeItHasGotGoingSwingsTheOtherWayAndBacksFurther()
     {
         var unsticking = new Unsticking();
-        Assert.Equal(-1, BackingSteer(drivenSeconds: 0));
-        Assert.Equal(1, BackingSteer(drivenSeconds: 2));
-        Assert.Equal(-1, BackingSteer(drivenSeconds: 2));
-        Assert.Equal(-1, BackingSteer(drivenSeconds: 6));
+        Assert.Equal(
+            [(-1, 2), (1, 3), (-1, 4), (1, 5), (-1, 6), (1, 6), (-1, 2)],
+            new[] { 0, 2, 2, 2, 2, 2, 6 }.Select(drivenSeconds => BackOut(drivenSeconds)));
 
-        float BackingSteer(float drivenSeconds)
+        (float Steer, int Seconds) BackOut(float drivenSeconds)
         {
             for (var step = 0; step < drivenSeconds / Clock.Step; step++)
                 unsticking.CountDriving();
             while (!unsticking.IsRunning)
                 unsticking.CountStandstill();
 
-            var steer = unsticking.Step(wantedSteer: 1).Steer;
-            while (unsticking.IsRunning)
-                unsticking.Step(wantedSteer: 1);
-            return steer;
+            List<(float Throttle, float Steer)> inputs = [];
+            do
+                inputs.Add(unsticking.Step(wantedSteer: 1));
+            while (unsticking.IsRunning);
+            var backing = inputs.Where(input => input.Throttle < 0).ToList();
+            return (backing.Distinct().Single().Steer, (int)MathF.Round(backing.Count * Clock.Step));
         }
     }
 }
