@@ -74,6 +74,8 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
         var speed = body.Velocity.Length();
         if (speed < GrindingSpeed)
             unsticking.CountStandstill();
+        else
+            unsticking.CountDriving();
         TotalStackedTime = speed < StackVelocity && route.HasPointsLeft ? TotalStackedTime + Clock.Step : 0;
     }
 
@@ -84,7 +86,7 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
         if (unsticking.IsRunning)
         {
             // Reverse has no part throttle, and two seconds of it would fling the car across the street.
-            var (throttle, manoeuvre) = unsticking.Step(steer);
+            var (throttle, manoeuvre) = unsticking.Step(sensors.FreeTurn(steer));
             return (throttle < 0 && speed < -PassingSpeed ? 0 : throttle, manoeuvre);
         }
 

@@ -85,6 +85,12 @@ public sealed class ObstacleSensors
         return Scalar.Clamp(steer, leftSide ? 0 : -1, rightSide ? 0 : 1);
     }
 
+    /// <summary>
+    /// The way to turn in order to steer as wanted, unless something is alongside on that side: then the other way, since
+    /// turning towards it would only grind the car along it.
+    /// </summary>
+    public float FreeTurn(float steer) => (steer >= 0 ? !rightSide || leftSide : leftSide && !rightSide) ? 1 : -1;
+
     static bool Take(VehicleSensor sensor)
     {
         var isBlocked = sensor.IsBlocked;

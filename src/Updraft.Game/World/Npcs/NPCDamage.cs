@@ -80,12 +80,14 @@ sealed class NPCDamage(NPCServices services, NPCBodies bodies, NPCDeath death)
         if (npc.CurrentState == NPCState.Waiting)
             collision.OtherBody?.Velocity = collision.RelativeVelocity;
 
+        // His own limbs, as when his body lands, are nobody's doing.
+        var culprit = otherID == npc.ID ? RuntimeIds.None : otherID;
         if (npc.CurrentState == NPCState.Ragdoll && otherID != npc.ID && collision.OtherBody is not null)
             npc.InterruptStandUp();
         else if (npc.CurrentState != NPCState.Aerostat)
-            RunOver(npc, otherID);
+            RunOver(npc, culprit);
 
-        Hit(npc, otherID, impact, DamageType.Collision, collision.FirstPoint.Position, collision.RelativeVelocity.Normalized());
+        Hit(npc, culprit, impact, DamageType.Collision, collision.FirstPoint.Position, collision.RelativeVelocity.Normalized());
     }
 
     /// <summary>True when this is what killed the person.</summary>

@@ -58,4 +58,32 @@ public sealed class AutopilotTests
         Assert.Equal(2, inputs.Count(input => input.Throttle < 0) * Clock.Step, 0.1);
         Assert.Equal(3, inputs.Count * Clock.Step, 0.1);
     }
+
+    /// <summary>
+    /// Against a fence on the side it wants, the same swing only grinds it along the fence for ever, and in a garden that
+    /// it has strayed into it must back out far enough to reach the street again.
+    /// </summary>
+    [Fact]
+    public void ACarThatSticksAgainBeforeItHasGotGoingSwingsTheOtherWayAndBacksFurther()
+    {
+        var unsticking = new Unsticking();
+        Assert.Equal(
+            [(-1, 2), (1, 3), (-1, 4), (1, 5), (-1, 6), (1, 6), (-1, 2)],
+            new[] { 0, 2, 2, 2, 2, 2, 6 }.Select(drivenSeconds => BackOut(drivenSeconds)));
+
+        (float Steer, int Seconds) BackOut(float drivenSeconds)
+        {
+            for (var step = 0; step < drivenSeconds / Clock.Step; step++)
+                unsticking.CountDriving();
+            while (!unsticking.IsRunning)
+                unsticking.CountStandstill();
+
+            List<(float Throttle, float Steer)> inputs = [];
+            do
+                inputs.Add(unsticking.Step(wantedSteer: 1));
+            while (unsticking.IsRunning);
+            var backing = inputs.Where(input => input.Throttle < 0).ToList();
+            return (backing.Distinct().Single().Steer, (int)MathF.Round(backing.Count * Clock.Step));
+        }
+    }
 }

@@ -161,6 +161,20 @@ public sealed class NPCManagerTests : IDisposable
     }
 
     [Fact]
+    public void APersonWhoseOwnLimbsStrikeHimDeadWasKilledByNobody()
+    {
+        var npc = street.Spawn(NpcIds.Jo, 5);
+        street.People.DropNPCToRagdoll(npc.ID, Vector3.Zero);
+        npc.Status.CurrentHP = 1;
+        var limb = npc.Presenter.GetModel().FindInChildren<Collider>()!;
+
+        street.People.CollisionEnter(
+            npc.ID, npc.ID, new Contact(limb, limb, Vector3.Up * 20, Vector3.Zero, new ContactPoint(npc.Position, Vector3.Up)));
+
+        street.Quests.Received(1).NpcKilledAction(npc.ID, RuntimeIds.None, Arg.Any<Vector3>(), FractionType.Civilian);
+    }
+
+    [Fact]
     public void OnlyThoseWhomNoQuestHoldsAreLeftBehindAndOnlyActorsSurviveARestart()
     {
         var (free, held, actor) = (street.Spawn(NpcIds.Boxer1, 5), street.Spawn(NpcIds.Boxer1, 10), street.Spawn(NpcIds.Jo, 15));
