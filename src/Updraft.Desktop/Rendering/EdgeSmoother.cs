@@ -19,7 +19,6 @@ sealed class EdgeSmoother : IDisposable
     {
         this.gl = gl;
         program = new ShaderProgram(gl, "Edges", "Edges");
-        gl.Uniform2(program.Locate("uPixelSize"), 1f / width, 1f / height);
         rough = new GpuTexture(gl, new RenderTexture(width, height));
         emptyArray = gl.GenVertexArray();
     }
