@@ -49,13 +49,15 @@ sealed class NPCAim(INPCShootManager shootManager)
     /// <summary>Fires if the weapon is ready, and otherwise shows the reload that is due.</summary>
     public void Shoot(SmartNPCPresenter body, NPCWeaponConfig config)
     {
-        // Somebody with a launcher holds fire rather than blow up themselves or their friends with the foe.
-        if (Target is null || !shootManager.IsClearToLaunch(config, body.GetMuzzleProjection(), Target, Target.Position + Offset))
+        if (Target is null)
             return;
 
         if (shootManager.IsAvailableToShoot(config))
         {
-            Fire(body, config, Target.Position + Offset);
+            // Somebody with a launcher holds fire rather than blow up themselves or their friends with the foe. Asked only
+            // when the weapon is ready, since it looks round the mark for people.
+            if (shootManager.IsClearToLaunch(config, body.GetMuzzleProjection(), Target, Target.Position + Offset))
+                Fire(body, config, Target.Position + Offset);
         }
         else if (config is { RechargeStartTime: not NPCWeaponConfig.NotStarted, RechargeInProgress: false })
         {
