@@ -2,11 +2,27 @@ using Updraft.Engine.Physics;
 
 namespace Updraft.Game.World.Balloons;
 
-/// <summary>Lifts one body by its balloon, and tows it after the player's rope. The body's manager steps it.</summary>
-public sealed class AerostatController(float accelerationMultiplier = 1, float followAccelerationMultiplier = 1) : IBollonBlow
+/// <summary>
+/// Lifts one body by its balloon, and tows it after the player's rope. The body's manager steps it. Every load is eased to its
+/// height; one that keeps level hangs upright however it was hit, and a limp one, such as a ragdoll, hangs from its knot.
+/// </summary>
+public sealed class AerostatController(
+    float accelerationMultiplier = 1, float followAccelerationMultiplier = 1, bool keepsLevel = true) : IBollonBlow
 {
     /// <summary>A towed body is left alone within this many metres of where it should be.</summary>
     const float FollowDistance = 1;
+
+    /// <summary>
+    /// The speed, in metres per second for each metre still to go and at most, at which the string lets a load climb or sink
+    /// towards its height, and how fast, per second, it brings the load's own vertical speed to that one.
+    /// </summary>
+    const float ClimbPerMetre = 2, FastestClimb = 3, ClimbEasing = 4;
+
+    /// <summary>How fast, per second, the air stops a load that keeps level from swinging and rocking.</summary>
+    const float SwingDamping = 4;
+
+    /// <summary>The fewest metres above its centre of mass at which a load that keeps level is lifted.</summary>
+    const float LeastLevellingArm = 0.5f;
 
     readonly List<HangingBody> additionalFollowObjects = [];
     HangingBody? target;
@@ -78,7 +94,8 @@ public sealed class AerostatController(float accelerationMultiplier = 1, float f
             return;
 
         Tow(body, knot);
-        Lift(Ballon, body, knot);
+        Lift(Ballon, body, CentreOfLift(body, knot));
+        Steady(Ballon, body);
     }
 
     public void OnBlow(Ballon ballon)
@@ -97,20 +114,54 @@ public sealed class AerostatController(float accelerationMultiplier = 1, float f
         if (way.Length() <= FollowDistance)
             return;
 
+        // Pulled by the knot, a load that keeps level would be tipped over; through its centre of mass it is not turned.
         var pull = way * (Clock.Delta * followAccelerationMultiplier);
-        body.ApplyForceAt(pull, knot, ForceKind.VelocityChange);
+        body.ApplyForceAt(pull, keepsLevel ? body.WorldCentreOfMass : knot, ForceKind.VelocityChange);
         foreach (var additional in additionalFollowObjects)
             additional.Body.ApplyForceAt(pull, knot, ForceKind.VelocityChange);
     }
 
     /// <summary>The lift grows while the body is too low and shrinks while it is too high, so any load finds its level.</summary>
-    void Lift(Ballon ballon, Body body, Vector3 knot)
+    void Lift(Ballon ballon, Body body, Vector3 centreOfLift)
     {
-        var heightToGo = ballon.LiftHeight - body.Transform.Position.Y;
+        var heightToGo = HeightToGo(ballon, body);
         var change = Scalar.SignOrZero(heightToGo) * ballon.Acceleration * accelerationMultiplier * Clock.Delta;
         ballon.LiftForce = MathF.Max(ballon.LiftForce + change, 0);
-        body.ApplyForceAt(Vector3.Up * (ballon.LiftForce * MathF.Max(heightToGo, 1)), knot, ForceKind.Acceleration);
+        body.ApplyForceAt(Vector3.Up * (ballon.LiftForce * MathF.Max(heightToGo, 1)), centreOfLift, ForceKind.Acceleration);
     }
+
+    /// <summary>
+    /// A load that keeps level is lifted through a point above its centre of mass, however it was hit, so that a tilt turns it
+    /// back like a pendulum. A limp one is lifted by the knot itself.
+    /// </summary>
+    Vector3 CentreOfLift(Body body, Vector3 knot)
+    {
+        if (!keepsLevel)
+            return knot;
+
+        var (centre, up) = (body.WorldCentreOfMass, body.Transform.Up);
+        return centre + up * MathF.Max(Vector3.Dot(knot - centre, up), LeastLevellingArm);
+    }
+
+    /// <summary>
+    /// The lift alone would overshoot its height and bob for ever. The string damps every hanging body's vertical speed
+    /// towards one that closes on the height, and the swing of a load that keeps level.
+    /// </summary>
+    void Steady(Ballon ballon, Body body)
+    {
+        var climb = Scalar.Clamp(HeightToGo(ballon, body) * ClimbPerMetre, -FastestClimb, FastestClimb);
+        Ease(body, climb);
+        foreach (var additional in additionalFollowObjects)
+            Ease(additional.Body, climb);
+
+        if (keepsLevel)
+            body.ApplyTorque(-body.AngularVelocity.Flat() * SwingDamping, ForceKind.Acceleration);
+    }
+
+    static float HeightToGo(Ballon ballon, Body body) => ballon.LiftHeight - body.Transform.Position.Y;
+
+    static void Ease(Body body, float climb) =>
+        body.ApplyForce(Vector3.Up * ((climb - body.Velocity.Y) * ClimbEasing), ForceKind.Acceleration);
 
     void ReleaseAdditionalBodies()
     {

@@ -80,7 +80,7 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
 
         var limb = npc.NearestLimb(point);
         var knot = limb.Object.Get<Collider>().ClosestPoint(point);
-        var lift = new AerostatController(AerostatAccelerationMultiplier * ReferenceLimbMass / limb.Mass);
+        var lift = new AerostatController(AerostatAccelerationMultiplier * ReferenceLimbMass / limb.Mass, keepsLevel: false);
         lift.Init(services.Balloons.RegisterAerostat(npc.ID, mover));
         lift.Attach(limb, limb.Transform.PointToLocal(knot));
         lift.SetHeight(knot.Y + AerostatHeights.NPCHeight);

@@ -40,6 +40,26 @@ public sealed class AerostatControllerTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new Vector3(40, 7, 0), load.Transform.Position), 2f);
     }
 
+    [Theory]
+    [InlineData(0, 0.5f, 0)]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(0.5f, -0.3f, 0)]
+    public void ALoadHangsSteadyAndLevelWhereverItIsTiedAndLandsUpright(float x, float y, float z)
+    {
+        controller.Attach(load, new Vector3(x, y, z));
+        game.Wait(0.3f);
+        load.AngularVelocity = new Vector3(4, 0, 2);
+        game.Wait(10);
+
+        var hang = Hang.Watch(game, load.Transform, seconds: 5);
+        Assert.Equal(7, hang.Level, 0.2f);
+        Assert.InRange(hang.Bob, 0, 0.2f);
+        Assert.InRange(hang.WorstTilt, 0, 2);
+
+        ballon.BlowAway(() => { });
+        Assert.InRange(Hang.Watch(game, load.Transform, seconds: 2.5f).WorstTilt, 0, 10);
+    }
+
     [Fact]
     public void ABalloonTiedOnDuringABurstKeepsTheLoadDampedAndThenRestoresItsOwnDrag()
     {

@@ -23,10 +23,12 @@ public sealed class StreetRig : IDisposable
 
     readonly GlobalContext context;
 
-    public StreetRig()
+    /// <param name="services">Adds further real services, where a substitute would not do.</param>
+    public StreetRig(Action<SceneWiring>? services = null)
     {
         var wiring = new SceneWiring(Stage.Active, "People");
         PeopleServices.AddTo(wiring);
+        services?.Invoke(wiring);
         var body = Substitute.For<IPlayerPresenter>();
         body.GetTransform().Returns(new SceneObject("Player").Transform);
         var player = Substitute.For<IPlayerManager>();

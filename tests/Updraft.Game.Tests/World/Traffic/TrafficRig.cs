@@ -4,6 +4,7 @@ using Updraft.Content.Traffic;
 using Updraft.Content.Vehicles;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Tests.Player;
+using Updraft.Game.Tests.Support;
 using Updraft.Game.World.AiCars;
 using Updraft.Game.World.Districts;
 using Updraft.Game.World.Roads;
@@ -30,12 +31,13 @@ sealed class TrafficRig : IDisposable
             .ReturnsForAnyArgs(new CarForSpawn { VehicleName = VehicleIds.Sedan, NPCName = [NpcIds.Boxer1] });
     }
 
+    public TestGame Game => rig.Game;
     public TrafficManager Traffic => Bean<TrafficManager>();
     public SmartCarManager AiCars => Bean<SmartCarManager>();
 
     public T Bean<T>() where T : class => rig.Bean<T>();
 
-    public void Wait(float seconds) => rig.Game.Wait(seconds);
+    public void Wait(float seconds) => Game.Wait(seconds);
 
     /// <summary>Asks for a car so many metres east of the player, on a point that leads nowhere.</summary>
     public TrafficCar? TrySpawn(float metres, bool parking = false, float heading = 0)

@@ -35,6 +35,11 @@ sealed class QuestBot(GameDriver game)
     // Metres from an enemy car: where the bot drops in behind it, and how far it lets the car get before it does so again.
     const float Behind = 12, Adrift = 24;
 
+    /// <summary>
+    /// Metres along the ground from a car that hangs at its height, from which the camera can look up at it and the rope holds.
+    /// </summary>
+    const float RopeThrow = 9;
+
     QuestReferencesContainer World => game.Quests.References;
 
     bool HasLentWeapon => game.Inventory.GetCurrentWeaponInfo().ShopCategory == ShopCategory.QuestWeapon;
@@ -301,7 +306,7 @@ sealed class QuestBot(GameDriver game)
             int id = World.Vehicles.SpawnedVehiclesIDs.First(car => !World.Cargo.IsDelivered(car));
             if (!World.Cargo.IsAttached(id))
                 Float(id);
-            game.TeleportTo(Standing.SpotNear(CityPlan.OnGround(Locate(id).OnPlan()), 5));
+            game.TeleportTo(Standing.SpotNear(CityPlan.OnGround(Locate(id).OnPlan()), RopeThrow));
             game.TieRope(() => Locate(id) + Vector3.Up * 0.7f);
         }
 
