@@ -15,6 +15,15 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
 {
     const float TimeToSettle = 6;
 
+    /// <summary>The seconds for which a settled load is watched.</summary>
+    const float HangTime = 10;
+
+    /// <summary>The metres that a settled load may still rise or sink, and the degrees by which a rigid one may tip.</summary>
+    const float MostBob = 0.8f, MostTilt = 5;
+
+    /// <summary>The degrees from upright in which a dropped car still stands on its wheels, or a prop on its feet.</summary>
+    const float MostLandingTilt = 20;
+
     static readonly Place Field = Places.Runway.Offset(0, 40);
     static readonly Vector3 Aside = new(-14, 1, 6);
 
@@ -45,9 +54,9 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
             game.Shot("inflating");
         }
 
-        Rises(game, "prop", () => bench.Transform.Position, balloon, AerostatHeights.PDOHeight);
+        Rises(game, "prop", () => bench.Transform.Position, balloon, AerostatHeights.PDOHeight, () => bench.Transform);
         Tows(game, "prop", bench.Middle, start.Position + start.Rotation * Vector3.Back * 18);
-        Drops(game, "prop", bench.Middle, balloon);
+        Drops(game, "prop", bench.Middle, balloon, () => bench.Transform);
     }
 
     static void LiftsAPerson(GameDriver game)
@@ -93,14 +102,15 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         Vector3 Car() => game.FindVehicle(id)!.Transform.PointToWorld(Vector3.Up * 0.8f);
 
         var balloon = game.TieBalloon(Car);
-        Rises(game, "car", () => game.FindVehicle(id)!.GetPosition(), balloon, AerostatHeights.CarHeight);
+        Transform Body() => game.FindVehicle(id)!.Transform;
+        Rises(game, "car", () => Body().Position, balloon, AerostatHeights.CarHeight, Body);
         Tows(game, "car", Car, Field.Offset(0, 100).Position);
 
         game.WhileHolding([Key.W], () => game.Wait(4));
         game.Expect(game.IsShown("UntieRope"), "the rope to bear a steady run");
         game.ExpectNear(3, OutrunsTheRope(game, Car), 0.2f);
         game.Wait(6);
-        Drops(game, "car", Car, balloon);
+        Drops(game, "car", Car, balloon, Body);
     }
 
     static void EmptiesACrewedCar(GameDriver game)
@@ -138,14 +148,19 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.Wait(3);
         game.MoveMouse(new Vector2(0, -350), 0.3f);
         game.Shot("car-delivered");
-        float apart = (game.FindVehicle(id)!.GetPosition() - game.PlayerPosition).Flat().Length();
-        game.Report($"The dropped car lies {apart:0.0} m from him");
+        var car = game.FindVehicle(id)!.Transform;
+        float apart = (car.Position - game.PlayerPosition).Flat().Length();
+        var tilt = Vectors.Angle(car.Up, Vector3.Up);
+        game.Report($"The dropped car lies {apart:0.0} m from him, {tilt:0} degrees from upright");
         game.Expect(apart > 3, "the dropped car to land clear of him");
+        game.Expect(tilt < MostLandingTilt, "the dropped car to land on its wheels");
         game.ExpectNear(health, game.Player.GetPlayerHP(), 0.01f, "his health after the drop");
         game.Protect();
     }
 
-    static void Rises(GameDriver game, string name, Func<Vector3> load, Ballon balloon, float height)
+    /// <param name="body">Gives the load's own frame, when it should hang level.</param>
+    static void Rises(
+        GameDriver game, string name, Func<Vector3> load, Ballon balloon, float height, Func<Transform>? body = null)
     {
         var ground = load().Y;
         Watch(game, balloon, 1.1f);
@@ -154,14 +169,21 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.Shot($"{name}-aloft");
         game.ShotFrom($"{name}-close", balloon.Transform.Position, Aside * (height / 12));
 
-        // It bobs, so its level is the mean of some looks.
-        var level = Enumerable.Range(0, 10).Average(_ =>
+        // Where it has settled, and how much it still bobs and tips there.
+        List<float> levels = [];
+        var tilt = 0f;
+        game.TryWaitUntil(() =>
         {
-            game.Wait(1);
-            return load().Y - ground;
-        });
-        game.Report($"The {name} floats {level:0.0} m up");
+            levels.Add(load().Y - ground);
+            tilt = MathF.Max(tilt, body is null ? 0 : Vectors.Angle(body().Up, Vector3.Up));
+            return false;
+        }, HangTime);
+        var (level, bob) = (levels.Average(), levels.Max() - levels.Min());
+        var tipped = body is null ? "" : $", tipped {tilt:0} degrees at most";
+        game.Report($"The {name} floats {level:0.0} m up, bobbing {bob:0.00} m{tipped}");
         game.ExpectNear(height, level, 1.8f);
+        game.Expect(bob < MostBob, $"the {name} to hang steadily");
+        game.Expect(tilt < MostTilt, $"the {name} to hang level");
     }
 
     static void Tows(GameDriver game, string name, Func<Vector3> load, Vector3 goal)
@@ -184,7 +206,8 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         return !game.IsShown("UntieRope");
     });
 
-    static void Drops(GameDriver game, string name, Func<Vector3> load, Ballon balloon)
+    /// <param name="body">Gives the load's own frame, when it should land upright.</param>
+    static void Drops(GameDriver game, string name, Func<Vector3> load, Ballon balloon, Func<Transform>? body = null)
     {
         // The load hides its balloon from right below, and would land on him there.
         if (game.IsShown("UntieRope"))
@@ -199,6 +222,14 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.Shot($"{name}-confetti");
         game.WaitUntil(() => load().Y < game.PlayerPosition.Y + 2.5f, 4, $"the {name} to fall");
         game.Expect(!balloon.Object.IsActive, "the burst balloon to be gone");
+        if (body is null)
+            return;
+
+        game.Wait(1);
+        game.ShotFrom($"{name}-landed", body().Position, Aside * 0.6f);
+        var tilt = Vectors.Angle(body().Up, Vector3.Up);
+        game.Report($"The {name} lands {tilt:0} degrees from upright");
+        game.Expect(tilt < MostLandingTilt, $"the {name} to land upright");
     }
 
     static void Watch(GameDriver game, Ballon balloon, float seconds) => game.TryWaitUntil(() =>
