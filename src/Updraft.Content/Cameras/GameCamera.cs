@@ -13,7 +13,7 @@ namespace Updraft.Content.Cameras;
 /// <summary>The game camera's rig, and how each of its modes frames its target. Lengths are metres.</summary>
 public static class GameCamera
 {
-    const float NearClip = 0.2f;
+    const float NearClip = 0.1f;
 
     /// <summary>
     /// Degrees a second at full look input. With the mouse's gain, a mouse that crosses the window turns the view by 300 degrees at

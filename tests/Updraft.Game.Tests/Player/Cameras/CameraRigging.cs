@@ -1,5 +1,6 @@
 using NSubstitute;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Cameras.Lens;
@@ -20,13 +21,21 @@ sealed class CameraRigging : IDisposable
 
     readonly InputManager input = new();
 
-    public CameraRigging()
+    /// <param name="rightOffset">Metres by which the person stands right of the picture's middle.</param>
+    public CameraRigging(float rightOffset = 0)
     {
         var camera = new SceneObject("Camera").Add(new Camera());
         Manager = new CameraManager { Rig = new CameraRig(camera), FocusLayerMask = LayerMask.All };
         CameraBehaviour[] modes =
         [
-            new ThirdPersonCameraBehaviour { HeadOffset = Vector3.Up, BaseDistance = 4, InputParameters = look, FovSettings = lens },
+            new ThirdPersonCameraBehaviour
+            {
+                HeadOffset = Vector3.Up,
+                RightOffset = rightOffset,
+                BaseDistance = 4,
+                InputParameters = look,
+                FovSettings = lens,
+            },
             new ThirdPersonCarCameraBehaviour
             {
                 CameraTargetOffset = new(0, 1, 5),
@@ -74,4 +83,12 @@ sealed class CameraRigging : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>A box that the camera keeps out of.</summary>
+    public static Transform Solid(Vector3 position, Vector3 size)
+    {
+        var solid = new SceneObject("Solid");
+        solid.Transform.Position = position;
+        return solid.Add(new BoxCollider { Size = size }).Transform;
+    }
 }
