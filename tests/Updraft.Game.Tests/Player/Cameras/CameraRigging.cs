@@ -16,6 +16,9 @@ sealed class CameraRigging : IDisposable
 {
     public const int PersonId = 7;
 
+    /// <summary>What the person's camera keeps out of besides the walls that every mode does, as it would a parked van.</summary>
+    public const int VanLayer = 2;
+
     static readonly RotationByInputParams look = new(Curve.Linear(0, 0, 1, 1), Curve.Linear(0, 0, 1, 1), SpeedMult: 2, 60, -30);
     static readonly CameraFovControllerSettings lens = new(Curve.Linear(0, 1, 0.6f, 1.5f));
 
@@ -33,6 +36,7 @@ sealed class CameraRigging : IDisposable
                 HeadOffset = Vector3.Up,
                 RightOffset = rightOffset,
                 BaseDistance = 4,
+                Obstacles = LayerMask.Of(0, VanLayer),
                 InputParameters = look,
                 FovSettings = lens,
             },

@@ -26,13 +26,14 @@ public sealed class CameraWallTests : IDisposable
     /// the picture, and nothing stands between it and any corner of the near clip plane.
     /// </summary>
     [Theory]
-    [InlineData(0.3f, 0.1f)]
-    [InlineData(0.3f, -0.3f)]
-    [InlineData(1.2f, 0.1f)]
-    [InlineData(2.5f, 0.4f)]
-    public void BackedAgainstAWallTheCameraComesInAndKeepsHimInView(float gap, float lookDown)
+    [InlineData(0.3f, 0.1f, 0)]
+    [InlineData(0.3f, -0.3f, 0)]
+    [InlineData(1.2f, 0.1f, 0)]
+    [InlineData(2.5f, 0.4f, 0)]
+    [InlineData(0.3f, 0.1f, CameraRigging.VanLayer)]
+    public void BackedAgainstAWallTheCameraComesInAndKeepsHimInView(float gap, float lookDown, int layer)
     {
-        CameraRigging.Solid(new Vector3(0, 1, -gap - 5), new Vector3(20, 20, 10));
+        CameraRigging.Solid(new Vector3(0, 1, -gap - 5), new Vector3(20, 20, 10)).Object.Layer = layer;
         rig.Look(InputType.Vertical, lookDown, 0.8f);
         rig.Game.Wait(1);
 
@@ -116,7 +117,10 @@ public sealed class CameraWallTests : IDisposable
         var seen = rig.Manager.WorldToViewportPoint(point);
         Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1 } && seen.Z > rig.Lens.NearClip, $"{point} seen at {seen}");
         foreach (var corner in corners)
-            Assert.False(Cast.Line(point, rig.Lens.ViewportRay(corner).Origin, LayerMask.Of(0), out _), $"a wall before {corner}");
+        {
+            var nearPlane = rig.Lens.ViewportRay(corner).Origin;
+            Assert.False(Cast.Line(point, nearPlane, LayerMask.Of(0, CameraRigging.VanLayer), out _), $"a wall before {corner}");
+        }
     }
 
     /// <summary>A body the size of a person about the target, out of the camera's way, and a mesh to show him.</summary>

@@ -37,6 +37,7 @@ public sealed class CameraScenario()
         ClosesInToAim(game);
         StaysOutOfWalls(game);
         BacksACarToAWall(game);
+        StandsByAVan(game);
         FramesASpeaker(game);
     }
 
@@ -141,7 +142,7 @@ public sealed class CameraScenario()
         game.Shot("a-step-from-the-wall");
         game.EveryFrame -= ExpectClearView;
 
-        void ExpectClearView() => ExpectClearViewOf(game, game.PlayerPosition + Vector3.Up * 1.62f);
+        void ExpectClearView() => ExpectClearViewOf(game, game.PlayerPosition + Vector3.Up * 1.62f, Masks.PersonCameraObstacles);
     }
 
     /// <summary>Given more room, the camera backs out over some frames, none of which jumps.</summary>
@@ -177,7 +178,32 @@ public sealed class CameraScenario()
         game.EveryFrame -= ExpectClearView;
         game.GetOut();
 
-        void ExpectClearView() => ExpectClearViewOf(game, game.Vehicle.Position + Vector3.Up * 1.5f);
+        void ExpectClearView() => ExpectClearViewOf(game, game.Vehicle.Position + Vector3.Up * 1.5f, Masks.World);
+    }
+
+    /// <summary>A van is as solid to the camera as a wall, whether he has his back to it or it stands beside him.</summary>
+    static void StandsByAVan(GameDriver game)
+    {
+        var place = Places.Runway.Offset(6, 30);
+        game.TeleportTo(place.Offset(-6, 0));
+        var van = game.FindVehicle(game.ProvideCar(VehicleIds.Van, place).VehicleID)!.Transform;
+        var away = -van.Right;
+        game.TeleportTo(van.Position + away * 1.35f, away.Heading());
+
+        game.EveryFrame += ExpectClearView;
+        foreach (var (turn, name) in new[] { (0, "back-to-a-van"), (60, "beside-a-van") })
+        {
+            game.Face(away.Heading() + turn);
+            game.Wait(1);
+            var face = Camera.Main!.WorldToViewport(game.PlayerPosition + Vector3.Up * 1.62f);
+            game.Expect(face is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0.1f } && FigureOpacity(game) == 1,
+                $"him to be solid and in the picture, {name}, not at {face} with opacity {FigureOpacity(game)}");
+            game.Shot(name);
+        }
+
+        game.EveryFrame -= ExpectClearView;
+
+        void ExpectClearView() => ExpectClearViewOf(game, game.PlayerPosition + Vector3.Up * 1.62f, Masks.PersonCameraObstacles);
     }
 
     /// <summary>The wall of the bakery, the nearest in the four main directions from the door.</summary>
@@ -191,10 +217,10 @@ public sealed class CameraScenario()
             .OfType<CastHit>().MinBy(hit => hit.Distance);
     }
 
-    static void ExpectClearViewOf(GameDriver game, Vector3 subject)
+    static void ExpectClearViewOf(GameDriver game, Vector3 subject, LayerMask obstacles)
     {
         foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
-            game.Expect(!Cast.Line(subject, Camera.Main!.ViewportRay(corner).Origin, Masks.World, out _), "no wall in the way");
+            game.Expect(!Cast.Line(subject, Camera.Main!.ViewportRay(corner).Origin, obstacles, out _), "nothing in the way");
     }
 
     /// <summary>1 for a solid player, less as the camera fades him.</summary>

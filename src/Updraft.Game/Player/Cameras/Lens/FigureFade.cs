@@ -10,7 +10,7 @@ namespace Updraft.Game.Player.Cameras.Lens;
 public sealed class FigureFade
 {
     /// <summary>Metres from the camera to the figure's nearest solid part, from which it is solid and at which it is gone.</summary>
-    const float SolidFrom = 0.35f, GoneAt = 0.12f;
+    const float SolidFrom = 0.25f, GoneAt = 0.1f;
 
     /// <summary>Too faint to see, but still drawn, and so still shadowed.</summary>
     const float Faintest = 0.01f;

@@ -21,6 +21,9 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     float currentAdditionalDistance;
     float smoothChangeDistanceTimer;
 
+    /// <summary>What the camera stays out of, and never lets stand between itself and the person.</summary>
+    public required LayerMask Obstacles { get; init; }
+
     /// <summary>Metres from the point looked at, before a configuration adds its own.</summary>
     public required float BaseDistance { get; init; }
 
@@ -121,10 +124,10 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         var right = Vector3.Cross(Vector3.Up, forward);
         var head = targetPosition + CameraUtils.LevelOffset(LookAtOffset, right, forward);
         var aside = -right * LeftShift;
-        var shoulder = head + aside * shoulderReach.Follow(Dummy.ClearPart(head, aside));
+        var shoulder = head + aside * shoulderReach.Follow(Dummy.ClearPart(head, aside, Obstacles));
         var posture = CameraPosture.Behind(shoulder, rotation, Distance);
 
         Dummy.SetPosture(posture);
-        return Dummy.PulledIn(posture, head, backReach.Follow(Dummy.ClearPart(posture, head)));
+        return Dummy.PulledIn(posture, head, backReach.Follow(Dummy.ClearPart(posture, head, Obstacles)));
     }
 }

@@ -36,25 +36,25 @@ public abstract class CameraDummy : Component, ICameraDummy
     public abstract float GetSize();
 
     public CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition) =>
-        PulledIn(posture, targetPosition, ClearPart(posture, targetPosition));
+        PulledIn(posture, targetPosition, ClearPart(posture, targetPosition, LayerMask));
 
     /// <summary>A wall that the plane starts in stops it at once, rather than being passed through.</summary>
-    public float ClearPart(Vector3 point, Vector3 offset)
+    public float ClearPart(Vector3 point, Vector3 offset, LayerMask obstacles)
     {
         float length = offset.Length();
         if (length <= 0)
             return 1;
 
         float clear = length;
-        int count = Cast.SphereAll(point, HalfSize.Length(), offset, length, LayerMask, hits, Triggers.Ignore);
+        int count = Cast.SphereAll(point, HalfSize.Length(), offset, length, obstacles, hits, Triggers.Ignore);
         foreach (var hit in hits.AsSpan(0, count))
             clear = MathF.Min(clear, hit.Distance);
 
         return clear / length;
     }
 
-    public float ClearPart(CameraPosture posture, Vector3 targetPosition) =>
-        ClearPart(targetPosition, NearPlaneCentre(posture) - targetPosition);
+    public float ClearPart(CameraPosture posture, Vector3 targetPosition, LayerMask obstacles) =>
+        ClearPart(targetPosition, NearPlaneCentre(posture) - targetPosition, obstacles);
 
     public CameraPosture PulledIn(CameraPosture posture, Vector3 targetPosition, float part) =>
         posture.Moved((NearPlaneCentre(posture) - targetPosition) * (part - 1));
