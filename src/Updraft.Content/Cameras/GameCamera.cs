@@ -13,7 +13,7 @@ namespace Updraft.Content.Cameras;
 /// <summary>The game camera's rig, and how each of its modes frames its target. Lengths are metres.</summary>
 public static class GameCamera
 {
-    const float NearClip = 0.2f;
+    const float NearClip = 0.1f;
 
     /// <summary>
     /// Degrees a second at full look input. With the mouse's gain, a mouse that crosses the window turns the view by 300 degrees at
@@ -55,6 +55,7 @@ public static class GameCamera
             RotationSpeed = 0.9f,
             SwingDip = 0.12f,
             InputParameters = personLook,
+            Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 5.5f, toSpeed: 8, by: 1.07f),
             Configs =
             [
@@ -69,6 +70,7 @@ public static class GameCamera
             RotationSpeed = 0.9f,
             SwingDip = 0.25f,
             InputParameters = personLook,
+            Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 2.2f, toSpeed: 3, by: 1.04f),
         },
         new FreeFallCameraBehaviour
@@ -77,6 +79,7 @@ public static class GameCamera
             RotationSpeed = 1.5f,
             RotateToTargetTimeOut = 1,
             InputParameters = personLook,
+            Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 8, toSpeed: 22, by: 1.2f),
             Configs = [new(FreeFallCameraConfigs.Default, TargetOffset: new(0, 1.2f, 0), CameraOffset: new(0, -0.7f, 0))],
         },

@@ -36,6 +36,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     [Inject] readonly IPedestrianManager pedestrianManager = null!;
 
     readonly EffectHandler effectHandler = new();
+    readonly FigureFade figureFade = new();
     readonly Dictionary<string, ICameraBehaviour> initiatedMods = [];
     AimAssistController aimAssistController = null!;
     ICameraBehaviour? defaultBehaviour;
@@ -236,6 +237,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         Show(currentPosture);
         Transparency.Process(Vector3.Distance(currentPosture.Position, followTarget.Position));
         Blend();
+        figureFade.Process(followTarget, SceneCamera.Transform.Position);
     }
 
     protected override void OnDestroy() => Look.StopListening();

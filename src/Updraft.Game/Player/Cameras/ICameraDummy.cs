@@ -19,8 +19,17 @@ public interface ICameraDummy : IBean
     /// </summary>
     CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition);
 
-    /// <summary>The point, carried along the offset as far as a near clip plane can go before it touches something.</summary>
-    Vector3 KeptOutOfWalls(Vector3 point, Vector3 offset);
+    /// <summary>
+    /// The part of an offset, from 0 to 1, along which a near clip plane can be carried from a point before it touches one of
+    /// the obstacles.
+    /// </summary>
+    float ClearPart(Vector3 point, Vector3 offset, LayerMask obstacles);
+
+    /// <summary>The same for the way out from the target to the posture's near clip plane.</summary>
+    float ClearPart(CameraPosture posture, Vector3 targetPosition, LayerMask obstacles);
+
+    /// <summary>The posture, brought in along that way so that its near clip plane lies at the given part of it.</summary>
+    CameraPosture PulledIn(CameraPosture posture, Vector3 targetPosition, float part);
 
     Vector3 GetLastCollisionNormal();
 

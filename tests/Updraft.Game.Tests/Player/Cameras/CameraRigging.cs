@@ -1,5 +1,6 @@
 using NSubstitute;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Cameras.Lens;
@@ -15,18 +16,30 @@ sealed class CameraRigging : IDisposable
 {
     public const int PersonId = 7;
 
+    /// <summary>What the person's camera keeps out of besides the walls that every mode does, as it would a parked van.</summary>
+    public const int VanLayer = 2;
+
     static readonly RotationByInputParams look = new(Curve.Linear(0, 0, 1, 1), Curve.Linear(0, 0, 1, 1), SpeedMult: 2, 60, -30);
     static readonly CameraFovControllerSettings lens = new(Curve.Linear(0, 1, 0.6f, 1.5f));
 
     readonly InputManager input = new();
 
-    public CameraRigging()
+    /// <param name="rightOffset">Metres by which the person stands right of the picture's middle.</param>
+    public CameraRigging(float rightOffset = 0)
     {
         var camera = new SceneObject("Camera").Add(new Camera());
         Manager = new CameraManager { Rig = new CameraRig(camera), FocusLayerMask = LayerMask.All };
         CameraBehaviour[] modes =
         [
-            new ThirdPersonCameraBehaviour { HeadOffset = Vector3.Up, BaseDistance = 4, InputParameters = look, FovSettings = lens },
+            new ThirdPersonCameraBehaviour
+            {
+                HeadOffset = Vector3.Up,
+                RightOffset = rightOffset,
+                BaseDistance = 4,
+                Obstacles = LayerMask.Of(0, VanLayer),
+                InputParameters = look,
+                FovSettings = lens,
+            },
             new ThirdPersonCarCameraBehaviour
             {
                 CameraTargetOffset = new(0, 1, 5),
@@ -74,4 +87,12 @@ sealed class CameraRigging : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>A box that the camera keeps out of.</summary>
+    public static Transform Solid(Vector3 position, Vector3 size)
+    {
+        var solid = new SceneObject("Solid");
+        solid.Transform.Position = position;
+        return solid.Add(new BoxCollider { Size = size }).Transform;
+    }
 }

@@ -64,21 +64,6 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0, rig.Heading, 0.01f);
     }
 
-    /// <summary>With his back to a wall the camera looks over his head, with the head itself out of the picture.</summary>
-    [Fact]
-    public void BackedAgainstAWallTheCameraRisesClearOfTheHead()
-    {
-        Solid(new Vector3(0, 1, -1.4f), size: 2);
-        rig.Look(InputType.Vertical, 0.1f, 0.8f);
-        rig.Game.Wait(1);
-
-        var headTop = new Vector3(0, 1.12f, 0.1f);
-        Assert.True(rig.Eye.Z > -0.4f, "out of the wall");
-        Assert.InRange(rig.Lens.Transform.Euler.X, 5, 15);
-        float belowEdge = Vectors.Angle(rig.Manager.GetGameCameraForward(), headTop - rig.Eye) - rig.Lens.FieldOfView / 2;
-        Assert.True(belowEdge > 0, $"the crown {-belowEdge} degrees inside the picture");
-    }
-
     [Fact]
     public void UnderALowRoofTheSqueezedCameraStaysBelowIt()
     {
@@ -156,12 +141,7 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(CameraRigging.PersonId, rig.Manager.GetCameraFocus().HittedId);
     }
 
-    static Transform Solid(Vector3 position, float size)
-    {
-        var solid = new SceneObject("Solid");
-        solid.Transform.Position = position;
-        return solid.Add(new BoxCollider { Size = new Vector3(size) }).Transform;
-    }
+    static Transform Solid(Vector3 position, float size) => CameraRigging.Solid(position, new Vector3(size));
 
     static Transform Somebody(int id, Vector3 position)
     {

@@ -5,6 +5,7 @@ using Updraft.Engine.Graphics;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Cameras;
 
 namespace Updraft.Dev.Scenarios.Hud;
@@ -12,7 +13,8 @@ namespace Updraft.Dev.Scenarios.Hud;
 /// <summary>
 /// The game camera under a real mouse: how far it turns, how steadily it follows, and that no wall ever gets into it.
 /// </summary>
-public sealed class CameraScenario() : Scenario("camera", "Look round at three frame rates, run, aim, and back into a wall")
+public sealed class CameraScenario()
+    : Scenario("camera", "Look round at three frame rates, run, aim, stand and park against a wall")
 {
     static readonly int[] frameRates = [30, 60, 144];
 
@@ -34,6 +36,8 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         game.Time.FrameLength = 1.0 / 60;
         ClosesInToAim(game);
         StaysOutOfWalls(game);
+        BacksACarToAWall(game);
+        StandsByAVan(game);
         FramesASpeaker(game);
     }
 
@@ -103,14 +107,13 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         game.ExpectNear(resting, game.DistanceTo(Eye.Position), 0.05f, "the distance after aiming");
     }
 
+    /// <summary>
+    /// Sweeps the view round a player who faces a wall, then stands him with his back to it, where the camera has no room but
+    /// in him, and then a step out, where it has room for his head and shoulders.
+    /// </summary>
     static void StaysOutOfWalls(GameDriver game)
     {
-        game.TeleportTo(Places.Bakery);
-        var chest = game.PlayerPosition + Vector3.Up * 1.5f;
-        var wall = Enumerable.Range(0, 4)
-            .Select(quarter => Rotations.Yaw(90 * quarter) * Vector3.Forward)
-            .Select(direction => Cast.Ray(chest, direction, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
-            .OfType<CastHit>().MinBy(hit => hit.Distance);
+        var wall = NearestWall(game);
         game.Face(wall.Point);
         game.Hold(3, Key.W);
 
@@ -122,22 +125,107 @@ public sealed class CameraScenario() : Scenario("camera", "Look round at three f
         }
 
         game.Face(wall.Normal.Heading() + 25);
+        game.Shot("facing-the-wall");
+
+        game.TeleportTo(game.PlayerPosition, wall.Normal.Heading());
+        game.Face(wall.Normal.Heading());
+        game.Wait(0.5f);
+        game.Expect(FigureOpacity(game) < 0.05f, "the camera to look through him with his back to the wall");
         game.Shot("back-to-the-wall");
 
         game.TeleportTo(game.PlayerPosition + wall.Normal * 0.6f, wall.Normal.Heading());
         game.Face(wall.Normal.Heading());
+        GlidesOut(game);
         var face = Camera.Main!.WorldToViewport(game.PlayerPosition + Vector3.Up * 1.62f);
         game.Expect(face is { X: > 0.1f and < 0.9f, Z: > 0.3f }, "him to be in the picture a step from the wall");
+        game.Expect(FigureOpacity(game) == 1, "him to be solid a step from the wall");
         game.Shot("a-step-from-the-wall");
         game.EveryFrame -= ExpectClearView;
 
-        void ExpectClearView()
-        {
-            var head = game.PlayerPosition + Vector3.Up * 1.62f;
-            foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
-                game.Expect(!Cast.Line(head, Camera.Main!.ViewportRay(corner).Origin, Masks.World, out _), "no wall in the way");
-        }
+        void ExpectClearView() => ExpectClearViewOf(game, game.PlayerPosition + Vector3.Up * 1.62f, Masks.PersonCameraObstacles);
     }
+
+    /// <summary>Given more room, the camera backs out over some frames, none of which jumps.</summary>
+    static void GlidesOut(GameDriver game)
+    {
+        var steps = new List<float>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var before = Eye.Position;
+            game.Frames(1);
+            steps.Add(Vector3.Distance(before, Eye.Position));
+        }
+
+        game.Report($"backing out from the wall: {steps.Sum():0.00} m in a second, at most {steps.Max():0.000} m a frame");
+        game.Expect(steps.Sum() > 0.2f && steps.Max() < 0.1f, "the camera to glide back out");
+    }
+
+    /// <summary>A car reversed up to a wall keeps the chase camera out of the wall and in sight of the car.</summary>
+    static void BacksACarToAWall(GameDriver game)
+    {
+        var wall = NearestWall(game);
+        var kerb = wall.Point.Flat() + wall.Normal.Flat() * 4;
+        game.StartDriving(VehicleIds.Roadster, Place.OnGround(kerb.OnPlan(), wall.Normal.Heading()));
+        game.Wait(1.5f);
+        game.Shot("car-at-the-kerb");
+
+        game.EveryFrame += ExpectClearView;
+        game.Hold(2, Key.S);
+        game.Wait(1);
+        var car = Camera.Main!.WorldToViewport(game.Vehicle.Position + Vector3.Up);
+        game.Expect(car is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0.3f }, "the car in the picture against the wall");
+        game.Shot("car-against-the-wall");
+        game.EveryFrame -= ExpectClearView;
+        game.GetOut();
+
+        void ExpectClearView() => ExpectClearViewOf(game, game.Vehicle.Position + Vector3.Up * 1.5f, Masks.World);
+    }
+
+    /// <summary>A van is as solid to the camera as a wall, whether he has his back to it or it stands beside him.</summary>
+    static void StandsByAVan(GameDriver game)
+    {
+        var place = Places.Runway.Offset(6, 30);
+        game.TeleportTo(place.Offset(-6, 0));
+        var van = game.FindVehicle(game.ProvideCar(VehicleIds.Van, place).VehicleID)!.Transform;
+        var away = -van.Right;
+        game.TeleportTo(van.Position + away * 1.35f, away.Heading());
+
+        game.EveryFrame += ExpectClearView;
+        foreach (var (turn, name) in new[] { (0, "back-to-a-van"), (60, "beside-a-van") })
+        {
+            game.Face(away.Heading() + turn);
+            game.Wait(1);
+            var face = Camera.Main!.WorldToViewport(game.PlayerPosition + Vector3.Up * 1.62f);
+            game.Expect(face is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0.1f } && FigureOpacity(game) == 1,
+                $"him to be solid and in the picture, {name}, not at {face} with opacity {FigureOpacity(game)}");
+            game.Shot(name);
+        }
+
+        game.EveryFrame -= ExpectClearView;
+
+        void ExpectClearView() => ExpectClearViewOf(game, game.PlayerPosition + Vector3.Up * 1.62f, Masks.PersonCameraObstacles);
+    }
+
+    /// <summary>The wall of the bakery, the nearest in the four main directions from the door.</summary>
+    static CastHit NearestWall(GameDriver game)
+    {
+        game.TeleportTo(Places.Bakery);
+        var chest = game.PlayerPosition + Vector3.Up * 1.5f;
+        return Enumerable.Range(0, 4)
+            .Select(quarter => Rotations.Yaw(90 * quarter) * Vector3.Forward)
+            .Select(direction => Cast.Ray(chest, direction, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
+            .OfType<CastHit>().MinBy(hit => hit.Distance);
+    }
+
+    static void ExpectClearViewOf(GameDriver game, Vector3 subject, LayerMask obstacles)
+    {
+        foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
+            game.Expect(!Cast.Line(subject, Camera.Main!.ViewportRay(corner).Origin, obstacles, out _), "nothing in the way");
+    }
+
+    /// <summary>1 for a solid player, less as the camera fades him.</summary>
+    static float FigureOpacity(GameDriver game) => game.Player.GetCurrentPlayerPresenter().GetModelHelper().Object
+        .FindAllInChildren<SkinnedMeshRenderer>().Single(renderer => renderer.Enabled).Parameter(MaterialKey.Color, Vector4.One).W;
 
     static void FramesASpeaker(GameDriver game)
     {

@@ -1,8 +1,8 @@
 namespace Updraft.Game.Player.Cameras.Modes;
 
 /// <summary>
-/// Orbits a person as the player steers, swings behind them once they have moved for a while without look input, and comes
-/// forward out of obstacles.
+/// Orbits a person as the player steers, swings behind them once they have moved for a while without look input, and comes in
+/// toward their head wherever a wall leaves it no room.
 /// </summary>
 public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     where TConfig : PersonCameraConfig
@@ -12,19 +12,17 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     /// <summary>Metres a second. A speed rather than a distance, so that slow walking is followed at any frame rate.</summary>
     const float StandingSpeed = 0.01f;
 
-    /// <summary>How far a squeezed camera may stand aside for each metre that it is behind.</summary>
-    const float WidestShiftPerMetre = 0.45f;
-
-    /// <summary>Metres behind the person, between which the camera climbs to its full rise.</summary>
-    const float EnoughRoom = 1.3f, NoRoom = 0.6f;
-    const float RiseOverHead = 0.55f;
-
+    readonly EasedReach shoulderReach = new();
+    readonly EasedReach backReach = new();
     TConfig? currentConfig;
     Vector3 prevTargetPosition;
     Quaternion oldRotation = Quaternion.Identity;
     float rotationTimeOutTimer;
     float currentAdditionalDistance;
     float smoothChangeDistanceTimer;
+
+    /// <summary>What the camera stays out of, and never lets stand between itself and the person.</summary>
+    public required LayerMask Obstacles { get; init; }
 
     /// <summary>Metres from the point looked at, before a configuration adds its own.</summary>
     public required float BaseDistance { get; init; }
@@ -59,6 +57,8 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         base.OnActivate(references);
         oldRotation = Dummy.GetPosture().Rotation;
         prevTargetPosition = Vector3.Zero;
+        shoulderReach.Reset();
+        backReach.Reset();
     }
 
     public override void SetNewTarget(Transform? target) => prevTargetPosition = Vector3.Zero;
@@ -114,33 +114,20 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         smoothChangeDistanceTimer += Clock.Delta;
     }
 
+    /// <summary>
+    /// Stands off the shoulder as far as a wall at the side lets it, then back as far as a wall behind lets it. Brought in along
+    /// its line to the head, the camera keeps the head where it was in the picture, only larger.
+    /// </summary>
     CameraPosture PlaceBehind(Vector3 targetPosition, Quaternion rotation)
     {
         var forward = (rotation * Vector3.Forward).Flat().Normalized();
         var right = Vector3.Cross(Vector3.Up, forward);
         var head = targetPosition + CameraUtils.LevelOffset(LookAtOffset, right, forward);
-        var posture = CameraPosture.Behind(head, rotation, Distance).Moved(-right * LeftShift);
+        var aside = -right * LeftShift;
+        var shoulder = head + aside * shoulderReach.Follow(Dummy.ClearPart(head, aside, Obstacles));
+        var posture = CameraPosture.Behind(shoulder, rotation, Distance);
 
         Dummy.SetPosture(posture);
-        return Dummy.PostureIsClear(head, out float obstacleOffset)
-            ? Dummy.KeptOutOfWalls(posture, head)
-            : PastObstacle(head, rotation, obstacleOffset);
-    }
-
-    /// <summary>
-    /// Comes forward to the obstacle and sideways off it. The nearer that brings the camera, the less it may stand aside, or the
-    /// person would slide out of the picture; with no room left at all it rises to look over their head, as far as a roof
-    /// lets it.
-    /// </summary>
-    CameraPosture PastObstacle(Vector3 head, Quaternion rotation, float obstacleOffset)
-    {
-        var right = rotation * Vector3.Right;
-        var distance = Distance - obstacleOffset;
-        var shift = Vector3.Dot(Dummy.GetLastCollisionNormal(), right) * HalfWidth * obstacleOffset - LeftShift;
-        var limit = MathF.Max(distance, 0) * WidestShiftPerMetre;
-        var rise = Scalar.SmoothStep(RiseOverHead, 0, Scalar.InverseLerp(NoRoom, EnoughRoom, distance));
-        var pivot = Dummy.KeptOutOfWalls(head, Vector3.Up * rise);
-        var posture = CameraPosture.Behind(pivot, rotation, distance).Moved(right * Scalar.Clamp(shift, -limit, limit));
-        return Dummy.KeptOutOfWalls(posture, pivot);
+        return Dummy.PulledIn(posture, head, backReach.Follow(Dummy.ClearPart(posture, head, Obstacles)));
     }
 }

@@ -5,6 +5,8 @@ namespace Updraft.Game.Player.Cameras.Probes;
 /// <summary>What the camera's probes share: a posture of their own, and a solid at the near clip plane in front of it.</summary>
 public abstract class CameraDummy : Component, ICameraDummy
 {
+    readonly CastHit[] hits = new CastHit[8];
+
     /// <summary>The layers that the camera stays out of.</summary>
     public required LayerMask LayerMask { get; init; }
 
@@ -33,14 +35,29 @@ public abstract class CameraDummy : Component, ICameraDummy
 
     public abstract float GetSize();
 
-    public CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition)
+    public CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition) =>
+        PulledIn(posture, targetPosition, ClearPart(posture, targetPosition, LayerMask));
+
+    /// <summary>A wall that the plane starts in stops it at once, rather than being passed through.</summary>
+    public float ClearPart(Vector3 point, Vector3 offset, LayerMask obstacles)
     {
-        var path = posture.Advanced(NearPlaneOffset).Position - targetPosition;
-        return posture.Moved(KeptOutOfWalls(targetPosition, path) - targetPosition - path);
+        float length = offset.Length();
+        if (length <= 0)
+            return 1;
+
+        float clear = length;
+        int count = Cast.SphereAll(point, HalfSize.Length(), offset, length, obstacles, hits, Triggers.Ignore);
+        foreach (var hit in hits.AsSpan(0, count))
+            clear = MathF.Min(clear, hit.Distance);
+
+        return clear / length;
     }
 
-    public Vector3 KeptOutOfWalls(Vector3 point, Vector3 offset) =>
-        Cast.Sphere(point, HalfSize.Length(), offset, offset.Length(), LayerMask, out var hit, Triggers.Ignore)
-            ? point + offset.Normalized() * hit.Distance
-            : point + offset;
+    public float ClearPart(CameraPosture posture, Vector3 targetPosition, LayerMask obstacles) =>
+        ClearPart(targetPosition, NearPlaneCentre(posture) - targetPosition, obstacles);
+
+    public CameraPosture PulledIn(CameraPosture posture, Vector3 targetPosition, float part) =>
+        posture.Moved((NearPlaneCentre(posture) - targetPosition) * (part - 1));
+
+    Vector3 NearPlaneCentre(CameraPosture posture) => posture.Advanced(NearPlaneOffset).Position;
 }

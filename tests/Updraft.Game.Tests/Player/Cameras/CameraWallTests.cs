@@ -1,0 +1,138 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
+using Updraft.Game.App.Input;
+using Updraft.Game.Player.Cameras;
+
+namespace Updraft.Game.Tests.Player.Cameras;
+
+/// <summary>The camera over a person's shoulder, with walls behind him, beside him and gone again.</summary>
+public sealed class CameraWallTests : IDisposable
+{
+    const float Shoulder = 0.55f;
+
+    static readonly Vector2[] corners = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)];
+
+    readonly CameraRigging rig = new(rightOffset: -Shoulder);
+
+    /// <summary>As near as the game's, so that the camera fits between a wall and his head.</summary>
+    public CameraWallTests() => rig.Lens.NearClip = 0.1f;
+
+    public void Dispose() => rig.Dispose();
+
+    Vector3 Head => rig.Target.Position + Vector3.Up;
+
+    /// <summary>
+    /// However close the wall, the camera comes in along its line to his head and stays in front of the wall: his head is still in
+    /// the picture, and nothing stands between it and any corner of the near clip plane.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0.1f, 0)]
+    [InlineData(0.3f, -0.3f, 0)]
+    [InlineData(1.2f, 0.1f, 0)]
+    [InlineData(2.5f, 0.4f, 0)]
+    [InlineData(0.3f, 0.1f, CameraRigging.VanLayer)]
+    public void BackedAgainstAWallTheCameraComesInAndKeepsHimInView(float gap, float lookDown, int layer)
+    {
+        CameraRigging.Solid(new Vector3(0, 1, -gap - 5), new Vector3(20, 20, 10)).Object.Layer = layer;
+        rig.Look(InputType.Vertical, lookDown, 0.8f);
+        rig.Game.Wait(1);
+
+        Assert.True(rig.Eye.Z > -gap, $"the camera {rig.Eye.Z + gap} m inside the wall");
+        ExpectInViewAndClear(Head);
+    }
+
+    [Fact]
+    public void InANarrowAlleyTheCameraGivesUpTheShoulderRatherThanTheDistance()
+    {
+        CameraRigging.Solid(new Vector3(0.4f + 5, 1, 0), new Vector3(10, 20, 40));
+        CameraRigging.Solid(new Vector3(-0.4f - 5, 1, 0), new Vector3(10, 20, 40));
+        rig.Game.Wait(1);
+
+        Assert.Equal(-4, rig.Eye.Z, 0.05f);
+        Assert.InRange(rig.Eye.X, 0, 0.4f);
+        ExpectInViewAndClear(Head);
+    }
+
+    /// <summary>Walls push the camera in at once, but it goes back out gently, with no step in any frame.</summary>
+    [Fact]
+    public void OnceTheWallIsGoneTheCameraGlidesBackOut()
+    {
+        var wall = CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
+        rig.Game.Wait(1);
+        var squeezed = rig.Eye;
+        wall.Object.Destroy();
+
+        var steps = new List<float>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            var before = rig.Eye;
+            rig.Game.Frames(1);
+            steps.Add(Vector3.Distance(before, rig.Eye));
+        }
+
+        Assert.True(squeezed.Z > -0.3f, "squeezed in front of the wall");
+        Assert.InRange(steps[0], 0, 0.02f);
+        Assert.InRange(steps.Max(), 0.02f, 0.12f);
+        Assert.Equal(-4, rig.Eye.Z, 0.02f);
+        Assert.Equal(Shoulder, rig.Eye.X, 0.02f);
+    }
+
+    /// <summary>A camera that has nowhere to go but into him looks through him, and he is solid again once it backs out.</summary>
+    [Fact]
+    public void TheFigureFadesWhileTheCameraIsInsideIt()
+    {
+        var figure = Figure();
+        var wall = CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
+        rig.Game.Wait(1);
+        Assert.InRange(Opacity(figure), 0, 0.05f);
+
+        wall.Object.Destroy();
+        rig.Game.Wait(1.5f);
+        Assert.Equal(1, Opacity(figure));
+
+        CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
+        rig.Game.Wait(0.5f);
+        rig.Manager.SetFollowTarget(new SceneObject("Elsewhere").Transform);
+        rig.Game.Frames(1);
+        Assert.Equal(1, Opacity(figure));
+    }
+
+    /// <summary>A car backed up to a wall: the chase camera stays in front of the wall and keeps the car in the picture.</summary>
+    [Fact]
+    public void ChaseCameraStaysInFrontOfAWallBehindTheCar()
+    {
+        const float gap = 0.5f;
+        CameraRigging.Solid(new Vector3(0, 1, -gap - 2.25f - 5), new Vector3(20, 20, 10));
+        rig.Manager.SetMode(CameraBehaviourNames.ThirdPersonCarCameraName, "Van");
+        rig.Manager.SetFollowTargetBounds(new Vector3(0, 0.7f, 0), new Vector3(2, 1.4f, 4.5f));
+        rig.Game.Wait(2);
+
+        Assert.True(rig.Eye.Z > -gap - 2.25f, $"the camera {rig.Eye.Z + gap + 2.25f} m inside the wall");
+        ExpectInViewAndClear(Head);
+        ExpectInViewAndClear(rig.Target.Position + new Vector3(0, 1.4f, 2.25f));
+    }
+
+    void ExpectInViewAndClear(Vector3 point)
+    {
+        var seen = rig.Manager.WorldToViewportPoint(point);
+        Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1 } && seen.Z > rig.Lens.NearClip, $"{point} seen at {seen}");
+        foreach (var corner in corners)
+        {
+            var nearPlane = rig.Lens.ViewportRay(corner).Origin;
+            Assert.False(Cast.Line(point, nearPlane, LayerMask.Of(0, CameraRigging.VanLayer), out _), $"a wall before {corner}");
+        }
+    }
+
+    /// <summary>A body the size of a person about the target, out of the camera's way, and a mesh to show him.</summary>
+    MeshRenderer Figure()
+    {
+        var body = new SceneObject("Body") { Layer = 1 };
+        body.Add(new CapsuleCollider { Radius = 0.28f, Height = 1.2f, Centre = Vector3.Up * 0.6f });
+        body.Transform.SetParent(rig.Target, keepWorldPose: false);
+        var mesh = new SceneObject("Mesh").Add(new MeshRenderer { Mesh = MeshBuilder.Model(model => model.Box(Vector3.Zero, Vector3.One)) });
+        mesh.Transform.SetParent(body.Transform, keepWorldPose: false);
+        return mesh;
+    }
+
+    static float Opacity(Renderer renderer) => renderer.Parameter(MaterialKey.Color, Vector4.One).W;
+}
