@@ -40,8 +40,8 @@ static class CarMoves
     public static readonly MultiDecision IsOverturned =
         new(new CheckUpDotVehicleDecision(LessThan, 0.3f), new CheckGroundedWheelsDecision(LessThan, 2), IsAtRest);
 
-    /// <summary>Even backing out has not moved it.</summary>
-    public static readonly CheckTotalTimeStackDecision IsWedged = new(GreaterThan, 7);
+    /// <summary>Backing out, time after time, has brought it no nearer: long enough for three tries.</summary>
+    public static readonly CheckTotalTimeStackDecision IsWedged = new(GreaterThan, 30);
 
     public static readonly PoliceStarsGraterThan PlayerIsWanted = new(0);
     public static readonly PlayerInPoliceSearchRadius PlayerIsInSight = new();

@@ -6,8 +6,8 @@ using Updraft.Game.Vehicles.Presenters;
 namespace Updraft.Game.Vehicles.Autopilot;
 
 /// <summary>
-/// Drives a simulated car along way points with its pedals and wheel: it slows for turns, swerves round obstacles, backs out
-/// when stuck and parks at the end. Speeds are in metres per second.
+/// Drives a simulated car along way points with its pedals and wheel: it slows for turns and in time for the bends ahead,
+/// swerves round obstacles, backs out when it gets nowhere and parks at the end. Speeds are in metres per second.
 /// </summary>
 public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarInfo info)
 {
@@ -17,10 +17,7 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
     /// <summary>Below this it counts as standing.</summary>
     const float StackVelocity = 0.05f;
 
-    /// <summary>A car that grinds along an obstacle never quite stands, but below this it is just as stuck.</summary>
-    const float GrindingSpeed = 0.5f;
-
-    /// <summary>The share of its speed that it aims for while something is straight ahead.</summary>
+    /// <summary>The share of its speed that it aims for while something is straight ahead, or keeps it from turning.</summary>
     const float BlockedSpeedShare = 0.95f;
 
     // Cosines of the angle to the way point: it passes slowly beyond the first, and cruises within the second.
@@ -33,9 +30,13 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
     readonly ObstacleSensors sensors = new(presenter, info.VehicleDimensions);
     readonly WayPointRoute route = new();
     readonly Unsticking unsticking = new();
+    readonly ProgressWatch progress = new();
     readonly float cruiseVel = MathF.Min(2 * info.VelocityTrafficMax, SpeedLimit);
 
-    /// <summary>The seconds for which it has now been standing with somewhere to go.</summary>
+    /// <summary>
+    /// The seconds for which it has now had somewhere to go and come no nearer: standing, rocking against what holds it or
+    /// backing out of it.
+    /// </summary>
     public float TotalStackedTime { get; private set; }
 
     /// <summary>Also true with no path at all, from the next physics step on.</summary>
@@ -44,6 +45,7 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
     public void SetWayPoints(IReadOnlyList<Vector3>? points)
     {
         route.Set(points);
+        progress.BeginWay();
         TotalStackedTime = 0;
     }
 
@@ -61,7 +63,7 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
 
         var speed = body.Transform.DirectionToLocal(body.Velocity).Z;
         sensors.Read(speed);
-        WatchForStandstill();
+        WatchProgress();
 
         var (throttle, steer) = Decide(speed);
         Drive(throttle, speed);
@@ -69,14 +71,14 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
         car.SetRoll(steer);
     }
 
-    void WatchForStandstill()
+    void WatchProgress()
     {
-        var speed = body.Velocity.Length();
-        if (speed < GrindingSpeed)
-            unsticking.CountStandstill();
-        else
+        progress.Step(nose.Position, body.Velocity.Length(), route.DistanceLeft(nose.Position));
+        if (progress.IsGettingOn)
             unsticking.CountDriving();
-        TotalStackedTime = speed < StackVelocity && route.HasPointsLeft ? TotalStackedTime + Clock.Step : 0;
+        else
+            unsticking.CountStandstill();
+        TotalStackedTime = route.HasPointsLeft ? progress.SecondsWithoutProgress : 0;
     }
 
     (float Throttle, float Steer) Decide(float speed)
@@ -90,9 +92,12 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
             return (throttle < 0 && speed < -PassingSpeed ? 0 : throttle, manoeuvre);
         }
 
-        var targetSpeed = sensors.IsFrontBlocked
+        // A car that cannot make its turn for what is alongside waits, rather than drive on past the corner.
+        var isHeldUp = sensors.IsFrontBlocked || way.Z < EasyTurn && sensors.IsAlongside(steer);
+        var cruise = MathF.Min(MathF.Max(route.SpeedForBends(nose.Position, cruiseVel), PassingSpeed), cruiseVel);
+        var targetSpeed = isHeldUp
             ? speed * BlockedSpeedShare
-            : Scalar.Lerp(PassingSpeed, cruiseVel, Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
+            : Scalar.Lerp(PassingSpeed, cruise, Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
         return (Scalar.Clamp(targetSpeed - speed, -1, 1), sensors.Avoid(steer));
     }
 

@@ -1,13 +1,13 @@
 namespace Updraft.Game.Vehicles.Autopilot;
 
 /// <summary>
-/// Frees a car that has stood too long: it backs away with the wheels turned, then pulls forward on the other lock. A car
-/// that sticks again before it has got going swings the other way, and backs a little further each time, since the last
-/// try did not free it.
+/// Frees a car that has got nowhere for too long, whether it stood, rocked or ground along something: it backs away with the
+/// wheels turned, then pulls forward on the other lock. A car that sticks again before it has got going swings the other way,
+/// and backs a little further each time, since the last try did not free it.
 /// </summary>
 public sealed class Unsticking
 {
-    /// <summary>Seconds of standing, added up, after which the manoeuvre starts. It takes as long again.</summary>
+    /// <summary>Seconds of getting nowhere, added up, after which the manoeuvre starts. It takes as long again.</summary>
     const float StackTimeToAction = 3;
 
     /// <summary>The seconds at its end in which the car drives forward.</summary>

@@ -21,6 +21,40 @@ public sealed class WayPointRoute
     /// <summary>The last point stays the target once it has been reached.</summary>
     public Vector3 Target => wayPoints[Math.Min(next, wayPoints.Count - 1)];
 
+    /// <summary>The metres still to be driven from a place: to the target, and on through the points after it.</summary>
+    public float DistanceLeft(Vector3 position)
+    {
+        if (!HasPointsLeft)
+            return 0;
+
+        var distance = Vector3.Distance(position, Target);
+        for (var point = next + 1; point < wayPoints.Count; point++)
+            distance += Vector3.Distance(wayPoints[point - 1], wayPoints[point]);
+        return distance;
+    }
+
+    /// <summary>
+    /// The fastest that a car here may go, up to its cruising speed, so that it can still slow down in time for each bend
+    /// ahead. The first bend is measured from the point last reached, or at the start from the car.
+    /// </summary>
+    public float SpeedForBends(Vector3 position, float cruise)
+    {
+        var reach = Cornering.BrakingDistance(cruise);
+        var (limit, from) = (cruise, next > 0 ? wayPoints[next - 1] : position);
+        var distance = Vector3.Distance(position, Target);
+        for (var corner = Math.Min(next, wayPoints.Count - 1); corner + 1 < wayPoints.Count; corner++)
+        {
+            var (radius, leadIn) = Cornering.Bend(from, wayPoints[corner], wayPoints[corner + 1]);
+            if (distance - leadIn >= reach)
+                break;
+
+            limit = MathF.Min(limit, Cornering.SpeedBefore(radius, distance - leadIn));
+            from = wayPoints[corner];
+            distance += Vector3.Distance(from, wayPoints[corner + 1]);
+        }
+        return limit;
+    }
+
     public void Set(IReadOnlyList<Vector3>? points)
     {
         wayPoints.Clear();

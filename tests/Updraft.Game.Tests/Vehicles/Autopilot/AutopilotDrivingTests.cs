@@ -1,0 +1,131 @@
+using Updraft.Content;
+using Updraft.Content.City.Plan;
+using Updraft.Content.Vehicles;
+using Updraft.Engine.Physics;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Tests.Support;
+using Updraft.Game.Vehicles.Autopilot;
+using Updraft.Game.Vehicles.Model;
+using Updraft.Game.Vehicles.Presenters;
+
+namespace Updraft.Game.Tests.Vehicles.Autopilot;
+
+/// <summary>A real car under its autopilot on the flat yard, on ways as the streets give them.</summary>
+public sealed class AutopilotDrivingTests : IDisposable
+{
+    /// <summary>The seconds without progress after which a car's crew gives up on it.</summary>
+    const float WedgedTime = 30;
+
+    readonly Garage garage = new();
+
+    public void Dispose() => garage.Dispose();
+
+    public static TheoryData<string, Vector3[]> SharpCorners => new()
+    {
+        // Right at a crossing: from the end of one lane to the start of the next.
+        { VehicleIds.Sedan, [new(0, 0, 89), new(9.1f, 0, 98.1f), new(60, 0, 98.1f)] },
+        { VehicleIds.Van, [new(0, 0, 89), new(9.1f, 0, 98.1f), new(60, 0, 98.1f)] },
+
+        // A lane that forks off to the right and bends back.
+        { VehicleIds.Sedan, [new(0, 0, 89), new(6, 0, 95), new(30, 0, 85), new(60, 0, 85)] },
+        { VehicleIds.Van, [new(0, 0, 89), new(6, 0, 95), new(30, 0, 85), new(60, 0, 85)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SharpCorners))]
+    public void ACarSlowsInTimeForASharpCornerAndKeepsToItsLane(string vehicle, Vector3[] way)
+    {
+        var (presenter, autopilot) = Drive(vehicle);
+        autopilot.SetWayPoints(way);
+        float widest = 0;
+        Stepper.Run(() =>
+            widest = MathF.Max(widest, Deviation([Vector3.Zero, .. way], presenter.PresenterBody.Transform.Position)));
+
+        garage.Game.Wait(30);
+        Assert.True(autopilot.LastWaypointReached);
+        Assert.InRange(widest, 0, Street.LaneOffset);
+    }
+
+    /// <summary>A wall on its left keeps it from turning left, so it waits at the corner rather than drive past it.</summary>
+    [Fact]
+    public void ACarThatCannotTurnForWhatIsAlongsideWaitsAtTheCorner()
+    {
+        Wall(new(-2.5f, 0, 70), new(1, 0, 40));
+        var (presenter, autopilot) = Drive(VehicleIds.Sedan);
+        autopilot.SetWayPoints([new(0, 0, 60), new(-12, 0, 72), new(-60, 0, 72)]);
+        float furthest = 0;
+        Stepper.Run(() => furthest = MathF.Max(furthest, presenter.PresenterBody.Transform.Position.Z));
+
+        garage.Game.Wait(15);
+        Assert.InRange(furthest, 55, 68);
+    }
+
+    /// <summary>In a blind alley it backs out and drives in again, time after time: it moves, yet gets nowhere.</summary>
+    [Fact]
+    public void ACarThatRocksInABlindAlleyIsStuckAndBacksOutAgainAndAgain()
+    {
+        Wall(new(-4, 0, 0), new(1, 0, 32));
+        Wall(new(4, 0, 0), new(1, 0, 32));
+        Wall(new(0, 0, 16), new(9, 0, 1));
+        var (presenter, autopilot) = Drive(VehicleIds.Sedan);
+        autopilot.SetWayPoints([new(0, 0, 40), new(0, 0, 80)]);
+        float? wedged = null;
+        var backings = 0;
+        var backing = false;
+        Stepper.Run(() =>
+        {
+            var isBacking = ForwardSpeed(presenter) < -0.5f;
+            backings += isBacking && !backing ? 1 : 0;
+            backing = isBacking;
+            wedged ??= autopilot.TotalStackedTime > WedgedTime ? Clock.PhysicsTime : null;
+        });
+
+        garage.Game.Wait(40);
+        Assert.True(backings >= 3, $"it to back out time after time, not {backings} times");
+        Assert.InRange(wedged ?? float.PositiveInfinity, WedgedTime, 35);
+    }
+
+    /// <summary>As slow as in a queue, it never stands, and never comes to back out.</summary>
+    [Fact]
+    public void ACarThatCrawlsAlongItsWayIsNeverStuck()
+    {
+        var (presenter, autopilot) = Drive(VehicleIds.Sedan, cruise: 0.6f);
+        autopilot.SetWayPoints([new(0, 0, 40)]);
+        float longest = 0, backwards = 0;
+        Stepper.Run(() =>
+        {
+            longest = MathF.Max(longest, autopilot.TotalStackedTime);
+            backwards = MathF.Min(backwards, ForwardSpeed(presenter));
+        });
+
+        garage.Game.Wait(30);
+        Assert.InRange(presenter.PresenterBody.Transform.Position.Z, 12, 20);
+        Assert.InRange(backwards, -0.1f, 0);
+        Assert.InRange(longest, 0, 3);
+    }
+
+    static void Wall(Vector3 centre, Vector3 size) => new SceneObject("Wall") { Layer = Layers.Scenery }
+        .Add(new BoxCollider { Size = size with { Y = 4 }, Centre = centre with { Y = 2 } });
+
+    (ComplexCarPresenter Presenter, CarAutopilotController Autopilot) Drive(string vehicle, float? cruise = null)
+    {
+        var status = (CarStatus)Garage.StatusOf(vehicle);
+        var info = cruise is { } speed ? status.CarInfo with { VelocityTrafficMax = speed / 2 } : status.CarInfo;
+        var presenter = garage.Show(VehiclePresenters.ComplexCar, status);
+        var autopilot = new CarAutopilotController(presenter, info);
+        var car = presenter.GetCarVehicle();
+        Stepper.Run(() =>
+        {
+            autopilot.FixedUpdateProcess();
+            car.FixedUpdateProcess();
+        });
+        return (presenter, autopilot);
+    }
+
+    static float ForwardSpeed(ComplexCarPresenter presenter) =>
+        presenter.PresenterBody.Transform.DirectionToLocal(presenter.PresenterBody.Velocity).Z;
+
+    /// <summary>The metres from a place on the ground to the nearest point of a way.</summary>
+    static float Deviation(Vector3[] way, Vector3 at) => way.Zip(way.Skip(1))
+        .Min(leg => Flat.DistanceToSegment(at.OnPlan(), leg.First.OnPlan(), leg.Second.OnPlan()));
+}
