@@ -43,6 +43,7 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         game.Tap(Key.Escape);
         game.Wait(0.5f);
         game.Expect(!game.IsShown("LessonText"), "no lesson over the pause menu");
+        game.Expect(game.IsShown("PauseNote"), "the warning that a restart gives up the job in hand");
         game.Click("Hud/Restart");
         game.Wait(1.5f);
         game.Shot("restarted");
