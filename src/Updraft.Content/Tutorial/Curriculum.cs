@@ -30,12 +30,13 @@ public static class Curriculum
         new("Look", TutorialElementIds.TutorialLook, TutorialPointerType.ForMove),
         new("Move", TutorialElementIds.TutorialMovement, TutorialPointerType.ForMove)
         {
-            Exercise = quest => quest.GoTo(Court.Offset(-2, 5), within: 1.6f),
+            Exercise = quest => quest.GoTo(Court.Offset(-2, 3.5f), within: 1.6f),
         },
         new("Sprint", TutorialElementIds.TutorialSprint, TutorialPointerType.ForMove)
         {
-            // On in the same direction to the far wall and back, which leaves the player facing the gate and what comes through it.
-            Exercise = quest => quest.GoTo(Court.Offset(-3, 14.5f), within: 1.6f).GoTo(Court, within: 1.6f),
+            // On in the same direction and back, which leaves the player facing the gate and what comes through it. The far ring
+            // lies well within the leash, so that a dash past it is not pulled back to the start.
+            Exercise = quest => quest.GoTo(Court.Offset(-2.5f, 10), within: 1.6f).GoTo(Court, within: 1.6f),
         },
         new("Jump", TutorialElementIds.TutorialJump, TutorialPointerType.ForMove),
         new("Aim", TutorialElementIds.TutorialAim, TutorialPointerType.ForShoot),
