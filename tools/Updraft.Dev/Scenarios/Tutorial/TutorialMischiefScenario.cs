@@ -35,13 +35,13 @@ sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the 
     }
 
     /// <summary>
-    /// He lets go of the keys a moment after the far ring, and looks about for the next. That must not leash him back to the
+    /// He dashes on past the far ring into the wall behind it, and looks about for the next. That must not leash him back to the
     /// start, which would end the lesson for him.
     /// </summary>
     static void DashesPastTheFarRing(GameDriver game)
     {
         game.WalkTo(game.Quests.CurrentTask!.Transform.Position, within: 1, sprints: true);
-        game.Hold(0.4f, Key.W, Key.Shift);
+        game.Hold(2, Key.W, Key.Shift);
         game.Wait(game.Bean<TutorialNew>().TeleportCheckInterval);
         game.Expect(game.Lesson == "Sprint", "the dash past the far ring to stay within the leash");
         game.WalkTo(game.Quests.CurrentTask!.Transform.Position, within: 1, sprints: true);
