@@ -30,12 +30,13 @@ public static class Curriculum
         new("Look", TutorialElementIds.TutorialLook, TutorialPointerType.ForMove),
         new("Move", TutorialElementIds.TutorialMovement, TutorialPointerType.ForMove)
         {
-            Exercise = quest => quest.GoTo(Court.Offset(-4, 8), within: 1.6f),
+            Exercise = quest => quest.GoTo(Court.Offset(-2, 3.5f), within: 1.6f),
         },
         new("Sprint", TutorialElementIds.TutorialSprint, TutorialPointerType.ForMove)
         {
-            // There and back, which leaves the player facing the gate and what comes through it.
-            Exercise = quest => quest.GoTo(Court.Offset(2, -10), within: 1.6f).GoTo(Court, within: 1.6f),
+            // On in the same direction and back, which leaves the player facing the gate and what comes through it. The far ring
+            // lies well within the leash, so that a dash past it is not pulled back to the start.
+            Exercise = quest => quest.GoTo(Court.Offset(-2.5f, 10), within: 1.6f).GoTo(Court, within: 1.6f),
         },
         new("Jump", TutorialElementIds.TutorialJump, TutorialPointerType.ForMove),
         new("Aim", TutorialElementIds.TutorialAim, TutorialPointerType.ForShoot),
@@ -85,10 +86,10 @@ public static class Curriculum
         .ToQuest() with
     { IsRepeatable = true };
 
-    /// <summary>They come for the player from the gate's side of the court.</summary>
+    /// <summary>They come for the player from the gate's side of the court, behind where the lessons began.</summary>
     static QuestScript Intruders(this QuestScript quest, params string[] kinds)
     {
-        var spawns = kinds.Select((kind, index) => Spawn(kind, Court.Offset(4 * index - 2 * (kinds.Length - 1), 13).Turned(180)));
+        var spawns = kinds.Select((kind, index) => Spawn(kind, Court.Offset(2 * (kinds.Length - 1) - 4 * index, -13)));
         return quest.Do(() => new SpawnQuestNPCTask { SpawnsNPC = [.. spawns] });
 
         static QwestNPCSpawn Spawn(string kind, Place spot) =>

@@ -16,6 +16,12 @@ public static class TutorialServices
     /// <summary>The metres from the yard within which the drive takes place, with room for a wrong turn.</summary>
     const float OutingDistance = 320;
 
+    /// <summary>
+    /// The metres from the start within which the lessons on foot keep the player: as far as the yard's far wall, so that a dash
+    /// past a ring is never pulled back, and half way along the passage out through the gate.
+    /// </summary>
+    const float YardLeash = 20;
+
     /// <summary>What would only distract, or lead away from the lessons.</summary>
     static readonly string[] HiddenControls = ["Shop", "Phone", "LevelUp", "FreeCash", "FreeGems", "Consumables"];
 
@@ -49,6 +55,7 @@ public static class TutorialServices
             Farewell = Curriculum.Farewell,
             TutCompleteBtnClick = completeButton,
             PlayerPosTut = PoseOf(Places.TutorialYard),
+            MaxAllowedDistance = YardLeash,
             WeaponId = WeaponIds.G71Quest,
             ThingsToHideDuringTutorial = [.. HiddenControls.Select(canvas.Object.Control)],
             QuestSpawnNPC = wiring.Scene.Add("Onlookers", active: false).Add(new SpawnQuestNPCTask1

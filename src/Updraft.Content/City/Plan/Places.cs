@@ -18,7 +18,8 @@ public static class Places
     public static readonly Place Home = At(-274, 104, South);
     public static readonly Place Hospital = At(78, 36, South);
     public static readonly Place PoliceStation = At(-190, -80, North);
-    public static readonly Place TutorialYard = Arena(78, 132, South, 12);
+    /// <summary>Facing away from the gate, so that the first lessons lead ahead and the sprint back ends facing it.</summary>
+    public static readonly Place TutorialYard = Arena(78, 132, North, 12);
     public static readonly Place TutorialGate = At(78, 104, South);
     public static readonly Place TutorialStreet = At(70, 100.85f, West);
 

@@ -15,15 +15,15 @@ public static class PausePopUp
     {
         var homeTrip = wiring.Service(new HomeTrip { GameManager = gameManager, FakeLoading = GoingHome(canvas) });
         var (root, panel) = canvas.Modal("PausePanel", width: 560);
-        var menu = root.Object.Add(new PauseMenu { HomeTrip = homeTrip });
+        PauseMenu menu = null!;
         panel.Title("Hud/Paused").Centred();
 
         var buttons = panel.Column(16);
-        buttons.PrimaryButton("Hud/Resume", menu.Close, Icons.Play).WithKey(KeyMap.Back).WithKey(KeyMap.Confirm, showsBadge: false);
-        buttons.SecondaryButton("Hud/Restart", menu.Restart, Icons.Restart);
-        buttons.SecondaryButton("Hud/Home", menu.Home, Icons.Home);
-        panel.Note("Hud/PauseNote").Wrapping().Centred();
-        return menu;
+        buttons.PrimaryButton("Hud/Resume", () => menu.Close(), Icons.Play).WithKey(KeyMap.Back).WithKey(KeyMap.Confirm, showsBadge: false);
+        buttons.SecondaryButton("Hud/Restart", () => menu.Restart(), Icons.Restart);
+        buttons.SecondaryButton("Hud/Home", () => menu.Home(), Icons.Home);
+        var jobNote = panel.Note("Hud/PauseNote").Named("PauseNote").Wrapping().Centred();
+        return menu = root.Object.Add(new PauseMenu { HomeTrip = homeTrip, JobNote = jobNote.Object });
     }
 
     static SceneObject GoingHome(UiComponent canvas)

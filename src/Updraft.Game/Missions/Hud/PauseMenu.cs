@@ -17,6 +17,9 @@ public sealed class PauseMenu : PopUpView, ITimeScaleChanger
 
     public required HomeTrip HomeTrip { get; init; }
 
+    /// <summary>The warning that a restart or a trip home gives up the job in hand, shown only while there is one.</summary>
+    public required SceneObject JobNote { get; init; }
+
     /// <summary>So that a lesson of the tutorial gets out of its way.</summary>
     public override bool IsOverlapFocus() => true;
 
@@ -26,6 +29,7 @@ public sealed class PauseMenu : PopUpView, ITimeScaleChanger
             return;
 
         base.Open();
+        JobNote.SetActive(questManager.IsQuestRunning);
         timeScaleManager.Pause(this);
         Soundscape.MasterVolume = 0;
         TimerForADs.ShowPaced(AdLocation);

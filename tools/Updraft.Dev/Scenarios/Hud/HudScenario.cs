@@ -179,6 +179,7 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
     {
         OpenPauseMenu(game);
         game.Expect(Clock.Scale == 0 && Soundscape.MasterVolume == 0 && !Mouse.IsCaptured, "Esc to freeze and silence the game");
+        game.Expect(!game.IsShown("PauseNote"), "no warning about a job while there is none");
         Look(game, "paused");
         game.Tap(Key.Q);
         game.Expect(!game.IsShown("WeaponSelector"), "the HUD's keys to be dead under the pause menu");

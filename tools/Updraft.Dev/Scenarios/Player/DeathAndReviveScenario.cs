@@ -32,6 +32,7 @@ sealed class DeathAndReviveScenario() : Scenario("death-and-revive", "Falls to h
         game.Wait(1.5f);
         game.Expect(!game.Player.IsAlive() && game.IsShown(DeathView) && Clock.Scale == 0.5f, "a death in slow motion");
         game.Expect(!game.CanClick("Pause"), "the HUD to be gone");
+        game.ExpectTextsFit();
         game.Shot("dead");
 
         game.WaitUntil(game.Player.IsAlive, 4);

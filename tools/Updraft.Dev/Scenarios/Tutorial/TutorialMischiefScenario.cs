@@ -4,6 +4,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
+using Updraft.Game.Missions.Tutorial;
 using Updraft.Game.World.Balloons;
 
 namespace Updraft.Dev.Scenarios.Tutorial;
@@ -15,6 +16,8 @@ sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the 
     {
         game.StartTutorial();
         game.Expect(!game.IsShown("Shoot"), "no trigger under the welcome");
+        game.Learn(until: "Sprint");
+        DashesPastTheFarRing(game);
         game.Learn(until: "GetIn");
         int car = game.Quests.References.Vehicles.QuestCarID;
 
@@ -29,6 +32,19 @@ sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the 
         game.Expect(!game.IsShown("QuestDescription"), "no goal behind the last panel");
         game.Wait(Curriculum.LingerTime);
         AfterTutorial.ExpectOpenWorld(game);
+    }
+
+    /// <summary>
+    /// He dashes on past the far ring into the wall behind it, and looks about for the next. That must not leash him back to the
+    /// start, which would end the lesson for him.
+    /// </summary>
+    static void DashesPastTheFarRing(GameDriver game)
+    {
+        game.WalkTo(game.Quests.CurrentTask!.Transform.Position, within: 1, sprints: true);
+        game.Hold(2, Key.W, Key.Shift);
+        game.Wait(game.Bean<TutorialNew>().TeleportCheckInterval);
+        game.Expect(game.Lesson == "Sprint", "the dash past the far ring to stay within the leash");
+        game.WalkTo(game.Quests.CurrentTask!.Transform.Position, within: 1, sprints: true);
     }
 
     static void BalloonsTheCarBeforeTheDrive(GameDriver game, int car)

@@ -32,10 +32,10 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         var yard = Places.TutorialYard;
         game.StartTutorial();
         game.Learn(until: "Jump");
-        game.TeleportTo(yard.Offset(0, 14));
+        game.TeleportTo(yard.Offset(0, -19));
         game.Wait(2.1f);
-        game.ExpectNear(14, game.DistanceTo(yard.Position), 0.5f);
-        game.TeleportTo(yard.Offset(0, 16));
+        game.ExpectNear(19, game.DistanceTo(yard.Position), 0.5f);
+        game.TeleportTo(yard.Offset(0, -21));
         game.WaitUntil(() => game.DistanceTo(yard.Position) < 1, 2, "the leash to pull");
         game.Wait(0.4f);
         game.Shot("put-back");
@@ -43,6 +43,7 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         game.Tap(Key.Escape);
         game.Wait(0.5f);
         game.Expect(!game.IsShown("LessonText"), "no lesson over the pause menu");
+        game.Expect(game.IsShown("PauseNote"), "the warning that a restart gives up the job in hand");
         game.Click("Hud/Restart");
         game.Wait(1.5f);
         game.Shot("restarted");

@@ -3,7 +3,10 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
+using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Quests.Steering;
+using Updraft.Game.Missions.Quests.Tasks.Movement;
+using Updraft.Game.Player.Cameras;
 
 namespace Updraft.Dev.Scenarios.Tutorial;
 
@@ -20,6 +23,7 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
             game.Expect(game.IsShown("LessonText") && game.IsShown("LessonFrame"), $"words and a frame for '{name}'");
             game.ExpectNear(game.Player.GetPlayerMaxHP(), game.Player.GetPlayerHP(), 0.01f);
             game.ExpectTextsFit();
+            ExpectRingAhead(game, name);
             if (name == "Map")
                 ExpectClearOfTheDrop(game);
             game.Shot(name);
@@ -42,6 +46,17 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
         game.StartInMenu();
         game.PlayWithQuests();
         AfterTutorial.ExpectOpenWorld(game);
+    }
+
+    /// <summary>A lesson that sends him somewhere begins with its ring in front of him, where he already looks.</summary>
+    static void ExpectRingAhead(GameDriver game, string lesson)
+    {
+        if (game.Bean<QuestManager>().CurrentTask is not MoveToTask ring)
+            return;
+        float view = game.Bean<ICameraManager>().GetGameCameraForward().Heading();
+        float off = Math.Abs(Scalar.AngleDifference(view, (ring.Transform.Position - game.PlayerPosition).Heading()));
+        game.Report($"The ring of '{lesson}' lies {off:0}° off the view");
+        game.Expect(off < 45, $"the ring of '{lesson}' to lie ahead, and not {off:0}° off the view");
     }
 
     /// <summary>The towed car, once delivered, lies beside him and not on him, nor between him and the camera.</summary>
