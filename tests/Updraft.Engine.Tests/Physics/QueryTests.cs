@@ -1,4 +1,7 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
 using Updraft.Engine.Physics;
+using Updraft.Engine.Physics.Solver;
 
 namespace Updraft.Engine.Tests.Physics;
 
@@ -109,5 +112,30 @@ public sealed class QueryTests : PhysicsTest
 
             return count;
         }
+    }
+
+    [Fact]
+    public void TheBoxSearchFindsWhatTheTreeFindsAndInTheSameOrder()
+    {
+        // Whole and half metres, so that many boxes only touch.
+        var random = new Random(5);
+        for (var i = 0; i < 300; i++)
+            Block(new(random.Next(-20, 20), random.Next(0, 4), random.Next(-20, 20)), new(random.Next(1, 4)));
+        Run();
+
+        var tree = PhysicsWorld.Simulation.World.DynamicTree;
+        var (search, expected, found, total) = (new BoxSearch(tree), new List<IDynamicTreeProxy>(), new List<IDynamicTreeProxy>(), 0);
+        for (var i = 0; i < 200; i++)
+        {
+            var min = new Vector3(random.Next(-25, 25), random.Next(-2, 6), random.Next(-25, 25)) / 2;
+            var box = new JBoundingBox(min, min + new Vector3(random.Next(0, 8), random.Next(0, 3), random.Next(0, 8)));
+            (expected, found) = ([], []);
+            tree.Query(expected, box);
+            search.Fill(found, box);
+            Assert.Equal(expected, found);
+            total += found.Count;
+        }
+
+        Assert.InRange(total, 200, int.MaxValue);
     }
 }
