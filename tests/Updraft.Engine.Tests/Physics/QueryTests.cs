@@ -124,12 +124,12 @@ public sealed class QueryTests : PhysicsTest
         Run();
 
         var tree = PhysicsWorld.Simulation.World.DynamicTree;
-        var (search, expected, found, total) = (new BoxSearch(tree), new List<IDynamicTreeProxy>(), new List<IDynamicTreeProxy>(), 0);
+        var (search, total) = (new BoxSearch(tree), 0);
         for (var i = 0; i < 200; i++)
         {
             var min = new Vector3(random.Next(-25, 25), random.Next(-2, 6), random.Next(-25, 25)) / 2;
             var box = new JBoundingBox(min, min + new Vector3(random.Next(0, 8), random.Next(0, 3), random.Next(0, 8)));
-            (expected, found) = ([], []);
+            var (expected, found) = (new List<IDynamicTreeProxy>(), new List<IDynamicTreeProxy>());
             tree.Query(expected, box);
             search.Fill(found, box);
             Assert.Equal(expected, found);
@@ -150,11 +150,13 @@ public sealed class QueryTests : PhysicsTest
         Run();
 
         var tree = PhysicsWorld.Simulation.World.DynamicTree;
-        var (search, expected, offered) = (new RaySearch(tree), new List<(IDynamicTreeProxy, float)>(), new List<(IDynamicTreeProxy, float)>());
+        var search = new RaySearch(tree);
+        List<(IDynamicTreeProxy, float)> expected = [], offered = [];
         for (var i = 0; i < 200; i++)
         {
             var origin = new Vector3(random.Next(-25, 25), random.Next(-2, 8), random.Next(-25, 25)) / 2;
-            var direction = Vector3.Normalize(new Vector3(random.Next(-5, 6), random.Next(-5, 6), random.Next(-5, 6)) + new Vector3(0.01f));
+            var aim = new Vector3(random.Next(-5, 6), random.Next(-5, 6), random.Next(-5, 6));
+            var direction = Vector3.Normalize(aim + new Vector3(0.01f));
             var reach = random.Next(1, 40);
             var found = tree.RayCast(origin, direction, reach, Sees, result => Keeps(result, expected), out _, out _, out _);
             Assert.Equal(found, search.Cast(origin, direction, reach, Sees, result => Keeps(result, offered)));

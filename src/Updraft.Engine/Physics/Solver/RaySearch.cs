@@ -28,7 +28,7 @@ sealed class RaySearch(DynamicTree tree)
             if (node.Proxy is { } proxy)
             {
                 if (proxy is IRayCastable shape && sees(proxy) && shape.RayCast(origin, direction, out var normal, out var lambda)
-                    && lambda < nearest && keeps(new DynamicTree.RayCastResult { Entity = proxy, Normal = normal, Lambda = lambda }))
+                    && lambda < nearest && keeps(new() { Entity = proxy, Normal = normal, Lambda = lambda }))
                     (nearest, isHit) = (lambda, true);
                 continue;
             }
