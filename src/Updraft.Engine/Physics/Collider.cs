@@ -26,7 +26,7 @@ public abstract class Collider : Component
         {
             for (var transform = Transform; transform is not null; transform = transform.Parent)
             {
-                if (transform.Object.Find<Body>() is { Enabled: true, IsDestroyed: false } body)
+                if (FirstBody(transform.Object) is { Enabled: true, IsDestroyed: false } body)
                     return body;
             }
 
@@ -61,6 +61,21 @@ public abstract class Collider : Component
     }
 
     internal bool Ignores(Collider other) => ignored?.Contains(other) == true;
+
+    /// <summary>
+    /// What <see cref="SceneObject.Find{T}"/> finds, for less: a collider that moves looks up its body again, at every level
+    /// above it, and a test against one sealed class is cheaper than the shared generic one.
+    /// </summary>
+    static Body? FirstBody(SceneObject owner)
+    {
+        foreach (var component in owner.Components)
+        {
+            if (component is Body body)
+                return body;
+        }
+
+        return null;
+    }
 
     internal void RequestRefit() => Fixture?.RequestRefit();
 

@@ -1,4 +1,7 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
 using Updraft.Engine.Physics;
+using Updraft.Engine.Physics.Solver;
 
 namespace Updraft.Engine.Tests.Physics;
 
@@ -108,6 +111,67 @@ public sealed class QueryTests : PhysicsTest
             }
 
             return count;
+        }
+    }
+
+    [Fact]
+    public void TheBoxSearchFindsWhatTheTreeFindsAndInTheSameOrder()
+    {
+        // Whole and half metres, so that many boxes only touch.
+        var random = new Random(5);
+        for (var i = 0; i < 300; i++)
+            Block(new(random.Next(-20, 20), random.Next(0, 4), random.Next(-20, 20)), new(random.Next(1, 4)));
+        Run();
+
+        var tree = PhysicsWorld.Simulation.World.DynamicTree;
+        var (search, total) = (new BoxSearch(tree), 0);
+        for (var i = 0; i < 200; i++)
+        {
+            var min = new Vector3(random.Next(-25, 25), random.Next(-2, 6), random.Next(-25, 25)) / 2;
+            var box = new JBoundingBox(min, min + new Vector3(random.Next(0, 8), random.Next(0, 3), random.Next(0, 8)));
+            var (expected, found) = (new List<IDynamicTreeProxy>(), new List<IDynamicTreeProxy>());
+            tree.Query(expected, box);
+            search.Fill(found, box);
+            Assert.Equal(expected, found);
+            total += found.Count;
+        }
+
+        Assert.InRange(total, 200, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRaySearchOffersWhatTheTreeOffersAndInTheSameOrder(bool findsAll)
+    {
+        var random = new Random(6);
+        for (var i = 0; i < 300; i++)
+            Block(new(random.Next(-20, 20), random.Next(0, 4), random.Next(-20, 20)), new(random.Next(1, 4)));
+        Run();
+
+        var tree = PhysicsWorld.Simulation.World.DynamicTree;
+        var search = new RaySearch(tree);
+        List<(IDynamicTreeProxy, float)> expected = [], offered = [];
+        for (var i = 0; i < 200; i++)
+        {
+            var origin = new Vector3(random.Next(-25, 25), random.Next(-2, 8), random.Next(-25, 25)) / 2;
+            var aim = new Vector3(random.Next(-5, 6), random.Next(-5, 6), random.Next(-5, 6));
+            var direction = Vector3.Normalize(aim + new Vector3(0.01f));
+            var reach = random.Next(1, 40);
+            var found = tree.RayCast(origin, direction, reach, Sees, result => Keeps(result, expected), out _, out _, out _);
+            Assert.Equal(found, search.Cast(origin, direction, reach, Sees, result => Keeps(result, offered)));
+        }
+
+        Assert.Equal(expected, offered);
+        Assert.InRange(expected.Count, 100, int.MaxValue);
+
+        // Some shapes are turned away before the ray is tested against them.
+        static bool Sees(IDynamicTreeProxy shape) => Fixture.Of(shape).Serial % 5 != 0;
+
+        bool Keeps(DynamicTree.RayCastResult result, List<(IDynamicTreeProxy, float)> record)
+        {
+            record.Add((result.Entity!, result.Lambda));
+            return !findsAll;
         }
     }
 }

@@ -15,6 +15,7 @@ sealed class Caster
     const float Bite = 0.005f;
 
     readonly DynamicTree tree;
+    readonly RaySearch rays;
     readonly SceneSync sync;
     readonly MeetingRules rules;
     readonly List<CastHit> hits = [];
@@ -35,6 +36,7 @@ sealed class Caster
     public Caster(DynamicTree tree, SceneSync sync, MeetingRules rules)
     {
         (this.tree, this.sync, this.rules) = (tree, sync, rules);
+        rays = new RaySearch(tree);
         (raySees, sweepSees, moverTouches) = (Sees, Sees, MoverTouches);
         (rayHit, sweepHit) = (OnRayHit, OnSweepHit);
     }
@@ -42,7 +44,7 @@ sealed class Caster
     public ReadOnlySpan<CastHit> Ray(Vector3 from, Vector3 direction, float distance, QueryFilter filter, bool findAll)
     {
         if (Begin(from, direction, distance, filter, findAll))
-            tree.RayCast(origin, heading, reach, raySees, rayHit, out _, out _, out _);
+            rays.Cast(origin, heading, reach, raySees, rayHit);
         return Results();
     }
 

@@ -6,6 +6,7 @@ namespace Updraft.Engine.Physics.Solver;
 /// <summary>Finds the fixtures in a volume, oldest first. The list it returns is good until the next search.</summary>
 sealed class OverlapFinder(DynamicTree tree, SceneSync sync)
 {
+    readonly BoxSearch search = new(tree);
     readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<Fixture> found = [];
 
@@ -15,7 +16,7 @@ sealed class OverlapFinder(DynamicTree tree, SceneSync sync)
         found.Clear();
         candidates.Clear();
         ShapeHelper.CalculateBoundingBox(volume, volume.Pose.Rotation, volume.Pose.Position, out var bounds);
-        tree.Query(candidates, bounds);
+        search.Fill(candidates, bounds);
         foreach (var candidate in candidates)
         {
             if (filter.Sees(Fixture.Of(candidate).Collider))
@@ -32,7 +33,7 @@ sealed class OverlapFinder(DynamicTree tree, SceneSync sync)
         foreach (var shape in trigger.Shapes)
         {
             candidates.Clear();
-            tree.Query(candidates, shape.WorldBoundingBox);
+            search.Fill(candidates, shape.WorldBoundingBox);
             foreach (var candidate in candidates)
             {
                 if (rules.CanSetOff(trigger, Fixture.Of(candidate)))

@@ -11,6 +11,10 @@ static class MapGroundPainter
 
     const int CircleSegments = 28;
 
+    /// <summary>A circle's rim, one metre from its centre. Every circle is drawn again each frame.</summary>
+    static readonly Vector3[] Spokes =
+        [.. Enumerable.Range(0, CircleSegments).Select(index => Rotations.Yaw(360f * index / CircleSegments) * Vector3.Forward)];
+
     public static void DrawPicture(Sketch sketch, MapLens lens, MapTexture map)
     {
         int cells = lens.IsSlanted ? SlantedCells : 1;
@@ -41,10 +45,6 @@ static class MapGroundPainter
             previous = next;
         }
 
-        SketchCorner Rim(int index)
-        {
-            var spoke = Rotations.Yaw(360f * index / CircleSegments) * Vector3.Forward * circle.Radius;
-            return new SketchCorner(lens.ToViewport(circle.Position + spoke).AsVector2());
-        }
+        SketchCorner Rim(int index) => new(lens.ToViewport(circle.Position + Spokes[index] * circle.Radius).AsVector2());
     }
 }
