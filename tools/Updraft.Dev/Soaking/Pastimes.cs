@@ -14,6 +14,7 @@ using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.Vehicles.Wrecks;
+using Updraft.Game.World.Npcs;
 using Updraft.Game.World.PlacedVehicles;
 using Updraft.Game.World.Police;
 
@@ -131,7 +132,9 @@ sealed class Pastimes
     {
         GetOnFoot();
         game.Give(AmmoIds.Aerostats, 5);
-        var load = random.Chance(0.5) && game.NearestPerson() is { } person ? ChestOf(person.ID) : MiddleOf(NearestVehicle(CanBeLifted).ID);
+        var load = random.Chance(0.5) && game.NearestPerson(IsAfoot) is { } person
+            ? ChestOf(person.ID)
+            : MiddleOf(NearestVehicle(CanBeLifted).ID);
         game.TeleportTo(Standing.SpotNear(load(), 5));
 
         // A twitch as he fires sends a dart wide, as it would anybody's.
@@ -140,6 +143,9 @@ sealed class Pastimes
         game.Hold(random.Between(0, 4), Key.S);
         if (random.Chance(0.5))
             game.ShootDown(balloon);
+
+        // Somebody whom a balloon has taken, or a blast has thrown, is soon above the sights' reach.
+        bool IsAfoot(Person person) => game.Npc(person.ID)?.CurrentState is not (NPCState.Aerostat or NPCState.Ragdoll);
 
         // A car placed at its spot stays put, whatever is shot at it, and a car that drives past is gone before the sights
         // are on it.
