@@ -41,7 +41,7 @@ sealed class Pastimes
     readonly ControlClock controls;
     readonly Pastime[] lots;
 
-    public Pastimes(GameDriver game, Random random, Diary diary, Masher masher, WayBack wayBack, AdFill ads)
+    public Pastimes(GameDriver game, Random random, Diary diary, Masher masher, WayBack wayBack, GameOptions options)
     {
         (this.game, this.random, this.diary, this.masher) = (game, random, diary, masher);
         controls = new ControlClock(game);
@@ -50,7 +50,7 @@ sealed class Pastimes
         [
             new("roams", 2, Roam, Absorption: 1.5f),
             new("fights", 3, Fight),
-            new("ties balloons", 3, TieBalloons, Absorption: 1.5f),
+            new("ties balloons", 3, TieBalloons, Absorption: 1.5f, AimsByMouse: true),
             new("steals a car", 3, StealCar, Absorption: 1.5f),
             new("drives", 2, Drive, Absorption: 4),
             new("takes a machine", 3, TakeMachine, Absorption: 3, IsOnScreens: true, NeedsAds: true),
@@ -63,12 +63,16 @@ sealed class Pastimes
         ];
         lots =
         [
-            .. all.Where(pastime => ads != AdFill.None || !pastime.NeedsAds)
+            .. all.Where(pastime => CanBeHad(pastime, options))
                 .SelectMany(pastime => Enumerable.Repeat(pastime, pastime.Weight)),
         ];
     }
 
     public Pastime Lesson { get; }
+
+    /// <summary>Without ads the game lets out no machine, and a touch screen turns no sights for a mouse.</summary>
+    static bool CanBeHad(Pastime pastime, GameOptions options) =>
+        (options.Ads != AdFill.None || !pastime.NeedsAds) && !(options.Touch && pastime.AimsByMouse);
 
     Vector3 Anywhere => random.Pick(Places.All).Place.Position;
 
