@@ -12,6 +12,9 @@ static class Launcher
 {
     const int Failure = 1;
 
+    /// <summary>How long a crash on another thread waits for the main thread to close the window.</summary>
+    static readonly TimeSpan WindDown = TimeSpan.FromSeconds(10);
+
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
@@ -30,27 +33,38 @@ static class Launcher
 
     static int PlayLogged(LaunchOptions options, DataFolder data, LogFile log)
     {
+        var strayCrash = new TaskCompletionSource();
+        var closed = new TaskCompletionSource();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             log.ReportCrash(crash.ExceptionObject);
 
-            // The runtime would go on to print the trace over the note, and dump core.
+            // Returning would have the runtime print the trace over the note and dump core, and ending the process at once
+            // would tear the graphics driver down under the main thread while it draws. So the main thread closes the
+            // window first, unless it is stuck.
+            strayCrash.TrySetResult();
+            closed.Task.Wait(WindDown);
             Environment.Exit(Failure);
         };
 
         try
         {
-            RunUntilClosed(options, data);
-            return 0;
+            RunUntilClosed(options, data, strayCrash.Task);
+            return strayCrash.Task.IsCompleted ? Failure : 0;
         }
         catch (Exception exception) when (exception is not WindowException)
         {
             log.ReportCrash(exception);
             return Failure;
         }
+        finally
+        {
+            closed.TrySetResult();
+        }
     }
 
-    static void RunUntilClosed(LaunchOptions options, DataFolder data)
+    /// <summary>Plays until the window is closed, the game quits or another thread has crashed.</summary>
+    static void RunUntilClosed(LaunchOptions options, DataFolder data, Task strayCrash)
     {
         using var window = new GameWindow(options.Window);
         using var audio = AudioDevice.Open();
@@ -69,7 +83,7 @@ static class Launcher
 
         UpdraftGame.Launch(options.Game);
         Precompiler.Start();
-        while (!window.IsCloseRequested && !Application.IsQuitRequested)
+        while (!window.IsCloseRequested && !Application.IsQuitRequested && !strayCrash.IsCompleted)
             loop.RunFrame();
     }
 

@@ -49,6 +49,11 @@ public sealed class Dropdown : Control, IClickHandler
 
     public Color BlockerColor { get; init; }
 
+    /// <summary>
+    /// Closes the open list as a click beside it does. The blocker covers every control that the key would press otherwise.
+    /// </summary>
+    public Shortcut? CloseKey { get; init; }
+
     public void Choose(int entry)
     {
         CloseList();
@@ -74,6 +79,13 @@ public sealed class Dropdown : Control, IClickHandler
         var canvas = Rect.RootCanvas!;
         OpenBlocker(canvas);
         OpenList(canvas);
+    }
+
+    /// <summary>After the controls have read the keys, so that the key which closes the list presses nothing else.</summary>
+    protected internal override void OnFrame()
+    {
+        if (IsOpen && CloseKey is { WasPressed: true })
+            CloseList();
     }
 
     protected override void OnDisable()

@@ -133,6 +133,26 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void TheBackKeyClosesAnOpenListAndPressesNothingUnderIt()
+    {
+        var escape = new Shortcut(Key.Escape);
+        var back = Listen(Solid(100, 100), "back");
+        back.Object.Add(new Hotkey { Shortcut = escape });
+        back.Rect.Offset = new Vector2(0, -300);
+        var caption = Box(0, 0).Object.Add(new Label());
+        var dropdown = Solid(200, 40).Object.Add(new Dropdown { Caption = caption, BuildList = (_, _) => 100, CloseKey = escape });
+        dropdown.Entries = ["a", "b"];
+
+        Stroke(Middle);
+        Hold(Key.Escape, 10);
+        Assert.False(dropdown.IsOpen);
+        Assert.Empty(heard);
+
+        Hold(Key.Escape, 10);
+        Assert.Equal(["back down", "back up", "back click"], heard);
+    }
+
+    [Fact]
     public void TheKeyThatClosesAPopUpDoesNotReachTheControlBelow()
     {
         var escape = new Shortcut(Key.Escape);

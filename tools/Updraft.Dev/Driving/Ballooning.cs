@@ -15,24 +15,40 @@ public static class Ballooning
         public IReadOnlyList<Ballon> Balloons =>
             [.. Stage.FindAll<Ballon>().Where(balloon => game.Bean<IAerostatManager>().IsContainsID(balloon.ID))];
 
-        /// <summary>Fires a dart at something that stands still enough, and returns the balloon that it ties on.</summary>
-        public Ballon TieBalloon(Func<Vector3> mark)
+        /// <summary>
+        /// Fires darts at something that stands still enough, until one ties on a balloon or he has fired as many as he would,
+        /// and returns the balloon. Each dart starts from the gun in his hand, whatever a stray key put there instead.
+        /// </summary>
+        public Ballon TieBalloon(Func<Vector3> mark, int darts = 1)
         {
             var others = game.Balloons;
-            game.Draw(WeaponIds.AerostatGun);
-            game.FireAt(mark);
-            game.WaitUntil(() => game.Balloons.Except(others).Any(), 2, "the dart to tie on a balloon");
+            for (var fired = 1; ; fired++)
+            {
+                game.Draw(WeaponIds.AerostatGun);
+                game.FireAt(mark);
+                if (game.TryWaitUntil(() => game.Balloons.Except(others).Any(), 2))
+                    break;
+                game.Expect(fired < darts, $"one of {darts} darts to tie on a balloon within 2 s");
+            }
 
             // A stray click or somebody else's dart can tie on another at the same moment.
             return game.Balloons.Except(others).MinBy(balloon => Vector3.Distance(balloon.Envelope.Centre, mark()))!;
         }
 
-        /// <summary>Looks at a lifted body until the rope is offered, and ties it.</summary>
+        /// <summary>
+        /// Looks at a lifted body until the rope is offered, and ties it. A tap that lands on a screen which opened meanwhile is
+        /// lost, so he taps again while the rope is still offered.
+        /// </summary>
         public void TieRope(Func<Vector3> load)
         {
             game.WaitUntil(IsOffered, 6, "the rope to be offered");
-            game.Tap(Key.R);
-            game.WaitUntilShown("UntieRope");
+            game.WaitUntil(() => game.IsShown("UntieRope") || (IsOffered() && TapsHome()), 5, "the rope to be tied");
+
+            bool TapsHome()
+            {
+                game.Tap(Key.R);
+                return game.TryWaitUntil(() => game.IsShown("UntieRope"), 0.5f);
+            }
 
             bool IsOffered()
             {

@@ -36,8 +36,10 @@ public static class Motoring
     {
         public bool IsDriving => game.Actor is DrivingPlayerActor;
 
-        /// <summary>The root of the vehicle that the player sits in.</summary>
-        public Transform Vehicle => game.Player.GetCurrentPlayerPresenter().GetTransform().Root;
+        /// <summary>The root of the vehicle that the player sits in. A blast or a crash may have thrown him out of it.</summary>
+        public Transform Vehicle => game.IsDriving
+            ? game.Player.GetCurrentPlayerPresenter().GetTransform().Root
+            : throw new PlayFailure($"The player is out of his vehicle, as a {game.Actor.GetType().Name}");
 
         public Body VehicleBody => game.Vehicle.Object.Get<Body>();
 

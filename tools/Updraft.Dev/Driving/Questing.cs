@@ -59,11 +59,18 @@ public static class Questing
             game.Frames(2);
         }
 
+        /// <summary>Takes up a quest at its offer. A tap that lands on a screen which opened meanwhile is lost, so he taps again.</summary>
         public void Accept(string questId)
         {
             game.Approach(questId);
-            game.Tap(Key.Enter);
-            game.Expect(game.Quests.CurrentQuest?.QuestId == questId, $"{questId} to have started");
+            game.WaitUntil(HasStarted, 3, $"{questId} to have started");
+
+            bool HasStarted()
+            {
+                if (game.IsShown("QuestPopUp"))
+                    game.Tap(Key.Enter);
+                return game.Quests.CurrentQuest?.QuestId == questId;
+            }
         }
 
         public void SkipDialog()

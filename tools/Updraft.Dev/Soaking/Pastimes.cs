@@ -1,9 +1,11 @@
+using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Vehicles;
 using Updraft.Dev.Checks.City;
 using Updraft.Dev.Driving;
 using Updraft.Dev.Scenarios.Quests;
 using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
@@ -11,6 +13,8 @@ using Updraft.Game.Core.Weapons;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.Vehicles.Wrecks;
+using Updraft.Game.World.Npcs;
 using Updraft.Game.World.PlacedVehicles;
 using Updraft.Game.World.Police;
 
@@ -22,6 +26,9 @@ sealed class Pastimes
     /// <summary>The metres, as the crow flies, to the farthest place that he drives to.</summary>
     const float ShortDrive = 200;
 
+    /// <summary>The metres per second below which a vehicle stands still enough to be aimed at.</summary>
+    const float StillSpeed = 1;
+
     /// <summary>The seconds of play in which the hangar's sector comes to life and its machine appears.</summary>
     const float HangarPatience = 3;
 
@@ -31,20 +38,22 @@ sealed class Pastimes
     readonly Random random;
     readonly Diary diary;
     readonly Masher masher;
+    readonly ControlClock controls;
     readonly Pastime[] lots;
 
-    public Pastimes(GameDriver game, Random random, Diary diary, Masher masher, WayBack wayBack)
+    public Pastimes(GameDriver game, Random random, Diary diary, Masher masher, WayBack wayBack, GameOptions options)
     {
         (this.game, this.random, this.diary, this.masher) = (game, random, diary, masher);
+        controls = new ControlClock(game);
         Lesson = new Pastime("takes a lesson", Weight: 0, () => Learn(wayBack), IsOnScreens: true);
         Pastime[] all =
         [
             new("roams", 2, Roam, Absorption: 1.5f),
             new("fights", 3, Fight),
-            new("ties balloons", 3, TieBalloons, Absorption: 1.5f),
+            new("ties balloons", 3, TieBalloons, Absorption: 1.5f, AimsByMouse: true),
             new("steals a car", 3, StealCar, Absorption: 1.5f),
             new("drives", 2, Drive, Absorption: 4),
-            new("takes a machine", 3, TakeMachine, Absorption: 3, IsOnScreens: true),
+            new("takes a machine", 3, TakeMachine, Absorption: 3, IsOnScreens: true, NeedsAds: true),
             new("goes home", 2, GiveUp, IsOnScreens: true),
             new("swims", 1, Swim),
             new("courts death", 3, CourtDeath, IsOnScreens: true),
@@ -52,10 +61,18 @@ sealed class Pastimes
             new("plays a quest", 4, PlayQuest, Absorption: 2, IsOnScreens: true),
             new("browses", 3, Browse, IsOnScreens: true),
         ];
-        lots = [.. all.SelectMany(pastime => Enumerable.Repeat(pastime, pastime.Weight))];
+        lots =
+        [
+            .. all.Where(pastime => CanBeHad(pastime, options))
+                .SelectMany(pastime => Enumerable.Repeat(pastime, pastime.Weight)),
+        ];
     }
 
     public Pastime Lesson { get; }
+
+    /// <summary>Without ads the game lets out no machine, and a touch screen turns no sights for a mouse.</summary>
+    static bool CanBeHad(Pastime pastime, GameOptions options) =>
+        (options.Ads != AdFill.None || !pastime.NeedsAds) && !(options.Touch && pastime.AimsByMouse);
 
     Vector3 Anywhere => random.Pick(Places.All).Place.Position;
 
@@ -119,16 +136,26 @@ sealed class Pastimes
     {
         GetOnFoot();
         game.Give(AmmoIds.Aerostats, 5);
-        var load = random.Chance(0.5) && game.NearestPerson() is { } person ? ChestOf(person.ID) : MiddleOf(NearestVehicle(CanBeLifted).ID);
+        var load = random.Chance(0.5) && game.NearestPerson(IsAfoot) is { } person
+            ? ChestOf(person.ID)
+            : MiddleOf(NearestVehicle(CanBeLifted).ID);
         game.TeleportTo(Standing.SpotNear(load(), 5));
-        var balloon = game.TieBalloon(load);
+
+        // A twitch as he fires sends a dart wide, as it would anybody's.
+        var balloon = game.TieBalloon(load, darts: 3);
         game.TieRope(load);
         game.Hold(random.Between(0, 4), Key.S);
         if (random.Chance(0.5))
             game.ShootDown(balloon);
 
-        // A car placed at its spot stays put, whatever is shot at it.
-        bool CanBeLifted(VehiclePresenter vehicle) => game.Bean<ISpecialVehicleManager>().GetSpecialVehicleStatus(vehicle.ID) is not CarStatus;
+        // Somebody whom a balloon has taken, or a blast has thrown, is soon above the sights' reach.
+        bool IsAfoot(Person person) => game.Npc(person.ID)?.CurrentState is not (NPCState.Aerostat or NPCState.Ragdoll);
+
+        // A car placed at its spot stays put, whatever is shot at it, and a car that drives past is gone before the sights
+        // are on it.
+        bool CanBeLifted(VehiclePresenter vehicle) =>
+            game.Bean<ISpecialVehicleManager>().GetSpecialVehicleStatus(vehicle.ID) is not CarStatus
+            && (vehicle.Object.Find<Body>()?.Velocity.Length() ?? 0) < StillSpeed;
 
         // A death or a long wait renews the sector, and what he aimed at goes with it.
         Func<Vector3> ChestOf(int id) => () => (game.Person(id) ?? throw new PlayFailure("The person is gone")).Chest;
@@ -140,7 +167,7 @@ sealed class Pastimes
     void StealCar()
     {
         GetOnFoot();
-        var car = NearestVehicle().ID;
+        var car = NearestVehicle(IsOpen).ID;
         var seat = random.Next(game.FindVehicle(car)!.GetSeats().Length);
         TryTheDoor(car, seat);
         if (random.Chance(0.5))
@@ -153,10 +180,16 @@ sealed class Pastimes
         Joyride();
     }
 
+    /// <summary>A wreck has no doors, and a placed vehicle is let out only for an ad, which is another pastime.</summary>
+    static bool IsOpen(VehiclePresenter vehicle) =>
+        vehicle is not DestroyedVehiclePresenter && vehicle.Object.Tag != ISpecialVehicleManager.LockedTag;
+
     /// <summary>Mashing walks him off, and a car may have driven on: each try starts at its door.</summary>
     void TryTheDoor(int car, int seat)
     {
-        var door = game.FindVehicle(car)?.GetSeats()[seat].OpenPosition.Position ?? throw new PlayFailure("The car is gone");
+        // What a blast leaves of a car keeps its number, but has no doors.
+        var seats = game.FindVehicle(car)?.GetSeats() ?? [];
+        var door = seat < seats.Length ? seats[seat].OpenPosition.Position : throw new PlayFailure("The car is gone");
         game.TeleportTo(Standing.SpotNear(door, 0.5f));
         game.Tap(Key.E);
     }
@@ -205,14 +238,14 @@ sealed class Pastimes
 
     /// <summary>
     /// Tries the door again while he stands idle: a key that lands on a screen, or while a blast has him down, is lost. Once
-    /// he is on his way in, he gives that some seconds to settle.
+    /// he is on his way in, he gives that some seconds to settle. An ad or his death does not use up his patience.
     /// </summary>
     void TryTheDoorUntilIn(float patience, float settling, Action tryTheDoor)
     {
-        var end = game.Time.Seconds + patience;
+        var end = controls.Seconds + patience;
         while (!game.IsDriving)
         {
-            game.Expect(game.Time.Seconds < end, $"the player to be at the controls within {patience} s");
+            game.Expect(controls.Seconds < end, $"the player to be at the controls within {patience} s of play");
             if (game.Actor is IDefaultPlayerActor && Clock.Scale == 1)
                 tryTheDoor();
             game.TryWaitUntil(() => game.IsDriving, settling);
@@ -303,6 +336,14 @@ sealed class Pastimes
             game.Tap(Key.E);
         else if (game.Actor is ISwimmingPlayerActor)
             game.TeleportTo(Places.Spawn);
-        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8);
+        WaitInPlay(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on his feet");
+    }
+
+    /// <summary>Waits for what takes seconds of play, of which an ad, a screen or a death uses up none.</summary>
+    void WaitInPlay(Func<bool> condition, float patience, string what)
+    {
+        var end = controls.Seconds + patience;
+        game.TryWaitUntil(() => condition() || controls.Seconds > end, float.PositiveInfinity);
+        game.Expect(condition(), $"{what} within {patience} s of play");
     }
 }

@@ -57,7 +57,7 @@ sealed class SoakRun
         masher = new Masher(game, random, diary);
         mishaps = new Mishaps(game, random, diary);
         wayBack = new WayBack(game, random, diary, options);
-        pastimes = new Pastimes(game, random, diary, masher, wayBack);
+        pastimes = new Pastimes(game, random, diary, masher, wayBack, options);
         growth = new GrowthWatch(game);
         game.EveryFrame += diary.NoteChanges;
         game.EveryFrame += new UnevenFrames(game.Time, random).Next;

@@ -1,3 +1,4 @@
+using Updraft.Content.Platform;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Keys;
@@ -69,7 +70,13 @@ public static class Fields
             face.Icon(Icons.ChevronDown, 26).At(Anchor.Right, 20);
             var caption = face.Line().Stretched(new Insets(22, 0, 60, 0));
 
-            var dropdown = new Dropdown { Caption = caption, BuildList = BuildList, BlockerColor = Color.Black.WithAlpha(0.5f) };
+            var dropdown = new Dropdown
+            {
+                Caption = caption,
+                BuildList = BuildList,
+                BlockerColor = Color.Black.WithAlpha(0.5f),
+                CloseKey = KeyMap.Back,
+            };
             dropdown.Changed += onChange;
             return face.Object.Add(dropdown).Highlighted(Shapes.Rounded);
         }
