@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Graphics.Culling;
@@ -20,8 +21,17 @@ sealed unsafe class GpuMesh : IDisposable
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
 
-        Upload(BufferTargetARB.ElementArrayBuffer, MeshParts.Of(mesh).Indices);
-        Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        var parts = MeshParts.Of(mesh);
+        if (parts.Parts.Length == 0)
+        {
+            Upload(BufferTargetARB.ElementArrayBuffer, parts.Indices);
+            Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        }
+        else
+        {
+            UploadInOrderOfUse(parts.Indices, mesh.Vertices);
+        }
+
         new VertexLayout(gl, sizeof(Vertex), firstLocation: 0).Floats(3).Floats(3).Floats(2).Fractions(4).Bytes(2);
         if (mesh.Skin != null)
         {
@@ -68,6 +78,43 @@ sealed unsafe class GpuMesh : IDisposable
 
         gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs.Length);
         return total / 3;
+    }
+
+    /// <summary>
+    /// Lays the vertices out in the order the indices first name them, so that each part of a large mesh reads a short
+    /// stretch of memory. They are copied straight into the buffers, so that so large a mesh leaves no garbage.
+    /// </summary>
+    void UploadInOrderOfUse(int[] indices, Vertex[] vertices)
+    {
+        var indexCopy = Allocate<int>(BufferTargetARB.ElementArrayBuffer, indices.Length);
+        var vertexCopy = Allocate<Vertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
+        var renumbered = ArrayPool<int>.Shared.Rent(vertices.Length);
+        renumbered.AsSpan(0, vertices.Length).Fill(-1);
+        var used = 0;
+        for (var i = 0; i < indices.Length; i++)
+        {
+            ref var number = ref renumbered[indices[i]];
+            if (number < 0)
+            {
+                number = used;
+                vertexCopy[used++] = vertices[indices[i]];
+            }
+
+            indexCopy[i] = number;
+        }
+
+        ArrayPool<int>.Shared.Return(renumbered);
+        gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
+        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+    }
+
+    /// <summary>A new buffer, bound and mapped for writing.</summary>
+    Span<T> Allocate<T>(BufferTargetARB target, int count) where T : unmanaged
+    {
+        buffers.Add(gl.GenBuffer());
+        gl.BindBuffer(target, buffers[^1]);
+        gl.BufferData(target, (nuint)(count * sizeof(T)), null, BufferUsageARB.StaticDraw);
+        return new Span<T>(gl.MapBuffer(target, BufferAccessARB.WriteOnly), count);
     }
 
     void Upload<T>(BufferTargetARB target, T[] data) where T : unmanaged

@@ -36,11 +36,12 @@ sealed class DrawList(bool isShadowPass, Comparison<DrawItem> order)
         }
 
         var (first, toWorld) = (runs.Count, item.Renderer.Transform.LocalToWorld);
-        foreach (var (run, localBounds) in parts)
+        var viewer = item.Material.IsTwoSided ? null : ViewerInMesh(sight, toWorld);
+        foreach (var part in parts)
         {
-            var box = localBounds.Transformed(toWorld);
+            var box = part.Bounds.Transformed(toWorld);
             if (sight.DistanceTo(box) <= item.Reach && sight.Shows(box, isShadowPass))
-                AddRun(run, mayJoin: runs.Count > first);
+                AddSidesSeen(part, viewer, first);
         }
 
         if (runs.Count > first)
@@ -48,6 +49,27 @@ sealed class DrawList(bool isShadowPass, Comparison<DrawItem> order)
     }
 
     public void Sort() => items.Sort(order);
+
+    /// <summary>Null if the mesh cannot be turned back into its own space.</summary>
+    Vector4? ViewerInMesh(in Sight sight, in Matrix4x4 toWorld) =>
+        Matrix4x4.Invert(toWorld, out var toMesh) ? Vector4.Transform(sight.ViewerOf(isShadowPass), toMesh) : null;
+
+    /// <summary>Leaves out the sides that face away from the viewer, who is in the mesh's own space.</summary>
+    void AddSidesSeen(in Part part, Vector4? viewer, int first)
+    {
+        if (viewer is not { } seenFrom)
+        {
+            AddRun(part.Run, mayJoin: runs.Count > first);
+            return;
+        }
+
+        var reach = part.ReachOf(seenFrom);
+        foreach (var side in part.Sides)
+        {
+            if (!side.FacesAwayFrom(seenFrom, reach))
+                AddRun(side.Run, mayJoin: runs.Count > first);
+        }
+    }
 
     void AddRun(IndexRun run, bool mayJoin)
     {

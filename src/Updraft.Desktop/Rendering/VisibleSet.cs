@@ -33,7 +33,9 @@ sealed class VisibleSet
     public void Gather(Camera camera, ShadowBox? shadows, OcclusionMap? walls)
     {
         Camera = camera;
-        var sight = new Sight(camera.Transform.Position, new Frustum(camera.ViewProjection), walls, shadows);
+        var eye = camera.Transform.Position;
+        var viewer = camera.IsOrthographic ? new Vector4(-camera.Transform.Forward, 0) : new Vector4(eye, 1);
+        var sight = new Sight(eye, viewer, new Frustum(camera.ViewProjection), walls, shadows);
         FindCandidates(sight);
         TraceWalls(sight);
 

@@ -50,10 +50,54 @@ public class CullingTests
         Assert.InRange(split.Parts.Length, 20, 100);
         Assert.Equal(Triangles(district.Indices), Triangles(split.Parts.SelectMany(part => IndicesOf(part.Run))));
         Assert.All(split.Parts, part =>
-            Assert.All(IndicesOf(part.Run), index => Assert.True(part.Bounds.Contains(district.Vertices[index].Position))));
+        {
+            Assert.All(IndicesOf(part.Run), index => Assert.True(part.Bounds.Contains(district.Vertices[index].Position)));
+            Assert.Equal(IndicesOf(part.Run), part.Sides.SelectMany(side => IndicesOf(side.Run)));
+        });
 
         var glazed = MeshBuilder.Model(builder => builder.Add(district).With(Color.White.WithAlpha(0.5f)).Disc(Vector3.Up, 1));
         Assert.Equal(glazed.Indices, MeshParts.Of(glazed).Indices);
+    }
+
+    /// <summary>An eye, or with w = 0 the way towards one that is infinitely far, as the shadow pass has it.</summary>
+    [Theory]
+    [InlineData(0, 2, 0, 1)]
+    [InlineData(-70, 30, 55, 1)]
+    [InlineData(12, 0.5f, -3, 1)]
+    [InlineData(0.4f, -1, 0.3f, 0)]
+    [InlineData(-1, 0.2f, 0, 0)]
+    public void ASideIsLeftOutOnlyIfAllOfItFacesAwayAndMostOfWhatFacesAwayIs(float x, float y, float z, float w)
+    {
+        var town = MeshBuilder.Model(builder =>
+        {
+            builder.Floor(Vector3.Zero, new Vector2(120));
+            for (var i = 0; i < 36; i++)
+            {
+                using (builder.At(new Vector3(i % 6 * 20 - 50, 0, i / 6 * 20 - 50), yaw: i * 23))
+                    builder.Block(Vector3.Zero, new Vector3(6, 4 + i % 5 * 3, 8)).Blob(new Vector3(6, 4, 6), new Vector3(2), seed: i);
+            }
+        });
+        var (viewer, split) = (new Vector4(x, y, z, w), MeshParts.Of(town));
+        var (shown, hidden, facingAway) = (0, 0, 0);
+        foreach (var part in split.Parts)
+        {
+            foreach (var side in part.Sides)
+            {
+                var isLeftOut = side.FacesAwayFrom(viewer, part.ReachOf(viewer));
+                for (var first = side.Run.First; first < side.Run.First + side.Run.Count; first += 3)
+                {
+                    var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
+                    var isSeen = Vector3.Dot(Vector3.Cross(b - a, c - a), viewer.AsVector3() - viewer.W * a) > 0;
+                    Assert.False(isLeftOut && isSeen);
+                    (shown, hidden, facingAway) = (shown + (isSeen ? 1 : 0), hidden + (isLeftOut ? 1 : 0), facingAway + (isSeen ? 0 : 1));
+                }
+            }
+        }
+
+        Assert.InRange(shown, town.TriangleCount / 5, town.TriangleCount);
+        Assert.InRange(hidden, facingAway * 3 / 4, facingAway);
+
+        Vector3 Corner(int index) => town.Vertices[split.Indices[index]].Position;
     }
 
     [Fact]
