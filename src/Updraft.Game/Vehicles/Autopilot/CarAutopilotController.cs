@@ -94,12 +94,17 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
 
         // A car that cannot make its turn for what is alongside waits, rather than drive on past the corner.
         var isHeldUp = sensors.IsFrontBlocked || way.Z < EasyTurn && sensors.IsAlongside(steer);
-        var cruise = MathF.Min(MathF.Max(route.SpeedForBends(nose.Position, cruiseVel), PassingSpeed), cruiseVel);
         var targetSpeed = isHeldUp
             ? speed * BlockedSpeedShare
-            : Scalar.Lerp(PassingSpeed, cruise, Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
+            : Scalar.Lerp(PassingSpeed, CruiseForBends(), Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
         return (Scalar.Clamp(targetSpeed - speed, -1, 1), sensors.Avoid(steer));
     }
+
+    /// <summary>
+    /// Its cruising speed, held down in time for the bends ahead, but never below passing speed unless it cruises slower still.
+    /// </summary>
+    float CruiseForBends() =>
+        MathF.Min(MathF.Max(route.SpeedForBends(nose.Position, cruiseVel), PassingSpeed), cruiseVel);
 
     void Drive(float throttle, float speed)
     {
