@@ -17,7 +17,7 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
     /// <summary>Below this it counts as standing.</summary>
     const float StackVelocity = 0.05f;
 
-    /// <summary>The share of its speed that it aims for while something is straight ahead, or keeps it from turning.</summary>
+    /// <summary>The share of its speed that it aims for while something is straight ahead.</summary>
     const float BlockedSpeedShare = 0.95f;
 
     // Cosines of the angle to the way point: it passes slowly beyond the first, and cruises within the second.
@@ -92,14 +92,17 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
             return (throttle < 0 && speed < -PassingSpeed ? 0 : throttle, manoeuvre);
         }
 
-        // A car that cannot make its turn for what is alongside waits, rather than drive on past the corner.
-        var isHeldUp = sensors.IsFrontBlocked || way.Z < EasyTurn && sensors.IsAlongside(steer);
-        var cruise = MathF.Min(MathF.Max(route.SpeedForBends(nose.Position, cruiseVel), PassingSpeed), cruiseVel);
-        var targetSpeed = isHeldUp
+        var targetSpeed = sensors.IsFrontBlocked
             ? speed * BlockedSpeedShare
-            : Scalar.Lerp(PassingSpeed, cruise, Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
+            : Scalar.Lerp(PassingSpeed, CruiseForBends(), Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
         return (Scalar.Clamp(targetSpeed - speed, -1, 1), sensors.Avoid(steer));
     }
+
+    /// <summary>
+    /// Its cruising speed, held down in time for the bends ahead, but never below passing speed unless it cruises slower still.
+    /// </summary>
+    float CruiseForBends() =>
+        MathF.Min(MathF.Max(route.SpeedForBends(nose.Position, cruiseVel), PassingSpeed), cruiseVel);
 
     void Drive(float throttle, float speed)
     {

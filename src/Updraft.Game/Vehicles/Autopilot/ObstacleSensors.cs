@@ -72,9 +72,6 @@ public sealed class ObstacleSensors
             Expand(speed);
     }
 
-    /// <summary>Something is alongside on the side to which the car would steer, so that it cannot.</summary>
-    public bool IsAlongside(float steer) => steer < 0 ? leftSide : steer > 0 && rightSide;
-
     /// <summary>Bends the wanted steering round what lies ahead, and never into what is alongside.</summary>
     public float Avoid(float steer)
     {

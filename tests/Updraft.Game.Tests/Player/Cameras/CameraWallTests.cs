@@ -97,6 +97,29 @@ public sealed class CameraWallTests : IDisposable
         Assert.Equal(1, Opacity(figure));
     }
 
+    /// <summary>
+    /// A weapon put away or a model swapped out while he is faded goes back to its pool, and a part switched off may come back
+    /// once he is solid: whoever shows it next, he himself included, must find it solid.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APartThatLeavesTheFadedFigureIsSolidAgain(bool isPutAway)
+    {
+        var weapon = Mesh(Figure().Transform.Parent!);
+        CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
+        rig.Game.Wait(1);
+        Assert.InRange(Opacity(weapon), 0, 0.05f);
+
+        if (isPutAway)
+            weapon.Transform.SetParent(null);
+        else
+            weapon.Object.SetActive(false);
+        rig.Game.Frames(1);
+
+        Assert.Equal(1, Opacity(weapon));
+    }
+
     /// <summary>A car backed up to a wall: the chase camera stays in front of the wall and keeps the car in the picture.</summary>
     [Fact]
     public void ChaseCameraStaysInFrontOfAWallBehindTheCar()
@@ -129,8 +152,14 @@ public sealed class CameraWallTests : IDisposable
         var body = new SceneObject("Body") { Layer = 1 };
         body.Add(new CapsuleCollider { Radius = 0.28f, Height = 1.2f, Centre = Vector3.Up * 0.6f });
         body.Transform.SetParent(rig.Target, keepWorldPose: false);
-        var mesh = new SceneObject("Mesh").Add(new MeshRenderer { Mesh = MeshBuilder.Model(model => model.Box(Vector3.Zero, Vector3.One)) });
-        mesh.Transform.SetParent(body.Transform, keepWorldPose: false);
+        return Mesh(body.Transform);
+    }
+
+    static MeshRenderer Mesh(Transform parent)
+    {
+        var box = MeshBuilder.Model(model => model.Box(Vector3.Zero, Vector3.One));
+        var mesh = new SceneObject("Mesh").Add(new MeshRenderer { Mesh = box });
+        mesh.Transform.SetParent(parent, keepWorldPose: false);
         return mesh;
     }
 

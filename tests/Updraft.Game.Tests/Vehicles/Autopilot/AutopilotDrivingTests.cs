@@ -46,18 +46,23 @@ public sealed class AutopilotDrivingTests : IDisposable
         Assert.InRange(widest, 0, Street.LaneOffset);
     }
 
-    /// <summary>A wall on its left keeps it from turning left, so it waits at the corner rather than drive past it.</summary>
+    /// <summary>
+    /// A wall on its left keeps it from turning left. It does not wait at the corner for the wall to go, which would hold up
+    /// whatever came up behind it for as long: it drives on along the wall, and comes back to its way beyond it.
+    /// </summary>
     [Fact]
-    public void ACarThatCannotTurnForWhatIsAlongsideWaitsAtTheCorner()
+    public void ACarThatCannotTurnForWhatIsAlongsideDrivesOnAlongIt()
     {
+        const float wallEnd = 90;
         Wall(new(-2.5f, 0, 70), new(1, 0, 40));
         var (presenter, autopilot) = Drive(VehicleIds.Sedan);
         autopilot.SetWayPoints([new(0, 0, 60), new(-12, 0, 72), new(-60, 0, 72)]);
         float furthest = 0;
         Stepper.Run(() => furthest = MathF.Max(furthest, presenter.PresenterBody.Transform.Position.Z));
 
-        garage.Game.Wait(15);
-        Assert.InRange(furthest, 55, 68);
+        garage.Game.Wait(40);
+        Assert.True(furthest > wallEnd, $"it to drive on past the wall, not stop {furthest} m along");
+        Assert.True(autopilot.LastWaypointReached, "it to come back to its way");
     }
 
     /// <summary>In a blind alley it backs out and drives in again, time after time: it moves, yet gets nowhere.</summary>

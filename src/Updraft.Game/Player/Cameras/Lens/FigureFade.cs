@@ -17,19 +17,13 @@ public sealed class FigureFade
 
     readonly List<Collider> colliders = [];
     readonly List<Renderer> renderers = [];
+    readonly HashSet<Renderer> faded = [];
     Transform? figure;
     float opacity = 1;
 
     public void Process(Transform? target, Vector3 eye)
     {
-        if (target != figure)
-        {
-            if (opacity < 1)
-                Show(1);
-
-            figure = target;
-        }
-
+        figure = target;
         float goal = Goal(eye);
         if (goal < 1 || opacity < 1)
             Show(goal);
@@ -58,16 +52,42 @@ public sealed class FigureFade
         return clearance;
     }
 
-    /// <summary>Looks the renderers up each time, since a weapon or a piece of clothing may come and go while he is faded.</summary>
+    /// <summary>
+    /// Looks the renderers up each time, since a weapon, a piece of clothing or the whole model may come and go while he is
+    /// faded.
+    /// </summary>
     void Show(float newOpacity)
     {
         opacity = newOpacity;
-        if (!figure.IsAlive())
-            return;
-
         renderers.Clear();
-        figure.Object.CollectInChildren(renderers);
+        if (figure.IsAlive())
+            figure.Object.CollectInChildren(renderers);
+
+        RestoreWhatHasLeft();
         foreach (var renderer in renderers)
-            renderer.Overrides.Set(MaterialKey.Color, renderer.Parameter(MaterialKey.Color, Vector4.One) with { W = opacity });
+        {
+            Paint(renderer, opacity);
+            if (opacity < 1)
+                faded.Add(renderer);
+        }
     }
+
+    /// <summary>
+    /// What has left him while he was faded, for its pool or for another figure, is solid again for whoever shows it next.
+    /// </summary>
+    void RestoreWhatHasLeft()
+    {
+        foreach (var renderer in renderers)
+            faded.Remove(renderer);
+        foreach (var gone in faded)
+        {
+            if (gone.IsAlive())
+                Paint(gone, 1);
+        }
+
+        faded.Clear();
+    }
+
+    static void Paint(Renderer renderer, float opacity) =>
+        renderer.Overrides.Set(MaterialKey.Color, renderer.Parameter(MaterialKey.Color, Vector4.One) with { W = opacity });
 }
