@@ -62,7 +62,7 @@ public static class WorldMapScreen
         close.Clicked += view.PlayButtonClick;
     }
 
-    /// <summary>Lies between the page's backdrop and its title, and keeps the names of districts out from under the covers.</summary>
+    /// <summary>Lies between the page's backdrop and its title, keeping district names out from under its covers.</summary>
     static UiRect Window(UiRect root, IReadOnlyList<UiRect> covers)
     {
         var window = root.Box("MapWindow").Stretched();

@@ -119,7 +119,7 @@ public sealed class CameraScenario()
         game.TeleportTo(place);
         game.ExpectNear(0, Scalar.AngleDifference(place.Heading, Eye.Euler.Y), 1, "the view after a short move");
         var face = Camera.Main!.WorldToViewport(game.PlayerPosition + Vector3.Up * 1.62f);
-        game.Expect(face is { X: > 0.3f and < 0.7f, Z: > 1 }, $"him in the middle of the picture after a short move, not at {face}");
+        game.Expect(face is { X: > 0.3f and < 0.7f, Z: > 1 }, $"him in the middle of the picture after the move, not at {face}");
         game.Shot("after-a-short-move");
     }
 

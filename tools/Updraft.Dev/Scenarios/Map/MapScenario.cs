@@ -63,7 +63,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Expect(!game.MapShows(MapIconType.QuestTarget) && !game.Reads(" M"), "the mark and the pointer to be gone");
     }
 
-    /// <summary>In every shape of window, no name of a district lies under the legend, the card or the button back to the game.</summary>
+    /// <summary>In every shape of window, no district's name lies under the legend, the card or the button to play.</summary>
     static void KeepsNamesInSight(GameDriver game, string shot)
     {
         var captions = Stage.FindAll<MapCanvas>().Single(canvas => canvas.Captions.Count > 0).Captions;

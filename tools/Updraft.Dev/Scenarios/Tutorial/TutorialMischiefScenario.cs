@@ -36,14 +36,14 @@ sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the 
         AfterTutorial.ExpectOpenWorld(game);
     }
 
-    /// <summary>He slips out of the gate and looks down the street, and is put back at the start with the camera behind him.</summary>
+    /// <summary>He slips out of the gate and looks down the street, and is put back at the start, seen from behind.</summary>
     static void StraysOutOfTheYard(GameDriver game)
     {
         var start = Places.TutorialYard;
         game.TeleportTo(Places.TutorialGate);
         game.MoveMouse(new Vector2(400, 0), 0.2f);
-        game.WaitUntil(
-            () => game.DistanceTo(start.Position) < 1, game.Bean<TutorialNew>().TeleportCheckInterval, "the leash to pull him back");
+        float interval = game.Bean<TutorialNew>().TeleportCheckInterval;
+        game.WaitUntil(() => game.DistanceTo(start.Position) < 1, interval, "the leash to pull him back");
         game.Wait(0.2f);
         float view = game.Bean<ICameraManager>().GetGameCameraForward().Heading();
         game.ExpectNear(0, Scalar.AngleDifference(start.Heading, view), 1, "the view from behind him at the start");
