@@ -33,6 +33,9 @@ sealed class MapInfoCard
         StartButton = quest.PrimaryButton("Map/Start", icon: Icons.Flag).WithKey(KeyMap.Confirm);
     }
 
+    /// <summary>What the card covers, while it is shown.</summary>
+    public UiRect Area => card.Rect;
+
     public IReadOnlyList<IMapInfoPanel> Panels { get; }
     public Button CloseButton { get; }
     public Button StartButton { get; }

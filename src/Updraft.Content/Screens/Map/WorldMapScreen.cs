@@ -21,7 +21,7 @@ public static class WorldMapScreen
         ("Market", Places.MarketGate.Offset(0, -46).Position),
         ("Suburbs", Places.OrchardLane.Offset(60, -34).Position),
         ("Park", Places.ParkPond.Offset(18, 0).Position),
-        ("Beach", Places.Beach.Offset(-80, 10).Position),
+        ("Beach", Places.Beach.Offset(40, 10).Position),
         ("Docks", Places.Docks.Offset(20, 0).Position),
         ("Forest", Places.ForestClearing.Offset(0, 70).Position),
         ("Base", Places.Helipad.Offset(20, -36).Position),
@@ -41,10 +41,12 @@ public static class WorldMapScreen
         wiring.Service(new MapUIController());
 
         var (root, body) = pages.Page("WorldMap", "Menu/Map", Icons.Map);
-        var window = Window(root);
-        var pad = window.MapPad(Canvas.ReferenceSize.Y);
         var legend = body.Panel(gap: 4, padding: 26, Shapes.SolidPanel).Named("Legend").Wide(420).At(Anchor.BottomLeft);
         var info = new MapInfoCard(body);
+        var close = body.SecondaryButton("Map/Close").WithKey(KeyMap.Map).At(Anchor.BottomRight)
+            .With(new ClickTutorialAgent { AgentKey = TutorialElementIds.MenuReturnToPlay, IsInGlobalContext = true });
+        var window = Window(root, covers: [legend.Rect, info.Area, close.Rect]);
+        var pad = window.MapPad(Canvas.ReferenceSize.Y);
 
         var view = root.Object.Add(new MapView
         {
@@ -57,12 +59,11 @@ public static class WorldMapScreen
         pad.With(new PointerRelay { Clicked = view.OnMapPointerClick });
         info.CloseButton.Clicked += view.CloseInfoPanelButtonClick;
         info.StartButton.Clicked += view.StartMissionButonClick;
-        body.SecondaryButton("Map/Close", view.PlayButtonClick).WithKey(KeyMap.Map).At(Anchor.BottomRight)
-            .With(new ClickTutorialAgent { AgentKey = TutorialElementIds.MenuReturnToPlay, IsInGlobalContext = true });
+        close.Clicked += view.PlayButtonClick;
     }
 
-    /// <summary>Lies between the page's backdrop and its title.</summary>
-    static UiRect Window(UiRect root)
+    /// <summary>Lies between the page's backdrop and its title, keeping district names out from under its covers.</summary>
+    static UiRect Window(UiRect root, IReadOnlyList<UiRect> covers)
     {
         var window = root.Box("MapWindow").Stretched();
         window.Transform.SiblingIndex = 1;
@@ -71,6 +72,7 @@ public static class WorldMapScreen
             Ground = window.MapLayer("Ground"),
             Captions = [.. Districts.Select(district => (Caption(window, district.Name), district.Place))],
             CaptionFreeTop = MenuPages.ToolbarHeight / Canvas.ReferenceSize.Y,
+            CaptionCovers = covers,
             Marks = window.MapLayer("WorldMarks"),
             MapRange = 330,
             RangeToMarkSizeDivider = 8,

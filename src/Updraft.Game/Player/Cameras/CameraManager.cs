@@ -22,7 +22,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 {
     const float MaxFocusDistance = 30;
 
-    /// <summary>Metres. A target this far off was teleported, and is seen afresh from behind.</summary>
+    /// <summary>Metres. A target this far off was moved without a word, and is seen afresh from behind.</summary>
     const float TeleportDistance = 60;
 
     [Inject] readonly IInputManager inputManager = null!;
@@ -51,6 +51,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     Vector3 cameraTargetLastPos;
     float cameraTargetSpeed;
     bool hasBeenPlaced;
+    bool isPlacementAsked;
 
     public required CameraRig Rig { get; init; }
 
@@ -59,7 +60,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public TransparencyHandler Transparency { get; init; } = new(new TransparencyProcessInfo());
 
-    /// <summary>Degrees that the camera looks down when it is placed behind its target.</summary>
+    /// <summary>Degrees that the camera looks down when it first stands behind its target.</summary>
     public float OpeningPitch { get; init; }
 
     Camera SceneCamera => Rig.SceneCamera;
@@ -141,6 +142,8 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         if (defaultBehaviour is not null)
             SetMode(defaultBehaviour.GetName());
     }
+
+    public void PlaceBehindTarget() => isPlacementAsked = true;
 
     /// <summary>Registers a mode; the first becomes the default.</summary>
     public void AddMode(ICameraBehaviour mode)
@@ -227,7 +230,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         if (!SceneCamera.Object.IsActive || !followTarget.IsAlive())
             return;
 
-        if (!hasBeenPlaced || Vector3.Distance(followTarget.Position, currentPosture.Position) > TeleportDistance)
+        if (!hasBeenPlaced || isPlacementAsked || IsFarFrom(followTarget))
             PlaceBehind(followTarget, currentBehaviour);
 
         SizeProbe();
@@ -259,13 +262,22 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         mode.OnActivate(new CameraBehaviourReferences(this, cameraDummy, waterManager));
     }
 
+    /// <summary>Cuts to behind the target, looking down as the player last tilted the view, or at first as authored.</summary>
     void PlaceBehind(Transform target, ICameraBehaviour mode)
     {
+        float pitch = hasBeenPlaced ? PitchOf(currentPosture.Rotation) : OpeningPitch;
         hasBeenPlaced = true;
+        isPlacementAsked = false;
         transition = null;
-        currentPosture = new CameraPosture(target.Position, Rotations.Euler(OpeningPitch, target.Forward.Heading(), 0));
+        currentPosture = new CameraPosture(target.Position, Rotations.Euler(pitch, target.Forward.Heading(), 0));
         Activate(mode);
     }
+
+    bool IsFarFrom(Transform target) => Vector3.Distance(target.Position, currentPosture.Position) > TeleportDistance;
+
+    /// <summary>Degrees by which a rotation looks below the horizon.</summary>
+    static float PitchOf(Quaternion rotation) =>
+        -MathF.Asin(Scalar.Clamp((rotation * Vector3.Forward).Y, -1, 1)) * Scalar.RadiansToDegrees;
 
     void Show(CameraPosture posture)
     {

@@ -25,6 +25,12 @@ public interface ICameraManager : IBean
     /// <summary>Cuts to the default mode.</summary>
     void ResetMode();
 
+    /// <summary>
+    /// Cuts, at the next frame, to a view from behind the target that looks the way it faces: for when the player has been
+    /// put somewhere, however near, and the old view would show him from any side.
+    /// </summary>
+    void PlaceBehindTarget();
+
     ICameraBehaviour? GetCurrentMode();
 
     /// <summary>Notes the present view, for whoever borrows the camera.</summary>

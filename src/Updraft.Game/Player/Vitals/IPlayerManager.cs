@@ -21,7 +21,10 @@ public interface IPlayerManager :
     /// <summary>The speed of the body or of its vehicle, in metres per second.</summary>
     float GetPlayerVelocity();
 
-    /// <summary>Moves the body and any vehicle it is in. False when the current control state cannot be moved.</summary>
+    /// <summary>
+    /// Moves the body and any vehicle it is in, and puts the camera behind him. False when the current control state cannot be
+    /// moved.
+    /// </summary>
     bool TeleportPlayer(Vector3 position, Quaternion rotation);
 
     /// <summary>Replaces the model with a fresh one standing at that place.</summary>

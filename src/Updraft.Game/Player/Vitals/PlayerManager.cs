@@ -13,6 +13,7 @@ using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Events;
 using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Inventory;
@@ -56,6 +57,7 @@ public sealed class PlayerManager :
     [Inject] readonly IGameplayTrackingManager tracking = null!;
     [Inject] readonly ISoundManager soundManager = null!;
     [Inject] readonly IVFXManager vfxManager = null!;
+    [Inject] readonly ICameraManager cameraManager = null!;
 
     readonly ParentedVFXParameters glow = new();
     PlayerVitals vitals = null!;
@@ -126,7 +128,14 @@ public sealed class PlayerManager :
 
     public float GetPlayerVelocity() => actors.GetPlayerVelocity();
 
-    public bool TeleportPlayer(Vector3 position, Quaternion rotation) => actors.TeleportPlayer(position, rotation);
+    public bool TeleportPlayer(Vector3 position, Quaternion rotation)
+    {
+        if (!actors.TeleportPlayer(position, rotation))
+            return false;
+
+        cameraManager.PlaceBehindTarget();
+        return true;
+    }
 
     public void PresenterEnterInTrigger(Collider trigger) => actors.PlayerTriggerEnter(trigger);
 
@@ -304,5 +313,6 @@ public sealed class PlayerManager :
         var root = body.Presenter.GetTransform();
         root.SetParent(null);
         root.Pose = places.GetMapPlacePoint(DefaultSpawnPlace).Pose;
+        cameraManager.PlaceBehindTarget();
     }
 }

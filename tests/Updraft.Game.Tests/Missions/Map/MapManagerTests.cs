@@ -20,16 +20,20 @@ public sealed class MapManagerTests : IDisposable
     readonly MapManager map;
     readonly MapCanvas canvas;
     readonly UiRect caption;
+    readonly UiRect cover;
 
     public MapManagerTests()
     {
         map = new MapManager(packs);
-        var window = new SceneObject("Window");
-        caption = window.AddChild("Caption").Add(new UiRect());
+        var window = new SceneObject("Window", active: false);
+        caption = window.AddChild("Caption").Add(new UiRect { Size = new Vector2(60, 20) });
+        cover = window.AddChild("Cover").Add(new UiRect());
+        cover.Object.SetActive(false);
         canvas = new MapCanvas
         {
             Captions = [(caption, new Vector3(0, 0, 70))],
             CaptionFreeTop = 0.2f,
+            CaptionCovers = [cover],
             Ground = window.AddChild("Ground").Add(new Sketch()),
             Marks = window.AddChild("Marks").Add(new Sketch()),
             MapRange = 100,
@@ -37,7 +41,8 @@ public sealed class MapManagerTests : IDisposable
             CanScroll = true,
             CanZoom = true,
         };
-        game.Start(input, map, canvas);
+        window.Add(canvas);
+        game.Start([window], [input, map]);
         canvas.Rect.Size = new Vector2(200);
         game.Loader.Raise<LoadSceneEvent>(map: new MapTexture(Texture.White, Vector3.Zero, new Vector2(1000)));
         canvas.OnFocus();
@@ -167,6 +172,25 @@ public sealed class MapManagerTests : IDisposable
         CentreOn(Vector3.Zero);
         game.Frames(1);
         Assert.False(caption.Object.IsActive);
+    }
+
+    /// <summary>The name, 60 wide and 20 high, stands with its middle 50 above the window's, under a cover 40 high.</summary>
+    [Theory]
+    [InlineData(50, 60, true, true, -18)]
+    [InlineData(-50, 60, true, true, 18)]
+    [InlineData(0, 100, true, false, 0)]
+    [InlineData(0, 100, false, true, 0)]
+    public void ANameMovesOutFromUnderACoverIfItCanAndElseHides(
+        float coverAt, float coverWidth, bool isCoverShown, bool isShown, float movedTo)
+    {
+        cover.Size = new Vector2(coverWidth, 40);
+        cover.Offset = new Vector2(coverAt, 50);
+        cover.Object.SetActive(isCoverShown);
+        CentreOn(new Vector3(0, 0, 20));
+        game.Frames(1);
+        Assert.Equal(isShown, caption.Object.IsActive);
+        if (isShown)
+            Assert.Equal(new Vector2(movedTo, 50), caption.Offset);
     }
 
     static MapSpritePack Pack(MapIconType type) =>

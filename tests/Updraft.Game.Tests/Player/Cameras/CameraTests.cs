@@ -36,6 +36,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void ATargetPutSomewhereNearIsSeenFromBehindAtOnceWithoutAGlideAndWithTheTiltKept()
+    {
+        rig.Look(InputType.Horizontal, 1, 1);
+        rig.Look(InputType.Vertical, 0.3f, 0.5f);
+        float tilt = rig.Lens.Transform.Euler.X;
+        rig.Target.Pose = new Pose(new Vector3(3, 0, 4), Rotations.Yaw(90));
+        rig.Manager.SetFollowTarget(rig.Target, isInterpolateCameraPosition: true);
+        rig.Manager.PlaceBehindTarget();
+        rig.Game.Frames(1);
+        Assert.Equal(90, rig.Heading, 0.5f);
+        Assert.Equal(tilt, rig.Lens.Transform.Euler.X, 0.5f);
+        Assert.Equal(4, rig.Eye.Z, 0.05f);
+        Assert.InRange(rig.Eye.X, -1, 0);
+    }
+
+    [Fact]
     public void CarCameraSwingsBehindOnEntryAndReturnsASecondAfterTheLastInput()
     {
         rig.Target.Position = new Vector3(100, 0, 0);

@@ -7,6 +7,7 @@ using Updraft.Game.Core.Storage;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Events;
 using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Presenters;
@@ -120,6 +121,19 @@ public sealed class PlayerManagerTests : IDisposable
         Assert.Equal((100f, 100f, 0f, 1f), (Player.GetPlayerHP(), Player.GetPlayerStamina(), Player.GetPlayerArmor(), Clock.Scale));
         Assert.True(Vector3.Distance(PlayerRig.Spawn, Player.GetPlayerPosition()) < 0.05f);
         rig.Bean<INPCManager>().Received(1).RemoveAllNotQuestActorNPC();
+    }
+
+    [Fact]
+    public void AMoveAndAReturnFromDeathEachPutTheCameraBehindThePlayer()
+    {
+        var camera = rig.Bean<ICameraManager>();
+        camera.ClearReceivedCalls();
+        Player.TeleportPlayer(new Vector3(10, 0, 0), Quaternion.Identity);
+        camera.Received(1).PlaceBehindTarget();
+
+        Player.CallDie();
+        rig.Game.Wait(4.4f);
+        camera.Received(2).PlaceBehindTarget();
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class CameraScenario()
 
         game.Time.FrameLength = 1.0 / 60;
         ClosesInToAim(game);
+        CutsBehindAfterAShortMove(game);
         StaysOutOfWalls(game);
         BacksACarToAWall(game);
         StandsByAVan(game);
@@ -108,6 +109,21 @@ public sealed class CameraScenario()
     }
 
     /// <summary>
+    /// Looking at where he will stand from the front, the camera cuts to behind him when he is put there, though it be only a
+    /// few steps away.
+    /// </summary>
+    static void CutsBehindAfterAShortMove(GameDriver game)
+    {
+        var place = Places.Spawn.Offset(0, 4).Turned(90);
+        game.Face(place.Heading + 180);
+        game.TeleportTo(place);
+        game.ExpectNear(0, Scalar.AngleDifference(place.Heading, Eye.Euler.Y), 1, "the view after a short move");
+        var face = Camera.Main!.WorldToViewport(game.PlayerPosition + Vector3.Up * 1.62f);
+        game.Expect(face is { X: > 0.3f and < 0.7f, Z: > 1 }, $"him in the middle of the picture after the move, not at {face}");
+        game.Shot("after-a-short-move");
+    }
+
+    /// <summary>
     /// Sweeps the view round a player who faces a wall, then stands him with his back to it, where the camera has no room but
     /// in him, and then a step out, where it has room for his head and shoulders.
     /// </summary>
@@ -133,8 +149,8 @@ public sealed class CameraScenario()
         game.Expect(FigureOpacity(game) < 0.05f, "the camera to look through him with his back to the wall");
         game.Shot("back-to-the-wall");
 
-        game.TeleportTo(game.PlayerPosition + wall.Normal * 0.6f, wall.Normal.Heading());
-        game.Face(wall.Normal.Heading());
+        // A step that he walks, since a teleport would cut the camera to its new place at once.
+        game.WalkTo(game.PlayerPosition + wall.Normal * 0.6f, within: 0.15f);
         GlidesOut(game);
         var face = Camera.Main!.WorldToViewport(game.PlayerPosition + Vector3.Up * 1.62f);
         game.Expect(face is { X: > 0.1f and < 0.9f, Z: > 0.3f }, "him to be in the picture a step from the wall");

@@ -2,6 +2,7 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
+using Updraft.Engine.UI;
 using Updraft.Game.Menus.WorldMap;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
@@ -25,7 +26,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Tap(Key.M);
         game.WaitUntilShown("WorldMap");
         game.ExpectTextsFit();
-        game.Shot("world-map");
+        KeepsNamesInSight(game, "world-map");
         Zooms(game);
         Pans(game);
         Filters(game);
@@ -60,6 +61,25 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.EveryFrame -= pointAtTarget;
         game.Wait(0.6f);
         game.Expect(!game.MapShows(MapIconType.QuestTarget) && !game.Reads(" M"), "the mark and the pointer to be gone");
+    }
+
+    /// <summary>In every shape of window, no district's name lies under the legend, the card or the button to play.</summary>
+    static void KeepsNamesInSight(GameDriver game, string shot)
+    {
+        var captions = Stage.FindAll<MapCanvas>().Single(canvas => canvas.Captions.Count > 0).Captions;
+        game.AtEveryWindowSize(width =>
+        {
+            var covers = ((string[])["Legend", "Map/Close", "MapInfo"]).Select(UiSearch.Find).OfType<UiSighting>().ToList();
+            game.Expect(covers.Count >= 2, "the legend and the button back to the game");
+            foreach (var (caption, _) in captions.Where(caption => caption.Caption.Object.IsActive))
+            {
+                game.Expect(
+                    covers.All(cover => !cover.Object.Find<UiRect>()!.ScreenArea.Overlaps(caption.ScreenArea)),
+                    $"'{caption.Object.FindAllInChildren<Label>().First().Text}' clear of the panels in a window {width} wide");
+            }
+
+            game.Shot($"{shot}-{width}");
+        });
     }
 
     static void Zooms(GameDriver game)
@@ -134,7 +154,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Wait(1.2f);
         game.Expect(game.Reads(offer.MapInfo.Name) && game.Reads($"{offer.MapInfo.Rewards[0].Amount}"), "its title and its pay");
         game.ExpectTextsFit();
-        game.Shot("quest-selected");
+        KeepsNamesInSight(game, "quest-selected");
 
         game.ClickAt(point);
         game.Expect(!game.IsShown("MapInfo"), "a second click to close the panel");

@@ -5,6 +5,7 @@ using Updraft.Engine.Input;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Experience;
 
 namespace Updraft.Dev.Scenarios.Player;
@@ -39,6 +40,8 @@ sealed class DeathAndReviveScenario() : Scenario("death-and-revive", "Falls to h
         game.Wait(0.5f);
         game.Expect(!game.IsShown(DeathView) && game.IsShown("Pause") && Clock.Scale == 1, "the game to be back");
         game.ExpectNear(0, game.DistanceTo(Places.Spawn.Position), 0.1f);
+        var view = game.Bean<ICameraManager>().GetGameCameraForward().Heading();
+        game.ExpectNear(0, Scalar.AngleDifference(Places.Spawn.Heading, view), 1, "the view from behind him after the return");
         game.Expect(game.Player.GetPlayerHP() == 100 && game.Player.GetPlayerArmor() == 0, "full health and no armour");
         game.Shot("respawned");
         game.WalkTo(Places.Spawn.Offset(0, 3).Position);

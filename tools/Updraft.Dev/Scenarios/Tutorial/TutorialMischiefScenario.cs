@@ -5,6 +5,7 @@ using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
 using Updraft.Game.Missions.Tutorial;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.World.Balloons;
 
 namespace Updraft.Dev.Scenarios.Tutorial;
@@ -16,6 +17,7 @@ sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the 
     {
         game.StartTutorial();
         game.Expect(!game.IsShown("Shoot"), "no trigger under the welcome");
+        StraysOutOfTheYard(game);
         game.Learn(until: "Sprint");
         DashesPastTheFarRing(game);
         game.Learn(until: "GetIn");
@@ -32,6 +34,20 @@ sealed class TutorialMischiefScenario() : Scenario("tutorial-mischief", "Do the 
         game.Expect(!game.IsShown("QuestDescription"), "no goal behind the last panel");
         game.Wait(Curriculum.LingerTime);
         AfterTutorial.ExpectOpenWorld(game);
+    }
+
+    /// <summary>He slips out of the gate and looks down the street, and is put back at the start, seen from behind.</summary>
+    static void StraysOutOfTheYard(GameDriver game)
+    {
+        var start = Places.TutorialYard;
+        game.TeleportTo(Places.TutorialGate);
+        game.MoveMouse(new Vector2(400, 0), 0.2f);
+        float interval = game.Bean<TutorialNew>().TeleportCheckInterval;
+        game.WaitUntil(() => game.DistanceTo(start.Position) < 1, interval, "the leash to pull him back");
+        game.Wait(0.2f);
+        float view = game.Bean<ICameraManager>().GetGameCameraForward().Heading();
+        game.ExpectNear(0, Scalar.AngleDifference(start.Heading, view), 1, "the view from behind him at the start");
+        game.Shot("leashed-back");
     }
 
     /// <summary>

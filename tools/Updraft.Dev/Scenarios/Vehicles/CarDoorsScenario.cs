@@ -110,7 +110,10 @@ sealed class CarDoorsScenario()
         game.Shot("overturned");
         game.ExpectNear(1, game.Player.GetCurrentPlayerPresenter().GetTransform().Up.Y, 0.01f);
 
-        game.GetIn(car.VehicleID);
+        // He stands where he crawled out, within reach of the door, which on an overturned car lies under its sill.
+        game.Expect(game.IsShown("Interact"), "the way back in to be at hand");
+        game.Tap(Key.E);
+        game.WaitUntil(() => game.IsDriving, 12, "the player to be at the controls");
         game.WhileHolding([Key.D], () => game.WaitUntil(() => game.Vehicle.Up.Y > 0.95f, 10, "the car to be righted"));
         game.Wait(2);
         game.GetOut();
