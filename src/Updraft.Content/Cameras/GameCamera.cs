@@ -13,7 +13,11 @@ namespace Updraft.Content.Cameras;
 /// <summary>The game camera's rig, and how each of its modes frames its target. Lengths are metres.</summary>
 public static class GameCamera
 {
-    const float NearClip = 0.1f;
+    /// <summary>Metres to the near clip plane: far enough out for ground cover to lie cleanly on the ground far off.</summary>
+    public const float NearClip = 0.2f;
+
+    /// <summary>Metres to the near clip plane while the camera is squeezed between a wall and the player's head.</summary>
+    const float CloseNearClip = 0.1f;
 
     /// <summary>
     /// Degrees a second at full look input. With the mouse's gain, a mouse that crosses the window turns the view by 300 degrees at
@@ -42,7 +46,10 @@ public static class GameCamera
         main.Add(new Camera { Layers = Masks.MainView, Clear = ClearMode.Depth, NearClip = NearClip, Depth = depth }),
         main.AddChild("DistantCityCamera")
             .Add(new Camera { Layers = LayerMask.Of(Layers.DistantCity), Clear = ClearMode.Depth, Depth = depth - 1 }),
-        main.AddChild("SkyCamera").Add(new Camera { Layers = LayerMask.Of(Layers.Sky), Depth = depth - 2 }));
+        main.AddChild("SkyCamera").Add(new Camera { Layers = LayerMask.Of(Layers.Sky), Depth = depth - 2 }))
+    {
+        CloseNearClip = CloseNearClip,
+    };
 
     /// <summary>The on-foot mode comes first, which makes it the default.</summary>
     static CameraBehaviour[] PersonModes() =>

@@ -52,8 +52,8 @@ public static class Hospital
         site.WriteOnGround("AMBULANCES", drive.At(0.5f, 0.2f).AtHeight(0.05f), 1, Palette.White);
         foreach (float share in new[] { 0.13f, 0.87f })
         {
-            site.Planter(court.At(share, 0.3f), Trees.Cherry);
-            site.FlowerBed(Plot.Around(court.At(share, 0.6f), 1.6f, 5));
+            site.Planter(court.At(share < 0.5f ? 0.05f : 0.95f, 0.15f), Trees.Cherry);
+            site.FlowerBed(Plot.Around(court.At(share, 0.45f), 1.6f, 5));
             site.Prop(Props.LanternPost, court.At(share, 0.9f));
         }
     }

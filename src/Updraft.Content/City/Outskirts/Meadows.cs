@@ -30,11 +30,12 @@ public static class Meadows
 
         foreach (var (field, crop) in Fields)
         {
-            site.Patch(field, Color.Lerp(Palette.Soil, crop, 0.55f), Surface.Grass);
+            site.Ground.With(Palette.Soil.Darker(0.1f), Surface.Sand).Floor(field.Corners, Structures.Coat);
+            site.Distant.With(Color.Lerp(Palette.Soil, crop, 0.55f), Surface.Grass).Floor(field.Corners, Structures.Coat);
             foreach (var row in field.Inset(0.6f).Cells(12, 1))
             {
                 site.Shell.With(crop, Surface.Grass)
-                    .Loft([row.Inset(0.35f, 0).Corners.AtY(0), row.Inset(0.8f, 0.4f).Corners.AtY(0.5f)], LoftCaps.End);
+                    .Loft([row.Inset(0.5f, 0).Corners.AtY(0), row.Inset(0.85f, 0.4f).Corners.AtY(0.55f)], LoftCaps.End);
             }
         }
     }

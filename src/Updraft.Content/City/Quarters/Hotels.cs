@@ -11,6 +11,10 @@ public static class Hotels
     const float Depth = 17;
     const float Gap = 2.5f;
     const float CornerRadius = 3.5f;
+    const float EntranceWidth = 5.6f;
+
+    /// <summary>Metres of plain wall between the entrance's canopy and a shop, so that the canopy hides no shop's sign.</summary>
+    const float ShopGap = 1.2f;
 
     static readonly (Color Wall, Color Accent)[] Schemes =
     [
@@ -56,10 +60,11 @@ public static class Hotels
         site.Mass(new Plot(-2.4f, -0.8f, 2.4f, 4), Shops.FloorHeight, top + 3, wall.Lighter(0.4f));
         site.Mass(new Plot(-1.2f, -1, 1.2f, 3), Shops.FloorHeight, top + 5, accent);
         site.BladeSign(name, new(0, top + 4, -0.9f), 1.15f, accent == Palette.White ? Palette.Teal : accent, Palette.White);
-        Facades.Entrance(site, "HOTEL " + name, 5.6f, accent == Palette.White ? Palette.Coral : accent);
+        Facades.Entrance(site, "HOTEL " + name, EntranceWidth, accent == Palette.White ? Palette.Coral : accent, reach: 1.8f);
 
-        float unit = plot.Width / 2 - CornerRadius - 2.8f;
-        foreach (float x in new[] { -2.8f - unit / 2, 2.8f + unit / 2 })
+        float inner = EntranceWidth / 2 + ShopGap;
+        float unit = plot.Width / 2 - CornerRadius - inner;
+        foreach (float x in new[] { -inner - unit / 2, inner + unit / 2 })
         {
             using (site.At(x, 0))
                 site.Shopfront(nextShop(), unit, hasAwning: true);

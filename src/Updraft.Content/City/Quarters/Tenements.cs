@@ -45,7 +45,7 @@ public static class Tenements
     /// <summary>The cobbled yard inside a ring of buildings of the given depth, with a patch of garden if there is room.</summary>
     public static void BackYard(Site site, Plot plot, float depth)
     {
-        site.Patch(plot, Palette.Concrete.Darker(0.12f), Surface.Cobbles, coats: 0);
+        site.Patch(plot, Color.Lerp(Palette.Pavement, Palette.Terracotta, 0.18f).Darker(0.1f), Surface.Cobbles, coats: 0);
         var yard = plot.Inset(depth);
         if (yard.Width >= SmallestGardenedYard && yard.Depth >= SmallestGardenedYard)
             Garden(site, Plot.Spanning(yard.At(0.12f, 0.24f), yard.At(0.5f, 0.64f)));

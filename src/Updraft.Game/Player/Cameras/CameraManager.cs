@@ -164,7 +164,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public void GetNearClipPlaneSize(out float halfWidth, out float halfHeight)
     {
-        var half = SceneCamera.HalfViewAt(SceneCamera.NearClip);
+        var half = SceneCamera.HalfViewAt(Rig.ProbeNearClip);
         (halfWidth, halfHeight) = (half.X, half.Y);
     }
 
@@ -240,6 +240,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         Show(currentPosture);
         Transparency.Process(Vector3.Distance(currentPosture.Position, followTarget.Position));
         Blend();
+        PlaceNearClip();
         figureFade.Process(followTarget, SceneCamera.Transform.Position);
     }
 
@@ -252,7 +253,22 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     {
         GetNearClipPlaneSize(out float halfWidth, out float halfHeight);
         cameraDummy.ChangeSize(halfWidth, halfHeight);
-        cameraDummy.ChangeNearPlaneOffset(SceneCamera.NearClip);
+        cameraDummy.ChangeNearPlaneOffset(Rig.ProbeNearClip);
+    }
+
+    /// <summary>
+    /// The near clip plane comes in only while something, a wall beside the camera or the very person it follows, stands in the
+    /// room between the close plane and the rig's own, where the far one would cut into it.
+    /// </summary>
+    void PlaceNearClip()
+    {
+        if (Rig.CloseNearClip is not { } near)
+            return;
+
+        var (view, far) = (SceneCamera.Transform, Rig.NearClip);
+        var room = new Vector3(SceneCamera.HalfViewAt(far), (far - near) / 2);
+        var centre = view.Position + view.Forward * ((near + far) / 2);
+        Rig.SetNearClip(Overlap.AnyInBox(centre, room, view.Rotation, LayerMask.All, Triggers.Ignore));
     }
 
     /// <summary>A mode goes on from where the probe stands.</summary>

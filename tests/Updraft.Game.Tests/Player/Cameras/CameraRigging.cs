@@ -25,10 +25,15 @@ sealed class CameraRigging : IDisposable
     readonly InputManager input = new();
 
     /// <param name="rightOffset">Metres by which the person stands right of the picture's middle.</param>
-    public CameraRigging(float rightOffset = 0)
+    /// <param name="nearClips">The near clip plane, and the closer one to which it comes in, as the rig's.</param>
+    public CameraRigging(float rightOffset = 0, (float Open, float Close)? nearClips = null)
     {
         var camera = new SceneObject("Camera").Add(new Camera());
-        Manager = new CameraManager { Rig = new CameraRig(camera), FocusLayerMask = LayerMask.All };
+        if (nearClips is { } near)
+            camera.NearClip = near.Open;
+
+        var rig = new CameraRig(camera) { CloseNearClip = nearClips?.Close };
+        Manager = new CameraManager { Rig = rig, FocusLayerMask = LayerMask.All };
         CameraBehaviour[] modes =
         [
             new ThirdPersonCameraBehaviour

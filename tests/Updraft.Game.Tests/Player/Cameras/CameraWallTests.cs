@@ -12,10 +12,11 @@ public sealed class CameraWallTests : IDisposable
 
     static readonly Vector2[] corners = [new(0, 0), new(0, 1), new(1, 0), new(1, 1)];
 
-    readonly CameraRigging rig = new(rightOffset: -Shoulder);
+    /// <summary>As the game's: the close plane lets the camera fit between a wall and his head.</summary>
+    const float OpenNearClip = 0.2f;
+    const float CloseNearClip = 0.1f;
 
-    /// <summary>As near as the game's, so that the camera fits between a wall and his head.</summary>
-    public CameraWallTests() => rig.Lens.NearClip = 0.1f;
+    readonly CameraRigging rig = new(rightOffset: -Shoulder, nearClips: (OpenNearClip, CloseNearClip));
 
     public void Dispose() => rig.Dispose();
 
@@ -118,6 +119,31 @@ public sealed class CameraWallTests : IDisposable
         rig.Game.Frames(1);
 
         Assert.Equal(1, Opacity(weapon));
+    }
+
+    /// <summary>
+    /// The near clip plane comes in only while he or a wall stands just in front of the camera, and goes back out with the camera,
+    /// so that the depth buffer stays fine in the distance wherever there is room.
+    /// </summary>
+    [Fact]
+    public void TheNearClipPlaneComesInOnlyWhileTheCameraIsSqueezed()
+    {
+        Figure();
+        rig.Game.Wait(1);
+        Assert.Equal(OpenNearClip, rig.Lens.NearClip);
+
+        var wall = CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
+        rig.Game.Wait(1);
+        Assert.Equal(CloseNearClip, rig.Lens.NearClip);
+
+        wall.Object.Destroy();
+        rig.Game.Wait(1.5f);
+        Assert.Equal(OpenNearClip, rig.Lens.NearClip);
+
+        CameraRigging.Solid(new Vector3(Shoulder + 0.12f + 5, 1, 0), new Vector3(10, 20, 40));
+        rig.Game.Wait(1);
+        Assert.Equal(CloseNearClip, rig.Lens.NearClip);
+        ExpectInViewAndClear(Head);
     }
 
     /// <summary>A car backed up to a wall: the chase camera stays in front of the wall and keeps the car in the picture.</summary>

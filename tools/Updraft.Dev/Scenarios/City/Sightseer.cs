@@ -1,4 +1,5 @@
 using Updraft.Content;
+using Updraft.Content.Cameras;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Graphics;
 using Updraft.Game.Player.Cameras;
@@ -6,7 +7,10 @@ using Updraft.Game.World.Sectors;
 
 namespace Updraft.Dev.Scenarios.City;
 
-/// <summary>A free camera in place of the game's, with the same two ranges, around which the city comes to life.</summary>
+/// <summary>
+/// A free camera in place of the game's, with the same near clip plane and the same two ranges, around which the city comes to
+/// life.
+/// </summary>
 public sealed class Sightseer
 {
     const float NearRange = 200;
@@ -28,7 +32,14 @@ public sealed class Sightseer
             Layers = LayerMask.Of(Layers.DistantCity),
             Depth = 1
         });
-        eye.Add(new Camera { FarClip = NearRange, Layers = Masks.MainView, Clear = ClearMode.Depth, Depth = 2 });
+        eye.Add(new Camera
+        {
+            NearClip = GameCamera.NearClip,
+            FarClip = NearRange,
+            Layers = Masks.MainView,
+            Clear = ClearMode.Depth,
+            Depth = 2
+        });
         sectors = game.Bean<ISectorManager>();
         sectors.AddAdditionalTrackTransform(eye.Transform);
     }
