@@ -1,5 +1,6 @@
 using Updraft.Content.Behaviours;
 using Updraft.Content.Characters.Controllers;
+using Updraft.Content.City.Plan;
 using Updraft.Content.Scenes;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Navigation;
@@ -21,6 +22,9 @@ public static class PeopleServices
     /// <summary>A search starts in one frame and is collected in the next, so few are ever busy.</summary>
     const int PathPlanners = 2;
 
+    /// <summary>The metres under the sea bed at which somebody can only have fallen through the world.</summary>
+    const float FallenThrough = 2;
+
     static readonly NPCSettings Thinking = new()
     {
         DummyPresenterTemplate = NpcPresenters.Waiting,
@@ -37,6 +41,8 @@ public static class PeopleServices
         ZeroFrictionMaterial = ContactMaterial.Frictionless,
         GroundLayerMask = Masks.Footing,
         RagdollWakeUpGroundLayerMask = Masks.Footing,
+        StandingObstacles = Masks.DoorObstacles,
+        LowestGround = Levels.SeaBed - FallenThrough,
         ForgetRange = 60,
         OffScreenForgetRange = 30,
     };
