@@ -22,9 +22,6 @@ public static class PeopleServices
     /// <summary>A search starts in one frame and is collected in the next, so few are ever busy.</summary>
     const int PathPlanners = 2;
 
-    /// <summary>The metres under the sea bed at which somebody can only have fallen through the world.</summary>
-    const float FallenThrough = 2;
-
     static readonly NPCSettings Thinking = new()
     {
         DummyPresenterTemplate = NpcPresenters.Waiting,
@@ -42,7 +39,7 @@ public static class PeopleServices
         GroundLayerMask = Masks.Footing,
         RagdollWakeUpGroundLayerMask = Masks.Footing,
         StandingObstacles = Masks.DoorObstacles,
-        LowestGround = Levels.SeaBed - FallenThrough,
+        LowestGround = Levels.Underworld,
         ForgetRange = 60,
         OffScreenForgetRange = 30,
     };

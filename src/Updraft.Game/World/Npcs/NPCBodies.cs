@@ -1,6 +1,7 @@
 using Updraft.Engine.Animation;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Pooling;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Player.Models;
 using Updraft.Game.World.Balloons;
 using Updraft.Game.World.Npcs.Presenters;
@@ -19,9 +20,6 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
 
     /// <summary>The seconds for which a hit still throws the ragdoll, and its impulse in newton-seconds.</summary>
     const float LastHitLiveTime = 1, RagdollKickForce = 250;
-
-    /// <summary>The share of a body's speed limit that nobody reaches but by being thrown out of what they overlap.</summary>
-    const float FlungShare = 0.9f;
 
     /// <summary>Shows a newcomer, as waiting.</summary>
     public void Adopt(NPCContainer npc, SceneObject model) => Wait(npc, model);
@@ -132,10 +130,7 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
         return false;
     }
 
-    bool IsLost(Vector3 position, Body body) =>
-        position.Y < settings.LowestGround || body.Velocity.LengthSquared() >= Square(FlungShare * body.MaxSpeed);
-
-    static float Square(float value) => value * value;
+    bool IsLost(Vector3 position, Body body) => LostBodies.IsLost(position, body, settings.LowestGround);
 
     /// <summary>Ties a balloon to the limb nearest the point.</summary>
     public void Hang(NPCContainer npc, Vector3 point)
