@@ -43,7 +43,7 @@ public static class Masks
     /// <summary>What a pedestrian steps round.</summary>
     public static readonly LayerMask WalkerObstacles = LayerMask.Of(Scenery, Layers.Player, Ragdoll, Npc, Vehicle, Prop);
 
-    /// <summary>What bars the way to or from a vehicle's door.</summary>
+    /// <summary>What bars the way to or from a vehicle's door, and what nobody is stood up inside of.</summary>
     public static readonly LayerMask DoorObstacles = LayerMask.Of(Scenery, Vehicle, Prop);
 
     /// <summary>What the main camera draws.</summary>

@@ -1,5 +1,6 @@
 using Updraft.Content.Behaviours;
 using Updraft.Content.Characters.Controllers;
+using Updraft.Content.City.Plan;
 using Updraft.Content.Scenes;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Navigation;
@@ -37,6 +38,8 @@ public static class PeopleServices
         ZeroFrictionMaterial = ContactMaterial.Frictionless,
         GroundLayerMask = Masks.Footing,
         RagdollWakeUpGroundLayerMask = Masks.Footing,
+        StandingObstacles = Masks.DoorObstacles,
+        LowestGround = Levels.Underworld,
         ForgetRange = 60,
         OffScreenForgetRange = 30,
     };

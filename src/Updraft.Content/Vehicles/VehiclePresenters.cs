@@ -1,3 +1,4 @@
+using Updraft.Content.City.Plan;
 using Updraft.Content.Quests.Props;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
@@ -31,13 +32,19 @@ public static class VehiclePresenters
         }));
 
     public static Template<DummyPhysicsCarPresenter> DummyCar { get; } = new("DummyPhysicsCarPresenter", root =>
-        root.Add(new DummyPhysicsCarPresenter { Source = AddSource(root, CarReach), PresenterBody = root.Add(new Body()) }));
+        root.Add(new DummyPhysicsCarPresenter
+        {
+            Source = AddSource(root, CarReach),
+            PresenterBody = root.Add(new Body()),
+            LowestGround = Levels.Underworld,
+        }));
 
     public static Template<ComplexCarPresenter> ComplexCar { get; } = new("ComplexCarPresenter", root =>
         root.Add(new ComplexCarPresenter
         {
             Source = AddLockableSource(root, CarReach, markHeight: 2.6f),
             PresenterBody = root.Add(new Body()),
+            LowestGround = Levels.Underworld,
             FrontSensor = AddSensor(root, "Front"),
             LeftSensor = AddSensor(root, "Left"),
             LeftSideSensor = AddSensor(root, "LeftSide"),
@@ -50,6 +57,7 @@ public static class VehiclePresenters
         {
             Source = AddLockableSource(root, new(6.5f, 3, 9), markHeight: 3.8f),
             PresenterBody = root.Add(new Body()),
+            LowestGround = Levels.Underworld,
             FrontSensor = AddSensor(root, "Front"),
             LeftSensor = AddSensor(root, "Left"),
             LeftSideSensor = AddSensor(root, "LeftSide"),
@@ -67,6 +75,7 @@ public static class VehiclePresenters
                 AngularDrag = HelicopterAngularDrag,
                 MaxAngularSpeed = 1.6f,
             }),
+            LowestGround = Levels.Underworld,
         }));
 
     public static Template<ComplexAircraftPresenter> Aircraft { get; } = new("ComplexAircraftPresenter", root =>
@@ -74,13 +83,14 @@ public static class VehiclePresenters
         {
             Source = AddLockableSource(root, new(9, 3, 9), markHeight: 3.8f),
             PresenterBody = root.Add(new Body()),
+            LowestGround = Levels.Underworld,
         }));
 
     public static Template<DestroyedVehiclePresenter> Wreck { get; } = new("DestroyedVehiclePresenter", root =>
     {
         root.Layer = Layers.Vehicle;
         var body = root.Add(new Body { Mass = WreckMass, AngularDrag = 0.8f, MaxAngularSpeed = 4, MaxDepenetrationSpeed = 3 });
-        return root.Add(new DestroyedVehiclePresenter { PresenterBody = body });
+        return root.Add(new DestroyedVehiclePresenter { PresenterBody = body, LowestGround = Levels.Underworld });
     });
 
     static Mesh Padlock { get; } = MeshBuilder.Model(padlock =>

@@ -4,6 +4,10 @@ namespace Updraft.Content.City.Plan;
 public static class Levels
 {
     public const float SeaBed = -4;
+
+    /// <summary>Whatever is below this has fallen through the world.</summary>
+    public const float Underworld = SeaBed - 2;
+
     public const float Sea = 3;
     public const float Street = 5;
     public const float Kerb = 0.12f;

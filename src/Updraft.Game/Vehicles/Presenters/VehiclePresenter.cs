@@ -2,6 +2,7 @@ using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Pooling;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Vehicles.Presenters.Models;
 
 namespace Updraft.Game.Vehicles.Presenters;
@@ -17,17 +18,22 @@ public abstract class VehiclePresenter : Component, IVehiclePresenter, IInitable
     IUniversalDialer? universalDialer;
     VehicleModelHelper? model;
     int spawnIndex;
+    Pose lastSafePose;
 
     /// <summary>The trigger by which the player finds the vehicle. A wreck has none.</summary>
     public VehicleSource? Source { get; init; }
 
     public int ID { get; private set; } = RuntimeIds.None;
 
+    /// <summary>In metres: a vehicle below this has fallen through the world, and is put back where it last was.</summary>
+    public float LowestGround { get; init; } = float.NegativeInfinity;
+
     VehicleModelHelper Model => ModelAs<VehicleModelHelper>();
 
     public virtual void Setup(VessorContext context, Template model, VehiclePalette palette, float mass, int id)
     {
         ID = id;
+        lastSafePose = Transform.Pose;
         Source?.Init(id, Transform);
         poolManager ??= context.GetBean<IPoolManager>();
         // Fetched every time: a pooled presenter outlives the scene that its dialer belongs to.
@@ -105,5 +111,20 @@ public abstract class VehiclePresenter : Component, IVehiclePresenter, IInitable
     {
         foreach (var seat in model?.Seats ?? [])
             seat.AnimationProcess(Clock.Delta);
+        if (this is IRigidBody physical)
+            KeepInWorld(physical.GetRigidBody());
+    }
+
+    /// <summary>Puts the vehicle back where it last was, at rest, if the physics has lost it.</summary>
+    void KeepInWorld(Body body)
+    {
+        if (!LostBodies.IsLost(Transform.Position, body, LowestGround))
+        {
+            lastSafePose = Transform.Pose;
+            return;
+        }
+
+        Transform.Pose = lastSafePose;
+        body.Velocity = body.AngularVelocity = Vector3.Zero;
     }
 }

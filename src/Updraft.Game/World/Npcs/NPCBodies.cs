@@ -1,6 +1,7 @@
 using Updraft.Engine.Animation;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Pooling;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Player.Models;
 using Updraft.Game.World.Balloons;
 using Updraft.Game.World.Npcs.Presenters;
@@ -40,11 +41,19 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
         Wait(npc, npc.IsLimp ? Replace(model, npc.Info.ModelTemplate) : model);
     }
 
-    /// <summary>Lets somebody who is waiting think.</summary>
+    /// <summary>
+    /// Lets somebody who is waiting think, once there is room for their body: where they wait, or a few steps off. Until then
+    /// they go on waiting.
+    /// </summary>
     public void Activate(NPCContainer npc)
     {
+        if (StandingRoom.Near(npc.Position, settings.StandingObstacles) is not { } room)
+            return;
+
         npc.Presenter.Animator.PassOnPose();
-        var presenter = Present(npc, settings.SmartPresenterTemplate, npc.Presenter.Dismiss());
+        var model = npc.Presenter.Dismiss();
+        model.Transform.Position = room;
+        var presenter = Present(npc, settings.SmartPresenterTemplate, model);
 
         // A set of its own, since a fighter loads each blow into it.
         presenter.Animator.Controller = new OverrideSet(npc.Info.SmartOverrideAnimator ?? settings.DefaultSmartAnimatorController);
@@ -71,6 +80,57 @@ sealed class NPCBodies(NPCServices services, NPCSettings settings, IAerostatMove
         npc.RagdollController = new NPCRagdollController(npc, settings.RagdollWakeUpGroundLayerMask, Deactivate, crushed);
         npc.CurrentState = NPCState.Ragdoll;
     }
+
+    /// <summary>
+    /// Catches a body that the physics has lost, as it may be out of a pile of overlaps: sunk under the world, or flung at
+    /// the speed limit. Somebody on their feet is stood back where they last stood, at rest. A limp passer-by is not worth
+    /// keeping, and the caller is to take them away; anybody else is stood up where they last stood.
+    /// </summary>
+    /// <returns>Whether the person was lost, and is to be taken away.</returns>
+    public bool CatchIfLost(NPCContainer npc)
+    {
+        if (npc.CurrentState == NPCState.Smart)
+            CatchStanding(npc, ((SmartNPCPresenter)npc.Presenter).Rigidbody);
+        else if (npc.IsLimp)
+            return CatchLimp(npc);
+        return false;
+    }
+
+    void CatchStanding(NPCContainer npc, Body body)
+    {
+        if (!IsLost(body.Transform.Position, body))
+        {
+            npc.LastSafePosition = body.Transform.Position;
+            return;
+        }
+
+        body.Transform.Position = StandingRoom.Near(npc.LastSafePosition, settings.StandingObstacles) ?? npc.LastSafePosition;
+        body.Velocity = body.AngularVelocity = Vector3.Zero;
+    }
+
+    bool CatchLimp(NPCContainer npc)
+    {
+        if (!IsAnyLimbLost(npc.Presenter.GetSourcePosition(), npc.Limbs))
+            return false;
+        if (npc.RemovableInactiveSector)
+            return true;
+
+        Deactivate(npc);
+        npc.Presenter.Transform.Position = npc.LastSafePosition;
+        return false;
+    }
+
+    bool IsAnyLimbLost(Vector3 hips, Body[] limbs)
+    {
+        foreach (var limb in limbs)
+        {
+            if (IsLost(hips, limb))
+                return true;
+        }
+        return false;
+    }
+
+    bool IsLost(Vector3 position, Body body) => LostBodies.IsLost(position, body, settings.LowestGround);
 
     /// <summary>Ties a balloon to the limb nearest the point.</summary>
     public void Hang(NPCContainer npc, Vector3 point)

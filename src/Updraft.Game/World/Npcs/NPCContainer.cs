@@ -44,6 +44,9 @@ public sealed class NPCContainer
     internal NPCRagdollController? RagdollController { get; set; }
     internal AerostatController? AerostatController { get; set; }
 
+    /// <summary>Where the person last stood on their feet, before anything threw them out of the world.</summary>
+    internal Vector3 LastSafePosition { get; set; }
+
     internal bool RemovableInactiveSector { get; set; } = true;
     internal MapIconType IconType { get; set; }
 

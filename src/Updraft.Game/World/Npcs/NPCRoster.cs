@@ -28,6 +28,7 @@ sealed class NPCRoster
     readonly Comparison<NPCContainer> byClaimToThink;
     readonly List<NPCContainer> thisFrame = [];
     readonly List<int> leftBehind = [];
+    readonly List<NPCContainer> lost = [];
     float lastTauntTime;
     int waterCheckIndex;
 
@@ -60,7 +61,7 @@ sealed class NPCRoster
 
     public void Add(SceneObject model, NPCStatus status)
     {
-        var npc = new NPCContainer(status, services, settings, pathRequests);
+        var npc = new NPCContainer(status, services, settings, pathRequests) { LastSafePosition = model.Transform.Position };
         Bodies.Adopt(npc, model);
         All.Add(npc);
         services.Quests.ActivateSmartNPCAction(npc.ID);
@@ -103,7 +104,13 @@ sealed class NPCRoster
             else if (npc is { CurrentState: NPCState.Aerostat, Status.IsDead: false })
                 Flailing.Step(npc.Presenter.GetModelHelper(), phase: npc.ID);
             npc.AerostatController?.ProceedFixedUpdate();
+            if (Bodies.CatchIfLost(npc))
+                lost.Add(npc);
         }
+
+        foreach (var npc in lost)
+            Remove(npc);
+        lost.Clear();
 
         activation.ProceedOnFixedUpdate();
         targetRefresh.ProceedOnFixedUpdate();

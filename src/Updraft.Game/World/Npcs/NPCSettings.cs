@@ -24,6 +24,12 @@ public sealed record NPCSettings
     public required LayerMask GroundLayerMask { get; init; }
     public required LayerMask RagdollWakeUpGroundLayerMask { get; init; }
 
+    /// <summary>What nobody is brought onto their feet inside of.</summary>
+    public required LayerMask StandingObstacles { get; init; }
+
+    /// <summary>In metres: somebody below this height has fallen out of the world.</summary>
+    public float LowestGround { get; init; } = float.NegativeInfinity;
+
     /// <summary>Somebody left waiting so many metres from the player is removed, as if their sector had been switched off.</summary>
     public float ForgetRange { get; init; } = float.PositiveInfinity;
 

@@ -1,5 +1,6 @@
 using NSubstitute;
 using Updraft.Content.Balloons;
+using Updraft.Content.City.Plan;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Sound;
 using Updraft.Game.App.Tracking;
@@ -50,6 +51,20 @@ public sealed class WreckTests : IDisposable
         Assert.True(garage.Wrecks.IsContainsID(Id));
         garage.Game.Wait(0.4f);
         Assert.False(garage.Wrecks.IsContainsID(Id) || wreck.Object.IsActive);
+    }
+
+    [Fact]
+    public void AWreckThatSinksUnderTheWorldIsPutBackWhereItLayAtRest()
+    {
+        var wreck = garage.Wrecks.DestroyVehicle(Garage.StatusOf(VehicleIds.Sedan, new(20, 0, 30))).Object.Get<Body>();
+        garage.Game.Wait(3);
+        var lay = wreck.Transform.Position;
+
+        wreck.Transform.Position = new(20, Levels.Underworld - 5, 30);
+        garage.Game.Frames(2);
+
+        Assert.True(Vector3.Distance(lay, wreck.Transform.Position) < 0.2f, $"At {wreck.Transform.Position}, having lain at {lay}.");
+        Assert.True(wreck.Velocity.Length() < 1, $"Still moving at {wreck.Velocity}.");
     }
 
     [Fact]
