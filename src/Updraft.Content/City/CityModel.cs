@@ -12,6 +12,12 @@ namespace Updraft.Content.City;
 /// <summary>The built city as pure data. It never changes, so it is made once per process, on the thread pool.</summary>
 public sealed class CityModel
 {
+    /// <summary>
+    /// Metres along the side of the squares whose distant copies are joined into one mesh. Software OpenGL pays as much for a
+    /// draw as for a few hundred triangles, and the skyline is a hundred parcels in every view.
+    /// </summary>
+    const float SkylineSquare = 400;
+
     static readonly Lazy<Task<CityModel>> Building = new(() => Task.Run(() => new CityModel()));
 
     CityModel()
@@ -19,10 +25,12 @@ public sealed class CityModel
         var roads = Task.Run(() => (CarRoads.Build(), WalkingRoads.Build()));
         var carMesh = Task.Run(CityNavigation.ForCars);
         Work[] works = [.. CityWorks.All];
-        var parcels = new Parcel[works.Length];
-        Parallel.For(0, works.Length, index => parcels[index] = Build(works[index], CityPlan.Seed + index));
+        var built = new (Parcel Parcel, Mesh Distant)[works.Length];
+        Parallel.For(0, works.Length, index => built[index] = Build(works[index], CityPlan.Seed + index));
 
+        var parcels = Array.ConvertAll(built, pair => pair.Parcel);
         Parcels = parcels;
+        Skyline = Mesh.JoinBySquare(built.Select(pair => pair.Distant), SkylineSquare);
         PeopleMesh = CityNavigation.ForPeople(parcels.SelectMany(parcel => parcel.Obstacles));
         CarMesh = carMesh.Result;
         (CarMap, PedestrianMap) = roads.Result;
@@ -32,6 +40,10 @@ public sealed class CityModel
     public static CityModel Shared => Building.Value.GetAwaiter().GetResult();
 
     public IReadOnlyList<Parcel> Parcels { get; }
+
+    /// <summary>The plain copy of the city that stands in beyond the main camera's reach, in a few large meshes.</summary>
+    public IReadOnlyList<Mesh> Skyline { get; }
+
     public RoadMap CarMap { get; }
     public RoadMap PedestrianMap { get; }
     public NavMesh PeopleMesh { get; }
@@ -47,15 +59,16 @@ public sealed class CityModel
     /// <summary>Does in the background what would otherwise hold up the first picture of each street, and of the map.</summary>
     public static void PrepareForDrawing() => Task.Run(async () =>
     {
-        foreach (var mesh in (await Building.Value).Parcels.SelectMany(parcel => parcel.Meshes))
+        var city = await Building.Value;
+        foreach (var mesh in city.Parcels.SelectMany(parcel => parcel.Meshes).Concat(city.Skyline))
             MeshParts.Of(mesh);
         CityMap.Picture.Texture.Prepare();
     });
 
-    static Parcel Build(Work work, int seed)
+    static (Parcel, Mesh Distant) Build(Work work, int seed)
     {
         var site = new Site(seed, work.GroundLevel);
         work.Build(site);
-        return site.Finish(work.Name);
+        return (site.Finish(work.Name), site.Distant.Build());
     }
 }

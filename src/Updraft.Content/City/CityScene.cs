@@ -64,6 +64,7 @@ public static class CityScene
         var scenery = new Scenery(scene.Add("City"));
         foreach (var parcel in city.Parcels)
             scenery.Add(parcel);
+        scenery.AddSkyline(city.Skyline);
 
         var helpers = scene.Add("Statics");
         helpers.Add(new SemiStaticBatchingHelper { StaticGlobal = scenery.Shells, SectorStaticObjects = scenery.Clutter });

@@ -28,7 +28,6 @@ sealed class Scenery(SceneObject root)
     {
         Show(parcel.Name + " ground", new MeshRenderer { Mesh = parcel.Ground, CastsShadow = false });
         Show(parcel.Name + " detail", new MeshRenderer { Mesh = parcel.Detail, DrawDistance = DetailDistance });
-        Show(parcel.Name + " from afar", new MeshRenderer { Mesh = parcel.Distant, CastsShadow = false }, Layers.DistantCity);
         Show(parcel.Name + " signs", new MeshRenderer
         {
             Mesh = parcel.Lettering,
@@ -53,6 +52,12 @@ sealed class Scenery(SceneObject root)
             else
                 AddRotor(rotor, Layers.DistantCity);
         }
+    }
+
+    public void AddSkyline(IEnumerable<Mesh> squares)
+    {
+        foreach (var square in squares)
+            Show("Skyline", new MeshRenderer { Mesh = square, CastsShadow = false }, Layers.DistantCity);
     }
 
     SceneObject? Show(string name, MeshRenderer renderer, int layer = Layers.Scenery) =>

@@ -51,5 +51,16 @@ public sealed class Mesh
     /// <summary>Joins meshes that already share one space.</summary>
     public static Mesh Combine(IEnumerable<Mesh> pieces) => Combine(pieces.Select(mesh => (mesh, Matrix4x4.Identity)));
 
+    /// <summary>
+    /// Joins the meshes whose middles lie in the same square of the ground plan, for scenery that is cheaper drawn a square at
+    /// once than a piece at a time. Empty meshes are left out.
+    /// </summary>
+    public static Mesh[] JoinBySquare(IEnumerable<Mesh> pieces, float squareSize) =>
+    [
+        .. pieces.Where(mesh => mesh.TriangleCount > 0)
+            .GroupBy(mesh => (MathF.Floor(mesh.Bounds.Center.X / squareSize), MathF.Floor(mesh.Bounds.Center.Z / squareSize)))
+            .Select(Combine),
+    ];
+
     public Vector3[] Positions() => Array.ConvertAll(Vertices, vertex => vertex.Position);
 }

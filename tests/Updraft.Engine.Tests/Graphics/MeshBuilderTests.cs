@@ -68,4 +68,20 @@ public class MeshBuilderTests
         Assert.All(whole.Indices, index => Assert.Equal(whole.Vertices[index].Position.X > 2 ? 1 : 0, whole.Skin![index].Bone0));
         Assert.Equal(24, whole.TriangleCount);
     }
+
+    [Fact]
+    public void JoiningBySquareKeepsEveryTriangleInTheSquareOfItsPiecesMiddle()
+    {
+        static Mesh Block(float x, float z, float height) =>
+            new MeshBuilder().Box(new Vector3(x, height / 2, z), new Vector3(4, height, 4)).Build();
+
+        // The second block reaches into the next square, but its middle does not.
+        Mesh[] pieces = [Block(10, 10, 5), Block(99, 50, 5), Block(-10, 10, 5), Block(10, 150, 30), new MeshBuilder().Build()];
+
+        var squares = Mesh.JoinBySquare(pieces, squareSize: 100);
+
+        Assert.Equal([24, 12, 12], squares.Select(square => square.TriangleCount));
+        Assert.Equal(pieces[0].Bounds.Including(pieces[1].Bounds), squares[0].Bounds);
+        Assert.Equal([pieces[2].Bounds, pieces[3].Bounds], squares.Skip(1).Select(square => square.Bounds));
+    }
 }

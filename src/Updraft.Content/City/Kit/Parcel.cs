@@ -10,12 +10,11 @@ public sealed record Parcel(
     Mesh Detail,
     Mesh Clutter,
     Mesh Lettering,
-    Mesh Distant,
     IReadOnlyList<Solid> Floors,
     IReadOnlyList<Solid> Obstacles,
     IReadOnlyList<PropPlacement> Props,
     IReadOnlyList<Rotor> Rotors,
     IReadOnlyList<Vector2> Trees)
 {
-    public IEnumerable<Mesh> Meshes => [Ground, Shell, Detail, Clutter, Lettering, Distant];
+    public IEnumerable<Mesh> Meshes => [Ground, Shell, Detail, Clutter, Lettering];
 }

@@ -99,7 +99,7 @@ public sealed class Site
     }
 
     public Parcel Finish(string name) => new(
-        name, Ground.Build(), Shell.Build(), Detail.Build(), Clutter.Build(), Lettering.Build(), Distant.Build(),
+        name, Ground.Build(), Shell.Build(), Detail.Build(), Clutter.Build(), Lettering.Build(),
         floors, obstacles, props, rotors, trees);
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
