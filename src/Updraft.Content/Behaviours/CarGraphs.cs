@@ -109,10 +109,18 @@ public static class CarGraphs
         ];
     }
 
+    /// <summary>
+    /// The quest waits on this car, so the crew never gives up the route while the car can still drive: where it is wedged it
+    /// keeps on trying, since the traffic that holds it moves on in the end.
+    /// </summary>
     static State[] OnQuestRoute(string then) =>
     [
         new(Plan) { Transitions = [When(TakesTheQuestRoute).GoTo(Drive)] },
-        new(Drive) { Actions = [ShowAsEnemy], Transitions = [.. Mishaps, When(HasArrived).GoTo(then)] },
+        new(Drive)
+        {
+            Actions = [ShowAsEnemy],
+            Transitions = [When(IsWedged, TriesAgain).GoTo(Drive), .. Mishaps, When(HasArrived).GoTo(then)],
+        },
     ];
 
     /// <summary>Keeps after the player, and rams him if it can.</summary>

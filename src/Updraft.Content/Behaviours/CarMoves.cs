@@ -30,6 +30,7 @@ static class CarMoves
     public static readonly GetPathToPlayer TakesUpTheChase = new();
     public static readonly GetPathFromQuestManager TakesTheQuestRoute = new();
     public static readonly RemovePathRequest StopsAsking = new();
+    public static readonly ResumeWay TriesAgain = new();
     public static readonly RemovePathRequestToPlayer DropsTheOldLead = new();
 
     public static readonly TargetWayPointReached HasArrived = new();

@@ -51,6 +51,13 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
 
     public void StopMoveClearPath() => SetWayPoints(null);
 
+    /// <summary>Goes on along the same way from the point it has reached, judging its progress from here afresh.</summary>
+    public void ResumeWay()
+    {
+        progress.BeginWay();
+        TotalStackedTime = 0;
+    }
+
     public void FixedUpdateProcess()
     {
         route.Advance(nose.Position);

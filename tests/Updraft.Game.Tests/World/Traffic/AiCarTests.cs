@@ -2,6 +2,7 @@ using NSubstitute;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Quests;
 using Updraft.Game.World.AiCars;
 using Updraft.Game.World.Balloons;
 using Updraft.Game.World.Npcs;
@@ -97,6 +98,26 @@ public sealed class AiCarTests : IDisposable
         Assert.True(trace[atWall] > 7, $"it stopped {trace[atWall]} m along, short of the wall");
         Assert.True(trace[atWall] - trace[backedTo] > 2, $"it backed away only {trace[atWall] - trace[backedTo]} m");
         Assert.True(trace[^1] > trace[backedTo] + 0.5f, "it never tried again");
+    }
+
+    /// <summary>The quest waits on a car that leads the player, so however long it is wedged, its crew stays at the wheel.</summary>
+    [Fact]
+    public void ACarOnTheQuestRouteKeepsTryingInABlindAlleyAndDrivesOnOnceItOpens()
+    {
+        var car = rig.SpawnCrewed();
+        rig.AiCars.SetCarRemovableInactiveSector(car.ID, false);
+        var (start, ahead) = (car.Root.Position, car.Root.Forward);
+        var wall = new SceneObject("Wall");
+        wall.Add(new BoxCollider { Size = new(200, 4, 2) });
+        wall.Transform.Pose = new Pose(start + ahead * 11, car.Root.Rotation);
+        rig.Bean<IQuestManager>().GetQuestWayPoints().Returns([start + ahead * 40]);
+        rig.AiCars.SetCarBehaviour(car.ID, CarBehaviourType.QuestWayPointsCar);
+
+        rig.Wait(45);
+        Assert.True(car.HasDriver, "the crew gave up the route");
+        wall.Destroy();
+        rig.Wait(30);
+        Assert.True(car.Autopilot.LastWaypointReached, $"it never drove on, but stands {Vector3.Dot(car.Root.Position - start, ahead)} m along");
     }
 
     void Eject(CarContainer car, float seconds)
