@@ -159,6 +159,26 @@ public sealed class CameraWallTests : IDisposable
     }
 
     /// <summary>
+    /// A ragdoll's target is a point of its own that goes along with the body: the camera looks through the body that it is told
+    /// of, and no longer once it follows something else.
+    /// </summary>
+    [Fact]
+    public void AFigureApartFromTheTargetFadesAsWell()
+    {
+        var figure = Figure();
+        var body = figure.Transform.Parent!;
+        body.SetParent(null);
+        rig.Manager.SetFollowTarget(rig.Target, figure: body);
+        CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
+        rig.Game.Wait(1);
+        Assert.InRange(Opacity(figure), 0, 0.05f);
+
+        rig.Manager.SetFollowTarget(rig.Target);
+        rig.Game.Frames(1);
+        Assert.Equal(1, Opacity(figure));
+    }
+
+    /// <summary>
     /// A weapon put away or a model swapped out while he is faded goes back to its pool, and a part switched off may come back
     /// once he is solid: whoever shows it next, he himself included, must find it solid.
     /// </summary>
