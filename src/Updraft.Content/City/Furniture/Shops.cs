@@ -69,7 +69,10 @@ public static class Shops
         }
     }
 
-    /// <summary>Striped canvas that slopes out from a wall towards -z.</summary>
+    /// <summary>
+    /// Striped canvas that slopes out from a wall towards -z. From below, as a player with his back to the shop sees it, the
+    /// stripes show through the canvas, and the folding arms that hold it out run from the wall to its front rail.
+    /// </summary>
     public static void Awning(this Site site, float width, float height, float reach, Color color, Color stripe)
     {
         const float StripeWidth = 0.7f;
@@ -79,17 +82,38 @@ public static class Shops
         for (int index = 0; index < stripes; index++)
         {
             var (left, right) = (width * ((float)index / stripes - 0.5f), width * ((index + 1f) / stripes - 0.5f));
-            site.Detail.With(index % 2 == 0 ? color : stripe)
-                .Quad(new(left, lip, -reach), new(left, height, 0), new(right, height, 0), new(right, lip, -reach))
-                .Wall(new(left, lip - Valance, -reach), new(right, lip - Valance, -reach), Valance);
+            var (outer, inner) = (new Vector3(0, lip, -reach), new Vector3(0, height, 0));
+            var (bottomLeft, bottomRight) = (new Vector3(left, lip - Valance, -reach), new Vector3(right, lip - Valance, -reach));
+            var canvas = index % 2 == 0 ? color : stripe;
+            site.Detail.With(canvas)
+                .Quad(outer with { X = left }, inner with { X = left }, inner with { X = right }, outer with { X = right })
+                .Wall(bottomLeft, bottomRight, Valance);
+            site.Detail.With(canvas.Lighter(0.25f))
+                .Quad(outer with { X = right }, inner with { X = right }, inner with { X = left }, outer with { X = left })
+                .Wall(bottomRight, bottomLeft, Valance);
         }
 
         float end = width / 2;
         site.Detail.With(color).BothSides(() => site.Detail
             .Sheet(new(end, height, 0), new(end, lip, -reach), new(end, lip - Valance, -reach), new(end, lip - Valance, 0)));
-        site.Detail.With(color.Lighter(0.25f))
-            .Quad(new(end, lip, -reach), new(end, height, 0), new(-end, height, 0), new(-end, lip, -reach))
-            .Wall(new(end, lip - Valance, -reach), new(-end, lip - Valance, -reach), Valance);
+        AwningFrame(site, end, height, lip, reach);
+    }
+
+    /// <summary>A rail along the front of an awning, and the two arms that hold it out from the wall, below the canvas.</summary>
+    static void AwningFrame(Site site, float end, float height, float lip, float reach)
+    {
+        const float Thickness = 0.05f;
+        const float ArmFoot = 0.7f;
+        const float Inset = 0.25f;
+
+        var rail = new Vector3(0, lip - Thickness, -reach + Thickness);
+        var frame = site.Detail.With(Palette.Charcoal);
+        frame.Bar(rail with { X = -end }, rail with { X = end }, Thickness);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float x = side * (end - Inset);
+            frame.Bar(new(x, height - ArmFoot, 0), rail with { X = x }, Thickness);
+        }
     }
 
     /// <summary>A sign that juts from a wall with its letters one below the other, to be read along the street.</summary>

@@ -44,6 +44,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     CameraFovController? cameraFovController;
     CameraTransform? transition;
     Transform? followTarget;
+    Transform? followFigure;
     string currentConfig = "";
     CameraPosture currentPosture;
     CameraRayResult lastFocus = new() { HittedId = RuntimeIds.None };
@@ -83,10 +84,11 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
             ResetMode();
     }
 
-    public Transform? SetFollowTarget(Transform? target, bool isInterpolateCameraPosition = false)
+    public Transform? SetFollowTarget(Transform? target, bool isInterpolateCameraPosition = false, Transform? figure = null)
     {
         var previous = followTarget;
         followTarget = target;
+        followFigure = figure ?? target;
         Transparency.ClearMaterials();
         currentBehaviour?.SetNewTarget(target);
         if (isInterpolateCameraPosition)
@@ -128,13 +130,14 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         currentBehaviour?.SetConfig(configName, onActivate: false);
     }
 
-    public CameraBookmark Bookmark() => new(currentBehaviour?.GetName() ?? "", currentConfig, followTarget, currentPosture);
+    public CameraBookmark Bookmark() =>
+        new(currentBehaviour?.GetName() ?? "", currentConfig, followTarget, followFigure, currentPosture);
 
     public void ReturnTo(CameraBookmark bookmark)
     {
         currentPosture = bookmark.Posture;
         SetMode(bookmark.Mode, bookmark.Config);
-        SetFollowTarget(bookmark.Target);
+        SetFollowTarget(bookmark.Target, figure: bookmark.Figure);
     }
 
     public void ResetMode()
@@ -241,7 +244,7 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         Transparency.Process(Vector3.Distance(currentPosture.Position, followTarget.Position));
         Blend();
         PlaceNearClip();
-        figureFade.Process(followTarget, SceneCamera.Transform.Position);
+        figureFade.Process(followFigure, SceneCamera.Transform.Position);
     }
 
     protected override void OnDestroy() => Look.StopListening();

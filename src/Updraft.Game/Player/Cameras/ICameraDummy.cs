@@ -20,13 +20,13 @@ public interface ICameraDummy : IBean
     CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition);
 
     /// <summary>
-    /// The part of an offset, from 0 to 1, along which a near clip plane can be carried from a point before it touches one of
-    /// the obstacles.
+    /// The room for a near clip plane carried out along an offset from a point, which now stands at the given part of it. A
+    /// plane that starts in a wall has none.
     /// </summary>
-    float ClearPart(Vector3 point, Vector3 offset, LayerMask obstacles);
+    CameraRoom RoomAlong(Vector3 point, Vector3 offset, float part, LayerMask obstacles);
 
     /// <summary>The same for the way out from the target to the posture's near clip plane.</summary>
-    float ClearPart(CameraPosture posture, Vector3 targetPosition, LayerMask obstacles);
+    CameraRoom RoomAlong(CameraPosture posture, Vector3 targetPosition, float part, LayerMask obstacles);
 
     /// <summary>The posture, brought in along that way so that its near clip plane lies at the given part of it.</summary>
     CameraPosture PulledIn(CameraPosture posture, Vector3 targetPosition, float part);

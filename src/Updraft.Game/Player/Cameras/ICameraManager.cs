@@ -6,8 +6,11 @@ namespace Updraft.Game.Player.Cameras;
 /// <summary>The game camera: whom it follows, in which mode, and what it looks at.</summary>
 public interface ICameraManager : IBean
 {
-    /// <summary>Follows another target, gliding there if asked, and returns the one followed before.</summary>
-    Transform? SetFollowTarget(Transform? target, bool isInterpolateCameraPosition = false);
+    /// <summary>
+    /// Follows another target, gliding there if asked, and returns the one followed before. The figure is the body that the
+    /// camera looks through when it comes into it: the target itself, unless the target is only a point that goes with him.
+    /// </summary>
+    Transform? SetFollowTarget(Transform? target, bool isInterpolateCameraPosition = false, Transform? figure = null);
 
     Transform? GetFollowTarget();
 

@@ -5,7 +5,10 @@ using Updraft.Game.Player.Models;
 
 namespace Updraft.Game.Player.Presenters;
 
-/// <summary>Carries the ragdoll. Its limbs tumble away from the root, so the camera is given a target of its own.</summary>
+/// <summary>
+/// Carries the ragdoll. Its limbs tumble away from the root, so the camera is given a target of its own, and told that the body
+/// it looks through is the ragdoll's.
+/// </summary>
 public sealed class RagdollPlayerPresenter : BasePlayerPresenter
 {
     public required Transform CameraTarget { get; init; }
@@ -20,7 +23,7 @@ public sealed class RagdollPlayerPresenter : BasePlayerPresenter
 
     public override void ResetCameraFollowTarget(bool isInterpolateCameraPosition = false)
     {
-        CameraManager.SetFollowTarget(CameraTarget, isInterpolateCameraPosition);
+        CameraManager.SetFollowTarget(CameraTarget, isInterpolateCameraPosition, figure: Transform);
         CameraManager.SetMode(CameraBehaviourNames.ThirdPersonCameraName, ThirPersonConfigType.Ragdoll);
     }
 }

@@ -78,6 +78,66 @@ public sealed class CameraWallTests : IDisposable
         Assert.Equal(Shoulder, rig.Eye.X, 0.02f);
     }
 
+    /// <summary>
+    /// A post that the view slides past or a car that drives by hides him for a moment, and the camera lets it rather than jolt
+    /// in and back out. The walls it stays in front of are in the tests above.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0.3f, false, 2)]
+    [InlineData(4.4f, 1.8f, true, 12)]
+    public void SomethingThatCrossesTheViewForAMomentLeavesTheCameraWhereItIs(float length, float width, bool isBody, float speed)
+    {
+        rig.Game.Wait(1);
+        var rest = rig.Eye;
+        var passer = Passer(new Vector3(-length / 2 - 1, 1, -2), new Vector3(length, 1.6f, width), isBody);
+
+        float hidden = 0, moved = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            rig.Move(passer, Vector3.Right * speed, 1 / 60f);
+            hidden += Cast.Line(Head, rest, LayerMask.Of(CameraRigging.VanLayer), out _) ? 1 / 60f : 0;
+            moved = MathF.Max(moved, Vector3.Distance(rest, rig.Eye));
+        }
+
+        Assert.InRange(hidden, 0.1f, 0.45f);
+        Assert.InRange(moved, 0, 0.001f);
+    }
+
+    /// <summary>
+    /// A post that stays between him and the camera brings the camera in front of it a moment later, and a parked van at once. A
+    /// car that drives into the camera's place brings it in as it arrives, since the camera never stands inside anything.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0, -2, 0.45f, 0.6f)]
+    [InlineData(2.2f, 0, -2, 0, 0.02f)]
+    [InlineData(4.4f, 8, -4, 0.2f, 0.35f)]
+    public void SomethingThatStaysInTheViewOrComesIntoTheCameraBringsItIn(
+        float length, float speed, float across, float soonest, float latest)
+    {
+        rig.Game.Wait(1);
+        var rest = rig.Eye;
+        var start = speed == 0 ? Shoulder / 2 : -length / 2 - 2;
+        var passer = Passer(new Vector3(start, 1, across), new Vector3(length, 1.6f, MathF.Min(length, 1.8f)), isBody: speed > 0);
+        var box = passer.Object.Get<BoxCollider>();
+
+        float? cameIn = null;
+        for (int frame = 1; frame <= 60 && cameIn is null; frame++)
+        {
+            rig.Move(passer, Vector3.Right * speed, 1 / 60f);
+            foreach (var corner in corners)
+            {
+                var nearPlane = rig.Lens.ViewportRay(corner).Origin;
+                Assert.NotEqual(nearPlane, box.ClosestPoint(nearPlane));
+            }
+
+            if (Vector3.Distance(rest, rig.Eye) > 0.5f)
+                cameIn = frame / 60f;
+        }
+
+        Assert.InRange(cameIn ?? 1, soonest, latest);
+        ExpectInViewAndClear(Head);
+    }
+
     /// <summary>A camera that has nowhere to go but into him looks through him, and he is solid again once it backs out.</summary>
     [Fact]
     public void TheFigureFadesWhileTheCameraIsInsideIt()
@@ -94,6 +154,26 @@ public sealed class CameraWallTests : IDisposable
         CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
         rig.Game.Wait(0.5f);
         rig.Manager.SetFollowTarget(new SceneObject("Elsewhere").Transform);
+        rig.Game.Frames(1);
+        Assert.Equal(1, Opacity(figure));
+    }
+
+    /// <summary>
+    /// A ragdoll's target is a point of its own that goes along with the body: the camera looks through the body that it is told
+    /// of, and no longer once it follows something else.
+    /// </summary>
+    [Fact]
+    public void AFigureApartFromTheTargetFadesAsWell()
+    {
+        var figure = Figure();
+        var body = figure.Transform.Parent!;
+        body.SetParent(null);
+        rig.Manager.SetFollowTarget(rig.Target, figure: body);
+        CameraRigging.Solid(new Vector3(0, 1, -0.3f - 5), new Vector3(20, 20, 10));
+        rig.Game.Wait(1);
+        Assert.InRange(Opacity(figure), 0, 0.05f);
+
+        rig.Manager.SetFollowTarget(rig.Target);
         rig.Game.Frames(1);
         Assert.Equal(1, Opacity(figure));
     }
@@ -179,6 +259,17 @@ public sealed class CameraWallTests : IDisposable
         body.Add(new CapsuleCollider { Radius = 0.28f, Height = 1.2f, Centre = Vector3.Up * 0.6f });
         body.Transform.SetParent(rig.Target, keepWorldPose: false);
         return Mesh(body.Transform);
+    }
+
+    /// <summary>A box on the layer of things like vans, standing on its own or carried by a kinematic body.</summary>
+    static Transform Passer(Vector3 position, Vector3 size, bool isBody)
+    {
+        var passer = CameraRigging.Solid(position, size);
+        passer.Object.Layer = CameraRigging.VanLayer;
+        if (isBody)
+            passer.Object.Add(new Body { IsKinematic = true });
+
+        return passer;
     }
 
     static MeshRenderer Mesh(Transform parent)

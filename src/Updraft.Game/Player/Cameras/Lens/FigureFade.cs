@@ -4,13 +4,21 @@ using Updraft.Engine.Physics;
 namespace Updraft.Game.Player.Cameras.Lens;
 
 /// <summary>
-/// Fades out whatever the camera follows as the camera comes into it, so that a camera squeezed between a wall and the player
-/// looks through him rather than at the inside of his head. Faded, he still casts his shadow.
+/// Fades out the figure that the camera follows while the camera is so close to him that the near clip plane could cut into him,
+/// so that a camera squeezed between a wall and the player looks through him rather than at the inside of his head. He is
+/// either solid or gone, never left as a see-through ghost: he fades out quickly and back in gently, and the camera must back
+/// off a little further than where he went before he comes back, so that he does not flicker. Faded, he still casts his shadow.
 /// </summary>
 public sealed class FigureFade
 {
-    /// <summary>Metres from the camera to the figure's nearest solid part, from which it is solid and at which it is gone.</summary>
-    const float SolidFrom = 0.25f, GoneAt = 0.1f;
+    /// <summary>
+    /// Metres from the camera to his nearest solid part within which he goes, a little more than the reach of the close near
+    /// clip plane's corners, and beyond which he comes back.
+    /// </summary>
+    const float GoneWithin = 0.2f, SolidBeyond = 0.3f;
+
+    /// <summary>Seconds to fade out, before the plane has cut far into him, and back in.</summary>
+    const float FadeOutTime = 0.1f, FadeInTime = 0.3f;
 
     /// <summary>Too faint to see, but still drawn, and so still shadowed.</summary>
     const float Faintest = 0.01f;
@@ -19,23 +27,29 @@ public sealed class FigureFade
     readonly List<Renderer> renderers = [];
     readonly HashSet<Renderer> faded = [];
     Transform? figure;
+    bool isGone;
     float opacity = 1;
 
-    public void Process(Transform? target, Vector3 eye)
+    /// <summary>A new figure shows at once as he should be, with no fade from how the last one was.</summary>
+    public void Process(Transform? newFigure, Vector3 eye)
     {
-        figure = target;
-        float goal = Goal(eye);
-        if (goal < 1 || opacity < 1)
-            Show(goal);
+        bool isNew = newFigure != figure;
+        figure = newFigure;
+        isGone = IsGone(eye, wasGone: isGone && !isNew);
+        float goal = isGone ? Faintest : 1;
+        float time = goal < opacity ? FadeOutTime : FadeInTime;
+        float next = isNew ? goal : Scalar.MoveTowards(opacity, goal, (1 - Faintest) * Clock.Delta / time);
+        if (next < 1 || opacity < 1)
+            Show(next);
     }
 
-    float Goal(Vector3 eye)
+    bool IsGone(Vector3 eye, bool wasGone)
     {
         if (!figure.IsAlive())
-            return 1;
+            return false;
 
-        float closeness = Scalar.InverseLerp(GoneAt, SolidFrom, Clearance(figure, eye));
-        return closeness < 1 ? Scalar.SmoothStep(Faintest, 1, closeness) : 1;
+        float clearance = Clearance(figure, eye);
+        return clearance < GoneWithin || (wasGone && clearance < SolidBeyond);
     }
 
     float Clearance(Transform figure, Vector3 eye)

@@ -124,10 +124,10 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         var right = Vector3.Cross(Vector3.Up, forward);
         var head = targetPosition + CameraUtils.LevelOffset(LookAtOffset, right, forward);
         var aside = -right * LeftShift;
-        var shoulder = head + aside * shoulderReach.Follow(Dummy.ClearPart(head, aside, Obstacles));
+        var shoulder = head + aside * shoulderReach.Follow(Dummy.RoomAlong(head, aside, shoulderReach.Part, Obstacles));
         var posture = CameraPosture.Behind(shoulder, rotation, Distance);
 
         Dummy.SetPosture(posture);
-        return Dummy.PulledIn(posture, head, backReach.Follow(Dummy.ClearPart(posture, head, Obstacles)));
+        return Dummy.PulledIn(posture, head, backReach.Follow(Dummy.RoomAlong(posture, head, backReach.Part, Obstacles)));
     }
 }

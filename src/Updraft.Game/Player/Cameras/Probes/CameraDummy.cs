@@ -5,6 +5,12 @@ namespace Updraft.Game.Player.Cameras.Probes;
 /// <summary>What the camera's probes share: a posture of their own, and a solid at the near clip plane in front of it.</summary>
 public abstract class CameraDummy : Component, ICameraDummy
 {
+    /// <summary>Metres across, both ways on the ground, of a solid slim enough to look past: a post, a tree's trunk.</summary>
+    const float SlimWidth = 1;
+
+    /// <summary>Metres a second of a body that is going by rather than standing there.</summary>
+    const float PassingSpeed = 1;
+
     readonly CastHit[] hits = new CastHit[8];
 
     /// <summary>The layers that the camera stays out of.</summary>
@@ -36,28 +42,63 @@ public abstract class CameraDummy : Component, ICameraDummy
     public abstract float GetSize();
 
     public CameraPosture KeptOutOfWalls(CameraPosture posture, Vector3 targetPosition) =>
-        PulledIn(posture, targetPosition, ClearPart(posture, targetPosition, LayerMask));
+        PulledIn(posture, targetPosition, ClearPart(targetPosition, NearPlaneCentre(posture) - targetPosition, LayerMask));
+
+    /// <summary>
+    /// The camera may stand behind something passing, as it may not behind a wall, but it never goes into either. Carried out
+    /// from inside a passing thing, it stops in front of the nearest one.
+    /// </summary>
+    public CameraRoom RoomAlong(Vector3 point, Vector3 offset, float part, LayerMask obstacles)
+    {
+        float length = offset.Length();
+        if (length <= 0)
+            return new CameraRoom(1);
+
+        float? passing = null;
+        foreach (var hit in Sweep(point, offset, obstacles))
+        {
+            float at = hit.Distance / length;
+            if (at >= part || !IsPassing(hit.Collider))
+                return new CameraRoom(at, passing);
+            if (IsAround(hit.Collider, point + offset * part))
+                return new CameraRoom(passing ?? at);
+
+            passing ??= at;
+        }
+
+        return new CameraRoom(1, passing);
+    }
+
+    public CameraRoom RoomAlong(CameraPosture posture, Vector3 targetPosition, float part, LayerMask obstacles) =>
+        RoomAlong(targetPosition, NearPlaneCentre(posture) - targetPosition, part, obstacles);
+
+    public CameraPosture PulledIn(CameraPosture posture, Vector3 targetPosition, float part) =>
+        posture.Moved((NearPlaneCentre(posture) - targetPosition) * (part - 1));
+
+    Vector3 NearPlaneCentre(CameraPosture posture) => posture.Advanced(NearPlaneOffset).Position;
 
     /// <summary>A wall that the plane starts in stops it at once, rather than being passed through.</summary>
-    public float ClearPart(Vector3 point, Vector3 offset, LayerMask obstacles)
+    float ClearPart(Vector3 point, Vector3 offset, LayerMask obstacles)
     {
         float length = offset.Length();
         if (length <= 0)
             return 1;
 
         float clear = length;
-        int count = Cast.SphereAll(point, HalfSize.Length(), offset, length, obstacles, hits, Triggers.Ignore);
-        foreach (var hit in hits.AsSpan(0, count))
+        foreach (var hit in Sweep(point, offset, obstacles))
             clear = MathF.Min(clear, hit.Distance);
 
         return clear / length;
     }
 
-    public float ClearPart(CameraPosture posture, Vector3 targetPosition, LayerMask obstacles) =>
-        ClearPart(targetPosition, NearPlaneCentre(posture) - targetPosition, obstacles);
+    /// <summary>Whatever a near clip plane carried along the offset would touch, the nearest first.</summary>
+    ReadOnlySpan<CastHit> Sweep(Vector3 point, Vector3 offset, LayerMask obstacles) =>
+        hits.AsSpan(0, Cast.SphereAll(point, HalfSize.Length(), offset, offset.Length(), obstacles, hits, Triggers.Ignore));
 
-    public CameraPosture PulledIn(CameraPosture posture, Vector3 targetPosition, float part) =>
-        posture.Moved((NearPlaneCentre(posture) - targetPosition) * (part - 1));
+    /// <summary>Whether a near clip plane standing at the point would be in the collider.</summary>
+    bool IsAround(Collider collider, Vector3 point) => Vector3.Distance(point, collider.ClosestPoint(point)) < HalfSize.Length();
 
-    Vector3 NearPlaneCentre(CameraPosture posture) => posture.Advanced(NearPlaneOffset).Position;
+    static bool IsPassing(Collider collider) =>
+        collider.Bounds.Size is { X: <= SlimWidth, Z: <= SlimWidth } ||
+        collider.Body?.Velocity.LengthSquared() >= PassingSpeed * PassingSpeed;
 }
