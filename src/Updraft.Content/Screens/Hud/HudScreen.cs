@@ -43,7 +43,7 @@ public sealed class HudScreen
         var consumables = Belt.Consumables(root);
         var weapon = Belt.WeaponCard(root);
 
-        // Over the corners, which a pointer on the edge of the screen keeps clear of where a panel would hide it.
+        // Over the corners, though a pointer steps in from any panel there that would hide it.
         var pointers = root.Box("Pointers").Stretched();
         var (mark, markDistance, markFootprint) = TargetPointers.Default(pointers);
 
