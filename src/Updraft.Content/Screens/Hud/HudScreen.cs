@@ -43,9 +43,9 @@ public sealed class HudScreen
         var consumables = Belt.Consumables(root);
         var weapon = Belt.WeaponCard(root);
 
-        // Over the corners, where a pointer on the edge of the screen would otherwise be lost.
+        // Over the corners, though a pointer steps in from any panel there that would hide it.
         var pointers = root.Box("Pointers").Stretched();
-        var (mark, markDistance) = TargetPointers.Default(pointers);
+        var (mark, markDistance, markFootprint) = TargetPointers.Default(pointers);
 
         QuestPanels = QuestNotices.Panels(root);
         var notices = root.Column(Theme.SmallGap).Named("Notices").At(Anchor.Top, 0, Theme.Margin + Theme.SmallGap);
@@ -70,6 +70,8 @@ public sealed class HudScreen
             ShopButtonAnimator = shop.Icon!.Throbbing(CommonGameView.ShopButtonAnimationState),
             MarkObject = mark,
             MarkDistanceText = markDistance,
+            MarkFootprint = markFootprint,
+            PointerCovers = [map.Rect, status.Rect, corner.Rect, weapon.Rect, QuestPanels.QuestDescriptionPanel.Get<UiRect>()],
             TargetMarkPlace = pointers.Transform,
         });
 

@@ -18,10 +18,11 @@ public static class TargetPointers
     ];
 
     /// <summary>The pointer to where a quest leads, which starts hidden.</summary>
-    public static (SceneObject Pointer, Label Distance) Default(UiRect parent)
+    public static (SceneObject Pointer, Label Distance, UiRect Footprint) Default(UiRect parent)
     {
         var root = parent.Box("DefaultMark").Hidden();
-        return (root.Object, Draw(root, Icons.Flag, Theme.Gold, size: 48));
+        var (distance, footprint) = Draw(root, Icons.Flag, Theme.Gold, size: 48);
+        return (root.Object, distance, footprint);
     }
 
     public static void AddService(SceneWiring wiring)
@@ -35,13 +36,25 @@ public static class TargetPointers
 
     static TargetMarkInfo Kind(string id, Sprite icon, Color color) => new(id, new Template<TargetMarkObject>(
         $"{id}Pointer",
-        root => root.Add(new TargetMarkObject { DistanceText = Draw(root.Add(new UiRect()), icon, color, size: 38) })));
+        root =>
+        {
+            var (distance, footprint) = Draw(root.Add(new UiRect()), icon, color, size: 38);
+            return root.Add(new TargetMarkObject { DistanceText = distance, Footprint = footprint });
+        }));
 
-    static Label Draw(UiRect root, Sprite icon, Color color, float size)
+    /// <returns>The distance, and an empty box round all that is drawn, by which the pointer keeps clear of panels.</returns>
+    static (Label Distance, UiRect Footprint) Draw(UiRect root, Sprite icon, Color color, float size)
     {
+        const float DistanceHeight = 30;
         var tip = root.Picture(null, color).Sized(size * 0.5f, size * 0.5f).At(Anchor.Centre, 0, size * 0.35f);
         tip.Transform.LocalRotation = Rotations.Euler(0, 0, 45);
         root.Picture(Shapes.Disc, color).Sized(size, size).At(Anchor.Centre, 0, size * 0.7f).Icon(icon, size * 0.6f).Tinted(Theme.Night);
-        return root.Strong().Lettered(22).Centred().Shadowed().Sized(140, 30).At(Anchor.Centre, 0, size * 1.2f + 16);
+        float distanceMiddle = size * 1.2f + 16;
+        var distance = root.Strong().Lettered(22).Centred().Shadowed().Sized(140, DistanceHeight)
+            .At(Anchor.Centre, 0, distanceMiddle);
+
+        float top = distanceMiddle + DistanceHeight / 2;
+        var footprint = root.Box("Footprint").Sized(size, top).At(Anchor.Centre, 0, top / 2);
+        return (distance, footprint);
     }
 }

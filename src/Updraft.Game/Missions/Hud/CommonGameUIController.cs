@@ -151,7 +151,7 @@ public sealed class CommonGameUIController : BaseUIController, ICommonGameUICont
     {
         foreach (var (container, pointer) in targetMarkObjectsByID)
         {
-            pointer.Transform.Position = container.ScreenPosition with { Z = 0 };
+            view.PlaceTargetMark(pointer, container.ScreenPosition);
             pointer.SetDistanceText(container.DistanceToPlayer);
         }
     }

@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Hosting;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Panels;
@@ -26,6 +28,7 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     [Inject] readonly IMenuToolbarView menuToolbarView = null!;
     [Inject] readonly ISkillView skillShopView = null!;
 
+    readonly List<Rect> shownCovers = [];
     IReadOnlyList<BaseTip>? tips;
 
     public required MessageFeed Messages { get; init; }
@@ -46,6 +49,10 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     /// <summary>The default pointer.</summary>
     public required SceneObject MarkObject { get; init; }
     public required Label MarkDistanceText { get; init; }
+    public required UiRect MarkFootprint { get; init; }
+
+    /// <summary>The panels at the edges of the screen. A pointer that one of them, while shown, would hide moves in.</summary>
+    public IReadOnlyList<UiRect> PointerCovers { get; init; } = [];
 
     /// <summary>The parent of all other pointers.</summary>
     public required Transform TargetMarkPlace { get; init; }
@@ -79,8 +86,11 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     public void SetDefaultMarkPosition(Vector3 screenPos)
     {
         MarkObject.SetActive(true);
-        MarkObject.Transform.Position = screenPos with { Z = 0 };
+        Place(MarkObject.Transform, MarkFootprint, screenPos);
     }
+
+    public void PlaceTargetMark(TargetMarkObject markObject, Vector3 screenPos) =>
+        Place(markObject.Transform, markObject.Footprint, screenPos);
 
     public void SetDefaultMarkDistanceText(string text) => MarkDistanceText.Text = text;
 
@@ -141,6 +151,26 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     {
         controller.OpenBribeDialog();
         AdManager.Instance?.ShowBanner();
+    }
+
+    /// <summary>Puts a pointer's tip on its point, or on the way in from there as far as it takes to be seen.</summary>
+    void Place(Transform pointer, UiRect? footprint, Vector3 screenPos)
+    {
+        pointer.Position = screenPos with { Z = 0 };
+        if (footprint is null)
+            return;
+
+        shownCovers.Clear();
+        foreach (var cover in PointerCovers)
+        {
+            if (cover.Object.IsActive)
+                shownCovers.Add(cover.ScreenArea);
+        }
+
+        var (tip, drawn) = (screenPos.AsVector2(), footprint.ScreenArea);
+        var clear = ScreenEdge.ClearOf(
+            tip, new Rect(drawn.Min - tip, drawn.Max - tip), Application.ScreenSize / 2, CollectionsMarshal.AsSpan(shownCovers));
+        pointer.Position = new Vector3(clear, 0);
     }
 
     /// <summary>Opens a screen of the menu from which Back returns to the game.</summary>

@@ -32,6 +32,9 @@ public interface ICommonGameView : IView, IBean
     /// <summary>Takes a pointer in among the HUD's own.</summary>
     void SetTargetMark(TargetMarkObject markObject);
 
+    /// <summary>Puts a pointer's tip on a point of the screen, or in from it, so far that no panel of the HUD hides it.</summary>
+    void PlaceTargetMark(TargetMarkObject markObject, Vector3 screenPos);
+
     void ShowLevelUpButton(bool show);
     void ToggleFreeGemsButton(bool status);
     void TogglePoliceBribeButton(bool status);

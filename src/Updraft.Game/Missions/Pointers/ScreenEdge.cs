@@ -1,6 +1,6 @@
 namespace Updraft.Game.Missions.Pointers;
 
-/// <summary>Keeps pointers on the screen.</summary>
+/// <summary>Keeps pointers on the screen, and out from under the panels at its edges.</summary>
 public static class ScreenEdge
 {
     /// <summary>The pixels by which a pointer stays inside the edges.</summary>
@@ -15,5 +15,48 @@ public static class ScreenEdge
         var reach = Vector2.Abs(way) / Vector2.Max(centre - new Vector2(Offset), Vector2.One);
         float excess = Math.Max(reach.X, reach.Y);
         return excess > 1 ? new Vector3(centre + way / excess, 0) : point;
+    }
+
+    /// <summary>
+    /// Moves a pointer in along the way from the middle of the screen, just so far that what it shows lies clear of every panel,
+    /// so that it still points the same way. One that no panel covers stays where it is.
+    /// </summary>
+    /// <param name="footprint">The pixels that the pointer shows, measured from its tip.</param>
+    public static Vector2 ClearOf(Vector2 point, Rect footprint, Vector2 centre, ReadOnlySpan<Rect> panels)
+    {
+        var way = point - centre;
+        float share = 1;
+
+        // Leaving one panel may lead under another further in, so they are gone over again until none covers it.
+        for (int pass = 0; pass <= panels.Length; pass++)
+        {
+            bool isClear = true;
+            foreach (var panel in panels)
+            {
+                var shown = new Rect(footprint.Min + centre + way * share, footprint.Max + centre + way * share);
+                if (!shown.Overlaps(panel))
+                    continue;
+
+                isClear = false;
+                float sideways = ShareLeaving(panel, footprint, centre, way, 0);
+                share = Math.Max(Math.Max(sideways, ShareLeaving(panel, footprint, centre, way, 1)), 0);
+            }
+
+            if (isClear)
+                break;
+        }
+
+        return centre + way * share;
+    }
+
+    /// <summary>The greatest share of the way at which the footprint lies beside the panel along one axis.</summary>
+    static float ShareLeaving(Rect panel, Rect footprint, Vector2 centre, Vector2 way, int axis)
+    {
+        float along = way[axis];
+        if (along > 0)
+            return (panel.Min[axis] - footprint.Max[axis] - centre[axis]) / along;
+        if (along < 0)
+            return (panel.Max[axis] - footprint.Min[axis] - centre[axis]) / along;
+        return float.NegativeInfinity;
     }
 }

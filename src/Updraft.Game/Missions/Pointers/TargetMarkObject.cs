@@ -9,6 +9,9 @@ public sealed class TargetMarkObject : Component
 
     public Label? DistanceText { get; init; }
 
+    /// <summary>An empty box round all that the pointer draws, by which it keeps clear of the HUD's panels.</summary>
+    public UiRect? Footprint { get; init; }
+
     public void SetDistanceText(int dist)
     {
         if (DistanceText is null || dist == shownDistance)

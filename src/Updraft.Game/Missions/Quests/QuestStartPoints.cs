@@ -1,3 +1,4 @@
+using Updraft.Engine.Graphics;
 using Updraft.Game.App.Localization;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Pooling;
@@ -6,7 +7,7 @@ using Updraft.Game.Missions.Map;
 namespace Updraft.Game.Missions.Quests;
 
 /// <summary>The places where quests are on offer: a marker in the street and a mark on the map for each line.</summary>
-public sealed class QuestStartPoints : Component, IBean
+public sealed class QuestStartPoints : Component, IBean, IPostResolved
 {
     [Inject] readonly IPoolManager poolManager = null!;
     [Inject] readonly IMapManager mapManager = null!;
@@ -26,6 +27,9 @@ public sealed class QuestStartPoints : Component, IBean
 
     bool AreShown => markers.Count > 0;
 
+    /// <summary>The city outlives a visit to the menu, where the language may change under its offers.</summary>
+    public void PostResolved() => localizationManager.AddListener<LanguageChangedEvent>(_ => Redescribe());
+
     public void Place(Func<string, bool> isFinished)
     {
         Hide();
@@ -37,7 +41,7 @@ public sealed class QuestStartPoints : Component, IBean
 
             var (position, rotation) = quest.StartPoint;
             markers.Add(poolManager.GetFromPool(line.QuestLineStartPoint, position, rotation));
-            points.Add(new MapQuest(generatorID.GetUniqueID(), quest, position, line.MapIcon, Describe(quest, line)));
+            points.Add(new MapQuest(generatorID.GetUniqueID(), quest, position, line.MapIcon, Describe(quest, line.QuestLineImage)));
         }
     }
 
@@ -71,9 +75,15 @@ public sealed class QuestStartPoints : Component, IBean
             mapManager.SetMapIcon(point.Id, point.MapIcon, point.Position, Quaternion.Identity);
     }
 
-    QuestRewardMapInfo Describe(Quest quest, QuestLine line) => new(
+    void Redescribe()
+    {
+        for (int i = 0; i < points.Count; i++)
+            points[i] = points[i] with { MapInfo = Describe(points[i].QuestInstance, points[i].MapInfo.IconSprite) };
+    }
+
+    QuestRewardMapInfo Describe(Quest quest, Sprite? lineImage) => new(
         localizationManager.Translate(quest.TitleKey),
-        line.QuestLineImage,
+        lineImage,
         localizationManager.Translate(quest.DescritionKey),
         rewards.GetUIRewardItems(quest));
 }

@@ -8,6 +8,18 @@ namespace Updraft.Game.Tests.Missions.Pointers;
 
 public sealed class TargetPointerTests
 {
+    /// <summary>Panels on a screen of 1000 by 600: the task on the left, the weapon low on the right, the map top left.</summary>
+    static readonly Dictionary<string, Rect[]> Huds = new()
+    {
+        ["corners"] = [new Rect(0, 350, 220, 100), new Rect(780, 0, 220, 100), new Rect(0, 480, 300, 120)],
+
+        // Leaving the task leads under a second panel, listed first, which the pointer must leave as well.
+        ["stacked"] = [new Rect(200, 300, 100, 100), new Rect(0, 350, 220, 100)],
+    };
+
+    /// <summary>A pointer draws 40 pixels wide and 60 high, above its tip.</summary>
+    static readonly Rect Footprint = new(-20, 0, 40, 60);
+
     [Theory]
     [InlineData(300, 200, false, 300, 200)]
     [InlineData(980, 300, false, 955, 300)]
@@ -17,6 +29,24 @@ public sealed class TargetPointerTests
     public void APointerStaysInsideTheEdges(float x, float y, bool isBehind, float expectedX, float expectedY) => Assert.Equal(
         new Vector2(expectedX, expectedY),
         Vector2.Round(ScreenEdge.Confine(new Vector3(x, y, 5), isBehind, new Vector2(1000, 600)).AsVector2()));
+
+    [Theory]
+    [InlineData("corners", 500, 45, 500, 45)]
+    [InlineData("corners", 45, 380, 240, 346)]
+    [InlineData("corners", 955, 45, 857, 100)]
+    [InlineData("stacked", 45, 380, 320, 332)]
+    public void APointerMovesInFromUnderAPanelAndStillPointsTheSameWay(
+        string hud, float x, float y, float expectedX, float expectedY)
+    {
+        var centre = new Vector2(500, 300);
+        var clear = ScreenEdge.ClearOf(new Vector2(x, y), Footprint, centre, Huds[hud]);
+
+        Assert.Equal(new Vector2(expectedX, expectedY), Vector2.Round(clear));
+        var (way, wayIn) = (new Vector2(x, y) - centre, clear - centre);
+        Assert.Equal(0, way.X * wayIn.Y - way.Y * wayIn.X, 1);
+        foreach (var panel in Huds[hud])
+            Assert.False(new Rect(Footprint.Min + clear, Footprint.Max + clear).Overlaps(panel));
+    }
 
     [Fact]
     public void ATypedPointerIsReplacedByAnotherKindAndGoesWhenItIsNoLongerSet()

@@ -1,6 +1,7 @@
 using NSubstitute;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests.Scripting;
+using Updraft.Game.App.Localization;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Quests;
@@ -51,6 +52,23 @@ public sealed class QuestOfferTests
         rig.Game.Wait(1.5f);
         Assert.True(rig.Quests.IsQuestFinished(QuestIds.Robbery) && rig.Panels.QuestPopUp.IsActiveSelf);
         Assert.False(rig.Quests.IsQuestRunning);
+    }
+
+    [Fact]
+    public void AnOfferOnTheMapSpeaksTheLanguageChosenInTheMenuSinceItWasPlaced()
+    {
+        using var rig = new QuestRig(Script(Places.Plaza));
+        var localization = rig.Bean<ILocalizationManager>();
+        int mark = rig.Bean<QuestStartPoints>().Points.Single().Id;
+        var sprite = rig.Quests.GetQuestMapInfo(mark)!.IconSprite;
+
+        localization.Translate("").ReturnsForAnyArgs(call => $"ru:{call.Arg<string>()}");
+        foreach (var call in localization.ReceivedCalls().Where(call => call.GetMethodInfo().Name == "AddListener"))
+            ((Action<LanguageChangedEventParametrs>)call.GetArguments()[0]!)(default);
+
+        var info = rig.Quests.GetQuestMapInfo(mark)!;
+        Assert.True(info.Name.StartsWith("ru:") && info.Description.StartsWith("ru:"), $"{info.Name} / {info.Description}");
+        Assert.Equal(sprite, info.IconSprite);
     }
 
     [Fact]

@@ -168,5 +168,25 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Expect(game.Bean<QuestManager>().CurrentQuest == offer.QuestInstance && game.IsShown("Hud"), "the quest to run");
         game.Expect(!game.MapShows(offer.MapIcon) && game.Reads(" M"), "a pointer in place of the offer");
         game.Shot("quest-started");
+        KeepsThePointerInSight(game);
+    }
+
+    /// <summary>Whichever way the player turns, the pointer on the edge of the screen lies under none of the panels.</summary>
+    static void KeepsThePointerInSight(GameDriver game)
+    {
+        var panels = ((string[])["MiniMap", "Status", "Toolbar", "Weapon", "QuestDescription"]).Select(UiSearch.Find)
+            .OfType<UiSighting>().ToList();
+        game.Expect(panels.Count == 5, "the map, the vitals, the toolbar, the weapon and the task on the HUD");
+        var pointer = game.Bean<CommonGameView>().MarkFootprint;
+        for (float heading = 0; heading < 360; heading += 30)
+        {
+            game.Face(heading);
+            game.Wait(0.1f);
+            var over = panels.FirstOrDefault(panel => panel.Object.Find<UiRect>()!.ScreenArea.Overlaps(pointer.ScreenArea));
+            game.Expect(over.Object is null, $"the pointer clear of the panels facing {heading}°, not under {over.Object?.Name}");
+        }
+
+        game.Face(90);
+        game.Shot("pointer-above-the-weapon");
     }
 }
