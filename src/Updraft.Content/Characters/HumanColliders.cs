@@ -67,6 +67,22 @@ public static class HumanColliders
             else
                 AddLeg(rig, limb, hips);
         }
+
+        LetLimbsPassEachOther(rig);
+    }
+
+    /// <summary>
+    /// Joints keep each limb out of its neighbours, and their limits keep it out of most of the rest. Were the limbs solid to one
+    /// another as well, every pair of them would be swept whenever the body is thrown, which costs more than all else in a step.
+    /// </summary>
+    static void LetLimbsPassEachOther(Rig rig)
+    {
+        var limbs = rig.Object.FindAllInChildren<Collider>(includeInactive: true);
+        for (var i = 0; i < limbs.Count; i++)
+        {
+            for (var j = i + 1; j < limbs.Count; j++)
+                limbs[i].Ignore(limbs[j]);
+        }
     }
 
     static void AddArm(Rig rig, Limb arm, Body chest)

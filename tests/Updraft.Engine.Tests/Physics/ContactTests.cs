@@ -117,6 +117,61 @@ public sealed class ContactTests : PhysicsTest
         AssertNear(new(0, 0, distance), Assert.Single(listener.Contacts).FirstPoint.Position, 0.03f);
     }
 
+    /// <summary>
+    /// Limbs as thick as a forearm, two rods jointed side by side, fall flat, each a little higher, onto something whose top is
+    /// at height 0.
+    /// </summary>
+    [Theory]
+    [InlineData("slab", 4)]
+    [InlineData("slab", 9)]
+    [InlineData("skin", 4)]
+    [InlineData("skin", 30)]
+    [InlineData("ground", 4)]
+    [InlineData("ground", 9)]
+    [InlineData("rising rods", 4)]
+    public void ThinLimbsStopOnWhatTheyMeetAndSinkIntoTheGroundByLessThanTheirThickness(string below, float speed)
+    {
+        const float Radius = 0.045f;
+        var lowest = 0f;
+        switch (below)
+        {
+            case "slab":
+                Block(new(0, -0.01f, 0), new(4, 0.02f, 4));
+                break;
+            case "skin":
+                At(Vector3.Zero).Add(new MeshCollider { Vertices = Square, Indices = [0, 1, 2, 0, 2, 3] });
+                break;
+            case "ground":
+                Ground();
+                lowest = -Radius;
+                break;
+        }
+
+        var rods = new List<Body>();
+        for (var i = 0; i < 8; i++)
+        {
+            var (x, height) = (0.4f * i - 1.4f, 1 + speed * Clock.Step * i / 8);
+            rods.AddRange(Limb(new(x, height, 0), new(0, -speed, 0)));
+            if (below == "rising rods")
+                Limb(new(x, -height, 0), new(0, speed, 0));
+        }
+
+        Run(60, () => Assert.All(rods, rod => Assert.InRange(rod.Transform.Position.Y, lowest, 2)));
+
+        static Body[] Limb(Vector3 position, Vector3 velocity)
+        {
+            var (near, far) = (Rod(position, velocity), Rod(position + new Vector3(0, 0, 0.2f), velocity));
+            far.Object.Add(new SocketJoint { Connected = near, Anchor = new(0, 0, -0.1f) });
+            return [near, far];
+        }
+
+        static Body Rod(Vector3 position, Vector3 velocity) =>
+            At(position).Add(new CapsuleCollider { Radius = Radius, Height = 0.3f, Axis = Vector3.Right })
+                .Object.Add(new Body { UsesGravity = false, Velocity = velocity });
+    }
+
+    static readonly Vector3[] Square = [new(-2, 0, -2), new(-2, 0, 2), new(2, 0, 2), new(2, 0, -2)];
+
     [Fact]
     public void TriggersGiveEnterStayAndExitToBothSidesAlsoAsleepAndWhenShrunk()
     {

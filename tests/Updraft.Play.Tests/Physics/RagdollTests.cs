@@ -74,6 +74,28 @@ public sealed class RagdollTests : IDisposable
         AssertSettlesWhole(seconds: 1);
     }
 
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(9, 90)]
+    [InlineData(9, 200)]
+    [InlineData(25, 310)]
+    public void ThrownAtAFenceItStaysOnItsSideAndWhole(float speed, int heading)
+    {
+        model.Transform.Rotation = Rotations.Yaw(heading);
+        var fence = new SceneObject("Fence") { Layer = Layers.Scenery, Transform = { Position = Street + new Vector3(0, 1.5f, 1.2f) } };
+        fence.Add(new BoxCollider { Size = new(6, 3, 0.15f) });
+        foreach (var body in bodies)
+            body.Velocity = new Vector3(0, 0.3f, 1) * speed;
+
+        for (var step = 0; step < 100; step++)
+        {
+            game.RunFrame();
+            Assert.All(bodies, body => Assert.True(fence.Transform.PointToLocal(body.WorldCentreOfMass).Z < 0, $"{body.Object} is through."));
+        }
+
+        AssertSettlesWhole(seconds: 6);
+    }
+
     [Fact]
     public void PosedWhileSwitchedOffItKeepsItsAuthoredLimits()
     {
