@@ -1,5 +1,6 @@
 using Updraft.Content;
 using Updraft.Content.City.Plan;
+using Updraft.Content.Quests;
 using Updraft.Dev.Checks.City;
 using Updraft.Engine.Input;
 using Updraft.Game.App.Startup;
@@ -38,6 +39,13 @@ public static class Questing
             if (finished is not null)
                 game.Bean<IPreferenceManager>().SaveValue(QuestsKeysContainer.FinishedQuests, finished.ToHashSet());
             game.EnterOpenWorld();
+        }
+
+        /// <summary>Launches the game into the open world as if all that leads up to a quest had been played.</summary>
+        public void StartBefore(Quest quest)
+        {
+            var earlier = Campaign.Lines.Single(line => line.QuestList.Contains(quest)).QuestList.TakeWhile(other => other != quest);
+            game.StartWithQuests(finished: [.. quest.QuestDependency, .. earlier.Select(other => other.QuestId)]);
         }
 
         /// <summary>Goes to a quest's start point, stopping short for whoever gives it to appear, and waits for the offer.</summary>

@@ -53,8 +53,7 @@ public static class CarRoads
             {
                 var start = junction.Center - travel * Street.JunctionReach + travel.Right() * Street.LaneOffset;
                 var end = junction.Center + exit * Street.JunctionReach + exit.Right() * Street.LaneOffset;
-                var bend = junction.Center + (travel.Right() + exit.Right()) * Street.LaneOffset;
-                Vector2[] curve = exit == travel ? [] : [.. TurnSamples.Select(share => Curve(start, bend, end, share))];
+                Vector2[] curve = exit == travel ? [] : Turn(start, junction.Center, travel, exit, end);
                 foreach (var (point, share) in curve.Zip(TurnSamples))
                     roads.Add(Driving(point, Vector2.Lerp(travel, exit, share), TurnSpeed, spawner: false));
                 roads.Chain([start, .. curve, end]);
@@ -73,6 +72,16 @@ public static class CarRoads
             roads.Add(Driving(ahead, lane.Direction, TurnSpeed, spawner: false));
             roads.Chain(bay, ahead, PointsOf(lane).First(point => Vector2.Dot(point - ahead, lane.Direction) > PullOutDistance));
         }
+    }
+
+    /// <summary>
+    /// The points that a car turns through at a junction, from the end of its lane to the start of the next one, bending
+    /// round where the two lanes would meet. A straight line between the two would run over the kerb of a right turn.
+    /// </summary>
+    public static Vector2[] Turn(Vector2 start, Vector2 center, Vector2 travel, Vector2 exit, Vector2 end)
+    {
+        var bend = center + (travel.Right() + exit.Right()) * Street.LaneOffset;
+        return [.. TurnSamples.Select(share => Curve(start, bend, end, share))];
     }
 
     static Vector2 Curve(Vector2 start, Vector2 bend, Vector2 end, float share) =>

@@ -1,4 +1,5 @@
 using Updraft.Content.City.Plan;
+using Updraft.Content.City.Roads;
 
 namespace Updraft.Content.Quests.Scripting;
 
@@ -8,6 +9,9 @@ public sealed class Route
     /// <summary>Metres between the car that drives the route and the one that waits to follow it.</summary>
     const float HeadStart = 16;
 
+    /// <summary>The share of the next lane's direction that must point to the right of this one's for a right turn.</summary>
+    const float RightTurn = 0.5f;
+
     public Route(params Place[] stops)
     {
         var street = StreetAt(stops[0]);
@@ -16,7 +20,7 @@ public sealed class Route
         Start = On(first, first.Length / 2);
         Behind = On(first, first.Length / 2 - HeadStart);
         End = On(last, last.Length / 2);
-        var corners = lanes.Legs().SelectMany(turn => new[] { turn.From.LaneEnd, turn.To.LaneStart });
+        var corners = lanes.Legs().SelectMany(turn => (Vector2[])[turn.From.LaneEnd, .. Bend(turn.From, turn.To), turn.To.LaneStart]);
         Points = [.. corners.Select(CityPlan.OnGround), End.Position];
     }
 
@@ -28,6 +32,14 @@ public sealed class Route
     public Place End { get; }
 
     public IReadOnlyList<Vector3> Points { get; }
+
+    /// <summary>
+    /// The curve from one lane into the next on the right. A straight cut between the two lanes would run over the kerb
+    /// of the corner, which a left turn passes wide of, and straight on there is no corner at all.
+    /// </summary>
+    static Vector2[] Bend(Street from, Street to) => Vector2.Dot(to.Direction, from.Direction.Right()) > RightTurn
+        ? CarRoads.Turn(from.LaneEnd, from.To, from.Direction, to.Direction, to.LaneStart)
+        : [];
 
     static Place On(Street lane, float along) => Place.OnGround(lane.At(along, Street.LaneOffset), lane.Direction.Heading());
 

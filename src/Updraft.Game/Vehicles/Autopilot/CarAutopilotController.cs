@@ -24,6 +24,12 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
     const float SharpTurn = 0.5f;
     const float EasyTurn = 0.55f;
 
+    /// <summary>
+    /// The metres to either side of its way within which it may swerve round what is ahead: about a lane. Things that keep
+    /// turning up at one corner would otherwise lead it across the street and over the far kerb, one swerve after another.
+    /// </summary>
+    const float Room = 3.5f;
+
     readonly CarVehicleParent car = presenter.GetCarVehicle();
     readonly Body body = presenter.GetRigidBody();
     readonly Transform nose = presenter.GetWayPointSensorTransform();
@@ -99,10 +105,11 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
             return (throttle < 0 && speed < -PassingSpeed ? 0 : throttle, manoeuvre);
         }
 
+        var sideways = route.Sideways(nose.Position);
         var targetSpeed = sensors.IsFrontBlocked
             ? speed * BlockedSpeedShare
             : Scalar.Lerp(PassingSpeed, CruiseForBends(), Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
-        return (Scalar.Clamp(targetSpeed - speed, -1, 1), sensors.Avoid(steer));
+        return (Scalar.Clamp(targetSpeed - speed, -1, 1), sensors.Avoid(steer, sideways > -Room, sideways < Room));
     }
 
     /// <summary>

@@ -72,11 +72,11 @@ public sealed class ObstacleSensors
             Expand(speed);
     }
 
-    /// <summary>Bends the wanted steering round what lies ahead, and never into what is alongside.</summary>
-    public float Avoid(float steer)
+    /// <summary>Bends the wanted steering round what lies ahead, to a side where it may go, and never into what is alongside.</summary>
+    public float Avoid(float steer, bool mayGoLeft, bool mayGoRight)
     {
-        var wantsLeft = right && !leftSide;
-        var wantsRight = left && !rightSide;
+        var wantsLeft = mayGoLeft && right && !leftSide;
+        var wantsRight = mayGoRight && left && !rightSide;
         if (wantsLeft && (!wantsRight || sidePriority == SidePriority.Left))
             steer = Scalar.Clamp(steer - 1, -1, -GentlestSwerve);
         else if (wantsRight)

@@ -13,6 +13,9 @@ public sealed class WayPointRoute
     int next;
     float lazyDistanceTimer;
 
+    /// <summary>Where the car was when it set out on this way.</summary>
+    Vector3? start;
+
     /// <summary>Set by the first step that finds no point left.</summary>
     public bool IsFinished { get; private set; }
 
@@ -20,6 +23,14 @@ public sealed class WayPointRoute
 
     /// <summary>The last point stays the target once it has been reached.</summary>
     public Vector3 Target => wayPoints[Math.Min(next, wayPoints.Count - 1)];
+
+    /// <summary>The metres from the leg that the car drives to a place, to the right of it when above 0.</summary>
+    public float Sideways(Vector3 position)
+    {
+        var (leg, offset) = ((Target - LegStart).Flat(), (position - LegStart).Flat());
+        var length = leg.Length();
+        return length == 0 ? 0 : (offset.X * leg.Z - offset.Z * leg.X) / length;
+    }
 
     /// <summary>The metres still to be driven from a place: to the target, and on through the points after it.</summary>
     public float DistanceLeft(Vector3 position)
@@ -62,10 +73,11 @@ public sealed class WayPointRoute
             wayPoints.AddRange(points);
         next = 0;
         lazyDistanceTimer = 0;
+        start = null;
         IsFinished = false;
     }
 
-    /// <summary>One physics step, in which one point at most is ticked off.</summary>
+    /// <summary>One physics step, in which one point at most is ticked off: one that it has come near or gone past.</summary>
     public void Advance(Vector3 position)
     {
         if (!HasPointsLeft)
@@ -74,12 +86,26 @@ public sealed class WayPointRoute
             return;
         }
 
+        start ??= position;
         var distance = Vector3.Distance(position, Target);
         lazyDistanceTimer = distance < LazyReachDistance ? lazyDistanceTimer + Clock.Step : 0;
-        if (distance >= ReachDistance && lazyDistanceTimer <= LazyWayPointCheckTime)
+        if (distance >= ReachDistance && lazyDistanceTimer <= LazyWayPointCheckTime && !HasPassed(position))
             return;
 
         lazyDistanceTimer = 0;
         next++;
+    }
+
+    /// <summary>The point last reached, or at the start the car's place when it set out.</summary>
+    Vector3 LegStart => next > 0 ? wayPoints[next - 1] : start ?? Target;
+
+    /// <summary>
+    /// Whether a place lies beyond the target, seen along the leg to it. A car that passes a point wide of it has left it
+    /// behind all the same, and would only circle back to it.
+    /// </summary>
+    bool HasPassed(Vector3 position)
+    {
+        var leg = (Target - LegStart).Flat();
+        return leg != Vector3.Zero && Vector3.Dot((position - Target).Flat(), leg) > 0;
     }
 }

@@ -65,6 +65,24 @@ public sealed class AutopilotDrivingTests : IDisposable
         Assert.True(autopilot.LastWaypointReached, "it to come back to its way");
     }
 
+    /// <summary>
+    /// Posts that keep turning up at its front right corner would lead it across the street and over the far kerb, one
+    /// swerve after another. It swerves out by about a lane, and no further.
+    /// </summary>
+    [Fact]
+    public void ACarSwervesNoFurtherThanALaneOutOfItsWay()
+    {
+        for (var post = 0; post < 12; post++)
+            Wall(new(1.2f - 1.3f * post, 0, 25 + 5 * post), new(0.6f, 0, 0.6f));
+        var (presenter, autopilot) = Drive(VehicleIds.Sedan);
+        autopilot.SetWayPoints([new(0, 0, 150)]);
+        float leftmost = 0;
+        Stepper.Run(() => leftmost = MathF.Min(leftmost, presenter.PresenterBody.Transform.Position.X));
+
+        garage.Game.Wait(25);
+        Assert.InRange(leftmost, -1.5f * Street.LaneOffset * 2, 0);
+    }
+
     /// <summary>In a blind alley it backs out and drives in again, time after time: it moves, yet gets nowhere.</summary>
     [Fact]
     public void ACarThatRocksInABlindAlleyIsStuckAndBacksOutAgainAndAgain()

@@ -43,6 +43,20 @@ public sealed class AutopilotTests
         }
     }
 
+    /// <summary>One that it passes too wide to come near is behind it all the same, and it does not circle back to it.</summary>
+    [Fact]
+    public void APointCountsOnceTheCarIsAbreastOfIt()
+    {
+        var route = new WayPointRoute();
+        route.Set([new(0, 0, 10), new(0, 0, 50)]);
+        route.Advance(Vector3.Zero);
+
+        route.Advance(new(5, 0, 9.9f));
+        Assert.Equal(new(0, 0, 10), route.Target);
+        route.Advance(new(5, 0, 10.1f));
+        Assert.Equal(new(0, 0, 50), route.Target);
+    }
+
     [Fact]
     public void AStuckCarBacksAwayForTwoSecondsAndThenPullsForwardOnTheOtherLock()
     {

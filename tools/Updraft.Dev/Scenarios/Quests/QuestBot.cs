@@ -131,7 +131,7 @@ sealed class QuestBot(GameDriver game)
                 Board(CarLeftFor(any));
                 break;
             case ChaseCarTask:
-                KeepUp();
+                KeepUp(task);
                 break;
             case DestroyMoveCarTask:
                 ShootAtEnemyCar();
@@ -217,8 +217,8 @@ sealed class QuestBot(GameDriver game)
         return Stage.FindAll<VehiclePresenter>().MinBy(vehicle => Vector3.Distance(vehicle.GetPosition(), kerb))!.ID;
     }
 
-    /// <summary>Drops in on the enemy car's own track whenever it has pulled away.</summary>
-    void KeepUp()
+    /// <summary>Drops in on the enemy car's own track whenever it has pulled away, unless it has got where it was going.</summary>
+    void KeepUp(AbstractTask chase)
     {
         var enemy = Locate(World.Vehicles.EnemyCarID);
         if (DistanceTo(enemy) < Adrift)
@@ -226,8 +226,9 @@ sealed class QuestBot(GameDriver game)
 
         var track = new Place(enemy, game.FindVehicle(World.Vehicles.EnemyCarID)!.GetRotation().ToEuler().Y);
         int id = World.Vehicles.EnemyCarID;
-        game.TryWaitUntil(() => !World.Vehicles.TryLocate(id, out var now) || Vector3.Distance(now, enemy) > Behind, Patience);
-        if (World.Vehicles.EnemyCarID == id && Vector3.Distance(Locate(id), enemy) > Behind)
+        game.TryWaitUntil(
+            () => !chase.IsWaiting || !World.Vehicles.TryLocate(id, out var now) || Vector3.Distance(now, enemy) > Behind, Patience);
+        if (chase.IsWaiting && World.Vehicles.EnemyCarID == id && Vector3.Distance(Locate(id), enemy) > Behind)
             Jump(track);
     }
 

@@ -35,8 +35,7 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         foreach (var (id, at, blunder) in Losses)
         {
             var quest = Campaign.Quests.Single(other => other.QuestId == id);
-            var earlier = Campaign.Lines.Single(line => line.QuestList.Contains(quest)).QuestList.TakeWhile(other => other != quest);
-            game.StartWithQuests(finished: [.. quest.QuestDependency, .. earlier.Select(other => other.QuestId)]);
+            game.StartBefore(quest);
             game.Accept(id);
             new QuestBot(game).Play(stopsAt: at);
             blunder(game);
