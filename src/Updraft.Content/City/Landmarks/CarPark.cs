@@ -14,6 +14,9 @@ public static class CarPark
     const float ParapetWidth = 0.3f;
     const int Decks = 8;
 
+    /// <summary>How far apart the columns stand under the outer edge of each flight.</summary>
+    const float ColumnSpacing = 12;
+
     static readonly Color Tarmac = Palette.Asphalt.Lighter(0.25f);
     static readonly Color[] FlightColors = [Palette.Coral, Palette.Ochre, Palette.Teal, Palette.Powder];
 
@@ -49,7 +52,7 @@ public static class CarPark
             site.Shell.With(Palette.Cream.Darker(0.1f)).Walls(Plot.Around(column, 0.8f, 0.8f), 0, Grounds.CarParkHeight - 0.1f);
     }
 
-    /// <summary>A slope along one side from left to right, and the landing at its top.</summary>
+    /// <summary>A slope along one side from left to right, on columns, and the landing at its top.</summary>
     static void Flight(Site site, float reach, float bottom, float top, Color color)
     {
         var (start, end) = (RampWidth - reach, reach - RampWidth);
@@ -61,6 +64,12 @@ public static class CarPark
 
         site.Mass(Sloped(ParapetWidth, RampWidth, -DeckThickness, 0), Tarmac, Surface.Asphalt);
         site.Mass(Sloped(0, ParapetWidth, -DeckThickness - 0.2f, ParapetHeight), color);
+        foreach (var foot in Flat.Along(new(start, 0.5f), new(end, 0.5f), ColumnSpacing).Skip(1).SkipLast(1))
+        {
+            float underside = float.Lerp(bottom, top, (foot.X - start) / (end - start)) - DeckThickness - 0.2f;
+            if (underside > 1)
+                site.Pillar(foot, 0.8f, underside, Palette.Cream);
+        }
 
         var landing = new Plot(end, 0, reach, RampWidth);
         site.Fixture(landing.Inset(0.01f), top - DeckThickness, top, Tarmac, Surface.Asphalt);
