@@ -8,7 +8,7 @@ namespace Updraft.Content.City.Landmarks;
 /// <summary>A multi-storey car park. A ramp winds once round the outside to its roof, which ends in a jump.</summary>
 public static class CarPark
 {
-    const float RampWidth = 7;
+    public const float RampWidth = 7;
     const float DeckThickness = 0.5f;
     const float ParapetHeight = 1;
     const float ParapetWidth = 0.3f;
