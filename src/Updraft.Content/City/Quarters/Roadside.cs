@@ -69,17 +69,12 @@ public static class Roadside
             site.Line(line, line + outward * BayDepth, 0.14f, Palette.White);
     }
 
-    /// <summary>A strip of grass planted with palms and shrubs by turns, which breaks up a lot.</summary>
+    /// <summary>A strip of grass planted with shrubs, which breaks up a lot. It is too small to be drawn from afar.</summary>
     static void Island(Site site, Plot strip)
     {
-        site.Patch(strip.Rounded(1.5f, 2), Palette.Grass, Surface.Grass);
-        foreach (var (index, spot) in Flat.Along(strip.At(0.1f, 0.5f), strip.At(0.9f, 0.5f), 6).Index())
-        {
-            if (index % 2 == 0)
-                site.Tree(Trees.Palm, spot);
-            else
-                site.Bush(spot, 0.8f);
-        }
+        site.Ground.With(Palette.Grass, Surface.Grass).Floor(strip.Rounded(1.5f, 2), Structures.Coat);
+        foreach (var spot in Flat.Along(strip.At(0.1f, 0.5f), strip.At(0.9f, 0.5f), 4))
+            site.Bush(spot, 0.9f);
     }
 
     static void Diner(Site site)
