@@ -108,15 +108,28 @@ public static class CarPark
             site.Prop(Props.StreetLamp, roof.At(share + 0.12f, 0.02f));
         }
 
-        var sign = Plot.Around(roof.At(0.07f, 0.9f), 5, 5);
-        site.Mass(sign, 0, 8, Palette.Blue);
-        foreach (var side in Lot.Sides(sign))
-        {
-            using (site.At(side))
-                site.Write("P", new(0, 5.4f, -0.08f), 3.2f, Palette.White);
-        }
+        StairHouse(site, Plot.Around(roof.At(0.07f, 0.9f), 5, 5));
 
         Masts.Floodlight(site, roof.At(0.97f, 0.96f), 225);
+    }
+
+    /// <summary>
+    /// The head of the stairs, with a door onto the roof and the sign of the car park all round its top, which is too thin
+    /// to be drawn from afar.
+    /// </summary>
+    static void StairHouse(Site site, Plot house)
+    {
+        const float Top = 8;
+        const float SignOut = 0.2f;
+        site.Mass(house, 0, Top - 0.1f, Palette.Cream, Surface.Concrete);
+        site.Fixture(house.Inset(-SignOut), 4.6f, Top, Palette.Blue);
+        foreach (var (index, side) in Lot.Sides(house).Index())
+        {
+            using var _ = site.At(side);
+            site.Write("P", new(0, 6.3f, -SignOut - 0.08f), 2.6f, Palette.White);
+            if (index == 0)
+                site.Shell.With(Palette.Steel).Panel(new(0, 0, -0.04f), 1.4f, 2.3f);
+        }
     }
 
     static void PaintBays(Site site, Vector2 from, Vector2 to, Vector2 outward)

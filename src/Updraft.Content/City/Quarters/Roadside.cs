@@ -62,9 +62,11 @@ public static class Roadside
             Pylon(site, "MOTEL", "ALWAYS A VACANCY", Palette.Teal);
     }
 
-    /// <summary>A row of painted parking bays along a line, each reaching out from it.</summary>
+    /// <summary>A row of painted parking bays along a line, each reaching out from it, on fresher tarmac.</summary>
     static void Bays(Site site, Vector2 from, Vector2 to, Vector2 outward)
     {
+        site.Ground.With(Palette.Asphalt.Lighter(0.24f), Surface.Asphalt)
+            .Floor(Plot.Spanning(from, to + outward * BayDepth), Structures.Coat);
         foreach (var line in Flat.Along(from, to, BayWidth))
             site.Line(line, line + outward * BayDepth, 0.14f, Palette.White);
     }
