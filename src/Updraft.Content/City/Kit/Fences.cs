@@ -6,6 +6,8 @@ namespace Updraft.Content.City.Kit;
 /// <summary>Solid boundaries along a line of points.</summary>
 public static class Fences
 {
+    const float PierSpacing = 6;
+
     public static void Hedge(this Site site, float height, params Vector2[] line) => site.Run(line, 0.9f, height, run =>
     {
         Vector3[][] rings = [run.Corners.AtY(0), run.Corners.AtY(height - 0.2f), run.Inset(0.2f).Corners.AtY(height)];
@@ -19,11 +21,17 @@ public static class Fences
             site.Detail.Sheet(new(x - 0.1f, 0, 0), new(x - 0.1f, 0.95f, 0), new(x + 0.1f, 0.95f, 0), new(x + 0.1f, 0, 0));
     });
 
+    /// <summary>A coped wall, stiffened by capped piers so that a long run of it is not one blank face.</summary>
     public static void BrickWall(this Site site, float height, Color color, params Vector2[] line) =>
         site.Run(line, 0.5f, height, run =>
         {
             site.Skyline(mesh => mesh.With(color, Surface.Brick).Block(run, 0, height));
             site.Shell.With(Palette.Cream).Slab(run.Inset(-0.08f), height, height + site.Luck.Range(0.12f, 0.16f));
+            foreach (var pier in Flat.Along(new(run.West, 0), new(run.East, 0), PierSpacing).Skip(1).SkipLast(1))
+            {
+                site.Detail.With(color.Darker(0.08f), Surface.Brick).Slab(Plot.Around(pier, 0.7f, 0.7f), 0, height + 0.25f)
+                    .With(Palette.Cream).Slab(Plot.Around(pier, 0.9f, 0.9f), height + 0.25f, height + 0.37f);
+            }
         });
 
     public static void Railing(this Site site, Color color, params Vector2[] line) => site.Run(line, 0.2f, 1.1f, run =>

@@ -8,11 +8,14 @@ namespace Updraft.Content.City.Landmarks;
 /// <summary>A multi-storey car park. A ramp winds once round the outside to its roof, which ends in a jump.</summary>
 public static class CarPark
 {
-    const float RampWidth = 7;
+    public const float RampWidth = 7;
     const float DeckThickness = 0.5f;
     const float ParapetHeight = 1;
     const float ParapetWidth = 0.3f;
     const int Decks = 8;
+
+    /// <summary>How far apart the columns stand under the outer edge of each flight.</summary>
+    const float ColumnSpacing = 12;
 
     static readonly Color Tarmac = Palette.Asphalt.Lighter(0.25f);
     static readonly Color[] FlightColors = [Palette.Coral, Palette.Ochre, Palette.Teal, Palette.Powder];
@@ -49,7 +52,7 @@ public static class CarPark
             site.Shell.With(Palette.Cream.Darker(0.1f)).Walls(Plot.Around(column, 0.8f, 0.8f), 0, Grounds.CarParkHeight - 0.1f);
     }
 
-    /// <summary>A slope along one side from left to right, and the landing at its top.</summary>
+    /// <summary>A slope along one side from left to right, on columns, and the landing at its top.</summary>
     static void Flight(Site site, float reach, float bottom, float top, Color color)
     {
         var (start, end) = (RampWidth - reach, reach - RampWidth);
@@ -61,6 +64,12 @@ public static class CarPark
 
         site.Mass(Sloped(ParapetWidth, RampWidth, -DeckThickness, 0), Tarmac, Surface.Asphalt);
         site.Mass(Sloped(0, ParapetWidth, -DeckThickness - 0.2f, ParapetHeight), color);
+        foreach (var foot in Flat.Along(new(start, 0.5f), new(end, 0.5f), ColumnSpacing).Skip(1).SkipLast(1))
+        {
+            float underside = float.Lerp(bottom, top, (foot.X - start) / (end - start)) - DeckThickness - 0.2f;
+            if (underside > 1)
+                site.Pillar(foot, 0.8f, underside, Palette.Cream);
+        }
 
         var landing = new Plot(end, 0, reach, RampWidth);
         site.Fixture(landing.Inset(0.01f), top - DeckThickness, top, Tarmac, Surface.Asphalt);
@@ -99,15 +108,28 @@ public static class CarPark
             site.Prop(Props.StreetLamp, roof.At(share + 0.12f, 0.02f));
         }
 
-        var sign = Plot.Around(roof.At(0.07f, 0.9f), 5, 5);
-        site.Mass(sign, 0, 8, Palette.Blue);
-        foreach (var side in Lot.Sides(sign))
-        {
-            using (site.At(side))
-                site.Write("P", new(0, 5.4f, -0.08f), 3.2f, Palette.White);
-        }
+        StairHouse(site, Plot.Around(roof.At(0.07f, 0.9f), 5, 5));
 
         Masts.Floodlight(site, roof.At(0.97f, 0.96f), 225);
+    }
+
+    /// <summary>
+    /// The head of the stairs, with a door onto the roof and the sign of the car park all round its top, which is too thin
+    /// to be drawn from afar.
+    /// </summary>
+    static void StairHouse(Site site, Plot house)
+    {
+        const float Top = 8;
+        const float SignOut = 0.2f;
+        site.Mass(house, 0, Top - 0.1f, Palette.Cream, Surface.Concrete);
+        site.Fixture(house.Inset(-SignOut), 4.6f, Top, Palette.Blue);
+        foreach (var (index, side) in Lot.Sides(house).Index())
+        {
+            using var _ = site.At(side);
+            site.Write("P", new(0, 6.3f, -SignOut - 0.08f), 2.6f, Palette.White);
+            if (index == 0)
+                site.Shell.With(Palette.Steel).Panel(new(0, 0, -0.04f), 1.4f, 2.3f);
+        }
     }
 
     static void PaintBays(Site site, Vector2 from, Vector2 to, Vector2 outward)

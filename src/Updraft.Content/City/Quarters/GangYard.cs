@@ -81,7 +81,7 @@ public static class GangYard
 
             foreach (float x in new[] { -55f, -22, 20, 52 })
             {
-                using (site.Lettering.At(new(x, 1.7f, yard.South - 0.3f), roll: site.Luck.Range(-5, 5)))
+                using (site.Lettering.At(new(x, 1.7f, yard.South - 0.38f), roll: site.Luck.Range(-5, 5)))
                 {
                     site.Write(nextWords(), Vector3.Zero, 1.1f,
                         site.Luck.Pick(Palette.Lime, Palette.Pink, Palette.Cyan, Palette.Yellow));

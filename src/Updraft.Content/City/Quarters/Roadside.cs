@@ -8,6 +8,9 @@ namespace Updraft.Content.City.Quarters;
 /// <summary>The two blocks at the far end of the bridge: a diner with a filling station, and a motel.</summary>
 public static class Roadside
 {
+    const float BayWidth = 3;
+    const float BayDepth = 5.5f;
+
     public static void BuildDiner(Site site, Plot plot)
     {
         site.Patch(plot, Palette.Asphalt.Lighter(0.14f), Surface.Asphalt, coats: 0);
@@ -22,6 +25,10 @@ public static class Roadside
         site.Patch(verge.Rounded(3, 2), Palette.Grass, Surface.Grass);
         foreach (var spot in site.Luck.Scatter(verge.Inset(2), 8))
             site.Tree(Trees.Palm, spot);
+
+        Bays(site, new(plot.West + 3, verge.North + 1.5f), new(verge.East - 2, verge.North + 1.5f), Flat.North);
+        Bays(site, new(plot.West + 29, plot.North - 32), new(plot.West + 29, plot.North - 14), Flat.East);
+        Island(site, new Plot(plot.West + 30, plot.North - 5, plot.East - 1, plot.North - 1));
     }
 
     public static void BuildMotel(Site site, Plot plot)
@@ -48,8 +55,28 @@ public static class Roadside
         site.Pool(garden.Inset(6, 7));
         foreach (var corner in garden.Inset(2.5f).Corners)
             site.Tree(Trees.Palm, corner);
+
+        Bays(site, new(wing.West - 2.5f, wing.South + 1), new(wing.West - 2.5f, wing.North - 12), Flat.West);
+        Island(site, new Plot(garden.East + 3, plot.South + 1, plot.East - 24, plot.South + 5));
         using (site.At(plot.At(0.7f, 0.05f), 90))
             Pylon(site, "MOTEL", "ALWAYS A VACANCY", Palette.Teal);
+    }
+
+    /// <summary>A row of painted parking bays along a line, each reaching out from it, on fresher tarmac.</summary>
+    static void Bays(Site site, Vector2 from, Vector2 to, Vector2 outward)
+    {
+        site.Ground.With(Palette.Asphalt.Lighter(0.24f), Surface.Asphalt)
+            .Floor(Plot.Spanning(from, to + outward * BayDepth), Structures.Coat);
+        foreach (var line in Flat.Along(from, to, BayWidth))
+            site.Line(line, line + outward * BayDepth, 0.14f, Palette.White);
+    }
+
+    /// <summary>A strip of grass planted with shrubs, which breaks up a lot. It is too small to be drawn from afar.</summary>
+    static void Island(Site site, Plot strip)
+    {
+        site.Ground.With(Palette.Grass, Surface.Grass).Floor(strip.Rounded(1.5f, 2), Structures.Coat);
+        foreach (var spot in Flat.Along(strip.At(0.1f, 0.5f), strip.At(0.9f, 0.5f), 4))
+            site.Bush(spot, 0.9f);
     }
 
     static void Diner(Site site)
