@@ -87,7 +87,7 @@ public static class Ballooning
 
         /// <summary>
         /// The view tilts up only so far, and the crosshair's focus reaches only so far: each time that a mark up in the air
-        /// is asked for, he goes where it is well within both, if it is not, back from under it or after it as it drifts.
+        /// is asked for, he goes where it is well within both if it is not, back from under it or after it as it drifts.
         /// </summary>
         Func<Vector3> KeptInSight(Func<Vector3> mark) => () =>
         {
@@ -103,8 +103,8 @@ public static class Ballooning
                 return;
 
             var ground = CityPlan.OnGround(point.OnPlan());
-            var distance = Scalar.Clamp((point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians), Nearest, Reach - 1);
-            var spot = Standing.SpotNear(ground, distance);
+            var easy = (point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians);
+            var spot = Standing.SpotNear(ground, Scalar.Clamp(easy, Nearest, Reach - 1));
             game.TeleportTo(spot, (point - spot).Heading());
         }
 

@@ -22,7 +22,7 @@ static class Wreckage
     /// colliders must keep within the vehicle's own: a block round the wings or under the tail would start it out buried
     /// metres deep in what the vehicle had only touched.
     /// </summary>
-    /// <param name="hull">Makes the colliders. However slippery the vehicle's were, they grip, and a wreck grinds to a stop.</param>
+    /// <param name="hull">Makes the colliders. However slippery the vehicle's are, these grip: a wreck grinds to a stop.</param>
     public static Template Of(Template model, Vector3 dimensions, Func<Collider[]> hull)
     {
         var mesh = new Lazy<Mesh>(() => Ruin(model.Prototype, dimensions.Y));

@@ -18,13 +18,13 @@ public sealed class WreckTests : IDisposable
 {
     const int Id = Garage.VehicleId;
 
-    /// <summary>The metres by which a wreck may reach past its vehicle's colliders, as a bike's reaches to its handlebars.</summary>
+    /// <summary>The metres by which a wreck may reach past its vehicle's colliders, as a bike's does to its handlebars.</summary>
     const float Overhang = 0.1f;
 
     /// <summary>The metres that a wreck which lands at crash speed digs in for a step, before it is pushed out.</summary>
     const float Dig = 0.25f;
 
-    /// <summary>Ways, as angles about its axes, that a vehicle lands in a crash: on a side, nose or tail, its back, askew.</summary>
+    /// <summary>Ways, as angles about its axes, that a vehicle lands in a crash: on a side, nose, tail or back, askew.</summary>
     static readonly Vector3[] Tumbles =
         [new(0, 0, 0), new(0, 0, 60), new(0, 0, -110), new(45, 0, 0), new(-45, 0, 0), new(25, 0, 70), new(180, 0, 0)];
 
