@@ -1,3 +1,5 @@
+using Updraft.Content.City.Plan;
+using Updraft.Dev.Checks.City;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.Balloons;
@@ -7,8 +9,23 @@ namespace Updraft.Dev.Driving;
 /// <summary>Tying on balloons, towing what they lift and bursting them, by mouse and keys.</summary>
 public static class Ballooning
 {
-    /// <summary>The degrees above the horizon at which a balloon is well within the view's tilt.</summary>
+    /// <summary>
+    /// The degrees above the horizon, seen from his feet, at which something is still well within the view's tilt. Looking up
+    /// steeply, the camera sits low behind him, from where it is a few degrees lower.
+    /// </summary>
     const float ClearElevation = 50;
+
+    /// <summary>The degrees at which he stands back from what is too steep, which leaves it room to rise or drift.</summary>
+    const float EasyElevation = 35;
+
+    /// <summary>
+    /// The metres along the ground within which the crosshair's focus surely finds what it is on, from the camera behind him,
+    /// up to the steepest that he aims.
+    /// </summary>
+    const float Reach = 22;
+
+    /// <summary>The fewest metres that he stands back from something that was out of reach.</summary>
+    const float Nearest = 4;
 
     extension(GameDriver game)
     {
@@ -41,6 +58,7 @@ public static class Ballooning
         /// </summary>
         public void TieRope(Func<Vector3> load)
         {
+            var mark = game.KeptInSight(load);
             game.WaitUntil(IsOffered, 6, "the rope to be offered");
             game.WaitUntil(() => game.IsShown("UntieRope") || (IsOffered() && TapsHome()), 5, "the rope to be tied");
 
@@ -52,41 +70,42 @@ public static class Ballooning
 
             bool IsOffered()
             {
-                game.NudgeAim(load());
+                game.NudgeAim(mark());
                 return game.IsShown("TieRope");
             }
         }
 
+        /// <summary>A balloon on his rope comes over his head, so he lets go of it first.</summary>
         public void ShootDown(Ballon balloon)
         {
             game.Draw(WeaponIds.P20);
-            game.StepOutFromUnder(balloon);
-            game.FireAt(() => balloon.Envelope.Centre);
+            if (game.IsShown("UntieRope"))
+                game.Tap(Key.R);
+            game.FireAt(game.KeptInSight(() => balloon.Envelope.Centre));
             game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
         }
 
         /// <summary>
-        /// The view tilts up only so far, so a balloon that has climbed overhead is out of sight until he lets go of its
-        /// rope and runs out from under it.
+        /// The view tilts up only so far, and the crosshair's focus reaches only so far: each time that a mark up in the air
+        /// is asked for, he goes where it is well within both if it is not, back from under it or after it as it drifts.
         /// </summary>
-        void StepOutFromUnder(Ballon balloon)
+        Func<Vector3> KeptInSight(Func<Vector3> mark) => () =>
         {
-            if (IsInView())
+            var point = mark();
+            game.StandInSightOf(point);
+            return point;
+        };
+
+        void StandInSightOf(Vector3 point)
+        {
+            var way = point - game.PlayerPosition;
+            if (Walking.Elevation(way) <= ClearElevation && way.Flat().Length() <= Reach)
                 return;
 
-            if (game.IsShown("UntieRope"))
-                game.Tap(Key.R);
-            game.WhileHolding([Key.W], () => game.WaitUntil(IsInView, 10, "the balloon to come into view"));
-
-            bool IsInView()
-            {
-                var way = balloon.Envelope.Centre - game.PlayerPosition;
-                if (Walking.Elevation(way) <= ClearElevation)
-                    return true;
-
-                game.NudgeHeading((-way).Flat().Heading());
-                return false;
-            }
+            var ground = CityPlan.OnGround(point.OnPlan());
+            var easy = (point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians);
+            var spot = Standing.SpotNear(ground, Scalar.Clamp(easy, Nearest, Reach - 1));
+            game.TeleportTo(spot, (point - spot).Heading());
         }
 
         /// <summary>One shot down the sights.</summary>
@@ -96,5 +115,11 @@ public static class Ballooning
             game.AimAt(mark, patience: 10);
             game.PullTrigger();
         });
+    }
+
+    extension(Ballon balloon)
+    {
+        /// <summary>Where its string is tied to whatever it lifts, or the balloon itself before the string is drawn.</summary>
+        public Vector3 Knot => balloon.Envelope.RopeRenderer.Points is [.., var knot] ? knot : balloon.Envelope.Centre;
     }
 }

@@ -29,6 +29,9 @@ sealed class Pastimes
     /// <summary>The metres per second below which a vehicle stands still enough to be aimed at.</summary>
     const float StillSpeed = 1;
 
+    /// <summary>The metres from a person's chest or a car's middle within which a balloon is tied to them.</summary>
+    const float Arm = 3;
+
     /// <summary>The seconds of play in which the hangar's sector comes to life and its machine appears.</summary>
     const float HangarPatience = 3;
 
@@ -141,9 +144,9 @@ sealed class Pastimes
             : MiddleOf(NearestVehicle(CanBeLifted).ID);
         game.TeleportTo(Standing.SpotNear(load(), 5));
 
-        // A twitch as he fires sends a dart wide, as it would anybody's.
+        // A twitch as he fires sends a dart wide, as it would anybody's, and it may lift whoever was in the way instead.
         var balloon = game.TieBalloon(load, darts: 3);
-        game.TieRope(load);
+        game.TieRope(Vector3.Distance(balloon.Knot, load()) < Arm ? load : () => balloon.Knot);
         game.Hold(random.Between(0, 4), Key.S);
         if (random.Chance(0.5))
             game.ShootDown(balloon);

@@ -6,6 +6,7 @@ using Updraft.Engine.UI;
 using Updraft.Game.App.Panels;
 using Updraft.Game.Missions.Tutorial;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Vehicles.Actors;
 
 namespace Updraft.Dev.Soaking;
 
@@ -95,11 +96,15 @@ sealed class WayBack(GameDriver game, Random random, Diary diary, GameOptions op
             diary.Note(deed);
     }
 
+    /// <summary>
+    /// A move key shows it, and also calls off a walk to a car, which otherwise goes on for as long as the car is there: from a
+    /// roof to the street below, for ever.
+    /// </summary>
     bool IsInControl()
     {
         if (game.IsDriving)
             return true;
-        if (game.Actor is not (IDefaultPlayerActor or ISwimmingPlayerActor))
+        if (game.Actor is not (IDefaultPlayerActor or ISwimmingPlayerActor or IGoToCarPlayerActor))
             return false;
 
         var start = game.PlayerPosition;

@@ -1,4 +1,5 @@
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Physics;
 using Updraft.Game.Vehicles.Presenters.Models;
 
 namespace Updraft.Content.Vehicles.Kit;
@@ -9,20 +10,38 @@ static class Wreckage
     /// <summary>In metres.</summary>
     const float DeepestDent = 0.09f;
 
-    public static Template Of(Template model, Vector3 dimensions)
+    /// <summary>The wreck of a vehicle whose hull is much like a box: it lies on a block a little inside it.</summary>
+    public static Template Of(Template model, Vector3 dimensions) => Of(model, dimensions, () =>
+    {
+        var size = dimensions * new Vector3(0.9f, 0.7f, 0.9f);
+        return [Hulls.Box(Vector3.Up * (size.Y / 2 + 0.05f), size)];
+    });
+
+    /// <summary>
+    /// The wreck takes the vehicle's place at the moment that it broke up, which is often as it struck the ground, so its
+    /// colliders must keep within the vehicle's own: a block round the wings or under the tail would start it out buried
+    /// metres deep in what the vehicle had only touched.
+    /// </summary>
+    /// <param name="hull">Makes the colliders. However slippery the vehicle's are, these grip: a wreck grinds to a stop.</param>
+    public static Template Of(Template model, Vector3 dimensions, Func<Collider[]> hull)
     {
         var mesh = new Lazy<Mesh>(() => Ruin(model.Prototype, dimensions.Y));
         return new Template($"{model.Name}/Wreck", root =>
         {
             root.Layer = Layers.Vehicle;
-            var size = dimensions * new Vector3(0.9f, 0.7f, 0.9f);
             root.Add(new VehicleModelHelper
             {
-                AllColliders = [root.Add(Hulls.Box(Vector3.Up * (size.Y / 2 + 0.05f), size))],
+                AllColliders = [.. hull().Select(collider => root.Add(Gripping(collider)))],
                 DamageParticlePoint = root.Transform,
                 ColorizedParts = [root.Show(mesh.Value)],
             });
         });
+    }
+
+    static Collider Gripping(Collider collider)
+    {
+        collider.Material = ContactMaterial.Default;
+        return collider;
     }
 
     static Mesh Ruin(SceneObject model, float height)

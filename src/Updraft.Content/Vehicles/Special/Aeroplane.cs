@@ -84,7 +84,7 @@ static class Aeroplane
         VehicleName = VehicleIds.Aircraft,
         Prototype = VehiclePrototype.Aircraft,
         Model = Model,
-        DestroyedModel = Wreckage.Of(Model, Dimensions),
+        DestroyedModel = Wreckage.Of(Model, Dimensions, Hull),
         VehicleDimensions = Dimensions,
         Mass = 1100,
         DefaultHealth = 800,
@@ -112,7 +112,7 @@ static class Aeroplane
         }
 
         var propeller = root.AddChild("Propeller", new(0, 1.42f, 3.1f)).Show(Propeller).Transform;
-        AddHull(root);
+        root.AddHull("Hull", Hull());
         var model = root.Add(new AircraftModelHelper
         {
             Vehicle = root.Add(new AircraftVehicleParent
@@ -142,30 +142,29 @@ static class Aeroplane
     /// Parked, or running fast along the ground, it has no suspension and stands on a ball inside each wheel. The balls touch
     /// the ground where the loaded suspension holds the body, so that neither hand-over lifts or drops it.
     /// </summary>
-    static void AddHull(SceneObject root) => root.AddHull(
-        "Hull",
-        [
-            new CapsuleCollider
-            {
-                Centre = new(0, 1.45f, 0),
-                Axis = Vector3.Forward,
-                Radius = 0.55f,
-                Height = 6.6f,
-                Material = Hulls.Slippery,
-            },
-            new BoxCollider
-            {
-                Centre = new(0, WingHeight + 0.15f, 0),
-                Size = new(2 * HalfSpan, 0.2f, 1.5f),
-                Material = Hulls.Slippery,
-            },
-            .. Gear.Select(place => new SphereCollider
-            {
-                Centre = place.AtHeight(GearBallRadius),
-                Radius = GearBallRadius,
-                Material = new(Friction: 0.02f),
-            }),
-        ]);
+    static Collider[] Hull() =>
+    [
+        new CapsuleCollider
+        {
+            Centre = new(0, 1.45f, 0),
+            Axis = Vector3.Forward,
+            Radius = 0.55f,
+            Height = 6.6f,
+            Material = Hulls.Slippery,
+        },
+        new BoxCollider
+        {
+            Centre = new(0, WingHeight + 0.15f, 0),
+            Size = new(2 * HalfSpan, 0.2f, 1.5f),
+            Material = Hulls.Slippery,
+        },
+        .. Gear.Select(place => new SphereCollider
+        {
+            Centre = place.AtHeight(GearBallRadius),
+            Radius = GearBallRadius,
+            Material = new(Friction: 0.02f),
+        }),
+    ];
 
     static Transform AddAileron(SceneObject root, float side)
     {

@@ -59,7 +59,7 @@ static class Helicopter
         Prototype = VehiclePrototype.Heli,
         Kindred = Kindred.Army,
         Model = Model,
-        DestroyedModel = Wreckage.Of(Model, Dimensions),
+        DestroyedModel = Wreckage.Of(Model, Dimensions, Hull),
         VehicleDimensions = Dimensions,
         Mass = 2500,
         DefaultHealth = 1200,
@@ -82,9 +82,7 @@ static class Helicopter
         root.ShowGlass(Canopy);
 
         // The cockpit has no collider: a pilot who dies is let go where he sits.
-        root.AddHull(
-            "Hull", Hulls.Box(new(0, 1.5f, 0.1f), new(1.5f, 1.8f, 2.4f)), Hulls.Box(new(0, 1.15f, 3.45f), new(0.8f, 0.7f, 1.1f)),
-            Hulls.Box(new(0, 1.8f, -2.9f), new(0.4f, 0.5f, 3.6f)), Skid(-1), Skid(1));
+        root.AddHull("Hull", Hull());
         root.Add(new HelicopterModelHelper
         {
             Vehicle = AddRotors(root),
@@ -110,6 +108,12 @@ static class Helicopter
 
         float Blur() => Scalar.InverseLerp(0.2f, 0.6f, flightModel.EngineForce / HelicopterVehicleParent.StandartEngineForce);
     }
+
+    static Collider[] Hull() =>
+    [
+        Hulls.Box(new(0, 1.5f, 0.1f), new(1.5f, 1.8f, 2.4f)), Hulls.Box(new(0, 1.15f, 3.45f), new(0.8f, 0.7f, 1.1f)),
+        Hulls.Box(new(0, 1.8f, -2.9f), new(0.4f, 0.5f, 3.6f)), Skid(-1), Skid(1),
+    ];
 
     static CapsuleCollider Skid(float side) => new()
     {

@@ -1,11 +1,13 @@
 using NSubstitute;
 using Updraft.Content.Balloons;
 using Updraft.Content.City.Plan;
+using Updraft.Content.Vehicles;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Sound;
 using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Vehicles.Wrecks;
 using Updraft.Game.World.Balloons;
 using Updraft.Game.World.Explosions;
 using Updraft.Game.World.Sectors;
@@ -15,6 +17,16 @@ namespace Updraft.Game.Tests.Vehicles.Wrecks;
 public sealed class WreckTests : IDisposable
 {
     const int Id = Garage.VehicleId;
+
+    /// <summary>The metres by which a wreck may reach past its vehicle's colliders, as a bike's does to its handlebars.</summary>
+    const float Overhang = 0.1f;
+
+    /// <summary>The metres that a wreck which lands at crash speed digs in for a step, before it is pushed out.</summary>
+    const float Dig = 0.25f;
+
+    /// <summary>Ways, as angles about its axes, that a vehicle lands in a crash: on a side, nose, tail or back, askew.</summary>
+    static readonly Vector3[] Tumbles =
+        [new(0, 0, 0), new(0, 0, 60), new(0, 0, -110), new(45, 0, 0), new(-45, 0, 0), new(25, 0, 70), new(180, 0, 0)];
 
     readonly Garage garage = new();
     readonly IAerostatManager balloons;
@@ -51,6 +63,46 @@ public sealed class WreckTests : IDisposable
         Assert.True(garage.Wrecks.IsContainsID(Id));
         garage.Game.Wait(0.4f);
         Assert.False(garage.Wrecks.IsContainsID(Id) || wreck.Object.IsActive);
+    }
+
+    /// <summary>The wreck takes the place of the vehicle as it was when it broke up, which is often against the ground.</summary>
+    [Fact]
+    public void NoWreckReachesLowerThanItsVehicleHoweverItLies()
+    {
+        string[] faults =
+        [
+            .. from info in VehicleCatalogue.All
+               from tumble in Tumbles
+               let depth = Lowest(info.Model, Rotations.Euler(tumble)) - Lowest(info.DestroyedModel, Rotations.Euler(tumble))
+               where depth > Overhang
+               select $"{info.VehicleName} lying at {tumble} is {depth:0.00} m deeper as a wreck",
+        ];
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    /// <summary>It breaks up just as its lowest point touches the ground, going fast along it and a little down.</summary>
+    [Theory]
+    [InlineData(VehicleIds.Aircraft, 20, 40)]
+    [InlineData(VehicleIds.Aircraft, 45, 0)]
+    [InlineData(VehicleIds.HelicopterShark, -30, 0)]
+    public void AMachineThatBreaksUpAsItHitsTheGroundLiesOnItNotInIt(string kind, float pitch, float roll)
+    {
+        var tumble = Rotations.Euler(pitch, 0, roll);
+        var status = Garage.StatusOf(kind);
+        status.LastWorldRotation = tumble;
+        status.LastWorldPosition = Vector3.Down * Lowest(status.Info.Model, tumble);
+        status.LastVelocity = new Vector3(0, -3, 30);
+
+        var wreck = garage.Wrecks.DestroyVehicle(status).Object.Get<DestroyedVehiclePresenter>();
+        var deepest = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            deepest = MathF.Min(deepest, wreck.GetAllColliders().Min(collider => collider.Bounds.Min.Y));
+            garage.Game.Frames(1);
+        }
+
+        Assert.True(deepest > -Dig, $"The wreck went {-deepest:0.00} m into the ground.");
     }
 
     [Fact]
@@ -95,5 +147,16 @@ public sealed class WreckTests : IDisposable
 
         Assert.Null(status.AerostatController);
         balloons.Received(1).RemoveBallon(Arg.Any<Ballon>());
+    }
+
+    /// <summary>The height of the lowest point that a vehicle touches the ground with, lying so at the origin.</summary>
+    static float Lowest(Template model, Quaternion tumble)
+    {
+        var copy = model.Instantiate(Vector3.Zero, tumble);
+        var lowest = copy.FindAllInChildren<Collider>()
+            .Where(collider => collider is { IsTrigger: false, IsQueryOnly: false })
+            .Min(collider => collider.Bounds.Min.Y);
+        copy.Destroy();
+        return lowest;
     }
 }
