@@ -88,8 +88,6 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
             startPoints.Place(IsQuestFinished);
     }
 
-    public void DeactivateQuestStartpoint() => startPoints.Hide();
-
     public IBaseMapInfo? GetQuestMapInfo(int questMapId) => startPoints.FindByMark(questMapId)?.MapInfo;
 
     public void StartQuestFromMap(int questMapId)

@@ -31,6 +31,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         Pans(game);
         Filters(game);
         TellsOfMissionsAndProperties(game);
+        OffersFromHome(game);
         StartsAQuest(game);
     }
 
@@ -143,6 +144,22 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Expect(game.IsShown("AdsHelpNote"), "the help to unfold");
         game.Shot("property");
         game.Bean<IMapView>().CloseInfoPanel();
+    }
+
+    /// <summary>Going home with no job in hand leaves the offers where they were, on the main menu's map too.</summary>
+    static void OffersFromHome(GameDriver game)
+    {
+        game.Click("ToolbarPlay");
+        game.WaitUntilShown("Hud");
+        game.Tap(Key.Escape);
+        game.Click("Hud/Home");
+        game.WaitUntilShown("Menu/Play", 10);
+        game.Click("Menu/Map");
+        game.WaitUntilShown("WorldMap");
+        game.Frames(2);
+        game.Expect(
+            game.MapShows(MapIconType.StartQuestPoint) && game.MapShows(MapIconType.QuestLineMain), "the offers on the menu's map");
+        game.Shot("offers-from-home");
     }
 
     static void StartsAQuest(GameDriver game)
