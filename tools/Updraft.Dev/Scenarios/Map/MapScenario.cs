@@ -3,6 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Controls;
 using Updraft.Game.Menus.WorldMap;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
@@ -188,19 +189,27 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         KeepsThePointerInSight(game);
     }
 
-    /// <summary>Whichever way the player turns, the pointer on the edge of the screen lies under none of the panels.</summary>
+    /// <summary>
+    /// Whichever way the player turns, the pointer on the edge of the screen lies under none of the panels, nor under the keys
+    /// of the controls at the bottom.
+    /// </summary>
     static void KeepsThePointerInSight(GameDriver game)
     {
         var panels = ((string[])["MiniMap", "Status", "Toolbar", "Weapon", "QuestDescription"]).Select(UiSearch.Find)
-            .OfType<UiSighting>().ToList();
+            .OfType<UiSighting>().Select(panel => panel.Object.Find<UiRect>()!).ToList();
         game.Expect(panels.Count == 5, "the map, the vitals, the toolbar, the weapon and the task on the HUD");
+        panels.AddRange(Stage.FindAll<InputCaller>()
+            .Where(pad => pad.Object.IsActive && pad is InputButton or InputStick)
+            .Select(pad => pad.Rect));
+        game.Expect(panels.Any(panel => panel.Object.Name == "MoveStick") && panels.Any(panel => panel.Object.Name == "Jump"),
+            "the keys to walk and to jump on the screen");
         var pointer = game.Bean<CommonGameView>().MarkFootprint;
-        for (float heading = 0; heading < 360; heading += 30)
+        for (float heading = 0; heading < 360; heading += 15)
         {
             game.Face(heading);
             game.Wait(0.1f);
-            var over = panels.FirstOrDefault(panel => panel.Object.Find<UiRect>()!.ScreenArea.Overlaps(pointer.ScreenArea));
-            game.Expect(over.Object is null, $"the pointer clear of the panels facing {heading}°, not under {over.Object?.Name}");
+            var over = panels.FirstOrDefault(panel => panel.ScreenArea.Overlaps(pointer.ScreenArea));
+            game.Expect(over is null, $"the pointer clear of the panels facing {heading}°, not under {over?.Object.Name}");
         }
 
         game.Face(90);
