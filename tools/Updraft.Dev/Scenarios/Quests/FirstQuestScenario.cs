@@ -36,6 +36,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.Expect(
             game.StartMarkers == game.OfferedQuests.Count() && game.MapShows(MapIconType.QuestLineMain), "a marker for each offer");
         game.Expect(!game.IsShown("QuestPopUp"), "no offer from afar");
+        game.Expect(game.Reads("No job yet"), "the task panel to tell a newcomer where the jobs are");
 
         game.WalkTo(start.Position, within: 1);
         game.Expect(game.Reads("First Shift"), "the offer to name the job");
@@ -52,7 +53,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
             game.Click("Hud/Accept");
             game.WaitUntil(() => game.IsInDialog);
         });
-        game.Expect(game.StartMarkers == 0, "the markers to go");
+        game.Expect(game.StartMarkers == 0 && !game.Reads("No job yet"), "the markers and the word on them to go");
         var legs = game.Player.GetCurrentPlayerPresenter().GetAnimator();
         game.Expect(legs.GetFloat(HumanoidAnimation.Forward) > 0.3f, "him to be walking as the talk begins");
         game.Frames(3);
