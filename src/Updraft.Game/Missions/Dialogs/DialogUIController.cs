@@ -82,8 +82,8 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     /// <summary>The game stops for the talk, but he does not stop mid-stride: his legs come to rest as he listens.</summary>
     void StandAtEase()
     {
-        var animator = playerManager.GetCurrentPlayerPresenter().GetAnimator();
         if (standing is not null || playerManager.IsPlayerCarDrive()
+            || playerManager.GetCurrentPlayerPresenter()?.GetAnimator() is not { } animator
             || animator.Controller?.Has(HumanoidAnimation.Forward, ParameterType.Float) != true)
             return;
 
