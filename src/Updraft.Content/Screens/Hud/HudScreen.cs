@@ -1,6 +1,7 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Controls;
 using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Menus.Ads;
@@ -43,7 +44,7 @@ public sealed class HudScreen
         var consumables = Belt.Consumables(root);
         var weapon = Belt.WeaponCard(root);
 
-        // Over the corners, though a pointer steps in from any panel there that would hide it.
+        // Over the corners and the controls, though a pointer steps in from any panel or key there that would hide it.
         var pointers = root.Box("Pointers").Stretched();
         var (mark, markDistance, markFootprint) = TargetPointers.Default(pointers);
 
@@ -71,7 +72,11 @@ public sealed class HudScreen
             MarkObject = mark,
             MarkDistanceText = markDistance,
             MarkFootprint = markFootprint,
-            PointerCovers = [map.Rect, status.Rect, corner.Rect, weapon.Rect, QuestPanels.QuestDescriptionPanel.Get<UiRect>()],
+            PointerCovers =
+            [
+                map.Rect, status.Rect, corner.Rect, weapon.Rect, QuestPanels.QuestDescriptionPanel.Get<UiRect>(),
+                .. ControlPads(canvas),
+            ],
             TargetMarkPlace = pointers.Transform,
         });
 
@@ -87,6 +92,15 @@ public sealed class HudScreen
     public Button PauseButton { get; }
 
     public QuestPanels QuestPanels { get; }
+
+    /// <summary>
+    /// The sticks and the buttons of play on the canvas, the controls of walking and of every vehicle below the HUD among them,
+    /// but not the sheets that take the look across the screen.
+    /// </summary>
+    static IEnumerable<UiRect> ControlPads(UiComponent canvas) =>
+        canvas.Object.FindAllInChildren<InputCaller>(includeInactive: true)
+            .Where(control => control is InputButton or InputStick)
+            .Select(control => control.Rect);
 
     /// <summary>Says how to reach the buttons that have no key.</summary>
     static void CursorHint(RowLayout corner)

@@ -5,6 +5,7 @@ using Updraft.Game.App.Time;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Humanoids;
 using Updraft.Game.Player.Vitals;
 
 namespace Updraft.Game.Missions.Dialogs;
@@ -14,6 +15,9 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
 {
     /// <summary>In metres, of somebody standing.</summary>
     const float HeadHeight = 1.55f;
+
+    /// <summary>In real seconds, for his legs to come to rest from a run.</summary>
+    const float StandDampTime = 0.15f;
 
     [Inject] readonly IDialogView dialogView = null!;
     [Inject] readonly ITimeScaleManager timeScaleManager = null!;
@@ -28,12 +32,16 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     Action? currentCallback;
     CameraBookmark lastView;
 
+    /// <summary>The animator of the player on foot, which plays on in real time while he talks.</summary>
+    Animator? standing;
+
     public required Transform DummyCameraFollowTarget { get; init; }
 
     public void ShowDialog(CompleteDialog dialog, Action? actionAfterFinish)
     {
         (currentDialog, currentReplicaIndex, currentCallback) = (dialog, 0, actionAfterFinish);
         timeScaleManager.Pause(this);
+        StandAtEase();
         TakeOver();
         ShowReplica(dialog.Replics[0]);
     }
@@ -56,6 +64,7 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
         dialogView.GiveScreenBack();
         commonGameView.Open();
         timeScaleManager.Resume(this);
+        StandDown();
         cameraManager.ReturnTo(lastView);
         callback?.Invoke();
     }
@@ -65,6 +74,29 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     {
         if (currentDialog is not null && !dialogView.IsActive())
             TakeOver();
+
+        standing?.SetFloat(HumanoidAnimation.Forward, 0, StandDampTime);
+        standing?.SetFloat(HumanoidAnimation.Side, 0, StandDampTime);
+    }
+
+    /// <summary>The game stops for the talk, but he does not stop mid-stride: his legs come to rest as he listens.</summary>
+    void StandAtEase()
+    {
+        if (standing is not null || playerManager.IsPlayerCarDrive()
+            || playerManager.GetCurrentPlayerPresenter()?.GetAnimator() is not { } animator
+            || animator.Controller?.Has(HumanoidAnimation.Forward, ParameterType.Float) != true)
+            return;
+
+        standing = animator;
+        standing.UsesUnscaledTime = true;
+        // His steps must not carry him off while the world stands still.
+        standing.AppliesRootMotion = false;
+    }
+
+    void StandDown()
+    {
+        standing?.UsesUnscaledTime = false;
+        standing = null;
     }
 
     void TakeOver()

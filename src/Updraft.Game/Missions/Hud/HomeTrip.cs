@@ -47,7 +47,7 @@ public sealed class HomeTrip : Component, IBean
         yield return Wait.Seconds(SettleTime);
         TimerForADs.Instance?.IsTimeRunning = false;
         ShowAds();
-        questManager.DeactivateQuestStartpoint();
+        // A job in hand is given up, and its offer comes back with the others, for the menu's map to show.
         questManager.FailCurrentQuest();
 
         yield return Wait.RealSeconds(LoadingTime);

@@ -6,6 +6,9 @@ public static class ScreenEdge
     /// <summary>The pixels by which a pointer stays inside the edges.</summary>
     const float Offset = 45;
 
+    /// <summary>The pixels by which a pointer leaves a panel, lest rounding leave it touching the panel's edge.</summary>
+    const float Hair = 0.01f;
+
     /// <summary>Where the pointer to a target's screen point belongs: on it, or where the way to it leaves the screen.</summary>
     /// <param name="isBehind">The point of a target behind the camera is mirrored; its pointer takes the lower edge.</param>
     public static Vector3 Confine(Vector3 point, bool isBehind, Vector2 screen)
@@ -54,9 +57,9 @@ public static class ScreenEdge
     {
         float along = way[axis];
         if (along > 0)
-            return (panel.Min[axis] - footprint.Max[axis] - centre[axis]) / along;
+            return (panel.Min[axis] - Hair - footprint.Max[axis] - centre[axis]) / along;
         if (along < 0)
-            return (panel.Max[axis] - footprint.Min[axis] - centre[axis]) / along;
+            return (panel.Max[axis] + Hair - footprint.Min[axis] - centre[axis]) / along;
         return float.NegativeInfinity;
     }
 }

@@ -24,8 +24,6 @@ public interface IQuestManager : IBean, IQuestEvents
     /// <summary>Places the start point of each line's next quest, unless a quest is running.</summary>
     void ActivateQuestsStartPoints();
 
-    void DeactivateQuestStartpoint();
-
     /// <summary>What the world map tells about the start point with that mark, if it is one.</summary>
     IBaseMapInfo? GetQuestMapInfo(int questMapId);
 

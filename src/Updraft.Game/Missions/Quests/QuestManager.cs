@@ -29,6 +29,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
     const float FailedPanelDelay = 0.6f;
 
     const string QuestFailKey = "QuestFailKey";
+    const string FirstJobKey = "Hud/FirstJob";
     const string StartEvent = "Start_:M1_L_";
     const string CompleteEvent = "Complete_:M1_L_";
     const string FailEvent = "Fail_:M1_L_";
@@ -51,6 +52,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
     HashSet<string> finishedQuests = [];
     QuestRun? run;
     bool isOfferAccepted;
+    bool hasTakenAJob;
 
     /// <summary>That of the current gameplay scene, if there is one.</summary>
     public static QuestManager? Instance => instance.IsAlive() ? instance : null;
@@ -76,6 +78,8 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
         panels.AcceptButton.Clicked += StartQuestMine;
         if (DataController.SelectedMode == QuestMode || Object.Scene.Name == BaseSceneNames.TutorialMission)
             ActivateQuestsStartPoints();
+
+        localizationManager.AddListener<LanguageChangedEvent>(_ => ShowTask());
     }
 
     public bool IsQuestFinished(string questId) => finishedQuests.Contains(questId);
@@ -84,11 +88,12 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
 
     public void ActivateQuestsStartPoints()
     {
-        if (!IsQuestRunning)
-            startPoints.Place(IsQuestFinished);
-    }
+        if (IsQuestRunning)
+            return;
 
-    public void DeactivateQuestStartpoint() => startPoints.Hide();
+        startPoints.Place(IsQuestFinished);
+        ShowTask();
+    }
 
     public IBaseMapInfo? GetQuestMapInfo(int questMapId) => startPoints.FindByMark(questMapId)?.MapInfo;
 
@@ -106,7 +111,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
         if (IsQuestRunning)
             throw new InvalidOperationException("Some quest already activated");
 
-        isOfferAccepted = false;
+        (isOfferAccepted, hasTakenAJob) = (false, true);
         panels.QuestPopUp.SetActive(false);
         hudView.HideQuestFailedPanel();
         startPoints.Hide();
@@ -228,7 +233,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
 
         run = null;
         ended.TearDownQuest();
-        panels.QuestDescriptionPanel.SetActive(false);
+        ShowTask();
 
         // Before the reward, so that a weapon which it brings is not locked out by the quest's own.
         references.ResetQuestState();
@@ -238,6 +243,21 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
             Fail(ended.Quest);
 
         ActivateQuestsStartPoints();
+    }
+
+    /// <summary>
+    /// Shows the task in hand, or with none the way to a first job, to a newcomer in the city who has yet to take one; the lessons'
+    /// yard has its own goals.
+    /// </summary>
+    void ShowTask()
+    {
+        bool isNewcomer = !hasTakenAJob && finishedQuests.All(id => id == QuestIds.TutorialQuest);
+        bool pointsToAJob = !IsQuestRunning && isNewcomer && startPoints.Points.Count > 0
+            && Object.Scene.Name != BaseSceneNames.TutorialMission;
+        if (pointsToAJob)
+            panels.QuestDescriptionText.Text = localizationManager.Translate(FirstJobKey);
+
+        panels.QuestDescriptionPanel.SetActive(IsQuestRunning || pointsToAJob);
     }
 
     void Complete(Quest quest)

@@ -14,7 +14,7 @@ namespace Updraft.Game.Missions.Tutorial;
 /// </summary>
 public sealed class TutorialNew : Component, IBean
 {
-    /// <summary>The health and the stamina that each frame gives back.</summary>
+    /// <summary>The health, the armour and the stamina that each frame gives back.</summary>
     const float Refill = 100;
 
     /// <summary>The seconds that the player gets to land before the quest starts.</summary>
@@ -83,7 +83,9 @@ public sealed class TutorialNew : Component, IBean
         if (!questManager.IsQuestRunning)
             return;
 
+        // Shots wear the armour before the health, and the lessons promise that nothing hurts.
         playerManager.ChangeHP(Refill);
+        playerManager.AddArmor(Refill);
         playerManager.ChangeStamina(Refill);
         // Taking the quest weapon back switches it off, but no lesson may run dry.
         inventoryManager.ToggleInfinityAmmo(true);

@@ -15,6 +15,9 @@ public sealed class TargetPointerTests
 
         // Leaving the task leads under a second panel, listed first, which the pointer must leave as well.
         ["stacked"] = [new Rect(200, 300, 100, 100), new Rect(0, 350, 220, 100)],
+
+        // A key of the controls, which stands a little above the lower edge and leaves room below it.
+        ["keys"] = [new Rect(452, 40, 43, 43)],
     };
 
     /// <summary>A pointer draws 40 pixels wide and 60 high, above its tip.</summary>
@@ -35,6 +38,7 @@ public sealed class TargetPointerTests
     [InlineData("corners", 45, 380, 240, 346)]
     [InlineData("corners", 955, 45, 857, 100)]
     [InlineData("stacked", 45, 380, 320, 332)]
+    [InlineData("keys", 470, 45, 474, 83)]
     public void APointerMovesInFromUnderAPanelAndStillPointsTheSameWay(
         string hud, float x, float y, float expectedX, float expectedY)
     {

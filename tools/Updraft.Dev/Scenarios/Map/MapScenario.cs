@@ -3,6 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Controls;
 using Updraft.Game.Menus.WorldMap;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
@@ -31,6 +32,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         Pans(game);
         Filters(game);
         TellsOfMissionsAndProperties(game);
+        OffersFromHome(game);
         StartsAQuest(game);
     }
 
@@ -145,6 +147,22 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Bean<IMapView>().CloseInfoPanel();
     }
 
+    /// <summary>Going home with no job in hand leaves the offers where they were, on the main menu's map too.</summary>
+    static void OffersFromHome(GameDriver game)
+    {
+        game.Click("ToolbarPlay");
+        game.WaitUntilShown("Hud");
+        game.Tap(Key.Escape);
+        game.Click("Hud/Home");
+        game.WaitUntilShown("Menu/Play", 10);
+        game.Click("Menu/Map");
+        game.WaitUntilShown("WorldMap");
+        game.Frames(2);
+        game.Expect(
+            game.MapShows(MapIconType.StartQuestPoint) && game.MapShows(MapIconType.QuestLineMain), "the offers on the menu's map");
+        game.Shot("offers-from-home");
+    }
+
     static void StartsAQuest(GameDriver game)
     {
         var offer = game.Bean<QuestStartPoints>().Points.Single(point => point.MapIcon == MapIconType.QuestLineMain);
@@ -171,19 +189,27 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         KeepsThePointerInSight(game);
     }
 
-    /// <summary>Whichever way the player turns, the pointer on the edge of the screen lies under none of the panels.</summary>
+    /// <summary>
+    /// Whichever way the player turns, the pointer on the edge of the screen lies under none of the panels, nor under the keys
+    /// of the controls at the bottom.
+    /// </summary>
     static void KeepsThePointerInSight(GameDriver game)
     {
         var panels = ((string[])["MiniMap", "Status", "Toolbar", "Weapon", "QuestDescription"]).Select(UiSearch.Find)
-            .OfType<UiSighting>().ToList();
+            .OfType<UiSighting>().Select(panel => panel.Object.Find<UiRect>()!).ToList();
         game.Expect(panels.Count == 5, "the map, the vitals, the toolbar, the weapon and the task on the HUD");
+        panels.AddRange(Stage.FindAll<InputCaller>()
+            .Where(pad => pad.Object.IsActive && pad is InputButton or InputStick)
+            .Select(pad => pad.Rect));
+        game.Expect(panels.Any(panel => panel.Object.Name == "MoveStick") && panels.Any(panel => panel.Object.Name == "Jump"),
+            "the keys to walk and to jump on the screen");
         var pointer = game.Bean<CommonGameView>().MarkFootprint;
-        for (float heading = 0; heading < 360; heading += 30)
+        for (float heading = 0; heading < 360; heading += 15)
         {
             game.Face(heading);
             game.Wait(0.1f);
-            var over = panels.FirstOrDefault(panel => panel.Object.Find<UiRect>()!.ScreenArea.Overlaps(pointer.ScreenArea));
-            game.Expect(over.Object is null, $"the pointer clear of the panels facing {heading}°, not under {over.Object?.Name}");
+            var over = panels.FirstOrDefault(panel => panel.ScreenArea.Overlaps(pointer.ScreenArea));
+            game.Expect(over is null, $"the pointer clear of the panels facing {heading}°, not under {over?.Object.Name}");
         }
 
         game.Face(90);

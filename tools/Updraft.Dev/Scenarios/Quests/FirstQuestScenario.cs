@@ -6,6 +6,7 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
 using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Humanoids;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -35,6 +36,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.Expect(
             game.StartMarkers == game.OfferedQuests.Count() && game.MapShows(MapIconType.QuestLineMain), "a marker for each offer");
         game.Expect(!game.IsShown("QuestPopUp"), "no offer from afar");
+        game.Expect(game.Reads("No job yet"), "the task panel to tell a newcomer where the jobs are");
 
         game.WalkTo(start.Position, within: 1);
         game.Expect(game.Reads("First Shift"), "the offer to name the job");
@@ -45,14 +47,22 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
     {
         var camera = game.Bean<ICameraManager>();
         var view = camera.GetGameCameraForward();
-        game.Click("Hud/Accept");
-        game.Expect(game.StartMarkers == 0, "the markers to go");
-        game.WaitUntil(() => game.IsInDialog);
+        // He takes the job in his stride, and must not hang in it while they talk.
+        game.WhileHolding([Key.W], () =>
+        {
+            game.Click("Hud/Accept");
+            game.WaitUntil(() => game.IsInDialog);
+        });
+        game.Expect(game.StartMarkers == 0 && !game.Reads("No job yet"), "the markers and the word on them to go");
+        var legs = game.Player.GetCurrentPlayerPresenter().GetAnimator();
+        game.Expect(legs.GetFloat(HumanoidAnimation.Forward) > 0.3f, "him to be walking as the talk begins");
         game.Frames(3);
         var toSpeaker = Speakers.Jackson.Place.Position - camera.GetGameCameraPosition();
         game.Expect(Clock.Scale == 0 && toSpeaker.Length() < 4, "time to stop, and the camera to be on Jackson");
         game.Expect(game.Reads("<color=#FF9402>Jackson:</color>") && !game.IsShown("DialogPhone"), "him to speak in person");
         game.ExpectTextsFit();
+        game.Frames(40);
+        game.ExpectNear(0, legs.GetFloat(HumanoidAnimation.Forward), 0.01f, "him to come to a stand as he listens");
         game.Shot("dialog");
         game.Tap(Key.Enter);
         game.Shot("reply");

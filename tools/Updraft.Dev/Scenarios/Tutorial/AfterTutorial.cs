@@ -21,6 +21,7 @@ static class AfterTutorial
         game.Expect(game.CanClick("Shop") && game.MapShows(MapIconType.PlayerIcon) && Mouse.IsCaptured, "a working HUD");
         game.Expect(Clock.Scale == 1 && !game.Reads("999"), "time to run, and rounds to be counted");
         game.Expect(game.Bean<QuestStartPoints>().Points.Count > 0, "quests on offer");
+        game.Expect(game.IsShown("QuestDescription") && game.Reads("No job yet"), "the task panel to tell where the jobs are");
     }
 
     /// <summary>The lessons' targets may not be hurt for real, but nothing of that may be left behind.</summary>

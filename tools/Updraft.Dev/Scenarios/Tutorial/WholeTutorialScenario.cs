@@ -22,6 +22,7 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
         {
             game.Expect(game.IsShown("LessonText") && game.IsShown("LessonFrame"), $"words and a frame for '{name}'");
             game.ExpectNear(game.Player.GetPlayerMaxHP(), game.Player.GetPlayerHP(), 0.01f);
+            game.Expect(game.Player.GetPlayerArmor() >= game.Player.GetPlayerMaxArmor() - 0.01f, $"armour unworn in '{name}'");
             game.ExpectTextsFit();
             ExpectRingAhead(game, name);
             if (name == "Map")
