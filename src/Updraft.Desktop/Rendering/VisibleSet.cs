@@ -13,6 +13,12 @@ sealed class VisibleSet
     const float DetailPixels = 1.5f;
     const float DetailTexels = 1.3f;
 
+    /// <summary>
+    /// A shadow shows only the outline of what casts it, lying on the ground seen aslant, so it may lose so many times as
+    /// much. Far off, that leaves a passer-by's shadow with a tenth of his triangles.
+    /// </summary>
+    const float ShadowDetailShare = 3;
+
     /// <summary>Walls beyond so many metres hide too little to be worth tracing.</summary>
     const float WallReach = 120;
 
@@ -60,7 +66,7 @@ sealed class VisibleSet
 
         if (sight.Shadows is { } shadows && item is { Mesh: not null, Renderer.CastsShadow: true, Material.Blending: Blending.Opaque })
         {
-            var caster = item.Coarsened(MathF.Max(unseen, shadows.Texel * DetailTexels));
+            var caster = item.Coarsened(MathF.Max(unseen * ShadowDetailShare, shadows.Texel * DetailTexels));
             Casters.Offer(caster with { Blending = Blending.Opaque, Distance = 0 }, bounds, sight);
         }
     }

@@ -113,6 +113,19 @@ public class CullingTests
         Assert.All(coarse.Skin!, weights => Assert.Equal(3, weights.Bone0));
     }
 
+    [Fact]
+    public void EachCoarserCopyLosesALittleMoreAndNoMoreThanItsTolerance()
+    {
+        var ball = new MeshBuilder().Smoothed().Sphere(Vector3.Zero, 0.5f, sides: 60).Build();
+        float[] tolerances = [0.06f, 0.09f, 0.12f, 0.18f, 0.24f];
+
+        var copies = tolerances.Select(tolerance => CoarseMeshes.For(ball, tolerance)).ToArray();
+
+        Assert.All(copies.Zip(copies.Skip(1)), pair => Assert.True(pair.Second.TriangleCount < pair.First.TriangleCount));
+        Assert.All(copies.Zip(tolerances), pair =>
+            Assert.All(pair.First.Vertices, vertex => Assert.InRange(vertex.Position.Length(), 0.5f - pair.Second, 0.501f)));
+    }
+
     static IEnumerable<(int, int, int)> Triangles(IEnumerable<int> indices) =>
         indices.Chunk(3).Select(t => (t[0], t[1], t[2])).Order();
 }

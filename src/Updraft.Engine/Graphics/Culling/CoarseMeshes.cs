@@ -8,9 +8,14 @@ namespace Updraft.Engine.Graphics.Culling;
 /// </summary>
 public static class CoarseMeshes
 {
-    /// <summary>Metres along the finest grid's cells; each further level doubles them.</summary>
-    const float FinestCell = 0.03f;
-    const int Levels = 4;
+    /// <summary>
+    /// Metres along the finest grid's cells. Every two further levels double them, so that a copy gives way to a coarser
+    /// one in steps too small to see, and none is much finer than it need be. A finer grid would save too few triangles
+    /// to be worth the memory of a copy.
+    /// </summary>
+    const float FinestCell = 0.06f;
+    const int LevelsPerDoubling = 2;
+    const int Levels = 5;
     const int FewestTriangles = 200;
 
     /// <summary>Metres. Larger meshes are near in one place and far in another.</summary>
@@ -24,9 +29,11 @@ public static class CoarseMeshes
         if (!(tolerance >= FinestCell) || mesh.TriangleCount < FewestTriangles || mesh.Bounds.Size.Length() > LargestMesh)
             return mesh;
 
-        var level = Math.Min(MathF.ILogB(tolerance / FinestCell), Levels - 1);
-        return Known.GetValue(mesh, static _ => new Mesh?[Levels])[level] ??= Simplify(mesh, FinestCell * (1 << level));
+        var level = Math.Min((int)(LevelsPerDoubling * MathF.Log2(tolerance / FinestCell)), Levels - 1);
+        return Known.GetValue(mesh, static _ => new Mesh?[Levels])[level] ??= Simplify(mesh, CellOf(level));
     }
+
+    static float CellOf(int level) => FinestCell * MathF.Pow(2, (float)level / LevelsPerDoubling);
 
     static Mesh Simplify(Mesh mesh, float cellSize)
     {
