@@ -24,6 +24,9 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Blending Blending
 
     public int RunCount { get; init; }
 
+    /// <summary>Whether the shadow map reaches it, so that its pixels must look the map up.</summary>
+    public bool ReceivesShadow { get; init; }
+
     /// <summary>The metres up to which it is drawn.</summary>
     public float Reach => Renderer.DrawDistance * Quality.Current.DetailDistance;
 
@@ -58,11 +61,11 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Blending Blending
     /// <summary>Whether one instanced draw can hold both.</summary>
     public bool BatchesWith(in DrawItem other) =>
         Mesh == other.Mesh && Material == other.Material && Blending == other.Blending && IsMirrored == other.IsMirrored
-        && Renderer is MeshRenderer && other.Renderer is MeshRenderer && RunCount == 0;
+        && ReceivesShadow == other.ReceivesShadow && Renderer is MeshRenderer && other.Renderer is MeshRenderer && RunCount == 0;
 
     public static int NearFirst(DrawItem a, DrawItem b) =>
-        (a.Band, a.Material.GetHashCode(), a.Mesh!.GetHashCode(), a.IsMirrored)
-        .CompareTo((b.Band, b.Material.GetHashCode(), b.Mesh!.GetHashCode(), b.IsMirrored));
+        (a.Band, a.Material.GetHashCode(), a.Mesh!.GetHashCode(), a.IsMirrored, a.ReceivesShadow)
+        .CompareTo((b.Band, b.Material.GetHashCode(), b.Mesh!.GetHashCode(), b.IsMirrored, b.ReceivesShadow));
 
     /// <summary>Water comes first: it is too wide to have one distance, and nearly all that is see-through lies above it.</summary>
     public static int FarFirst(DrawItem a, DrawItem b) =>

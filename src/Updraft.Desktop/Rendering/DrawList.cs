@@ -31,24 +31,30 @@ sealed class DrawList(bool isShadowPass, Comparison<DrawItem> order)
 
         if (item.Renderer is not MeshRenderer || MeshParts.Of(item.Mesh!).Parts is not { Length: > 0 } parts)
         {
-            items.Add(item);
+            items.Add(item with { ReceivesShadow = Receives(bounds, sight) });
             return;
         }
 
-        var (first, toWorld) = (runs.Count, item.Renderer.Transform.LocalToWorld);
+        var (first, toWorld, receivesShadow) = (runs.Count, item.Renderer.Transform.LocalToWorld, false);
         var viewer = item.Material.IsTwoSided ? null : ViewerInMesh(sight, toWorld);
         foreach (var part in parts)
         {
             var box = part.Bounds.Transformed(toWorld);
             if (sight.DistanceTo(box) <= item.Reach && sight.Shows(box, isShadowPass))
+            {
                 AddSidesSeen(part, viewer, first);
+                receivesShadow |= Receives(box, sight);
+            }
         }
 
         if (runs.Count > first)
-            items.Add(item with { FirstRun = first, RunCount = runs.Count - first });
+            items.Add(item with { FirstRun = first, RunCount = runs.Count - first, ReceivesShadow = receivesShadow });
     }
 
     public void Sort() => items.Sort(order);
+
+    /// <summary>A shadow pass draws depth alone, and all that it draws batches alike.</summary>
+    bool Receives(in Bounds box, in Sight sight) => !isShadowPass && sight.MayBeShadowed(box);
 
     /// <summary>Null if the mesh cannot be turned back into its own space.</summary>
     Vector4? ViewerInMesh(in Sight sight, in Matrix4x4 toWorld) =>

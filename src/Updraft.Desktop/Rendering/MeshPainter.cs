@@ -114,7 +114,7 @@ sealed class MeshPainter : IDisposable
     MeshShader UseMaterial(in DrawItem item, bool skinned)
     {
         var material = item.Material;
-        var shader = Use(new MeshVariant(material.Shading, skinned, material.Texture != null, Quality.Current.HasSoftShadows));
+        var shader = Use(new MeshVariant(material.Shading, skinned, material.Texture != null, ShadowLookupFor(item)));
         if (material.Texture != null)
             textures[material.Texture].Bind();
         if (material.Shading == Shading.Water)
@@ -129,6 +129,11 @@ sealed class MeshPainter : IDisposable
         gl.DepthMask(material.Blending == Blending.Opaque);
         return shader;
     }
+
+    static ShadowLookup ShadowLookupFor(in DrawItem item) =>
+        item is not { ReceivesShadow: true, Material.Shading: Shading.Lit } ? ShadowLookup.None
+        : Quality.Current.HasSoftShadows ? ShadowLookup.Soft
+        : ShadowLookup.Single;
 
     MeshShader Use(MeshVariant variant)
     {

@@ -6,7 +6,16 @@ using Updraft.Engine.Graphics;
 namespace Updraft.Desktop.Rendering;
 
 /// <summary>Which variant of the mesh shader a draw needs. With no shading, it draws depth alone.</summary>
-readonly record struct MeshVariant(Shading? Shading, bool IsSkinned, bool IsTextured = false, bool HasSoftShadows = false);
+readonly record struct MeshVariant(
+    Shading? Shading, bool IsSkinned, bool IsTextured = false, ShadowLookup Shadows = ShadowLookup.None);
+
+/// <summary>How a lit pixel reads the shadow map. Where the map does not reach, it is not read at all.</summary>
+enum ShadowLookup
+{
+    None,
+    Single,
+    Soft,
+}
 
 /// <summary>One variant of the mesh shader, with the places of its uniforms.</summary>
 sealed class MeshShader : IDisposable
@@ -40,7 +49,9 @@ sealed class MeshShader : IDisposable
             yield return "SKINNED";
         if (variant.IsTextured)
             yield return "TEXTURED";
-        if (variant.HasSoftShadows)
+        if (variant.Shadows != ShadowLookup.None)
+            yield return "SHADOWED";
+        if (variant.Shadows == ShadowLookup.Soft)
             yield return "SOFT_SHADOWS";
     }
 }

@@ -14,6 +14,9 @@ readonly record struct Sight(Vector3 Eye, Vector4 Viewer, Frustum View, Occlusio
     /// <summary>Where the faces that a pass draws are seen from. Shadows are cast by the faces that look away from the sun.</summary>
     public Vector4 ViewerOf(bool asShadow) => asShadow ? new Vector4(Shadows!.Value.SunDirection, 0) : Viewer;
 
+    /// <summary>Whether the shadow map reaches into the box, so that what is drawn there may lie in shadow.</summary>
+    public bool MayBeShadowed(in Bounds box) => Shadows is not null && sunView.Touches(box);
+
     public bool Shows(in Bounds box, bool asShadow) => asShadow
         ? Shadows is { } shadows && sunView.Touches(box) && Shows(shadows.Swept(box), asShadow: false)
         : View.Touches(box) && Walls?.Hides(box) != true;

@@ -9,15 +9,14 @@ namespace Updraft.Desktop.Rendering;
 sealed class SkyPainter : IDisposable
 {
     readonly GL gl;
-    readonly ShaderProgram program;
+    readonly SkyShader litClouds;
+    readonly SkyShader flatClouds;
     readonly uint emptyArray;
-    readonly int axesUniform;
 
     public SkyPainter(GL gl)
     {
         this.gl = gl;
-        program = new ShaderProgram(gl, "Sky", "Sky");
-        axesUniform = program.Locate("uAxes");
+        (litClouds, flatClouds) = (new SkyShader(gl, "LIT_CLOUDS"), new SkyShader(gl));
         emptyArray = gl.GenVertexArray();
     }
 
@@ -25,15 +24,30 @@ sealed class SkyPainter : IDisposable
     {
         var (view, half) = (camera.Viewpoint, camera.HalfViewAt(1));
         ReadOnlySpan<Vector3> axes = [view.Forward, view.Right * half.X, view.Up * half.Y];
-        program.Use();
-        gl.Uniform3(axesUniform, MemoryMarshal.Cast<Vector3, float>(axes));
+        var shader = Quality.ShaderDetail >= Quality.LitCloudDetail ? litClouds : flatClouds;
+        shader.Program.Use();
+        gl.Uniform3(shader.Axes, MemoryMarshal.Cast<Vector3, float>(axes));
         gl.Enable(EnableCap.DepthTest);
         gl.CoverView(emptyArray);
     }
 
     public void Dispose()
     {
-        program.Dispose();
+        litClouds.Program.Dispose();
+        flatClouds.Program.Dispose();
         gl.DeleteVertexArray(emptyArray);
+    }
+
+    sealed class SkyShader
+    {
+        public SkyShader(GL gl, params string[] switches)
+        {
+            Program = new ShaderProgram(gl, "Sky", "Sky", switches);
+            Axes = Program.Locate("uAxes");
+        }
+
+        public ShaderProgram Program { get; }
+
+        public int Axes { get; }
     }
 }

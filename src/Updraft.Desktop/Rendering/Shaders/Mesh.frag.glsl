@@ -1,8 +1,10 @@
 in vec4 vWorld;
 in vec4 vNormal;
 in vec4 vColor;
-in vec3 vShadowSpot;
 flat in vec2 vSurface;
+#ifdef SHADOWED
+in vec3 vShadowSpot;
+#endif
 
 uniform sampler2D uPicture;
 uniform sampler2DArray uPatterns;
@@ -16,6 +18,7 @@ out vec4 pixel;
 const float SunStrength = 1.4;
 const float WallFootHeight = 2.2;
 
+#ifdef SHADOWED
 float sunlitAt(vec3 spot)
 {
 #ifdef SOFT_SHADOWS
@@ -29,6 +32,7 @@ float sunlitAt(vec3 spot)
     float within = saturate((0.5 - max(rim.x, max(rim.y, rim.z))) * 12.0);
     return mix(1.0, lit, within * toSun.w);
 }
+#endif
 
 // Lights add up as energy, which the square root turns back into shown colour.
 vec3 lightOn(vec3 normal, float facing, float sun)
@@ -89,7 +93,11 @@ vec4 shade(vec3 sight)
 #endif
 
     vec3 normal = normalize(vNormal.xyz);
+#ifdef SHADOWED
     float sunlight = sunlitAt(vShadowSpot);
+#else
+    float sunlight = 1.0;
+#endif
     float facing = dot(normal, toSun.xyz);
     sunlight *= saturate(facing * 6.0);
     vec3 light = lightOn(normal, facing, sunlight * (0.2 + 0.7 * facing));

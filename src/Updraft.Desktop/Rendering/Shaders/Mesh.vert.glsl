@@ -22,8 +22,10 @@ uniform float uGloss[SURFACES];
 out vec4 vWorld;   // w: u
 out vec4 vNormal;  // w: v
 out vec4 vColor;
-out vec3 vShadowSpot;
 flat out vec2 vSurface;  // the pattern's layer, and its gloss
+#ifdef SHADOWED
+out vec3 vShadowSpot;
+#endif
 #endif
 
 // The passes that draw depth alone must agree with the full one to the last bit.
@@ -52,9 +54,11 @@ void main()
     vWorld = vec4(world, aUv.x + slide);
     vNormal = vec4(normalize(vec4(aNormal, 0.0) * place), aUv.y);
 
+#ifdef SHADOWED
     // The shadow map is read a little off the face, so that a face never shades itself. The sun's projection is flat, so
     // the spot is as exact worked out at the corners as for each pixel, and far cheaper.
     vShadowSpot = (shadowMatrix * vec4(world + vNormal.xyz * (sunColor.w * 1.1), 1.0)).xyz;
+#endif
     vColor = aColor * iColor * vec4(tint == 1.0 ? iPrimary.rgb : tint == 2.0 ? iSecondary.rgb : vec3(1.0), 1.0);
     vSurface = vec2(surface, uGloss[int(surface)]);
 #endif

@@ -23,13 +23,17 @@ void main()
     sky += (1.0 - sky) * sunHaze.rgb * (highlight(sunward, 1.6) * 0.55 * saturate(sight.y * 8.0));
     sky += sunColor.rgb * (highlight(sunward, 30.0) * 0.3 + saturate((sunward - 0.9992) * 6000.0));
 
-    // The clouds lie on a shallow dome. Where they thin out towards the sun, they are lit.
+    // The clouds lie on a shallow dome. Where they thin out towards the sun, they are lit; with less detail, all alike.
     vec2 spot = sight.xz / (abs(sight.y) * 0.7 + 0.24) * 0.17 + Wind * eye.w;
     float density = cloudDensity(spot);
-    float sunSide = cloudDensity(spot + toSun.xz * 0.02);
+#ifdef LIT_CLOUDS
+    float sunlit = saturate(0.65 + (density - cloudDensity(spot + toSun.xz * 0.02)) * 6.0);
+#else
+    float sunlit = 0.65;
+#endif
     float cloud = smoothstep(0.0, 0.075, density - max(ThickestCloud - 0.45 * zenith.w, ThinnestCloud)) * saturate(sight.y * 6.0 - 0.1);
     vec3 shade = mix(horizon.rgb, vec3(0.8, 0.8, 0.9), 0.7);
-    vec3 cloudColor = mix(shade, mix(vec3(1.0), sunHaze.rgb, 0.35), saturate(0.65 + (density - sunSide) * 6.0));
+    vec3 cloudColor = mix(shade, mix(vec3(1.0), sunHaze.rgb, 0.35), sunlit);
 
     pixel = vec4(mix(sky, cloudColor, cloud * 0.94), 1.0);
 }
