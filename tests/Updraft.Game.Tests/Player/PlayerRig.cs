@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Content;
 using Updraft.Content.Items;
 using Updraft.Content.Player;
 using Updraft.Content.Scenes;
@@ -22,7 +23,7 @@ using Updraft.Game.World.PlacedVehicles;
 
 namespace Updraft.Game.Tests.Player;
 
-/// <summary>The authored player on a bare floor, with real items, stats and saving. The rest are substitutes.</summary>
+/// <summary>The authored player on a bare street, under the game's own layer rules, with real items, stats and saving. The rest are substitutes.</summary>
 public sealed class PlayerRig : IDisposable
 {
     public static readonly Vector3 Spawn = new(5, 0, 5);
@@ -35,6 +36,7 @@ public sealed class PlayerRig : IDisposable
 
     public PlayerRig(Action<SceneWiring>? install, params Component[] moreServices)
     {
+        PhysicsWorld.Matrix = Layers.CreateMatrix();
         var wiring = new SceneWiring(Stage.Active, "Services");
         Component[] services =
         [
@@ -49,7 +51,7 @@ public sealed class PlayerRig : IDisposable
             .Add(new GlobalContext { SingletonBeanPresetObjects = wiring.Holders, IsTestContext = true });
         Game.Frames(1);
 
-        var floor = new SceneObject("Floor");
+        var floor = new SceneObject("Floor") { Layer = Layers.Ground };
         floor.Add(new BoxCollider { Size = new(200, 2, 200), Centre = Vector3.Down });
         floor.Add(new MapPlacesHelper { Places = [new(PlaceType.Home, MapIconType.None, floor.AddChild("Home", Spawn).Transform)] });
         Game.Loader.Raise<LoadSceneEvent>();

@@ -30,6 +30,12 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
     /// </summary>
     const float Room = 3.5f;
 
+    /// <summary>
+    /// How far on along its way, from where it is level with it, it steers for: as far as it drives in so many seconds, but no
+    /// nearer and no further than so many metres. Nearer it would weave, and further it would cut the corners over the kerb.
+    /// </summary>
+    const float AimTime = 0.65f, NearestAim = 3, FurthestAim = 6;
+
     readonly CarVehicleParent car = presenter.GetCarVehicle();
     readonly Body body = presenter.GetRigidBody();
     readonly Transform nose = presenter.GetWayPointSensorTransform();
@@ -96,7 +102,7 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
 
     (float Throttle, float Steer) Decide(float speed)
     {
-        var way = nose.PointToLocal(route.Target).Normalized();
+        var way = nose.PointToLocal(AimPoint(speed)).Normalized();
         var steer = way.Z < 0 ? Scalar.SignOrZero(way.X) : way.X;
         if (unsticking.IsRunning)
         {
@@ -111,6 +117,10 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
             : Scalar.Lerp(PassingSpeed, CruiseForBends(), Scalar.InverseLerp(SharpTurn, EasyTurn, way.Z));
         return (Scalar.Clamp(targetSpeed - speed, -1, 1), sensors.Avoid(steer, sideways > -Room, sideways < Room));
     }
+
+    /// <summary>The place on its way that it steers for at a speed.</summary>
+    Vector3 AimPoint(float speed) =>
+        route.AimPoint(nose.Position, Scalar.Clamp(MathF.Abs(speed) * AimTime, NearestAim, FurthestAim));
 
     /// <summary>
     /// Its cruising speed, held down in time for the bends ahead, but never below passing speed unless it cruises slower still.

@@ -32,6 +32,26 @@ public sealed class WayPointRoute
         return length == 0 ? 0 : (offset.X * leg.Z - offset.Z * leg.X) / length;
     }
 
+    /// <summary>
+    /// The place on the way so many metres on from where a place comes level with the leg to the target. A car that steers
+    /// for it follows the way between points that lie far apart, and one beside its way comes back to it within a few car
+    /// lengths, where one that steers straight for the next point would run on beside its way up to that point.
+    /// </summary>
+    public Vector3 AimPoint(Vector3 position, float ahead)
+    {
+        var at = LevelOnLeg(position);
+        for (var point = Math.Min(next, wayPoints.Count - 1); ; point++)
+        {
+            var stretch = Vector3.Distance(at, wayPoints[point]);
+            if (stretch > ahead)
+                return Vectors.Lerp(at, wayPoints[point], ahead / stretch);
+            if (point == wayPoints.Count - 1)
+                return wayPoints[point];
+
+            (ahead, at) = (ahead - stretch, wayPoints[point]);
+        }
+    }
+
     /// <summary>The metres still to be driven from a place: to the target, and on through the points after it.</summary>
     public float DistanceLeft(Vector3 position)
     {
@@ -94,6 +114,16 @@ public sealed class WayPointRoute
 
         lazyDistanceTimer = 0;
         next++;
+    }
+
+    /// <summary>The place on the leg to the target that a place is level with, at neither end beyond the leg.</summary>
+    Vector3 LevelOnLeg(Vector3 position)
+    {
+        var leg = Target - LegStart;
+        var length = leg.Flat().LengthSquared();
+        return length == 0
+            ? Target
+            : LegStart + leg * Scalar.Clamp(Vector3.Dot((position - LegStart).Flat(), leg.Flat()) / length, 0, 1);
     }
 
     /// <summary>The point last reached, or at the start the car's place when it set out.</summary>

@@ -5,6 +5,12 @@ namespace Updraft.Game.Vehicles.Presenters;
 /// <summary>A trigger box around a car that tells its autopilot when something solid is in the way.</summary>
 public sealed class VehicleSensor : Component
 {
+    /// <summary>
+    /// The kilograms below which a loose body is shoved aside rather than driven round: the limbs of somebody lying in the
+    /// road, which would otherwise make a car swerve over the kerb. Somebody on his feet weighs as much as a whole person.
+    /// </summary>
+    const float LightestObstacle = 30;
+
     Vector3 startCenter;
     Vector3 startSize;
 
@@ -33,5 +39,7 @@ public sealed class VehicleSensor : Component
 
     public void ResetExpand() => SetZExpand(0);
 
-    protected override void OnTriggerStay(Collider other) => IsBlocked |= !other.IsTrigger;
+    protected override void OnTriggerStay(Collider other) => IsBlocked |= !other.IsTrigger && !IsShovedAside(other);
+
+    static bool IsShovedAside(Collider other) => other.Body is { IsKinematic: false, Mass: < LightestObstacle };
 }

@@ -1,4 +1,5 @@
 using Updraft.Content;
+using Updraft.Content.Characters;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Vehicles;
 using Updraft.Engine.Physics;
@@ -81,6 +82,30 @@ public sealed class AutopilotDrivingTests : IDisposable
 
         garage.Game.Wait(25);
         Assert.InRange(leftmost, -1.5f * Street.LaneOffset * 2, 0);
+    }
+
+    /// <summary>
+    /// Somebody lying in the road is shoved aside, not driven round: a swerve for every body at a street fight would take it
+    /// over the kerb. A post in the same place it swerves round.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, 0.3f)]
+    [InlineData(false, 0.6f, 3)]
+    public void ACarDrivesOnThroughABodyInTheRoadButSwervesRoundAPost(bool isBody, float least, float most)
+    {
+        var inTheWay = new Vector3(0.7f, 0, 25);
+        if (isBody)
+            NpcModels.ById.Values.First().Ragdoll.Instantiate(inTheWay, Rotations.Euler(90, 0, 0));
+        else
+            Wall(inTheWay, new(0.6f, 0, 0.6f));
+        var (presenter, autopilot) = Drive(VehicleIds.Sedan);
+        autopilot.SetWayPoints([new(0, 0, 60)]);
+        float widest = 0;
+        Stepper.Run(() => widest = MathF.Max(widest, MathF.Abs(presenter.PresenterBody.Transform.Position.X)));
+
+        garage.Game.Wait(15);
+        Assert.True(autopilot.LastWaypointReached);
+        Assert.InRange(widest, least, most);
     }
 
     /// <summary>In a blind alley it backs out and drives in again, time after time: it moves, yet gets nowhere.</summary>

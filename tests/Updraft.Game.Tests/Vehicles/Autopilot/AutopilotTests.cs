@@ -57,6 +57,32 @@ public sealed class AutopilotTests
         Assert.Equal(new(0, 0, 50), route.Target);
     }
 
+    /// <summary>
+    /// It steers for a place a few metres on along its way rather than for the next point, which may lie far off: round the
+    /// corner as the corner comes near, back to its way when it is beside it, and never past the end.
+    /// </summary>
+    [Fact]
+    public void ACarSteersForAPlaceAFewMetresOnAlongItsWay()
+    {
+        var route = new WayPointRoute();
+        route.Set([new(0, 0, 10), new(20, 0, 10)]);
+        route.Advance(Vector3.Zero);
+        (Vector3 Car, Vector3 Aim)[] leg =
+        [
+            (Vector3.Zero, new(0, 0, 6)),
+            (new(4, 0, 2), new(0, 0, 8)),
+            (new(-1, 0, -5), new(0, 0, 6)),
+            (new(0, 0, 7), new(3, 0, 10)),
+        ];
+        Assert.All(leg, place => AssertNear(place.Aim, route.AimPoint(place.Car, 6)));
+
+        route.Advance(new(0, 0, 8));
+        AssertNear(new(14, 0, 10), route.AimPoint(new(8, 0, 12), 6));
+        AssertNear(new(20, 0, 10), route.AimPoint(new(17, 0, 9), 6));
+
+        static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-4f);
+    }
+
     [Fact]
     public void AStuckCarBacksAwayForTwoSecondsAndThenPullsForwardOnTheOtherLock()
     {

@@ -93,11 +93,30 @@ public sealed class AiCarTests : IDisposable
             trace.Add(Vector3.Dot(car.Root.Position - start, ahead));
         }
 
-        var atWall = trace.IndexOf(trace.Max());
-        var backedTo = atWall + trace.Skip(atWall).ToList().IndexOf(trace.Skip(atWall).Min());
-        Assert.True(trace[atWall] > 7, $"it stopped {trace[atWall]} m along, short of the wall");
-        Assert.True(trace[atWall] - trace[backedTo] > 2, $"it backed away only {trace[atWall] - trace[backedTo]} m");
-        Assert.True(trace[^1] > trace[backedTo] + 0.5f, "it never tried again");
+        // Its first go at the wall: later goes may come nearer it.
+        var atWall = trace.FindIndex(along => along > 7);
+        Assert.True(atWall >= 0, $"it stopped {trace.Max()} m along, short of the wall");
+        var farthest = Turn(trace, atWall, 1);
+        Assert.True(farthest >= 0, "it never backed away");
+        var backedTo = Turn(trace, farthest, -1);
+        Assert.True(backedTo >= 0, "it never tried again");
+        Assert.True(trace[farthest] - trace[backedTo] > 2, $"it backed away only {trace[farthest] - trace[backedTo]} m");
+    }
+
+    /// <summary>
+    /// The sample from which on a trace, going forward (1) or back (-1), turns by half a metre the other way, or -1 if it never
+    /// does. Lesser jolts in between, such as those of a car that rocks against a wall, are not turns.
+    /// </summary>
+    static int Turn(List<float> trace, int from, int sign)
+    {
+        var extreme = from;
+        for (var sample = from; sample < trace.Count; sample++)
+        {
+            if (sign * (trace[extreme] - trace[sample]) > 0.5f)
+                return extreme;
+            extreme = sign * (trace[sample] - trace[extreme]) > 0 ? sample : extreme;
+        }
+        return -1;
     }
 
     /// <summary>The quest waits on a car that leads the player, so however long it is wedged, its crew stays at the wheel.</summary>
@@ -107,18 +126,23 @@ public sealed class AiCarTests : IDisposable
         var car = rig.SpawnCrewed();
         rig.AiCars.SetCarRemovableInactiveSector(car.ID, false);
         var (start, ahead) = (car.Root.Position, car.Root.Forward);
-        var wall = new SceneObject("Wall");
-        wall.Add(new BoxCollider { Size = new(200, 4, 2) });
-        wall.Transform.Pose = new Pose(start + ahead * 11, car.Root.Rotation);
+        var alley = new SceneObject("Alley");
+        alley.Transform.Pose = new Pose(start, car.Root.Rotation);
+        Wall(alley, new(0, 0, 11), new(9, 4, 1));
+        Wall(alley, new(-4, 0, 2), new(1, 4, 20));
+        Wall(alley, new(4, 0, 2), new(1, 4, 20));
         rig.Bean<IQuestManager>().GetQuestWayPoints().Returns([start + ahead * 40]);
         rig.AiCars.SetCarBehaviour(car.ID, CarBehaviourType.QuestWayPointsCar);
 
         rig.Wait(45);
         Assert.True(car.HasDriver, "the crew gave up the route");
-        wall.Destroy();
+        alley.Destroy();
         rig.Wait(30);
         Assert.True(car.Autopilot.LastWaypointReached, $"it never drove on, but stands {Vector3.Dot(car.Root.Position - start, ahead)} m along");
     }
+
+    static void Wall(SceneObject parent, Vector3 centre, Vector3 size) =>
+        parent.AddChild("Wall", centre).Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2 });
 
     void Eject(CarContainer car, float seconds)
     {
