@@ -55,12 +55,14 @@ sealed class OverlapFinder(DynamicTree tree, SceneSync sync)
         {
             foreach (var fixture in fixtures)
             {
-                if (!rules.CanSetOff(trigger, fixture))
+                // Most of those who listen are sensors on layers that the trigger never meets.
+                if (!rules.LayersMeet(trigger, fixture))
                     continue;
 
                 foreach (var candidate in fixture.Shapes)
                 {
-                    if (!JBoundingBox.Disjoint(candidate.WorldBoundingBox, shape.WorldBoundingBox))
+                    if (!JBoundingBox.Disjoint(candidate.WorldBoundingBox, shape.WorldBoundingBox)
+                        && rules.CanSetOff(trigger, fixture))
                         AddIfOverlapping(shape, pose, candidate);
                 }
             }
