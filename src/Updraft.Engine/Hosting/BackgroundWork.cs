@@ -1,16 +1,20 @@
 namespace Updraft.Engine.Hosting;
 
-/// <summary>Starts threads whose results come back to the game, and lets the host wait for them.</summary>
+/// <summary>Runs work off the main thread whose results come back to the game, and lets the host wait for it.</summary>
 public static class BackgroundWork
 {
     static readonly object Gate = new();
     static int running;
 
-    public static void Start(string name, Action work)
+    /// <remarks>
+    /// The work goes to a pool thread that is already waiting. Starting a thread of its own held the frame until the system
+    /// first ran that thread, which on a busy machine took several milliseconds.
+    /// </remarks>
+    public static void Start(Action work)
     {
         lock (Gate)
             running++;
-        new Thread(() => RunToEnd(work)) { Name = name, IsBackground = true }.Start();
+        ThreadPool.UnsafeQueueUserWorkItem(static work => RunToEnd(work), work, preferLocal: false);
     }
 
     public static void WaitUntilIdle()

@@ -94,6 +94,9 @@ public sealed class Body : Component
     /// </summary>
     internal Carrier? Carrier => carrier ?? (Object is { IsActive: true } && Enabled && !IsDestroyed ? Enter() : null);
 
+    /// <summary>The body's place in the solver if it has one already, without taking one.</summary>
+    internal Carrier? CurrentCarrier => carrier;
+
     /// <summary>The carrier, with pending changes to its colliders worked in.</summary>
     Carrier? Settled
     {

@@ -164,6 +164,7 @@ public abstract class Component
         IsRunning = running;
         if (!running)
         {
+            TriggerListeners.Remove(this);
             ComponentLoop.Delist(this);
             Guarded.Run(static self => self.OnDisable(), this);
             return;
@@ -173,6 +174,7 @@ public abstract class Component
             ComponentLoop.Enlist(this);
         else
             ComponentLoop.QueueStart(this);
+        TriggerListeners.Add(this);
         Guarded.Run(static self => self.OnEnable(), this);
     }
 

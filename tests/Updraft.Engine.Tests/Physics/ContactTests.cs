@@ -190,6 +190,33 @@ public sealed class ContactTests : PhysicsTest
         Assert.All(listeners, listener => Assert.Equal(["enter", .. Enumerable.Repeat("stay", 60), "exit"], listener.TriggerEvents));
     }
 
+    public enum Ear
+    {
+        OnTheCollider,
+        OnTheBody,
+        FromWithin,
+    }
+
+    [Theory]
+    [InlineData(Ear.OnTheCollider)]
+    [InlineData(Ear.OnTheBody)]
+    [InlineData(Ear.FromWithin)]
+    public void AZoneThatHearsNothingItselfTellsWhoeverListensOnTheOtherSide(Ear ear)
+    {
+        At(Vector3.Zero).Add(new SphereCollider { IsTrigger = true, Radius = 2 });
+        var body = At(new(0, 0, -5)).Add(new Body { UsesGravity = false, Velocity = new(0, 0, 5) });
+        var limb = body.Object.AddChild("Limb").Add(new BoxCollider { Size = new(0.2f) });
+        var listener = ear == Ear.FromWithin ? null : Listen(ear == Ear.OnTheCollider ? limb : body);
+        Run(50);
+        listener ??= Listen(limb);
+        Run(50);
+
+        Assert.Equal("enter", listener.TriggerEvents[0]);
+        Assert.Equal("exit", listener.TriggerEvents[^1]);
+        Assert.All(listener.TriggerEvents[1..^1], happening => Assert.Equal("stay", happening));
+        Assert.InRange(listener.TriggerEvents.Count, 20, 50);
+    }
+
     [Fact]
     public void TriggersSeeSceneryAndNoticeItBeingSwitchedOff()
     {

@@ -29,8 +29,9 @@ sealed class MeetingRules : IBroadPhaseFilter
     public bool CanSetOff(Fixture trigger, Fixture other) =>
         !other.Collider.IsQueryOnly && CanMeet(trigger, other) && !AreOneThing(trigger.Carrier, other.Carrier);
 
-    bool CanMeet(Fixture a, Fixture b) =>
-        a.Carrier != b.Carrier && Matrix.Allows(a.Collider.Object.Layer, b.Collider.Object.Layer) && !a.Collider.Ignores(b.Collider);
+    public bool LayersMeet(Fixture a, Fixture b) => Matrix.Allows(a.Collider.Object.Layer, b.Collider.Object.Layer);
+
+    bool CanMeet(Fixture a, Fixture b) => a.Carrier != b.Carrier && LayersMeet(a, b) && !a.Collider.Ignores(b.Collider);
 
     /// <summary>A kinematic passenger that pushed the body it is parented to would be moved by that push, without end.</summary>
     static bool Rides(Carrier passenger, Carrier vehicle) =>

@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Updraft.Engine.Physics.Solver;
 
@@ -26,6 +27,7 @@ sealed class OverlapFinder(DynamicTree tree, SceneSync sync)
         return Sorted();
     }
 
+    /// <summary>Searches the tree for whatever can set off the trigger.</summary>
     public List<Fixture> FindVisitors(Fixture trigger, MeetingRules rules)
     {
         found.Clear();
@@ -38,6 +40,31 @@ sealed class OverlapFinder(DynamicTree tree, SceneSync sync)
             {
                 if (rules.CanSetOff(trigger, Fixture.Of(candidate)))
                     AddIfOverlapping(shape, pose, (RigidBodyShape)candidate);
+            }
+        }
+
+        return Sorted();
+    }
+
+    /// <summary>Finds what can set off the trigger among a few fixtures, which is cheaper than searching the tree.</summary>
+    public List<Fixture> FindVisitorsAmong(Fixture trigger, MeetingRules rules, List<Fixture> fixtures)
+    {
+        found.Clear();
+        var pose = new Pose(trigger.Carrier.Rigid.Position, trigger.Carrier.Rigid.Orientation);
+        foreach (var shape in trigger.Shapes)
+        {
+            foreach (var fixture in fixtures)
+            {
+                // Most of those who listen are sensors on layers that the trigger never meets.
+                if (!rules.LayersMeet(trigger, fixture))
+                    continue;
+
+                foreach (var candidate in fixture.Shapes)
+                {
+                    if (!JBoundingBox.Disjoint(candidate.WorldBoundingBox, shape.WorldBoundingBox)
+                        && rules.CanSetOff(trigger, fixture))
+                        AddIfOverlapping(shape, pose, candidate);
+                }
             }
         }
 

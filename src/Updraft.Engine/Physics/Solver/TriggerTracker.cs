@@ -1,9 +1,14 @@
 namespace Updraft.Engine.Physics.Solver;
 
-/// <summary>Looks into every trigger after each step, and reports what has entered, stayed and left since the last.</summary>
+/// <summary>
+/// Looks into every trigger after each step, and reports what has entered, stayed and left since the last. A pair that nobody
+/// on either side would hear is left out; most triggers wait for the player alone, so they are tried against those who listen
+/// and not against everything round them.
+/// </summary>
 sealed class TriggerTracker(OverlapFinder overlaps, MeetingRules rules, ReportQueue reports)
 {
     readonly List<Fixture> triggers = [];
+    readonly TriggerAudience audience = new();
     Visits current = new();
     Visits previous = new();
 
@@ -15,9 +20,10 @@ sealed class TriggerTracker(OverlapFinder overlaps, MeetingRules rules, ReportQu
     {
         (current, previous) = (previous, current);
         current.Clear();
+        audience.Gather();
         foreach (var trigger in triggers)
         {
-            foreach (var other in overlaps.FindVisitors(trigger, rules))
+            foreach (var other in FindVisitors(trigger))
                 current.Add(trigger, other);
         }
 
@@ -35,6 +41,10 @@ sealed class TriggerTracker(OverlapFinder overlaps, MeetingRules rules, ReportQu
             reports.AddTrigger(ReportKind.TriggerStay, trigger, other);
         }
     }
+
+    List<Fixture> FindVisitors(Fixture trigger) => audience.Hears(trigger)
+        ? overlaps.FindVisitors(trigger, rules)
+        : overlaps.FindVisitorsAmong(trigger, rules, audience.Fixtures);
 
     /// <summary>The overlapping pairs of one step. Two triggers that find each other are one pair.</summary>
     sealed class Visits

@@ -3,7 +3,7 @@ using Updraft.Game.App.SceneLoading;
 
 namespace Updraft.Game.Core.Threading;
 
-/// <summary>Owns the worker thread, which starts with the first task and ends when it finds the queue empty.</summary>
+/// <summary>Owns the worker, which starts with the first task and ends when it finds the queue empty.</summary>
 [Singleton]
 [PostResolveDependency(typeof(ILoadSceneManager))]
 public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter, IPostResolved
@@ -32,7 +32,7 @@ public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter,
         {
             tasks.Enqueue(new RunTask(runnable, contextType));
             if (!hasWorker)
-                BackgroundWork.Start("Updraft worker", Work);
+                BackgroundWork.Start(Work);
             hasWorker = true;
         }
     }
