@@ -46,6 +46,8 @@ public static class TargetPointers
     static (Label Distance, UiRect Footprint) Draw(UiRect root, Sprite icon, Color color, float size)
     {
         const float DistanceHeight = 30;
+        // As wide as a reading of four figures and the unit, which is wider than the icon.
+        const float ReadingWidth = 90;
         var tip = root.Picture(null, color).Sized(size * 0.5f, size * 0.5f).At(Anchor.Centre, 0, size * 0.35f);
         tip.Transform.LocalRotation = Rotations.Euler(0, 0, 45);
         root.Picture(Shapes.Disc, color).Sized(size, size).At(Anchor.Centre, 0, size * 0.7f).Icon(icon, size * 0.6f).Tinted(Theme.Night);
@@ -54,7 +56,8 @@ public static class TargetPointers
             .At(Anchor.Centre, 0, distanceMiddle);
 
         float top = distanceMiddle + DistanceHeight / 2;
-        var footprint = root.Box("Footprint").Sized(size, top).At(Anchor.Centre, 0, top / 2);
+        var footprint = root.Box("Footprint").Sized(MathF.Max(size, ReadingWidth), top)
+            .At(Anchor.Centre, 0, top / 2);
         return (distance, footprint);
     }
 }

@@ -35,6 +35,9 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     /// <summary>The animator of the player on foot, which plays on in real time while he talks.</summary>
     Animator? standing;
 
+    /// <summary>Whether his steps carried him before the talk, as they do on foot or on his way to a car's door.</summary>
+    bool wasCarriedBySteps;
+
     public required Transform DummyCameraFollowTarget { get; init; }
 
     public void ShowDialog(CompleteDialog dialog, Action? actionAfterFinish)
@@ -87,15 +90,19 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
             || animator.Controller?.Has(HumanoidAnimation.Forward, ParameterType.Float) != true)
             return;
 
-        standing = animator;
+        (standing, wasCarriedBySteps) = (animator, animator.AppliesRootMotion);
         standing.UsesUnscaledTime = true;
         // His steps must not carry him off while the world stands still.
         standing.AppliesRootMotion = false;
     }
 
+    /// <summary>Gives his legs back as they were, since the walk up to a car lets his steps carry him only once, as it sets out.</summary>
     void StandDown()
     {
-        standing?.UsesUnscaledTime = false;
+        if (standing is null)
+            return;
+
+        (standing.UsesUnscaledTime, standing.AppliesRootMotion) = (false, wasCarriedBySteps);
         standing = null;
     }
 

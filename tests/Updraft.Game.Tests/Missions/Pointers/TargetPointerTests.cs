@@ -1,4 +1,6 @@
 using NSubstitute;
+using Updraft.Content.Screens.Hud;
+using Updraft.Engine.UI;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Pointers;
@@ -50,6 +52,28 @@ public sealed class TargetPointerTests
         Assert.Equal(0, way.X * wayIn.Y - way.Y * wayIn.X, 1);
         foreach (var panel in Huds[hud])
             Assert.False(new Rect(Footprint.Min + clear, Footprint.Max + clear).Overlaps(panel));
+    }
+
+    /// <summary>
+    /// A pointer keeps out from under the panels by its footprint, so the distance that it reads, up to four figures and the
+    /// unit, must lie within it as well as its icon.
+    /// </summary>
+    [Fact]
+    public void EveryPointersFootprintHoldsTheDistanceThatItReads()
+    {
+        using var game = new TestGame();
+        var place = new SceneObject("Pointers").Add(new UiRect());
+        var (_, reading, footprint) = TargetPointers.Default(place);
+        var typed = TargetPointers.All.Select(kind => kind.TargetMarkObjectTemplate.Instantiate(place.Transform))
+            .Select(mark => (mark.DistanceText!, mark.Footprint!));
+        (Label Reading, UiRect Footprint)[] pointers = [(reading, footprint), .. typed];
+
+        foreach (var (label, box) in pointers)
+        {
+            label.Text = "9999 M";
+            label.Rect.Resize(new(box.Width, label.Rect.Height));
+            Assert.False(label.Overflows, $"{label.Object} to fit in {box.Width} pixels");
+        }
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using NSubstitute;
+using Updraft.Content.Characters.Controllers;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests;
 using Updraft.Content.Quests.Scripting;
+using Updraft.Engine.Animation;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Keys;
@@ -10,6 +12,7 @@ using Updraft.Game.Missions.Quests.Tasks.Fights;
 using Updraft.Game.Missions.Quests.Tasks.Flow;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
 using Updraft.Game.Missions.Quests.Tasks.Switches;
+using Updraft.Game.Player.Humanoids;
 using Updraft.Game.World.Balloons;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Pickups;
@@ -80,6 +83,27 @@ public sealed class QuestRunTests : IDisposable
 
         Assert.Equal(1, Clock.Scale);
         Assert.IsType<EmptyWaitTask>(rig.Quests.CurrentTask);
+    }
+
+    /// <summary>
+    /// Time stops for a talk, but his legs come to rest as he listens, and his steps may not carry him off meanwhile. Afterwards
+    /// they are as they were: on his way to a car's door, where only the start of the walk lets them carry him, or standing.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HisLegsComeToRestWhileHeTalksAndAreGivenBackAsTheyWere(bool wasCarriedBySteps)
+    {
+        var legs = new SceneObject("Legs").Add(
+            new Animator { Controller = SeatControllers.Car.PlayerEntering, AppliesRootMotion = wasCarriedBySteps });
+        legs.SetFloat(HumanoidAnimation.Forward, 1);
+        rig.Player.GetCurrentPlayerPresenter().GetAnimator().Returns(legs);
+        rig.Start(Script().Wait(0).Talk("First", Speakers.You));
+        rig.Game.Frames(60);
+
+        Assert.Equal((0f, 0f, false), (Clock.Scale, legs.GetFloat(HumanoidAnimation.Forward), legs.AppliesRootMotion));
+        rig.Bean<IDialogUIController>().OnExitClick();
+        Assert.Equal((wasCarriedBySteps, false), (legs.AppliesRootMotion, legs.UsesUnscaledTime));
     }
 
     [Fact]
