@@ -74,7 +74,7 @@ public sealed class MultiMap<TKey, TValue> : IDictionary<TKey, TValue> where TKe
 
     /// <summary>Always throws, as a flat copy would silently lose the further values.</summary>
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) =>
-        throw new NotSupportedException("A flat copy would lose the further values.");
+        throw new NotImplementedException("A flat copy would lose the further values.");
 
     public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => firstValues.GetEnumerator();
 

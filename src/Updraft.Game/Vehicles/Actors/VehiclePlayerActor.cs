@@ -46,7 +46,7 @@ public abstract class VehiclePlayerActor : BasePlayerActor, IPlayerActorWithVehi
     public override void Play()
     {
         Log.Error(WrongPlayMessage);
-        throw new InvalidOperationException(WrongPlayMessage);
+        throw new NotImplementedException(WrongPlayMessage);
     }
 
     public abstract void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir);

@@ -25,7 +25,7 @@ public abstract class FlyingPlayerActor : DrivingPlayerActor
 
     /// <summary>His colliders are off in the seat, so no blast can find him.</summary>
     public override void PlayerExplode(Vector3 explosionDirection, DamageType damageType, float force, ForceKind applyForceMode) =>
-        throw new InvalidOperationException("A blast reaches a pilot only through his machine.");
+        throw new NotImplementedException("A blast reaches a pilot only through his machine.");
 
     protected override void OnTakeControls(LiveVehicle vehicle)
     {
