@@ -14,7 +14,7 @@ namespace Updraft.Game.Missions.Tutorial;
 /// </summary>
 public sealed class TutorialNew : Component, IBean
 {
-    /// <summary>The health, the armour and the stamina that each frame gives back.</summary>
+    /// <summary>The health and the stamina that each frame gives back.</summary>
     const float Refill = 100;
 
     /// <summary>The seconds that the player gets to land before the quest starts.</summary>
@@ -34,6 +34,9 @@ public sealed class TutorialNew : Component, IBean
     [Inject] readonly QuestManager questManager = null!;
 
     bool tutorialActive;
+
+    /// <summary>The armour that the player had at the end of the last frame, which the lessons give back if a shot wore it.</summary>
+    float armourHeld;
 
     public required Quest Quest { get; init; }
 
@@ -83,12 +86,23 @@ public sealed class TutorialNew : Component, IBean
         if (!questManager.IsQuestRunning)
             return;
 
-        // Shots wear the armour before the health, and the lessons promise that nothing hurts.
         playerManager.ChangeHP(Refill);
-        playerManager.AddArmor(Refill);
+        GiveBackWornArmour();
         playerManager.ChangeStamina(Refill);
         // Taking the quest weapon back switches it off, but no lesson may run dry.
         inventoryManager.ToggleInfinityAmmo(true);
+    }
+
+    /// <summary>
+    /// Shots wear the armour before the health, and the lessons promise that nothing hurts; but the player leaves with the armour
+    /// he brought or put on, not with more.
+    /// </summary>
+    void GiveBackWornArmour()
+    {
+        float worn = armourHeld - playerManager.GetPlayerArmor();
+        if (worn > 0)
+            playerManager.AddArmor(worn);
+        armourHeld = playerManager.GetPlayerArmor();
     }
 
     IEnumerable<Wait> RunLessons()
@@ -121,6 +135,7 @@ public sealed class TutorialNew : Component, IBean
     {
         // First, because the start of a quest takes quest weapons away and sends quest people running.
         questManager.StartQuest(Quest);
+        armourHeld = playerManager.GetPlayerArmor();
         inventoryManager.EquipQuestWeapon(WeaponId);
         QuestSpawnNPC.Object.SetActive(true);
         QuestSpawnNPC.SpawnWhenReady();

@@ -17,12 +17,13 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
     {
         game.StartTutorial();
         float start = Clock.Now;
+        float armour = game.Player.GetPlayerArmor();
         game.Expect(game.Reads("999/999"), "endless rounds");
         game.Learn(onEachLesson: name =>
         {
             game.Expect(game.IsShown("LessonText") && game.IsShown("LessonFrame"), $"words and a frame for '{name}'");
             game.ExpectNear(game.Player.GetPlayerMaxHP(), game.Player.GetPlayerHP(), 0.01f);
-            game.Expect(game.Player.GetPlayerArmor() >= game.Player.GetPlayerMaxArmor() - 0.01f, $"armour unworn in '{name}'");
+            game.ExpectNear(armour, game.Player.GetPlayerArmor(), 0.01f);
             game.ExpectTextsFit();
             ExpectRingAhead(game, name);
             if (name == "Map")
