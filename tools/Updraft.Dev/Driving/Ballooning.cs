@@ -27,6 +27,9 @@ public static class Ballooning
     /// <summary>The fewest metres that he stands back from something that was out of reach.</summary>
     const float Nearest = 4;
 
+    /// <summary>The share of a balloon's radius above its middle at which he aims to burst it.</summary>
+    const float CrownShare = 0.6f;
+
     extension(GameDriver game)
     {
         public IReadOnlyList<Ballon> Balloons =>
@@ -75,13 +78,16 @@ public static class Ballooning
             }
         }
 
-        /// <summary>A balloon on his rope comes over his head, so he lets go of it first.</summary>
+        /// <summary>
+        /// A balloon on his rope comes over his head, so he lets go of it first. He aims high on the skin, over the load that hangs
+        /// close under it.
+        /// </summary>
         public void ShootDown(Ballon balloon)
         {
             game.Draw(WeaponIds.P20);
             if (game.IsShown("UntieRope"))
                 game.Tap(Key.R);
-            game.FireAt(game.KeptInSight(() => balloon.Envelope.Centre));
+            game.FireAt(game.KeptInSight(() => Crown(balloon)));
             game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
         }
 
@@ -95,6 +101,12 @@ public static class Ballooning
             game.StandInSightOf(point);
             return point;
         };
+
+        static Vector3 Crown(Ballon balloon)
+        {
+            var skin = balloon.Envelope.Target.Bounds;
+            return skin.Center + Vector3.UnitY * (CrownShare * skin.HalfSize.Y);
+        }
 
         void StandInSightOf(Vector3 point)
         {
