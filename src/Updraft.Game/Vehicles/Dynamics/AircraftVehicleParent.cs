@@ -4,7 +4,8 @@ namespace Updraft.Game.Vehicles.Dynamics;
 
 /// <summary>
 /// The flight model of an aeroplane. It rolls like a car until it is fast enough; from then on its velocity and attitude are
-/// set outright, and it turns by banking.
+/// set outright, and it turns by banking. Near the ground it flares out: the lower it is, the less it may dip its nose or its
+/// wings and the slower it may sink, so that on the ground it rolls or slides along it and never flies into it.
 /// </summary>
 public sealed class AircraftVehicleParent : CarVehicleParent
 {
@@ -33,15 +34,24 @@ public sealed class AircraftVehicleParent : CarVehicleParent
     const float MsecToKmh = 3.6f;
     const float StickDeadZone = 0.01f;
 
+    /// <summary>The metres above the ground within which it flares out.</summary>
+    const float FlareHeight = 2;
+
+    /// <summary>The degrees it may lift its nose off the ground, short of striking its tail.</summary>
+    const float RotateAngle = 10;
+
+    /// <summary>The metres per second it may sink for each metre that it is above the ground.</summary>
+    const float SinkRate = 4;
+
     // Roll, throttle and pitch.
     Vector3 inputForMove;
     Vector3 eulerAngles;
-    Vector3 oldPos;
     float pitchVelocity;
     float rollVelocity;
     float bladeRotation;
     float forwardSpeed = 20;
     bool isOnGround;
+    CastHit ground;
 
     public required Transform[] Blades { get; init; }
     public required Transform[] LeftAilerons { get; init; }
@@ -74,14 +84,9 @@ public sealed class AircraftVehicleParent : CarVehicleParent
     /// <summary>The <see cref="EngineForce"/> of level flight at full throttle.</summary>
     public float GetMaxForce() => forwardSpeed;
 
-    /// <summary>
-    /// Takes up an attitude where the body now stands, so that the next step sees no leap from an earlier place.
-    /// </summary>
-    public void SetEulerAngles(Vector3 angles)
-    {
+    /// <summary>Takes up an attitude to fly from, in degrees.</summary>
+    public void SetEulerAngles(Vector3 angles) =>
         eulerAngles = new Vector3(CutAngle(angles.X), CutAngle(angles.Y), CutAngle(angles.Z));
-        oldPos = Transform.Position;
-    }
 
     /// <summary>Changes its heading in flight by some degrees to the right.</summary>
     public void Veer(float degrees) => eulerAngles.Y += degrees;
@@ -104,11 +109,11 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         UpdateAilerons(LeftAilerons, -eulerAngles.Z - eulerAngles.X);
         UpdateAilerons(RightAilerons, eulerAngles.Z - eulerAngles.X);
 
-        var position = Transform.Position;
-        var speed = Vector3.Distance(oldPos, position) / Clock.Delta * (EngineForce > 0 ? 1 : -1);
-        oldPos = position;
-        isOnGround =
-            Cast.Ray(new Ray(position + GroundCheckPos, Vector3.Down), GroundCheckDistance, GroundMask, out _, Triggers.Ignore);
+        // The body's velocity, and not how far it moved, for the solver's pushing it out of the ground is no flight.
+        var speed = Body.Velocity.Length() * (EngineForce > 0 ? 1 : -1);
+        isOnGround = Cast.Ray(
+            new Ray(Transform.Position + GroundCheckPos, Vector3.Down), GroundCheckDistance, GroundMask, out ground,
+            Triggers.Ignore);
 
         if (speed < TakeoffSpeed * (isOnGround ? 1 : CriticalLowSpeedPart))
         {
@@ -154,12 +159,46 @@ public sealed class AircraftVehicleParent : CarVehicleParent
                 Scalar.Lerp(suspension.TargetCompression, isOnGround ? 1 : 0, Clock.Delta), 0, Clock.Delta);
     }
 
+    /// <summary>The metres from the wheels down to the ground; below 0 when it is sunk in.</summary>
+    float Clearance => isOnGround ? ground.Distance - GroundCheckPos.Y : float.PositiveInfinity;
+
+    /// <summary>From 0 on the ground to 1 from the height where it starts to flare out.</summary>
+    float FlareRoom => Scalar.Clamp01(Clearance / FlareHeight);
+
     void MoveProcess()
     {
         var throttle = isOnGround ? inputForMove.Y : Scalar.Clamp01(inputForMove.Y);
         var target = eulerAngles.X / TurnAngle * GFactor + forwardSpeed * (throttle + 1) / 2;
         EngineForce = Scalar.Lerp(EngineForce, target, Clock.Delta);
-        Body.Velocity = Transform.Forward * EngineForce;
+        Body.Velocity = Flare(Transform.Forward * EngineForce);
+    }
+
+    /// <summary>Slows a sink towards the ground the nearer it is, and lifts a body that is sunk in it back out.</summary>
+    Vector3 Flare(Vector3 velocity)
+    {
+        if (!isOnGround)
+            return velocity;
+
+        var excess = -Vector3.Dot(velocity, ground.Normal) - Clearance * SinkRate;
+        return excess > 0 ? velocity + ground.Normal * excess : velocity;
+    }
+
+    /// <summary>Keeps the nose and the wings off the ground, within a room that shrinks to nothing as it comes down.</summary>
+    void KeepOffTheGround()
+    {
+        if (!isOnGround)
+            return;
+
+        // The ground's own pitch and roll along the heading: downhill ahead, or higher on the right, is positive.
+        var heading = Rotations.Yaw(eulerAngles.Y);
+        var slope = Incline(heading * Vector3.Forward);
+        var tilt = -Incline(heading * Vector3.Right);
+        var room = FlareRoom;
+        var noseUp = RotateAngle + (TurnAngle - RotateAngle) * room;
+        eulerAngles.X = Scalar.Clamp(eulerAngles.X, slope - noseUp, slope + TurnAngle * room);
+        eulerAngles.Z = Scalar.Clamp(eulerAngles.Z, tilt - TurnAngle * room, tilt + TurnAngle * room);
+
+        float Incline(Vector3 along) => MathF.Atan2(Vector3.Dot(ground.Normal, along), ground.Normal.Y) * Scalar.RadiansToDegrees;
     }
 
     void TurnProcess()
@@ -167,6 +206,7 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         var pitchInput = Transform.Position.Y > MaxHeight ? MathF.Max(inputForMove.Z, 0) : inputForMove.Z;
         eulerAngles.X = Steer(eulerAngles.X, pitchInput, ref pitchVelocity, PitchLevelTime);
         eulerAngles.Z = Steer(eulerAngles.Z, -inputForMove.X, ref rollVelocity, RollLevelTime);
+        KeepOffTheGround();
         eulerAngles.Y -= eulerAngles.Z * TurnFactor;
 
         var target = Rotations.Euler(eulerAngles + Vector3.Forward * TurbulenceCurve.Evaluate(Clock.Now));

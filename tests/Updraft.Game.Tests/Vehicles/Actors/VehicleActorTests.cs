@@ -1,4 +1,6 @@
 using NSubstitute;
+using Updraft.Content;
+using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Dialing;
@@ -14,6 +16,7 @@ using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Actors.Doors;
 using Updraft.Game.Vehicles.Actors.Driving;
 using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.Vehicles.Presenters.Models;
 using Updraft.Game.Vehicles.Wrecks;
 using Updraft.Game.World.Npcs.Presenters;
 using Updraft.Game.World.PlacedVehicles;
@@ -254,6 +257,64 @@ public sealed class VehicleActorTests
 
         Assert.InRange(tilt, 0, maxTilt);
         Assert.InRange(rise, 0, maxRise);
+    }
+
+    /// <summary>
+    /// Flown nose down into the ground at full tilt, the plane must land on its wheels or its belly and roll to a stop, never
+    /// dig in: not on the open road, nor where it runs on into a kerb, nor where it comes down on the kerb's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.18f, -20)]
+    [InlineData(0.18f, -37)]
+    public void AnAeroplaneFlownIntoTheGroundSlidesToAStopOnTop(float kerb, float kerbEdge)
+    {
+        using var rig = new DriverRig(VehicleIds.Aircraft);
+        var plane = Stage.FindAll<ComplexAircraftPresenter>().Single().GetRigidBody();
+        plane.Transform.Position = PlayerRig.Spawn + new Vector3(2.6f, 0, 2);
+        rig.Wait(0.5f);
+        rig.GetIn();
+
+        if (kerb > 0)
+            new SceneObject("Pavement").Add(new BoxCollider { Size = new(30, kerb, 60), Centre = new(-40, kerb / 2, kerbEdge + 30) });
+
+        // Level at 4 m and full speed, with the nose pushed down all the way into the ground.
+        plane.Transform.Position = new Vector3(-40, 4, -60);
+        plane.Transform.Rotation = Quaternion.Identity;
+        plane.Velocity = Vector3.Forward * 24;
+        var input = rig.Bean<IInputManager>();
+        input.RaiseInputEvent(InputType.VerticalMove, 1);
+
+        var colliders = Stage.FindAll<AircraftModelHelper>().Single().AllColliders.Where(c => !c.IsTrigger).ToArray();
+        var deepest = 0f;
+        Fly(3);
+        input.RaiseInputEvent(InputType.VerticalMove, 0);
+        input.RaiseInputEvent(InputType.VerticalHelicopter, -1);
+        Fly(10, () => plane.Velocity.Length() < 0.5f);
+        input.RaiseInputEvent(InputType.VerticalHelicopter, 0);
+        Fly(2);
+
+        Assert.InRange(deepest, 0, 0.1f);
+        Assert.InRange(plane.Velocity.Length(), 0, 0.2f);
+        Assert.True(plane.Transform.Up.Y > 0.95f, $"it stands on its wheels, not tilted {plane.Transform.Up}");
+
+        void Fly(float seconds, Func<bool>? until = null)
+        {
+            for (var end = Clock.Now + seconds; Clock.Now < end && until?.Invoke() != true;)
+            {
+                rig.Wait(0.02f);
+                deepest = MathF.Max(deepest, colliders.Max(Depth));
+            }
+        }
+
+        static float Depth(Collider hull)
+        {
+            var low = hull.Bounds.Min.Y;
+            var above = new Vector3(hull.Bounds.Center.X, 50, hull.Bounds.Center.Z);
+            return Cast.Ray(new Ray(above, Vector3.Down), 60, Masks.WheelGround, out var ground, Triggers.Ignore)
+                ? ground.Point.Y - low
+                : 0;
+        }
     }
 
     [Theory]
