@@ -229,7 +229,8 @@ public sealed class CameraScenario()
 
     /// <summary>
     /// He runs along the pavement at the camera, which backs into a street lamp behind it and comes in before the post rather
-    /// than through it. Swept round him, the view slides past the post, which may hide him only for a moment.
+    /// than through it. Swept round him, the view slides past the post, which may hide him only for a moment, and a post that
+    /// stays between them brings the camera in before it.
     /// </summary>
     static void BacksIntoALampPost(GameDriver game)
     {
@@ -254,6 +255,11 @@ public sealed class CameraScenario()
 
         game.MoveMouse(new Vector2(Application.ScreenSize.X, 0), 2);
         game.Shot("past-a-lamp-post");
+
+        game.TeleportTo(Place.OnGround((post - cameraFromPlayer.Normalized() * 1.5f).OnPlan(), along.Heading()));
+        game.Wait(CameraRoom.PassingTime);
+        game.Expect(Vector3.Distance(Head(game), Eye.Position) < 1.5f, "the camera to come in before a post that stays in the view");
+        game.Shot("lamp-post-behind-him");
         game.EveryFrame -= expectClearView;
     }
 
