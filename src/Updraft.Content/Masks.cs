@@ -8,8 +8,11 @@ public static class Masks
     /// <summary>What never moves: where a teleport may land, what shelters from a blast, what the camera stays out of.</summary>
     public static readonly LayerMask World = LayerMask.Of(Scenery, Ground);
 
-    /// <summary>What the camera behind a person keeps out of: the world, and the vehicles that he may stand beside.</summary>
-    public static readonly LayerMask PersonCameraObstacles = LayerMask.Of(Scenery, Ground, Vehicle);
+    /// <summary>
+    /// What the camera behind a person keeps out of: the world, the vehicles that he may stand beside, and the street furniture,
+    /// whose lamp posts it looks past for a moment as it does a tree's trunk.
+    /// </summary>
+    public static readonly LayerMask PersonCameraObstacles = LayerMask.Of(Scenery, Ground, Vehicle, Prop);
 
     /// <summary>What people stand on, and get up on after a fall.</summary>
     public static readonly LayerMask Footing = LayerMask.Of(Scenery, Ground, Vehicle, Prop);

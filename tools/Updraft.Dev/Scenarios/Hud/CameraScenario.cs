@@ -1,6 +1,8 @@
 using Updraft.Content;
+using Updraft.Content.City.Furniture;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
+using Updraft.Dev.Scenarios.World;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
@@ -14,7 +16,7 @@ namespace Updraft.Dev.Scenarios.Hud;
 /// The game camera under a real mouse: how far it turns, how steadily it follows, and that no wall ever gets into it.
 /// </summary>
 public sealed class CameraScenario()
-    : Scenario("camera", "Look round at three frame rates, run, aim, stand and park against a wall")
+    : Scenario("camera", "Look round at three frame rates, run, aim, stand and park against a wall, back into a lamp post")
 {
     static readonly int[] frameRates = [30, 60, 144];
 
@@ -39,10 +41,16 @@ public sealed class CameraScenario()
         StaysOutOfWalls(game);
         BacksACarToAWall(game);
         StandsByAVan(game);
+        BacksIntoALampPost(game);
         FramesASpeaker(game);
     }
 
+    /// <summary>The corners of the near clip plane and its middle, where a post in the way would stand.</summary>
+    static readonly Vector2[] sightPoints = [new(0, 0), new(0, 1), new(1, 0), new(1, 1), new(0.5f, 0.5f)];
+
     static Transform Eye => Camera.Main!.Transform;
+
+    static Vector3 Head(GameDriver game) => game.PlayerPosition + Vector3.Up * 1.62f;
 
     /// <summary>Pixels and seconds of a small nudge, an ordinary sweep and a fast flick.</summary>
     static readonly (string Name, float Pixels, float Seconds)[] sweeps = [("slow", 30, 0.5f), ("ordinary", 600, 0.5f), ("fast", 600, 0.2f)];
@@ -133,7 +141,8 @@ public sealed class CameraScenario()
         game.Face(wall.Point);
         game.Hold(3, Key.W);
 
-        game.EveryFrame += ExpectClearView;
+        var expectClearView = ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        game.EveryFrame += expectClearView;
         foreach (float tilt in (float[])[0, 250, -700, 350])
         {
             game.MoveMouse(new Vector2(0, tilt), 0.3f);
@@ -156,9 +165,7 @@ public sealed class CameraScenario()
         game.Expect(face is { X: > 0.1f and < 0.9f, Z: > 0.3f }, "him to be in the picture a step from the wall");
         game.Expect(FigureOpacity(game) == 1, "him to be solid a step from the wall");
         game.Shot("a-step-from-the-wall");
-        game.EveryFrame -= ExpectClearView;
-
-        void ExpectClearView() => ExpectClearViewOf(game, game.PlayerPosition + Vector3.Up * 1.62f, Masks.PersonCameraObstacles);
+        game.EveryFrame -= expectClearView;
     }
 
     /// <summary>Given more room, the camera backs out over some frames, none of which jumps.</summary>
@@ -185,16 +192,15 @@ public sealed class CameraScenario()
         game.Wait(1.5f);
         game.Shot("car-at-the-kerb");
 
-        game.EveryFrame += ExpectClearView;
+        var expectClearView = ClearViewWatch(game, () => game.Vehicle.Position + Vector3.Up * 1.5f, grace: 0, Masks.World);
+        game.EveryFrame += expectClearView;
         game.Hold(2, Key.S);
         game.Wait(1);
         var car = Camera.Main!.WorldToViewport(game.Vehicle.Position + Vector3.Up);
         game.Expect(car is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0.3f }, "the car in the picture against the wall");
         game.Shot("car-against-the-wall");
-        game.EveryFrame -= ExpectClearView;
+        game.EveryFrame -= expectClearView;
         game.GetOut();
-
-        void ExpectClearView() => ExpectClearViewOf(game, game.Vehicle.Position + Vector3.Up * 1.5f, Masks.World);
     }
 
     /// <summary>A van is as solid to the camera as a wall, whether he has his back to it or it stands beside him.</summary>
@@ -206,7 +212,8 @@ public sealed class CameraScenario()
         var away = -van.Right;
         game.TeleportTo(van.Position + away * 1.35f, away.Heading());
 
-        game.EveryFrame += ExpectClearView;
+        var expectClearView = ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        game.EveryFrame += expectClearView;
         foreach (var (turn, name) in new[] { (0, "back-to-a-van"), (60, "beside-a-van") })
         {
             game.Face(away.Heading() + turn);
@@ -217,9 +224,43 @@ public sealed class CameraScenario()
             game.Shot(name);
         }
 
-        game.EveryFrame -= ExpectClearView;
+        game.EveryFrame -= expectClearView;
+    }
 
-        void ExpectClearView() => ExpectClearViewOf(game, game.PlayerPosition + Vector3.Up * 1.62f, Masks.PersonCameraObstacles);
+    /// <summary>
+    /// He runs along the pavement at the camera, which backs into a street lamp behind it and comes in before the post rather
+    /// than through it. Swept round him, the view slides past the post, which may hide him only for a moment, and a post that
+    /// stays between them brings the camera in before it.
+    /// </summary>
+    static void BacksIntoALampPost(GameDriver game)
+    {
+        var lamp = StreetProps.Nearest(Props.StreetLamp, Places.Spawn);
+        var post = lamp.Transform.Position.Flat();
+        var along = Vector3.Cross((Places.LaneNear(new Place(post, 0)).Position - post).Flat(), Vector3.Up).Normalized();
+        game.TeleportTo(Place.OnGround((post + along * 5).OnPlan(), along.Heading()));
+        game.WaitUntil(() => lamp.Object.IsActive, 4, "the lamp's sector to come alive");
+
+        // Stood again so that the camera has the post a little way behind it.
+        var cameraFromPlayer = (Eye.Position - game.PlayerPosition).Flat();
+        var back = (-Eye.Forward).Flat().Normalized();
+        game.TeleportTo(Place.OnGround((post - cameraFromPlayer - back * 1.2f).OnPlan(), along.Heading()));
+
+        var expectClearView = ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        game.EveryFrame += expectClearView;
+        game.Hold(1, Key.S);
+        game.Wait(CameraRoom.PassingTime + 0.1f);
+        float toPost = Vector3.Distance(Head(game).Flat(), post);
+        game.Expect(Vector3.Distance(Head(game), Eye.Position) < toPost, $"the camera before the post, {toPost:0.00} m from him");
+        game.Shot("backed-into-a-lamp-post");
+
+        game.MoveMouse(new Vector2(Application.ScreenSize.X, 0), 2);
+        game.Shot("past-a-lamp-post");
+
+        game.TeleportTo(Place.OnGround((post - cameraFromPlayer.Normalized() * 1.5f).OnPlan(), along.Heading()));
+        game.Wait(CameraRoom.PassingTime);
+        game.Expect(Vector3.Distance(Head(game), Eye.Position) < 1.5f, "the camera to come in before a post that stays in the view");
+        game.Shot("lamp-post-behind-him");
+        game.EveryFrame -= expectClearView;
     }
 
     /// <summary>The wall of the bakery, the nearest in the four main directions from the door.</summary>
@@ -233,11 +274,38 @@ public sealed class CameraScenario()
             .OfType<CastHit>().MinBy(hit => hit.Distance);
     }
 
-    static void ExpectClearViewOf(GameDriver game, Vector3 subject, LayerMask obstacles)
+    /// <summary>
+    /// A check for each frame: the near clip plane stands in nothing, and nothing stands between its corners or its middle and the
+    /// subject but something passing, a post or a car going by, and that for no more than the seconds of grace in a row.
+    /// </summary>
+    static Action ClearViewWatch(GameDriver game, Func<Vector3> subject, float grace, LayerMask? obstacles = null)
     {
-        foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
-            game.Expect(!Cast.Line(subject, Camera.Main!.ViewportRay(corner).Origin, obstacles, out _), "nothing in the way");
+        var mask = obstacles ?? Masks.PersonCameraObstacles;
+        int hiddenFrames = 0;
+        return () =>
+        {
+            var inTheWay = sightPoints
+                .Select(point => Cast.Line(subject(), NearPlanePoint(point), mask, out var hit) ? hit.Collider : null)
+                .OfType<Collider>().ToList();
+            hiddenFrames = inTheWay.Count == 0 ? 0 : hiddenFrames + 1;
+            game.Expect(!IsNearPlaneIn(mask), "the near clip plane in nothing");
+            bool isAllowed = inTheWay.All(CameraRoom.IsPassing) && hiddenFrames <= Math.Round(grace / game.Time.FrameLength);
+            game.Expect(isAllowed, isAllowed ? "" : $"nothing in the way but something passing for at most {grace} s, not " +
+                $"{string.Join(", ", inTheWay.Select(collider => collider.Object.Name))} for {hiddenFrames} frames");
+        };
     }
+
+    static bool IsNearPlaneIn(LayerMask obstacles)
+    {
+        var bottomLeft = NearPlanePoint(new(0, 0));
+        float width = Vector3.Distance(bottomLeft, NearPlanePoint(new(1, 0)));
+        float height = Vector3.Distance(bottomLeft, NearPlanePoint(new(0, 1)));
+        var halfSize = new Vector3(width, height, 0.002f) / 2;
+        return Overlap.AnyInBox(NearPlanePoint(new(0.5f, 0.5f)), halfSize, Eye.Rotation, obstacles, Triggers.Ignore);
+    }
+
+    /// <summary>A point of the near clip plane, from its viewport coordinates.</summary>
+    static Vector3 NearPlanePoint(Vector2 viewport) => Camera.Main!.ViewportRay(viewport).Origin;
 
     /// <summary>1 for a solid player, less as the camera fades him.</summary>
     static float FigureOpacity(GameDriver game) => game.Player.GetCurrentPlayerPresenter().GetModelHelper().Object

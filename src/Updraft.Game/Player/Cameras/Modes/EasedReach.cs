@@ -11,9 +11,6 @@ sealed class EasedReach
     /// <summary>Seconds in which the camera covers most of the way back out.</summary>
     const float RecoveryTime = 0.45f;
 
-    /// <summary>Seconds for which something passing may hide the target.</summary>
-    const float PassingTime = 0.5f;
-
     float speed;
     float hiddenFor;
 
@@ -23,7 +20,7 @@ sealed class EasedReach
     public float Follow(CameraRoom room)
     {
         hiddenFor = room.Passing is null ? 0 : hiddenFor + Clock.Delta;
-        float open = room.Passing is { } passing && hiddenFor >= PassingTime ? MathF.Min(room.Open, passing) : room.Open;
+        float open = room.Passing is { } passing && hiddenFor >= CameraRoom.PassingTime ? MathF.Min(room.Open, passing) : room.Open;
         if (open <= Part)
             (Part, speed) = (open, 0);
         else

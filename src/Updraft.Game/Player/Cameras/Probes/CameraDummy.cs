@@ -5,12 +5,6 @@ namespace Updraft.Game.Player.Cameras.Probes;
 /// <summary>What the camera's probes share: a posture of their own, and a solid at the near clip plane in front of it.</summary>
 public abstract class CameraDummy : Component, ICameraDummy
 {
-    /// <summary>Metres across, both ways on the ground, of a solid slim enough to look past: a post, a tree's trunk.</summary>
-    const float SlimWidth = 1;
-
-    /// <summary>Metres a second of a body that is going by rather than standing there.</summary>
-    const float PassingSpeed = 1;
-
     readonly CastHit[] hits = new CastHit[8];
 
     /// <summary>The layers that the camera stays out of.</summary>
@@ -58,7 +52,7 @@ public abstract class CameraDummy : Component, ICameraDummy
         foreach (var hit in Sweep(point, offset, obstacles))
         {
             float at = hit.Distance / length;
-            if (at >= part || !IsPassing(hit.Collider))
+            if (at >= part || !CameraRoom.IsPassing(hit.Collider))
                 return new CameraRoom(at, passing);
             if (IsAround(hit.Collider, point + offset * part))
                 return new CameraRoom(passing ?? at);
@@ -97,8 +91,4 @@ public abstract class CameraDummy : Component, ICameraDummy
 
     /// <summary>Whether a near clip plane standing at the point would be in the collider.</summary>
     bool IsAround(Collider collider, Vector3 point) => Vector3.Distance(point, collider.ClosestPoint(point)) < HalfSize.Length();
-
-    static bool IsPassing(Collider collider) =>
-        collider.Bounds.Size is { X: <= SlimWidth, Z: <= SlimWidth } ||
-        collider.Body?.Velocity.LengthSquared() >= PassingSpeed * PassingSpeed;
 }
