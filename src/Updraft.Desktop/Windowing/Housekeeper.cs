@@ -6,19 +6,31 @@ namespace Updraft.Desktop.Windowing;
 /// Gives back the memory that the last scene and the loading of this one have left behind. It takes a few frames' time, which
 /// goes unnoticed just then, and puts off the next full collection for as long as can be.
 /// </summary>
-sealed class Housekeeper(SceneRenderer renderer)
+public sealed class Housekeeper
 {
+    readonly SceneRenderer renderer;
     string? tidiedScene;
 
-    public void TidyIfSceneIsNew()
+    internal Housekeeper(SceneRenderer renderer) => this.renderer = renderer;
+
+    /// <summary>
+    /// Frees all that nothing holds any longer, and hands it back to the system. Loading leaves so much behind that, were it only
+    /// aged, it would soon fill the oldest generation and bring on a full collection in play.
+    /// </summary>
+    public static void ReturnGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            LinuxDesktop.ReturnFreedMemory();
+    }
+
+    internal void TidyIfSceneIsNew()
     {
         if (Stage.Active.Name == tidiedScene)
             return;
 
         tidiedScene = Stage.Active.Name;
         renderer.Trim();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux())
-            LinuxDesktop.ReturnFreedMemory();
+        ReturnGarbage();
     }
 }

@@ -1,3 +1,4 @@
+using Updraft.Desktop.Windowing;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Graphics;
 
@@ -12,6 +13,8 @@ sealed class ChaseBenchmark : IBenchmark
     {
         using var game = new GameDriver(new RunSettings());
         Arrival.Play(game, Quality.DefaultLevel);
+        // Only simulated, a frame leaves out the window, and with it the tidying that starts each scene in play.
+        Housekeeper.ReturnGarbage();
         var chase = new DowntownChase(game);
         chase.Prepare();
         var recording = FrameRecorder.Record(game, chase.Play);
