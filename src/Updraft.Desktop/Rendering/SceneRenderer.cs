@@ -11,6 +11,9 @@ sealed class SceneRenderer : IDisposable
 {
     const int Samples = 4;
 
+    /// <summary>Pictures of so many pixels fill the screen rather than dress a street, and are let go soon once unseen.</summary>
+    const int ScreenFillingPixels = 1 << 21;
+
     readonly GL gl;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly SharedTextures sharedTextures;
@@ -27,7 +30,8 @@ sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         (this.gl, isSoftware) = (gl, gl.IsSoftware());
-        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture));
+        textures = new GpuCache<Texture, GpuTexture>(
+            texture => new GpuTexture(gl, texture), texture => texture.Width * texture.Height >= ScreenFillingPixels);
         sharedTextures = new SharedTextures(gl);
         meshes = new MeshPainter(gl, textures);
         flats = new FlatPainter(gl, textures);
