@@ -19,13 +19,42 @@ uniform mat3x4 uBones[MAX_BONES];
 #ifndef DEPTH_ONLY
 uniform float uGloss[SURFACES];
 
+#ifdef PLAIN
+out vec2 vUv;
+out vec4 vShade;         // the light where the sun does not reach; w: how much of a wall the face is
+out vec4 vSunlit;        // the light in the sun; w: how much a fully glossy face mirrors
+out vec4 vSurroundings;  // what the face mirrors; w: its height
+out vec4 vHaze;          // the air's colour, and how much of it lies between the eye and the face
+#else
 out vec4 vWorld;   // w: u
 out vec4 vNormal;  // w: v
+#endif
 out vec4 vColor;
 flat out vec2 vSurface;  // the pattern's layer, and its gloss
 #ifdef SHADOWED
 out vec3 vShadowSpot;
 #endif
+#endif
+
+#ifdef PLAIN
+void lightCorner(vec3 world, vec3 normal)
+{
+    vec3 sight = world - eye.xyz;
+    float metres = length(sight);
+    sight /= metres;
+    vHaze = vec4(hazeColor(sight), hazeAmount(metres));
+
+    float facing = dot(normal, toSun.xyz);
+    vShade.rgb = lightOn(normal, facing, 0.0);
+    vSunlit.rgb = lightOn(normal, facing, saturate(facing * 6.0) * (0.2 + 0.7 * facing));
+#ifdef SKINNED
+    vShade.w = 0.0;
+#else
+    vShade.w = 1.0 - abs(normal.y);
+#endif
+    vSunlit.w = mirrorStrength(sight, normal);
+    vSurroundings = vec4(surroundingsIn(reflect(sight, normal)), world.y);
+}
 #endif
 
 // The passes that draw depth alone must agree with the full one to the last bit.
@@ -51,13 +80,19 @@ void main()
 #else
     float slide = surface == TREADS ? iPrimary.w : 0.0;
 #endif
+    vec3 normal = normalize(vec4(aNormal, 0.0) * place);
+#ifdef PLAIN
+    vUv = vec2(aUv.x + slide, aUv.y);
+    lightCorner(world, normal);
+#else
     vWorld = vec4(world, aUv.x + slide);
-    vNormal = vec4(normalize(vec4(aNormal, 0.0) * place), aUv.y);
+    vNormal = vec4(normal, aUv.y);
+#endif
 
 #ifdef SHADOWED
     // The shadow map is read a little off the face, so that a face never shades itself. The sun's projection is flat, so
     // the spot is as exact worked out at the corners as for each pixel, and far cheaper.
-    vShadowSpot = (shadowMatrix * vec4(world + vNormal.xyz * (sunColor.w * 1.1), 1.0)).xyz;
+    vShadowSpot = (shadowMatrix * vec4(world + normal * (sunColor.w * 1.1), 1.0)).xyz;
 #endif
     vColor = aColor * iColor * vec4(tint == 1.0 ? iPrimary.rgb : tint == 2.0 ? iSecondary.rgb : vec3(1.0), 1.0);
     vSurface = vec2(surface, uGloss[int(surface)]);
