@@ -51,19 +51,6 @@ vec3 lightOn(vec3 normal, float facing, float sun)
     return sqrt(fill * fill * (1.0 - 0.66 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
 }
 
-// How much of its surroundings a fully glossy surface mirrors: more at a grazing look.
-float mirrorStrength(vec3 sight, vec3 normal)
-{
-    float grazing = 1.0 - abs(dot(sight, normal));
-    return 0.3 + 0.6 * grazing * grazing;
-}
-
-// What a glossy surface mirrors in the given direction: sky above, and the darker street below.
-vec3 surroundingsIn(vec3 mirrored)
-{
-    return mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 0.9)) * clamp(mirrored.y * 2.5 + 0.95, 0.45, 1.0);
-}
-
 // A cheap, tight highlight of a cosine.
 float highlight(float cosine, float tightness)
 {

@@ -1,9 +1,8 @@
 #ifdef PLAIN
-in vec2 vUv;
+in vec4 vUv;
 in vec4 vShade;
-in vec4 vSunlit;
-in vec4 vSurroundings;
-in vec4 vHaze;
+in vec3 vSunlit;
+in vec3 vHazeColor;
 #else
 in vec4 vWorld;
 in vec4 vNormal;
@@ -99,20 +98,19 @@ float footShade(float height, float wall)
 }
 
 #ifdef PLAIN
-// Faces are flat, so light, haze and what a face mirrors hardly change across a triangle: the corners work them out, and a
-// pixel adds only its pattern and whether the sun reaches it. There is no glint.
+// Faces are flat, so their light and haze hardly change across a triangle: the corners work them out, and a pixel adds only
+// its pattern and whether the sun reaches it. Nothing mirrors or glints.
 vec4 shade()
 {
-    float gloss = vSurface.y;
-    vec4 albedo = albedoAt(vUv, gloss);
+    float gloss = 0.0;
+    vec4 albedo = albedoAt(vUv.xy, gloss);
 #ifdef SHADOWED
-    vec3 light = mix(vShade.rgb, vSunlit.rgb, sunlitAt(vShadowSpot));
+    vec3 light = mix(vShade.rgb, vSunlit, sunlitAt(vShadowSpot));
 #else
-    vec3 light = vSunlit.rgb;
+    vec3 light = vSunlit;
 #endif
-    light *= footShade(vSurroundings.w, vShade.w);
-    vec3 lit = mix(rollOff(albedo.rgb * light), vSurroundings.rgb, gloss * vSunlit.w);
-    return vec4(vSurface.x == GLOW ? albedo.rgb : lit, albedo.a);
+    light *= footShade(vUv.z, vUv.w);
+    return vec4(vSurface.x == GLOW ? albedo.rgb : rollOff(albedo.rgb * light), albedo.a);
 }
 #else
 vec4 shade(vec3 sight)
@@ -135,8 +133,9 @@ vec4 shade(vec3 sight)
 #endif
 
     vec3 mirrored = reflect(sight, normal);
-    float mirror = gloss * mirrorStrength(sight, normal);
-    vec3 surroundings = surroundingsIn(mirrored);
+    float grazing = 1.0 - abs(dot(sight, normal));
+    float mirror = gloss * (0.3 + 0.6 * grazing * grazing);
+    vec3 surroundings = mix(horizon.rgb, zenith.rgb, saturate(mirrored.y * 0.9)) * clamp(mirrored.y * 2.5 + 0.95, 0.45, 1.0);
     vec3 glint = sunColor.rgb * (highlight(dot(mirrored, toSun.xyz), 7.0) * gloss * sunlight);
     vec3 lit = mix(rollOff(albedo.rgb * light), surroundings, mirror) + glint;
     return vec4(vSurface.x == GLOW ? albedo.rgb : lit, albedo.a);
@@ -148,7 +147,7 @@ void main()
 {
 #ifdef PLAIN
     vec4 color = shade();
-    color.rgb = mix(color.rgb, vHaze.rgb, vHaze.a);
+    color.rgb = mix(color.rgb, vHazeColor, vShade.a);
 #else
     vec3 sight = vWorld.xyz - eye.xyz;
     float metres = length(sight);

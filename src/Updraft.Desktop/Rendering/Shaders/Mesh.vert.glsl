@@ -20,11 +20,10 @@ uniform mat3x4 uBones[MAX_BONES];
 uniform float uGloss[SURFACES];
 
 #ifdef PLAIN
-out vec2 vUv;
-out vec4 vShade;         // the light where the sun does not reach; w: how much of a wall the face is
-out vec4 vSunlit;        // the light in the sun; w: how much a fully glossy face mirrors
-out vec4 vSurroundings;  // what the face mirrors; w: its height
-out vec4 vHaze;          // the air's colour, and how much of it lies between the eye and the face
+out vec4 vUv;        // z: the height; w: how much of a wall the face is
+out vec4 vShade;     // the light where the sun does not reach; w: how much air lies between the eye and the face
+out vec3 vSunlit;    // the light in the sun
+out vec3 vHazeColor;
 #else
 out vec4 vWorld;   // w: u
 out vec4 vNormal;  // w: v
@@ -41,19 +40,16 @@ void lightCorner(vec3 world, vec3 normal)
 {
     vec3 sight = world - eye.xyz;
     float metres = length(sight);
-    sight /= metres;
-    vHaze = vec4(hazeColor(sight), hazeAmount(metres));
+    vHazeColor = hazeColor(sight / metres);
 
     float facing = dot(normal, toSun.xyz);
-    vShade.rgb = lightOn(normal, facing, 0.0);
-    vSunlit.rgb = lightOn(normal, facing, saturate(facing * 6.0) * (0.2 + 0.7 * facing));
+    vShade = vec4(lightOn(normal, facing, 0.0), hazeAmount(metres));
+    vSunlit = lightOn(normal, facing, saturate(facing * 6.0) * (0.2 + 0.7 * facing));
 #ifdef SKINNED
-    vShade.w = 0.0;
+    vUv.zw = vec2(world.y, 0.0);
 #else
-    vShade.w = 1.0 - abs(normal.y);
+    vUv.zw = vec2(world.y, 1.0 - abs(normal.y));
 #endif
-    vSunlit.w = mirrorStrength(sight, normal);
-    vSurroundings = vec4(surroundingsIn(reflect(sight, normal)), world.y);
 }
 #endif
 
@@ -82,7 +78,7 @@ void main()
 #endif
     vec3 normal = normalize(vec4(aNormal, 0.0) * place);
 #ifdef PLAIN
-    vUv = vec2(aUv.x + slide, aUv.y);
+    vUv.xy = vec2(aUv.x + slide, aUv.y);
     lightCorner(world, normal);
 #else
     vWorld = vec4(world, aUv.x + slide);
