@@ -114,7 +114,8 @@ sealed class MeshPainter : IDisposable
     MeshShader UseMaterial(in DrawItem item, bool skinned)
     {
         var material = item.Material;
-        var shader = Use(new MeshVariant(material.Shading, skinned, material.Texture != null, ShadowLookupFor(item)));
+        var isPlain = material.Shading == Shading.Lit && Quality.ShaderDetail < Quality.GlossDetail;
+        var shader = Use(new MeshVariant(material.Shading, skinned, material.Texture != null, ShadowLookupFor(item), isPlain));
         if (material.Texture != null)
             textures[material.Texture].Bind();
         if (material.Shading == Shading.Water)

@@ -21,9 +21,11 @@ public sealed class PictureTests
     {
         using var game = new WindowedGame();
         var camera = BuildScene();
-        foreach (var (level, width, height) in ((int, int, int)[])[(0, 640, 360), (1, 901, 503), (2, 500, 400)])
+        // The lowest level goes with the plainest shading, as in the game.
+        foreach (var (level, detail, width, height) in ((int, int, int, int)[])
+                 [(0, Quality.GlossDetail - 1, 640, 360), (1, int.MaxValue, 901, 503), (2, int.MaxValue, 500, 400)])
         {
-            Quality.Level = level;
+            (Quality.Level, Quality.ShaderDetail) = (level, detail);
             game.Window.Resize(width, height);
             game.RunUntil(() => Application.ScreenSize == new Vector2(width, height), "The window kept its size.");
             using var picture = game.TakePicture();
