@@ -1,3 +1,4 @@
+using Updraft.Engine.Hosting;
 using Updraft.Game.Platform;
 
 namespace Updraft.Game.App.Analytics;
@@ -6,6 +7,9 @@ namespace Updraft.Game.App.Analytics;
 public sealed class DesignAnalyticsManager : Component
 {
     static DesignAnalyticsManager? instance;
+
+    // An instance left from a game that has ended would keep that whole game in memory.
+    static DesignAnalyticsManager() => RunScope.OnEveryEnd(() => instance = null);
 
     /// <summary>The sender of this run, or null while there is none.</summary>
     public static DesignAnalyticsManager? Instance => instance.IsAlive() ? instance : null;

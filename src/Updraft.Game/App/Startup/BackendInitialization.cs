@@ -1,3 +1,4 @@
+using Updraft.Engine.Hosting;
 using Updraft.Game.Platform;
 
 namespace Updraft.Game.App.Startup;
@@ -6,6 +7,9 @@ namespace Updraft.Game.App.Startup;
 public sealed class BackendInitialization : Component
 {
     static BackendInitialization? instance;
+
+    // An instance left from a game that has ended would keep that whole game in memory.
+    static BackendInitialization() => RunScope.OnEveryEnd(() => instance = null);
 
     public required IBackendClient Client { get; init; }
 

@@ -1,3 +1,5 @@
+using Updraft.Engine.Hosting;
+
 namespace Updraft.Game.Menus.Ads;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Updraft.Game.Menus.Ads;
 public abstract class AdManager : Component
 {
     static AdManager? instance;
+
+    // An instance left from a game that has ended would keep that whole game in memory.
+    static AdManager() => RunScope.OnEveryEnd(() => instance = null);
 
     public static AdManager? Instance => instance.IsAlive() ? instance : null;
 

@@ -14,7 +14,7 @@ public class TimerForADs : Component
     // The stored time counts from launch, so one left by an earlier run means nothing in this one.
     static bool wasShownInThisRun;
 
-    static TimerForADs() => RunScope.OnEveryEnd(() => wasShownInThisRun = false);
+    static TimerForADs() => RunScope.OnEveryEnd(() => (wasShownInThisRun, instance) = (false, null));
 
     /// <summary>The timer of the current gameplay scene, if there is one.</summary>
     public static TimerForADs? Instance => instance.IsAlive() ? instance : null;

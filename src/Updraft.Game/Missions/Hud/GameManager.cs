@@ -1,3 +1,4 @@
+using Updraft.Engine.Hosting;
 using Updraft.Engine.Storage;
 using Updraft.Game.App.Analytics;
 using Updraft.Game.App.Controls;
@@ -21,6 +22,9 @@ public sealed class GameManager : Component, IBean
     const string PhoneEvent = "Mobile_Click";
 
     static GameManager? instance;
+
+    // An instance left from a game that has ended would keep that whole game in memory.
+    static GameManager() => RunScope.OnEveryEnd(() => instance = null);
 
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly IDefaultPlayerActor defaultPlayerActor = null!;

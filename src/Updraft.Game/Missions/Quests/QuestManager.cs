@@ -1,3 +1,4 @@
+using Updraft.Engine.Hosting;
 using Updraft.Game.App.Analytics;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Localization;
@@ -35,6 +36,9 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
     const string FailEvent = "Fail_:M1_L_";
 
     static QuestManager? instance;
+
+    // An instance left from a game that has ended would keep that whole game in memory.
+    static QuestManager() => RunScope.OnEveryEnd(() => instance = null);
 
     [Inject] readonly ICanvasManager canvasManager = null!;
     [Inject] readonly QuestReferencesContainer references = null!;

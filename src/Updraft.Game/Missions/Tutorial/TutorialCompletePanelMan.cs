@@ -1,3 +1,4 @@
+using Updraft.Engine.Hosting;
 using Updraft.Game.App.GameModes;
 
 namespace Updraft.Game.Missions.Tutorial;
@@ -6,6 +7,9 @@ namespace Updraft.Game.Missions.Tutorial;
 public sealed class TutorialCompletePanelMan : Component, IBean
 {
     static TutorialCompletePanelMan? instance;
+
+    // An instance left from a game that has ended would keep that whole game in memory.
+    static TutorialCompletePanelMan() => RunScope.OnEveryEnd(() => instance = null);
 
     [Inject] readonly IGameModeManager gameModeManager = null!;
 
