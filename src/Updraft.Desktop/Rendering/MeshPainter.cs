@@ -114,8 +114,7 @@ sealed class MeshPainter : IDisposable
     MeshShader UseMaterial(in DrawItem item, bool skinned)
     {
         var material = item.Material;
-        var isPlain = material.Shading == Shading.Lit && Quality.ShaderDetail < Quality.GlossDetail;
-        var shader = Use(new MeshVariant(material.Shading, skinned, material.Texture != null, ShadowLookupFor(item), isPlain));
+        var shader = Use(new MeshVariant(material.Shading, skinned, material.Texture != null, ShadowLookupFor(item)));
         if (material.Texture != null)
             textures[material.Texture].Bind();
         if (material.Shading == Shading.Water)

@@ -5,12 +5,9 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Desktop.Rendering;
 
-/// <summary>
-/// Which variant of the mesh shader a draw needs. With no shading, it draws depth alone. A plain one lights a lit surface at
-/// its corners, and leaves out gloss.
-/// </summary>
+/// <summary>Which variant of the mesh shader a draw needs. With no shading, it draws depth alone.</summary>
 readonly record struct MeshVariant(
-    Shading? Shading, bool IsSkinned, bool IsTextured = false, ShadowLookup Shadows = ShadowLookup.None, bool IsPlain = false);
+    Shading? Shading, bool IsSkinned, bool IsTextured = false, ShadowLookup Shadows = ShadowLookup.None);
 
 /// <summary>How a lit pixel reads the shadow map. Where the map does not reach, it is not read at all.</summary>
 enum ShadowLookup
@@ -56,7 +53,5 @@ sealed class MeshShader : IDisposable
             yield return "SHADOWED";
         if (variant.Shadows == ShadowLookup.Soft)
             yield return "SOFT_SHADOWS";
-        if (variant.IsPlain)
-            yield return "PLAIN";
     }
 }

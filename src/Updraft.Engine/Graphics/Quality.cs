@@ -18,7 +18,6 @@ public sealed record Quality(
     public const int DefaultLevel = 1;
     public const int SharpPatternDetail = 700;
     public const int LitCloudDetail = 700;
-    public const int GlossDetail = 700;
 
     /// <summary>Lowest first.</summary>
     public static IReadOnlyList<Quality> Levels { get; } =
@@ -40,8 +39,7 @@ public sealed record Quality(
     /// <summary>
     /// The most elaborate shading allowed. Below <see cref="SharpPatternDetail"/>, patterns blur sooner into the
     /// distance; below <see cref="LitCloudDetail"/>, clouds are not lit from the sun's side, which halves what the sky
-    /// reads for each pixel; below <see cref="GlossDetail"/>, lit surfaces neither mirror nor glint, and are lit and
-    /// hazed at their corners.
+    /// reads for each pixel.
     /// </summary>
     public static int ShaderDetail { get; set; } = int.MaxValue;
 

@@ -21,11 +21,9 @@ public sealed class PictureTests
     {
         using var game = new WindowedGame();
         var camera = BuildScene();
-        // The lowest level goes with the plainest shading, as in the game.
-        foreach (var (level, detail, width, height) in ((int, int, int, int)[])
-                 [(0, Quality.GlossDetail - 1, 640, 360), (1, int.MaxValue, 901, 503), (2, int.MaxValue, 500, 400)])
+        foreach (var (level, width, height) in ((int, int, int)[])[(0, 640, 360), (1, 901, 503), (2, 500, 400)])
         {
-            (Quality.Level, Quality.ShaderDetail) = (level, detail);
+            Quality.Level = level;
             game.Window.Resize(width, height);
             game.RunUntil(() => Application.ScreenSize == new Vector2(width, height), "The window kept its size.");
             using var picture = game.TakePicture();

@@ -41,16 +41,6 @@ vec3 skyColor(vec3 sight)
     return mix(mix(zenith.rgb, horizon.rgb, low * (0.55 + 0.45 * low)), hazeColor(sight), lowest * lowest);
 }
 
-const float SunStrength = 1.4;
-
-// Lights add up as energy, which the square root turns back into shown colour.
-vec3 lightOn(vec3 normal, float facing, float sun)
-{
-    // The sky is brighter on the sun's side, and sunlit walls bounce light back, so that shapes keep their form in the shade.
-    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.35 + 0.6) * (0.98 + 0.13 * abs(facing + 0.25));
-    return sqrt(fill * fill * (1.0 - 0.66 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
-}
-
 // A cheap, tight highlight of a cosine.
 float highlight(float cosine, float tightness)
 {

@@ -1,12 +1,5 @@
-#ifdef PLAIN
-in vec4 vUv;
-in vec4 vShade;
-in vec3 vSunlit;
-in vec3 vHazeColor;
-#else
 in vec4 vWorld;
 in vec4 vNormal;
-#endif
 in vec4 vColor;
 flat in vec2 vSurface;
 #ifdef SHADOWED
@@ -22,6 +15,7 @@ uniform float uWaveScale;
 
 out vec4 pixel;
 
+const float SunStrength = 1.4;
 const float WallFootHeight = 2.2;
 
 #ifdef SHADOWED
@@ -39,6 +33,14 @@ float sunlitAt(vec3 spot)
     return mix(1.0, lit, within * toSun.w);
 }
 #endif
+
+// Lights add up as energy, which the square root turns back into shown colour.
+vec3 lightOn(vec3 normal, float facing, float sun)
+{
+    // The sky is brighter on the sun's side, and sunlit walls bounce light back, so that shapes keep their form in the shade.
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.35 + 0.6) * (0.98 + 0.13 * abs(facing + 0.25));
+    return sqrt(fill * fill * (1.0 - 0.66 * sun) + sunColor.rgb * sunColor.rgb * (sun * SunStrength));
+}
 
 // Eases the brightest tones towards white, so that sand and pale walls keep their pattern in full sun.
 vec3 rollOff(vec3 color)
@@ -76,47 +78,19 @@ vec4 shade(vec3 sight)
 #endif
 }
 #else
-// The vertex's colour under the pattern or picture, and the surface's gloss, with glass in a pattern adding to it.
-vec4 albedoAt(vec2 uv, inout float gloss)
+vec4 shade(vec3 sight)
 {
+    vec2 uv = vec2(vWorld.w, vNormal.w);
+    float gloss = vSurface.y;
 #ifdef TEXTURED
     vec4 texel = texture(uPicture, uv);
-    return vColor * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+    vec4 albedo = vColor * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #else
     // A pattern's alpha says where it keeps its own colour, and its blueness says where it is glass.
     vec4 texel = texture(uPatterns, vec3(uv, vSurface.x));
+    vec4 albedo = vec4(texel.rgb * mix(vColor.rgb / NEUTRAL, vec3(1.0), texel.a), vColor.a);
     gloss += saturate((texel.b - texel.r) * 4.5) * 0.8;
-    return vec4(texel.rgb * mix(vColor.rgb / NEUTRAL, vec3(1.0), texel.a), vColor.a);
 #endif
-}
-
-// Walls darken a little towards the street, where less light reaches them.
-float footShade(float height, float wall)
-{
-    float foot = 1.0 - saturate((height - skyFill.w) / WallFootHeight);
-    return 1.0 - 0.2 * foot * foot * wall;
-}
-
-#ifdef PLAIN
-// Faces are flat, so their light and haze hardly change across a triangle: the corners work them out, and a pixel adds only
-// its pattern and whether the sun reaches it. Nothing mirrors or glints.
-vec4 shade()
-{
-    float gloss = 0.0;
-    vec4 albedo = albedoAt(vUv.xy, gloss);
-#ifdef SHADOWED
-    vec3 light = mix(vShade.rgb, vSunlit, sunlitAt(vShadowSpot));
-#else
-    vec3 light = vSunlit;
-#endif
-    light *= footShade(vUv.z, vUv.w);
-    return vec4(vSurface.x == GLOW ? albedo.rgb : rollOff(albedo.rgb * light), albedo.a);
-}
-#else
-vec4 shade(vec3 sight)
-{
-    float gloss = vSurface.y;
-    vec4 albedo = albedoAt(vec2(vWorld.w, vNormal.w), gloss);
 
     vec3 normal = normalize(vNormal.xyz);
 #ifdef SHADOWED
@@ -129,7 +103,8 @@ vec4 shade(vec3 sight)
     vec3 light = lightOn(normal, facing, sunlight * (0.2 + 0.7 * facing));
 
 #ifndef SKINNED
-    light *= footShade(vWorld.y, 1.0 - abs(normal.y));
+    float foot = 1.0 - saturate((vWorld.y - skyFill.w) / WallFootHeight);
+    light *= 1.0 - 0.2 * foot * foot * (1.0 - abs(normal.y));
 #endif
 
     vec3 mirrored = reflect(sight, normal);
@@ -141,14 +116,9 @@ vec4 shade(vec3 sight)
     return vec4(vSurface.x == GLOW ? albedo.rgb : lit, albedo.a);
 }
 #endif
-#endif
 
 void main()
 {
-#ifdef PLAIN
-    vec4 color = shade();
-    color.rgb = mix(color.rgb, vHazeColor, vShade.a);
-#else
     vec3 sight = vWorld.xyz - eye.xyz;
     float metres = length(sight);
     sight /= metres;
@@ -156,7 +126,6 @@ void main()
     vec4 color = shade(sight);
 #ifndef UNLIT
     color.rgb = mix(color.rgb, hazeColor(sight), hazeAmount(metres));
-#endif
 #endif
     pixel = vec4(color.rgb * color.a, color.a);
 }

@@ -19,38 +19,13 @@ uniform mat3x4 uBones[MAX_BONES];
 #ifndef DEPTH_ONLY
 uniform float uGloss[SURFACES];
 
-#ifdef PLAIN
-out vec4 vUv;        // z: the height; w: how much of a wall the face is
-out vec4 vShade;     // the light where the sun does not reach; w: how much air lies between the eye and the face
-out vec3 vSunlit;    // the light in the sun
-out vec3 vHazeColor;
-#else
 out vec4 vWorld;   // w: u
 out vec4 vNormal;  // w: v
-#endif
 out vec4 vColor;
 flat out vec2 vSurface;  // the pattern's layer, and its gloss
 #ifdef SHADOWED
 out vec3 vShadowSpot;
 #endif
-#endif
-
-#ifdef PLAIN
-void lightCorner(vec3 world, vec3 normal)
-{
-    vec3 sight = world - eye.xyz;
-    float metres = length(sight);
-    vHazeColor = hazeColor(sight / metres);
-
-    float facing = dot(normal, toSun.xyz);
-    vShade = vec4(lightOn(normal, facing, 0.0), hazeAmount(metres));
-    vSunlit = lightOn(normal, facing, saturate(facing * 6.0) * (0.2 + 0.7 * facing));
-#ifdef SKINNED
-    vUv.zw = vec2(world.y, 0.0);
-#else
-    vUv.zw = vec2(world.y, 1.0 - abs(normal.y));
-#endif
-}
 #endif
 
 // The passes that draw depth alone must agree with the full one to the last bit.
@@ -76,19 +51,13 @@ void main()
 #else
     float slide = surface == TREADS ? iPrimary.w : 0.0;
 #endif
-    vec3 normal = normalize(vec4(aNormal, 0.0) * place);
-#ifdef PLAIN
-    vUv.xy = vec2(aUv.x + slide, aUv.y);
-    lightCorner(world, normal);
-#else
     vWorld = vec4(world, aUv.x + slide);
-    vNormal = vec4(normal, aUv.y);
-#endif
+    vNormal = vec4(normalize(vec4(aNormal, 0.0) * place), aUv.y);
 
 #ifdef SHADOWED
     // The shadow map is read a little off the face, so that a face never shades itself. The sun's projection is flat, so
     // the spot is as exact worked out at the corners as for each pixel, and far cheaper.
-    vShadowSpot = (shadowMatrix * vec4(world + normal * (sunColor.w * 1.1), 1.0)).xyz;
+    vShadowSpot = (shadowMatrix * vec4(world + vNormal.xyz * (sunColor.w * 1.1), 1.0)).xyz;
 #endif
     vColor = aColor * iColor * vec4(tint == 1.0 ? iPrimary.rgb : tint == 2.0 ? iSecondary.rgb : vec3(1.0), 1.0);
     vSurface = vec2(surface, uGloss[int(surface)]);
