@@ -74,10 +74,14 @@ sealed class MeshPainter : IDisposable
     }
 
     /// <summary>
-    /// Lays down the depth of the nearby scenery, which fills most of the picture, so that each pixel is shaded once.
+    /// Lays down the depth of the nearby scenery, which fills most of the picture, so that each pixel is shaded once, where the
+    /// quality asks for it.
     /// </summary>
     public void DrawNearDepth(DrawList solids)
     {
+        if (!Quality.Current.LaysDepthFirst)
+            return;
+
         gl.SetBlending(Blending.Opaque);
         gl.ColorMask(false, false, false, false);
         for (var next = 0; next < solids.Items.Length;)

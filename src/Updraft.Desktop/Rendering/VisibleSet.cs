@@ -9,8 +9,7 @@ sealed class VisibleSet
     /// <summary>A thing is left out when its size is a smaller share of its distance than this, about three pixels.</summary>
     const float SmallestAngle = 0.005f;
 
-    /// <summary>Detail smaller than so many pixels, or texels of the shadow map, may be left out of a mesh.</summary>
-    const float DetailPixels = 1.5f;
+    /// <summary>Detail smaller than so many texels of the shadow map may be left out of a mesh.</summary>
     const float DetailTexels = 1.3f;
 
     /// <summary>
@@ -61,7 +60,7 @@ sealed class VisibleSet
     void Offer(in DrawItem item, in Bounds bounds, in Sight sight)
     {
         var pixel = 2 * Camera.HalfViewAt(item.Distance).Y / Camera.PixelSize.Y;
-        var unseen = pixel * DetailPixels / Quality.Current.DetailDistance;
+        var unseen = pixel * Quality.Current.SmallestDetail;
         (item.Blending == Blending.Opaque ? Solid : SeeThrough).Offer(item.Coarsened(unseen), bounds, sight);
 
         if (sight.Shadows is { } shadows && item is { Mesh: not null, Renderer.CastsShadow: true, Material.Blending: Blending.Opaque })

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Updraft.Desktop.Windowing;
@@ -14,6 +15,13 @@ static unsafe partial class LinuxDesktop
     const int EventBytes = 192;
 
     /// <summary>
+    /// Software OpenGL fills pixels on one thread per core, and on a large machine those crowd out the thread that feeds them
+    /// every triangle, which is the one the frame waits for. Eight fill a 1280×720 window as fast as more do.
+    /// </summary>
+    const int MostFillThreads = 8;
+    const string FillThreadsSetting = "LP_NUM_THREADS";
+
+    /// <summary>
     /// Makes sure that there is a display, since the window library crashes without one. The trial connection stays open: an X
     /// server resets when its last client leaves, and would turn the window away if it came just then.
     /// </summary>
@@ -25,6 +33,9 @@ static unsafe partial class LinuxDesktop
         // Software OpenGL frees and requests its memory anew every frame, which is slow if it goes back to the system.
         if (AllocatorFunction("mallopt") is not 0 and var mallopt)
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 1 << 30);
+
+        if (Environment.ProcessorCount > MostFillThreads)
+            setenv(FillThreadsSetting, MostFillThreads.ToString(CultureInfo.InvariantCulture), overwrite: 0);
     }
 
     /// <summary>Hands the system what native code has freed, which <see cref="Prepare"/> told the allocator to keep.</summary>
@@ -59,6 +70,10 @@ static unsafe partial class LinuxDesktop
             *buttons |= 1 << queued[ButtonField];
         return 0;
     }
+
+    /// <summary>Changes the process's own environment, which native libraries read; .NET keeps a copy of its own.</summary>
+    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);

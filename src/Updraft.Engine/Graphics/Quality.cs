@@ -7,13 +7,20 @@ namespace Updraft.Engine.Graphics;
 /// <param name="ShadowMapSize">Texels along the shadow map's side.</param>
 /// <param name="ShadowDistance">How many metres ahead of the camera shadows reach.</param>
 /// <param name="SoftwareSmoothing">What takes the place of <paramref name="Smoothing"/> without a graphics card.</param>
+/// <param name="SmallestDetail">Pixels: the detail of a mesh that would look smaller than this may be left out.</param>
+/// <param name="LaysDepthFirst">
+/// Whether the nearby scenery's depth is laid down before anything is shaded, so that each pixel is shaded once. That takes
+/// its geometry twice, and where the shading is cheap it does not pay.
+/// </param>
 public sealed record Quality(
     float DetailDistance,
     int ShadowMapSize,
     float ShadowDistance,
     bool HasSoftShadows,
     EdgeSmoothing Smoothing,
-    EdgeSmoothing SoftwareSmoothing)
+    EdgeSmoothing SoftwareSmoothing,
+    float SmallestDetail,
+    bool LaysDepthFirst)
 {
     public const int DefaultLevel = 1;
     public const int SharpPatternDetail = 700;
@@ -22,9 +29,12 @@ public sealed record Quality(
     /// <summary>Lowest first.</summary>
     public static IReadOnlyList<Quality> Levels { get; } =
     [
-        new(0.7f, ShadowMapSize: 1024, ShadowDistance: 40, HasSoftShadows: false, EdgeSmoothing.None, EdgeSmoothing.None),
-        new(1f, ShadowMapSize: 2048, ShadowDistance: 85, HasSoftShadows: false, EdgeSmoothing.Multisampled, EdgeSmoothing.Filtered),
-        new(1.5f, ShadowMapSize: 4096, ShadowDistance: 150, HasSoftShadows: true, EdgeSmoothing.Multisampled, EdgeSmoothing.Multisampled),
+        new(0.7f, ShadowMapSize: 1024, ShadowDistance: 40, HasSoftShadows: false, EdgeSmoothing.None, EdgeSmoothing.None,
+            SmallestDetail: 3, LaysDepthFirst: false),
+        new(1f, ShadowMapSize: 2048, ShadowDistance: 85, HasSoftShadows: false, EdgeSmoothing.Multisampled, EdgeSmoothing.Filtered,
+            SmallestDetail: 1.5f, LaysDepthFirst: true),
+        new(1.5f, ShadowMapSize: 4096, ShadowDistance: 150, HasSoftShadows: true, EdgeSmoothing.Multisampled,
+            EdgeSmoothing.Multisampled, SmallestDetail: 1, LaysDepthFirst: true),
     ];
 
     static Quality() => RunScope.OnEveryEnd(() => (Level, ShaderDetail) = (DefaultLevel, int.MaxValue));
