@@ -75,11 +75,12 @@ sealed class MeshPainter : IDisposable
 
     /// <summary>
     /// Lays down the depth of the nearby scenery, which fills most of the picture, so that each pixel is shaded once, where the
-    /// quality asks for it.
+    /// quality asks for it. A camera whose view begins beyond the nearby scenery, such as one that draws the distance behind
+    /// another, has none, even where its meshes reach round it.
     /// </summary>
-    public void DrawNearDepth(DrawList solids)
+    public void DrawNearDepth(DrawList solids, Camera camera)
     {
-        if (!Quality.Current.LaysDepthFirst)
+        if (!Quality.Current.LaysDepthFirst || camera.NearClip > NearScenery)
             return;
 
         gl.SetBlending(Blending.Opaque);
