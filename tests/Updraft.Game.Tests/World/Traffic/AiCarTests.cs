@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
@@ -33,6 +34,20 @@ public sealed class AiCarTests : IDisposable
         Assert.True(car.Crew.IsEmpty);
         rig.Bean<INPCManager>().ReceivedWithAnyArgs(2).TakeControllAboveNPC(default!, default!);
         rig.Bean<INPCManager>().ReceivedWithAnyArgs(ragdolls).DropNPCToRagdoll(default, default);
+    }
+
+    [Fact]
+    public void AnOccupantIsDrawnOnlyFromNearbyAndFromAfarAgainOnceOut()
+    {
+        var car = rig.SpawnCrewed();
+        var renderers = car.Crew.PresenterAt(0)!.GetModel().FindAllInChildren<Renderer>(includeInactive: true);
+        Assert.NotEmpty(renderers);
+        Assert.All(renderers, renderer => Assert.InRange(renderer.DrawDistance, 1, 100));
+
+        rig.AiCars.SetCarRemovableInactiveSector(car.ID, false);
+        Eject(car, 2.2f);
+        Assert.True(car.Crew.IsEmpty);
+        Assert.All(renderers, renderer => Assert.Equal(float.PositiveInfinity, renderer.DrawDistance));
     }
 
     [Fact]

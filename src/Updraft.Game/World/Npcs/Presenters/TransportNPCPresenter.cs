@@ -1,4 +1,5 @@
 using Updraft.Engine.Animation;
+using Updraft.Engine.Graphics;
 using Updraft.Game.Core.Container;
 
 namespace Updraft.Game.World.Npcs.Presenters;
@@ -9,15 +10,20 @@ public sealed class TransportNPCPresenter : BaseNPCPresenter
     const string DieAnimationEventName = "deadInCar";
     const string DeadStateName = "DeadInCar";
 
+    /// <summary>Metres: beyond this an occupant is a few pixels behind the glass, not worth a draw of his own.</summary>
+    const float SeatedDrawDistance = 60;
+
     public override void Setup(VessorContext context, SceneObject npcModel, int npcId)
     {
         base.Setup(context, npcModel, npcId);
         SwitchColliders(false);
+        SetDrawDistance(npcModel, SeatedDrawDistance);
     }
 
     public override void DeInit()
     {
         SwitchColliders(true);
+        SetDrawDistance(GetModel(), float.PositiveInfinity);
         base.DeInit();
     }
 
@@ -26,6 +32,12 @@ public sealed class TransportNPCPresenter : BaseNPCPresenter
 
     /// <summary>The occupant was dead before being seated.</summary>
     public void SetDeadStateInstant() => Animator.CrossFade(DeadStateName, 0);
+
+    static void SetDrawDistance(SceneObject model, float metres)
+    {
+        foreach (var renderer in model.FindAllInChildren<Renderer>(includeInactive: true))
+            renderer.DrawDistance = metres;
+    }
 
     void SwitchColliders(bool enabled)
     {
