@@ -47,7 +47,7 @@ sealed class CameraStackPainter : IDisposable
         for (var i = cameras.Length - 1; i >= 0; i--)
         {
             Enter(i, cameras.Length);
-            meshes.DrawNearDepth(sets[i].Solid, sets[i].Camera);
+            meshes.DrawNearDepth(sets[i]);
             meshes.DrawAll(sets[i].Solid);
         }
 

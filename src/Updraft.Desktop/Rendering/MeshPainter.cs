@@ -78,11 +78,12 @@ sealed class MeshPainter : IDisposable
     /// quality asks for it. A camera whose view begins beyond the nearby scenery, such as one that draws the distance behind
     /// another, has none, even where its meshes reach round it.
     /// </summary>
-    public void DrawNearDepth(DrawList solids, Camera camera)
+    public void DrawNearDepth(VisibleSet seen)
     {
-        if (!Quality.Current.LaysDepthFirst || camera.NearClip > NearScenery)
+        if (!Quality.Current.LaysDepthFirst || seen.Camera.NearClip > NearScenery)
             return;
 
+        var solids = seen.Solid;
         gl.SetBlending(Blending.Opaque);
         gl.ColorMask(false, false, false, false);
         for (var next = 0; next < solids.Items.Length;)

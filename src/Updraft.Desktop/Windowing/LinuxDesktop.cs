@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Updraft.Desktop.Windowing;
 
@@ -16,7 +17,8 @@ static unsafe partial class LinuxDesktop
 
     /// <summary>
     /// Software OpenGL fills pixels on one thread per core, and on a large machine those crowd out the thread that feeds them
-    /// every triangle, which is the one the frame waits for. Eight fill a 1280×720 window as fast as more do.
+    /// every triangle, which is the one the frame waits for. Measured in a 1280×720 window, eight fill it as fast as fifteen
+    /// do at the lowest quality and let the game run a tenth faster; a much larger window may want more.
     /// </summary>
     const int MostFillThreads = 8;
     const string FillThreadsSetting = "LP_NUM_THREADS";
@@ -31,17 +33,17 @@ static unsafe partial class LinuxDesktop
             throw new WindowException("Updraft cannot open its window, because there is no display.");
 
         // Software OpenGL frees and requests its memory anew every frame, which is slow if it goes back to the system.
-        if (AllocatorFunction("mallopt") is not 0 and var mallopt)
+        if (LibraryFunction("mallopt") is not 0 and var mallopt)
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 1 << 30);
 
         if (Environment.ProcessorCount > MostFillThreads)
-            setenv(FillThreadsSetting, MostFillThreads.ToString(CultureInfo.InvariantCulture), overwrite: 0);
+            SetNativeVariable(FillThreadsSetting, MostFillThreads.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Hands the system what native code has freed, which <see cref="Prepare"/> told the allocator to keep.</summary>
     public static void ReturnFreedMemory()
     {
-        if (AllocatorFunction("malloc_trim") is not 0 and var trim)
+        if (LibraryFunction("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
@@ -58,8 +60,23 @@ static unsafe partial class LinuxDesktop
         return buttons;
     }
 
-    /// <summary>Zero on a system with another allocator.</summary>
-    static nint AllocatorFunction(string name) =>
+    /// <summary>
+    /// Sets a variable of the process's own environment, which native libraries read (.NET keeps a copy of its own), unless it is
+    /// set already.
+    /// </summary>
+    static void SetNativeVariable(string name, string value)
+    {
+        var setenv = LibraryFunction("setenv");
+        if (setenv == 0)
+            return;
+
+        var (nameBytes, valueBytes) = (Encoding.UTF8.GetBytes(name + '\0'), Encoding.UTF8.GetBytes(value + '\0'));
+        fixed (byte* namePointer = nameBytes, valuePointer = valueBytes)
+            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(namePointer, valuePointer, 0);
+    }
+
+    /// <summary>A function of the C library; zero on a system with another one.</summary>
+    static nint LibraryFunction(string name) =>
         NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var function) ? function : 0;
 
     /// <summary>Accepts no event, so that all stay in the queue.</summary>
@@ -70,10 +87,6 @@ static unsafe partial class LinuxDesktop
             *buttons |= 1 << queued[ButtonField];
         return 0;
     }
-
-    /// <summary>Changes the process's own environment, which native libraries read; .NET keeps a copy of its own.</summary>
-    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);

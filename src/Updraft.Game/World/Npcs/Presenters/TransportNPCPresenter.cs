@@ -10,20 +10,23 @@ public sealed class TransportNPCPresenter : BaseNPCPresenter
     const string DieAnimationEventName = "deadInCar";
     const string DeadStateName = "DeadInCar";
 
-    /// <summary>Metres: beyond this an occupant is a few pixels behind the glass, not worth a draw of his own.</summary>
+    /// <summary>Metres: beyond this an occupant is a small figure behind the glass, not worth a draw of his own.</summary>
     const float SeatedDrawDistance = 60;
+
+    /// <summary>What the model's renderers were drawn up to before the occupant sat down.</summary>
+    readonly List<(Renderer Renderer, float DrawDistance)> standingDistances = [];
 
     public override void Setup(VessorContext context, SceneObject npcModel, int npcId)
     {
         base.Setup(context, npcModel, npcId);
         SwitchColliders(false);
-        SetDrawDistance(npcModel, SeatedDrawDistance);
+        DrawOnlyFromNearby(npcModel);
     }
 
     public override void DeInit()
     {
         SwitchColliders(true);
-        SetDrawDistance(GetModel(), float.PositiveInfinity);
+        DrawAsBefore();
         base.DeInit();
     }
 
@@ -33,10 +36,21 @@ public sealed class TransportNPCPresenter : BaseNPCPresenter
     /// <summary>The occupant was dead before being seated.</summary>
     public void SetDeadStateInstant() => Animator.CrossFade(DeadStateName, 0);
 
-    static void SetDrawDistance(SceneObject model, float metres)
+    void DrawOnlyFromNearby(SceneObject model)
     {
+        DrawAsBefore();
         foreach (var renderer in model.FindAllInChildren<Renderer>(includeInactive: true))
-            renderer.DrawDistance = metres;
+        {
+            standingDistances.Add((renderer, renderer.DrawDistance));
+            renderer.DrawDistance = MathF.Min(renderer.DrawDistance, SeatedDrawDistance);
+        }
+    }
+
+    void DrawAsBefore()
+    {
+        foreach (var (renderer, distance) in standingDistances)
+            renderer.DrawDistance = distance;
+        standingDistances.Clear();
     }
 
     void SwitchColliders(bool enabled)
