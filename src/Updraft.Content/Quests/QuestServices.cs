@@ -15,7 +15,7 @@ public static class QuestServices
     public static void AddTo(SceneWiring wiring, Canvas canvas, IReadOnlyList<QuestLine> lines, IReadOnlyList<QuestActorSpawn> actors)
     {
         var stage = wiring.Holder("QuestObjects");
-        wiring.Service(new QuestManager());
+        wiring.Service(new QuestManager { FirstJobTextKey = GameOptions.Current.Touch ? "Hud/FirstJobTouch" : "Hud/FirstJob" });
         wiring.Service(new QuestReferencesContainer());
         wiring.Service(new QuestStartPoints { QuestLines = lines });
         wiring.Service(new QuestActors { QuestActorSpawns = actors });

@@ -30,7 +30,6 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
     const float FailedPanelDelay = 0.6f;
 
     const string QuestFailKey = "QuestFailKey";
-    const string FirstJobKey = "Hud/FirstJob";
     const string StartEvent = "Start_:M1_L_";
     const string CompleteEvent = "Complete_:M1_L_";
     const string FailEvent = "Fail_:M1_L_";
@@ -63,6 +62,9 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
 
     /// <summary>Starts a quest as soon as the player reaches its start point, without asking.</summary>
     public bool RequiredQuestManager { get; init; }
+
+    /// <summary>What the task panel tells a newcomer who has yet to take a job, which on a touch screen names no key.</summary>
+    public string FirstJobTextKey { get; init; } = "Hud/FirstJob";
 
     public QuestReferencesContainer References => references;
 
@@ -259,7 +261,7 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
         bool pointsToAJob = !IsQuestRunning && isNewcomer && startPoints.Points.Count > 0
             && Object.Scene.Name != BaseSceneNames.TutorialMission;
         if (pointsToAJob)
-            panels.QuestDescriptionText.Text = localizationManager.Translate(FirstJobKey);
+            panels.QuestDescriptionText.Text = localizationManager.Translate(FirstJobTextKey);
 
         panels.QuestDescriptionPanel.SetActive(IsQuestRunning || pointsToAJob);
     }
