@@ -203,7 +203,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
             .Select(pad => pad.Rect));
         game.Expect(panels.Any(panel => panel.Object.Name == "MoveStick") && panels.Any(panel => panel.Object.Name == "Jump"),
             "the keys to walk and to jump on the screen");
-        var pointer = game.Bean<CommonGameView>().MarkFootprint;
+        var pointer = game.Bean<CommonGameView>().MarkPointer.Footprint!;
         for (float heading = 0; heading < 360; heading += 15)
         {
             game.Face(heading);
