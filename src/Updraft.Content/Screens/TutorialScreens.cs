@@ -5,6 +5,7 @@ using Updraft.Content.Screens.Map;
 using Updraft.Engine.Animation;
 using Updraft.Engine.UI;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Pointers;
 using Updraft.Game.Missions.Tutorial;
 
 namespace Updraft.Content.Screens;
@@ -51,7 +52,7 @@ public static class TutorialScreens
         var text = panel.Paragraph().Named("LessonText").Lettered(32);
         var arrow = root.Icon(MapBadges.Dart(Theme.Gold), ArrowSize);
         var skip = root.SecondaryButton("Tutorial/Skip", icon: Icons.Skip).Tall(60).WithKey(KeyMap.SkipTutorial)
-            .At(Anchor.TopRight, Theme.Margin, 144).Hidden();
+            .At(Anchor.TopRight, Theme.Margin, 144).Hidden().With(new PointerCover());
         skip.Caption!.Lettered(Theme.NoteSize);
 
         var view = root.Object.Add(new TutorialView

@@ -75,7 +75,7 @@ public static class Curriculum
         new(BaseSceneNames.TutorialMission, [.. Lessons.Select(lesson => lesson.Step)]) { IsGameTutorial = true };
 
     public static readonly Quest Quest = Lessons
-        .Aggregate(new QuestScript(QuestIds.TutorialQuest, "Tutorial", Court), (quest, lesson) => lesson.AddTo(quest))
+        .Aggregate(new QuestScript(QuestIds.TutorialQuest, "Tutorial", Court) { HasOwnTaskLines = true }, (quest, lesson) => lesson.AddTo(quest))
         .Pays(1)
         .ToQuest();
 

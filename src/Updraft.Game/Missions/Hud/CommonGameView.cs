@@ -29,6 +29,7 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     [Inject] readonly ISkillView skillShopView = null!;
 
     readonly List<Rect> shownCovers = [];
+    UiRect[]? covers;
     IReadOnlyList<BaseTip>? tips;
 
     public required MessageFeed Messages { get; init; }
@@ -51,7 +52,10 @@ public sealed class CommonGameView : BaseView, ICommonGameView
 
     public SceneObject MarkObject => MarkPointer.Object;
 
-    /// <summary>The panels at the edges of the screen. A pointer that one of them, while shown, would hide moves in.</summary>
+    /// <summary>
+    /// The HUD's panels at the edges of the screen. A pointer that one of them, or a <see cref="PointerCover"/> elsewhere on the
+    /// canvas, would hide while shown moves in.
+    /// </summary>
     public IReadOnlyList<UiRect> PointerCovers { get; init; } = [];
 
     /// <summary>The parent of all other pointers.</summary>
@@ -165,8 +169,10 @@ public sealed class CommonGameView : BaseView, ICommonGameView
         if (pointer.Footprint is not { } footprint)
             return;
 
+        // Every screen of the canvas is built before play begins, so the marked panels are gathered once.
+        covers ??= [.. PointerCovers, .. (Object.Get<UiRect>().RootCanvas?.Object ?? Object).FindAllInChildren<PointerCover>(includeInactive: true).Select(cover => cover.Rect)];
         shownCovers.Clear();
-        foreach (var cover in PointerCovers)
+        foreach (var cover in covers)
         {
             if (cover.Object.IsActive)
                 shownCovers.Add(cover.ScreenArea);
