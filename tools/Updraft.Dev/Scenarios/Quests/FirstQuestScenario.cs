@@ -3,7 +3,9 @@ using Updraft.Content.Quests;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
+using Updraft.Game.Missions.Pointers;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Humanoids;
@@ -68,7 +70,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.Shot("reply");
         game.Click("Dialog/Next");
         game.Tap(Key.Enter);
-        game.Expect(Clock.Scale == 1 && game.Reads("park it at the town square"), "play to go on, with the last line on the HUD");
+        game.Expect(Clock.Scale == 1 && game.Reads("Go to the golden flag."), "play to go on, with what to do next on the HUD");
         game.Expect(Vectors.Angle(view, camera.GetGameCameraForward()) < 10, "the camera to look the way it did");
     }
 
@@ -76,7 +78,9 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
     {
         int van = game.Quests.References.Vehicles.QuestCarID;
         game.FollowPathTo(game.FindVehicle(van)!.GetPosition(), until: () => game.Quests.CurrentTask is GetIntoSpawnedCarTask);
+        LooksAwayFrom(game, game.FindVehicle(van)!.GetPosition());
         game.Face(game.FindVehicle(van)!.GetPosition());
+        game.Expect(game.Reads("Get into the vehicle under the green arrow."), "the task line to say which vehicle to take");
         game.Shot("green-arrow");
         game.FollowPathTo(game.FindVehicle(van)!.GetPosition(), until: () => game.IsShown("Interact"));
         game.GetIn(van);
@@ -84,6 +88,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         var kerb = game.Quests.CurrentTask!.Transform.Position;
         game.DriveByRoadTo(kerb);
         game.Brake();
+        game.Expect(game.Reads("stop there and get out"), "the task line to say where the drive ends");
         game.Shot("destination");
         game.Tap(Key.E);
 
@@ -96,7 +101,22 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.WaitUntilShown("Jump");
         game.Face(Places.TownSquare.Position);
         game.Expect(game.MapShows(MapIconType.QuestSpawnedEnemyNPC), "the crew to show on the map");
+        game.Expect(game.Reads("Take down the whole crew."), "the task line to say what to do about them");
         game.Shot("customers");
+    }
+
+    /// <summary>With the van behind him, its pointer sits on the lower edge and its arrow points down, the way to turn.</summary>
+    static void LooksAwayFrom(GameDriver game, Vector3 target)
+    {
+        game.Face(game.PlayerPosition * 2 - target);
+        game.Wait(0.2f);
+        var view = game.Bean<CommonGameView>();
+        var pointer = Stage.FindAll<TargetMarkObject>().Single(mark => mark.Object.IsActive && mark != view.MarkPointer);
+        var (pin, heading) = (pointer.Pin!, pointer.Heading!);
+        var way = Vector3.Transform(Vector3.UnitY, heading.Rotation);
+        game.Expect(pointer.Object.IsActive && !pin.IsActive && heading.Object.IsActive, "an arrow on the pointer in place of its pin");
+        game.Expect(way.Y < -0.9f, $"the arrow to point down, towards the van behind, not {way}");
+        game.Shot("pointer-behind");
     }
 
     static void GetPaid(GameDriver game)
