@@ -56,7 +56,7 @@ public static class TargetPointers
 
         // Turned about the badge's middle, it keeps its dart just outside the badge's rim.
         var heading = root.Box("Heading").At(Anchor.Centre, 0, size * 0.7f).Hidden();
-        heading.Icon(MapBadges.Dart(color), size * 0.55f).At(Anchor.Centre, 0, size * 0.72f);
+        heading.Icon(MapBadges.Dart(color), size * 0.8f).At(Anchor.Centre, 0, size * 0.9f);
         return root.Object.Add(new TargetMarkObject { DistanceText = distance, Footprint = footprint, Pin = tip.Object, Heading = heading.Transform });
     }
 }

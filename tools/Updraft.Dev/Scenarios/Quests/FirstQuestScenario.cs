@@ -1,11 +1,11 @@
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
-using Updraft.Game.Missions.Pointers;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Humanoids;
@@ -110,13 +110,23 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
     {
         game.Face(game.PlayerPosition * 2 - target);
         game.Wait(0.2f);
-        var view = game.Bean<CommonGameView>();
-        var pointer = Stage.FindAll<TargetMarkObject>().Single(mark => mark.Object.IsActive && mark != view.MarkPointer);
+        var pointer = game.Bean<CommonGameView>().MarkPointer;
         var (pin, heading) = (pointer.Pin!, pointer.Heading!);
         var way = Vector3.Transform(Vector3.UnitY, heading.Rotation);
         game.Expect(pointer.Object.IsActive && !pin.IsActive && heading.Object.IsActive, "an arrow on the pointer in place of its pin");
         game.Expect(way.Y < -0.9f, $"the arrow to point down, towards the van behind, not {way}");
         game.Shot("pointer-behind");
+
+        // Turned so that the van lies well off to one side, the pointer goes to that side, in from under any panel there, and its
+        // arrow points out of it.
+        game.Face((target - game.PlayerPosition).Heading() + 75);
+        game.Wait(0.2f);
+        way = Vector3.Transform(Vector3.UnitY, heading.Rotation);
+        float side = pointer.Transform.Position.X - Application.ScreenSize.X / 2;
+        game.Expect(
+            heading.Object.IsActive && MathF.Abs(side) > Application.ScreenSize.X / 5 && way.X * side > 0 && MathF.Abs(way.X) > 0.7f,
+            $"the arrow to point out of the side where the pointer stands, not {way} at {side:F0} px from the middle");
+        game.Shot("pointer-aside");
     }
 
     static void GetPaid(GameDriver game)

@@ -1,5 +1,4 @@
 using Updraft.Game.Core.Dialing;
-using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Pointers;
 using Updraft.Game.Player.Vitals;
 using Updraft.Game.Vehicles.Model;
@@ -8,8 +7,9 @@ using Updraft.Game.World.AiCars;
 namespace Updraft.Game.Missions.Quests.Steering;
 
 /// <summary>
-/// The cars of the running quest and the arrows over them, each with a pointer on the HUD as well, which the panels cannot hide
-/// and which shows the way to a car off the screen. They survive far from the player until released.
+/// The cars of the running quest and the arrows over them. The car to get into is also the quest's destination while its arrow
+/// shows, so the HUD's pointer, which no panel hides and which shows the way to a car off the screen, leads to it as well. They
+/// survive far from the player until released.
 /// </summary>
 public sealed class QuestVehicles : Component, IBean
 {
@@ -98,19 +98,19 @@ public sealed class QuestVehicles : Component, IBean
 
     public void ShowArrows()
     {
-        ShowArrow(GreenArrow, HighlightsQuestCar, QuestCarID, TargetMarkIds.Quest);
-        ShowArrow(RedArrow, HighlightsEnemyCar, EnemyCarID, TargetMarkIds.Default);
+        if (ShowArrow(GreenArrow, HighlightsQuestCar, QuestCarID, out var car))
+            targetMarkManager.UpdateSetDefaultTargetPoint(car + PointerHeight);
+
+        ShowArrow(RedArrow, HighlightsEnemyCar, EnemyCarID, out _);
     }
 
-    void ShowArrow(SceneObject arrow, bool isWanted, int id, string pointer)
+    bool ShowArrow(SceneObject arrow, bool isWanted, int id, out Vector3 position)
     {
-        var position = Vector3.Zero;
+        position = Vector3.Zero;
         arrow.SetActive(isWanted && TryLocate(id, out position));
-        if (!arrow.IsActiveSelf)
-            return;
-
-        arrow.Transform.Position = position;
-        targetMarkManager.SetTarget(pointer, id, position, PointerHeight);
+        if (arrow.IsActiveSelf)
+            arrow.Transform.Position = position;
+        return arrow.IsActiveSelf;
     }
 
     int Pin(int id, CarBehaviourType behaviour)
