@@ -169,8 +169,8 @@ public sealed class CommonGameView : BaseView, ICommonGameView
         if (pointer.Footprint is not { } footprint)
             return;
 
-        // Every screen of the canvas is built before play begins, so the marked panels are gathered once.
-        covers ??= [.. PointerCovers, .. (Object.Get<UiRect>().RootCanvas?.Object ?? Object).FindAllInChildren<PointerCover>(includeInactive: true).Select(cover => cover.Rect)];
+        // Every screen is built before play begins, so the marked panels, the ads' among them, are gathered once.
+        covers ??= [.. PointerCovers, .. Stage.FindAll<PointerCover>(includeInactive: true).Select(cover => cover.Rect)];
         shownCovers.Clear();
         foreach (var cover in covers)
         {
