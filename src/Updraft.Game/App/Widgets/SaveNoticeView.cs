@@ -8,7 +8,7 @@ namespace Updraft.Game.App.Widgets;
 /// Tells the player in one line what became of the save: restored from a copy, begun anew, left alone for a newer version,
 /// or not being written. It lives for the whole run over every screen, and shows one notice at a time for a while.
 /// </summary>
-public sealed class SaveNoticeView : Component
+public sealed class SaveNoticeView : Component, IBean
 {
     /// <summary>Real seconds, long enough to read a folder's path.</summary>
     const float ShownSeconds = 12f;
