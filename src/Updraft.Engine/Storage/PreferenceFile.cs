@@ -70,15 +70,42 @@ sealed class PreferenceFile(IDataFolder folder)
         {
             // A cut-off file would only take room on a full disk, and must never pass for a save.
             TryDelete(Unfinished);
-            if (!hasReportedFailure)
-            {
-                Log.Error($"The game cannot save to {folder.Path}; the last good save is untouched. {exception.Message}");
-                StorageNotices.Post(StorageNoticeKind.CannotSave, folder.Path);
-            }
-
-            hasReportedFailure = true;
+            ReportFailure(exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Finds out at once whether the disk refuses to make files, as a read-only one does, rather than at the first change,
+    /// which may be a long time coming. The file it makes is empty, so a full disk still takes it.
+    /// </summary>
+    public void Probe()
+    {
+        // An unfinished file that is still here after loading is a save that could not be put in place, and must stay.
+        if (IsKeptAsIs || File.Exists(Unfinished))
+            return;
+
+        try
+        {
+            Directory.CreateDirectory(folder.Path);
+            File.Create(Unfinished).Dispose();
+            File.Delete(Unfinished);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            ReportFailure(exception);
+        }
+    }
+
+    void ReportFailure(Exception exception)
+    {
+        if (!hasReportedFailure)
+        {
+            Log.Error($"The game cannot save to {folder.Path}; the last good save is untouched. {exception.Message}");
+            StorageNotices.Post(StorageNoticeKind.CannotSave, folder.Path);
+        }
+
+        hasReportedFailure = true;
     }
 
     /// <summary>Adds a value that the game could not use to the file of such values. Returns that file, or null if it cannot.</summary>

@@ -78,6 +78,7 @@ public static class Preferences
     {
         file = new PreferenceFile(folder);
         values = file.Load();
+        file.Probe();
     }
 
     internal static void FlushIfDue()
