@@ -10,15 +10,19 @@ namespace Updraft.Content.Screens;
 /// </summary>
 public static class SaveNotice
 {
-    /// <summary>Narrower than the gap between the menu's lower buttons and the corners that the game's controls take.</summary>
-    const float Width = 1400;
+    /// <summary>Room for most paths on two lines, clear of the weapon panel in the lower right of the game.</summary>
+    const float Width = 1200;
+
+    /// <summary>Two lines of notes, for a long path, and still below the menu's lowest buttons.</summary>
+    const float Height = 70;
 
     public static void AddTo(UiComponent canvas)
     {
-        var strip = canvas.Row(Theme.SmallGap, new Insets(40, 0)).Named("SaveNotice").Tall(Theme.Margin + 16)
-            .At(Anchor.Bottom, 0, Theme.Margin + Theme.SmallGap).Wide(Width).Backed(Theme.Night, Shapes.Pill).Hidden();
+        var strip = canvas.Row(Theme.SmallGap, new Insets(40, 0)).Named("SaveNotice").Tall(Height)
+            .At(Anchor.Bottom, 0, Theme.Margin).Wide(Width).Backed(Theme.Night, Shapes.Rounded).Hidden();
         strip.Icon(Icons.Warning, 28).Tinted(Theme.Gold);
-        var message = strip.Strong().Lettered(Theme.NoteSize).Growing();
+        // A long path takes a second line rather than shrinking out of sight.
+        var message = strip.Paragraph().Lettered(Theme.NoteSize).Growing();
         canvas.Object.Add(new SaveNoticeView { Strip = strip.Object, Message = message });
     }
 }
