@@ -15,13 +15,19 @@ static partial class FolderSync
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
             return;
 
-        var handle = Open(folder, ReadOnly);
-        if (handle < 0)
-            return;
-
         // A folder that cannot be synced is no worse off than it was before; the file itself already is.
-        _ = Sync(handle);
-        _ = Close(handle);
+        try
+        {
+            var handle = Open(folder, ReadOnly);
+            if (handle < 0)
+                return;
+
+            _ = Sync(handle);
+            _ = Close(handle);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
