@@ -25,11 +25,10 @@ sealed class LogFile : IDisposable
     public string Path { get; }
 
     /// <summary>Records a crash and tells the player where to find it.</summary>
-    public void ReportCrash(object exception)
+    public void ReportCrash(object exception, Terminal terminal)
     {
         Log.Error($"Updraft {Application.Version} crashed: {exception}");
-        Console.Error.WriteLine(
-            writer != null ? $"Updraft has crashed; the details are in {Path}." : $"Updraft has crashed: {exception}");
+        terminal.Say(writer != null ? $"Updraft has crashed; the details are in {Path}." : $"Updraft has crashed: {exception}");
     }
 
     public void Dispose()
