@@ -8,8 +8,9 @@ namespace Updraft.Dev.Publishing;
 
 /// <summary>
 /// Starts a published folder as a new player would: on a virtual screen, with no .NET on the path or in DOTNET_ROOT, and with
-/// a data folder of its own. It waits for the menu, lets it draw and saves a picture of it. A start fails if the game ends
-/// first, takes too long, or leaves the screen black.
+/// a data folder of its own. It must first refuse a bad option as a player would see, and then reach the menu on its own
+/// runtime and draw it: a picture of it is kept. A start fails if the game ends first, takes too long, or leaves the screen
+/// black.
 /// </summary>
 static class FirstStart
 {
@@ -18,6 +19,12 @@ static class FirstStart
 
     const string Nowhere = "/nonexistent";
     const int LinesKept = 10;
+    const int UsageError = 2;
+
+    /// <summary>The start of the sentence that refuses <see cref="BadOption"/>.</summary>
+    const string Refused = "--size takes";
+
+    static readonly string[] BadOption = ["--size", "1"];
 
     /// <summary>Software OpenGL under Wine is slow to compile the shaders.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
@@ -28,7 +35,7 @@ static class FirstStart
     /// <summary>What the local platform bridge logs once the menu's scene is in.</summary>
     static readonly string MenuLoaded = $"CurrentLoadedScene({BaseSceneNames.Menu},";
 
-    /// <summary>Starts the Linux folder, then the Windows one where Wine is found. Returns whether all that started passed.</summary>
+    /// <summary>Starts the Linux folder, then the Windows one where Wine is found. Returns whether every start passed.</summary>
     public static bool CheckAll(string output)
     {
         if (!OperatingSystem.IsLinux())
@@ -39,8 +46,8 @@ static class FirstStart
 
         var pictures = Directory.CreateDirectory(Path.Combine(output, "first-start")).FullName;
         var linux = Path.Combine(output, "linux-x64");
-        var passed = Check("linux-x64", linux, pictures, (display, scratch) =>
-            Bare(Path.Combine(linux, "Updraft"), ["--data", scratch], display));
+        var passed = Check(new Folder("linux-x64", linux, pictures, IsWindowed: false), (display, scratch, options) =>
+            Bare(Path.Combine(linux, "Updraft"), ["--data", scratch, .. options], display));
 
         if (Wine.Find() is not { } wine)
         {
@@ -49,41 +56,58 @@ static class FirstStart
         }
 
         var windows = Path.Combine(output, "win-x64");
-        return Check("win-x64", windows, pictures, (display, scratch) =>
-            wine.Start(Path.Combine(windows, "Updraft.exe"), scratch, display), wine.EndAll) && passed;
+        return Check(new Folder("win-x64", windows, pictures, IsWindowed: true), (display, scratch, options) =>
+            wine.Start(Path.Combine(windows, "Updraft.exe"), [.. options], scratch, display), wine.EndAll) && passed;
     }
 
-    /// <param name="start">Makes the process's start from the display and a scratch folder, which also holds the data.</param>
-    /// <param name="tidy">Ends whatever the start left behind in the scratch folder.</param>
-    static bool Check(
-        string system, string folder, string pictures, Func<string, string, ProcessStartInfo> start, Action<string>? tidy = null)
+    /// <summary>Refuses a bad option, and then starts to the menu.</summary>
+    /// <param name="start">Makes the program's start from the display, a scratch folder for its data, and its options.</param>
+    /// <param name="tidy">Ends whatever the starts left behind in the scratch folder.</param>
+    static bool Check(Folder folder, Func<string, string, string[], ProcessStartInfo> start, Action<string>? tidy = null)
     {
         using var screen = new VirtualScreen();
         using var scratch = new TemporaryDataFolder();
         Directory.CreateDirectory(scratch.Path);
-        var picture = Path.Combine(pictures, system + ".png");
-        File.Delete(picture);
-
-        using var game = new Process { StartInfo = start(screen.Display, scratch.Path) };
-        var said = Listen(game);
-        game.Start();
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        var log = Path.Combine(scratch.Path, "Updraft", "log.txt");
+        File.Delete(folder.Picture);
         try
         {
-            var fault = AwaitMenu(game, Path.Combine(scratch.Path, "Updraft", "log.txt"))
-                ?? RuntimeOutside(game, folder) ?? Photograph(screen, picture);
-            Console.WriteLine(fault is null ? $"{system,-10} reached the menu: {picture}" : $"FAILED: {system} {fault}");
-            if (fault != null)
-                Console.WriteLine(string.Join(Environment.NewLine, said.Select(line => "    " + line)));
+            var fault = Refusal(folder, start(screen.Display, scratch.Path, BadOption), log)
+                ?? Menu(folder, start(screen.Display, scratch.Path, []), log, screen);
+            Console.WriteLine(fault is null
+                ? $"{folder.Name,-10} refused a bad option, and reached the menu: {folder.Picture}"
+                : $"FAILED: {folder.Name} {fault}");
             return fault is null;
         }
         finally
         {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
             tidy?.Invoke(scratch.Path);
         }
+    }
+
+    /// <summary>
+    /// Returns what went wrong when given a bad option, or null if the program ended at once with the usage error's code and
+    /// said why: where a console program prints, or in the log of a windowed one.
+    /// </summary>
+    static string? Refusal(Folder folder, ProcessStartInfo start, string log)
+    {
+        using var program = new Running(start);
+        if (!program.Process.WaitForExit(Patience))
+            return program.Fault("did not end when given a bad option.");
+        if (program.Process.ExitCode != UsageError)
+            return program.Fault($"ended with exit code {program.Process.ExitCode} when given a bad option.");
+
+        program.Process.WaitForExit();
+        return (folder.IsWindowed ? HasLogged(log, Refused) : program.Said.Any(line => line.Contains(Refused)))
+            ? null
+            : program.Fault($"did not say why it refused a bad option{(folder.IsWindowed ? " in its log" : "")}.");
+    }
+
+    static string? Menu(Folder folder, ProcessStartInfo start, string log, VirtualScreen screen)
+    {
+        using var game = new Running(start);
+        var fault = AwaitMenu(game.Process, log) ?? RuntimeOutside(game.Process, folder.Path) ?? Photograph(screen, folder.Picture);
+        return fault is null ? null : game.Fault(fault);
     }
 
     /// <summary>Returns what went wrong, or null once the menu has loaded.</summary>
@@ -144,14 +168,43 @@ static class FirstStart
         return start;
     }
 
-    /// <summary>Keeps the last lines that the program prints, to show if it fails.</summary>
-    static ConcurrentQueue<string> Listen(Process program)
+    /// <param name="Path">The published folder.</param>
+    /// <param name="IsWindowed">Whether the program has no console, and writes what it would print to its log.</param>
+    sealed record Folder(string Name, string Path, string Pictures, bool IsWindowed)
     {
-        var said = new ConcurrentQueue<string>();
-        program.StartInfo.RedirectStandardOutput = program.StartInfo.RedirectStandardError = true;
-        program.OutputDataReceived += Keep;
-        program.ErrorDataReceived += Keep;
-        return said;
+        public string Picture => System.IO.Path.Combine(Pictures, Name + ".png");
+    }
+
+    /// <summary>A started program, which keeps the last lines that it prints to show if it fails, and is ended when disposed.</summary>
+    sealed class Running : IDisposable
+    {
+        readonly ConcurrentQueue<string> said = new();
+
+        public Running(ProcessStartInfo start)
+        {
+            start.RedirectStandardOutput = start.RedirectStandardError = true;
+            Process = new Process { StartInfo = start };
+            Process.OutputDataReceived += Keep;
+            Process.ErrorDataReceived += Keep;
+            Process.Start();
+            Process.BeginOutputReadLine();
+            Process.BeginErrorReadLine();
+        }
+
+        public Process Process { get; }
+
+        public IEnumerable<string> Said => said;
+
+        /// <summary>Names what went wrong, followed by what the program said.</summary>
+        public string Fault(string fault) =>
+            string.Join(Environment.NewLine + "    ", [fault, .. said]);
+
+        public void Dispose()
+        {
+            Process.Kill(entireProcessTree: true);
+            Process.WaitForExit();
+            Process.Dispose();
+        }
 
         void Keep(object sender, DataReceivedEventArgs line)
         {

@@ -10,15 +10,16 @@ sealed class Wine(string loader, string server)
     /// <summary>Null where Wine is not installed.</summary>
     public static Wine? Find() => OnPath("wine") is { } loader && OnPath("wineserver") is { } server ? new(loader, server) : null;
 
-    /// <summary>Makes a fresh prefix, and returns how to start the program in it with its data in the scratch folder.</summary>
-    public ProcessStartInfo Start(string program, string scratch, string display)
+    /// <summary>
+    /// Returns how to start the program with its data in the scratch folder, in a prefix there that is made fresh the first
+    /// time.
+    /// </summary>
+    public ProcessStartInfo Start(string program, string[] options, string scratch, string display)
     {
-        // Without the stand-ins for the old .NET Framework and the web browser, Wine offers to download none.
-        var boot = InPrefix(FirstStart.Bare(loader, ["wineboot", "--init"], display), scratch);
-        boot.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
-        Run(boot);
+        if (!Directory.Exists(PrefixIn(scratch)))
+            MakePrefix(scratch, display);
 
-        var start = InPrefix(FirstStart.Bare(loader, [program, "--data", "Z:" + scratch], display), scratch);
+        var start = InPrefix(FirstStart.Bare(loader, [program, "--data", "Z:" + scratch, .. options], display), scratch);
 
         // A crash ends the program, instead of opening Wine's debugger, which would wait for somebody.
         start.Environment["WINEDLLOVERRIDES"] = "winedbg.exe=d";
@@ -32,9 +33,19 @@ sealed class Wine(string loader, string server)
     /// <summary>Ends the prefix's server, and with it every program that Wine started there.</summary>
     public void EndAll(string scratch) => Run(InPrefix(FirstStart.Bare(server, ["-k"], ""), scratch));
 
+    void MakePrefix(string scratch, string display)
+    {
+        // Without the stand-ins for the old .NET Framework and the web browser, Wine offers to download none.
+        var boot = InPrefix(FirstStart.Bare(loader, ["wineboot", "--init"], display), scratch);
+        boot.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+        Run(boot);
+    }
+
+    static string PrefixIn(string scratch) => Path.Combine(scratch, "wine");
+
     static ProcessStartInfo InPrefix(ProcessStartInfo start, string scratch)
     {
-        start.Environment["WINEPREFIX"] = Path.Combine(scratch, "wine");
+        start.Environment["WINEPREFIX"] = PrefixIn(scratch);
         start.Environment["WINEDEBUG"] = "-all";
         return start;
     }
