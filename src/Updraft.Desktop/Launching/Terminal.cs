@@ -17,8 +17,6 @@ sealed partial class Terminal(bool isWindowed)
 
     public static Terminal OfThisSystem { get; } = new(OperatingSystem.IsWindows());
 
-    public bool IsWindowed => isWindowed;
-
     /// <summary>Answers before the game has opened its log, as to --help or a bad option.</summary>
     /// <param name="dataParent">Where the log goes, as for the game; null for the system's usual place.</param>
     public void Answer(string text, string? dataParent, bool isComplaint)
