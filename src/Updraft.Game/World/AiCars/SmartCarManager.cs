@@ -26,6 +26,9 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
 
     readonly Random random = new(PaintSeed);
 
+    /// <summary>A frame prepares, and from then on one reads the sectors and the next gives back at most one car.</summary>
+    CycleStep cycleStep = CycleStep.Prepare;
+
     public required Template ComplexCarPresenterTemplate { get; init; }
     public required IReadOnlyDictionary<CarBehaviourType, BehaviourGraph<CarBehaviourController>> CarBehaviours { get; init; }
 
@@ -61,7 +64,9 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
 
     protected override void OnFrame()
     {
-        HandBackOne();
+        if (cycleStep == CycleStep.HandBack)
+            HandBackOne();
+        cycleStep = cycleStep == CycleStep.ReadSectors ? CycleStep.HandBack : CycleStep.ReadSectors;
 
         // By index, since people who leave a car may set off anything.
         for (var i = 0; i < Vehicles.Count; i++)
@@ -104,7 +109,7 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
     void SetBehaviour(CarContainer car, CarBehaviourType type) => car.BehaviourController.SetBehaviourGraph(
         CarBehaviours.GetValueOrDefault(type) ?? throw new InvalidOperationException($"Not found behaviour graph with type '{type}'"));
 
-    /// <summary>One at most in a frame, to spread the cost.</summary>
+    /// <summary>One at most in two frames, to spread the cost.</summary>
     void HandBackOne()
     {
         foreach (var car in Vehicles)
@@ -117,4 +122,6 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
             return;
         }
     }
+
+    enum CycleStep { Prepare, ReadSectors, HandBack }
 }

@@ -63,13 +63,13 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
         if (!spawner.AvailableSpawn(point.Point, Player.GetPlayerPosition(), Vehicles))
             return false;
 
-        var status = spawner.CreateCar(point, sector);
-        var next = lanes.GetNextPoint(point, status.CarInfo.RandomLaneChange);
-        if (next is not null)
-            status.LastWorldRotation = Rotations.Look(next.Point - point.Point);
+        // Its waits are drawn before its way on, so that one seed always gives the same streets.
+        var car = CreateCar(spawner.CreateCar(point, sector), Settings.SimpleCarPresenterTemplate, point.Parking);
+        car.NextNode = lanes.GetNextPoint(point, car.CarInfo.RandomLaneChange);
+        if (car.NextNode is { } next)
+            car.Root.Rotation = Rotations.Look(next.Point - point.Point);
 
-        var car = CreateCar(status, Settings.SimpleCarPresenterTemplate, point.Parking);
-        car.NextNode = next;
+        car.LanePose = car.Root.Pose;
         Vehicles.Add(car);
         return true;
     }
@@ -79,6 +79,8 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
         RemoveOldCar();
         DamageExcessParkingCars();
     }
+
+    protected override string UnknownHitMessage(int id) => $"Can not find traffic car for hittable! ID: {id}";
 
     public override void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir)
     {
