@@ -65,12 +65,16 @@ public static class PeopleServices
         MaxGuardsCount = 16,
     };
 
+    /// <summary>The HUD's warning as the player nears the base, whose guards shoot on sight.</summary>
+    public const string ArmyGroundKey = "Hud/ArmyGround";
+
     public static void AddTo(SceneWiring wiring)
     {
         wiring.Service(Fractions());
         wiring.Service(new DistrictManager());
         wiring.Service(new BattlefieldManager { OverlapLayerMask = Masks.Bystanders, MaxOverlaps = 160 });
         wiring.Service(new DangerAreaManager());
+        wiring.Service(new DangerAreaWarnings { WarningKeys = new Dictionary<FractionType, string> { [Army] = ArmyGroundKey } });
 
         var services = wiring.Service(new NPCServices()).Object;
         NavAgent[] planners = [.. Enumerable.Repeat(services, PathPlanners).Select(AddPlanner)];
