@@ -50,6 +50,9 @@ public static class PeopleServices
         PresenterTemplate = NpcPresenters.Pedestrian,
         PedestrianAnimator = NpcControllers.Pedestrian,
         UsesRootMotion = true,
+
+        // A tenth either side of the walk's own pace, enough for two who set off together to be a stride apart in ten.
+        Pace = new(0.9f, 1.1f),
         GroundLayerMask = Masks.World,
         ObstacleLayerMask = Masks.WalkerObstacles,
         ShoulderLayerMask = LayerMask.Of(Layers.Scenery, Layers.Player),
