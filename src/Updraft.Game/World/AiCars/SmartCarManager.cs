@@ -1,5 +1,6 @@
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
 using Updraft.Game.Vehicles.Presenters;
@@ -24,7 +25,8 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
     [Inject] readonly ITrafficManager trafficManager = null!;
     [Inject] readonly CarSurroundings surroundings = null!;
 
-    readonly Random random = new(PaintSeed);
+    static readonly RunRandom Paints = new(PaintSeed);
+    readonly Random random = Paints.Value;
 
     /// <summary>A frame prepares, and from then on one reads the sectors and the next gives back at most one car.</summary>
     CycleStep cycleStep = CycleStep.Prepare;

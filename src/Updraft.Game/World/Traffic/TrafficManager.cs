@@ -3,6 +3,7 @@ using Updraft.Game.App.QualityLevels;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
 using Updraft.Game.World.AiCars;
@@ -31,7 +32,8 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
     [Inject] readonly IDistrictManager districtManager = null!;
     [Inject] readonly IQualityManager qualityManager = null!;
 
-    readonly Random random = new(Seed);
+    static readonly RunRandom Draws = new(Seed);
+    readonly Random random = Draws.Value;
     LaneDriver lanes = null!;
     TrafficSpawner spawner = null!;
 
