@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Content;
 using Updraft.Content.Traffic;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.QualityLevels;
@@ -10,6 +11,7 @@ using Updraft.Game.Player.Vitals;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
 using Updraft.Game.World.Police;
+using Updraft.Game.World.Roads;
 using Updraft.Game.World.Traffic;
 
 namespace Updraft.Game.Tests.World.Traffic;
@@ -141,6 +143,26 @@ public sealed class TrafficTests
 
         Assert.Equal(isStillOwned, wasOwned);
         Assert.False(rig.Traffic.IsContainsID(id));
+    }
+
+    [Fact]
+    public void ACarTurnsBeforeItLooksAheadToSlowDown()
+    {
+        using var rig = new TrafficRig();
+        var car = rig.TrySpawn(40)!;
+        var (root, info) = (car.Root, car.CarInfo);
+        car.NextNode = new RoadPoint { Point = root.Position + root.Right * 30, SpeedLimit = 100 };
+
+        // Off to the right of what the car sees ahead now, and in its way once it has turned towards the point.
+        var sensor = root.PointToWorld(info.DecelerationForwardSensorOffset);
+        var aside = sensor + root.Forward * 3 + root.Right * (info.DecelerationForwardSensorHalfExtends.X + 0.8f);
+        new SceneObject("Crate") { Layer = Layers.Prop }.Add(new BoxCollider { Size = Vector3.One }).Transform.Position = aside;
+
+        var start = root.Position;
+        while (root.Position == start)
+            rig.Game.Frames(1);
+
+        Assert.InRange(car.Velocity, 0, info.VelocityTrafficMax - 0.1f * info.DecelerationRate * Clock.Step);
     }
 
     [Fact]
