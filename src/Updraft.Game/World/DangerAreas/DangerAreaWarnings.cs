@@ -1,5 +1,4 @@
 using Updraft.Game.App.Localization;
-using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Utilities;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Player.Vitals;
@@ -12,7 +11,6 @@ namespace Updraft.Game.World.DangerAreas;
 /// approach warns once; he must first have gone well away again.
 /// </summary>
 [Singleton]
-[PostResolveDependency(typeof(ILoadSceneManager))]
 public sealed class DangerAreaWarnings : Component, IBean, IPostResolved
 {
     /// <summary>Seconds between two looks at where the player is.</summary>
@@ -21,13 +19,15 @@ public sealed class DangerAreaWarnings : Component, IBean, IPostResolved
     /// <summary>Metres beyond the warning distance that he must go before the next approach warns again.</summary>
     const float RearmMargin = 30;
 
-    [Inject] readonly ILoadSceneManager loadSceneManager = null!;
+    [Inject] readonly DangerAreaManager dangerAreaManager = null!;
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly IFractionManager fractionManager = null!;
     [Inject] readonly ICommonGameUIController hud = null!;
     [Inject] readonly ILocalizationManager localizationManager = null!;
 
     IReadOnlyList<DangerArea> areas = [];
+
+    /// <summary>For each area, whether this approach has been warned of.</summary>
     bool[] isWarned = [];
     SlowUpdateProc slowUpdate = null!;
 
@@ -37,25 +37,14 @@ public sealed class DangerAreaWarnings : Component, IBean, IPostResolved
     /// <summary>Metres from the edge of the ground at which the warning is given: farther than its owners see.</summary>
     public float WarningDistance { get; init; } = 75;
 
-    public void PostResolved()
-    {
-        slowUpdate = new SlowUpdateProc(CheckAreas, CheckPeriod);
-        loadSceneManager.AddListener<LoadSceneEvent>(LoadAreas);
-    }
+    public void PostResolved() => slowUpdate = new SlowUpdateProc(CheckAreas, CheckPeriod);
 
     protected override void OnPhysicsStep() => slowUpdate.ProceedOnFixedUpdate();
 
-    void LoadAreas(SceneEventParametrs loaded)
-    {
-        if (loaded.SceneContainer.SceneType != SceneType.Location)
-            return;
-
-        areas = Stage.Find<DangerAreaHelper>()?.Areas ?? [];
-        isWarned = new bool[areas.Count];
-    }
-
     void CheckAreas()
     {
+        if (!ReferenceEquals(areas, dangerAreaManager.Areas))
+            (areas, isWarned) = (dangerAreaManager.Areas, new bool[dangerAreaManager.Areas.Count]);
         if (!playerManager.IsAlive())
             return;
 
