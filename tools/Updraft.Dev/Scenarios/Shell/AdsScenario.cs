@@ -18,6 +18,7 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.StartInCity(new GameOptions { Ads = AdFill.All });
         game.Expect(game.IsShown("StripBanner") && !game.IsShown("RectangleBanner"));
         CountDownInPlay(game);
+        EscapeClosesOnlyTheAd(game);
         EarnTwoRewards(game);
         CloseEarly(game);
 
@@ -57,6 +58,20 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.Tap(Key.Enter);
         game.Expect(!game.IsShown("Poster") && !TimerForADs.CanShowAdFromPrefs());
         game.ExpectNear(80, TimerForADs.Instance!.TimeRemaining, 1.5f);
+    }
+
+    /// <summary>Esc during the break, on the poster and just after it, deals with the ad alone.</summary>
+    static void EscapeClosesOnlyTheAd(GameDriver game)
+    {
+        foreach (var wait in (float[])[0.5f, 2f, 4.2f])
+        {
+            Ads.ShowInterstitialAd(nameof(PanelsName.Interstitial_InGameplay));
+            game.Wait(wait);
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => !game.IsShown("AdBreakStrip") && !game.IsShown("Poster"), patience: 6);
+            game.Frames(2);
+            game.Expect(!game.IsShown("Hud/Resume") && Clock.Scale == 1, $"Esc {wait} s into an ad to leave the game running");
+        }
     }
 
     static void EarnTwoRewards(GameDriver game)
