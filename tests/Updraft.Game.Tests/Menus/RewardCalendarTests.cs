@@ -86,7 +86,13 @@ public sealed class RewardCalendarTests : IDisposable
         string[] keys = ["WeaponIsUnlock4", "Grenades", "4SkinIsUnlock2", "XP", "Cash"];
         new Rewarditem("", null)
         {
-            Weapon = weapon, Grenades = grenades, Weaponskins = weaponskins, Xp = xp, Index = 4, SkinIndex = 2, CashReward = 50,
+            Weapon = weapon,
+            Grenades = grenades,
+            Weaponskins = weaponskins,
+            Xp = xp,
+            Index = 4,
+            SkinIndex = 2,
+            CashReward = 50,
         }.Record();
 
         Assert.Equal([recordedKey], keys.Where(Preferences.HasKey));
