@@ -36,10 +36,13 @@ public sealed class RewardCalendarTests : IDisposable
     public void TheClockRunsUpWhileTheHoursRunDownAndBothCanBeWoundOn()
     {
         calendar.Claim();
+        calendar.CheckTime();
+        Assert.Equal(("0:00:00", $"{RewardCalendar.HoursBetweenRewards}"), (calendar.WaitAsText(asClock: true), calendar.WaitAsText(asClock: false)));
+
         time.Date += new TimeSpan(1, 5, 9);
         calendar.AdvanceHour();
         calendar.CheckTime();
-        Assert.Equal(("2:05:09", "20"), (calendar.WaitAsText(asClock: true), calendar.WaitAsText(asClock: false)));
+        Assert.Equal(("2:05:09", "21"), (calendar.WaitAsText(asClock: true), calendar.WaitAsText(asClock: false)));
 
         calendar.AdvanceDay();
         calendar.CheckTime();
