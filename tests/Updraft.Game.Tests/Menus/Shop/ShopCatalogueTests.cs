@@ -3,6 +3,7 @@ using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.Menus.Shop;
+using Updraft.Game.Tests.Player.Shooting;
 using Updraft.Game.Tests.Support;
 
 namespace Updraft.Game.Tests.Menus.Shop;
@@ -17,29 +18,17 @@ public sealed class ShopCatalogueTests : IDisposable
     [Fact]
     public void TheClipBarShowsTheClipsSizeHoweverManyRoundsAreLeftInIt()
     {
-        var rifle = new RangeWeaponInfo
-        {
-            WeaponName = WeaponIds.P20,
-            WeaponSlot = WeaponSlot.Pistol,
-            ShopCategory = ShopCategory.Pistols,
-            AmmoType = AmmoIds.Calibre9mm,
-            CartridgeClipSize = 30,
-            CartridgeAmmo = 7,
-            Damage = 20,
-            FireRate = 8,
-            ReloadSpeed = 1,
-            MaxRange = 60,
-            Stability = 20,
-        };
+        var pistol = WeaponArithmeticTests.Pistol();
+        pistol.CartridgeAmmo = 7;
         var catalogue = new ShopCatalogue();
         var database = game.Start(catalogue).GetBean<IDatabaseManager>();
-        database.GetInfo<ShopItemInfo>(WeaponIds.P20).Returns(rifle);
+        database.GetInfo<ShopItemInfo>(WeaponIds.P20).Returns(pistol);
         database.GetInfo<CurrencyInfo>(Arg.Any<string>()).Returns(new CurrencyInfo { CurrencyName = CurrencyIds.Money });
         database.GetInfo<AmmoInfo>(AmmoIds.Calibre9mm).Returns(
-            new AmmoInfo { AmmoName = AmmoIds.Calibre9mm, ClipSize = 30, ShopCategory = ShopCategory.Ammo });
+            new AmmoInfo { AmmoName = AmmoIds.Calibre9mm, ClipSize = 10, ShopCategory = ShopCategory.Ammo });
 
         var view = catalogue.GetItemInfoView(WeaponIds.P20);
 
-        Assert.Equal(30, view.Stats.Single(stat => stat.Type == ShopItemStatType.ClipSize).Value);
+        Assert.Equal(pistol.CartridgeClipSize, view.Stats.Single(stat => stat.Type == ShopItemStatType.ClipSize).Value);
     }
 }
