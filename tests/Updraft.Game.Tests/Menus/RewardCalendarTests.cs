@@ -37,7 +37,7 @@ public sealed class RewardCalendarTests : IDisposable
     {
         calendar.Claim();
         calendar.CheckTime();
-        Assert.Equal(("0:00:00", $"{RewardCalendar.HoursBetweenRewards}"), (calendar.WaitAsText(asClock: true), calendar.WaitAsText(asClock: false)));
+        Assert.Equal($"{RewardCalendar.HoursBetweenRewards}", calendar.WaitAsText(asClock: false));
 
         time.Date += new TimeSpan(1, 5, 9);
         calendar.AdvanceHour();

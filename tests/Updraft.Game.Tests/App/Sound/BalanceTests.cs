@@ -1,11 +1,14 @@
 using Updraft.Content.Sounds;
 using Updraft.Content.Sounds.Synthesis;
+using Updraft.Content.Vehicles;
 using Updraft.Engine.Audio;
 using Updraft.Engine.Hosting;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Pooling;
 using Updraft.Game.Tests.Support;
+using Updraft.Game.Vehicles.Actors.Driving;
+using Updraft.Game.Vehicles.Model;
 
 namespace Updraft.Game.Tests.App.Sound;
 
@@ -42,16 +45,34 @@ public sealed class BalanceTests
         var levels = Heard([.. Order.Select(entry => entry.Sound), SoundType.QuestComplete, SoundType.CityStreetAmbient]);
 
         for (var i = 1; i < Order.Length; i++)
-            Assert.True(levels[i - 1] - levels[i] >= Order[i - 1].Margin, $"{Order[i - 1].Sound} {levels[i - 1]:0.0}, {Order[i].Sound} {levels[i]:0.0}");
+        {
+            var (louder, quieter) = (Order[i - 1], Order[i]);
+            var message = $"{louder.Sound} {levels[i - 1]:0.0}, {quieter.Sound} {levels[i]:0.0}";
+            Assert.True(levels[i - 1] - levels[i] >= louder.Margin, message);
+        }
+
         Assert.InRange(levels[Order.Length], levels[Order.Length - 1], levels[1] - 2f);
         Assert.True(levels[3] - levels[^1] >= 4f, $"a footstep at {levels[3]:0.0} over the street at {levels[^1]:0.0}");
     }
 
+    /// <summary>Every car's top gear at full revs, played as the driving code plays it, then the tyres and the music.</summary>
     [Fact]
-    public void TheEnginesTheTyresTheMusicAndTheRadioSitUnderGunfire()
+    public void EnginesAtFullRevsTheTyresAndTheMusicSitUnderGunfire()
     {
-        var levels = Heard(SoundType.AttackRifleNormalSingle, SoundType.CarEngineG7V5, SoundType.CarBrake, SoundType.MenuMusic);
-        Assert.All(levels[1..], level => Assert.True(levels[0] - level >= 4f, $"{level:0.0} against a shot's {levels[0]:0.0}"));
+        var topGears = VehicleCatalogue.All.OfType<CarInfo>()
+            .Select(car => car.GearSoundSettings[^1])
+            .DistinctBy(gear => gear.Sound);
+        List<Playing> sounds =
+        [
+            new(SoundType.AttackRifleNormalSingle),
+            .. topGears.Select(gear => new Playing(gear.Sound, gear.PitchMax, DrivingSounds.EngineVolumeAt(gear.PitchMax))),
+            new(SoundType.CarBrake),
+            new(SoundType.MenuMusic),
+        ];
+
+        var levels = Heard([.. sounds]);
+        Assert.All(levels.Skip(1).Zip(sounds.Skip(1)), heard =>
+            Assert.True(levels[0] - heard.First >= 4f, $"{heard.Second.Type} at {heard.First:0.0}, a shot at {levels[0]:0.0}"));
     }
 
     [Fact]
@@ -75,7 +96,7 @@ public sealed class BalanceTests
         Assert.InRange(dip, -LargestDip, 0.5f);
     }
 
-    /// <summary>The player's rifle in bursts, an enemy's pistol, shotgun blasts, hits, a rocket and two explosions close by.</summary>
+    /// <summary>The player's rifle in bursts, an enemy's pistol, shotgun blasts, hits, a rocket and two blasts close by.</summary>
     static void Fight(SoundManager sounds, int frame)
     {
         if (frame < 0)
@@ -98,18 +119,22 @@ public sealed class BalanceTests
             sounds.Play(SoundType.AttackExplosionFire, enemy * (frame / 120f));
     }
 
-    static float[] Heard(params string[] types)
+    static float[] Heard(params string[] types) => Heard([.. types.Select(type => new Playing(type))]);
+
+    static float[] Heard(params Playing[] heard)
     {
         var speaker = new Speaker();
         using var game = new TestGame(new Host { Audio = speaker });
         var sounds = SoundLibrary.Service();
         game.Start([.. TestGame.SaveService(), new PoolManager(), sounds]);
-        return [.. types.Select(type => Listen(game, speaker, sounds, type))];
+        return [.. heard.Select(sound => Listen(game, speaker, sounds, sound))];
     }
 
-    static float Listen(TestGame game, Speaker speaker, SoundManager sounds, string type)
+    static float Listen(TestGame game, Speaker speaker, SoundManager sounds, Playing sound)
     {
-        var id = sounds.Play(type);
+        var id = sounds.Play(sound.Type);
+        sounds.SetPitch(id, sound.Pitch);
+        sounds.SetVolume(id, sound.Volume);
         var level = speaker.NextSound(game);
         sounds.Stop(id);
         game.Wait(0.2f);
@@ -120,8 +145,9 @@ public sealed class BalanceTests
     {
         var sounds = SoundLibrary.Service();
         game.Start([.. TestGame.SaveService(), new PoolManager(), sounds]);
-        foreach (var setVolume in (Action<float>[])
-                 [sounds.SetMusicVolume, sounds.SetSoundVolume, sounds.SetEffectVolume, sounds.SetVoicesVolume, sounds.SetRadioVolume])
+        Action<float>[] sliders =
+            [sounds.SetMusicVolume, sounds.SetSoundVolume, sounds.SetEffectVolume, sounds.SetVoicesVolume, sounds.SetRadioVolume];
+        foreach (var setVolume in sliders)
             setVolume(1f);
 
         return sounds;
@@ -129,15 +155,15 @@ public sealed class BalanceTests
 
     static SoundClip Pilot()
     {
-        var clip = new SoundClip("Pilot", 1f, 1, () =>
-        [
-            .. Enumerable.Range(0, SoundClip.SampleRate)
-                .Select(i => (short)(PilotAmplitude * short.MaxValue * MathF.Sin(MathF.Tau * PilotHertz * i / SoundClip.SampleRate))),
-        ]);
-        return clip;
+        var turn = MathF.Tau * PilotHertz / SoundClip.SampleRate;
+        return new SoundClip("Pilot", 1f, 1, () =>
+            [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => (short)(PilotAmplitude * short.MaxValue * MathF.Sin(turn * i)))]);
     }
 
-    /// <summary>The pilot's amplitude in each reading, found by multiplying the tape by the pilot's own sine and cosine.</summary>
+    /// <summary>A sound as some code plays it, at a pitch and a volume of its own.</summary>
+    readonly record struct Playing(string Type, float Pitch = 1f, float Volume = 1f);
+
+    /// <summary>The pilot's amplitude in each reading, found by multiplying the tape by the pilot's sine and cosine.</summary>
     static List<float> PilotReadings(float[] samples)
     {
         var length = SoundClip.FramesIn(ReadingSeconds);

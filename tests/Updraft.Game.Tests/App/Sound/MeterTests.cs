@@ -7,16 +7,18 @@ public sealed class MeterTests
 {
     const float Amplitude = 0.5f;
 
-    static float[] Tone(float hertz, float seconds, float silenceAfter = 0f) =>
-    [
-        .. Enumerable.Range(0, SoundClip.FramesIn(seconds + silenceAfter))
-            .Select(i => i < SoundClip.FramesIn(seconds) ? Amplitude * MathF.Sin(MathF.Tau * hertz * i / SoundClip.SampleRate) : 0f),
-    ];
+    static float[] Tone(float hertz, float seconds, float silenceAfter = 0f)
+    {
+        var (sounding, turn) = (SoundClip.FramesIn(seconds), MathF.Tau * hertz / SoundClip.SampleRate);
+        var length = sounding + SoundClip.FramesIn(silenceAfter);
+        return [.. Enumerable.Range(0, length).Select(i => i < sounding ? Amplitude * MathF.Sin(turn * i) : 0f)];
+    }
 
     static readonly float Reference = Meter.Loudness(Tone(1000f, 2f));
 
     [Fact]
-    public void AToneOf1KilohertzReadsAboutAsItsMeanSquare() => Assert.Equal(Decibels.FromGain(Amplitude) - 3.01f, Reference, 0.5f);
+    public void AToneOf1KilohertzReadsAboutAsItsMeanSquare() =>
+        Assert.Equal(Decibels.FromGain(Amplitude) - 3.01f, Reference, 0.5f);
 
     // How much louder or quieter than the same tone at 1 kHz; the ear's weighting lifts presence and drops the deep bass, and a
     // silence after a sound, or the shortness of one, are not its loudness.
@@ -26,8 +28,8 @@ public sealed class MeterTests
     [InlineData(20f, 2f, 0f, -20f, -8f)]
     [InlineData(1000f, 2f, 6f, -0.5f, 0f)]
     [InlineData(1000f, 0.1f, 0f, -6.3f, -5.7f)]
-    public void TheEarsWeightingAndTheGatesShiftTheReading(float hertz, float seconds, float silenceAfter, float least, float most) =>
-        Assert.InRange(Meter.Loudness(Tone(hertz, seconds, silenceAfter)) - Reference, least, most);
+    public void TheEarsWeightingAndTheGatesShiftTheReading(float hertz, float seconds, float pause, float least, float most) =>
+        Assert.InRange(Meter.Loudness(Tone(hertz, seconds, pause)) - Reference, least, most);
 
     [Fact]
     public void ChannelsAreAveragedSoThatAMonoSoundReadsTheSameOnBothSides()

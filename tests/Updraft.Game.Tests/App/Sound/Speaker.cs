@@ -41,7 +41,7 @@ sealed class Speaker : IAudioOutput
         time.FrameLength = frameLength;
     }
 
-    /// <summary>Plays the game on for so many frames, each followed by its share of the sound, interleaved left and right.</summary>
+    /// <summary>Plays the game on for so many frames, each followed by its share of the sound, left and right in turn.</summary>
     public float[] Record(TestGame game, int frames, Action<int> beforeFrame)
     {
         var frameSeconds = (float)((ManualTime)Host.Current.Time).FrameLength;

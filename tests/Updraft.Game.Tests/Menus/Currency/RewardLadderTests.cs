@@ -11,8 +11,13 @@ public sealed class RewardLadderTests
         amount, new SceneObject("Row").Add(new Button()), new SceneObject("Open"), new SceneObject("Lock"), new SceneObject("Tick"));
 
     /// <summary>Each row as the player sees it: o for open, t for ticked, l for locked.</summary>
-    string Marks() => string.Concat(ladder.Rows.Select(row =>
-        row.Button.IsInteractable && row.OpenMark.IsActiveSelf ? 'o' : row.TickIcon.IsActiveSelf ? 't' : row.LockIcon.IsActiveSelf ? 'l' : '?'));
+    string Marks() => string.Concat(ladder.Rows.Select(Mark));
+
+    static char Mark(RewardLadder.Row row) =>
+        row.Button.IsInteractable && row.OpenMark.IsActiveSelf ? 'o'
+        : row.TickIcon.IsActiveSelf ? 't'
+        : row.LockIcon.IsActiveSelf ? 'l'
+        : '?';
 
     [Fact]
     public void ClaimsOpenTheNextRowAndAFullColumnStaysTickedUntilTheTabIsOpenedAgain()
