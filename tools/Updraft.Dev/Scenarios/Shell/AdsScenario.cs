@@ -25,12 +25,20 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.StartInCity(new GameOptions { Ads = AdFill.All, Touch = true });
         KeepsOffTheControls(game);
 
-        game.StartInMenu(new GameOptions { Ads = AdFill.Rewarded });
-        game.Expect(Ads.CanShowRewarded() && !game.IsShown("StripBanner"));
+        game.StartInMenu(new GameOptions { Ads = AdFill.All });
         game.PassWelcome();
         Ads.ShowInterstitialAd(Location);
         game.Expect(!game.CanClick("Menu/Play"), "the break to block the menu");
-        game.Expect(!game.TryWaitUntil(() => game.IsShown("Poster"), 3) && game.CanClick("Menu/Play"));
+        game.WaitUntilShown("Poster");
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.CanClick("Menu/Play"));
+
+        game.StartInMenu(new GameOptions { Ads = AdFill.Rewarded });
+        game.Expect(Ads.CanShowRewarded() && !game.IsShown("StripBanner"));
+        Ads.ShowInterstitialAd(Location);
+        game.Expect(game.CanClick("Menu/Play") && !game.IsShown("AdBreakStrip"), "no break without an interstitial at its end");
+        game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Expect(!game.TryWaitUntil(() => game.IsShown("AdCountdown") || game.IsShown("AdBreakStrip"), 15), "no countdown in play");
 
         game.StartInMenu(new GameOptions { Ads = AdFill.None });
         FindNoAd(game);
