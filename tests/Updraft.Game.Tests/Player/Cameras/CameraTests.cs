@@ -1,5 +1,7 @@
+using NSubstitute;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Tests.Support;
 
@@ -138,6 +140,53 @@ public sealed class CameraTests : IDisposable
 
         rig.Look(InputType.Horizontal, 0.5f, 0.5f);
         Assert.False(rig.Manager.GetCameraFocus().GotObject);
+    }
+
+    /// <summary>A person steps half a degree aside between two focus steps; a second-old focus must not turn the view after him.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AimAssistFollowsOnlyAFreshFocus(float age, bool isFollowed)
+    {
+        var person = Somebody(CameraRigging.PersonId, new Vector3(0, 1, 10));
+        var camera = Substitute.For<ICameraManager>();
+        camera.GetSpeedMultipler().Returns(1);
+        var people = Substitute.For<ICheckID>();
+        people.IsContainsID(CameraRigging.PersonId).Returns(true);
+        var assist = new AimAssistController(camera, people, Substitute.For<ICheckID>(), new SceneObject("Eye").Transform);
+
+        Focus(0);
+        person.Position += Vector3.Right * 0.1f;
+        Focus(age);
+        float turn = assist.GetCorrectedInput(Vector2.Zero, out bool isRaw).X;
+        Assert.Equal(isFollowed, isRaw && turn != 0);
+
+        void Focus(float secondsOld)
+        {
+            camera.GetCameraFocus().Returns(new CameraRayResult(
+                true, Clock.SinceSceneLoad - secondsOld, person.Object.Get<Collider>(), default, CameraRigging.PersonId));
+            assist.ProcessCameraFocus();
+        }
+    }
+
+    /// <summary>
+    /// He runs, then turns away as a held side key would turn him: the swing's pause starts again, so the view stays put rather
+    /// than chasing him round.
+    /// </summary>
+    [Fact]
+    public void ATargetThatTurnsPutsOffTheSwing()
+    {
+        rig.Target.Rotation = Rotations.Yaw(90);
+        rig.Game.Wait(5);
+        rig.Move(rig.Target, Vector3.Right, 2.9f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            rig.Target.Rotation = Rotations.Yaw(90 + 3 * frame);
+            rig.Move(rig.Target, rig.Target.Forward, 1 / 60f);
+        }
+
+        rig.Move(rig.Target, rig.Target.Forward, 2.5f);
+        Assert.Equal(0, rig.Heading, 0.01f);
     }
 
     [Fact]
