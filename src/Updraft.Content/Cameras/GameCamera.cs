@@ -36,7 +36,13 @@ public static class GameCamera
         root.AddChild("Probe").Add(new BoxCameraDummy { LayerMask = Masks.World, SizeMultiplier = 1.1f });
         var main = root.AddChild("MainCamera");
         main.Tag = Camera.MainTag;
-        var manager = root.Add(new CameraManager { Rig = AddRig(main), FocusLayerMask = Masks.PlayerShots, OpeningPitch = 8 });
+        var manager = root.Add(new CameraManager
+        {
+            Rig = AddRig(main),
+            FocusLayerMask = Masks.PlayerShots,
+            BlendObstacles = Masks.World,
+            OpeningPitch = 8,
+        });
         foreach (var mode in PersonModes().Concat(VehicleModes()).Concat(StagedModes()))
             manager.AddMode(root.AddChild(mode.GetName()).Add(mode));
     }

@@ -25,6 +25,9 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
     /// <summary>Metres. A target this far off was moved without a word, and is seen afresh from behind.</summary>
     const float TeleportDistance = 60;
 
+    /// <summary>Metres. A blend that holds the camera back by less has nothing to cut through.</summary>
+    const float ShortestBlendStep = 0.001f;
+
     [Inject] readonly IInputManager inputManager = null!;
     [Inject] readonly ICameraDummy cameraDummy = null!;
     [Inject] readonly IMapManager mapManager = null!;
@@ -58,6 +61,12 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     /// <summary>What the ray through the crosshair can find.</summary>
     public required LayerMask FocusLayerMask { get; init; }
+
+    /// <summary>
+    /// What a blend may not carry the camera into or behind. A mode keeps its own posture out of walls, but the way from the old
+    /// view to it may cut through one, as from behind a car to its driver who has got out by the shop front.
+    /// </summary>
+    public LayerMask BlendObstacles { get; init; }
 
     public TransparencyHandler Transparency { get; init; } = new(new TransparencyProcessInfo());
 
@@ -313,10 +322,26 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         if (transition is null)
             return;
 
+        var (wanted, fov) = (SceneCamera.Transform.Pose, SceneCamera.FieldOfView);
         if (!transition.Interpolate())
             transition = null;
+        else if (IsWalledOff(wanted, SceneCamera.Transform.Pose))
+            (transition, SceneCamera.Transform.Pose, SceneCamera.FieldOfView) = (null, wanted, fov);
 
         Rig.SetFieldOfView(SceneCamera.FieldOfView);
+    }
+
+    /// <summary>Whether a near clip plane carried from where the mode put it to where the blend holds it meets a wall.</summary>
+    bool IsWalledOff(Pose wanted, Pose blended)
+    {
+        var from = wanted.Position + wanted.Rotation * Vector3.Forward * Rig.NearClip;
+        var way = blended.Position + blended.Rotation * Vector3.Forward * Rig.NearClip - from;
+        if (way.LengthSquared() < ShortestBlendStep * ShortestBlendStep)
+            return false;
+
+        GetNearClipPlaneSize(out float halfWidth, out float halfHeight);
+        float radius = MathF.Sqrt(halfWidth * halfWidth + halfHeight * halfHeight);
+        return Cast.Sphere(from, radius, way.Normalized(), way.Length(), BlendObstacles, out _, Triggers.Ignore);
     }
 
     CameraRayResult FocusOf(Ray ray) => Cast.Ray(ray, MaxFocusDistance, FocusLayerMask, out var hit)

@@ -1,8 +1,14 @@
 using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
+using Updraft.Dev.Scenarios.Hud;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
+using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Keys;
+using Updraft.Game.Player.Actors;
+using Updraft.Game.Vehicles.Model;
 
 namespace Updraft.Dev.Scenarios.Player;
 
@@ -18,6 +24,72 @@ public sealed class CameraInMotionScenario()
         game.Protect();
         game.Wait(1);
         StrafesWithoutTurning(game);
+        GetsOutOfParkedCars(game);
+    }
+
+    /// <summary>Seconds within which he must be seen, whatever the camera was doing a moment before.</summary>
+    const float SeenWithin = 0.5f;
+
+    static Vector3 Head(GameDriver game) => game.PlayerPosition + Vector3.Up * 1.62f;
+
+    /// <summary>
+    /// A van parked with one side and then the other against the bakery's wall, and a taxi at the kerb by the town square. He gets
+    /// out by whichever way is free, and within half a second the camera shows him, with nothing between it and his head.
+    /// </summary>
+    static void GetsOutOfParkedCars(GameDriver game)
+    {
+        var wall = CameraWatch.NearestWall(game);
+        var outward = wall.Normal.Flat().Normalized();
+        var alongWall = Vector3.Cross(outward, Vector3.Up);
+        float halfWidth = game.Bean<IDatabaseManager>().GetInfo<CarInfo>(VehicleIds.Van).VehicleDimensions.X / 2;
+        Place AgainstTheWall(float along, float turn) =>
+            Place.OnGround((wall.Point.Flat() + outward * (halfWidth + 0.3f) + alongWall * along).OnPlan(), outward.Heading() + turn);
+
+        foreach (var (vehicle, place, name) in new[]
+        {
+            (VehicleIds.Van, AgainstTheWall(-5, -90), "a van with its driver's side to a wall"),
+            (VehicleIds.Van, AgainstTheWall(5, 90), "a van with its passenger's side to a wall"),
+            (VehicleIds.Taxi, Places.ParkingNear(Places.TownSquare.Offset(14, 18)), "a taxi by the town square"),
+        })
+        {
+            // Driven up out in the street, since he could not walk to a door against the wall.
+            game.StartDriving(vehicle, Place.OnGround((place.Position + outward * 4).OnPlan(), place.Heading));
+            game.TeleportTo(place);
+            game.Wait(1);
+            game.Tap(Key.E);
+            game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on foot");
+            ExpectSeenWithin(game, SeenWithin, $"him after getting out of {name}");
+            game.Shot($"out-of-{name.Replace(' ', '-').Replace("'", "")}");
+        }
+    }
+
+    /// <summary>Waits for a face to be seen, and then for it to stay seen for a second.</summary>
+    static void ExpectSeenWithin(GameDriver game, float seconds, string what, Func<Vector3>? face = null)
+    {
+        face ??= () => Head(game);
+        if (!game.TryWaitUntil(() => Sight(face()) is null, seconds))
+            throw new PlayFailure($"Expected {what} to be in view within {seconds} s, not {Sight(face())}");
+
+        for (int frame = 0; frame < Math.Round(1 / game.Time.FrameLength); frame++)
+        {
+            game.Frames(1);
+            game.Expect(Sight(face()) is null, $"{what} to stay in view, not {Sight(face())}");
+        }
+    }
+
+    /// <summary>
+    /// What keeps a point out of view: lying near the picture's edge or behind the camera, or a wall, vehicle or prop on the line
+    /// from the camera to it. Nothing when it is in plain view.
+    /// </summary>
+    static string? Sight(Vector3 point)
+    {
+        var onScreen = Camera.Main!.WorldToViewport(point);
+        if (onScreen is not { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0.3f })
+            return $"at {onScreen} in the picture";
+
+        return Cast.Line(Eye.Position, point, Masks.PersonCameraObstacles, out var hit, Triggers.Ignore)
+            ? $"behind {hit.Collider.Object.Name} on layer {hit.Collider.Object.Layer}, {hit.Distance:0.00} m out of {Vector3.Distance(Eye.Position, point):0.00}"
+            : null;
     }
 
     /// <summary>
