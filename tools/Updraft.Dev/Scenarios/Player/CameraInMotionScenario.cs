@@ -8,7 +8,9 @@ using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Model;
+using Updraft.Game.World.Npcs;
 
 namespace Updraft.Dev.Scenarios.Player;
 
@@ -25,6 +27,40 @@ public sealed class CameraInMotionScenario()
         game.Wait(1);
         StrafesWithoutTurning(game);
         GetsOutOfParkedCars(game);
+        WalksAShopFrontThroughACrowd(game);
+    }
+
+    static readonly string[] crowd =
+        [NpcIds.SimpleMan1, NpcIds.SimpleWoman1, NpcIds.SimpleMan2, NpcIds.SimpleWoman2, NpcIds.SimpleMan3, NpcIds.SimpleWoman1];
+
+    /// <summary>
+    /// He walks along the bakery's front, under its awning, past people standing about on the pavement. The camera never stands in
+    /// a wall, an awning or a person, and nothing hides him but a passer-by, and that for half a second at most.
+    /// </summary>
+    static void WalksAShopFrontThroughACrowd(GameDriver game)
+    {
+        var wall = CameraWatch.NearestWall(game);
+        var outward = wall.Normal.Flat().Normalized();
+        var along = Vector3.Cross(Vector3.Up, outward);
+        var start = wall.Point.Flat() + outward * 1.1f - along * 8;
+        for (int index = 0; index < crowd.Length; index++)
+        {
+            var spot = start + along * (5 + 1.6f * index) + outward * (index % 2 == 0 ? 0.3f : 2.2f);
+            game.Summon(crowd[index], Place.OnGround(spot.OnPlan(), 70 * index), NPCBehaviourType.QuestActor1);
+        }
+
+        game.TeleportTo(Place.OnGround(start.OnPlan(), along.Heading()));
+
+        // Looking down on him from above the awning's edge, where its canvas would come between.
+        game.MoveMouse(new Vector2(0, -150), 0.3f);
+        game.Report($"walking the shop front with the view {Scalar.AngleDifference(0, Eye.Euler.X):0} degrees down");
+        var expectClearView = CameraWatch.ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        game.EveryFrame += expectClearView;
+        game.WalkTo(start + along * 9, patience: 15);
+        game.Shot("in-a-crowd-by-a-shop-front");
+        game.WalkTo(start + along * 16, patience: 15);
+        game.Shot("past-a-crowd");
+        game.EveryFrame -= expectClearView;
     }
 
     /// <summary>Seconds within which he must be seen, whatever the camera was doing a moment before.</summary>
