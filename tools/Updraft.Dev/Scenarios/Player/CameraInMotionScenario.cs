@@ -7,6 +7,7 @@ using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Dialogs;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Model;
@@ -28,7 +29,81 @@ public sealed class CameraInMotionScenario()
         StrafesWithoutTurning(game);
         GetsOutOfParkedCars(game);
         WalksAShopFrontThroughACrowd(game);
+        TalksAmongPassersBy(game);
     }
+
+    /// <summary>Metres of a face above the feet, and in front of the head's middle.</summary>
+    static readonly Vector3 FaceHeight = new(0, 1.62f, 0);
+
+    /// <summary>
+    /// He talks with somebody on the plaza, a line each. The camera is first shown where it frames each of them, and a passer-by is
+    /// stood on the ground half way between it and the speaker; then the talk begins again. On each line the speaker's face is in
+    /// the picture within half a second, and nobody who is drawn stands in front of it.
+    /// </summary>
+    static void TalksAmongPassersBy(GameDriver game)
+    {
+        var place = Places.Plaza.Offset(0, 6);
+        game.TeleportTo(place);
+        var partner = game.Summon(NpcIds.SimpleWoman2, place.Offset(0, 1.6f).Turned(180), NPCBehaviourType.QuestActor1);
+        game.Wait(0.5f);
+        var partnerPerson = game.Person(partner)!;
+        (string Who, Func<Vector3> Face)[] speakers =
+            [("her", () => partnerPerson.Presenter.GetSourcePosition() + FaceHeight), ("him", () => Head(game))];
+        var talk = new CompleteDialog(
+            new DialogReplica
+            {
+                SpeakerNameKey = "Cast/Jo",
+                ReplicaKey = "Dialog/ByPhone",
+                SpeakerType = SpeakerType.StaticPoint,
+                SpeakerPosition = partnerPerson.Presenter.GetSourcePosition(),
+                SpeakerDirection = game.PlayerPosition - partnerPerson.Presenter.GetSourcePosition(),
+            },
+            new DialogReplica { SpeakerNameKey = "Cast/You", ReplicaKey = "Dialog/Next", SpeakerType = SpeakerType.Player });
+
+        var lenses = new List<Vector3>();
+        game.Bean<IDialogUIController>().ShowDialog(talk, null);
+        foreach (var _ in speakers)
+        {
+            game.Wait(1.2f);
+            lenses.Add(Eye.Position);
+            game.Tap(Key.Enter);
+        }
+
+        var passersBy = speakers.Zip(lenses, (speaker, lens) => game.Summon(NpcIds.SimpleMan2,
+            Place.OnGround(Vector3.Lerp(lens.Flat(), speaker.Face().Flat(), 0.5f).OnPlan(), 90), NPCBehaviourType.QuestActor1)).ToList();
+        game.Wait(0.5f);
+
+        game.Bean<IDialogUIController>().ShowDialog(talk, null);
+        for (int line = 0; line < speakers.Length; line++)
+        {
+            var (who, face) = speakers[line];
+            ExpectSeenWithin(game, SeenWithin, $"{who} on {who} own line", face, Masks.World);
+            game.Expect(!IsDrawn(game.Person(passersBy[line])!.Presenter.GetModelHelper().Transform),
+                $"the passer-by in front of {who} not to be drawn");
+            game.Expect(DrawnInTheWay(face()) is null, $"nobody drawn in front of {who}, not {DrawnInTheWay(face())}");
+            game.Shot($"dialog-{who}-speaking");
+            game.Tap(Key.Enter);
+        }
+
+        game.Wait(0.5f);
+        game.Expect(passersBy.All(id => IsDrawn(game.Person(id)!.Presenter.GetModelHelper().Transform)),
+            "the passers-by to be drawn again once the talk is over");
+    }
+
+    /// <summary>Metres short of a face at which another body would no longer be in front of it.</summary>
+    const float FaceDepth = 0.3f;
+
+    /// <summary>Somebody drawn between the camera and a face.</summary>
+    static string? DrawnInTheWay(Vector3 face)
+    {
+        var nearFace = face + (Eye.Position - face).Normalized() * FaceDepth;
+        return Cast.Line(Eye.Position, nearFace, LayerMask.Of(Layers.Npc), out var hit, Triggers.Ignore)
+            && IsDrawn(hit.Collider.Transform.Root) ? hit.Collider.Transform.Root.Object.Name : null;
+    }
+
+    /// <summary>Whether somebody's body is drawn solid.</summary>
+    static bool IsDrawn(Transform body) => body.Object.FindAllInChildren<SkinnedMeshRenderer>()
+        .All(renderer => renderer.Parameter(MaterialKey.Color, Vector4.One).W == 1);
 
     static readonly string[] crowd =
         [NpcIds.SimpleMan1, NpcIds.SimpleWoman1, NpcIds.SimpleMan2, NpcIds.SimpleWoman2, NpcIds.SimpleMan3, NpcIds.SimpleWoman1];
@@ -100,16 +175,18 @@ public sealed class CameraInMotionScenario()
     }
 
     /// <summary>Waits for a face to be seen, and then for it to stay seen for a second.</summary>
-    static void ExpectSeenWithin(GameDriver game, float seconds, string what, Func<Vector3>? face = null)
+    static void ExpectSeenWithin(
+        GameDriver game, float seconds, string what, Func<Vector3>? face = null, LayerMask? obstacles = null)
     {
         face ??= () => Head(game);
-        if (!game.TryWaitUntil(() => Sight(face()) is null, seconds))
-            throw new PlayFailure($"Expected {what} to be in view within {seconds} s, not {Sight(face())}");
+        var mask = obstacles ?? Masks.PersonCameraObstacles;
+        if (!game.TryWaitUntil(() => Sight(face(), mask) is null, seconds))
+            throw new PlayFailure($"Expected {what} to be in view within {seconds} s, not {Sight(face(), mask)}");
 
         for (int frame = 0; frame < Math.Round(1 / game.Time.FrameLength); frame++)
         {
             game.Frames(1);
-            game.Expect(Sight(face()) is null, $"{what} to stay in view, not {Sight(face())}");
+            game.Expect(Sight(face(), mask) is null, $"{what} to stay in view, not {Sight(face(), mask)}");
         }
     }
 
@@ -117,13 +194,13 @@ public sealed class CameraInMotionScenario()
     /// What keeps a point out of view: lying near the picture's edge or behind the camera, or a wall, vehicle or prop on the line
     /// from the camera to it. Nothing when it is in plain view.
     /// </summary>
-    static string? Sight(Vector3 point)
+    static string? Sight(Vector3 point, LayerMask obstacles)
     {
         var onScreen = Camera.Main!.WorldToViewport(point);
         if (onScreen is not { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0.3f })
             return $"at {onScreen} in the picture";
 
-        return Cast.Line(Eye.Position, point, Masks.PersonCameraObstacles, out var hit, Triggers.Ignore)
+        return Cast.Line(Eye.Position, point, obstacles, out var hit, Triggers.Ignore)
             ? $"behind {hit.Collider.Object.Name} on layer {hit.Collider.Object.Layer}, {hit.Distance:0.00} m out of {Vector3.Distance(Eye.Position, point):0.00}"
             : null;
     }
