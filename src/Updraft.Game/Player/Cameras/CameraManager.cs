@@ -1,4 +1,5 @@
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Input;
@@ -211,9 +212,13 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public float GetSpeedMultipler() => currentBehaviour?.GetSpeedMultipler() ?? 0;
 
+    /// <summary>
+    /// A captured mouse touches no canvas, so what reaches here while it is held is the end of a press that the capture cut
+    /// short, at wherever the free cursor last was: no tap, and no turn of the view away from where the mouse aims.
+    /// </summary>
     public void ClickedOnScreen(Vector2 screenPoint)
     {
-        if (IsAssisting)
+        if (IsAssisting && !Mouse.IsCaptured)
             aimAssistController.ClickedOnScreen(screenPoint);
     }
 

@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
 using Updraft.Game.Core.Dialing;
@@ -196,6 +197,7 @@ public sealed class CameraTests : IDisposable
         rig.Manager.ClickedOnScreen(rig.Manager.WorldToScreenPoint(person.Position).AsVector2());
         rig.Game.Frames(5);
         float heading = rig.Heading;
+        Assert.NotEqual(0, heading, 1f);
 
         Clock.Scale = 0;
         rig.Game.Frames(5);
@@ -204,6 +206,18 @@ public sealed class CameraTests : IDisposable
         Clock.Scale = 1;
         rig.Game.Wait(0.5f);
         Assert.Equal(CameraRigging.PersonId, rig.Manager.GetCameraFocus().HittedId);
+    }
+
+    /// <summary>The release of a press that capturing the mouse cut short comes at the old cursor, over a person: no tap.</summary>
+    [Fact]
+    public void ACapturedMouseTapsNobody()
+    {
+        var person = Somebody(CameraRigging.PersonId, new Vector3(4, 1, 10));
+        Mouse.IsCaptured = true;
+        rig.Manager.ClickedOnScreen(rig.Manager.WorldToScreenPoint(person.Position).AsVector2());
+        rig.Game.Frames(5);
+        Mouse.IsCaptured = false;
+        Assert.Equal(0, rig.Heading, 0.01f);
     }
 
     static Transform Solid(Vector3 position, float size) => CameraRigging.Solid(position, new Vector3(size));
