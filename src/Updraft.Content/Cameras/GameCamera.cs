@@ -65,7 +65,6 @@ public static class GameCamera
             HeadOffset = new(0, 1.62f, 0),
             RightOffset = -0.55f,
             BaseDistance = 3.8f,
-            RotationSpeed = 0.9f,
             SwingDip = 0.12f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
@@ -80,7 +79,6 @@ public static class GameCamera
         {
             HeadOffset = new(0, 1.6f, 0),
             BaseDistance = 4,
-            RotationSpeed = 0.9f,
             SwingDip = 0.25f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
@@ -89,8 +87,6 @@ public static class GameCamera
         new FreeFallCameraBehaviour
         {
             BaseDistance = 4.6f,
-            RotationSpeed = 1.5f,
-            RotateToTargetTimeOut = 1,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 8, toSpeed: 22, by: 1.2f),

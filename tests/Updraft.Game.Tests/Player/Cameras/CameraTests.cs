@@ -74,6 +74,22 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(90, rig.Lens.FieldOfView, 4f);
     }
 
+    /// <summary>
+    /// At 30 m/s, 0.5 m a frame, the camera closes the part 6 × gap / 60 of its gap each frame, clamped to 1, and so settles where
+    /// the gap before closing, h, has 0.1 h² = 0.5: it trails its place 8 m behind the van by √5 - 0.5 m.
+    /// </summary>
+    [Fact]
+    public void CarCameraTrailsAFastVehicleByTheGapThatItClosesEachFrame()
+    {
+        rig.Target.Position = new Vector3(100, 0, 0);
+        rig.Target.Rotation = Rotations.Yaw(90);
+        rig.Manager.SetMode(CameraBehaviourNames.ThirdPersonCarCameraName, "Van");
+        rig.Game.Wait(5);
+
+        rig.Move(rig.Target, Vector3.Right * 30, 3);
+        Assert.Equal(MathF.Sqrt(5) - 0.5f, rig.Target.Position.X - 8 - rig.Eye.X, 0.02f);
+    }
+
     [Fact]
     public void TankCameraDoesNotTurnWithTheHull()
     {

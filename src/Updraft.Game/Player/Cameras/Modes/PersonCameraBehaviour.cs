@@ -9,6 +9,12 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 {
     const float SmoothChangeDistancePeriod = 0.5f;
 
+    /// <summary>The rate per second of the swing behind the target.</summary>
+    const float RotationSpeed = 10;
+
+    /// <summary>Seconds of movement without look input before the swing begins.</summary>
+    const float RotateToTargetTimeOut = 3;
+
     /// <summary>Metres a second. A speed rather than a distance, so that slow walking is followed at any frame rate.</summary>
     const float StandingSpeed = 0.01f;
 
@@ -34,12 +40,6 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 
     /// <summary>Metres from the point looked at, before a configuration adds its own.</summary>
     public required float BaseDistance { get; init; }
-
-    /// <summary>The rate per second of the swing behind the target.</summary>
-    public float RotationSpeed { get; init; } = 10;
-
-    /// <summary>Seconds of movement without look input before the swing begins.</summary>
-    public float RotateToTargetTimeOut { get; init; } = 3;
 
     public IReadOnlyList<TConfig> Configs { get; init; } = [];
 
