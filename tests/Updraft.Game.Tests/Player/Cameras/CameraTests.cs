@@ -134,6 +134,16 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(Vector3.Zero, rig.Eye);
     }
 
+    /// <summary>A wall that rises between the old view and the new: the camera cuts to the new view rather than glide through it.</summary>
+    [Fact]
+    public void BlendGivesUpRatherThanCarryTheCameraThroughAWall()
+    {
+        CameraRigging.Solid(new Vector3(0, 0, -2), new Vector3(6, 6, 0.5f));
+        rig.Manager.SetMode(CameraBehaviourNames.HardFollowName, isInterpolateCameraPosition: true);
+        rig.Game.Frames(1);
+        Assert.Equal(Vector3.Zero, rig.Eye);
+    }
+
     [Fact]
     public void HitJoltsTheViewAndIsOverInHalfASecond()
     {
