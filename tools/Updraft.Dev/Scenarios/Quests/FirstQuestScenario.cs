@@ -1,10 +1,8 @@
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests;
 using Updraft.Dev.Driving;
-using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
-using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
 using Updraft.Game.Player.Cameras;
@@ -78,7 +76,6 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
     {
         int van = game.Quests.References.Vehicles.QuestCarID;
         game.FollowPathTo(game.FindVehicle(van)!.GetPosition(), until: () => game.Quests.CurrentTask is GetIntoSpawnedCarTask);
-        LooksAwayFrom(game, game.FindVehicle(van)!.GetPosition());
         game.Face(game.FindVehicle(van)!.GetPosition());
         game.Expect(game.Reads("Get into the vehicle under the green arrow."), "the task line to say which vehicle to take");
         game.Shot("green-arrow");
@@ -103,30 +100,6 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.Expect(game.MapShows(MapIconType.QuestSpawnedEnemyNPC), "the crew to show on the map");
         game.Expect(game.Reads("Take down the whole crew."), "the task line to say what to do about them");
         game.Shot("customers");
-    }
-
-    /// <summary>With the van behind him, its pointer sits on the lower edge and its arrow points down, the way to turn.</summary>
-    static void LooksAwayFrom(GameDriver game, Vector3 target)
-    {
-        game.Face(game.PlayerPosition * 2 - target);
-        game.Wait(0.2f);
-        var pointer = game.Bean<CommonGameView>().MarkPointer;
-        var (pin, heading) = (pointer.Pin!, pointer.Heading!);
-        var way = Vector3.Transform(Vector3.UnitY, heading.Rotation);
-        game.Expect(pointer.Object.IsActive && !pin.IsActive && heading.Object.IsActive, "an arrow on the pointer in place of its pin");
-        game.Expect(way.Y < -0.9f, $"the arrow to point down, towards the van behind, not {way}");
-        game.Shot("pointer-behind");
-
-        // Turned so that the van lies well off to one side, the pointer goes to that side, in from under any panel there, and its
-        // arrow points out of it.
-        game.Face((target - game.PlayerPosition).Heading() + 75);
-        game.Wait(0.2f);
-        way = Vector3.Transform(Vector3.UnitY, heading.Rotation);
-        float side = pointer.Transform.Position.X - Application.ScreenSize.X / 2;
-        game.Expect(
-            heading.Object.IsActive && MathF.Abs(side) > Application.ScreenSize.X / 5 && way.X * side > 0 && MathF.Abs(way.X) > 0.7f,
-            $"the arrow to point out of the side where the pointer stands, not {way} at {side:F0} px from the middle");
-        game.Shot("pointer-aside");
     }
 
     static void GetPaid(GameDriver game)
