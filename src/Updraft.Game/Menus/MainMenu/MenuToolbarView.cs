@@ -96,12 +96,23 @@ public sealed class MenuToolbarView : BaseView, IMenuToolbarView
 
     public void GoToMenuButtonClick()
     {
+        var wasChoosingMode = ModesPanel.IsActiveSelf;
         CurrencyButtons.SetActive(true);
-        ShowModesPanel(false);
         if (IsGamePlayShop)
+        {
             PlayButtonClick();
+            IsGamePlayShop = false;
+        }
         else
+        {
             menuUIView.Open();
+        }
+
+        if (wasChoosingMode)
+        {
+            ShowModesPanel(false);
+            SetGoToMenuButtonStatus(true);
+        }
     }
 
     public static void SettingCross() => AdManager.Instance?.ShowInterstitialAdAlter(nameof(PanelsName.Interstitial_SettingCross));
