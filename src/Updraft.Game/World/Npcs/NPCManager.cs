@@ -19,6 +19,9 @@ namespace Updraft.Game.World.Npcs;
 [PostResolveDependency(typeof(IPoolManager))]
 public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, IBattlefieldReact, IPolicemanHolder, IPostResolved
 {
+    /// <summary>A kick weaker than this, in newton-seconds, is no kick, and leaves the limbs as they were.</summary>
+    const float NoKick = 1e-5f;
+
     [Inject] readonly NPCServices services = null!;
 
     readonly List<BattlefieldMemberInfo> battlefieldMembers = [];
@@ -59,6 +62,9 @@ public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, I
             return;
 
         roster.Bodies.KnockDown(npc);
+        if (kickForce.Length() < NoKick)
+            return;
+
         foreach (var limb in npc.Limbs)
             limb.ApplyForce(kickForce, ForceKind.Impulse);
     }

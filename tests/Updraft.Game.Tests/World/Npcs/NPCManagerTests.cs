@@ -12,6 +12,7 @@ using Updraft.Game.World.Explosions;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Npcs.Behaviour;
+using Updraft.Game.World.Npcs.Behaviour.Decisions;
 using Updraft.Game.World.Pedestrians;
 using Updraft.Game.World.Pickups;
 using Updraft.Game.World.Police;
@@ -190,6 +191,19 @@ public sealed class NPCManagerTests : IDisposable
         Assert.Equal([actor], street.People.People);
     }
 
+    [Fact]
+    public void SomebodyWhoWaitsFarFromThePlayerStaysWhileTheirSectorIsActive()
+    {
+        var actors = Enumerable.Range(1, 10).Select(i => street.Spawn(NpcIds.Jo, 2 * i, 5)).ToList();
+        var bystander = street.Spawn(NpcIds.SimpleMan1, 150);
+
+        street.Game.Wait(2);
+
+        Assert.Equal(NPCState.Waiting, bystander.CurrentState);
+        Assert.Contains(bystander, street.People.People);
+        street.Quests.DidNotReceive().NPCRemoveFromInactiveSector(Arg.Any<int>());
+    }
+
     /// <summary>A quest is about to place something at x = 10, with room for it within 4 metres.</summary>
     [Fact]
     public void ClearingAnAreaRemovesTheDeadAndMovesTheLivingOutOfIt()
@@ -225,6 +239,34 @@ public sealed class NPCManagerTests : IDisposable
             street.Shoot(npc.ID, 1);
 
         Assert.Equal(goesForPlayer, street.People.GetBestTargetForNPC(npc.ID).ID == PlayerID);
+    }
+
+    /// <summary>The player stands at the world's origin, which is also where nobody is written down.</summary>
+    [Theory]
+    [InlineData(RangeTarget.Player, 5f, false, false, true)]
+    [InlineData(RangeTarget.Player, 5f, true, false, false)]
+    [InlineData(RangeTarget.SelectedShootTarget, 5f, false, false, true)]
+    [InlineData(RangeTarget.SelectedShootTarget, 45f, true, true, true)]
+    [InlineData(RangeTarget.SelectedShootTarget, 55f, false, true, true)]
+    public void NobodyAndTheOriginAreNoDistanceAway(RangeTarget target, float range, bool isGreater, bool aims, bool expected)
+    {
+        var npc = street.Spawn(NpcIds.Jo, 30);
+        if (aims)
+            npc.Controller.SetShootTarget(new SceneObject("Mark") { Transform = { Position = new(0, 0, 40) } }.Transform, default);
+
+        Assert.Equal(expected, new RangeToTargetDecision(target, range, isGreater).GetDecision(npc.BehaviourController));
+    }
+
+    [Fact]
+    public void AMarkAboveTheOriginIsNobodyWhenHeightIsLeftOut()
+    {
+        var npc = street.Spawn(NpcIds.Jo, 30);
+        npc.Controller.SetShootTarget(new SceneObject("Mark") { Transform = { Position = new(0, 7, 0) } }.Transform, default);
+
+        Assert.True(new RangeToTargetDecision(RangeTarget.SelectedShootTarget, 1, false, ExcludeYCoord: true)
+            .GetDecision(npc.BehaviourController));
+        Assert.False(new RangeToTargetDecision(RangeTarget.SelectedShootTarget, 1, false)
+            .GetDecision(npc.BehaviourController));
     }
 
     [Fact]
