@@ -108,6 +108,33 @@ public sealed class NPCManagerTests : IDisposable
         float Opacity() => figure.Parameter(MaterialKey.Color, Vector4.One).W;
     }
 
+    /// <summary>The pellets of one blast land in one frame, and must not throw a body further than one bullet does.</summary>
+    [Fact]
+    public void ShotsInOneFrameThrowALyingBodyOnlyOnce()
+    {
+        var (once, thrice) = (street.Spawn(NpcIds.Jo, 5), street.Spawn(NpcIds.Jo, 5, z: 10));
+        foreach (var npc in new[] { once, thrice })
+            street.People.DropNPCToRagdoll(npc.ID, Vector3.Zero);
+        street.Game.Wait(1.5f);
+
+        Shoot(once, 1);
+        Shoot(thrice, 3);
+        street.Game.Frames(2);
+
+        var (slow, fast) = (Speed(once), Speed(thrice));
+        Assert.True(slow > 1, $"a shot barely moved the body, at {slow} m/s");
+        Assert.InRange(fast, slow * 0.8f, slow * 1.25f);
+
+        void Shoot(NPCContainer npc, int pellets)
+        {
+            var hips = npc.Presenter.GetSourcePosition();
+            for (var i = 0; i < pellets; i++)
+                street.People.Hit(npc.ID, PlayerID, 1, DamageType.Bullet, hips, Vector3.UnitX);
+        }
+
+        static float Speed(NPCContainer npc) => npc.NearestLimb(npc.Presenter.GetSourcePosition()).Velocity.Length();
+    }
+
     [Fact]
     public void AFatalLandingEndsThePersonsFrameSoTheBodyGetsNoMapIcon()
     {
