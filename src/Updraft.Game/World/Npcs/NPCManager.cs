@@ -50,9 +50,10 @@ public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, I
 
     public void TakeControllAboveNPC(SceneObject npcModel, NPCStatus status) => roster.Add(npcModel, status);
 
+    /// <summary>From the last to the first, so that the pools hand the shells out again in the order they were taken.</summary>
     public void RemoveAllNotQuestActorNPC()
     {
-        foreach (var npc in roster.All.FindAll(npc => npc.Info.PreferedBehaviour != NPCBehaviourType.QuestActor1))
+        foreach (var npc in roster.All.FindAll(npc => npc.Info.PreferedBehaviour != NPCBehaviourType.QuestActor1).AsEnumerable().Reverse())
             roster.Remove(npc);
     }
 

@@ -231,6 +231,18 @@ public sealed class NPCManagerTests : IDisposable
         street.Quests.DidNotReceive().NPCRemoveFromInactiveSector(Arg.Any<int>());
     }
 
+    [Fact]
+    public void ARestartClearsPeopleFromTheLastSoTheFirstShellIsTheFirstHandedOutAgain()
+    {
+        var (first, second) = (street.Spawn(NpcIds.Boxer1, 5), street.Spawn(NpcIds.Boxer1, 10));
+        var shell = first.Presenter;
+        Assert.NotSame(shell, second.Presenter);
+
+        street.People.RemoveAllNotQuestActorNPC();
+
+        Assert.Same(shell, street.Spawn(NpcIds.Boxer1, 15).Presenter);
+    }
+
     /// <summary>A quest is about to place something at x = 10, with room for it within 4 metres.</summary>
     [Fact]
     public void ClearingAnAreaRemovesTheDeadAndMovesTheLivingOutOfIt()
