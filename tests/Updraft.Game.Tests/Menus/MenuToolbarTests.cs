@@ -48,12 +48,16 @@ public sealed class MenuToolbarTests : IDisposable
         context.GetBean<IMainUIView>().Received(1).Open();
     }
 
+    // The main menu hides the back button as it opens; nothing may show it again after that.
     [Fact]
-    public void BackFromTheChoiceOfModeClosesItAndKeepsTheBackButton()
+    public void BackFromTheChoiceOfModeLeavesTheMainMenuWithoutABackButton()
     {
+        context.GetBean<IMainUIView>().When(menu => menu.Open()).Do(_ => toolbar.SetGoToMenuButtonStatus(false));
         toolbar.ShowModesPanel(true);
+        toolbar.SetGoToMenuButtonStatus(true);
         toolbar.GoToMenuButtonClick();
 
-        Assert.Equal((false, true), (toolbar.ModesPanel.IsActiveSelf, toolbar.GoToMenuButton.IsActiveSelf));
+        Assert.Equal((false, false, false),
+            (toolbar.ModesPanel.IsActiveSelf, toolbar.GoToMenuButton.IsActiveSelf, toolbar.PlayButton.IsActiveSelf));
     }
 }

@@ -96,8 +96,11 @@ public sealed class MenuToolbarView : BaseView, IMenuToolbarView
 
     public void GoToMenuButtonClick()
     {
-        var wasChoosingMode = ModesPanel.IsActiveSelf;
         CurrencyButtons.SetActive(true);
+
+        // The choice of mode closes before the main menu opens, so that the menu, which has nothing to go back to, hides the
+        // back button last: shown again after it, the button and a second play button would stand on the top-level menu.
+        ShowModesPanel(false);
         if (IsGamePlayShop)
         {
             PlayButtonClick();
@@ -106,12 +109,6 @@ public sealed class MenuToolbarView : BaseView, IMenuToolbarView
         else
         {
             menuUIView.Open();
-        }
-
-        if (wasChoosingMode)
-        {
-            ShowModesPanel(false);
-            SetGoToMenuButtonStatus(true);
         }
     }
 
