@@ -31,6 +31,8 @@ sealed class PropsAndExplosionsScenario() : Scenario(
         game.StandBefore(bin, 5);
         game.Expect(bin.Transform.Position == home && bin.RigidbodyInstance is null, "the bin to stand in its place again");
 
+        // A passing car would knock the parked one out of the lane before he is in it.
+        using var streets = new ClosedStreets(game);
         foreach (var kind in new[] { Props.Hydrant, Props.StreetLamp })
             Rams(game, kind);
     }
