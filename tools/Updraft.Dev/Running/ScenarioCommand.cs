@@ -11,13 +11,14 @@ sealed class ScenarioCommand : Command
     readonly Option<bool> list = new("--list") { Description = "List the scenarios and play none" };
     readonly Option<int> seed = new("--seed") { Description = "The random seed, or the first of several", DefaultValueFactory = _ => RunSettings.UsualSeed };
     readonly Option<int> seeds = new("--seeds") { Description = "How many seeds to play each scenario on, side by side", DefaultValueFactory = _ => 1 };
+    readonly Option<int?> jobs = new("--jobs") { Description = "How many to play at once; by default as many as the machine has room for" };
     readonly Option<string?> shots = new("--shots") { Description = "Draw the game and save a picture of each named step here" };
     readonly Option<bool> log = new("--log") { Description = "Show the game's log" };
 
     public ScenarioCommand() : base("scenario", "Play scripted scenarios against the real game")
     {
         Add(names);
-        foreach (var option in (Option[])[list, seed, seeds, shots, log])
+        foreach (var option in (Option[])[list, seed, seeds, jobs, shots, log])
             Add(option);
         SetAction(arguments => arguments.GetValue(list) ? List() : Play(arguments));
     }
@@ -45,10 +46,10 @@ sealed class ScenarioCommand : Command
             ShowsLog = arguments.GetValue(log),
         };
         var chosen = named.Length > 0 ? named : Scenario.Names;
-        var jobs = chosen.SelectMany(name => Enumerable.Range(settings.Seed, Math.Max(arguments.GetValue(seeds), 1))
+        var games = chosen.SelectMany(name => Enumerable.Range(settings.Seed, Math.Max(arguments.GetValue(seeds), 1))
             .Select(each => Job.OfScenario(name, each))).ToArray();
         var isWatched = settings is not { ShotsFolder: null, ShowsLog: false };
-        return Report(jobs.Length > 1 && !isWatched ? WorkBatch.Play(jobs) : InTurn(jobs, settings));
+        return Report(games.Length > 1 && !isWatched ? WorkBatch.Play(games, arguments.GetValue(jobs)) : InTurn(games, settings));
     }
 
     /// <summary>With several, each has a folder of pictures of its own, named after the seed too when there are several seeds.</summary>
