@@ -23,6 +23,9 @@ sealed class PropsAndExplosionsScenario() : Scenario(
         game.FreezeWantedLevel();
         game.Inventory.ToggleInfinityAmmo(true);
 
+        // From the start, so that no car in traffic is about to knock the parked one out of its lane, or him off his feet.
+        using var streets = new ClosedStreets(game);
+
         var bin = StreetProps.Nearest(Props.Bin, Places.Hospital);
         var home = bin.Transform.Position;
         ShotsMoveOnlyWhatIsLoose(game, bin);
@@ -31,8 +34,6 @@ sealed class PropsAndExplosionsScenario() : Scenario(
         game.StandBefore(bin, 5);
         game.Expect(bin.Transform.Position == home && bin.RigidbodyInstance is null, "the bin to stand in its place again");
 
-        // A passing car would knock the parked one out of the lane before he is in it.
-        using var streets = new ClosedStreets(game);
         foreach (var kind in new[] { Props.Hydrant, Props.StreetLamp })
             Rams(game, kind);
     }
