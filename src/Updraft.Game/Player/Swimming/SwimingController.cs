@@ -21,27 +21,22 @@ public sealed class SwimingController(Body body, Animator animator, float oceanL
 
     readonly float highestY = MathF.Max(oceanLevel, body.Transform.Position.Y);
 
-    /// <summary>The share by which he strokes, and so moves, faster than an untrained swimmer.</summary>
+    /// <summary>The share by which his strokes are quicker than an untrained swimmer's. It shows in his arms, not his speed.</summary>
     public float AdditionalSpeed { get; set; }
 
     public void MoveProcess(SwimMovementInput input, WaterInteractionType depth)
     {
         var effort = input.SprintInput ? SpeedUpValue : 1;
-        var strokeRate = 1 + AdditionalSpeed;
-        var speed = SwimSpeed * effort * strokeRate;
-        var move = Steering.Move(input.LookDirection.Normalized(), input.ForwardInput, input.SideInput) * speed;
+        var move = Steering.Move(input.LookDirection.Normalized(), input.ForwardInput, input.SideInput) * (SwimSpeed * effort);
         Steering.SwingTowards(body.Transform, move);
 
         animator.SetFloat(SpeedName, MathF.Max(MathF.Abs(input.ForwardInput), MathF.Abs(input.SideInput)) * effort, DampTime);
         animator.SetBool(IsDeepName, depth == WaterInteractionType.Underwater);
-        animator.SetFloat(StrokeRateName, strokeRate);
+        animator.SetFloat(StrokeRateName, 1 + AdditionalSpeed);
         body.Velocity = Vectors.Lerp(body.Velocity, move, Clock.Delta) with { Y = VerticalSpeed(input.DiveInput) };
     }
 
-    float VerticalSpeed(float diveInput)
-    {
-        // The body moves in whole physics steps, so it can go up to one step further than the frame is long.
-        var rise = DivePower * (Clock.Delta + Clock.Step);
-        return diveInput > 0 && body.Transform.Position.Y + rise >= highestY ? 0 : diveInput * DivePower;
-    }
+    /// <summary>A rise stops a frame's length short of the height he may reach.</summary>
+    float VerticalSpeed(float diveInput) =>
+        diveInput > 0 && body.Transform.Position.Y + Clock.Delta >= highestY ? 0 : diveInput * DivePower;
 }

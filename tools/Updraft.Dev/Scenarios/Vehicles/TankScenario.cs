@@ -37,7 +37,8 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
         game.Wait(1);
         game.Shot("out");
         game.Expect(game.Actor is IDefaultPlayerActor && game.Bean<ISpecialVehicleManager>().IsContainsID(tank.VehicleID));
-        game.Expect(game.PlayerPosition.Y > game.FindVehicle(tank.VehicleID)!.GetPosition().Y + 2.2f, "him to stand on the tower");
+        var hull = game.FindVehicle(tank.VehicleID)!.GetPosition();
+        game.Expect(game.PlayerPosition.Y < hull.Y + 0.5f && game.DistanceTo(hull) is > 2 and < 4, "him to step down beside it");
         game.ExpectNear(0, Vectors.Angle(aim, Gun(game, tank).FireTransforms[0].Forward), 6);
     }
 

@@ -37,6 +37,9 @@ public sealed class TankPlayerActor : GroundPlayerActor, ITankPlayerActor
 
     public override bool IsCanShoot() => Vehicle is not null;
 
+    /// <summary>Out of the hatch he would stand on the tower, with a fall of his own height to the ground.</summary>
+    protected override bool StepsDownBeside => true;
+
     protected override void OnTakeControls(LiveVehicle vehicle)
     {
         base.OnTakeControls(vehicle);
