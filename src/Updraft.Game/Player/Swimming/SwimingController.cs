@@ -36,7 +36,10 @@ public sealed class SwimingController(Body body, Animator animator, float oceanL
         body.Velocity = Vectors.Lerp(body.Velocity, move, Clock.Delta) with { Y = VerticalSpeed(input.DiveInput) };
     }
 
-    /// <summary>A rise stops a frame's length short of the height he may reach.</summary>
-    float VerticalSpeed(float diveInput) =>
-        diveInput > 0 && body.Transform.Position.Y + Clock.Delta >= highestY ? 0 : diveInput * DivePower;
+    float VerticalSpeed(float diveInput)
+    {
+        // The body moves in whole physics steps, so it can go up to one step further than the frame is long.
+        var rise = DivePower * (Clock.Delta + Clock.Step);
+        return diveInput > 0 && body.Transform.Position.Y + rise >= highestY ? 0 : diveInput * DivePower;
+    }
 }

@@ -43,9 +43,10 @@ public sealed class SwimmingTests : IDisposable
     [Theory]
     [InlineData(0.9f, 0)]
     [InlineData(1.1f, 1)]
-    public void ARiseStopsAFramesLengthBelowWhereHeCameIn(float framesBelow, float rise)
+    public void ARiseStopsAFrameAndAStepBelowWhereHeCameIn(float reachesBelow, float rise)
     {
-        body.Transform.Position = Vector3.Down * (framesBelow * FrameTime);
+        // One step more than the frame, or the step would carry him out of the water.
+        body.Transform.Position = Vector3.Down * (reachesBelow * (FrameTime + Clock.Step));
         controller.MoveProcess(new SwimMovementInput(0, 0, false, 1, Vector3.Forward), WaterInteractionType.Swiming);
 
         Assert.Equal(rise, body.Velocity.Y);

@@ -23,7 +23,11 @@ sealed class DoorApproach(IComplexPlayerPresenter presenter, LayerMask obstacles
     const float AvoidTime = 1;
 
     /// <summary>The share of the angle to his heading that he turns in a second.</summary>
-    const float AdditionalPlayerRotateSpeed = 2;
+    const float AdditionalPlayerRotateSpeed = 8;
+
+    /// <summary>Within this many metres he slows down, to a share of his pace, so as not to run past the door.</summary>
+    const float SlowingDistance = 2;
+    const float SlowestPace = 0.4f;
 
     readonly Transform body = presenter.GetTransform();
     readonly NavAgent agent = presenter.GetNavigationAgent()!;
@@ -40,7 +44,7 @@ sealed class DoorApproach(IComplexPlayerPresenter presenter, LayerMask obstacles
         var distance = hasPath ? agent.RemainingDistance : (door - body.Position).Flat().Length();
 
         Avoid(door, way, isDriverDoor);
-        Head(Swerved(way));
+        Head(Swerved(way), pace: Scalar.Lerp(SlowestPace, 1, distance / SlowingDistance));
         if (Clock.Now - avoidStartTime > AvoidTime)
             currentAvoidAngle = 0;
 
@@ -55,12 +59,12 @@ sealed class DoorApproach(IComplexPlayerPresenter presenter, LayerMask obstacles
 
     Vector3 Swerved(Vector3 way) => Rotations.Yaw(currentAvoidAngle) * way;
 
-    void Head(Vector3 way)
+    void Head(Vector3 way, float pace)
     {
         var angle = Vectors.SignedAngle(body.Forward.Flat(), way, Vector3.Up);
         var side = body.DirectionToLocal(way).X;
         body.Turn(0, AdditionalPlayerRotateSpeed * angle * Clock.Delta, 0);
-        presenter.GetAnimator().SetFloat(HumanoidAnimation.Forward, 1 - MathF.Abs(angle) / 360);
+        presenter.GetAnimator().SetFloat(HumanoidAnimation.Forward, pace * (1 - MathF.Abs(angle) / 360));
         presenter.GetAnimator().SetFloat(HumanoidAnimation.Side, side);
     }
 
