@@ -20,9 +20,11 @@ sealed class BailOutScenario() : Scenario("bail-out", "Getting out of an aeropla
 
     static void BailOut(GameDriver game)
     {
-        game.TakePlacedVehicle(Places.Runway);
-        game.TeleportTo(Places.Plaza.Position + Vector3.Up * BailOutHeight, heading: 90);
-        game.VehicleBody.Velocity = game.Vehicle.Forward * 30;
+        var runway = Places.Runway;
+        game.TakePlacedVehicle(runway);
+        game.WhileHolding([Key.Space], () => game.WaitUntil(() => game.ForwardSpeed > 15));
+        game.PilotPast(runway.Position + runway.Rotation * new Vector3(0, 40, 300));
+        game.TeleportTo(Places.Plaza.Position + Vector3.Up * BailOutHeight, game.Vehicle.Forward.Heading());
         var health = game.Player.GetPlayerHP();
         game.Tap(Key.E);
         game.WaitUntil(() => game.Actor is IFreeFallPlayerActor, 5, "him to glide");
