@@ -43,6 +43,9 @@ public sealed class TankPlayerActor : GroundPlayerActor, ITankPlayerActor
     protected override void OnTakeControls(LiveVehicle vehicle)
     {
         base.OnTakeControls(vehicle);
+
+        // The hatch is on the tower, and turns with it.
+        Body.Transform.SetParent(Seat.SitPosition);
         LoadControlOption(default);
         canvasManager.AddListener<PauseDeactivateEvent>(LoadControlOption);
 
