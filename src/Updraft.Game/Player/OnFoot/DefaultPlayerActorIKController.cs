@@ -141,10 +141,11 @@ public sealed class DefaultPlayerActorIKController(IPoolManager poolManager)
         points = poolManager.GetFromPool<WeaponIKPoints>(settings.IKPointsTemplate, pointsParent.Position, Quaternion.Identity);
     }
 
-    /// <summary>The layer is at full weight at once, unless it is still on its way up.</summary>
+    /// <summary>The layer is at full weight at once, unless it is still on its way up, when it starts up again.</summary>
     void RaiseWeaponLayer(float seconds)
     {
-        layerStartTime = Clock.Now - MathF.Min(Clock.Now - layerStartTime, WeightEnvelope.UpTime);
+        var sinceStart = Clock.Now - layerStartTime;
+        layerStartTime = sinceStart < WeightEnvelope.UpTime ? Clock.Now : Clock.Now - WeightEnvelope.UpTime;
         layerEnvelope = WeightEnvelope.Holding(seconds);
     }
 
