@@ -12,14 +12,30 @@ using Updraft.Game.Tests.Support;
 
 namespace Updraft.Game.Tests.Player.Shooting;
 
-/// <summary>A blast of eight pellets from a muzzle at the origin into somebody standing three metres ahead.</summary>
-public sealed class HitMarkTests
+/// <summary>A blast of eight pellets from a muzzle at the origin, with the camera five metres behind it, into one person.</summary>
+public sealed class BlastTests
 {
+    const int Pellets = 8;
+
     /// <summary>Once one pellet of a blast has hit somebody alive, the rest need not ask whether he still is.</summary>
     [Theory]
     [InlineData(true, 1)]
-    [InlineData(false, 8)]
+    [InlineData(false, Pellets)]
     public void AMuzzleAsksAfterLifeOnlyUntilItHasHitSomebodyAlive(bool isAlive, int asks)
+    {
+        var target = Blast(isAlive, new BoxCollider { Centre = Vector3.Forward * 3, Size = new(30, 30, 0.5f) });
+        Assert.Equal((Pellets, asks), (target.Hits, target.Asks));
+    }
+
+    /// <summary>In a brawl the muzzle is inside the man it is pressed against, where a ray from it would find nobody.</summary>
+    [Fact]
+    public void AShotPressedAgainstSomebodyHitsHim()
+    {
+        var target = Blast(isAlive: true, new BoxCollider { Size = new(1, 2, 1) });
+        Assert.Equal(Pellets, target.Hits);
+    }
+
+    static Target Blast(bool isAlive, Collider body)
     {
         var target = new Target(isAlive);
         using var armed = new ArmedPlayer(target);
@@ -27,21 +43,22 @@ public sealed class HitMarkTests
         armed.Bean<ICurrentActorProcessor>().CurrentActorCanShoot().Returns(true);
         var person = new SceneObject("Person");
         person.Add(new Identified(Target.Id));
-        person.Add(new BoxCollider { Centre = Vector3.Forward * 3, Size = new(30, 30, 0.5f) });
+        person.Add(body);
         armed.Inventory.PickUpWeapon(armed.Bean<IDatabaseManager>().GetInfo<WeaponInfo>(WeaponIds.Be4));
         armed.Storage.SetItemCount(AmmoIds.Calibre12, 10);
         while (!armed.Inventory.IsAvailableToShoot())
             armed.Game.Frames(1);
-        armed.Bean<IPlayerShootManager>().EquipSlotWeapon(armed.Inventory.GetCurrentWeapon(), [new SceneObject("Muzzle").Transform]);
-        armed.Bean<IInputManager>().RaiseLogicalInputEvent(InputType.Shoot, true);
+        var shooting = armed.Bean<IPlayerShootManager>();
+        shooting.EquipSlotWeapon(armed.Inventory.GetCurrentWeapon(), [new SceneObject("Muzzle").Transform]);
+
         var shots = 0;
-        armed.Bean<IPlayerShootManager>().AddListener<PlayerShootEvent>(_ => shots++);
+        shooting.AddListener<PlayerShootEvent>(_ => shots++);
+        armed.Bean<IInputManager>().RaiseLogicalInputEvent(InputType.Shoot, true);
         armed.Game.Wait(0.3f);
         armed.Bean<IInputManager>().RaiseLogicalInputEvent(InputType.Shoot, false);
         armed.Game.Wait(0.3f);
         Assert.Equal(1, shots);
-
-        Assert.Equal((8, asks), (target.Hits, target.Asks));
+        return target;
     }
 
     sealed class Target(bool isAlive) : Component, IHitReceiverManager
