@@ -96,5 +96,6 @@ public static class MenuScene
 
         TutorialServices.AddToMenu(wiring);
         LoadingScreen.AddTo(wiring.Holder("LoadingCanvas").AddScreenCanvas(SortOrders.Loading));
+        SaveNotice.AddTo(wiring.Holder("SaveNoticeCanvas").AddScreenCanvas(SortOrders.SaveNotice));
     }
 }

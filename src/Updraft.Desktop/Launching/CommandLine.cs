@@ -11,8 +11,12 @@ static class CommandLine
     const int UsageError = 2;
     const int LargestSide = 8192;
 
-    static readonly Option<string> Data =
-        new("--data") { Description = "Keep the save and the log under this folder", HelpName = "DIR" };
+    static readonly Option<string> Data = new("--data")
+    {
+        Description = "Keep the save and the log under this folder",
+        HelpName = "DIR",
+        CustomParser = ParseFolder,
+    };
     static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start in full screen; F11 switches" };
     static readonly Option<bool> Touch = new("--touch") { Description = "Show the touch controls, with the mouse as the finger" };
     static readonly Option<bool> Dev = new("--dev") { Description = "Behave as a development build" };
@@ -63,6 +67,17 @@ static class CommandLine
 
         argument.AddError(
             $"--size takes a size from {WindowSettings.MinWidth}x{WindowSettings.MinHeight} to {LargestSide}x{LargestSide}");
+        return null;
+    }
+
+    /// <summary>An empty path would quietly mean the working folder.</summary>
+    static string? ParseFolder(ArgumentResult argument)
+    {
+        var path = argument.Tokens[0].Value;
+        if (!string.IsNullOrWhiteSpace(path))
+            return path;
+
+        argument.AddError("--data takes a folder");
         return null;
     }
 

@@ -3,11 +3,13 @@ using Updraft.Engine.Hosting;
 namespace Updraft.Desktop.Launching;
 
 /// <summary>
-/// Writes the log beside the save, and keeps the previous run's. On a disk that refuses, the game runs without one.
+/// Writes the log beside the save, and keeps the previous run's. Where the disk refuses, the lines go to standard error
+/// instead, so that the reason the game cannot save is still told somewhere.
 /// </summary>
 sealed class LogFile : IDisposable
 {
     StreamWriter? writer;
+    bool isWritable = true;
 
     public LogFile(string folder)
     {
@@ -27,9 +29,10 @@ sealed class LogFile : IDisposable
     /// <summary>Records a crash and tells the player where to find it.</summary>
     public void ReportCrash(object exception)
     {
+        // Without the file, the line itself has gone to standard error.
         Log.Error($"Updraft {Application.Version} crashed: {exception}");
-        Console.Error.WriteLine(
-            writer != null ? $"Updraft has crashed; the details are in {Path}." : $"Updraft has crashed: {exception}");
+        if (writer != null)
+            Console.Error.WriteLine($"Updraft has crashed; the details are in {Path}.");
     }
 
     public void Dispose()
@@ -38,7 +41,13 @@ sealed class LogFile : IDisposable
         Try(() => writer?.Dispose());
     }
 
-    void Write(LogEntry entry) => Try(() => writer?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-7} {entry.Text}"));
+    void Write(LogEntry entry)
+    {
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-7} {entry.Text}";
+        Try(() => writer?.WriteLine(line));
+        if (writer is null)
+            Console.Error.WriteLine(line);
+    }
 
     void Try(Action write)
     {
@@ -48,6 +57,9 @@ sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            if (isWritable)
+                Console.Error.WriteLine($"The log cannot be written to {Path}, so it follows here. {exception.Message}");
+            isWritable = false;
             writer = null;
         }
     }

@@ -3,10 +3,22 @@ using System.Text;
 
 namespace Updraft.Engine.Storage;
 
-/// <summary>The bytes of a preference file: a version, the entries, and a digest by which any damage is noticed.</summary>
+/// <summary>
+/// The bytes of a preference file: a version, the entries, and a digest by which any damage is noticed. Every later version
+/// must keep the version at the start and the digest of all before it at the end, so that an older game can tell a newer
+/// save from a damaged one.
+/// </summary>
 static class PreferenceCodec
 {
     const int Version = 1;
+
+    /// <summary>What a file's bytes turned out to be.</summary>
+    public enum Verdict
+    {
+        Sound,
+        Damaged,
+        Newer,
+    }
 
     enum Kind : byte
     {
@@ -31,21 +43,31 @@ static class PreferenceCodec
         return stream.ToArray();
     }
 
-    /// <summary>Null if the bytes are not exactly what <see cref="Encode"/> once gave.</summary>
-    public static Dictionary<string, object>? Decode(byte[] bytes)
+    /// <summary>The values only where the bytes are exactly what <see cref="Encode"/> once gave.</summary>
+    public static Verdict Decode(byte[] bytes, out Dictionary<string, object> values)
     {
+        values = [];
         var length = bytes.Length - SHA256.HashSizeInBytes;
         if (length < 2 * sizeof(int) || !SHA256.HashData(bytes.AsSpan(0, length)).SequenceEqual(bytes.AsSpan(length)))
-            return null;
+            return Verdict.Damaged;
 
         using var reader = new BinaryReader(new MemoryStream(bytes, 0, length), Encoding.UTF8);
-        if (reader.ReadInt32() != Version)
-            return null;
+        var version = reader.ReadInt32();
+        if (version != Version)
+            return version > Version ? Verdict.Newer : Verdict.Damaged;
 
-        var values = new Dictionary<string, object>();
-        for (var left = reader.ReadInt32(); left > 0; left--)
-            values[reader.ReadString()] = Read(reader);
-        return values;
+        try
+        {
+            for (var left = reader.ReadInt32(); left > 0; left--)
+                values[reader.ReadString()] = Read(reader);
+            return reader.BaseStream.Position == length ? Verdict.Sound : Verdict.Damaged;
+        }
+        catch (Exception exception) when (exception is EndOfStreamException or IOException or FormatException)
+        {
+            // Only a writer with a fault of its own could get the digest right around such bytes.
+            values = [];
+            return Verdict.Damaged;
+        }
     }
 
     static void Write(BinaryWriter writer, object value)

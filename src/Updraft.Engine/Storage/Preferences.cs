@@ -18,6 +18,9 @@ public static class Preferences
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>The save on disk belongs to a newer version of the game, so nothing is written over it in this run.</summary>
+    public static bool IsKeptAsIs => file?.IsKeptAsIs == true;
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     /// <summary>The stored string, or the fallback if the key is absent or holds another type.</summary>
@@ -57,7 +60,7 @@ public static class Preferences
     public static void FlushInBackground()
     {
         FinishWriting();
-        if (flushTime is null || file is not { } target)
+        if (flushTime is null || file is not { IsKeptAsIs: false } target)
             return;
 
         flushTime = null;
@@ -65,10 +68,17 @@ public static class Preferences
         writing = Task.Run(() => target.TrySave(bytes));
     }
 
+    /// <summary>
+    /// Writes out a value that the game could not use, beside the save, before its default replaces it. Returns the file it
+    /// went to, or null where the disk refuses.
+    /// </summary>
+    public static string? KeepAside(string key, string text) => file?.KeepAside(key, text);
+
     internal static void Open(IDataFolder folder)
     {
         file = new PreferenceFile(folder);
         values = file.Load();
+        file.Probe();
     }
 
     internal static void FlushIfDue()

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Storage;
 
@@ -49,6 +50,7 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("killed while writing aside", 2)]
     [InlineData("killed between the two renames", 2)]
+    [InlineData("killed between the two renames of the next save", 3)]
     [InlineData("truncated", 1)]
     [InlineData("one bit flipped", 1)]
     public void TheLastGoodSaveSurvives(string accident, int expectedMoney)
@@ -64,6 +66,10 @@ public sealed class PreferencesTests : IDisposable
                 break;
             case "killed between the two renames":
                 File.Move(current, PathOf(PreferenceFile.PreviousName), overwrite: true);
+                break;
+            case "killed between the two renames of the next save":
+                Save(3);
+                File.Move(current, PathOf(PreferenceFile.UnfinishedName));
                 break;
             case "truncated":
                 File.WriteAllBytes(current, bytes[..^1]);
@@ -100,6 +106,53 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedSaveLeavesNoCutOffFileIsToldOnceAndIsMadeAgainWhenTheDiskAllows()
+    {
+        Save(1);
+        using (var game = Start())
+        {
+            disk.IsFull = true;
+            for (var money = 2; money < 5; money++)
+            {
+                Preferences.SetInt(Money, money);
+                Preferences.Flush();
+            }
+
+            Assert.False(File.Exists(PathOf(PreferenceFile.UnfinishedName)));
+            Assert.Equal([StorageNoticeKind.CannotSave], TakeNotices());
+
+            disk.IsFull = false;
+            for (var frame = 0; frame < 6 * 60; frame++)
+                game.RunFrame();
+            Preferences.FinishWriting();
+            Assert.Equal([StorageNoticeKind.SavingAgain], TakeNotices());
+        }
+
+        Assert.Equal(4, Load());
+    }
+
+    [Fact]
+    public void ASaveOfANewerVersionIsNeitherSetAsideNorOverwritten()
+    {
+        Save(1);
+        var current = PathOf(PreferenceFile.CurrentName);
+        var newer = File.ReadAllBytes(current);
+        newer[0]++;
+        SHA256.HashData(newer.AsSpan(0, newer.Length - SHA256.HashSizeInBytes)).CopyTo(newer.AsSpan(^SHA256.HashSizeInBytes));
+        File.WriteAllBytes(current, newer);
+
+        using (Start())
+        {
+            Assert.Equal([StorageNoticeKind.NewerVersion], TakeNotices());
+            Assert.Empty(Preferences.Keys);
+            Preferences.SetInt(Money, 2);
+        }
+
+        Assert.Equal(newer, File.ReadAllBytes(current));
+        Assert.Equal([current], Directory.GetFiles(home.Path));
+    }
+
+    [Fact]
     public void ASecondCopyIsToldThatTheFolderIsInUse()
     {
         using (DataFolder.Open(home.Path))
@@ -110,6 +163,14 @@ public sealed class PreferencesTests : IDisposable
     }
 
     GameLoop Start() => new(new Host { Data = disk });
+
+    static List<StorageNoticeKind> TakeNotices()
+    {
+        List<StorageNoticeKind> kinds = [];
+        while (StorageNotices.TryTake(out var notice))
+            kinds.Add(notice.Kind);
+        return kinds;
+    }
 
     string PathOf(string name) => Path.Combine(home.Path, name);
 

@@ -31,6 +31,10 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--colour", "--colour")]
     public void ABadOptionIsRefusedInOneSentence(string options, string expected) => ExpectRefusal(expected, Start(options));
 
+    [Fact]
+    public void ADataFolderWithoutANameIsRefusedInOneSentence() =>
+        ExpectRefusal("--data takes a folder", Launch([ProgramPath, "--data", ""]));
+
     [LinuxFact]
     public void AMissingDisplayIsReportedInOneSentence() => ExpectRefusal("no display", Start(""));
 
@@ -152,10 +156,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange(refusing.ExitCode, 1, 2);
     }
 
-    Process Start(string options, params (string Name, string Value)[] environment)
+    static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "Updraft.dll");
+
+    Process Start(string options, params (string Name, string Value)[] environment) => Launch(
+        [ProgramPath, "--data", data.FullName, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)], environment);
+
+    Process Launch(string[] arguments, params (string Name, string Value)[] environment)
     {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Updraft.dll"), "--data", data.FullName];
-        var start = new ProcessStartInfo("dotnet", [.. arguments, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        var start = new ProcessStartInfo("dotnet", arguments);
         start.RedirectStandardError = true;
         start.Environment.Remove("DISPLAY");
         foreach (var (name, value) in environment)

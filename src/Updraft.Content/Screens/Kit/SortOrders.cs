@@ -10,5 +10,8 @@ public static class SortOrders
     public const int PopUp = 200;
     public const int Tutorial = 300;
     public const int Loading = 400;
+
+    /// <summary>What became of the save, which matters more than the loading screen that may cover the start.</summary>
+    public const int SaveNotice = 450;
     public const int Advertisement = 500;
 }

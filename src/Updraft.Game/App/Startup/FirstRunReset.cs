@@ -13,7 +13,8 @@ public static class FirstRunReset
         if (Preferences.GetInt(DoneKey) != 0)
             return;
 
-        if (Directory.Exists(Application.PersistentDataPath))
+        // A newer version's files are as much its own as its save.
+        if (!Preferences.IsKeptAsIs && Directory.Exists(Application.PersistentDataPath))
             Directory.Delete(Application.PersistentDataPath, recursive: true);
         Preferences.DeleteAll();
         Preferences.SetInt(DoneKey, 1);

@@ -32,8 +32,12 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
     public void PostResolved()
     {
         store = new SaveStore(serializer, serializationKeyBuilder);
-        foreach (var (key, value) in store.Read())
+        foreach (var (key, value, isRepaired) in store.Read())
+        {
             cache[key] = value;
+            if (isRepaired)
+                changes[key] = value;
+        }
 
         // Autosaves stop with game time, so whatever is bought over the paused game relies on these.
         Application.Quitting += EmergencySave;
@@ -51,16 +55,14 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
 
     public T LoadValue<T>(string key, T defaultValue)
     {
-        switch (cache.GetValueOrDefault(key))
-        {
-            case null:
-                SaveValue(key, defaultValue);
-                return defaultValue;
-            case IConvertible scalar and not T:
-                return (T)scalar.ToType(typeof(T), CultureInfo.InvariantCulture);
-            case var value:
-                return (T)value;
-        }
+        var value = cache.GetValueOrDefault(key);
+        if (value is not null && TryConvert(value, out T converted) && SavedValueRules.Holds(key, converted!))
+            return converted;
+
+        if (value is not null)
+            store.ReportDamaged(key, $"cannot be read as {typeof(T).Name}; its default will be used");
+        SaveValue(key, defaultValue);
+        return defaultValue;
     }
 
     public void EmergencySave()
@@ -83,6 +85,23 @@ public sealed class PreferenceManager : Component, IPreferenceManager, IPostReso
     {
         Application.Quitting -= EmergencySave;
         Application.PauseChanged -= OnApplicationPause;
+    }
+
+    /// <summary>False where the save holds text where a number belongs, say, or another kind of collection.</summary>
+    static bool TryConvert<T>(object value, out T converted)
+    {
+        try
+        {
+            converted = value is IConvertible scalar and not T
+                ? (T)scalar.ToType(typeof(T), CultureInfo.InvariantCulture)
+                : (T)value;
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        {
+            converted = default!;
+            return false;
+        }
     }
 
     void OnApplicationPause(bool isPaused)

@@ -1,14 +1,30 @@
+using Updraft.Engine.Hosting;
 using Updraft.Engine.Storage;
 
 namespace Updraft.Game.Core.Saving;
 
-/// <summary>The save as it lies in the preference store: an entry of tagged JSON for each key, and one that lists the keys.</summary>
+/// <summary>
+/// The save as it lies in the preference store: an entry of tagged JSON for each key, and one that lists the keys. Whatever
+/// of it is damaged is reported, kept aside in full and left out, and everything sound around it is kept.
+/// </summary>
 sealed class SaveStore(IJSONSerializer serializer, ISerializationKeyBuilder keyBuilder)
 {
+    bool hasToldThePlayer;
+
     string KeyListEntry => keyBuilder.BuildKey(keyBuilder.GetSerializationPostfix());
 
-    /// <summary>Every saved key with its value, which is none where the entry is absent or damaged.</summary>
-    public IEnumerable<(string Key, object? Value)> Read() => ReadKeyList().Select(key => (key, ReadValue(key)));
+    /// <summary>
+    /// Every saved key with its value, which is none where the entry is absent or damaged. A repaired value has lost some
+    /// damaged elements, and must be written again.
+    /// </summary>
+    public IEnumerable<(string Key, object? Value, bool IsRepaired)> Read()
+    {
+        foreach (var key in ReadKeyList())
+        {
+            var value = ReadValue(key, out var isRepaired);
+            yield return (key, value, isRepaired);
+        }
+    }
 
     /// <summary>The entry that lists these keys. Like the other serialising method, it may run on any thread.</summary>
     public Entry[] SerializeKeyList(List<string> keys) => [new Entry(KeyListEntry, serializer.Serialize(keys))];
@@ -22,39 +38,70 @@ sealed class SaveStore(IJSONSerializer serializer, ISerializationKeyBuilder keyB
             Preferences.SetString(name, text);
     }
 
+    /// <summary>Keeps a key's stored text aside before its default replaces it, and says so in the log and once on screen.</summary>
+    public void ReportDamaged(string key, string what)
+    {
+        var aside = Preferences.KeepAside(key, Preferences.GetString(keyBuilder.BuildKey(key)));
+        Log.Warning($"The saved value '{key}' {what}" + (aside is null ? "." : $"; its text is kept in {aside}."));
+        if (hasToldThePlayer)
+            return;
+
+        hasToldThePlayer = true;
+        StorageNotices.Post(StorageNoticeKind.ValuesReset, aside ?? Host.Current.Data.Path);
+    }
+
     List<string> ReadKeyList()
     {
-        if (!Preferences.HasKey(KeyListEntry))
-            return [];
-        if (TryRead(KeyListEntry) is List<string> keys)
+        List<string> damaged = [];
+        if (Preferences.GetString(KeyListEntry) is { Length: > 0 } text
+            && TryRead(text, _ => true, damaged) is List<string> keys && damaged.Count == 0)
             return keys;
 
         // Starting empty would let the starting items and the defaults overwrite values that are still intact.
-        Log.Warning("The list of saved keys is damaged; rebuilding it from the saved values.");
+        var rebuilt = RebuildKeyList();
+        if (rebuilt.Count > 0)
+            Log.Warning($"The list of saved keys is {(Preferences.HasKey(KeyListEntry) ? "damaged" : "missing")}; " +
+                $"rebuilt it from the {rebuilt.Count} saved values.");
+        return rebuilt;
+    }
+
+    List<string> RebuildKeyList()
+    {
         var prefix = keyBuilder.BuildKey("");
         return
         [
             .. Preferences.Keys
                 .Where(entry => entry != KeyListEntry && entry.StartsWith(prefix, StringComparison.Ordinal))
-                .Where(entry => TryRead(entry) is not null)
+                .Where(entry => TryRead(Preferences.GetString(entry), _ => true, []) is not null)
                 .Select(entry => entry[prefix.Length..]),
         ];
     }
 
-    object? ReadValue(string key)
+    object? ReadValue(string key, out bool isRepaired)
     {
-        var entry = keyBuilder.BuildKey(key);
-        var value = TryRead(entry);
-        if (value is null && Preferences.GetString(entry) is not ("" or "null"))
-            Log.Warning($"The saved value '{key}' is damaged; its default will be used.");
+        isRepaired = false;
+        var text = Preferences.GetString(keyBuilder.BuildKey(key));
+        if (text is "" or "null")
+            return null;
+
+        List<string> damaged = [];
+        var value = TryRead(text, element => SavedValueRules.Holds(key, element), damaged);
+        if (value is null)
+            ReportDamaged(key, "is damaged; its default will be used");
+        else if (damaged.Count > 0)
+        {
+            isRepaired = true;
+            ReportDamaged(key, $"has damaged entries, which are left out: {string.Join(", ", damaged)}");
+        }
+
         return value;
     }
 
-    object? TryRead(string entry)
+    static object? TryRead(string text, Func<object, bool> isSound, List<string> damaged)
     {
         try
         {
-            return Preferences.GetString(entry) is { Length: > 0 } text ? serializer.Deserialize(text) : null;
+            return text.Length > 0 ? TaggedJsonReader.ReadSound(text, isSound, damaged) : null;
         }
         catch (Exception)
         {

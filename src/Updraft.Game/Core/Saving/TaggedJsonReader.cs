@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -33,11 +34,91 @@ static partial class TaggedJsonReader
                 return null;
         }
 
+        return TryDeserialize(json, type);
+    }
+
+    /// <summary>
+    /// Reads a tagged text as the kind that its tag names, where every value and element must pass the check. A map, list or
+    /// set keeps whatever elements pass and lists the others in <paramref name="damaged"/>; any other value that fails is
+    /// none. A text that is not JSON throws, as in <see cref="Parse"/>.
+    /// </summary>
+    public static object? ReadSound(string text, Func<object, bool> isSound, List<string> damaged)
+    {
+        var json = Parse(text);
+        if (SavedKinds.ByTag(TagOf(json)) is not { } kind)
+            return null;
+
+        var members = (JsonObject)json!;
+        members.Remove(TaggedJsonWriter.TagMember);
+        var content = members.TryGetPropertyValue(TaggedJsonWriter.ContentMember, out var inner) ? inner : members;
+        var type = kind.Type;
+        return type.GenericTypeArguments switch
+        {
+            [var key, var value] when TaggedJsonWriter.IsPairList(type) =>
+                ReadMap(PairsOf(content as JsonArray, key), type, value, isSound, damaged),
+            [var key, var value] => ReadMap(MembersOf(content as JsonObject, key), type, value, isSound, damaged),
+            [var element] => ReadEach(content as JsonArray, type, element, isSound, damaged),
+            _ => TryDeserialize(content, type) is { } scalar && isSound(scalar) ? scalar : null,
+        };
+    }
+
+    /// <summary>Each entry with what to call it in a report, its key (none where it does not read) and its value's JSON.</summary>
+    static IEnumerable<(string Name, object? Key, JsonNode? Value)>? MembersOf(JsonObject? json, Type keyType) =>
+        json?.Select(member => (
+            member.Key,
+            keyType == typeof(string) ? member.Key : TryDeserialize(JsonValue.Create(member.Key), keyType),
+            member.Value));
+
+    static IEnumerable<(string Name, object? Key, JsonNode? Value)>? PairsOf(JsonArray? json, Type keyType) =>
+        json?.Select(node => (
+            (node as JsonObject)?["Key"]?.ToJsonString() ?? "?",
+            TryDeserialize((node as JsonObject)?["Key"], keyType),
+            (node as JsonObject)?["Value"]));
+
+    static object? ReadMap(IEnumerable<(string Name, object? Key, JsonNode? Value)>? entries, Type mapType, Type valueType,
+        Func<object, bool> isSound, List<string> damaged)
+    {
+        if (entries is null)
+            return null;
+
+        var map = (IDictionary)Activator.CreateInstance(mapType)!;
+        foreach (var (name, key, node) in entries)
+        {
+            if (key is not null && !map.Contains(key) && TryDeserialize(node, valueType) is { } value && isSound(value))
+                map.Add(key, value);
+            else
+                damaged.Add($"{name}: {node?.ToJsonString() ?? "null"}");
+        }
+
+        return map;
+    }
+
+    static object? ReadEach(JsonArray? json, Type collectionType, Type elementType, Func<object, bool> isSound,
+        List<string> damaged)
+    {
+        if (json is null)
+            return null;
+
+        var collection = Activator.CreateInstance(collectionType)!;
+        var add = collectionType.GetMethod("Add", [elementType])!;
+        foreach (var node in json)
+        {
+            if (TryDeserialize(node, elementType) is { } element && isSound(element))
+                add.Invoke(collection, [element]);
+            else
+                damaged.Add(node?.ToJsonString() ?? "null");
+        }
+
+        return collection;
+    }
+
+    static object? TryDeserialize(JsonNode? json, Type type)
+    {
         try
         {
             return TaggedJsonWriter.IsPairList(type) ? ReadPairList(json, type) : json?.Deserialize(type, Options);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
         {
             return null;
         }

@@ -1,6 +1,7 @@
 using CsCheck;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Storage;
+using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Saving;
 using Updraft.Game.Tests.Support;
 
@@ -105,9 +106,42 @@ public sealed class PreferenceManagerTests : IDisposable
             Assert.Equal(["Hat"], saves.LoadValue<HashSet<string>>("Outfit", []));
         }, iter: 15, threads: 1);
 
+    /// <summary>Each kind of collection, saved sound and then with one element damaged, and what should survive of it.</summary>
+    public static TheoryData<string, object, string, string, object> DamagedElements => new()
+    {
+        { "BoughtItems", Counts(("Currency/Money", 9), ("Currency/Gems", 4)), "\"Currency/Money\":9", "\"Currency/Money\":\"lots\"",
+            Counts(("Currency/Gems", 4)) },
+        { "BoughtItems", Counts(("Currency/Money", 9), ("Currency/Gems", 4)), ":4", ":-4", Counts(("Currency/Money", 9)) },
+        { "TrackingEntities", new Dictionary<TrackingId, int> { [TrackingId.Kick] = 2, [TrackingId.PlayerDied] = 1 }, "Kick",
+            "NoSuchCounter", new Dictionary<TrackingId, int> { [TrackingId.PlayerDied] = 1 } },
+        { "Pairs", new Dictionary<int, int> { [1] = 10, [2] = 20 }, "\"Value\":20", "\"Value\":2e40",
+            new Dictionary<int, int> { [1] = 10 } },
+        { "ActorsTracks", new Dictionary<string, ActorTrack> { ["Car"] = new("Car", 5), ["Walk"] = new("Walk", 7) }, "\"Time\":7",
+            "\"Time\":-7", new Dictionary<string, ActorTrack> { ["Car"] = new("Car", 5) } },
+        { "EquippedClothes", new HashSet<string> { "Hat", "Scarf" }, "\"Scarf\"", "null", new HashSet<string> { "Hat" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedElements))]
+    public void ADamagedElementIsLeftOutAloneKeptAsideAndTheRepairWrittenBack(
+        string key, object saved, string sound, string damaged, object kept)
+    {
+        saves.SaveValue(key, saved);
+        Launch(() => Preferences.SetString(key, Preferences.GetString(key).Replace(sound, damaged)));
+
+        Assert.Equal(kept, saves.LoadValue(key, (object?)null));
+        Assert.Contains(key, Assert.Single(game.Warnings));
+        Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Current.Data.Path, "damaged-values.txt")));
+        game.Wait(3.1f);
+        Assert.DoesNotContain(damaged, Preferences.GetString(key));
+    }
+
     [Fact]
     public void AValueOfAnUnlistedKindIsRefusedAtOnce() =>
         Assert.Throws<NotSupportedException>(() => saves.SaveValue("Id", new Version()));
+
+    static Dictionary<string, int> Counts(params (string Id, int Count)[] counts) =>
+        counts.ToDictionary(count => count.Id, count => count.Count);
 
     void Launch(Action? tamper = null)
     {
