@@ -21,18 +21,20 @@ public sealed class SwimingController(Body body, Animator animator, float oceanL
 
     readonly float highestY = MathF.Max(oceanLevel, body.Transform.Position.Y);
 
-    /// <summary>The share by which his strokes are quicker than an untrained swimmer's. It shows in his arms, not his speed.</summary>
+    /// <summary>The share by which he strokes, and so moves, faster than an untrained swimmer, as the skill promises.</summary>
     public float AdditionalSpeed { get; set; }
 
     public void MoveProcess(SwimMovementInput input, WaterInteractionType depth)
     {
         var effort = input.SprintInput ? SpeedUpValue : 1;
-        var move = Steering.Move(input.LookDirection.Normalized(), input.ForwardInput, input.SideInput) * (SwimSpeed * effort);
+        var strokeRate = 1 + AdditionalSpeed;
+        var speed = SwimSpeed * effort * strokeRate;
+        var move = Steering.Move(input.LookDirection.Normalized(), input.ForwardInput, input.SideInput) * speed;
         Steering.SwingTowards(body.Transform, move);
 
         animator.SetFloat(SpeedName, MathF.Max(MathF.Abs(input.ForwardInput), MathF.Abs(input.SideInput)) * effort, DampTime);
         animator.SetBool(IsDeepName, depth == WaterInteractionType.Underwater);
-        animator.SetFloat(StrokeRateName, 1 + AdditionalSpeed);
+        animator.SetFloat(StrokeRateName, strokeRate);
         body.Velocity = Vectors.Lerp(body.Velocity, move, Clock.Delta) with { Y = VerticalSpeed(input.DiveInput) };
     }
 

@@ -222,6 +222,11 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         KeepOffTheGround();
         eulerAngles.Y -= eulerAngles.Z * TurnFactor;
 
+        // On its wheels it may not bank, so there it steers with them, as hard as a full bank would turn it, less and less as
+        // it climbs to the height where it no longer flares out.
+        if (MathF.Abs(inputForMove.X) > StickDeadZone)
+            eulerAngles.Y += inputForMove.X * TurnAngle * TurnFactor * (1 - FlareRoom);
+
         var target = Rotations.Euler(eulerAngles + Vector3.Forward * TurbulenceCurve.Evaluate(Clock.Now));
         Body.Transform.Rotation = Rotations.Slerp(Body.Transform.Rotation, target, Clock.Delta * Stability);
     }

@@ -28,15 +28,16 @@ public sealed class SwimmingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The skill promises a faster swimmer, so his strokes quicken and carry him faster alike.</summary>
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
-    public void TheSwimmingStatQuickensHisStrokesButNotHisSpeed(float stat, float strokeRate)
+    public void TheSwimmingStatQuickensHisStrokesAndHisSpeed(float stat, float strokeRate)
     {
         controller.AdditionalSpeed = stat;
         controller.MoveProcess(new SwimMovementInput(1, 0, false, 0, Vector3.Forward), WaterInteractionType.Swiming);
 
-        Assert.Equal(2 * FrameTime, body.Velocity.Z, 1e-4f);
+        Assert.Equal(2 * strokeRate * FrameTime, body.Velocity.Z, 1e-4f);
         Assert.Equal(strokeRate, animator.GetFloat("SwimAnimSpeed"));
     }
 
