@@ -1,6 +1,7 @@
 using NSubstitute;
 using Updraft.Content.Player;
 using Updraft.Engine.Physics;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
@@ -181,6 +182,28 @@ public sealed class PlayerManagerTests : IDisposable
         var refusal = Assert.Throws<InvalidOperationException>(rig.Bean<ISwimmingPlayerActor>().Play);
         Assert.Contains("Current actor:'DefaultPlayerActor', disturber:'SwimmingPlayerActor'", refusal.Message);
         Assert.IsAssignableFrom<IDefaultPlayerActor>(rig.Actor);
+    }
+
+    [Fact]
+    public void AnEmptyActorIsRefusedAndTheCurrentOneStays()
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => rig.Bean<ICurrentActorProcessor>().ProcessNewActor(null!));
+        Assert.Equal("Try set empty actor to processor", refusal.Message);
+        Assert.IsAssignableFrom<IDefaultPlayerActor>(rig.Actor);
+    }
+
+    [Fact]
+    public void TheActorWaitsWhileAMenuCoversTheGame()
+    {
+        var driver = Drive();
+        var canvases = rig.Bean<ICanvasManager>();
+        canvases.IsMenuOverGame.Returns(true);
+        rig.Game.Frames(3);
+        driver.DidNotReceive().ProcessUpdate();
+
+        canvases.IsMenuOverGame.Returns(false);
+        rig.Game.Frames(1);
+        driver.Received(1).ProcessUpdate();
     }
 
     [Fact]
