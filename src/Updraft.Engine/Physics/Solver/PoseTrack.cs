@@ -46,7 +46,7 @@ sealed class PoseTrack(Transform transform)
         TakeInWrites();
         Write(before == after
             ? after
-            : new Pose(Vector3.Lerp(before.Position, after.Position, blend), Blend(before.Rotation, after.Rotation, blend)));
+            : new Pose(Vectors.Lerp(before.Position, after.Position, blend), Blend(before.Rotation, after.Rotation, blend)));
     }
 
     public void Restore()
@@ -92,5 +92,5 @@ sealed class PoseTrack(Transform transform)
         shown = Poses.LocalOf(transform);
     }
 
-    static Quaternion Blend(Quaternion from, Quaternion to, float blend) => from == to ? to : Quaternion.Lerp(from, to, blend);
+    static Quaternion Blend(Quaternion from, Quaternion to, float blend) => from == to ? to : Rotations.Lerp(from, to, blend);
 }
