@@ -6,6 +6,9 @@ source "$(dirname "$0")/scripts/common.sh"
 install_missing "${play_packages[@]}"
 [[ -n ${NO_BUILD:-} ]] || build tools/Updraft.Dev
 
+# Checking the published folders starts virtual screens of its own.
+[[ $OSTYPE != linux* || ${1:-} != publish || " $* " != *" --check "* ]] || install_missing "${test_packages[@]}"
+
 screen=()
 if [[ $OSTYPE == linux* && -z ${DISPLAY:-} && ( ${1:-} == bench || " $* " == *" --shots"* ) ]]; then
     install_missing "${test_packages[@]}"

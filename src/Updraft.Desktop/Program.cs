@@ -1,3 +1,4 @@
 using Updraft.Desktop.Launching;
 
-return CommandLine.Run(args, Launcher.Play);
+var terminal = Terminal.OfThisSystem;
+return CommandLine.Run(args, options => Launcher.Play(options, terminal), terminal);

@@ -6,4 +6,7 @@ public static class ItemTexts
     public static string Title(string id) => $"{id}/Title";
 
     public static string Description(string id) => $"{id}/Description";
+
+    /// <summary>The HUD's notice that a consumable used itself.</summary>
+    public static string AutoUsed(string id) => $"{id}/AutoUsed";
 }

@@ -40,6 +40,7 @@ public static class CityPolice
             new(Stars: 5, PedestrianSpawnSetIds.CopAlarm3, TrafficSpawnSetIds.CopAlarm3),
         ],
         PoliceVehicleName = [VehicleIds.Police, VehicleIds.Police, VehicleIds.OffroaderWithLights],
-        PoliceNPCName = [NpcIds.Police1Weak, NpcIds.Police2Weak, NpcIds.Police1Normal, NpcIds.Police2Normal],
+        // Patrols from afar bring patrolmen; the armed squads come with the stars, among the traffic and the crowd.
+        PoliceNPCName = [NpcIds.Police1Weak, NpcIds.Police2Weak],
     };
 }

@@ -58,7 +58,7 @@ public static class NpcKinds
         Health = 80,
         Icon = MapIconType.PoliceMan,
         Priority = Professional,
-        Weapon = Guns.Sidearm,
+        Weapon = Guns.PatrolSidearm,
         Drops = [PistolRounds],
         Taunt = (SoundType.VocalizeCop, SoundType.VocalizeCop),
     };

@@ -50,6 +50,9 @@ public static class PeopleServices
         PresenterTemplate = NpcPresenters.Pedestrian,
         PedestrianAnimator = NpcControllers.Pedestrian,
         UsesRootMotion = true,
+
+        // A tenth either side of the walk's own pace, enough for two who set off together to be a stride apart in ten.
+        Pace = new(0.9f, 1.1f),
         GroundLayerMask = Masks.World,
         ObstacleLayerMask = Masks.WalkerObstacles,
         ShoulderLayerMask = LayerMask.Of(Layers.Scenery, Layers.Player),
@@ -65,12 +68,16 @@ public static class PeopleServices
         MaxGuardsCount = 16,
     };
 
+    /// <summary>The HUD's warning as the player nears the base, whose guards shoot on sight.</summary>
+    public const string ArmyGroundKey = "Hud/ArmyGround";
+
     public static void AddTo(SceneWiring wiring)
     {
         wiring.Service(Fractions());
         wiring.Service(new DistrictManager());
         wiring.Service(new BattlefieldManager { OverlapLayerMask = Masks.Bystanders, MaxOverlaps = 160 });
         wiring.Service(new DangerAreaManager());
+        wiring.Service(new DangerAreaWarnings { WarningKeys = new Dictionary<FractionType, string> { [Army] = ArmyGroundKey } });
 
         var services = wiring.Service(new NPCServices()).Object;
         NavAgent[] planners = [.. Enumerable.Repeat(services, PathPlanners).Select(AddPlanner)];

@@ -21,9 +21,21 @@ public static class Arsenal
             DefaultWeapons = [WeaponIds.Fists, WeaponIds.AerostatGun],
             Usables =
             [
-                new UsableRepairKit { RepairProcent = 0.6f, ValueProcentForAuto = 0.2f, UseSound = SoundType.MetalHit },
-                new UsableArmor { AddArmorProcent = 1, ValueProcentForAuto = 0.05f, UseSound = SoundType.PickupCollectible },
-                new UsableMedKit { RestoreHPProcent = 0.6f, ValueProcentForAuto = 0.25f, UseSound = SoundType.PlayerHealthpack },
+                new UsableRepairKit
+                {
+                    RepairProcent = 0.6f, ValueProcentForAuto = 0.2f, UseSound = SoundType.MetalHit,
+                    AutoUseNoticeKey = ItemTexts.AutoUsed(ItemIds.RepairKit),
+                },
+                new UsableArmor
+                {
+                    AddArmorProcent = 1, ValueProcentForAuto = 0.05f, UseSound = SoundType.PickupCollectible,
+                    AutoUseNoticeKey = ItemTexts.AutoUsed(ItemIds.Armor),
+                },
+                new UsableMedKit
+                {
+                    RestoreHPProcent = 0.6f, ValueProcentForAuto = 0.25f, UseSound = SoundType.PlayerHealthpack,
+                    AutoUseNoticeKey = ItemTexts.AutoUsed(ItemIds.SmallMedkit),
+                },
                 new UsableEnergyDrink { AddEnergyAmount = 0.25f, UseSound = SoundType.PlayerHealthpack },
             ],
         });

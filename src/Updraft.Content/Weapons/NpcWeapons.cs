@@ -23,6 +23,9 @@ public static class NpcWeapons
             MeleeFightMoveInfos = MeleeMoves.Boxing,
         },
         Like(WeaponIds.G71, NpcWeaponIds.Sidearm, damage: 5, rate: 1.2f, scatter: 0.05f),
+
+        // A patrolman fires to make a point: four of them at one star leave a newcomer most of a minute to get away.
+        Like(WeaponIds.G71, NpcWeaponIds.PatrolSidearm, damage: 4, rate: 1.2f, scatter: 0.065f),
         Like(WeaponIds.AssaultRevolver, NpcWeaponIds.Revolwer, damage: 10, rate: 0.7f, scatter: 0.045f),
         Like(WeaponIds.T4, NpcWeaponIds.T4, damage: 20, rate: 0.55f, scatter: 0.035f),
         Like(WeaponIds.AssaultGun, NpcWeaponIds.Carbine, damage: 3.5f, rate: 3.5f, scatter: 0.065f),

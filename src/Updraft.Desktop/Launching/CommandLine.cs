@@ -30,13 +30,14 @@ static class CommandLine
 
     static readonly Option<AdFill> Ads = new("--ads")
     {
-        Description = "Which advertisements are shown",
+        Description = "Which advertisements are shown: only those that are asked for unless given",
         HelpName = "all|rewarded|none",
         CustomParser = ParseAds,
+        DefaultValueFactory = _ => new GameOptions().Ads,
     };
 
     /// <summary>Returns the exit code.</summary>
-    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play, Terminal terminal)
     {
         var command = new RootCommand("Updraft: walk, drive and fly through a city where anything can be lifted by a balloon.")
         {
@@ -45,11 +46,19 @@ static class CommandLine
         command.SetAction(parsed => play(OptionsOf(parsed)));
 
         var result = command.Parse(arguments);
-        if (result.Errors is not [var error, ..])
-            return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        var dataParent = result.GetResult(Data)?.Errors.Any() == true ? null : result.GetValue(Data);
+        if (result.Errors is [var error, ..])
+        {
+            terminal.Answer($"{error.Message.TrimEnd('.')}; --help lists the options.", dataParent, isComplaint: true);
+            return UsageError;
+        }
 
-        Console.Error.WriteLine($"{error.Message.TrimEnd('.')}; --help lists the options.");
-        return UsageError;
+        // The help and the version are written here; the game itself writes nothing.
+        var answer = new StringWriter();
+        var exitCode = result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = answer });
+        if (answer.GetStringBuilder().Length > 0)
+            terminal.Answer(answer.ToString(), dataParent, isComplaint: false);
+        return exitCode;
     }
 
     static LaunchOptions OptionsOf(ParseResult parsed) => new(

@@ -16,28 +16,28 @@ static class Launcher
     static readonly TimeSpan WindDown = TimeSpan.FromSeconds(10);
 
     /// <summary>Returns the exit code.</summary>
-    public static int Play(LaunchOptions options)
+    public static int Play(LaunchOptions options, Terminal terminal)
     {
         try
         {
             using var data = DataFolder.Open(options.DataParent);
             using var log = new LogFile(data.Path);
-            return PlayLogged(options, data, log);
+            return PlayLogged(options, data, log, terminal);
         }
-        catch (Exception exception) when (exception is DataFolderException or WindowException)
+        catch (DataFolderException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            terminal.Say(exception.Message);
             return Failure;
         }
     }
 
-    static int PlayLogged(LaunchOptions options, DataFolder data, LogFile log)
+    static int PlayLogged(LaunchOptions options, DataFolder data, LogFile log, Terminal terminal)
     {
         var strayCrash = new TaskCompletionSource();
         var closed = new TaskCompletionSource();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
-            log.ReportCrash(crash.ExceptionObject);
+            log.ReportCrash(crash.ExceptionObject, terminal);
 
             // Returning would have the runtime print the trace over the note and dump core, and ending the process at once
             // would tear the graphics driver down under the main thread while it draws. So the main thread closes the
@@ -52,9 +52,15 @@ static class Launcher
             RunUntilClosed(options, data, strayCrash.Task);
             return strayCrash.Task.IsCompleted ? Failure : 0;
         }
-        catch (Exception exception) when (exception is not WindowException)
+        catch (WindowException exception)
         {
-            log.ReportCrash(exception);
+            Log.Error(exception.Message);
+            terminal.Say(exception.Message);
+            return Failure;
+        }
+        catch (Exception exception)
+        {
+            log.ReportCrash(exception, terminal);
             return Failure;
         }
         finally

@@ -27,12 +27,12 @@ sealed class LogFile : IDisposable
     public string Path { get; }
 
     /// <summary>Records a crash and tells the player where to find it.</summary>
-    public void ReportCrash(object exception)
+    public void ReportCrash(object exception, Terminal terminal)
     {
         // Without the file, the line itself has gone to standard error.
         Log.Error($"Updraft {Application.Version} crashed: {exception}");
         if (writer != null)
-            Console.Error.WriteLine($"Updraft has crashed; the details are in {Path}.");
+            terminal.Say($"Updraft has crashed; the details are in {Path}.");
     }
 
     public void Dispose()

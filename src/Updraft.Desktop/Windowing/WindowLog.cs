@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Updraft.Desktop.Launching;
 
 namespace Updraft.Desktop.Windowing;
 
@@ -30,7 +31,8 @@ static unsafe class WindowLog
             return;
 
         // The library would go on without a context and crash, and no exception can pass through it.
-        Console.Error.WriteLine(NoContext);
+        Log.Error(NoContext);
+        Terminal.OfThisSystem.Say(NoContext);
         Environment.Exit(1);
     }
 }

@@ -100,10 +100,13 @@ public sealed class PlayerRig : IDisposable
         Mocks.Add<IVehicleManager>(owner);
     }
 
+    /// <summary>The errors that a test provokes on purpose, in order; any other fails it.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     public void Dispose()
     {
         string[] errors = [.. Game.Errors];
         Game.Dispose();
-        Assert.Empty(errors);
+        Assert.Equal(ExpectedErrors, errors);
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Updraft.Content.Screens.Kit;
 using Updraft.Dev.Driving;
+using Updraft.Dev.Processes;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.UI;
 using Updraft.Play.Tests.Processes;

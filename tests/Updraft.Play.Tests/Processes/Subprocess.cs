@@ -1,14 +1,12 @@
 using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.InteropServices;
+using Updraft.Dev.Processes;
 
 namespace Updraft.Play.Tests.Processes;
 
 /// <summary>Runs a static method of the tests in a process of its own, where it may open the window or be killed.</summary>
 static class Subprocess
 {
-    const int Terminate = 15;
-
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public static Process Start(Action<string> method, string argument, string? display = null)
@@ -38,9 +36,6 @@ static class Subprocess
         }
     }
 
-    /// <summary>Sends the signal that lets a process tidy up first.</summary>
-    public static void AskToEnd(this Process process) => _ = kill(process.Id, Terminate);
-
     static int Main(string[] arguments)
     {
         var method = Type.GetType(arguments[0])!.GetMethod(arguments[1], BindingFlags.Static | BindingFlags.NonPublic)!;
@@ -55,7 +50,4 @@ static class Subprocess
             return 1;
         }
     }
-
-    [DllImport("libc")]
-    static extern int kill(int process, int signal);
 }

@@ -1,3 +1,4 @@
+using Updraft.Dev.Processes;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Play.Tests.Processes;

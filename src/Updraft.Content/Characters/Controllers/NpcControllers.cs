@@ -1,5 +1,6 @@
 using Updraft.Content.Characters.Clips;
 using Updraft.Engine.Animation;
+using Updraft.Game.World.Pedestrians;
 using static Updraft.Content.Characters.Controllers.OnFootStates;
 using static Updraft.Engine.Animation.AnimatorParameter;
 using static Updraft.Engine.Animation.Transition;
@@ -54,7 +55,7 @@ public static class NpcControllers
     {
         Parameters =
         [
-            Float("Velocity"), Trigger("Switch")],
+            Float("Velocity"), Float(PedestrianSettings.PaceParameter, 1), Trigger("Switch")],
         Layers = [new() { States = [Strolling(set: 1, otherSet: 2), Strolling(set: 2, otherSet: 1)] },
         ],
     };
@@ -68,6 +69,7 @@ public static class NpcControllers
         new($"Set{set}",
             new LinearBlend("Velocity", (0, Idles.Stand.InSlot($"Idle{set}")), (1, Locomotion.Walk.InSlot($"Walk{set}"))))
         {
+            SpeedParameter = PedestrianSettings.PaceParameter,
             Exits = [To($"Set{otherSet}").When("Switch").Over(0.4f)],
         };
 }

@@ -3,6 +3,7 @@ using Updraft.Game.App.Localization;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Pooling;
 using Updraft.Game.Missions.Map;
+using Updraft.Game.World.Sectors;
 
 namespace Updraft.Game.Missions.Quests;
 
@@ -14,8 +15,14 @@ public sealed class QuestStartPoints : Component, IBean, IPostResolved
     [Inject] readonly ILocalizationManager localizationManager = null!;
     [Inject] readonly IRuntimeGeneratorID generatorID = null!;
     [Inject] readonly QuestRewards rewards = null!;
+    [Inject] readonly ISectorManager sectorManager = null!;
 
     readonly List<MapQuest> points = [];
+
+    /// <summary>For each sector, the indexes in <see cref="points"/> of those that lie in it, in the order of the lines.</summary>
+    readonly Dictionary<int, List<int>> pointsBySector = [];
+
+    readonly List<int> activeSectors = [];
     readonly List<SceneObject> markers = [];
 
     public required IReadOnlyList<QuestLine> QuestLines { get; init; }
@@ -34,6 +41,9 @@ public sealed class QuestStartPoints : Component, IBean, IPostResolved
     {
         Hide();
         points.Clear();
+        foreach (var inSector in pointsBySector.Values)
+            inSector.Clear();
+
         foreach (var line in QuestLines)
         {
             if (line.FindActualQuest(isFinished) is not { } quest)
@@ -41,6 +51,7 @@ public sealed class QuestStartPoints : Component, IBean, IPostResolved
 
             var (position, rotation) = quest.StartPoint;
             markers.Add(poolManager.GetFromPool(line.QuestLineStartPoint, position, rotation));
+            InSector(sectorManager.GetSector(position)).Add(points.Count);
             points.Add(new MapQuest(generatorID.GetUniqueID(), quest, position, line.MapIcon, Describe(quest, line.QuestLineImage)));
         }
     }
@@ -55,12 +66,20 @@ public sealed class QuestStartPoints : Component, IBean, IPostResolved
 
     public MapQuest? FindByMark(int mapId) => AreShown ? points.Find(point => point.Id == mapId) : null;
 
+    /// <summary>The first start point in reach, looking only in the active sectors, in their order.</summary>
     public MapQuest? FindInReach(Vector3 position)
     {
-        foreach (var point in points)
+        sectorManager.GetAllActiveSectors(activeSectors);
+        foreach (var sector in activeSectors)
         {
-            if (Vector3.Distance(point.Position, position) <= ActivateQwestDistance)
-                return point;
+            if (!pointsBySector.TryGetValue(sector, out var inSector))
+                continue;
+
+            foreach (var index in inSector)
+            {
+                if (Vector3.Distance(points[index].Position, position) <= ActivateQwestDistance)
+                    return points[index];
+            }
         }
 
         return null;
@@ -73,6 +92,13 @@ public sealed class QuestStartPoints : Component, IBean, IPostResolved
 
         foreach (var point in points)
             mapManager.SetMapIcon(point.Id, point.MapIcon, point.Position, Quaternion.Identity);
+    }
+
+    List<int> InSector(int sector)
+    {
+        if (!pointsBySector.TryGetValue(sector, out var inSector))
+            pointsBySector[sector] = inSector = [];
+        return inSector;
     }
 
     void Redescribe()

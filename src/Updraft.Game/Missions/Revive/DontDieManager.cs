@@ -45,8 +45,13 @@ public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChang
         Log.Info("Showing_DyingPanel");
     }
 
+    /// <summary>
+    /// The protection starts again with the reward: the ad break's warning runs in play, and would otherwise spend most of
+    /// it before the player is back in the crossfire.
+    /// </summary>
     void Revive()
     {
+        godModeTime = Clock.PhysicsTime;
         inventoryManager.UseExtraUsable(ItemIds.SmallMedkit);
         playerManager.ApplyGodModeEffect();
         if (currentActorProcessor.IsCurrentActorHasVehicle())

@@ -22,11 +22,14 @@ public abstract class DamageableVehicleManager<TVehicle> : VehicleManager<TVehic
     /// <summary>What its error messages call one of its vehicles.</summary>
     protected virtual string Noun => "vehicle";
 
+    /// <summary>The error logged for a hit on a vehicle that this owner does not have.</summary>
+    protected virtual string UnknownHitMessage(int id) => $"Can not find {Noun} for hittable! ID:{id}";
+
     public virtual void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir)
     {
         if (Find(ownerID) is not { } vehicle)
         {
-            Log.Error($"Can not find {Noun} for hittable! ID:{ownerID}");
+            Log.Error(UnknownHitMessage(ownerID));
             return;
         }
 
@@ -79,7 +82,7 @@ public abstract class DamageableVehicleManager<TVehicle> : VehicleManager<TVehic
     {
         var vehicle = Find(id) ?? throw new InvalidOperationException($"Can not find {Noun} for id '{id}!");
         vehicle.Damage(damage);
-        if (!WreckIfFinished(vehicle, initiatorID == Player.GetPlayerID()))
+        if (!WreckIfFinished(vehicle, initiatorID == Player.GetPlayerID(), isCreditedFirst: true))
             Blast(vehicle, explosionDirection * force, applyForceMode);
     }
 
@@ -100,22 +103,32 @@ public abstract class DamageableVehicleManager<TVehicle> : VehicleManager<TVehic
     {
     }
 
-    /// <summary>Blows up a vehicle whose health has run out, and tells whether it did.</summary>
-    protected bool WreckIfFinished(TVehicle vehicle, bool isPlayersDoing)
+    /// <summary>
+    /// Blows up a vehicle whose health has run out, and tells whether it did. The player is credited once the wreck is down,
+    /// so a police car shot or rammed to pieces counts as any other car; one that is blown up is credited while it is still
+    /// owned, and counts as an attack on the police.
+    /// </summary>
+    protected bool WreckIfFinished(TVehicle vehicle, bool isPlayersDoing, bool isCreditedFirst = false)
     {
         if (!vehicle.IsFinished)
             return false;
 
-        // While the vehicle is still owned, so that the police can tell whether it was one of theirs.
-        if (isPlayersDoing)
-        {
-            Report(Criminal.KillCar, vehicle.ID);
-            expManager.AddExperience(ExperienceGainEventType.DestroyVehicle);
-        }
+        var id = vehicle.ID;
+        if (isPlayersDoing && isCreditedFirst)
+            CreditKill(id);
 
         Services.Wrecks.DestroyVehicle(Discard(vehicle));
-        OnWrecked(vehicle.ID);
+        OnWrecked(id);
+
+        if (isPlayersDoing && !isCreditedFirst)
+            CreditKill(id);
         return true;
+    }
+
+    void CreditKill(int id)
+    {
+        Report(Criminal.KillCar, id);
+        expManager.AddExperience(ExperienceGainEventType.DestroyVehicle);
     }
 
     void Report(Criminal crime, int id) => policeManager.PlayerCreateCriminal(crime, id, Player.GetPlayerPosition());

@@ -1,5 +1,6 @@
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
 using Updraft.Game.Vehicles.Presenters;
@@ -24,7 +25,11 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
     [Inject] readonly ITrafficManager trafficManager = null!;
     [Inject] readonly CarSurroundings surroundings = null!;
 
-    readonly Random random = new(PaintSeed);
+    static readonly RunRandom Paints = new(PaintSeed);
+    readonly Random random = Paints.Value;
+
+    /// <summary>A frame prepares, and from then on one reads the sectors and the next gives back at most one car.</summary>
+    CycleStep cycleStep = CycleStep.Prepare;
 
     public required Template ComplexCarPresenterTemplate { get; init; }
     public required IReadOnlyDictionary<CarBehaviourType, BehaviourGraph<CarBehaviourController>> CarBehaviours { get; init; }
@@ -61,7 +66,9 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
 
     protected override void OnFrame()
     {
-        HandBackOne();
+        if (cycleStep == CycleStep.HandBack)
+            HandBackOne();
+        cycleStep = cycleStep == CycleStep.ReadSectors ? CycleStep.HandBack : CycleStep.ReadSectors;
 
         // By index, since people who leave a car may set off anything.
         for (var i = 0; i < Vehicles.Count; i++)
@@ -104,7 +111,7 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
     void SetBehaviour(CarContainer car, CarBehaviourType type) => car.BehaviourController.SetBehaviourGraph(
         CarBehaviours.GetValueOrDefault(type) ?? throw new InvalidOperationException($"Not found behaviour graph with type '{type}'"));
 
-    /// <summary>One at most in a frame, to spread the cost.</summary>
+    /// <summary>One at most in two frames, to spread the cost.</summary>
     void HandBackOne()
     {
         foreach (var car in Vehicles)
@@ -117,4 +124,6 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
             return;
         }
     }
+
+    enum CycleStep { Prepare, ReadSectors, HandBack }
 }

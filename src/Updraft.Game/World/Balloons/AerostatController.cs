@@ -114,9 +114,9 @@ public sealed class AerostatController(
         if (way.Length() <= FollowDistance)
             return;
 
-        // Pulled by the knot, a load that keeps level would be tipped over; through its centre of mass it is not turned.
+        // The string pulls at the knot, so a load tied off its middle swings round behind the player as it goes.
         var pull = way * (Clock.Delta * followAccelerationMultiplier);
-        body.ApplyForceAt(pull, keepsLevel ? body.WorldCentreOfMass : knot, ForceKind.VelocityChange);
+        body.ApplyForceAt(pull, knot, ForceKind.VelocityChange);
         foreach (var additional in additionalFollowObjects)
             additional.Body.ApplyForceAt(pull, knot, ForceKind.VelocityChange);
     }
@@ -144,8 +144,8 @@ public sealed class AerostatController(
     }
 
     /// <summary>
-    /// The lift alone would overshoot its height and bob for ever. The string damps every hanging body's vertical speed
-    /// towards one that closes on the height, and the swing of a load that keeps level.
+    /// The lift alone would overshoot its height and bob for ever: a person, by three metres and more. The string damps every
+    /// hanging body's vertical speed towards one that closes on the height, and the swing of a load that keeps level.
     /// </summary>
     void Steady(Ballon ballon, Body body)
     {

@@ -29,6 +29,9 @@ public sealed class DangerAreaManager : Component, IDangerAreaManager, IPostReso
         loadSceneManager.AddListener<LoadSceneEvent>(LoadAreas);
     }
 
+    /// <summary>Those of the location that has loaded last; none before.</summary>
+    public IReadOnlyList<DangerArea> Areas => areas;
+
     public FractionType GetActiveDangerAreaFraction() => activeOwner;
 
     protected override void OnPhysicsStep() => slowUpdate.ProceedOnFixedUpdate();

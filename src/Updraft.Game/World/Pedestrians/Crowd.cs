@@ -33,6 +33,7 @@ sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSet
 
         var sets = Array.ConvertAll(info.AnimationSetIdList, services.Database.GetInfo<PedestrianAnimationSetInfo>);
         var manners = new PedestrianManners(presenter.Animator, settings.PedestrianAnimator, sets);
+        presenter.Animator.SetFloat(PedestrianSettings.PaceParameter, settings.Pace.Random());
         var senses = new WalkerSenses(presenter, info.SensorHalfExtends, this, settings);
         Members.Add(new PedestrianContainer(manners, new PedestrianFade(model))
         {

@@ -46,6 +46,15 @@ public sealed record PedestrianSettings
 
     public float MoveSpeed { get; init; } = 2;
 
+    /// <summary>
+    /// The range of each walker's own pace, as a factor of the speed at which the animator plays a pedestrian's moves. A
+    /// walker keeps the one drawn for him, so that two who set off together soon part, and none keeps step with another.
+    /// </summary>
+    public RangedFloat Pace { get; init; } = new(1, 1);
+
+    /// <summary>The pedestrian animator's float that scales the playback of its moves; see <see cref="Pace"/>.</summary>
+    public const string PaceParameter = "Pace";
+
     /// <summary>Whether the animation carries a walker, at the speed of its own stride.</summary>
     public bool UsesRootMotion { get; init; }
 }

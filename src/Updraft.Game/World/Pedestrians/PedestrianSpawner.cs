@@ -23,7 +23,8 @@ sealed class PedestrianSpawner
     readonly Crowd crowd;
     readonly Dictionary<(int Sector, bool IsGuard), RoadPoint[]> spawnPoints;
     readonly List<int> activeSectors = [];
-    readonly Random random = new(Seed);
+    static readonly RunRandom Draws = new(Seed);
+    readonly Random random = Draws.Value;
     float timeToNextCycle;
     float calmAgainAt;
 

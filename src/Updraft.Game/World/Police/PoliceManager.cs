@@ -33,7 +33,8 @@ public sealed class PoliceManager : EventPublisher<PoliceEvent, PoliceEventParam
     [Inject] readonly ICommonGameView gameView = null!;
     [Inject] readonly IPolicemanHolder[] policemansHolders = null!;
 
-    readonly Random random = new(Seed);
+    static readonly RunRandom Draws = new(Seed);
+    readonly Random random = Draws.Value;
     PoliceUnits units = null!;
     GhostPatrols ghosts = null!;
     Patrols[] patrolsByStars = [];

@@ -54,17 +54,18 @@ public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, Random r
     {
         var (info, root) = (car.CarInfo, car.Root);
         var steer = root.PointToLocal(target.Point).Normalized().X;
-        var isClear = !Senses(presenter.GetDecelerationForwardSensor(), info.DecelerationForwardSensorHalfExtends);
 
-        // It turns about its rear, and the slower it rolls the less it can turn.
+        // It turns about its rear, and the slower it rolls the less it can turn. It looks ahead once it has turned.
         var pivot = root.Position - root.Forward * info.RearOffset;
         var turn = car.Velocity / info.VelocityTrafficMax * info.RotationSpeed * Clock.Step;
         var rotation = Rotations.Slerp(root.Rotation, Rotations.Look(target.Point - pivot), turn);
+        root.Pose = new Pose(pivot + rotation * Vector3.Forward * info.RearOffset, rotation);
+        var isClear = !Senses(presenter.GetDecelerationForwardSensor(), info.DecelerationForwardSensorHalfExtends);
 
         var speed = car.Velocity + (isClear ? info.AccelerationRate : -info.DecelerationRate) * Clock.Step;
         car.Velocity = Scalar.Clamp(speed, info.VelocityTrafficMin, MathF.Min(info.VelocityTrafficMax, target.SpeedLimit));
 
-        var position = pivot + rotation * Vector3.Forward * (info.RearOffset + car.Velocity * Clock.Step);
+        var position = root.Position + rotation * Vector3.Forward * (car.Velocity * Clock.Step);
         root.Pose = car.LanePose = new Pose(position, rotation);
         car.ShowWheels(car.Velocity, steer);
 

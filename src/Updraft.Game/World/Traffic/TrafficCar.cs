@@ -62,17 +62,22 @@ public sealed class TrafficCar(VehicleServices services, CarStatus status, Templ
 
     public void ShowWheels(float speed = 0, float steer = 0) => Car.UpdateProcessFake(speed, steer, CarInfo.Compression, Clock.Step);
 
-    /// <summary>Changes between rolling along and being a rigid body, keeping everything else about it.</summary>
+    /// <summary>
+    /// Changes between rolling along and being a rigid body, keeping everything else about it. Either way its engine runs,
+    /// even in a parked car that was knocked loose.
+    /// </summary>
     public void ConvertTo(Template presenterTemplate)
     {
         SwapPresenter(presenterTemplate);
-        Start();
+        Start(isEngineRunning: true);
     }
 
-    /// <summary>Readies a presenter that is fresh from the pool.</summary>
-    public void Start()
+    /// <summary>Readies a presenter that is fresh from the pool. Only a car that came to drive starts with its engine running.</summary>
+    public void Start() => Start(isEngineRunning: !Parking);
+
+    void Start(bool isEngineRunning)
     {
-        if (!Parking)
+        if (isEngineRunning)
             StartEngineSound(CarInfo.TrafficEngineSound);
         if (Presenter is not ISimpleCarPresenter simple)
             return;

@@ -3,6 +3,7 @@ using Updraft.Game.App.QualityLevels;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
 using Updraft.Game.World.AiCars;
@@ -31,7 +32,8 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
     [Inject] readonly IDistrictManager districtManager = null!;
     [Inject] readonly IQualityManager qualityManager = null!;
 
-    readonly Random random = new(Seed);
+    static readonly RunRandom Draws = new(Seed);
+    readonly Random random = Draws.Value;
     LaneDriver lanes = null!;
     TrafficSpawner spawner = null!;
 
@@ -63,13 +65,13 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
         if (!spawner.AvailableSpawn(point.Point, Player.GetPlayerPosition(), Vehicles))
             return false;
 
-        var status = spawner.CreateCar(point, sector);
-        var next = lanes.GetNextPoint(point, status.CarInfo.RandomLaneChange);
-        if (next is not null)
-            status.LastWorldRotation = Rotations.Look(next.Point - point.Point);
+        // Its waits are drawn before its way on, so that one seed always gives the same streets.
+        var car = CreateCar(spawner.CreateCar(point, sector), Settings.SimpleCarPresenterTemplate, point.Parking);
+        car.NextNode = lanes.GetNextPoint(point, car.CarInfo.RandomLaneChange);
+        if (car.NextNode is { } next)
+            car.Root.Rotation = Rotations.Look(next.Point - point.Point);
 
-        var car = CreateCar(status, Settings.SimpleCarPresenterTemplate, point.Parking);
-        car.NextNode = next;
+        car.LanePose = car.Root.Pose;
         Vehicles.Add(car);
         return true;
     }
@@ -79,6 +81,8 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
         RemoveOldCar();
         DamageExcessParkingCars();
     }
+
+    protected override string UnknownHitMessage(int id) => $"Can not find traffic car for hittable! ID: {id}";
 
     public override void Hit(int ownerID, int otherID, float damage, DamageType damageType, Vector3 hitPos, Vector3 hitDir)
     {

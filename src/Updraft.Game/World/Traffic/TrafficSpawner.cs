@@ -31,28 +31,35 @@ public sealed class TrafficSpawner(
         return !Overlap.AnyInSphere(point, settings.CheckSpawnCollisionRadius, settings.CheckSpawnLayer, Triggers.Ignore);
     }
 
-    /// <summary>A police car if one is wanted, otherwise one that suits the sector. A parked one is empty.</summary>
+    /// <summary>
+    /// A police car if one is wanted, otherwise one that suits the sector. Its people are drawn before its paint, but a parked
+    /// one is left empty.
+    /// </summary>
     public CarStatus CreateCar(RoadPoint point, int sector)
     {
         var kind = police.NeedSpawnPoliceCar(out var patrol) ? patrol : districts.GetCarForSector(sector);
         var info = dataBase.GetInfo<CarInfo>(kind.VehicleName);
+        var crew = DrawCrew(kind.NPCName);
         var status = (CarStatus)services.CreateStatus(info, point.Point, point.Rotation, random);
         if (!point.Parking)
-            status.NpcStatus = services.CreateCrew(DrawCrew(kind.NPCName).Select(dataBase.GetInfo<NPCInfo>));
+            status.NpcStatus = services.CreateCrew(crew.Select(dataBase.GetInfo<NPCInfo>));
         return status;
     }
 
     /// <summary>A driver and perhaps a passenger, who looks different wherever there is a choice.</summary>
     string[] DrawCrew(string[] names)
     {
-        var count = random.Range(1, VehicleStatus.MaxSeats + 1);
-        var driver = random.Pick(names);
-        if (count == 1)
-            return [driver];
+        var crew = new string[random.Range(1, VehicleStatus.MaxSeats + 1)];
+        var previous = -1;
+        for (var seat = 0; seat < crew.Length; seat++)
+        {
+            var index = random.Range(0, names.Length);
+            for (var attempt = 0; index == previous && names.Length > 1 && attempt < MaxGetUniqueNPCAttempts; attempt++)
+                index = random.Range(0, names.Length);
 
-        var passenger = random.Pick(names);
-        for (var attempt = 0; passenger == driver && names.Length > 1 && attempt < MaxGetUniqueNPCAttempts; attempt++)
-            passenger = random.Pick(names);
-        return [driver, passenger];
+            crew[seat] = names[index];
+            previous = index;
+        }
+        return crew;
     }
 }

@@ -6,6 +6,7 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Player.Experience;
+using Updraft.Game.World.Sectors;
 using static Updraft.Game.Tests.Missions.Quests.QuestRig;
 
 namespace Updraft.Game.Tests.Missions.Quests;
@@ -52,6 +53,22 @@ public sealed class QuestOfferTests
         rig.Game.Wait(1.5f);
         Assert.True(rig.Quests.IsQuestFinished(QuestIds.Robbery) && rig.Panels.QuestPopUp.IsActiveSelf);
         Assert.False(rig.Quests.IsQuestRunning);
+    }
+
+    [Fact]
+    public void AStartPointOffersItsQuestOnlyWhileItsSectorIsActive()
+    {
+        using var rig = new QuestRig(Script(Places.Plaza), Script(Places.Home, QuestIds.Velmora));
+        rig.Bean<ISectorManager>().GetSector(Places.Home.Position).Returns(5);
+        rig.Quests.ActivateQuestsStartPoints();
+        rig.Player.GetPlayerPosition().Returns(Places.Home.Position);
+
+        rig.Game.Wait(0.2f);
+        Assert.False(rig.Panels.QuestPopUp.IsActiveSelf);
+
+        rig.ActiveSectors.Add(5);
+        rig.Game.Wait(0.2f);
+        Assert.True(rig.Panels.QuestPopUp.IsActiveSelf);
     }
 
     [Fact]

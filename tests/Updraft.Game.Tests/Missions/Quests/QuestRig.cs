@@ -20,6 +20,7 @@ using Updraft.Game.Tests.Support;
 using Updraft.Game.World.AiCars;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
+using Updraft.Game.World.Sectors;
 
 namespace Updraft.Game.Tests.Missions.Quests;
 
@@ -49,6 +50,13 @@ sealed class QuestRig : IDisposable
         Bean<ILocalizationManager>().Translate("").ReturnsForAnyArgs(call => call.Arg<string>());
         Bean<INPCManager>().SpawnSmartNPC("", default, default).ReturnsForAnyArgs(_ => nextId++);
         Bean<ISmartCarManager>().SpawnSmartCarEmpty("", default, default).ReturnsForAnyArgs(_ => nextId++);
+        Bean<ISectorManager>().When(sectors => sectors.GetAllActiveSectors(Arg.Any<List<int>>()))
+            .Do(call =>
+            {
+                var sectors = call.Arg<List<int>>();
+                sectors.Clear();
+                sectors.AddRange(ActiveSectors);
+            });
         Player.IsAlive().Returns(true);
         Player.GetCurrentPlayerPresenter().GetTransform().Returns(holder.Transform);
     }
@@ -58,6 +66,9 @@ sealed class QuestRig : IDisposable
     public QuestManager Quests { get; } = new();
 
     public QuestPanels Panels { get; }
+
+    /// <summary>Every place lies in sector 0 unless a test says otherwise.</summary>
+    public List<int> ActiveSectors { get; } = [0];
 
     public QuestReferencesContainer World => Quests.References;
 

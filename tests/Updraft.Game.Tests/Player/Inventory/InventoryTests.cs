@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Engine.Graphics;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Input;
 using Updraft.Game.Core.Items;
@@ -6,6 +7,7 @@ using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Saving;
 using Updraft.Game.Core.Saving.Keys;
 using Updraft.Game.Core.Weapons;
+using Updraft.Game.Missions.Hud;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Inventory;
 using Updraft.Game.Player.Shooting;
@@ -114,7 +116,7 @@ public sealed class InventoryTests : IDisposable
     [InlineData(25, false, true, 2)]
     [InlineData(25, true, true, 3)]
     [InlineData(25, false, false, 3)]
-    public void AMedkitUsesItselfOnlyWhenLowAllowedAndOfUse(float health, bool isFrozen, bool isAllowed, int left)
+    public void AMedkitUsesItselfOnlyWhenLowAllowedAndOfUseAndSaysSo(float health, bool isFrozen, bool isAllowed, int left)
     {
         player.Body.GetPlayerMaxHP().Returns(100);
         player.Body.GetPlayerHP().Returns(_ => health);
@@ -125,6 +127,8 @@ public sealed class InventoryTests : IDisposable
 
         player.Game.Frames(5);
         Assert.Equal(left, player.Storage.GetItemCount(ItemIds.SmallMedkit));
+        player.Bean<ICommonGameUIController>().Received(3 - left)
+            .CreateInGameMessage(Arg.Any<string>(), MessageType.Item, Arg.Is<Sprite?>(icon => icon != null));
     }
 
     [Fact]

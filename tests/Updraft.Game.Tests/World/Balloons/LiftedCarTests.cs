@@ -48,16 +48,18 @@ public sealed class LiftedCarTests : IDisposable
     [InlineData(1, 0.5f, 0, 2.5f)]
     [InlineData(0, 0.5f, -1, 1.5f)]
     [InlineData(1, -0.6f, 1, 3)]
-    public void OneThatIsTowedLandsOnItsWheelsWhenItsBalloonBursts(float x, float y, float z, float towed)
+    public void OneThatIsTowedSwingsFromItsKnotAndLandsOnItsWheelsWhenItsBalloonBursts(float x, float y, float z, float towed)
     {
         var balloon = Tie(new Vector3(x, y, z));
         rig.Wait(SettleTime);
         car.Status.AerostatController!.MoveToPoint(car.Root.Position + new Vector3(25, 2, 10));
         rig.Wait(towed);
 
-        Assert.InRange(Hang.Watch(rig.Game, car.Root, seconds: 0.5f).WorstTilt, 0, 5);
+        // The string pulls at the knot, which is off the middle, so the car swings as it goes.
+        Assert.InRange(Hang.Watch(rig.Game, car.Root, seconds: 0.5f).WorstTilt, 5, 90);
         rig.Bean<IAerostatManager>().ForceBlow(car.ID);
-        Assert.InRange(Hang.Watch(rig.Game, car.Root, seconds: 2.5f).WorstTilt, 0, 20);
+        rig.Wait(5);
+        Assert.InRange(Vectors.Angle(car.Root.Up, Vector3.Up), 0, 2);
     }
 
     Ballon Tie(Vector3 mark)

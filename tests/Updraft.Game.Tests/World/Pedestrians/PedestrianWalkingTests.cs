@@ -41,4 +41,29 @@ public sealed class PedestrianWalkingTests
         Assert.False(walker.Controller.IsWalking);
         Assert.True(stoodStill > 5, "a walker at a dead end stands for good");
     }
+
+    [Fact]
+    public void TwinsWhoSetOffAbreastEachKeepTheirOwnPaceAndSoonPart()
+    {
+        using var street = new StreetRig();
+        var crowd = new Crowd(street.Bean<NPCServices>(), Substitute.For<IRoadManager>(), street.Bean<PedestrianManager>().Settings);
+        var twins = Enumerable.Range(0, 6).Select(i =>
+        {
+            var walker = crowd.Add(NpcIds.SimpleMan2, new Pose(new Vector3(1.5f * i, 0, 0), Quaternion.Identity), isGuard: false);
+            walker.Controller.NextRoadPoint = new RoadPoint { Point = new Vector3(1.5f * i, 0, 60) };
+            return walker;
+        }).ToArray();
+
+        for (var time = 0f; time < 15; time += Clock.Delta)
+        {
+            street.Game.Frames(1);
+            crowd.Walk();
+        }
+
+        float[] progress = [.. twins.Select(twin => twin.Position.Z).Order()];
+        Assert.True(progress[0] > 5, "they are under way");
+        for (var i = 1; i < progress.Length; i++)
+            Assert.True(progress[i] - progress[i - 1] > 0.1f, $"two of them abreast at {progress[i]:F1} m: {string.Join(", ", progress)}");
+        Assert.True(progress[^1] - progress[0] > 2, $"all of them within a stride: {string.Join(", ", progress)}");
+    }
 }

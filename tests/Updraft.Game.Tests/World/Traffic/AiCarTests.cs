@@ -68,6 +68,23 @@ public sealed class AiCarTests : IDisposable
         Assert.Equal("DeadInCar", crew.PresenterAt(1)!.Animator.CurrentState().Name);
     }
 
+    [Fact]
+    public void EmptyCarsGoBackToTheTrafficInTurnEveryOtherFrame()
+    {
+        int[] ids = [.. Enumerable.Range(0, 3).Select(i =>
+            rig.AiCars.SpawnSmartCarEmpty(VehicleIds.Sedan, new Vector3(-40 + 10 * i, 0, -60), Quaternion.Identity))];
+
+        var gone = "";
+        for (var frame = 0; frame < 6; frame++)
+        {
+            rig.Game.Frames(1);
+            gone += ids.Length - rig.AiCars.Cars.Count;
+        }
+
+        Assert.Contains(gone, (string[])["112233", "011223"]);
+        Received.InOrder(() => Array.ForEach(ids, rig.Bean<IQuestManager>().VehicleRemoveFromInactiveSector));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -37,6 +37,9 @@ sealed class TrafficRig : IDisposable
 
     public T Bean<T>() where T : class => rig.Bean<T>();
 
+    /// <summary>An error that the test provokes on purpose.</summary>
+    public void Expect(string error) => rig.ExpectedErrors.Add(error);
+
     public void Wait(float seconds) => Game.Wait(seconds);
 
     /// <summary>Asks for a car so many metres east of the player, on a point that leads nowhere.</summary>

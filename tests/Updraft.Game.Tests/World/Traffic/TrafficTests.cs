@@ -1,10 +1,18 @@
 using NSubstitute;
+using Updraft.Content;
 using Updraft.Content.Traffic;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.QualityLevels;
+using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Dialing;
+using Updraft.Game.Core.Items;
 using Updraft.Game.Missions.Quests;
+using Updraft.Game.Player.Vitals;
+using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
+using Updraft.Game.World.Police;
+using Updraft.Game.World.Roads;
+using Updraft.Game.World.Traffic;
 
 namespace Updraft.Game.Tests.World.Traffic;
 
@@ -83,6 +91,103 @@ public sealed class TrafficTests
         Assert.Empty(rig.Traffic.Cars);
         Assert.Empty(rig.AiCars.Cars);
         rig.Bean<IQuestManager>().Received(1).VehicleWasDestroy(car.VehicleID);
+    }
+
+    [Fact]
+    public void EveryCarDrawsItsPeopleThenItsPaintThenItsWaitsEvenWhenParked()
+    {
+        using var rig = new TrafficRig();
+        var parked = rig.TrySpawn(40, parking: true)!;
+        var moving = rig.TrySpawn(70)!;
+
+        // The rig's district offers one kind of person, so each seat costs one draw that always names them.
+        var draws = new Random(100501);
+        var paints = parked.Info.VehicleColors;
+        var expected = new[] { false, true }.Select(_ =>
+        {
+            var seats = draws.Next(1, 3);
+            for (var seat = 0; seat < seats; seat++)
+                draws.Next(0, 1);
+            var paint = rig.Bean<IDatabaseManager>().GetInfo<VehicleColorsInfo>(paints[draws.Next(0, paints.Length)]).Palette;
+            var waits = (TrafficServices.Settings.AfterStopWaitingTime.Random(draws), TrafficServices.Settings.AfterBumpWaitingTime.Random(draws));
+            return (seats, paint, waits);
+        }).ToArray();
+
+        Assert.Null(parked.Status.NpcStatus);
+        Assert.Equal(expected[0] with { seats = 0 }, Drawn(parked));
+        Assert.Equal(expected[1], Drawn(moving));
+
+        static (int, VehiclePalette, (float, float)) Drawn(TrafficCar car) =>
+            (car.Status.NpcStatus?.Length ?? 0, car.Status.CurrentVehiclePalette, (car.MaxStopWaitingTime, car.MaxBumpWaitingTime));
+    }
+
+    [Theory]
+    [InlineData("hit", false)]
+    [InlineData("kick", false)]
+    [InlineData("blast", true)]
+    public void APlayerWhoWrecksACarIsCreditedAfterTheWreckUnlessHeBlewItUp(string how, bool isStillOwned)
+    {
+        using var rig = new TrafficRig();
+        var car = rig.TrySpawn(40, parking: true)!;
+        var (id, player, health) = (car.ID, rig.Bean<IPlayerManager>().GetPlayerID(), car.Status.CurrentHealth);
+        bool? wasOwned = null;
+        rig.Bean<IPoliceManager>().When(police => police.PlayerCreateCriminal(Criminal.KillCar, id, Arg.Any<Vector3>()))
+            .Do(_ => wasOwned = rig.Traffic.IsContainsID(id));
+
+        if (how == "hit")
+            rig.Traffic.Hit(id, player, health, DamageType.Bullet, car.Root.Position, Vector3.Down);
+        else if (how == "kick")
+            rig.Traffic.Kick(id, health, force: 1, car.Root.Position, Vector3.Down);
+        else
+            rig.Traffic.Explode(id, player, car.Root.Position, Vector3.Up, health, DamageType.Simple, 0, ForceKind.Impulse);
+
+        Assert.Equal(isStillOwned, wasOwned);
+        Assert.False(rig.Traffic.IsContainsID(id));
+    }
+
+    [Fact]
+    public void ACarTurnsBeforeItLooksAheadToSlowDown()
+    {
+        using var rig = new TrafficRig();
+        var car = rig.TrySpawn(40)!;
+        var (root, info) = (car.Root, car.CarInfo);
+        car.NextNode = new RoadPoint { Point = root.Position + root.Right * 30, SpeedLimit = 100 };
+
+        // Off to the right of what the car sees ahead now, and in its way once it has turned towards the point.
+        var sensor = root.PointToWorld(info.DecelerationForwardSensorOffset);
+        var aside = sensor + root.Forward * 3 + root.Right * (info.DecelerationForwardSensorHalfExtends.X + 0.8f);
+        new SceneObject("Crate") { Layer = Layers.Prop }.Add(new BoxCollider { Size = Vector3.One }).Transform.Position = aside;
+
+        var start = root.Position;
+        while (root.Position == start)
+            rig.Game.Frames(1);
+
+        Assert.InRange(car.Velocity, 0, info.VelocityTrafficMax - 0.1f * info.DecelerationRate * Clock.Step);
+    }
+
+    [Fact]
+    public void AParkedCarThatIsKnockedLooseStartsItsEngine()
+    {
+        using var rig = new TrafficRig();
+        var car = rig.TrySpawn(40, parking: true)!;
+        var sounds = rig.Bean<ISoundManager>();
+        sounds.DidNotReceiveWithAnyArgs().Play(car.CarInfo.TrafficEngineSound, Arg.Any<Transform>());
+
+        rig.Traffic.Kick(car.ID, damage: 1, force: car.Info.Mass, car.Root.Position, Vector3.Right);
+
+        Assert.True(car.IsPhysical);
+        sounds.Received(1).Play(car.CarInfo.TrafficEngineSound, car.Root, Arg.Any<float>());
+    }
+
+    [Fact]
+    public void AHitOnACarThatIsNotThereIsLoggedWithItsId()
+    {
+        using var rig = new TrafficRig();
+        rig.Expect("Can not find traffic car for hittable! ID: 4242");
+        rig.Expect("Can not find traffic car for hittable! ID:4343");
+
+        rig.Traffic.Hit(4242, RuntimeIds.None, 1, DamageType.Bullet, default, Vector3.Down);
+        rig.AiCars.Hit(4343, RuntimeIds.None, 1, DamageType.Bullet, default, Vector3.Down);
     }
 
     static void Blast(TrafficRig rig, int id, float damage, float force) =>

@@ -15,6 +15,9 @@ sealed class DeathAndReviveScenario() : Scenario("death-and-revive", "Falls to h
     const string Offer = "YesNoPopUp";
     const string DeathView = "YouDied";
 
+    /// <summary>How long a revived player cannot be hurt.</summary>
+    const float ProtectionSeconds = 4;
+
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
@@ -53,16 +56,18 @@ sealed class DeathAndReviveScenario() : Scenario("death-and-revive", "Falls to h
         game.Tap(Key.Enter);
         game.WaitUntilShown("Poster");
         game.WaitUntil(() => game.Player.GetPlayerHP() > 60, 5, "the ad to heal him");
-        game.Wait(0.3f);
+        game.WaitUntil(() => !game.IsShown("Poster"), 5, "the ad to close");
         game.Shot("revived");
 
+        // The protection is his to use in play, once the ad has gone.
         var health = game.Player.GetPlayerHP();
-        Shoot(game);
-        game.Expect(game.Player.GetPlayerHP() >= health, "him to be protected at first");
-        game.Wait(4);
-        game.WaitUntil(() => game.Actor is IDefaultPlayerActor);
-        Shoot(game);
-        game.Expect(game.Player.GetPlayerHP() < health, "the protection to have run out");
+        var protection = game.WaitUntil(() =>
+        {
+            Shoot(game);
+            return game.Player.GetPlayerHP() < health;
+        }, 8, "the protection to run out");
+        game.Report($"Protected for {protection:F1} s of play after the ad");
+        game.ExpectNear(ProtectionSeconds, protection, 0.2f, "the seconds of protection after the ad");
     }
 
     static void LevelsUpAndKeepsIt(GameDriver game)

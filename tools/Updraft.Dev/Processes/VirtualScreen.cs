@@ -1,20 +1,23 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using SkiaSharp;
 
-namespace Updraft.Play.Tests.Processes;
+namespace Updraft.Dev.Processes;
 
 /// <summary>An X server with no monitor, exactly the size of the game's window, whose pixels can be read.</summary>
-sealed class VirtualScreen : IDisposable
+public sealed class VirtualScreen : IDisposable
 {
     const int Width = 1280;
     const int Height = 720;
+    const int BytesPerPixel = 4;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("updraft-screen");
     readonly Process server;
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        // A black background, so that a window that never shows leaves the screen black.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-br", "-fbdir", folder.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = ":" + server.StandardOutput.ReadLine();
     }
@@ -57,12 +60,33 @@ sealed class VirtualScreen : IDisposable
 
     public Color ColorAt(Vector2 point)
     {
-        // The dump ends with the rows, top first, in blue, green, red and a spare byte.
-        using var dump = File.OpenRead(folder.GetFiles().Single().FullName);
-        var pixel = new byte[4];
-        dump.Seek(-4 * (Width * ((int)point.Y + 1) - (int)point.X), SeekOrigin.End);
+        using var dump = OpenDump();
+        var pixel = new byte[BytesPerPixel];
+        dump.Seek(-BytesPerPixel * (Width * ((int)point.Y + 1) - (int)point.X), SeekOrigin.End);
         dump.ReadExactly(pixel);
         return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
+    }
+
+    /// <summary>Saves the whole screen as a PNG file, and returns the share of its pixels that are not nearly black.</summary>
+    public float SavePicture(string path)
+    {
+        const int Dark = 24;
+
+        using var dump = OpenDump();
+        var pixels = new byte[Width * Height * BytesPerPixel];
+        dump.Seek(-pixels.Length, SeekOrigin.End);
+        dump.ReadExactly(pixels);
+        var lit = 0;
+        for (var i = 0; i < pixels.Length; i += BytesPerPixel)
+        {
+            lit += Math.Max(pixels[i], Math.Max(pixels[i + 1], pixels[i + 2])) > Dark ? 1 : 0;
+            pixels[i + 3] = byte.MaxValue;
+        }
+
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque), pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return lit / (float)(Width * Height);
     }
 
     public void Dispose()
@@ -72,6 +96,9 @@ sealed class VirtualScreen : IDisposable
         server.Dispose();
         folder.Delete(recursive: true);
     }
+
+    /// <summary>The server's picture of the screen, which ends with the rows, top first, in blue, green, red and a spare byte.</summary>
+    FileStream OpenDump() => File.OpenRead(folder.GetFiles().Single().FullName);
 
     /// <summary>Runs an xdotool command on a display, and returns what it prints.</summary>
     public static string Send(string? display, params string[] command)
