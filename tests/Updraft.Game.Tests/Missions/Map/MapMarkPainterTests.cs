@@ -39,6 +39,20 @@ public sealed class MapMarkPainterTests : IDisposable
         Assert.Equal(metres / lens.SpanAt(seen.Z).Y, Assert.Single(canvas.Marks.Stamps).Size, 0.0001f);
     }
 
+    /// <summary>A click swells a mark by 30 % over 0.15 s, and it shrinks back, easing in and out, over 0.2 s.</summary>
+    [Theory]
+    [InlineData(0.15f, 1.3f)]
+    [InlineData(0.2f, 1.2625f)]
+    [InlineData(0.3f, 1.0375f)]
+    [InlineData(0.4f, 1)]
+    public void AClickedMarkPulses(float seconds, float scale)
+    {
+        var mark = new MapMark(1, new MapSpritePack(MapIconType.CarPlace, 0, []));
+        mark.StartPulse();
+        game.Wait(seconds);
+        Assert.Equal(scale, mark.Pulse, 0.001f);
+    }
+
     /// <summary>The point straight ahead, up the middle of the picture, that is seen at the given height.</summary>
     static Vector3 PlaceAt(MapLens lens, float viewportHeight)
     {
