@@ -138,6 +138,18 @@ public sealed class MapManagerTests : IDisposable
         Assert.Equal(size, Others.Single().Size, 0.0001f);
     }
 
+    [Fact]
+    public void TheMapFollowsTheCentresMarkAgainOnceItsOwnerSetsItAfterALapse()
+    {
+        CentreOn(Vector3.Zero);
+        game.Wait(1);
+        Assert.Empty(canvas.Marks.Stamps);
+
+        map.SetMapIcon(Player, MapIconType.PlayerIcon, new Vector3(200, 0, 0), Quaternion.Identity);
+        game.Frames(1);
+        Assert.Equal(200, map.MapViewportToWorldXZ(new Vector3(0.5f)).X, 0.1f);
+    }
+
     [Theory]
     [InlineData(0, 0.1f, 484)]
     [InlineData(480, 0.1f, 480)]
