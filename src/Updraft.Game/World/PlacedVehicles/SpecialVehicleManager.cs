@@ -1,5 +1,6 @@
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Vehicles.Actors.Driving;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
@@ -20,7 +21,10 @@ public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle
     [Inject] readonly ISectorManager sectorManager = null!;
     [Inject] readonly IDatabaseManager dataBase = null!;
 
-    readonly Random random = new(PaintSeed);
+    /// <summary>One sequence for the whole run, so that a second visit to the city goes on with the paints of the first.</summary>
+    static readonly RunRandom Paints = new(PaintSeed);
+
+    readonly Random random = Paints.Value;
 
     /// <summary>None until the first frame, by when the sectors are laid out.</summary>
     ILookup<int, SpawnInfo>? sectorToSpawns;
