@@ -34,6 +34,23 @@ public sealed class ContentKeysTests
     }
 
     [Fact]
+    public void TheSoundListLeadsWithTheMenuSoundsAndMissesNoSound()
+    {
+        var sounds = SelectiveStringTagsContainer.SoundTypes;
+        var declared = typeof(SoundType).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Where(key => key != SoundType.VocalizeFromCarMan);
+
+        Assert.Equal(
+            [SoundType.None, SoundType.PickupAmmo, SoundType.PickupMoney, SoundType.ButtonClick, SoundType.MenuMusic,
+                SoundType.MenuTabSelect],
+            sounds[..6]);
+        Assert.Equal((SoundType.PlayerSwim, SoundType.ButtonClick), (sounds[82], sounds[83]));
+        Assert.Equal((104, SoundType.AttackAerostatShootRope), (sounds.Length, sounds[101]));
+        Assert.Equal([.. declared.Order()], [.. sounds.Distinct().Order()]);
+    }
+
+    [Fact]
     public void TheListsLeaveOutWhatContentMayNotName()
     {
         Assert.Equal([CurrencyIds.Money, CurrencyIds.Gems, CurrencyIds.SkillPoints], SelectiveStringTagsContainer.Currency);
