@@ -88,8 +88,15 @@ public static class CitySignals
         return mast;
     }
 
-    static BoxCollider Upright(Vector3 foot, float height) =>
-        new() { Centre = foot + Vector3.Up * height / 2, Size = new Vector3(2 * SignalModels.MastRadius) with { Y = height } };
+    /// <summary>
+    /// A smooth pole, for any grip would hold the corner of a car that backs away from it aslant, and swing the car round it.
+    /// </summary>
+    static BoxCollider Upright(Vector3 foot, float height) => new()
+    {
+        Centre = foot + Vector3.Up * height / 2,
+        Size = new Vector3(2 * SignalModels.MastRadius) with { Y = height },
+        Material = ContactMaterial.Frictionless,
+    };
 
     static StreetSignalLights AddLamps(SceneObject mast, string kind, Mesh red, Mesh green, float range)
     {
