@@ -59,6 +59,20 @@ public sealed class ContentKeysTests
         Assert.Equal([.. declared.Order()], [.. sounds.Distinct().Order()]);
     }
 
+    [Theory]
+    [InlineData(nameof(SelectiveStringTagsContainer.NPCWeapon), 4, NpcWeaponIds.Revolwer, NpcWeaponIds.PatrolSidearm)]
+    [InlineData(nameof(SelectiveStringTagsContainer.Weapon), 24, WeaponIds.Bagette, WeaponIds.Fists)]
+    [InlineData(nameof(SelectiveStringTagsContainer.VisualEffect), 26, VisualEffectType.AerostatProjectileExplosion,
+        VisualEffectType.AerostatBurst)]
+    [InlineData(nameof(SelectiveStringTagsContainer.TutorialUIElements), 9, TutorialElementIds.GamePause,
+        TutorialElementIds.TutorialWorldMap)]
+    public void KeysOfTheGamesOwnComeAfterTheStandingOrder(string list, int index, string standing, string last)
+    {
+        var keys = SelectiveStringAttribute.KeysIn(list);
+
+        Assert.Equal((standing, last), (keys[index], keys[^1]));
+    }
+
     [Fact]
     public void TheListsLeaveOutWhatContentMayNotName()
     {
