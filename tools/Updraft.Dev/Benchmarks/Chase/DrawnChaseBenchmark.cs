@@ -5,16 +5,22 @@ using Updraft.Engine.Graphics;
 namespace Updraft.Dev.Benchmarks.Chase;
 
 /// <summary>The whole game in its window, from launch to the end of the chase, at one level of quality.</summary>
-/// <param name="frameRate">The budget. Each frame also simulates as much time as it would at that rate.</param>
-abstract class DrawnChaseBenchmark(string level, int quality, int frameRate) : IBenchmark
+/// <param name="frameRate">Each frame simulates as much time as it would at that rate.</param>
+/// <param name="share">The budget of the median frame, as a share of the reference's time.</param>
+abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, double share) : IBenchmark
 {
     const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>How much longer than the median frame the 99th percentile and the longest frame may be.</summary>
+    const double Steadiness = 1.5;
+    const double LongestStretch = 3;
 
     public string Name => $"chase-{level}";
 
     public IEnumerable<Figure> Measure()
     {
         using var game = new GameDriver(new RunSettings(), needsPicture: true) { RunFrame = loop => loop.RunFrame() };
+        var reference = ReferenceDrawing.Measure(game);
         game.Time.FrameLength = 1.0 / frameRate;
         var loadingTime = Arrival.Play(game, quality);
         var chase = new DowntownChase(game);
@@ -26,15 +32,18 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate) : I
         var subject = $"Chase, {level} quality";
         return
         [
+            reference,
             new Figure($"{subject}: from Continue to playable", loadingTime, 3, "s"),
-            new Figure($"{subject}: the median frame rate", 1000 / frames.Median, frameRate, "fps", MoreIsBetter: true),
-            new Figure($"{subject}: the longest frame", frames.Longest, 100, "ms"),
+            Figure.Drawn($"{subject}: the median frame", frames.Median, reference, share),
+            Figure.Drawn($"{subject}: the 99th percentile", frames.Percentile(99), reference, share * Steadiness),
+            Figure.Drawn($"{subject}: the longest frame", frames.Longest, reference, share * LongestStretch),
+            new Figure($"{subject}: the median frame rate", 1000 / frames.Median, Budget: null, "fps"),
             new Figure($"{subject}: full collections", recording.FullCollections, 0, ""),
             new Figure($"{subject}: peak memory", process.PeakWorkingSet64 / BytesPerMegabyte, 600, "MB"),
         ];
     }
 }
 
-sealed class DefaultQualityChaseBenchmark() : DrawnChaseBenchmark("default", Quality.DefaultLevel, frameRate: 30);
+sealed class DefaultQualityChaseBenchmark() : DrawnChaseBenchmark("default", Quality.DefaultLevel, frameRate: 30, share: 1);
 
-sealed class LowestQualityChaseBenchmark() : DrawnChaseBenchmark("lowest", quality: 0, frameRate: 50);
+sealed class LowestQualityChaseBenchmark() : DrawnChaseBenchmark("lowest", quality: 0, frameRate: 50, share: 0.6);
