@@ -17,5 +17,9 @@ public sealed record GameOptions
     /// <summary>Shows the real sticks and pads, with the mouse as the finger.</summary>
     public bool Touch { get; init; }
 
-    public AdFill Ads { get; init; }
+    /// <summary>
+    /// A desktop has no advertising network, so by default the posters stand in only for the ads that the player asks for: rewards,
+    /// the revive and unlocks. <see cref="AdFill.All"/> keeps the full pacing of breaks in play.
+    /// </summary>
+    public AdFill Ads { get; init; } = AdFill.Rewarded;
 }

@@ -59,6 +59,12 @@ public static class Layers
     /// <summary>The bars along the kerb at a red light for people, which only walkers' sensors see.</summary>
     public const int WalkerBlocker = 24;
 
+    /// <summary>
+    /// What hides the player from the camera without standing in anybody's way: awnings, and the boxes of traffic lights. It meets
+    /// nothing, and only the camera's queries see it.
+    /// </summary>
+    public const int CameraScreen = 25;
+
     public static CollisionMatrix CreateMatrix() => new CollisionMatrix()
         .Allow(Player, Scenery, Ground, Boundary, Vehicle, Prop, Npc)
         .Allow(Ragdoll, Scenery, Ground, Boundary, Vehicle, Prop, Npc, Ragdoll)

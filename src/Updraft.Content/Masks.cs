@@ -9,10 +9,11 @@ public static class Masks
     public static readonly LayerMask World = LayerMask.Of(Scenery, Ground);
 
     /// <summary>
-    /// What the camera behind a person keeps out of: the world, the vehicles that he may stand beside, and the street furniture,
-    /// whose lamp posts it looks past for a moment as it does a tree's trunk.
+    /// What the camera behind a person keeps out of: the world, the vehicles that he may stand beside, the street furniture, whose
+    /// lamp posts it looks past for a moment as it does a tree's trunk, the passers-by, whom it looks past in the same way, and the
+    /// awnings and signals overhead.
     /// </summary>
-    public static readonly LayerMask PersonCameraObstacles = LayerMask.Of(Scenery, Ground, Vehicle, Prop);
+    public static readonly LayerMask PersonCameraObstacles = LayerMask.Of(Scenery, Ground, Vehicle, Prop, Npc, CameraScreen);
 
     /// <summary>What people stand on, and get up on after a fall.</summary>
     public static readonly LayerMask Footing = LayerMask.Of(Scenery, Ground, Vehicle, Prop);

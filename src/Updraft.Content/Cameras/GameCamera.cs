@@ -36,7 +36,13 @@ public static class GameCamera
         root.AddChild("Probe").Add(new BoxCameraDummy { LayerMask = Masks.World, SizeMultiplier = 1.1f });
         var main = root.AddChild("MainCamera");
         main.Tag = Camera.MainTag;
-        var manager = root.Add(new CameraManager { Rig = AddRig(main), FocusLayerMask = Masks.PlayerShots, OpeningPitch = 8 });
+        var manager = root.Add(new CameraManager
+        {
+            Rig = AddRig(main),
+            FocusLayerMask = Masks.PlayerShots,
+            BlendObstacles = Masks.World,
+            OpeningPitch = 8,
+        });
         foreach (var mode in PersonModes().Concat(VehicleModes()).Concat(StagedModes()))
             manager.AddMode(root.AddChild(mode.GetName()).Add(mode));
     }
@@ -59,7 +65,6 @@ public static class GameCamera
             HeadOffset = new(0, 1.62f, 0),
             RightOffset = -0.55f,
             BaseDistance = 3.8f,
-            RotationSpeed = 0.9f,
             SwingDip = 0.12f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
@@ -74,7 +79,6 @@ public static class GameCamera
         {
             HeadOffset = new(0, 1.6f, 0),
             BaseDistance = 4,
-            RotationSpeed = 0.9f,
             SwingDip = 0.25f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
@@ -83,8 +87,6 @@ public static class GameCamera
         new FreeFallCameraBehaviour
         {
             BaseDistance = 4.6f,
-            RotationSpeed = 1.5f,
-            RotateToTargetTimeOut = 1,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 8, toSpeed: 22, by: 1.2f),
@@ -126,12 +128,18 @@ public static class GameCamera
         ];
     }
 
+    /// <summary>
+    /// The dialog camera looks at the speaker's chest from beside the head of whoever he talks to, who stands a pace or two in
+    /// front of him.
+    /// </summary>
+    static readonly Vector3 OverTheShoulder = new(0.75f, 1.35f, 0);
+
     static CameraBehaviour[] StagedModes()
     {
         var chest = new Vector3(0, 1.35f, 0);
         return
         [
-            new DialogCameraBehaviour { Offset = chest, Distance = 2.1f },
+            new DialogCameraBehaviour { Offset = OverTheShoulder, Distance = 2.4f, People = LayerMask.Of(Layers.Npc) },
             new HardFollowBehaviour(),
             new BasicCameraBehaviour { TargetOffset = chest, CameraOffset = new(0, 3, -6), PositionLerpSpeed = 4, RotationLerpSpeed = 4 },
             new OrbitCameraBehaviour { TargetOffset = chest, OrbitRadius = 7, PositionLerpSpeed = 3, RotationLerpSpeed = 3 },

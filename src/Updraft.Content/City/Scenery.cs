@@ -44,6 +44,8 @@ sealed class Scenery(SceneObject root)
             AddCollider(parcel.Name, solid, Layers.Ground);
         foreach (var solid in parcel.Obstacles)
             AddCollider(parcel.Name, solid, Layers.Scenery);
+        foreach (var solid in parcel.Screens)
+            AddCollider(parcel.Name, solid, Layers.CameraScreen);
         foreach (var rotor in parcel.Rotors)
         {
             var hub = AddRotor(rotor, Layers.Scenery);

@@ -15,6 +15,9 @@ public static class SoundLibrary
 {
     const float PausedWorldLevel = -30f;
 
+    // Gunfire close by, an explosion and the music, all with their sliders at full, peak about this far above full scale.
+    const float Headroom = 3f;
+
     // The camera trails the player by a few metres, and a vehicle by more; what the player does must be at full strength from there.
     static readonly Falloff Close = new(Near: 4f, Far: 22f);
     static readonly Falloff Street = new(Near: 7f, Far: 60f);
@@ -65,7 +68,10 @@ public static class SoundLibrary
                 [MixerNames.Voices] = PausedWorldLevel,
                 [MixerNames.Radio] = PausedWorldLevel,
             }),
-        ]);
+        ])
+    {
+        Headroom = Headroom,
+    };
 
     static SoundGroup Group(string name, string mixGroup, Falloff? falloff, params IEnumerable<SoundDesign> designs)
     {

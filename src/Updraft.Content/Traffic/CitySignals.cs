@@ -78,6 +78,13 @@ public static class CitySignals
         mast.Add(new MeshRenderer { Mesh = SignalModels.Frame, DrawDistance = CarSignalRange });
         mast.Add(Upright(Vector3.Zero, SignalModels.MastHeight));
         mast.Add(Upright(SignalModels.FarPost, SignalModels.PostHeight));
+        foreach (var (centre, size) in SignalModels.HeadBoxes)
+        {
+            var box = mast.AddChild("LampBox", centre);
+            box.Layer = Layers.CameraScreen;
+            box.Add(new BoxCollider { Size = size });
+        }
+
         return mast;
     }
 

@@ -31,6 +31,16 @@ static class SignalModels
     static readonly (Vector3 Position, float Yaw)[] WalkHeads =
         [(new(0.24f, 2.4f, 0), 90), (FarPost + new Vector3(-0.2f, 2.4f, 0), -90)];
 
+    static readonly Vector3 CarHeadSize = new(0.68f, 1.52f, HeadDepth);
+    static readonly Vector3 WalkHeadSize = new(HeadDepth, 0.74f, 0.4f);
+
+    /// <summary>The middle and size of each box of lamps, in the mast's frame, for the camera to keep them out of its way.</summary>
+    public static readonly (Vector3 Centre, Vector3 Size)[] HeadBoxes =
+    [
+        .. CarHeads.Select(head => (head.Position, CarHeadSize * head.Scale)),
+        .. WalkHeads.Select(head => (head.Position, WalkHeadSize)),
+    ];
+
     public static Mesh Frame { get; } = MeshBuilder.Model(mesh =>
     {
         mesh.With(Palette.Charcoal)

@@ -30,9 +30,10 @@ static class CommandLine
 
     static readonly Option<AdFill> Ads = new("--ads")
     {
-        Description = "Which advertisements are shown",
+        Description = "Which advertisements are shown: only those that are asked for unless given",
         HelpName = "all|rewarded|none",
         CustomParser = ParseAds,
+        DefaultValueFactory = _ => new GameOptions().Ads,
     };
 
     /// <summary>Returns the exit code.</summary>

@@ -7,6 +7,14 @@ public sealed class Mixer(IEnumerable<string> groupNames, IReadOnlyList<MixSnaps
     MixSnapshot? target;
     float remaining;
 
+    /// <summary>
+    /// In decibels, over every group: the room left above the loudest moments that the mix is made for, so that the limiter
+    /// seldom has to act even with every fader up.
+    /// </summary>
+    public float Headroom { get; init; }
+
+    internal float HeadroomGain => Decibels.ToGain(-Headroom);
+
     public MixGroup Group(string name) => groups.GetValueOrDefault(name) ?? throw new ArgumentException($"No mix group '{name}'");
 
     public MixSnapshot Snapshot(string name) =>

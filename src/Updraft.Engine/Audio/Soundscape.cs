@@ -54,7 +54,7 @@ public static class Soundscape
     /// <summary>How strongly a source reaches the left and the right ear.</summary>
     public static Vector2 GainsOf(SoundSource source)
     {
-        var groupGain = source.Group is null || Mixer is null ? 1f : Mixer.Group(source.Group).Gain;
+        var groupGain = Mixer is null ? 1f : Mixer.HeadroomGain * (source.Group is null ? 1f : Mixer.Group(source.Group).Gain);
         var gain = source.Volume * groupGain * MasterVolume;
         if (source.Falloff is not { } falloff)
             return new Vector2(gain);

@@ -30,7 +30,7 @@ public static class Smoothing
 
         smoothTime = MathF.Max(smoothTime, ShortestTime);
         var frequency = 2f / smoothTime;
-        var decay = MathF.Exp(-frequency * delta);
+        var decay = Decay(frequency * delta);
         var offset = (current - target).LimitedTo(maxSpeed * smoothTime);
         var drift = (velocity + frequency * offset) * delta;
         var result = current - offset + (offset + drift) * decay;
@@ -44,4 +44,10 @@ public static class Smoothing
         velocity = (velocity - frequency * drift) * decay;
         return result;
     }
+
+    /// <summary>
+    /// What is left of the gap after a step of x = frequency × delta: close to e^-x for a frame, and cheaper. The camera's
+    /// blends are tuned against this curve, which lets a long step keep a little more of the gap than e^-x would.
+    /// </summary>
+    static float Decay(float x) => 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
 }

@@ -74,5 +74,34 @@ public sealed class MathematicsTests
         Assert.Equal(AfterHalfASecond(30), AfterHalfASecond(144), 0.01f);
     }
 
+    /// <summary>
+    /// One step from 1 toward 0 at rest, with x = 2 / smoothTime × delta: the gap left is (1 + x) / (1 + x + 0.48x² + 0.235x³)
+    /// and the velocity -x(2 / smoothTime) / (the same). A long step (x = 2) tells this curve from e^-x by a tenth.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1f / 60)]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(0.05f, 0.2f)]
+    public void SmoothingStepsByItsRationalDecay(float smoothTime, float delta)
+    {
+        float frequency = 2 / smoothTime;
+        float x = frequency * delta;
+        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        float velocity = 0;
+
+        float result = Smoothing.Follow(1, 0, ref velocity, smoothTime, delta);
+
+        Assert.Equal((1 + x) * decay, result, 1e-5f);
+        Assert.Equal(-frequency * x * decay, velocity, 1e-4f);
+    }
+
+    [Fact]
+    public void SmoothingThatWouldPassTheTargetStopsOnIt()
+    {
+        float velocity = -30;
+        Assert.Equal(0, Smoothing.Follow(1, 0, ref velocity, 0.3f, 0.1f));
+        Assert.Equal(0, velocity);
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}");
 }

@@ -36,10 +36,13 @@ public sealed class RewardCalendarTests : IDisposable
     public void TheClockRunsUpWhileTheHoursRunDownAndBothCanBeWoundOn()
     {
         calendar.Claim();
+        calendar.CheckTime();
+        Assert.Equal($"{RewardCalendar.HoursBetweenRewards}", calendar.WaitAsText(asClock: false));
+
         time.Date += new TimeSpan(1, 5, 9);
         calendar.AdvanceHour();
         calendar.CheckTime();
-        Assert.Equal(("2:05:09", "20"), (calendar.WaitAsText(asClock: true), calendar.WaitAsText(asClock: false)));
+        Assert.Equal(("2:05:09", "21"), (calendar.WaitAsText(asClock: true), calendar.WaitAsText(asClock: false)));
 
         calendar.AdvanceDay();
         calendar.CheckTime();
@@ -71,6 +74,31 @@ public sealed class RewardCalendarTests : IDisposable
         }
 
         Assert.Equal([.. Enumerable.Repeat(1, 7), .. Enumerable.Repeat(2, 14)], paid);
+    }
+
+    // Several flags may be set at once: the first in the order weapon, grenades, skin, experience decides.
+    [Theory]
+    [InlineData(true, true, true, true, "WeaponIsUnlock4")]
+    [InlineData(false, true, true, true, "Grenades")]
+    [InlineData(false, true, false, false, "Grenades")]
+    [InlineData(false, false, true, true, "4SkinIsUnlock2")]
+    [InlineData(false, false, false, true, "XP")]
+    [InlineData(false, false, false, false, "Cash")]
+    public void TheFirstKindThatIsSetIsTheOneRecorded(bool weapon, bool grenades, bool weaponskins, bool xp, string recordedKey)
+    {
+        string[] keys = ["WeaponIsUnlock4", "Grenades", "4SkinIsUnlock2", "XP", "Cash"];
+        new Rewarditem("", null)
+        {
+            Weapon = weapon,
+            Grenades = grenades,
+            Weaponskins = weaponskins,
+            Xp = xp,
+            Index = 4,
+            SkinIndex = 2,
+            CashReward = 50,
+        }.Record();
+
+        Assert.Equal([recordedKey], keys.Where(Preferences.HasKey));
     }
 
     static Rewarditem[] Week(int cash) => [.. Enumerable.Repeat(new Rewarditem("", null) { CashReward = cash }, 7)];

@@ -94,9 +94,24 @@ public static class Shops
         }
 
         float end = width / 2;
+        site.Screen(CanvasCorners(end, height, lip - Valance, reach));
         site.Detail.With(color).BothSides(() => site.Detail
             .Sheet(new(end, height, 0), new(end, lip, -reach), new(end, lip - Valance, -reach), new(end, lip - Valance, 0)));
         AwningFrame(site, end, height, lip, reach);
+    }
+
+    /// <summary>The slope of the canvas from the wall out to the bottom of its valance, as the camera sees it.</summary>
+    static IEnumerable<Vector3> CanvasCorners(float end, float height, float bottom, float reach)
+    {
+        const float Thickness = 0.05f;
+
+        foreach (float x in (float[])[-end, end])
+        {
+            yield return new(x, height, 0);
+            yield return new(x, height - Thickness, 0);
+            yield return new(x, bottom + Thickness, -reach);
+            yield return new(x, bottom, -reach);
+        }
     }
 
     /// <summary>A rail along the front of an awning, and the two arms that hold it out from the wall, below the canvas.</summary>

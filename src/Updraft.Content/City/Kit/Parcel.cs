@@ -12,6 +12,7 @@ public sealed record Parcel(
     Mesh Lettering,
     IReadOnlyList<Solid> Floors,
     IReadOnlyList<Solid> Obstacles,
+    IReadOnlyList<Solid> Screens,
     IReadOnlyList<PropPlacement> Props,
     IReadOnlyList<Rotor> Rotors,
     IReadOnlyList<Vector2> Trees)

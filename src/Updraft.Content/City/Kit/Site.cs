@@ -12,6 +12,7 @@ public sealed class Site
     readonly MeshBuilder[] builders;
     readonly List<Solid> floors = [];
     readonly List<Solid> obstacles = [];
+    readonly List<Solid> screens = [];
     readonly List<PropPlacement> props = [];
     readonly List<Rotor> rotors = [];
     readonly List<Vector2> trees = [];
@@ -76,6 +77,9 @@ public sealed class Site
     public void Floor(Plot plot, float bottom, float top) =>
         floors.Add(new SolidBox(ToWorld(plot.Center.AtHeight((bottom + top) / 2)), plot.Size.AtHeight(top - bottom), Heading));
 
+    /// <summary>A solid that hides what lies behind it from the camera, and stops nothing: the canvas of an awning.</summary>
+    public void Screen(IEnumerable<Vector3> corners) => screens.Add(new SolidHull([.. corners.Select(ToWorld)]));
+
     /// <summary>Stands a prop there, unless it would be in the way.</summary>
     public void Prop(PropKind kind, Vector2 point, float heading = 0)
     {
@@ -100,7 +104,7 @@ public sealed class Site
 
     public Parcel Finish(string name) => new(
         name, Ground.Build(), Shell.Build(), Detail.Build(), Clutter.Build(), Lettering.Build(),
-        floors, obstacles, props, rotors, trees);
+        floors, obstacles, screens, props, rotors, trees);
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
 

@@ -48,7 +48,13 @@ static class AdScreens
         {
             var overlay = canvas.Screen("AdBreak");
             overlay.With(new MenuShield { Sheet = overlay.Backdrop(Color.Clear).Object });
-            overlay.Strip("AdBreakStrip", Icons.Video, Theme.Gold).Words("Ads/Break");
+            var strip = overlay.Strip("AdBreakStrip", Icons.Video, Theme.Gold);
+            strip.Words("Ads/Break");
+
+            // Esc belongs to the ad for the whole break: pressed before the poster is up, or just after it has gone, it would
+            // otherwise open the pause menu behind it. The strip holds no control, so it can take the press and catch the finger.
+            strip.Object.Get<Image>().BlocksPointer = true;
+            strip.Object.Add(new Hotkey { Shortcut = KeyMap.Back });
             var notice = canvas.Strip("NoAdsNotice", Icons.Warning, Theme.Bad).Hidden();
             notice.Words("Ads/None");
             return canvas.Object.Add(new AdBreak { AdBreakCanvas = overlay.Object, NoInternetCanvas = notice.Object });

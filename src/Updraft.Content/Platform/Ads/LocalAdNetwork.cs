@@ -28,11 +28,10 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
     public void Start(Action ready) => Answer(ready);
 
-    public void Fetch(AdKind kind, string unitId, Action<IFullScreenAd?> done)
-    {
-        var isFilled = Fill == AdFill.All || kind is AdKind.Rewarded or AdKind.RewardedInterstitial;
-        Answer(() => done(isFilled ? new PosterAd(PosterStage, () => Posters.All[servedCount++ % Posters.All.Length]) : null));
-    }
+    public bool Serves(AdKind kind) => Fill == AdFill.All || kind is AdKind.Rewarded or AdKind.RewardedInterstitial;
+
+    public void Fetch(AdKind kind, string unitId, Action<IFullScreenAd?> done) =>
+        Answer(() => done(Serves(kind) ? new PosterAd(PosterStage, () => Posters.All[servedCount++ % Posters.All.Length]) : null));
 
     public IBannerView CreateBanner(string unitId, BannerPlace place) => new LocalBanner(this, Banners[place]);
 

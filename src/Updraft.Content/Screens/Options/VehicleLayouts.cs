@@ -41,9 +41,13 @@ public static class VehicleLayouts
         var panel = card.Column(Theme.SmallGap).Named(key).Growing();
         draw(panel.Row(14).Growing().Gathered(Anchor.Centre).Backed(Theme.Track));
         panel.Heading(key).Lettered(34).Centred().Tall(56);
-        panel.Paragraph($"{key}/About").Lettered(Theme.NoteSize).Tinted(Theme.MutedText).Aligned(Anchor.Top).Tall(64);
+        panel.Paragraph(Described(key)).Lettered(Theme.NoteSize).Tinted(Theme.MutedText).Aligned(Anchor.Top).Tall(64);
         return panel.Object;
     }
+
+    /// <summary>A car's layouts are pads under the thumbs by touch, and the same keys either way on a keyboard.</summary>
+    static string Described(string key) =>
+        !GameOptions.Current.Touch && key.StartsWith("Options/Car/", StringComparison.Ordinal) ? $"{key}/Keys" : $"{key}/About";
 
     static SceneObject Dot(RowLayout row) =>
         row.Picture(Shapes.Disc, Theme.Neutral).Sized(18, 18).Picture(Shapes.Disc, Theme.Accent).Stretched().Object;

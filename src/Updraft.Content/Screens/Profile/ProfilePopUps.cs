@@ -9,7 +9,7 @@ using Updraft.Game.Menus.Currency;
 
 namespace Updraft.Content.Screens.Profile;
 
-/// <summary>The player's profile, and the gallery of portraits that follows it.</summary>
+/// <summary>The player's card, with its photo, and the wanted poster that follows it, which shows the same face or another.</summary>
 public static class ProfilePopUps
 {
     const float CornerRadius = 16;
@@ -39,19 +39,25 @@ public static class ProfilePopUps
         });
     }
 
+    /// <summary>
+    /// The same choice again, for what the police will print: a poster on paper, so that it cannot be taken for the card before
+    /// it. It starts from the card's portrait.
+    /// </summary>
     static CountrySelectionManager Gallery(UiComponent canvas, IView next)
     {
-        const float Side = 208;
+        const float Side = 172;
         var (root, panel) = canvas.Modal("AvatarPanel", 1000);
-        panel.Heading("Avatar/Title");
+        var poster = panel.Column(Theme.SmallGap, new Insets(36, 24)).Backed(Palette.Cream, Shapes.SlightlyRounded);
+        poster.Title("Avatar/Title").Lettered(72).Tinted(Palette.Brick).Centred();
+        poster.Paragraph("Avatar/Note").Tinted(Palette.Charcoal).Centred();
 
-        var grid = panel.Grid(4, cellHeight: Side + 44, gap: 24);
+        var grid = poster.Grid(4, cellHeight: Side + 40, gap: 20);
         var tiles = Array.ConvertAll(Avatars.All, avatar =>
         {
-            var cell = grid.Column(Theme.SmallGap);
-            var tile = Tile(cell, avatar);
+            var cell = grid.Column(6);
+            var tile = Tile(cell, avatar, Palette.Ink);
             tile.Button.Tall(Side);
-            cell.Strong(avatar.TitleKey).Lettered(Theme.NoteSize).Centred();
+            cell.Strong(avatar.TitleKey).Lettered(Theme.NoteSize).Tinted(Palette.Ink).Centred();
             return tile;
         });
         return Finish(root, panel, "Avatar/Next", new CountrySelectionManager
@@ -70,11 +76,11 @@ public static class ProfilePopUps
         return picker;
     }
 
-    static (Button Button, SceneObject Frame) Tile(UiComponent parent, Avatars.Avatar avatar)
+    static (Button Button, SceneObject Frame) Tile(UiComponent parent, Avatars.Avatar avatar, Color? outline = null)
     {
         var button = parent.Pressable(avatar.TitleKey, Shapes.Rounded, avatar.Backdrop);
         button.Icon = Portrait(button, avatar.Portrait);
-        var frame = button.Picture(Shapes.Outline, Theme.Text).Named($"{avatar.TitleKey}/Chosen").Stretched(-4);
+        var frame = button.Picture(Shapes.Outline, outline ?? Theme.Text).Named($"{avatar.TitleKey}/Chosen").Stretched(-4);
         frame.Picture(Shapes.Disc, Theme.Accent).Sized(40, 40).At(Anchor.TopRight, -10, -10).Icon(Icons.Check, 26);
         return (button, frame.Object);
     }

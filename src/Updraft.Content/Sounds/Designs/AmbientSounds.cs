@@ -12,16 +12,16 @@ static class AmbientSounds
 
     public static readonly SoundDesign[] All =
     [
-        Place(SoundType.CityAmbient, -31f, s => Layers(CityHum(s, 1f), PassingCars(s, 6, 0.5f), Horns(s, 3, 0.3f), Wind(s, 0.2f))),
-        Place(SoundType.CityStreetAmbient, -30f, s =>
+        Place(SoundType.CityAmbient, -35f, s => Layers(CityHum(s, 1f), PassingCars(s, 6, 0.5f), Horns(s, 3, 0.3f), Wind(s, 0.2f))),
+        Place(SoundType.CityStreetAmbient, -34f, s =>
             Layers(CityHum(s, 0.7f), PassingCars(s, 9, 0.8f), Crowd(s, 0.7f), Horns(s, 4, 0.35f))),
-        Place(SoundType.FarCityAmbient, -34f, s => Layers(CityHum(s, 0.8f).LowPass(320f), Wind(s, 0.6f), Horns(s, 1, 0.12f))),
-        Place(SoundType.CityPark1Ambient, -31f, s => Layers(CityHum(s, 0.3f), Leaves(s, 0.06f), Birds(s, 14, 0.3f))),
-        Place(SoundType.CityPark2Ambient, -32f, s =>
+        Place(SoundType.FarCityAmbient, -37f, s => Layers(CityHum(s, 0.8f).LowPass(320f), Wind(s, 0.6f), Horns(s, 1, 0.12f))),
+        Place(SoundType.CityPark1Ambient, -35f, s => Layers(CityHum(s, 0.3f), Leaves(s, 0.06f), Birds(s, 14, 0.3f))),
+        Place(SoundType.CityPark2Ambient, -36f, s =>
             Layers(Wind(s, 0.35f), Leaves(s, 0.11f), Birds(s, 9, 0.25f), Doves(s, 0.16f), Crickets(s, 0.025f))),
-        Place(SoundType.BeachAmbient, -27f, s => Layers(Surf(s, waves: 4, foam: 3200f), Wind(s, 0.15f), Gulls(s, 3, 0.35f))),
-        Place(SoundType.Ocean1Ambient, -30f, s => Layers(Surf(s, waves: 5, foam: 900f), Lapping(s, 0.4f), Gulls(s, 2, 0.25f))),
-        Place(SoundType.Ocean2Ambient, -29f, s => Layers(Surf(s, waves: 3, foam: 1400f), Wind(s, 0.6f), Lapping(s, 0.15f))),
+        Place(SoundType.BeachAmbient, -32f, s => Layers(Surf(s, waves: 4, foam: 3200f), Wind(s, 0.15f), Gulls(s, 3, 0.35f))),
+        Place(SoundType.Ocean1Ambient, -34f, s => Layers(Surf(s, waves: 5, foam: 900f), Lapping(s, 0.4f), Gulls(s, 2, 0.25f))),
+        Place(SoundType.Ocean2Ambient, -33f, s => Layers(Surf(s, waves: 3, foam: 1400f), Wind(s, 0.6f), Lapping(s, 0.15f))),
     ];
 
     /// <summary>A bubble's note rises as it nears the surface.</summary>

@@ -32,10 +32,10 @@ static class EngineSounds
         from engine in Engines
         from gear in Enumerable.Range(1, engine.Gears)
         let speed = (gear - 1f) / (engine.Gears - 1f)
-        select Loop(engine, $"G{gear}", -21f, s => Running(s, engine, 1f - RevsLostInTopGear * speed, speed));
+        select Loop(engine, $"G{gear}", -26f, s => Running(s, engine, 1f - RevsLostInTopGear * speed, speed));
 
     public static IEnumerable<SoundDesign> Traffic =>
-        Engines.Select(engine => Loop(engine, "Traffic", -27f, s => Running(s, engine, TrafficRevs, speed: 0.8f).LowPass(1800f)));
+        Engines.Select(engine => Loop(engine, "Traffic", -31f, s => Running(s, engine, TrafficRevs, speed: 0.8f).LowPass(1800f)));
 
     static SoundDesign Loop(Engine engine, string name, float loudness, Func<Synth, Wave> recipe) =>
         new($"Car/Engine/Variant{engine.Variant}/{name}", LoopSeconds, loudness, recipe) { Loops = true };

@@ -8,21 +8,21 @@ namespace Updraft.Content.Sounds.Designs;
 /// <summary>Things hitting things: bodies, cars, props, and feet on the ground.</summary>
 static class ImpactSounds
 {
-    public static readonly SoundDesign Footstep = new(SoundType.MoveHuman, 0.2f, -31f, Step) { Takes = 6 };
+    public static readonly SoundDesign Footstep = new(SoundType.MoveHuman, 0.2f, -28f, Step) { Takes = 6 };
 
     public static readonly SoundDesign[] Hits =
     [
-        new(SoundType.HitMeleeBody, 0.3f, -18f, s => BodyBlow(s, weight: 190f, slap: 1500f, decay: 0.04f)) { Takes = 4 },
-        new(SoundType.HitBulletBody, 0.2f, -23f, s => BodyBlow(s, weight: 280f, slap: 2400f, decay: 0.022f)) { Takes = 4 },
-        new(SoundType.HitBodyToBody, 0.35f, -23f, s => BodyBlow(s, weight: 140f, slap: 600f, decay: 0.055f)) { Takes = 3 },
-        new(SoundType.HitShotgunBody, 0.35f, -20f, Pellets) { Takes = 3 },
-        new(SoundType.HitLaserBody, 0.4f, -23f, Scorch) { Takes = 3 },
-        new(SoundType.HitCarLight, 0.6f, -20f, s => Dent(s, decay: 0.05f)) { Takes = 4 },
-        new(SoundType.HitCarHard, 1.4f, -13f, Crash) { Takes = 3 },
-        new(SoundType.MetalHit, 0.9f, -20f, Clang) { Takes = 3 },
-        new(SoundType.PlasticHit, 0.45f, -22f, Clatter) { Takes = 3 },
-        new(SoundType.ElectricSpark, 0.9f, -24f, Arc) { Takes = 3 },
-        new(SoundType.WaterStream, 4f, -24f, Gush),
+        new(SoundType.HitMeleeBody, 0.3f, -24f, s => BodyBlow(s, weight: 190f, slap: 1500f, decay: 0.04f)) { Takes = 4 },
+        new(SoundType.HitBulletBody, 0.2f, -26f, s => BodyBlow(s, weight: 280f, slap: 2400f, decay: 0.022f)) { Takes = 4 },
+        new(SoundType.HitBodyToBody, 0.35f, -25f, s => BodyBlow(s, weight: 140f, slap: 600f, decay: 0.055f)) { Takes = 3 },
+        new(SoundType.HitShotgunBody, 0.35f, -24f, Pellets) { Takes = 3 },
+        new(SoundType.HitLaserBody, 0.4f, -26f, Scorch) { Takes = 3 },
+        new(SoundType.HitCarLight, 0.6f, -23f, s => Dent(s, decay: 0.05f)) { Takes = 4 },
+        new(SoundType.HitCarHard, 1.4f, -17f, Crash) { Takes = 3 },
+        new(SoundType.MetalHit, 0.9f, -22f, Clang) { Takes = 3 },
+        new(SoundType.PlasticHit, 0.45f, -25f, Clatter) { Takes = 3 },
+        new(SoundType.ElectricSpark, 0.9f, -27f, Arc) { Takes = 3 },
+        new(SoundType.WaterStream, 4f, -29f, Gush),
     ];
 
     static Wave Step(Synth s) => Layers(

@@ -10,27 +10,27 @@ static class SignalSounds
 {
     public static readonly SoundDesign[] Interface =
     [
-        new(SoundType.ButtonClick, 0.12f, -27f, s => Tick(s, 900f)),
-        new(SoundType.MenuTabSelect, 0.2f, -26f, s => Layers(Tick(s, 660f), Tick(s, 990f).Delay(0.05f))),
-        new(SoundType.HitHitMark, 0.1f, -28f, s => Tick(s, 2100f)),
-        new(SoundType.WeaponChooseGun, 0.35f, -27f, Draw) { Takes = 2 },
-        new(SoundType.PickupAmmo, 0.45f, -24f, s => Layers(Draw(s).Level(1f), Run(s, Chime, 0.08f, "G4 C5").Level(0.35f))),
-        new(SoundType.PickupMoney, 0.7f, -22f, Coins) { Takes = 2 },
-        new(SoundType.PickupCollectible, 1.3f, -20f, s => Run(s, Chime, 0.06f, "C5 G5 A5 D6 E6 G6").Echo(0.18f, 0.25f)),
-        new(SoundType.PickupQuest, 0.9f, -20f, s => Run(s, Chime, 0.1f, "E5 A5 C6")),
-        new(SoundType.PlayerHealthpack, 1f, -21f, Healing),
-        new(SoundType.QuestComplete, 2.6f, -16f, Fanfare),
-        new(SoundType.QuestFail, 2.2f, -18f, Deflation),
-        new(SoundType.PlayerDeath, 3.2f, -16f, Knell),
+        new(SoundType.ButtonClick, 0.12f, -33f, s => Tick(s, 900f)),
+        new(SoundType.MenuTabSelect, 0.2f, -32f, s => Layers(Tick(s, 660f), Tick(s, 990f).Delay(0.05f))),
+        new(SoundType.HitHitMark, 0.1f, -31f, s => Tick(s, 2100f)),
+        new(SoundType.WeaponChooseGun, 0.35f, -30f, Draw) { Takes = 2 },
+        new(SoundType.PickupAmmo, 0.45f, -27f, s => Layers(Draw(s).Level(1f), Run(s, Chime, 0.08f, "G4 C5").Level(0.35f))),
+        new(SoundType.PickupMoney, 0.7f, -26f, Coins) { Takes = 2 },
+        new(SoundType.PickupCollectible, 1.3f, -25f, s => Run(s, Chime, 0.06f, "C5 G5 A5 D6 E6 G6").Echo(0.18f, 0.25f)),
+        new(SoundType.PickupQuest, 0.9f, -25f, s => Run(s, Chime, 0.1f, "E5 A5 C6")),
+        new(SoundType.PlayerHealthpack, 1f, -26f, Healing),
+        new(SoundType.QuestComplete, 2.6f, -22f, Fanfare),
+        new(SoundType.QuestFail, 2.2f, -23f, Deflation),
+        new(SoundType.PlayerDeath, 3.2f, -21f, Knell),
     ];
 
     public static readonly SoundDesign[] Warnings =
     [
-        new(SoundType.PlayerHealthLow, 0.8f, -24f, Heartbeat) { Loops = true },
-        new(SoundType.PlayerStaminaLow, 2.2f, -31f, Panting) { Loops = true },
+        new(SoundType.PlayerHealthLow, 0.8f, -28f, Heartbeat) { Loops = true },
+        new(SoundType.PlayerStaminaLow, 2.2f, -34f, Panting) { Loops = true },
     ];
 
-    public static readonly SoundDesign Swimming = new(SoundType.PlayerSwim, 4f, -27f, Strokes) { Loops = true };
+    public static readonly SoundDesign Swimming = new(SoundType.PlayerSwim, 4f, -30f, Strokes) { Loops = true };
 
     /// <summary>Notes one after another, so many seconds apart; at 0 they are a chord.</summary>
     static Wave Run(Synth s, Func<Synth, float, Wave> instrument, float spacing, string notes) =>

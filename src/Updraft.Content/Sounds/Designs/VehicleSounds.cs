@@ -10,14 +10,14 @@ static class VehicleSounds
 {
     const float BladeBeatsPerSecond = 14f;
 
-    public static readonly SoundDesign Tyres = new(SoundType.CarBrake, 2f, -19f, Screech) { Loops = true };
+    public static readonly SoundDesign Tyres = new(SoundType.CarBrake, 2f, -25f, Screech) { Loops = true };
 
-    public static readonly SoundDesign Door = new(SoundType.CarEnter, 0.6f, -21f, DoorSlam) { Takes = 2 };
+    public static readonly SoundDesign Door = new(SoundType.CarEnter, 0.6f, -24f, DoorSlam) { Takes = 2 };
 
     public static readonly SoundDesign[] FarCarrying =
     [
-        new(SoundType.CarCopSiren, 4f, -20f, Siren) { Loops = true },
-        new(SoundType.HelicopterBlades, 2f, -18f, Rotor) { Loops = true },
+        new(SoundType.CarCopSiren, 4f, -23f, Siren) { Loops = true },
+        new(SoundType.HelicopterBlades, 2f, -22f, Rotor) { Loops = true },
     ];
 
     static Wave Screech(Synth s) => Layers(

@@ -41,7 +41,7 @@ static class VoiceSounds
     ];
 
     static IEnumerable<SoundDesign> Lines(string id, Throat throat, params Cry[][] lines) =>
-        lines.Select(line => new SoundDesign(id, line.Sum(cry => cry.Slot) + 0.25f, -21f, s => Say(s, throat, line)));
+        lines.Select(line => new SoundDesign(id, line.Sum(cry => cry.Slot) + 0.25f, -24f, s => Say(s, throat, line)));
 
     static Wave Say(Synth s, Throat throat, Cry[] line)
     {

@@ -10,27 +10,27 @@ static class WeaponSounds
 {
     public static readonly SoundDesign[] Shots =
     [
-        new(SoundType.AttackPistolNormal, 0.7f, -17f, s => Gunshot(s, body: 1300f, thump: 210f, decay: 0.028f)) { Takes = 4 },
-        new(SoundType.AttackRifleNormalSingle, 0.7f, -17f, s => Gunshot(s, body: 850f, thump: 170f, decay: 0.034f)) { Takes = 5 },
-        new(SoundType.AttackHelicopterMachineGun, 0.5f, -18f, s => Gunshot(s, body: 520f, thump: 140f, decay: 0.024f)) { Takes = 4 },
-        new(SoundType.AttackShotgunNormal, 1.1f, -13.5f, Shotgun) { Takes = 3 },
-        new(SoundType.AttackPistolLaser, 0.45f, -19f, s => Laser(s, from: 3400f, to: 420f, decay: 0.06f)) { Takes = 3 },
-        new(SoundType.AttackRifleLaserSingle, 0.8f, -17f, s => Laser(s, from: 2600f, to: 130f, decay: 0.12f)) { Takes = 3 },
+        new(SoundType.AttackPistolNormal, 0.7f, -19f, s => Gunshot(s, body: 1300f, thump: 210f, decay: 0.028f)) { Takes = 4 },
+        new(SoundType.AttackRifleNormalSingle, 0.7f, -18f, s => Gunshot(s, body: 850f, thump: 170f, decay: 0.034f)) { Takes = 5 },
+        new(SoundType.AttackHelicopterMachineGun, 0.5f, -19.5f, s => Gunshot(s, body: 520f, thump: 140f, decay: 0.024f)) { Takes = 4 },
+        new(SoundType.AttackShotgunNormal, 1.1f, -17.5f, Shotgun) { Takes = 3 },
+        new(SoundType.AttackPistolLaser, 0.45f, -20f, s => Laser(s, from: 3400f, to: 420f, decay: 0.06f)) { Takes = 3 },
+        new(SoundType.AttackRifleLaserSingle, 0.8f, -19f, s => Laser(s, from: 2600f, to: 130f, decay: 0.12f)) { Takes = 3 },
         new(SoundType.AttackRifleLaserAutomatic, 0.3f, -22f, s => Laser(s, from: 2900f, to: 560f, decay: 0.035f)) { Takes = 4 },
-        new(SoundType.AttackLauncherGrenade, 0.7f, -16f, GrenadeTube) { Takes = 2 },
-        new(SoundType.AttackLauncherRocket, 1.6f, -14f, s => Rocket(s, roar: 1500f)) { Takes = 2 },
-        new(SoundType.AttackHelicopterLauncher, 1.3f, -15f, s => Rocket(s, roar: 2600f)) { Takes = 2 },
+        new(SoundType.AttackLauncherGrenade, 0.7f, -18f, GrenadeTube) { Takes = 2 },
+        new(SoundType.AttackLauncherRocket, 1.6f, -16f, s => Rocket(s, roar: 1500f)) { Takes = 2 },
+        new(SoundType.AttackHelicopterLauncher, 1.3f, -17f, s => Rocket(s, roar: 2600f)) { Takes = 2 },
     ];
 
-    public static readonly SoundDesign Explosion = new(SoundType.AttackExplosionFire, 3f, -10f, Blast) { Takes = 3 };
+    public static readonly SoundDesign Explosion = new(SoundType.AttackExplosionFire, 3f, -14f, Blast) { Takes = 3 };
 
     public static readonly SoundDesign[] Handling =
     [
-        new(SoundType.AttackMelee, 0.3f, -24f, Swing) { Takes = 4 },
-        new(SoundType.AttackAerostatShootRope, 0.6f, -20f, RopeShot) { Takes = 2 },
-        new(SoundType.AttackAerostatInflate, 0.9f, -20f, Inflating) { Takes = 3 },
-        new(SoundType.AttackAerostatBurst, 0.6f, -18f, Pop) { Takes = 3 },
-        new(SoundType.WeaponReload, 0.9f, -27f, Reload) { Takes = 2 },
+        new(SoundType.AttackMelee, 0.3f, -27f, Swing) { Takes = 4 },
+        new(SoundType.AttackAerostatShootRope, 0.6f, -23f, RopeShot) { Takes = 2 },
+        new(SoundType.AttackAerostatInflate, 0.9f, -25f, Inflating) { Takes = 3 },
+        new(SoundType.AttackAerostatBurst, 0.6f, -22f, Pop) { Takes = 3 },
+        new(SoundType.WeaponReload, 0.9f, -30f, Reload) { Takes = 2 },
     ];
 
     /// <summary>Two bits of steel meeting.</summary>

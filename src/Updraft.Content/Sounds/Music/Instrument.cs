@@ -32,7 +32,7 @@ sealed record Instrument(float Loudness, Func<Synth, float, Wave> Recipe)
     {
         var synth = new Synth(held + Release, new Random(key), tapes);
         var wave = Recipe(synth, Pitch.Hertz(key)).HighPass(Wave.RumbleCutHertz).FadeOut(IsDrum ? Release / 4f : Release);
-        wave.Shape(Decibels.ToGain(Loudness - Meter.Loudness(wave.Samples)));
+        wave.Shape(Decibels.ToGain(Loudness - Meter.LoudestMoment(wave.Samples)));
 
         var samples = Array.ConvertAll(wave.Samples, Pcm.FromSample);
         tapes.Recycle(wave);

@@ -3,7 +3,7 @@ using Updraft.Engine.Audio;
 namespace Updraft.Content.Sounds.Synthesis;
 
 /// <summary>The recipe of one sound id, and the finishing that turns it into clips: a clean end or seam, and its level.</summary>
-/// <param name="Loudness">Of the loudest moment, in decibels below full scale. This is what sets sounds against each other.</param>
+/// <param name="Loudness">As <see cref="Meter.Loudness(ReadOnlySpan{float})"/> hears it. This is what sets sounds against each other.</param>
 public sealed record SoundDesign(string Id, float Seconds, float Loudness, Func<Synth, Wave> Recipe)
 {
     const float SeamSeconds = 0.25f;
@@ -27,7 +27,7 @@ public sealed record SoundDesign(string Id, float Seconds, float Loudness, Func<
         var synth = new Synth(Loops ? Seconds + SeamSeconds : Seconds, chance, new Tapes());
         float[][] channels = IsStereo ? Bleed(Perform(synth), Perform(synth)) : [Perform(synth)];
         var frames = SoundClip.FramesIn(Seconds);
-        var gain = Decibels.ToGain(Loudness - channels.Average(channel => Meter.Loudness(channel.AsSpan(0, frames))));
+        var gain = Decibels.ToGain(Loudness - Meter.Loudness(channels, frames));
 
         var samples = new short[frames * channels.Length];
         for (var i = 0; i < samples.Length; i++)

@@ -1,10 +1,13 @@
 namespace Updraft.Engine.Audio.Mixing;
 
-/// <summary>Turns the whole mix down the moment it would clip, and lets it back up slowly enough not to distort.</summary>
+/// <summary>
+/// Catches the peaks that would clip. It turns the mix down the moment one comes, and lets it back up within a few hundredths of a
+/// second, so that a shot is rounded off without the music around it pumping. The mix is meant to leave it little to do.
+/// </summary>
 sealed class Limiter
 {
     const float Ceiling = 0.95f;
-    const float ReleaseSeconds = 0.2f;
+    const float ReleaseSeconds = 0.04f;
     const float RecoveryPerFrame = 1f / (ReleaseSeconds * SoundClip.SampleRate);
 
     float gain = 1f;

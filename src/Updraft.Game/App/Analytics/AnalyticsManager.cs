@@ -37,16 +37,29 @@ public sealed class AnalyticsManager : Component, IAnalyticsManager, IPostResolv
         SendRetentionEvents();
     }
 
-    public void SendEvent(AnalyticsEventType type, string eventValue = "") => Send(type, (adapter, row) =>
+    /// <summary>A type without a row is a fault in the table, and fails whether or not analytics is on.</summary>
+    public void SendEvent(AnalyticsEventType type, string eventValue = "")
     {
-        if (row.ValueName == "")
-            adapter.SendEvent(row.EventName);
-        else
-            adapter.SendEvent(row.EventName, row.ValueName, row.Value + eventValue);
-    });
+        if (type == AnalyticsEventType.Disabled || eventDictionary[type] is not { EventName: not "" } row || !isEnabled)
+            return;
 
-    public void SendEventParams(AnalyticsEventType type, string eventValue, Dictionary<string, object> parameters) =>
-        Send(type, (adapter, row) => adapter.SendEventParam(row.EventName, row.ValueName, row.Value + eventValue, parameters));
+        foreach (var adapter in Adapters)
+        {
+            if (row.ValueName == "")
+                adapter.SendEvent(row.EventName);
+            else
+                adapter.SendEvent(row.EventName, row.ValueName, row.Value + eventValue);
+        }
+    }
+
+    public void SendEventParams(AnalyticsEventType type, string eventValue, Dictionary<string, object> parameters)
+    {
+        if (!isEnabled || type == AnalyticsEventType.Disabled || eventDictionary[type] is not { EventName: not "" } row)
+            return;
+
+        foreach (var adapter in Adapters)
+            adapter.SendEventParam(row.EventName, row.ValueName, row.Value + eventValue, parameters);
+    }
 
     public void SendEventParams(AnalyticsEventType type, Dictionary<string, object> parameters) =>
         SendEventParams(type, "", parameters);
@@ -64,15 +77,6 @@ public sealed class AnalyticsManager : Component, IAnalyticsManager, IPostResolv
     }
 
     public void SetAnalyticsEnabled(bool isEnabled) => this.isEnabled = isEnabled;
-
-    void Send(AnalyticsEventType type, Action<IAnalyticsAdapter, AnalyticsEvent> send)
-    {
-        if (!isEnabled || type == AnalyticsEventType.Disabled || eventDictionary[type] is not { EventName: not "" } row)
-            return;
-
-        foreach (var adapter in Adapters)
-            send(adapter, row);
-    }
 
     void SendRetentionEvents()
     {

@@ -30,7 +30,8 @@ public sealed class AdCountdown : Component, IBean
     protected override void OnStart()
     {
         mainUiView.IsGamePlayNow = true;
-        isInternetAvailable = AdManager.Instance is { IsOnline: true };
+        // The countdown ends in an interstitial; where none is ever shown, it would be an interruption for nothing.
+        isInternetAvailable = AdManager.Instance is { ShowsInterstitials: true };
     }
 
     protected override void OnFrame()

@@ -18,6 +18,12 @@ public abstract class AdManager : Component
     /// <summary>Whether there is any network to fetch ads from.</summary>
     public virtual bool IsOnline => false;
 
+    /// <summary>
+    /// Whether interstitials can ever be shown. Without them a break between screens, or the countdown in play, would be an
+    /// interruption with nothing at the end of it, so neither is run.
+    /// </summary>
+    public virtual bool ShowsInterstitials => IsOnline;
+
     public abstract bool CanShowRewarded();
 
     /// <summary>The callback runs once, on the main thread, and only if the reward was earned.</summary>

@@ -48,6 +48,8 @@ public sealed class NetworkAdManager : AdManager
 
     public override bool IsOnline => Network.IsReachable;
 
+    public override bool ShowsInterstitials => IsOnline && Network.Serves(AdKind.Interstitial);
+
     public override bool CanShowRewarded() => FindRewardedAd() is not null;
 
     public override void ShowRewarded(Action rewardCallback, string adLocation) =>
@@ -56,11 +58,17 @@ public sealed class NetworkAdManager : AdManager
     public override void ShowRewardedDie(Action rewardCallback, Action rewardCallbackNoNet, string adLocation) =>
         AdBreak.Run(adLocation, () => PresentRewarded(rewardCallback, rewardCallbackNoNet));
 
-    public override void ShowInterstitialAd(string adLocation) => AdBreak.Run(adLocation, () =>
+    public override void ShowInterstitialAd(string adLocation)
     {
-        AdHistory.NoteInterstitial();
-        interstitial.FirstReady?.Show();
-    });
+        if (!ShowsInterstitials)
+            return;
+
+        AdBreak.Run(adLocation, () =>
+        {
+            AdHistory.NoteInterstitial();
+            interstitial.FirstReady?.Show();
+        });
+    }
 
     public override void ShowInterstitialAdAlter(string adLocation)
     {

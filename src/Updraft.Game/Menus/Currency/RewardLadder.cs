@@ -2,27 +2,28 @@ using Updraft.Engine.UI;
 
 namespace Updraft.Game.Menus.Currency;
 
-/// <summary>A column of amounts that are claimed one after another, and then again from the first.</summary>
+/// <summary>
+/// A column of amounts that are claimed one after another, and then again from the first. A claimed row keeps its tick, and stays
+/// shut, until the tab is opened again; so after the last row the whole column waits for the next visit.
+/// </summary>
 public sealed class RewardLadder(IReadOnlyList<RewardLadder.Row> rows)
 {
+    readonly bool[] purchased = new bool[rows.Count];
     int currentIndex;
-
-    /// <summary>How many of the rows just before the current one are ticked.</summary>
-    int ticks;
 
     public IReadOnlyList<Row> Rows => rows;
 
     /// <summary>Clears the ticks. The same row stays open.</summary>
     public void Reopen()
     {
-        ticks = 0;
+        Array.Clear(purchased);
         UpdateButtonStates();
     }
 
     public void PurchaseCurrentButton()
     {
+        purchased[currentIndex] = true;
         currentIndex = (currentIndex + 1) % rows.Count;
-        ticks = Math.Min(ticks + 1, currentIndex);
         UpdateButtonStates();
     }
 
@@ -30,8 +31,8 @@ public sealed class RewardLadder(IReadOnlyList<RewardLadder.Row> rows)
     {
         foreach (var (index, row) in rows.Index())
         {
-            var isOpen = index == currentIndex;
-            var isTicked = index < currentIndex && index >= currentIndex - ticks;
+            var isTicked = purchased[index];
+            var isOpen = !isTicked && index == currentIndex;
             row.Button.IsInteractable = isOpen;
             row.OpenMark.SetActive(isOpen);
             row.TickIcon.SetActive(isTicked);

@@ -83,6 +83,6 @@ public sealed class DailyReward : BaseView, IDailyRewardView
         RewardedClaimBtn.SetActive(!isReady && AdManager.Instance is { IsOnline: true });
         ReadyCaption.SetActive(isReady);
         WaitingCaption.SetActive(!isReady);
-        Hrs.Text = isReady ? "24 Hrs" : Calendar.WaitAsText(ShowsClock);
+        Hrs.Text = isReady ? $"{RewardCalendar.HoursBetweenRewards}" : Calendar.WaitAsText(ShowsClock);
     }
 }

@@ -30,8 +30,14 @@ public sealed class RewardCalendar(IReadOnlyList<Rewarditem> firstWeek, IReadOnl
 
     public TimeSpan SinceLastClaim => Clock.LocalNow - LastClaim() ?? TimeSpan.Zero;
 
-    /// <summary>As a clock, the time that has passed since the last claim; otherwise the whole hours that are left.</summary>
-    public string WaitAsText(bool asClock) => asClock ? $@"{SinceLastClaim:h\:mm\:ss}" : $"{HoursLeft}";
+    public static int HoursBetweenRewards => (int)nextRewardDelay.TotalHours;
+
+    /// <summary>
+    /// As a clock, the time that has passed since the last claim; otherwise the hours that are left, counting the one that has
+    /// begun, so that a wait starts at <see cref="HoursBetweenRewards"/> and never shows 0 while there is one.
+    /// </summary>
+    public string WaitAsText(bool asClock) =>
+        asClock ? $@"{SinceLastClaim:h\:mm\:ss}" : $"{Math.Max(0, (int)Math.Ceiling((nextRewardDelay - SinceLastClaim).TotalHours))}";
 
     /// <summary>Opens the current day if its time has come, as the very first one's has.</summary>
     public void CheckTime()

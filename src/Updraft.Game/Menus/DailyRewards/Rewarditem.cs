@@ -3,47 +3,35 @@ using Updraft.Engine.Storage;
 
 namespace Updraft.Game.Menus.DailyRewards;
 
-/// <summary>What a day of the calendar can give. Only cash reaches the player; the other kinds are just noted.</summary>
-public enum DailyRewardKind
-{
-    Cash,
-    Weapon,
-    WeaponSkin,
-    Grenades,
-    Xp,
-}
-
-/// <summary>One day's reward.</summary>
+/// <summary>
+/// One day's reward. Its kind is the first of the flags that is set, in the order <see cref="Record"/> tests them, and cash when
+/// none is. Only cash reaches the player; the other kinds are just noted.
+/// </summary>
 public sealed record Rewarditem(string RewardName, Sprite? RewardIcon)
 {
-    public DailyRewardKind Kind { get; init; }
-    public int CashReward { get; init; }
+    public bool Weapon { get; init; }
+    public bool Weaponskins { get; init; }
+    public bool Grenades { get; init; }
+    public bool Xp { get; init; }
 
-    /// <summary>The number of a weapon, or the amount of grenades or experience.</summary>
+    /// <summary>The number of a weapon, or the amount of grenades or experience, or the weapon whose skin it is.</summary>
     public int Index { get; init; }
 
     public int SkinIndex { get; init; }
+    public int CashReward { get; init; }
 
     /// <summary>Writes the reward into the preferences, over any earlier one of its kind.</summary>
     public void Record()
     {
-        switch (Kind)
-        {
-            case DailyRewardKind.Weapon:
-                Preferences.SetString($"WeaponIsUnlock{Index}", "Unlocked");
-                break;
-            case DailyRewardKind.WeaponSkin:
-                Preferences.SetString($"{Index}SkinIsUnlock{SkinIndex}", "Unlocked");
-                break;
-            case DailyRewardKind.Grenades:
-                Preferences.SetInt("Grenades", Index);
-                break;
-            case DailyRewardKind.Xp:
-                Preferences.SetInt("XP", Index);
-                break;
-            default:
-                Preferences.SetInt("Cash", CashReward);
-                break;
-        }
+        if (Weapon)
+            Preferences.SetString($"WeaponIsUnlock{Index}", "Unlocked");
+        else if (Grenades)
+            Preferences.SetInt("Grenades", Index);
+        else if (Weaponskins)
+            Preferences.SetString($"{Index}SkinIsUnlock{SkinIndex}", "Unlocked");
+        else if (Xp)
+            Preferences.SetInt("XP", Index);
+        else
+            Preferences.SetInt("Cash", CashReward);
     }
 }

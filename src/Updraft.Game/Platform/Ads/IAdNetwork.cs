@@ -14,6 +14,9 @@ public interface IAdNetwork
 {
     bool IsReachable { get; }
 
+    /// <summary>Whether it ever fills requests of that kind.</summary>
+    bool Serves(AdKind kind) => true;
+
     /// <summary>Finds out whether the player must be asked for consent, and reports whether that could be learned.</summary>
     void RefreshConsent(bool isUnderAge, Action<bool> done);
 

@@ -31,10 +31,10 @@ public sealed class AimAssistController(
     {
         var focus = cameraManager.GetCameraFocus();
         bool isLockable = IsLockable(focus.HittedId);
-        if (!isLockable || focus.HittedId != lockTargetID)
+        if (!isLockable || IsStale(focus) || focus.HittedId != lockTargetID)
             BreakLocking();
 
-        if (!isLockable || dirToLockTarget != Vector3.Zero)
+        if (!isLockable || IsStale(focus) || dirToLockTarget != Vector3.Zero)
             return;
 
         lockTargetID = focus.HittedId;
@@ -90,6 +90,12 @@ public sealed class AimAssistController(
         lockTargetID = RuntimeIds.None;
         dirToLockTarget = Vector3.Zero;
     }
+
+    /// <summary>
+    /// A focus cast before the last step says where somebody was, not where they are; the lock starts again from where they
+    /// are now rather than turning the view by a step that it missed.
+    /// </summary>
+    static bool IsStale(CameraRayResult focus) => Clock.SinceSceneLoad - focus.Time > Clock.Delta;
 
     static float AngleAbout(Vector3 axis, Vector3 from, Vector3 to) =>
         Vectors.SignedAngle(Vectors.ProjectOnPlane(from, axis), Vectors.ProjectOnPlane(to, axis), axis);

@@ -1,4 +1,5 @@
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Input;
@@ -24,6 +25,9 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     /// <summary>Metres. A target this far off was moved without a word, and is seen afresh from behind.</summary>
     const float TeleportDistance = 60;
+
+    /// <summary>Metres. A blend that holds the camera back by less has nothing to cut through.</summary>
+    const float ShortestBlendStep = 0.001f;
 
     [Inject] readonly IInputManager inputManager = null!;
     [Inject] readonly ICameraDummy cameraDummy = null!;
@@ -58,6 +62,12 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     /// <summary>What the ray through the crosshair can find.</summary>
     public required LayerMask FocusLayerMask { get; init; }
+
+    /// <summary>
+    /// What a blend may not carry the camera into or behind. A mode keeps its own posture out of walls, but the way from the old
+    /// view to it may cut through one, as from behind a car to its driver who has got out by the shop front.
+    /// </summary>
+    public LayerMask BlendObstacles { get; init; }
 
     public TransparencyHandler Transparency { get; init; } = new(new TransparencyProcessInfo());
 
@@ -202,9 +212,13 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public float GetSpeedMultipler() => currentBehaviour?.GetSpeedMultipler() ?? 0;
 
+    /// <summary>
+    /// A captured mouse touches no canvas, so what reaches here while it is held is the end of a press that the capture cut
+    /// short, at wherever the free cursor last was: no tap, and no turn of the view away from where the mouse aims.
+    /// </summary>
     public void ClickedOnScreen(Vector2 screenPoint)
     {
-        if (IsAssisting)
+        if (IsAssisting && !Mouse.IsCaptured)
             aimAssistController.ClickedOnScreen(screenPoint);
     }
 
@@ -313,10 +327,26 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
         if (transition is null)
             return;
 
+        var (wanted, fov) = (SceneCamera.Transform.Pose, SceneCamera.FieldOfView);
         if (!transition.Interpolate())
             transition = null;
+        else if (IsWalledOff(wanted, SceneCamera.Transform.Pose))
+            (transition, SceneCamera.Transform.Pose, SceneCamera.FieldOfView) = (null, wanted, fov);
 
         Rig.SetFieldOfView(SceneCamera.FieldOfView);
+    }
+
+    /// <summary>Whether a near clip plane carried from where the mode put it to where the blend holds it meets a wall.</summary>
+    bool IsWalledOff(Pose wanted, Pose blended)
+    {
+        var from = wanted.Position + wanted.Rotation * Vector3.Forward * Rig.NearClip;
+        var way = blended.Position + blended.Rotation * Vector3.Forward * Rig.NearClip - from;
+        if (way.LengthSquared() < ShortestBlendStep * ShortestBlendStep)
+            return false;
+
+        GetNearClipPlaneSize(out float halfWidth, out float halfHeight);
+        float radius = MathF.Sqrt(halfWidth * halfWidth + halfHeight * halfHeight);
+        return Cast.Sphere(from, radius, way.Normalized(), way.Length(), BlendObstacles, out _, Triggers.Ignore);
     }
 
     CameraRayResult FocusOf(Ray ray) => Cast.Ray(ray, MaxFocusDistance, FocusLayerMask, out var hit)

@@ -16,7 +16,7 @@ public sealed class RenderedSoundTests
     const float ClippingPeak = 0.97f;
     const float LargestOffset = 0.01f;
     const float LargestLastSample = 0.003f;
-    const float SongLevel = -18f;
+    const float SongLevel = -25f;
     const int Inaudible = 30;
 
     // The step across a loop's seam is measured against the steps in this many samples on either side of it.
@@ -52,8 +52,7 @@ public sealed class RenderedSoundTests
             });
 
             Assert.InRange(track.Render().Zip(streamed, (a, b) => Math.Abs(a - b)).Max(), 0, Inaudible);
-            var meanLevel = Decibels.FromGain((float)Math.Sqrt(streamed.Average(sample => sample * sample)) / short.MaxValue);
-            Assert.Equal(SongLevel, meanLevel, 0.5f);
+            Assert.Equal(SongLevel, Meter.Loudness([.. streamed.Select(sample => (float)sample / short.MaxValue)], 2), 0.5f);
         });
 
     [Theory]
@@ -97,8 +96,9 @@ public sealed class RenderedSoundTests
         if (samples.Length != SoundClip.FramesIn(clip.Length) * clip.Channels)
             yield return $"is not {clip.Length} s long";
 
-        float[] wave = [.. samples.Where((_, index) => index % clip.Channels == 0).Select(sample => (float)sample / short.MaxValue)];
-        if (Meter.Loudness(wave) is var level and not (> QuietestLevel and < LoudestLevel))
+        float[] all = [.. samples.Select(sample => (float)sample / short.MaxValue)];
+        float[] wave = [.. all.Where((_, index) => index % clip.Channels == 0)];
+        if (Meter.Loudness(all, clip.Channels) is var level and not (> QuietestLevel and < LoudestLevel))
             yield return $"is at {level:0} dB";
         if (Meter.Peak(wave) > ClippingPeak)
             yield return "clips";
@@ -112,32 +112,4 @@ public sealed class RenderedSoundTests
 
     static float SteepestAroundSeam(float[] wave) => Enumerable.Range(1, SeamNeighbours)
         .Max(i => MathF.Max(MathF.Abs(wave[i] - wave[i - 1]), MathF.Abs(wave[^i] - wave[^(i + 1)])));
-
-    sealed class Speaker : IAudioOutput
-    {
-        const int PatienceMilliseconds = 60_000;
-
-        readonly float[] tape = new float[SoundClip.FramesIn(4f) * 2];
-        IAudioFeed feed = null!;
-
-        public void Play(IAudioFeed newFeed) => feed = newFeed;
-
-        /// <summary>The loudness of the sound just started, for whose rendering the game's clock is held still.</summary>
-        public float NextSound(TestGame game)
-        {
-            var time = (ManualTime)Host.Current.Time;
-            var frameLength = time.FrameLength;
-            time.FrameLength = 0;
-            SpinWait.SpinUntil(() => Hears(game), PatienceMilliseconds);
-            time.FrameLength = frameLength;
-            return Meter.Loudness(tape);
-        }
-
-        bool Hears(TestGame game)
-        {
-            game.Frames(1);
-            feed.Fill(tape);
-            return Meter.Peak(tape) > 0f;
-        }
-    }
 }

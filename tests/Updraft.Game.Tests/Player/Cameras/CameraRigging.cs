@@ -33,7 +33,7 @@ sealed class CameraRigging : IDisposable
             camera.NearClip = near.Open;
 
         var rig = new CameraRig(camera) { CloseNearClip = nearClips?.Close };
-        Manager = new CameraManager { Rig = rig, FocusLayerMask = LayerMask.All };
+        Manager = new CameraManager { Rig = rig, FocusLayerMask = LayerMask.All, BlendObstacles = LayerMask.Of(0) };
         CameraBehaviour[] modes =
         [
             new ThirdPersonCameraBehaviour

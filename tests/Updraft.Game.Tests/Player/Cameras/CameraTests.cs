@@ -1,5 +1,8 @@
+using NSubstitute;
+using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Tests.Support;
 
@@ -71,6 +74,22 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(90, rig.Lens.FieldOfView, 4f);
     }
 
+    /// <summary>
+    /// At 30 m/s, 0.5 m a frame, the camera closes the part 6 × gap / 60 of its gap each frame, clamped to 1, and so settles where
+    /// the gap before closing, h, has 0.1 h² = 0.5: it trails its place 8 m behind the van by √5 - 0.5 m.
+    /// </summary>
+    [Fact]
+    public void CarCameraTrailsAFastVehicleByTheGapThatItClosesEachFrame()
+    {
+        rig.Target.Position = new Vector3(100, 0, 0);
+        rig.Target.Rotation = Rotations.Yaw(90);
+        rig.Manager.SetMode(CameraBehaviourNames.ThirdPersonCarCameraName, "Van");
+        rig.Game.Wait(5);
+
+        rig.Move(rig.Target, Vector3.Right * 30, 3);
+        Assert.Equal(MathF.Sqrt(5) - 0.5f, rig.Target.Position.X - 8 - rig.Eye.X, 0.02f);
+    }
+
     [Fact]
     public void TankCameraDoesNotTurnWithTheHull()
     {
@@ -115,6 +134,16 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(Vector3.Zero, rig.Eye);
     }
 
+    /// <summary>A wall that rises between the old view and the new: the camera cuts to the new view rather than glide through it.</summary>
+    [Fact]
+    public void BlendGivesUpRatherThanCarryTheCameraThroughAWall()
+    {
+        CameraRigging.Solid(new Vector3(0, 0, -2), new Vector3(6, 6, 0.5f));
+        rig.Manager.SetMode(CameraBehaviourNames.HardFollowName, isInterpolateCameraPosition: true);
+        rig.Game.Frames(1);
+        Assert.Equal(Vector3.Zero, rig.Eye);
+    }
+
     [Fact]
     public void HitJoltsTheViewAndIsOverInHalfASecond()
     {
@@ -140,6 +169,53 @@ public sealed class CameraTests : IDisposable
         Assert.False(rig.Manager.GetCameraFocus().GotObject);
     }
 
+    /// <summary>A person steps half a degree aside between two focus steps; a second-old focus must not turn the view after him.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AimAssistFollowsOnlyAFreshFocus(float age, bool isFollowed)
+    {
+        var person = Somebody(CameraRigging.PersonId, new Vector3(0, 1, 10));
+        var camera = Substitute.For<ICameraManager>();
+        camera.GetSpeedMultipler().Returns(1);
+        var people = Substitute.For<ICheckID>();
+        people.IsContainsID(CameraRigging.PersonId).Returns(true);
+        var assist = new AimAssistController(camera, people, Substitute.For<ICheckID>(), new SceneObject("Eye").Transform);
+
+        Focus(0);
+        person.Position += Vector3.Right * 0.1f;
+        Focus(age);
+        float turn = assist.GetCorrectedInput(Vector2.Zero, out bool isRaw).X;
+        Assert.Equal(isFollowed, isRaw && turn != 0);
+
+        void Focus(float secondsOld)
+        {
+            camera.GetCameraFocus().Returns(new CameraRayResult(
+                true, Clock.SinceSceneLoad - secondsOld, person.Object.Get<Collider>(), default, CameraRigging.PersonId));
+            assist.ProcessCameraFocus();
+        }
+    }
+
+    /// <summary>
+    /// He runs, then turns away as a held side key would turn him: the swing's pause starts again, so the view stays put rather
+    /// than chasing him round.
+    /// </summary>
+    [Fact]
+    public void ATargetThatTurnsPutsOffTheSwing()
+    {
+        rig.Target.Rotation = Rotations.Yaw(90);
+        rig.Game.Wait(5);
+        rig.Move(rig.Target, Vector3.Right, 2.9f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            rig.Target.Rotation = Rotations.Yaw(90 + 3 * frame);
+            rig.Move(rig.Target, rig.Target.Forward, 1 / 60f);
+        }
+
+        rig.Move(rig.Target, rig.Target.Forward, 2.5f);
+        Assert.Equal(0, rig.Heading, 0.01f);
+    }
+
     [Fact]
     public void TapTurnsToAPersonAndSurvivesAPause()
     {
@@ -147,6 +223,7 @@ public sealed class CameraTests : IDisposable
         rig.Manager.ClickedOnScreen(rig.Manager.WorldToScreenPoint(person.Position).AsVector2());
         rig.Game.Frames(5);
         float heading = rig.Heading;
+        Assert.NotEqual(0, heading, 1f);
 
         Clock.Scale = 0;
         rig.Game.Frames(5);
@@ -155,6 +232,18 @@ public sealed class CameraTests : IDisposable
         Clock.Scale = 1;
         rig.Game.Wait(0.5f);
         Assert.Equal(CameraRigging.PersonId, rig.Manager.GetCameraFocus().HittedId);
+    }
+
+    /// <summary>The release of a press that capturing the mouse cut short comes at the old cursor, over a person: no tap.</summary>
+    [Fact]
+    public void ACapturedMouseTapsNobody()
+    {
+        var person = Somebody(CameraRigging.PersonId, new Vector3(4, 1, 10));
+        Mouse.IsCaptured = true;
+        rig.Manager.ClickedOnScreen(rig.Manager.WorldToScreenPoint(person.Position).AsVector2());
+        rig.Game.Frames(5);
+        Mouse.IsCaptured = false;
+        Assert.Equal(0, rig.Heading, 0.01f);
     }
 
     static Transform Solid(Vector3 position, float size) => CameraRigging.Solid(position, new Vector3(size));

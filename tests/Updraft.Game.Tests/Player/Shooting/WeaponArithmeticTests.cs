@@ -10,7 +10,10 @@ namespace Updraft.Game.Tests.Player.Shooting;
 
 public sealed class WeaponArithmeticTests
 {
-    readonly RangeWeaponInfo pistol = new()
+    readonly RangeWeaponInfo pistol = Pistol();
+
+    /// <summary>A fresh one each time, since a gun's record holds the rounds left in its clip.</summary>
+    internal static RangeWeaponInfo Pistol() => new()
     {
         WeaponName = WeaponIds.P20,
         WeaponSlot = WeaponSlot.Pistol,

@@ -45,9 +45,6 @@ public sealed class CameraScenario()
         FramesASpeaker(game);
     }
 
-    /// <summary>The corners of the near clip plane and its middle, where a post in the way would stand.</summary>
-    static readonly Vector2[] sightPoints = [new(0, 0), new(0, 1), new(1, 0), new(1, 1), new(0.5f, 0.5f)];
-
     static Transform Eye => Camera.Main!.Transform;
 
     static Vector3 Head(GameDriver game) => game.PlayerPosition + Vector3.Up * 1.62f;
@@ -137,11 +134,11 @@ public sealed class CameraScenario()
     /// </summary>
     static void StaysOutOfWalls(GameDriver game)
     {
-        var wall = NearestWall(game);
+        var wall = CameraWatch.NearestWall(game);
         game.Face(wall.Point);
         game.Hold(3, Key.W);
 
-        var expectClearView = ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        var expectClearView = CameraWatch.ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
         game.EveryFrame += expectClearView;
         foreach (float tilt in (float[])[0, 250, -700, 350])
         {
@@ -186,13 +183,13 @@ public sealed class CameraScenario()
     /// <summary>A car reversed up to a wall keeps the chase camera out of the wall and in sight of the car.</summary>
     static void BacksACarToAWall(GameDriver game)
     {
-        var wall = NearestWall(game);
+        var wall = CameraWatch.NearestWall(game);
         var kerb = wall.Point.Flat() + wall.Normal.Flat() * 4;
         game.StartDriving(VehicleIds.Roadster, Place.OnGround(kerb.OnPlan(), wall.Normal.Heading()));
         game.Wait(1.5f);
         game.Shot("car-at-the-kerb");
 
-        var expectClearView = ClearViewWatch(game, () => game.Vehicle.Position + Vector3.Up * 1.5f, grace: 0, Masks.World);
+        var expectClearView = CameraWatch.ClearViewWatch(game, () => game.Vehicle.Position + Vector3.Up * 1.5f, grace: 0, Masks.World);
         game.EveryFrame += expectClearView;
         game.Hold(2, Key.S);
         game.Wait(1);
@@ -212,7 +209,7 @@ public sealed class CameraScenario()
         var away = -van.Right;
         game.TeleportTo(van.Position + away * 1.35f, away.Heading());
 
-        var expectClearView = ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        var expectClearView = CameraWatch.ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
         game.EveryFrame += expectClearView;
         foreach (var (turn, name) in new[] { (0, "back-to-a-van"), (60, "beside-a-van") })
         {
@@ -245,7 +242,7 @@ public sealed class CameraScenario()
         var back = (-Eye.Forward).Flat().Normalized();
         game.TeleportTo(Place.OnGround((post - cameraFromPlayer - back * 1.2f).OnPlan(), along.Heading()));
 
-        var expectClearView = ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        var expectClearView = CameraWatch.ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
         game.EveryFrame += expectClearView;
         game.Hold(1, Key.S);
         game.Wait(CameraRoom.PassingTime + 0.1f);
@@ -262,50 +259,6 @@ public sealed class CameraScenario()
         game.Shot("lamp-post-behind-him");
         game.EveryFrame -= expectClearView;
     }
-
-    /// <summary>The wall of the bakery, the nearest in the four main directions from the door.</summary>
-    static CastHit NearestWall(GameDriver game)
-    {
-        game.TeleportTo(Places.Bakery);
-        var chest = game.PlayerPosition + Vector3.Up * 1.5f;
-        return Enumerable.Range(0, 4)
-            .Select(quarter => Rotations.Yaw(90 * quarter) * Vector3.Forward)
-            .Select(direction => Cast.Ray(chest, direction, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
-            .OfType<CastHit>().MinBy(hit => hit.Distance);
-    }
-
-    /// <summary>
-    /// A check for each frame: the near clip plane stands in nothing, and nothing stands between its corners or its middle and the
-    /// subject but something passing, a post or a car going by, and that for no more than the seconds of grace in a row.
-    /// </summary>
-    static Action ClearViewWatch(GameDriver game, Func<Vector3> subject, float grace, LayerMask? obstacles = null)
-    {
-        var mask = obstacles ?? Masks.PersonCameraObstacles;
-        int hiddenFrames = 0;
-        return () =>
-        {
-            var inTheWay = sightPoints
-                .Select(point => Cast.Line(subject(), NearPlanePoint(point), mask, out var hit) ? hit.Collider : null)
-                .OfType<Collider>().ToList();
-            hiddenFrames = inTheWay.Count == 0 ? 0 : hiddenFrames + 1;
-            game.Expect(!IsNearPlaneIn(mask), "the near clip plane in nothing");
-            bool isAllowed = inTheWay.All(CameraRoom.IsPassing) && hiddenFrames <= Math.Round(grace / game.Time.FrameLength);
-            game.Expect(isAllowed, isAllowed ? "" : $"nothing in the way but something passing for at most {grace} s, not " +
-                $"{string.Join(", ", inTheWay.Select(collider => collider.Object.Name))} for {hiddenFrames} frames");
-        };
-    }
-
-    static bool IsNearPlaneIn(LayerMask obstacles)
-    {
-        var bottomLeft = NearPlanePoint(new(0, 0));
-        float width = Vector3.Distance(bottomLeft, NearPlanePoint(new(1, 0)));
-        float height = Vector3.Distance(bottomLeft, NearPlanePoint(new(0, 1)));
-        var halfSize = new Vector3(width, height, 0.002f) / 2;
-        return Overlap.AnyInBox(NearPlanePoint(new(0.5f, 0.5f)), halfSize, Eye.Rotation, obstacles, Triggers.Ignore);
-    }
-
-    /// <summary>A point of the near clip plane, from its viewport coordinates.</summary>
-    static Vector3 NearPlanePoint(Vector2 viewport) => Camera.Main!.ViewportRay(viewport).Origin;
 
     /// <summary>1 for a solid player, less as the camera fades him.</summary>
     static float FigureOpacity(GameDriver game) => game.Player.GetCurrentPlayerPresenter().GetModelHelper().Object

@@ -6,6 +6,7 @@ using Updraft.Game.App.Sound.Radio;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
 using Updraft.Game.Menus.Currency;
+using Updraft.Game.Menus.DailyRewards;
 using Updraft.Game.Menus.Info;
 using Updraft.Game.Menus.Shop;
 
@@ -43,7 +44,8 @@ sealed class RewardsScenario()
         game.Click("Avatar/Skipper");
         game.LookOver("avatars");
         game.Click("Avatar/Next");
-        game.Expect(game.Reads("24 Hrs"));
+        var calendar = Stage.Find<DailyReward>()!;
+        game.Expect(calendar.ReadyCaption.IsActive && Hours() == $"{RewardCalendar.HoursBetweenRewards}", "the hours between gifts");
         game.LookOver("first-day");
     }
 
@@ -52,8 +54,9 @@ sealed class RewardsScenario()
         foreach (var (day, cash) in Handouts.FirstWeek.Concat(Handouts.LaterWeeks).Index())
         {
             ExpectGain(game, CurrencyIds.Money, cash, () => game.Click("Daily/Claim"));
+            game.Expect(Hours() == $"{RewardCalendar.HoursBetweenRewards}", "a whole wait to begin");
             PassHours(22.5);
-            game.Expect(!game.IsShown("Daily/Claim"), "the next day to wait");
+            game.Expect(!game.IsShown("Daily/Claim") && Hours() == "1", "the next day to wait its last hour");
             if (day == 3)
                 game.LookOver("waiting");
             PassHours(0.5);
@@ -69,6 +72,8 @@ sealed class RewardsScenario()
             game.Wait(1.1f);
         }
     }
+
+    static string Hours() => Stage.Find<DailyReward>()!.Hrs.Text;
 
     static void ClimbLadder(GameDriver game)
     {
@@ -86,6 +91,9 @@ sealed class RewardsScenario()
             game.Click("Reward/Collect");
         }
 
+        game.Expect(!Handouts.CashLadder.Any(row => game.CanClick($"Claim{row}")) && game.IsShown("TickIcon"), "a full ladder to rest");
+        game.Click("Free/Gems");
+        game.Click("Free/Credits");
         game.Expect(game.CanClick($"Claim{Handouts.CashLadder[0]}") && !game.IsShown("TickIcon"), "the ladder to start again");
     }
 

@@ -18,18 +18,27 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.StartInCity(new GameOptions { Ads = AdFill.All });
         game.Expect(game.IsShown("StripBanner") && !game.IsShown("RectangleBanner"));
         CountDownInPlay(game);
+        EscapeClosesOnlyTheAd(game);
         EarnTwoRewards(game);
         CloseEarly(game);
 
         game.StartInCity(new GameOptions { Ads = AdFill.All, Touch = true });
         KeepsOffTheControls(game);
 
-        game.StartInMenu(new GameOptions { Ads = AdFill.Rewarded });
-        game.Expect(Ads.CanShowRewarded() && !game.IsShown("StripBanner"));
+        game.StartInMenu(new GameOptions { Ads = AdFill.All });
         game.PassWelcome();
         Ads.ShowInterstitialAd(Location);
         game.Expect(!game.CanClick("Menu/Play"), "the break to block the menu");
-        game.Expect(!game.TryWaitUntil(() => game.IsShown("Poster"), 3) && game.CanClick("Menu/Play"));
+        game.WaitUntilShown("Poster");
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.CanClick("Menu/Play"));
+
+        game.StartInMenu(new GameOptions { Ads = AdFill.Rewarded });
+        game.Expect(Ads.CanShowRewarded() && !game.IsShown("StripBanner"));
+        Ads.ShowInterstitialAd(Location);
+        game.Expect(game.CanClick("Menu/Play") && !game.IsShown("AdBreakStrip"), "no break without an interstitial at its end");
+        game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
+        game.Expect(!game.TryWaitUntil(() => game.IsShown("AdCountdown") || game.IsShown("AdBreakStrip"), 15), "no countdown in play");
 
         game.StartInMenu(new GameOptions { Ads = AdFill.None });
         FindNoAd(game);
@@ -57,6 +66,20 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.Tap(Key.Enter);
         game.Expect(!game.IsShown("Poster") && !TimerForADs.CanShowAdFromPrefs());
         game.ExpectNear(80, TimerForADs.Instance!.TimeRemaining, 1.5f);
+    }
+
+    /// <summary>Esc during the break, on the poster and just after it, deals with the ad alone.</summary>
+    static void EscapeClosesOnlyTheAd(GameDriver game)
+    {
+        foreach (var wait in (float[])[0.5f, 2f, 4.2f])
+        {
+            Ads.ShowInterstitialAd(nameof(PanelsName.Interstitial_InGameplay));
+            game.Wait(wait);
+            game.Tap(Key.Escape);
+            game.WaitUntil(() => !game.IsShown("AdBreakStrip") && !game.IsShown("Poster"), patience: 6);
+            game.Frames(2);
+            game.Expect(!game.IsShown("Hud/Resume") && Clock.Scale == 1, $"Esc {wait} s into an ad to leave the game running");
+        }
     }
 
     static void EarnTwoRewards(GameDriver game)

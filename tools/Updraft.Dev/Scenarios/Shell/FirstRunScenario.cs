@@ -1,3 +1,4 @@
+using Updraft.Content;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Hosting;
@@ -36,7 +37,7 @@ sealed class FirstRunScenario() : Scenario("first-run", "From a fresh installati
 
     static void SitThroughSplash(GameDriver game)
     {
-        game.Launch();
+        game.Launch(new GameOptions { Ads = AdFill.All });
         game.Wait(2);
         game.Shot("splash");
         game.WaitUntilShown("Poster");

@@ -35,5 +35,5 @@ static class DeckchairDiplomacy
         Bridge.With(Brass.Plays(BridgeTune), CleanGuitar.Plays("1.5.3.57")),
         Verse.With(Flute.Plays(Tune), Pad.Plays("o"), Bells.Plays(".|.....853")),
         Ending)
-    { MasterGain = 0.8f };
+    { MasterGain = -5.5f };
 }

@@ -39,5 +39,5 @@ static class GlassElevator
         "Glass Elevator", Tempo: 124f,
         Intro, Groove.With(SynthLead.Plays(Riff)), Groove.With(SteelPan.Plays(Riff), Sequencer.Plays("1.58.5.1.58.5.35")),
         Breakdown, Peak, Groove.With(SynthLead.Plays(Riff), Pad.Plays("x"), ClosingFill), Ending)
-    { MasterGain = 2.1f, Swing = 0.1f };
+    { MasterGain = -4.2f, Swing = 0.1f };
 }

@@ -37,5 +37,5 @@ static class LowTide
 
     public static readonly Song Song = new(
         "Low Tide", Tempo: 78f, Intro, Verse, Chorus, Dub, Chorus.With(Shaker.Plays("xoxoxoxoxoxoxoxo")), Ending)
-    { MasterGain = 3.8f, Swing = 0.28f };
+    { MasterGain = -2.5f, Swing = 0.28f };
 }

@@ -35,5 +35,5 @@ static class MenuTheme
         Chorus,
         Verse.With(Flute.Plays(VerseTune), CleanGuitar.Plays("..x...x...x..ox."), ClosingFill),
         Chorus.With(Bells.Plays("1.5.8.5."), CleanGuitar.Plays("..x...x...x..ox.")))
-    { MasterGain = 1.3f, Swing = 0.12f, Loops = true };
+    { MasterGain = -5.0f, Swing = 0.12f, Loops = true };
 }

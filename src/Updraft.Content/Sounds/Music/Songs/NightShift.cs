@@ -31,5 +31,5 @@ static class NightShift
 
     public static readonly Song Song = new(
         "Night Shift", Tempo: 112f, Intro, Verse, Chorus, Verse.With(Arpeggio), Break, Chorus.With(Bells.Plays("8..5..3.")), Ending)
-    { MasterGain = 1.4f };
+    { MasterGain = -4.9f };
 }

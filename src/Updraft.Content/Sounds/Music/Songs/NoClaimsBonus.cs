@@ -40,5 +40,5 @@ static class NoClaimsBonus
 
     public static readonly Song Song = new(
         "No Claims Bonus", Tempo: 144f, Intro, Verse, Chorus, Verse, Chorus, Break, Chorus.With(Clap.Plays(".x.x")), Ending)
-    { MasterGain = 0.2f };
+    { MasterGain = -6.1f };
 }

@@ -34,5 +34,5 @@ static class Undertow
         "Undertow", Tempo: 156f,
         Intro, Verse, Chorus, Verse.With(PowerChords.Plays("1..1..1.")), Break,
         Chorus.With(PowerChords.Plays("1--1----")), Verse, Ending)
-    { MasterGain = -0.3f };
+    { MasterGain = -6.6f };
 }

@@ -21,7 +21,7 @@ public sealed class FigureFade
     const float FadeOutTime = 0.1f, FadeInTime = 0.3f;
 
     /// <summary>Too faint to see, but still drawn, and so still shadowed.</summary>
-    const float Faintest = 0.01f;
+    public const float Faintest = 0.01f;
 
     readonly List<Collider> colliders = [];
     readonly List<Renderer> renderers = [];
@@ -102,6 +102,6 @@ public sealed class FigureFade
         faded.Clear();
     }
 
-    static void Paint(Renderer renderer, float opacity) =>
+    public static void Paint(Renderer renderer, float opacity) =>
         renderer.Overrides.Set(MaterialKey.Color, renderer.Parameter(MaterialKey.Color, Vector4.One) with { W = opacity });
 }

@@ -9,13 +9,27 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 {
     const float SmoothChangeDistancePeriod = 0.5f;
 
+    /// <summary>The rate per second of the swing behind the target.</summary>
+    const float RotationSpeed = 10;
+
+    /// <summary>Seconds of movement without look input before the swing begins.</summary>
+    const float RotateToTargetTimeOut = 3;
+
     /// <summary>Metres a second. A speed rather than a distance, so that slow walking is followed at any frame rate.</summary>
     const float StandingSpeed = 0.01f;
+
+    /// <summary>
+    /// Degrees a second. A person who turns faster than this is turning by the player's wish, and the swing waits for him to go
+    /// straight for its whole pause again. Without this, a held side key turns him, the swing follows, the key then points further
+    /// round, and he runs in circles with the view.
+    /// </summary>
+    const float TurningSpeed = 30;
 
     readonly EasedReach shoulderReach = new();
     readonly EasedReach backReach = new();
     TConfig? currentConfig;
     Vector3 prevTargetPosition;
+    float prevTargetHeading;
     Quaternion oldRotation = Quaternion.Identity;
     float rotationTimeOutTimer;
     float currentAdditionalDistance;
@@ -26,12 +40,6 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 
     /// <summary>Metres from the point looked at, before a configuration adds its own.</summary>
     public required float BaseDistance { get; init; }
-
-    /// <summary>The rate per second of the swing behind the target.</summary>
-    public float RotationSpeed { get; init; } = 10;
-
-    /// <summary>Seconds of movement without look input before the swing begins.</summary>
-    public float RotateToTargetTimeOut { get; init; } = 3;
 
     public IReadOnlyList<TConfig> Configs { get; init; } = [];
 
@@ -85,22 +93,31 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
     {
         bool isMoving = Vector3.Distance(target.Position, prevTargetPosition) > StandingSpeed * Clock.Delta;
+        bool isTurning = IsTurning(target);
         prevTargetPosition = target.Position;
 
-        if (LookAngles.IsInput(input))
-        {
+        bool hasInput = LookAngles.IsInput(input);
+        if (hasInput)
             oldRotation = RotationByInput(currentPosture, input, useRawInput);
-            rotationTimeOutTimer = 0;
-        }
         else if (isMoving && CurrentConfig.EnableAutoRotation && rotationTimeOutTimer >= RotateToTargetTimeOut)
-        {
             oldRotation = Swing(oldRotation, Rotations.Look(target.Forward + SwingBias, target.Up), Clock.Delta * RotationSpeed);
-        }
+
+        if (hasInput || isTurning)
+            rotationTimeOutTimer = 0;
 
         if (isMoving)
             rotationTimeOutTimer += Clock.Delta;
 
         return PlaceBehind(target.Position, oldRotation);
+    }
+
+    /// <summary>Whether the target turns about the vertical faster than a person who only sways.</summary>
+    bool IsTurning(Transform target)
+    {
+        float heading = target.Forward.Heading();
+        float turn = MathF.Abs(Scalar.AngleDifference(prevTargetHeading, heading));
+        prevTargetHeading = heading;
+        return prevTargetPosition != Vector3.Zero && turn > TurningSpeed * Clock.Delta;
     }
 
     protected override void OnFrame()

@@ -16,9 +16,9 @@ public class ThirdPersonCameraBehaviour : PersonCameraBehaviour<PersonCameraConf
 
     protected override Vector3 LookAtOffset => HeadOffset;
 
-    protected override float LeftShift => RightOffset;
-
     protected override Vector3 SwingBias => Vector3.Down * SwingDip;
+
+    protected override float LeftShift => RightOffset;
 
     public override string GetName() => CameraBehaviourNames.ThirdPersonCameraName;
 }

@@ -137,9 +137,7 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
     {
         float speed = Clock.UnscaledDelta > 0 ? travel.Length() / Clock.UnscaledDelta : 0;
         float gap = Vector3.Distance(current.Position, candidate.Position);
-        float rate = MathF.Max(speed / MaxSpeedForElongation, 1) * MathF.Max(gap, 1);
-
-        // Exponential, so that a long frame at speed cannot close the whole gap and leave the next one to open it again.
-        return candidate with { Position = Vectors.Lerp(candidate.Position, current.Position, MathF.Exp(-rate * Clock.Delta)) };
+        float part = MathF.Max(speed / MaxSpeedForElongation, 1) * MathF.Max(gap, 1) * Clock.Delta;
+        return candidate with { Position = Vectors.Lerp(current.Position, candidate.Position, part) };
     }
 }

@@ -34,6 +34,9 @@ sealed class DrivingSounds(ISoundManager soundManager, LiveVehicle vehicle)
         StopScreech();
     }
 
+    /// <summary>How loud the engine plays at a pitch; above 1 at the top of the rev range.</summary>
+    internal static float EngineVolumeAt(float pitch) => IdleVolume + (1 - IdleVolume) * pitch;
+
     static float Follow(float value, float target, float speed = FollowSpeed) => Scalar.Lerp(value, target, speed * Clock.Delta);
 
     void PlayEngine(int gear, float revs)
@@ -45,7 +48,7 @@ sealed class DrivingSounds(ISoundManager soundManager, LiveVehicle vehicle)
 
         var pitch = Scalar.Lerp(settings.PitchMin, settings.PitchMax, settings.PitchCurve.Evaluate(revs));
         curEnginePitch = Follow(curEnginePitch, pitch, settings.PitchChangeSpeed);
-        curEngineVolume = Follow(curEngineVolume, IdleVolume + (1 - IdleVolume) * pitch);
+        curEngineVolume = Follow(curEngineVolume, EngineVolumeAt(pitch));
         Tune(vehicle.Status.EngineSoundID, curEnginePitch, curEngineVolume);
     }
 
