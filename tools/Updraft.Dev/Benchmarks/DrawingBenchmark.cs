@@ -17,7 +17,6 @@ sealed class DrawingBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var game = new GameDriver(new RunSettings(), needsPicture: true);
-        var reference = ReferenceDrawing.Measure(game);
         game.StartInCity();
         var sightseer = new Sightseer(game);
         sightseer.GoTo(Sights.FromTheStreet[0]);
@@ -29,6 +28,7 @@ sealed class DrawingBenchmark : IBenchmark
             sightseer.GoTo(sight);
             return (sight.Name, Frames: Samples.Of(game.Loop.Draw, runs: 21, warmUpRuns: 5));
         }).OrderBy(view => view.Frames.Median).ToList();
+        var reference = ReferenceDrawing.Measure(game);
 
         return
         [

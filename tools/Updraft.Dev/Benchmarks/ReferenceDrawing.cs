@@ -7,17 +7,18 @@ namespace Updraft.Dev.Benchmarks;
 
 /// <summary>
 /// A fixed load that the drawn figures are told against, since on a shared or slower machine an absolute time says more about
-/// the machine than about the game. It is a field of lit balls that each cast a shadow, about 100,000 triangles in a few
-/// hundred draws, in the benchmark's own window at the default quality, with nothing else: no simulation, no interface, and
-/// nothing for culling to leave out. The camera circles the field, so that nothing drawn for one frame can serve the next.
+/// the machine than about the game. It is a field of lit, shadowed balls that each cast a shadow, about 100,000 triangles a
+/// frame in a few hundred draws, half of them lit and half in the shadow map, in the benchmark's own window at the default
+/// quality, with nothing else: no simulation, no interface, and nothing for culling to leave out. The camera circles the
+/// field, so that nothing drawn for one frame can serve the next.
 /// </summary>
 static class ReferenceDrawing
 {
     /// <summary>Balls along each side of the field; each has a mesh of its own, so each is a draw of its own.</summary>
     const int Rows = 19;
 
-    /// <summary>Facets round a ball, which give it about 320 triangles.</summary>
-    const int Sides = 16;
+    /// <summary>Facets round a ball, which give it about 150 triangles.</summary>
+    const int Sides = 11;
 
     // Metres.
     const float Spacing = 2.4f;
@@ -35,7 +36,10 @@ static class ReferenceDrawing
 
     static readonly Color[] Colours = [Palette.Coral, Palette.Teal, Palette.Sand, Palette.Ochre, Palette.Powder, Palette.Mint];
 
-    /// <summary>Draws the reference on an empty stage, and returns its figure. The next launch clears the stage.</summary>
+    /// <summary>
+    /// Draws the reference on an empty stage in place of the game, and returns its figure. A benchmark draws it once it has
+    /// taken its own figures, so that it adds nothing to their loading time or peak memory.
+    /// </summary>
     public static Figure Measure(GameDriver game)
     {
         game.OpenEmptyStage();
@@ -44,8 +48,9 @@ static class ReferenceDrawing
         var eye = new SceneObject("Reference camera").Add(new Camera()).Transform;
         var angle = 0f;
         var frames = Samples.Of(DrawNext, FramesMeasured, FramesToCompile);
-        var triangles = ((GameWindow)game.Screen.Renderer).Statistics.Triangles;
-        return new Figure($"The reference, {triangles:N0} lit triangles, drawn", frames.Median, Budget: null, "ms");
+        var drawn = ((GameWindow)game.Screen.Renderer).Statistics;
+        var triangles = drawn.Triangles + drawn.ShadowTriangles;
+        return new Figure($"The reference, {triangles:N0} triangles in {drawn.Draws} draws", frames.Median, Budget: null, "ms");
 
         void DrawNext()
         {

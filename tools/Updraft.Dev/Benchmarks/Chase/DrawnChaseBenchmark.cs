@@ -20,7 +20,6 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
     public IEnumerable<Figure> Measure()
     {
         using var game = new GameDriver(new RunSettings(), needsPicture: true) { RunFrame = loop => loop.RunFrame() };
-        var reference = ReferenceDrawing.Measure(game);
         game.Time.FrameLength = 1.0 / frameRate;
         var loadingTime = Arrival.Play(game, quality);
         var chase = new DowntownChase(game);
@@ -28,7 +27,11 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
         var recording = FrameRecorder.Record(game, chase.Play);
         var frames = recording.Frames;
 
-        using var process = Process.GetCurrentProcess();
+        double peakMegabytes;
+        using (var process = Process.GetCurrentProcess())
+            peakMegabytes = process.PeakWorkingSet64 / BytesPerMegabyte;
+
+        var reference = ReferenceDrawing.Measure(game);
         var subject = $"Chase, {level} quality";
         return
         [
@@ -39,7 +42,7 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
             Figure.Drawn($"{subject}: the longest frame", frames.Longest, reference, share * LongestStretch),
             new Figure($"{subject}: the median frame rate", 1000 / frames.Median, Budget: null, "fps"),
             new Figure($"{subject}: full collections", recording.FullCollections, 0, ""),
-            new Figure($"{subject}: peak memory", process.PeakWorkingSet64 / BytesPerMegabyte, 600, "MB"),
+            new Figure($"{subject}: peak memory", peakMegabytes, 600, "MB"),
         ];
     }
 }
