@@ -35,7 +35,7 @@ public sealed class DeterminismTests
         List<string?> states = [];
         foreach (var name in names)
         {
-            var result = await worker.Play(name, RunSettings.UsualSeed);
+            var result = await worker.Play(Job.OfScenario(name, RunSettings.UsualSeed));
             Assert.True(result.HasPassed, result.ToString());
             states.Add(result.EndState);
         }

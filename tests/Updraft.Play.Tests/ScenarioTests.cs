@@ -12,14 +12,14 @@ public sealed class ScenarioTests(ScenarioTests.AllScenarios all) : IClassFixtur
     [MemberData(nameof(Names))]
     public async Task Passes(string name)
     {
-        var result = await all.Batch.ResultOf(name);
+        var result = await all.Batch.ResultOf(Job.OfScenario(name, RunSettings.UsualSeed));
         Assert.True(result.HasPassed, result.ToString());
     }
 
     /// <summary>Plays the others while a test waits for its own.</summary>
     public sealed class AllScenarios : IDisposable
     {
-        public ScenarioBatch Batch { get; } = new(Scenario.Names, RunSettings.UsualSeed);
+        public WorkBatch Batch { get; } = new(Scenario.Names.Select(name => Job.OfScenario(name, RunSettings.UsualSeed)));
 
         public void Dispose() => Batch.Dispose();
     }

@@ -40,8 +40,6 @@ public static class PeopleServices
         RagdollWakeUpGroundLayerMask = Masks.Footing,
         StandingObstacles = Masks.DoorObstacles,
         LowestGround = Levels.Underworld,
-        ForgetRange = 60,
-        OffScreenForgetRange = 30,
     };
 
     /// <summary>The whole crowd is kept within a block of the player, and is renewed fast enough to keep up with a car.</summary>
@@ -75,7 +73,7 @@ public static class PeopleServices
     {
         wiring.Service(Fractions());
         wiring.Service(new DistrictManager());
-        wiring.Service(new BattlefieldManager { OverlapLayerMask = Masks.Bystanders, MaxOverlaps = 160 });
+        wiring.Service(new BattlefieldManager { OverlapLayerMask = Masks.Bystanders });
         wiring.Service(new DangerAreaManager());
         wiring.Service(new DangerAreaWarnings { WarningKeys = new Dictionary<FractionType, string> { [Army] = ArmyGroundKey } });
 

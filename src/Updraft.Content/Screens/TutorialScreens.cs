@@ -5,6 +5,7 @@ using Updraft.Content.Screens.Map;
 using Updraft.Engine.Animation;
 using Updraft.Engine.UI;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Missions.Pointers;
 using Updraft.Game.Missions.Tutorial;
 
 namespace Updraft.Content.Screens;
@@ -23,6 +24,29 @@ public static class TutorialScreens
         [TutorialPointerType.ForFight] = Theme.Bad,
         [TutorialPointerType.ForShoot] = Theme.Accent,
         [TutorialPointerType.ForDriving] = Theme.Good,
+    };
+
+    /// <summary>
+    /// Where each kind of pointer keeps the place for its words, as a span of its frame and what is added to it, in units of the
+    /// standard screen. The words stand diagonally beside the place, towards the middle, so each kind is for controls in one part
+    /// of the screen, and its place keeps the words off the person there:
+    /// </summary>
+    public static readonly Dictionary<TutorialPointerType, DescriptionPlace> Places = new()
+    {
+        // controls at the top left: a place so wide that the words start right of the person.
+        [TutorialPointerType.Default] = new(Anchor.BottomLeft, Anchor.TopRight, new Vector2(1360, 0), Vector2.Zero),
+
+        // controls at the bottom left: a line near the frame's left edge, so the words end left of the person,
+        // and an arrow higher than the frame, so the arrow stands above it.
+        [TutorialPointerType.ForMove] = new(Anchor.BottomLeft, Anchor.TopLeft, new Vector2(0, ArrowSize * 1.2f), new Vector2(60, 0)),
+
+        // controls at the bottom right: a place so tall that the words rise above the person's head.
+        [TutorialPointerType.ForFight] = new(Anchor.BottomLeft, Anchor.TopRight, new Vector2(0, 900), Vector2.Zero),
+        [TutorialPointerType.ForShoot] = new(Anchor.BottomLeft, Anchor.TopRight, new Vector2(0, 900), Vector2.Zero),
+
+        // prompts in the middle, below the person, and the weapon selector, over which the person does not show: the frame, grown
+        // by an arrow, which so stands beside the frame and not on it.
+        [TutorialPointerType.ForDriving] = new(Anchor.BottomLeft, Anchor.TopRight, new Vector2(ArrowSize * 1.2f), Vector2.Zero),
     };
 
     /// <summary>A copy of the frame that spreads outwards and fades.</summary>
@@ -44,14 +68,14 @@ public static class TutorialScreens
         var tap = root.SilentPressable("TapToContinue", Shapes.Rounded, Color.Clear, null).Stretched().Hidden();
         tap.Highlight = null;
 
-        var pointers = PointerColors.ToDictionary(pointer => pointer.Key, pointer => Frame(root, pointer.Value));
+        var pointers = PointerColors.ToDictionary(pointer => pointer.Key, pointer => Frame(root, pointer.Value, Places[pointer.Key]));
         var place = root.Column().Named("Lesson").Wide(DescriptionWidth).With(new UiGroup { BlocksPointer = false });
         var panel = place.Panel(padding: 32, shape: Shapes.PopUp);
         panel.Picture(Shapes.PanelOutline, Theme.Gold).Stretched();
         var text = panel.Paragraph().Named("LessonText").Lettered(32);
         var arrow = root.Icon(MapBadges.Dart(Theme.Gold), ArrowSize);
         var skip = root.SecondaryButton("Tutorial/Skip", icon: Icons.Skip).Tall(60).WithKey(KeyMap.SkipTutorial)
-            .At(Anchor.TopRight, Theme.Margin, 144).Hidden();
+            .At(Anchor.TopRight, Theme.Margin, 144).Hidden().With(new PointerCover());
         skip.Caption!.Lettered(Theme.NoteSize);
 
         var view = root.Object.Add(new TutorialView
@@ -81,11 +105,24 @@ public static class TutorialScreens
         return (root.Object, button.Object);
     }
 
-    static UiRect Frame(UiRect root, Color color)
+    static TutorialView.Pointer Frame(UiRect root, Color color, DescriptionPlace place)
     {
         var frame = root.Picture(Shapes.Frame, color).Named("LessonFrame").Hidden();
         frame.Picture(Shapes.Frame, color).Stretched().With(new UiGroup())
             .With(new Animator { Controller = Rippling, UsesUnscaledTime = true });
-        return frame.Rect;
+        var area = frame.Box("PlaceForDescription").Between(place.AnchorMin, place.AnchorMax);
+        (area.Rect.Size, area.Rect.Offset) = (place.Size, place.Offset);
+        return new TutorialView.Pointer(frame.Rect, area);
+    }
+
+    /// <summary>A place for a pointer's words: the span of its frame between two fractional corners, grown and moved.</summary>
+    public sealed record DescriptionPlace(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Size, Vector2 Offset)
+    {
+        /// <summary>The place round a frame, in the frame's units.</summary>
+        public Rect Round(Rect frame)
+        {
+            var span = new Rect(frame.Min + AnchorMin * frame.Size, frame.Min + AnchorMax * frame.Size);
+            return Rect.Around(span.Center + Offset, span.Size + Size);
+        }
     }
 }

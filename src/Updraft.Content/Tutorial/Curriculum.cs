@@ -24,21 +24,24 @@ public static class Curriculum
     /// <summary>Beside the square, on the street that the yard opens onto.</summary>
     static readonly Place Kerb = Places.ParkingNear(Square.Offset(14, 18));
 
+    // A lesson's kind of pointer says where its control is (see TutorialScreens.Places): Default at the top left, ForMove at the
+    // bottom left, ForShoot and ForFight at the bottom right, ForDriving in the middle (the crosshair among them, whose words
+    // so stand up and to the right of it, clear of the task panel and of the person).
     static readonly Lesson[] Lessons =
     [
         new("Welcome", TutorialElementIds.TutorialWelcome) { SetUp = quest => quest.PoliceLookAway().Unhurt() },
-        new("Look", TutorialElementIds.TutorialLook, TutorialPointerType.ForMove),
+        new("Look", TutorialElementIds.TutorialLook, TutorialPointerType.ForDriving),
         new("Move", TutorialElementIds.TutorialMovement, TutorialPointerType.ForMove)
         {
             Exercise = quest => quest.GoTo(Court.Offset(-2, 3.5f), within: 1.6f),
         },
-        new("Sprint", TutorialElementIds.TutorialSprint, TutorialPointerType.ForMove)
+        new("Sprint", TutorialElementIds.TutorialSprint, TutorialPointerType.ForShoot)
         {
             // On in the same direction and back, which leaves the player facing the gate and what comes through it. The far ring
             // lies well within the leash, so that a dash past it is not pulled back to the start.
             Exercise = quest => quest.GoTo(Court.Offset(-2.5f, 10), within: 1.6f).GoTo(Court, within: 1.6f),
         },
-        new("Jump", TutorialElementIds.TutorialJump, TutorialPointerType.ForMove),
+        new("Jump", TutorialElementIds.TutorialJump, TutorialPointerType.ForShoot),
         new("Aim", TutorialElementIds.TutorialAim, TutorialPointerType.ForShoot),
         new("Shoot", TutorialElementIds.TutorialShoot, TutorialPointerType.ForShoot)
         {
@@ -59,23 +62,23 @@ public static class Curriculum
         // Getting out on the way leads back to the task before the drive, so the two must be neighbours: the first lesson
         // holds both, and the second only waits for their end.
         new("GetIn", TutorialElementIds.TutorialGetInCar, TutorialPointerType.ForDriving) { SetUp = quest => quest.GetIn().DriveTo(Kerb) },
-        new("Drive", TutorialElementIds.TutorialDriving, TutorialPointerType.ForDriving) { Exercise = _ => { }, HasGoal = false },
-        new("GetOut", TutorialElementIds.TutorialGetOutFromCar, TutorialPointerType.ForDriving),
+        new("Drive", TutorialElementIds.TutorialDriving, TutorialPointerType.ForMove) { Exercise = _ => { }, HasGoal = false },
+        new("GetOut", TutorialElementIds.TutorialGetOutFromCar, TutorialPointerType.ForShoot),
         new("Belt", TutorialElementIds.TutorialOpenWeaponSelector, TutorialPointerType.ForShoot),
-        new("PickBalloonGun", TutorialElementIds.TutorialSelectSidearm, TutorialPointerType.ForShoot),
+        new("PickBalloonGun", TutorialElementIds.TutorialSelectSidearm, TutorialPointerType.ForDriving),
         new("Balloon", TutorialElementIds.TutorialBalloon, TutorialPointerType.ForShoot) { Exercise = quest => quest.FloatCars() },
-        new("Tow", TutorialElementIds.TutorialRope) { Exercise = quest => quest.TowTo(Square).Wait(2) },
+        new("Tow", TutorialElementIds.TutorialRope, TutorialPointerType.ForDriving) { Exercise = quest => quest.TowTo(Square).Wait(2) },
         new("Map", TutorialElementIds.TutorialWorldMap) { HasGoal = false },
 
         // Game time passes only once the map is closed again, by whichever button.
-        new("CloseMap", TutorialElementIds.MenuReturnToPlay) { Exercise = quest => quest.Wait(0.6f), HasGoal = false },
+        new("CloseMap", TutorialElementIds.MenuReturnToPlay, TutorialPointerType.ForDriving) { Exercise = quest => quest.Wait(0.6f), HasGoal = false },
     ];
 
     public static readonly TutorialScenario Scenario =
         new(BaseSceneNames.TutorialMission, [.. Lessons.Select(lesson => lesson.Step)]) { IsGameTutorial = true };
 
     public static readonly Quest Quest = Lessons
-        .Aggregate(new QuestScript(QuestIds.TutorialQuest, "Tutorial", Court), (quest, lesson) => lesson.AddTo(quest))
+        .Aggregate(new QuestScript(QuestIds.TutorialQuest, "Tutorial", Court) { HasOwnTaskLines = true }, (quest, lesson) => lesson.AddTo(quest))
         .Pays(1)
         .ToQuest();
 

@@ -2,7 +2,7 @@ using Updraft.Game.Menus.Ads;
 
 namespace Updraft.Game.Tests.Support;
 
-/// <summary>An ad service that shows nothing, and notes where full-screen ads were asked for.</summary>
+/// <summary>An ad service that shows nothing, notes where full-screen ads were asked for, and on request pays rewards.</summary>
 public sealed class RecordedAds : AdManager
 {
     public List<string> Interstitials { get; } = [];
@@ -11,9 +11,16 @@ public sealed class RecordedAds : AdManager
 
     public override void ShowInterstitialAdAlter(string adLocation) => Interstitials.Add(adLocation);
 
-    public override bool CanShowRewarded() => false;
+    /// <summary>Whether a rewarded ad pays at once, as if it had been watched to its end.</summary>
+    public bool PaysRewards { get; init; }
 
-    public override void ShowRewarded(Action rewardCallback, string adLocation) { }
+    public override bool CanShowRewarded() => PaysRewards;
+
+    public override void ShowRewarded(Action rewardCallback, string adLocation)
+    {
+        if (PaysRewards)
+            rewardCallback();
+    }
 
     public override void ShowRewardedDie(Action rewardCallback, Action rewardCallbackNoNet, string adLocation) { }
 

@@ -4,19 +4,21 @@ using Updraft.Dev.Scenarios;
 
 namespace Updraft.Dev.Running;
 
-/// <summary>Plays the named scenarios in this process, or all of them side by side.</summary>
+/// <summary>Plays the named scenarios in this process, or many of them, or many seeds, side by side.</summary>
 sealed class ScenarioCommand : Command
 {
     readonly Argument<string[]> names = new("names") { Description = "The scenarios to play; all of them if none is named" };
     readonly Option<bool> list = new("--list") { Description = "List the scenarios and play none" };
-    readonly Option<int> seed = new("--seed") { Description = "The random seed", DefaultValueFactory = _ => RunSettings.UsualSeed };
+    readonly Option<int> seed = new("--seed") { Description = "The random seed, or the first of several", DefaultValueFactory = _ => RunSettings.UsualSeed };
+    readonly Option<int> seeds = new("--seeds") { Description = "How many seeds to play each scenario on, side by side", DefaultValueFactory = _ => 1 };
+    readonly Option<int?> jobs = new("--jobs") { Description = "How many to play at once; by default as many as the machine has room for" };
     readonly Option<string?> shots = new("--shots") { Description = "Draw the game and save a picture of each named step here" };
     readonly Option<bool> log = new("--log") { Description = "Show the game's log" };
 
     public ScenarioCommand() : base("scenario", "Play scripted scenarios against the real game")
     {
         Add(names);
-        foreach (var option in (Option[])[list, seed, shots, log])
+        foreach (var option in (Option[])[list, seed, seeds, jobs, shots, log])
             Add(option);
         SetAction(arguments => arguments.GetValue(list) ? List() : Play(arguments));
     }
@@ -43,34 +45,32 @@ sealed class ScenarioCommand : Command
             ShotsFolder = arguments.GetValue(shots),
             ShowsLog = arguments.GetValue(log),
         };
-        return Report(
-            named.Length > 0 ? InTurn(named, settings)
-            : settings is { ShotsFolder: null, ShowsLog: false } ? SideBySide(Scenario.Names, settings.Seed)
-            : InTurn(Scenario.Names, settings));
+        var chosen = named.Length > 0 ? named : Scenario.Names;
+        var games = chosen.SelectMany(name => Enumerable.Range(settings.Seed, Math.Max(arguments.GetValue(seeds), 1))
+            .Select(each => Job.OfScenario(name, each))).ToArray();
+        var isWatched = settings is not { ShotsFolder: null, ShowsLog: false };
+        return Report(games.Length > 1 && !isWatched ? WorkBatch.Play(games, arguments.GetValue(jobs)) : InTurn(games, settings));
     }
 
-    static IEnumerable<ScenarioResult> InTurn(string[] chosen, RunSettings settings) =>
-        chosen.Select(name => Scenario.Named(name)!.Run(settings.ShotsFolder is { } folder && chosen.Length > 1
-            ? settings with { ShotsFolder = Path.Combine(folder, name) }
+    /// <summary>With several, each has a folder of pictures of its own, named after the seed too when there are several seeds.</summary>
+    static IEnumerable<RunResult> InTurn(Job[] jobs, RunSettings settings)
+    {
+        var isOneSeed = jobs.All(job => job.Seed == settings.Seed);
+        return jobs.Select(job => job.Play(settings.ShotsFolder is { } folder && jobs.Length > 1
+            ? settings with { ShotsFolder = Path.Combine(folder, isOneSeed ? job.Scenario! : $"{job.Scenario}-{job.Seed}") }
             : settings));
-
-    static IEnumerable<ScenarioResult> SideBySide(string[] chosen, int seed)
-    {
-        using var batch = new ScenarioBatch(chosen, seed);
-        foreach (var name in chosen)
-            yield return batch.ResultOf(name).Result;
     }
 
-    static int Report(IEnumerable<ScenarioResult> results)
+    static int Report(IEnumerable<RunResult> results)
     {
-        var (passed, failed) = (0, 0);
+        var table = new ResultTable();
         foreach (var result in results)
         {
             Console.WriteLine(result);
-            (passed, failed) = result.HasPassed ? (passed + 1, failed) : (passed, failed + 1);
+            table.Add(result);
         }
 
-        Console.WriteLine($"{passed} passed, {failed} failed");
-        return failed == 0 ? 0 : 1;
+        table.Print(Console.Out);
+        return table.Failed == 0 ? 0 : 1;
     }
 }

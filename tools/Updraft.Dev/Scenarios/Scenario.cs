@@ -19,29 +19,29 @@ public abstract class Scenario(string name, string summary)
     public static Scenario? Named(string name) => Catalogue.Of<Scenario>().SingleOrDefault(scenario => scenario.Name == name);
 
     /// <summary>Plays it on a fresh installation.</summary>
-    public ScenarioResult Run(RunSettings settings)
+    public RunResult Run(RunSettings settings)
     {
         var stopwatch = Stopwatch.StartNew();
         using var game = new GameDriver(settings);
-        return Judge(game) with { Seconds = stopwatch.Elapsed.TotalSeconds };
+        return Judge(game, settings.Seed) with { Seconds = stopwatch.Elapsed.TotalSeconds };
     }
 
     protected abstract void Play(GameDriver game);
 
-    ScenarioResult Judge(GameDriver game)
+    RunResult Judge(GameDriver game, int seed)
     {
         try
         {
             Play(game);
             var endState = GameState.Fingerprint();
             game.Close();
-            return new ScenarioResult(name, Failure: null, endState);
+            return new RunResult(name, seed, Failure: null, endState);
         }
         catch (Exception exception)
         {
             game.ShotOfFailure();
             var failure = exception is PlayFailure ? $"{exception.Message}\n{ScriptLines(exception)}" : exception.ToString();
-            return new ScenarioResult(name, failure);
+            return new RunResult(name, seed, failure);
         }
     }
 

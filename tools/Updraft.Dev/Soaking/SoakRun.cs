@@ -65,7 +65,8 @@ sealed class SoakRun
         game.EveryFrame += Distract;
     }
 
-    public static bool EndsClean(RunSettings settings, float minutes)
+    /// <summary>Plays the seed for the game minutes; a failure says what the bot did last, and how to see it again.</summary>
+    public static RunResult Play(RunSettings settings, float minutes)
     {
         var stopwatch = Stopwatch.StartNew();
         using var game = new GameDriver(settings);
@@ -73,18 +74,18 @@ sealed class SoakRun
         try
         {
             var endState = run.Play(minutes);
-            settings.Output.WriteLine(
-                $"Seed {settings.Seed}: clean, in {stopwatch.Elapsed.TotalSeconds:F0} s, ending in state {endState}");
-            return true;
+            return new RunResult(Job.SoakName, settings.Seed, Failure: null, endState) { Seconds = stopwatch.Elapsed.TotalSeconds };
         }
         catch (Exception exception)
         {
             game.ShotOfFailure();
             run.diary.PrintLatest();
-            settings.Output.WriteLine($"Seed {settings.Seed}: FAILED at {run.diary.Now} with {run.options}");
-            settings.Output.WriteLine(game.Log.UnexpectedError ?? (exception is SoakFault ? exception.Message : exception.ToString()));
-            settings.Output.WriteLine($"To see it again: ./dev.sh soak --minutes {minutes} --seed {settings.Seed} --log --shots DIR");
-            return false;
+            var failure = $"""
+                Failed at {run.diary.Now} with {run.options}
+                {game.Log.UnexpectedError ?? (exception is SoakFault ? exception.Message : exception.ToString())}
+                To see it again: ./dev.sh soak --minutes {minutes} --seed {settings.Seed} --log --shots DIR
+                """;
+            return new RunResult(Job.SoakName, settings.Seed, failure) { Seconds = stopwatch.Elapsed.TotalSeconds };
         }
     }
 

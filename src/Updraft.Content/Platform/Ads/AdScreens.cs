@@ -3,6 +3,7 @@ using Updraft.Content.Screens.Kit;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.Menus.Ads;
+using Updraft.Game.Missions.Pointers;
 
 namespace Updraft.Content.Platform.Ads;
 
@@ -70,7 +71,7 @@ static class AdScreens
         public SceneObject StripBanner()
         {
             var strip = canvas.Row(12, new Insets(14, 0)).Named("StripBanner").Tall(32).At(Anchor.Top, 0, 4).Hidden()
-                .Backed(Palette.Red.Darker(0.1f).WithAlpha(0.92f), Shapes.SlightlyRounded);
+                .With(new PointerCover()).Backed(Palette.Red.Darker(0.1f).WithAlpha(0.92f), Shapes.SlightlyRounded);
             strip.Icon(Icons.Drink, 22);
             strip.Title().Saying("FIZZWICK").Lettered(21);
             strip.Strong().Saying("Now with bubbles").Lettered(18).Tinted(Palette.Yellow);
@@ -81,7 +82,7 @@ static class AdScreens
         public SceneObject RectangleBanner()
         {
             var card = canvas.Column(2, 16).Named("RectangleBanner").Sized(250, 200).InCorner(Anchor.BottomLeft).Hidden()
-                .Gathered(Anchor.Centre).Backed(Palette.Teal.Darker(0.2f));
+                .With(new PointerCover()).Gathered(Anchor.Centre).Backed(Palette.Teal.Darker(0.2f));
             card.Drawing(Illustrations.Car(Palette.Red), 190);
             card.Title().Saying("DENT & CO").Lettered(34).Centred();
             card.Strong().Saying("We saw nothing").Lettered(20).Tinted(Palette.Yellow).Centred();
@@ -91,7 +92,7 @@ static class AdScreens
         RowLayout Strip(string name, Sprite icon, Color color)
         {
             var strip = canvas.Row(Theme.SmallGap, new Insets(60, 0)).Named(name).Tall(Theme.Margin - 4).At(Anchor.Bottom, 0, 2)
-                .Backed(Theme.Night, Shapes.Pill);
+                .With(new PointerCover()).Backed(Theme.Night, Shapes.Pill);
             strip.Icon(icon, 24).Tinted(color);
             return strip;
         }

@@ -43,18 +43,20 @@ public static class Encounters
 
         public QuestScript Dismiss() => quest.Do(() => new ReleaseAllSpawnedNPCTask());
 
-        public QuestScript DefeatThem() => quest.Do(() => new KillQuestNPCTask());
+        public QuestScript DefeatThem() => quest.Do(() => new KillQuestNPCTask()).Goal("DefeatThem");
 
         public QuestScript DefeatAny(int count, FractionType side) =>
-            quest.Do(() => new KillNPCFactionTask { TargetKillCount = count, NpcFraction = side });
+            quest.Do(() => new KillNPCFactionTask { TargetKillCount = count, NpcFraction = side }).Goal("DefeatAny");
 
         /// <summary>Each of the quest's people carries a notebook.</summary>
         public QuestScript TakeNotebooks(int count) =>
-            quest.Do(() => new CollectItemFromCustomNPCTask { PickupName = PickupIds.Notebook, TargetPickupCount = count });
+            quest.Do(() => new CollectItemFromCustomNPCTask { PickupName = PickupIds.Notebook, TargetPickupCount = count })
+                .Goal("TakeNotebooks");
 
         /// <summary>Everybody of that side carries a notebook.</summary>
         public QuestScript TakeNotebooks(int count, FractionType side) => quest.Do(
-            () => new CollectItemFromNPCFactionTask { PickupName = PickupIds.Notebook, TargetPickupCount = count, NpcFraction = side });
+            () => new CollectItemFromNPCFactionTask { PickupName = PickupIds.Notebook, TargetPickupCount = count, NpcFraction = side })
+            .Goal("TakeNotebooks");
 
         /// <param name="leash">The metres that the player may fall behind.</param>
         public QuestScript Tail(string vehicle, Route route, float leash, params string[] crew) => quest.Do(
@@ -68,7 +70,7 @@ public static class Encounters
                 ReachLastPointDistance = RouteEnd,
                 TargetDistance = new RangedFloat(1, leash),
             },
-            route.Start);
+            route.Start).Goal("Tail");
 
         public QuestScript Wreck(string vehicle, Route route, params string[] crew) => quest.Do(
             () => new DestroyMoveCarTask
@@ -80,7 +82,7 @@ public static class Encounters
                 WayPoints = route.Points,
                 ReachLastPointDistance = RouteEnd,
             },
-            route.Start);
+            route.Start).Goal("Wreck");
 
         /// <param name="lead">The metres by which the player must get away.</param>
         public QuestScript ShakeOff(string vehicle, Place from, float lead, params string[] crew) => quest.Do(
@@ -92,7 +94,7 @@ public static class Encounters
                 ClearAreaRadius = CarRoom,
                 AvoidDistance = lead,
             },
-            from);
+            from).Goal("ShakeOff");
 
         QuestScript People(QwestNPCSpawn[] spawns) => quest.Do(() => new SpawnQuestNPCTask { SpawnsNPC = spawns });
     }

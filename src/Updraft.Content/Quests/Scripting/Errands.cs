@@ -19,11 +19,11 @@ public static class Errands
     extension(QuestScript quest)
     {
         public QuestScript GoTo(Place place, float within = 2) =>
-            quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.ReachPoint(within), RadiusPointDetect = within }, place);
+            quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.ReachPoint(within), RadiusPointDetect = within }, place).Goal("GoTo");
 
         /// <summary>Ends as the place comes into sight, in time to set the scene there.</summary>
         public QuestScript HeadFor(Place place, float within = InSight) =>
-            quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.ReachPoint(2), RadiusPointDetect = within }, place);
+            quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.ReachPoint(2), RadiusPointDetect = within }, place).Goal("GoTo");
 
         /// <summary>Hoops in the air, each turned to the way the course runs through it.</summary>
         public QuestScript FlyThrough(float radius, Place from, params Place[] hoops)
@@ -32,7 +32,8 @@ public static class Errands
             foreach (var (before, hoop) in course.Legs())
             {
                 var facing = hoop with { Heading = (hoop.Position - before.Position).Heading() };
-                quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.Hoop(radius), RadiusPointDetect = radius }, facing);
+                quest.Do(() => new MoveToTask { ReachPointTemplate = Markers.Hoop(radius), RadiusPointDetect = radius }, facing)
+                    .Goal("FlyThrough");
             }
 
             return quest;
@@ -45,27 +46,29 @@ public static class Errands
             .FailsIf(QuestFailCondition.QuestVehicleIsDestroyed)
             .Do(() => new SpawnQwestCarTask { VehicleName = vehicle, ClearAreaRadius = CarRoom }, place);
 
-        public QuestScript GetIn() => quest.Do(() => new GetIntoSpawnedCarTask());
+        public QuestScript GetIn() => quest.Do(() => new GetIntoSpawnedCarTask()).Goal("GetIn");
 
         public QuestScript TakeCar(string vehicle, Place place) => quest.Car(vehicle, place).GetIn();
 
-        public QuestScript TakeAny(string vehicle) => quest.Do(() => new GetIntoCarTask { CarName = vehicle });
+        public QuestScript TakeAny(string vehicle) => quest.Do(() => new GetIntoCarTask { CarName = vehicle }).Goal("TakeAny");
 
         /// <summary>
         /// Leaving the car on the way leads back to getting in, so only drives and timers may stand between the two.
         /// </summary>
         public QuestScript DriveTo(params Place[] stops) => stops.Aggregate(quest, (script, stop) =>
-            script.Do(() => new DriveToPointTask { ReachPointTemplate = Markers.ReachPoint(ByCar), RadiusPointDetect = ByCar }, stop));
+            script.Do(() => new DriveToPointTask { ReachPointTemplate = Markers.ReachPoint(ByCar), RadiusPointDetect = ByCar }, stop)
+                .Goal("DriveTo"));
 
         /// <summary>Bring the car to a place and get out there. What follows waits until the player is on his feet.</summary>
         public QuestScript ParkAt(Place place) => quest
             .Do(() => new GetOutToPointTask { ReachPointTemplate = Markers.ReachPoint(ByCar), RadiusPointDetect = ByCar + 2 }, place)
+            .Goal("ParkAt")
             .Wait(1);
 
         public QuestScript ForgetCar() => quest.Do(() => new ReleaseSpawnedCarTask());
 
         /// <summary>Shoot a balloon onto every car of the quest.</summary>
-        public QuestScript FloatCars() => quest.Do(() => new WaitAttachAerostatCar());
+        public QuestScript FloatCars() => quest.Do(() => new WaitAttachAerostatCar()).Goal("FloatCars");
 
         public QuestScript TowTo(Place place, bool staysAfloat = false) => quest.Do(
             () => new BringAerostatCarTo
@@ -74,6 +77,6 @@ public static class Errands
                 RadiusPointDetect = ByRope,
                 IsForceBlowAerostatAfterBring = !staysAfloat,
             },
-            place);
+            place).Goal("TowTo");
     }
 }

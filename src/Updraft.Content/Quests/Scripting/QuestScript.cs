@@ -40,6 +40,19 @@ public sealed class QuestScript(string id, string name, Place start)
         return this;
     }
 
+    /// <summary>The tutorial writes its own task lines, which the verbs' usual ones must not replace.</summary>
+    public bool HasOwnTaskLines { get; init; }
+
+    /// <summary>What the HUD's task line says while the last task is in hand, as a key under "Quests/Goal/".</summary>
+    public QuestScript Goal(string goal)
+    {
+        if (HasOwnTaskLines)
+            return this;
+
+        steps[^1] = steps[^1] with { Goal = $"Quests/Goal/{goal}" };
+        return this;
+    }
+
     /// <summary>A conversation once the last task is done, one line to a speaker. Its last line stays on the HUD.</summary>
     public QuestScript Talk(string topic, params Speaker[] speakers)
     {
@@ -96,9 +109,10 @@ public sealed class QuestScript(string id, string name, Place start)
         foreach (var (index, step) in steps.Index())
         {
             var holder = root.AddChild($"Task{index}", step.Place.Position, step.Place.Rotation);
-            holder.Add(step.MakeTask(holder)).EndDialogText = step.Dialog;
+            var task = holder.Add(step.MakeTask(holder));
+            (task.EndDialogText, task.TaskLineKey) = (step.Dialog, step.Goal);
         }
     }
 
-    sealed record Step(Func<SceneObject, AbstractTask> MakeTask, Place Place, CompleteDialog? Dialog = null);
+    sealed record Step(Func<SceneObject, AbstractTask> MakeTask, Place Place, CompleteDialog? Dialog = null, string? Goal = null);
 }

@@ -46,7 +46,7 @@ public sealed class HudScreen
 
         // Over the corners and the controls, though a pointer steps in from any panel or key there that would hide it.
         var pointers = root.Box("Pointers").Stretched();
-        var (mark, markDistance, markFootprint) = TargetPointers.Default(pointers);
+        var mark = TargetPointers.Default(pointers);
 
         QuestPanels = QuestNotices.Panels(root);
         var notices = root.Column(Theme.SmallGap).Named("Notices").At(Anchor.Top, 0, Theme.Margin + Theme.SmallGap);
@@ -69,9 +69,7 @@ public sealed class HudScreen
                 "FreeGems", line: 1, Icons.Gem, CurrencyIds.Gems, FreeGems, PanelsName.Rewarded_IAPContentPanel),
             BribeButton = bribe.Object,
             ShopButtonAnimator = shop.Icon!.Throbbing(CommonGameView.ShopButtonAnimationState),
-            MarkObject = mark,
-            MarkDistanceText = markDistance,
-            MarkFootprint = markFootprint,
+            MarkPointer = mark,
             PointerCovers =
             [
                 map.Rect, status.Rect, corner.Rect, weapon.Rect, QuestPanels.QuestDescriptionPanel.Get<UiRect>(),

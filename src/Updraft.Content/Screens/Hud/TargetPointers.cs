@@ -1,5 +1,6 @@
 using Updraft.Content.Scenes;
 using Updraft.Content.Screens.Kit;
+using Updraft.Content.Screens.Map;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.UI;
 using Updraft.Game.Core.Keys;
@@ -17,13 +18,8 @@ public static class TargetPointers
         Kind(TargetMarkIds.Aerostat, Icons.Balloon, Theme.Sky),
     ];
 
-    /// <summary>The pointer to where a quest leads, which starts hidden.</summary>
-    public static (SceneObject Pointer, Label Distance, UiRect Footprint) Default(UiRect parent)
-    {
-        var root = parent.Box("DefaultMark").Hidden();
-        var (distance, footprint) = Draw(root, Icons.Flag, Theme.Gold, size: 48);
-        return (root.Object, distance, footprint);
-    }
+    /// <summary>The pointer to where a quest leads, which starts hidden. Its distance is written with the unit.</summary>
+    public static TargetMarkObject Default(UiRect parent) => Draw(parent.Box("DefaultMark").Hidden(), Icons.Flag, Theme.Gold, size: 48);
 
     public static void AddService(SceneWiring wiring)
     {
@@ -36,14 +32,13 @@ public static class TargetPointers
 
     static TargetMarkInfo Kind(string id, Sprite icon, Color color) => new(id, new Template<TargetMarkObject>(
         $"{id}Pointer",
-        root =>
-        {
-            var (distance, footprint) = Draw(root.Add(new UiRect()), icon, color, size: 38);
-            return root.Add(new TargetMarkObject { DistanceText = distance, Footprint = footprint });
-        }));
+        root => Draw(root.Add(new UiRect()), icon, color, size: 38)));
 
-    /// <returns>The distance, and an empty box round all that is drawn, by which the pointer keeps clear of panels.</returns>
-    static (Label Distance, UiRect Footprint) Draw(UiRect root, Sprite icon, Color color, float size)
+    /// <summary>
+    /// A pin whose tip is on the point, a badge above it and the distance above that, with an empty box round all of it by which
+    /// the pointer keeps clear of panels; and, for a target off the screen, an arrow that circles the badge to point its way.
+    /// </summary>
+    static TargetMarkObject Draw(UiRect root, Sprite icon, Color color, float size)
     {
         const float DistanceHeight = 30;
         // As wide as a reading of four figures and the unit, which is wider than the icon.
@@ -58,6 +53,10 @@ public static class TargetPointers
         float top = distanceMiddle + DistanceHeight / 2;
         var footprint = root.Box("Footprint").Sized(MathF.Max(size, ReadingWidth), top)
             .At(Anchor.Centre, 0, top / 2);
-        return (distance, footprint);
+
+        // Turned about the badge's middle, it keeps its dart just outside the badge's rim.
+        var heading = root.Box("Heading").At(Anchor.Centre, 0, size * 0.7f).Hidden();
+        heading.Icon(MapBadges.Dart(color), size * 0.8f).At(Anchor.Centre, 0, size * 0.9f);
+        return root.Object.Add(new TargetMarkObject { DistanceText = distance, Footprint = footprint, Pin = tip.Object, Heading = heading.Transform });
     }
 }

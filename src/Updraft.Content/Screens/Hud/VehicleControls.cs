@@ -3,6 +3,7 @@ using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Controls;
 using Updraft.Game.App.Input;
+using Updraft.Game.Missions.Pointers;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Vehicles.Controls;
 
@@ -85,7 +86,7 @@ public static class VehicleControls
     static (Button Next, Label Name) Radio(UiRect root)
     {
         var radio = root.Pressable("Radio", Shapes.Rounded, Theme.Plate).Sized(Deck.WeaponCardWidth, 64).BesideWeapon()
-            .With(new RowLayout { Padding = new Insets(12, 0), Spacing = Theme.SmallGap, Alignment = Anchor.Left });
+            .With(new PointerCover()).With(new RowLayout { Padding = new Insets(12, 0), Spacing = Theme.SmallGap, Alignment = Anchor.Left });
         radio.Icon = radio.Icon(Icons.Radio, 44);
         var name = radio.Strong().Lettered(Theme.NoteSize).Growing();
         return (radio.WithKey(KeyMap.NextStation, showsBadge: false).WithBadge(KeyMap.NextStation), name);

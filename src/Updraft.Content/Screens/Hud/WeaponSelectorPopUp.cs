@@ -12,9 +12,15 @@ public static class WeaponSelectorPopUp
     /// <summary>One for each kind of weapon slot, and two for what everybody starts with.</summary>
     const int SlotCount = 10;
 
+    /// <summary>
+    /// How far right of the middle the belt stands, so that the task line at the top left, which may say to pick a weapon, stays
+    /// in sight. Every canvas is at least 1920 wide, so the belt stays on the screen.
+    /// </summary>
+    const float RightOfMiddle = 220;
+
     public static void AddTo(UiComponent canvas)
     {
-        var (root, panel) = canvas.Modal("WeaponSelector", width: 1320);
+        var (root, panel) = canvas.Modal("WeaponSelector", width: 1320, RightOfMiddle);
         panel.Heading("Hud/Weapons");
         var grid = panel.Grid(columns: 5, cellHeight: 180, gap: 16);
         var view = root.Object.Add(new WeaponSelectorView

@@ -34,11 +34,15 @@ public static class Containers
             });
 
         /// <summary>A hidden pop-up with its own backdrop. Its view goes on the root, and its content into the panel.</summary>
-        public (UiRect Root, ColumnLayout Panel) Modal(string name, float width = 760)
+        /// <param name="rightOfMiddle">Where the panel's middle stands from the screen's, for one that must leave room.</param>
+        public (UiRect Root, ColumnLayout Panel) Modal(string name, float width = 760, float rightOfMiddle = 0)
         {
             var root = parent.Screen(name).With(new Canvas { SortOrder = SortOrders.PopUp });
             root.Backdrop();
-            return (root, root.Panel(gap: 28, padding: 48, Shapes.PopUp).Wide(width).Appearing());
+
+            // The panel rises in by its own position, so it is moved aside by a holder.
+            var holder = rightOfMiddle == 0 ? root : root.Box("Holder").At(Anchor.Centre, rightOfMiddle);
+            return (root, holder.Panel(gap: 28, padding: 48, Shapes.PopUp).Wide(width).Appearing());
         }
 
         /// <summary>A column on the dark rounded background.</summary>

@@ -1,12 +1,16 @@
 using Updraft.Game.App.Panels;
 using Updraft.Game.App.SceneLoading;
+using Updraft.Game.Missions.Dialogs;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Cameras;
 
 namespace Updraft.Game.App.Canvases;
 
-/// <summary>Shows the HUD and the game camera, and brings back the control panel that was open when the menu took over.</summary>
+/// <summary>
+/// Shows the HUD and the game camera, and brings back the control panel that was open when the menu took over. A scene starts
+/// from its own default panel, and only a panel of this scene comes back.
+/// </summary>
 [Singleton]
 public sealed class SceneCanvas : RootCanvas, ISceneCanvas
 {
@@ -32,7 +36,7 @@ public sealed class SceneCanvas : RootCanvas, ISceneCanvas
     {
         Object.SetActive(true);
         commonGameView.Open();
-        (previousControlPanel ?? defaultView).Open();
+        (previousControlPanel is { } previous && IsOfThisScene(previous) ? previous : defaultView).Open();
         cameraManager.SetCameraState(true);
     }
 
@@ -40,16 +44,24 @@ public sealed class SceneCanvas : RootCanvas, ISceneCanvas
     {
         Object.SetActive(false);
         commonGameView.Close();
-        previousControlPanel = panelManager.GetCurrentOpenedContentView();
-        previousControlPanel?.Close();
+        var current = panelManager.GetCurrentOpenedContentView();
+        current?.Close();
+
+        // A dialog takes the screen again by itself when the game returns, from the controls that it displaced.
+        previousControlPanel = current is IDialogView dialog ? dialog.DisplacedView : current;
         cameraManager.SetCameraState(false);
     }
 
     void OnSceneLoad(SceneEventParametrs loaded)
     {
-        if (loaded.SceneContainer.SceneType == SceneType.Location)
-            OpenSceneView();
+        if (loaded.SceneContainer.SceneType != SceneType.Location)
+            return;
+
+        previousControlPanel = null;
+        OpenSceneView();
     }
+
+    bool IsOfThisScene(IView view) => view.GetSceneObject() is { IsDestroyed: false } panel && panel.Scene == Object.Scene;
 
     void OnBeforeSceneLoad(SceneEventParametrs next)
     {

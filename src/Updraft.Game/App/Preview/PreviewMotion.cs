@@ -9,10 +9,10 @@ public sealed class PreviewMotion
     const float InputFilter = 0.2f;
     const float IdleAngle = 10;
 
-    /// <summary>The speed curves are in degrees per frame at this frame rate.</summary>
-    const float AuthoredFrameRate = 60;
-
     Vector2 currentInput;
+
+    /// <summary>Degrees per frame, worked out on one frame and turned by on the next.</summary>
+    Vector2 input;
     Vector2 lastInput;
     Vector2 lastInputTime;
     Vector2 idleAngles;
@@ -23,7 +23,7 @@ public sealed class PreviewMotion
     float resetTimer = float.MaxValue;
     float lastIdleFrameTime = float.MinValue;
 
-    /// <summary>How strongly an input goes on turning the model, by the time since it came.</summary>
+    /// <summary>How strongly an input goes on turning the model, by the time since it came, in degrees per frame.</summary>
     public required Curve HorizontalSpeedCurve { get; init; }
 
     public required Curve VerticalSpeedCurve { get; init; }
@@ -66,9 +66,9 @@ public sealed class PreviewMotion
 
     (Quaternion, Quaternion) TurnByInput(Transform horizontalPivot, Transform verticalPivot, Vector3 cameraRight)
     {
+        var degrees = input;
         var age = new Vector2(Clock.UnscaledNow) - lastInputTime;
-        var speed = lastInput * new Vector2(HorizontalSpeedCurve.Evaluate(age.X), VerticalSpeedCurve.Evaluate(age.Y));
-        var degrees = speed * Clock.UnscaledDelta * AuthoredFrameRate;
+        input = lastInput * new Vector2(HorizontalSpeedCurve.Evaluate(age.X), VerticalSpeedCurve.Evaluate(age.Y));
 
         // A model that shows its back must tilt the other way to follow the same drag.
         var sign = Vector3.Dot(verticalPivot.Right, cameraRight) >= 0 ? -1 : 1;

@@ -97,11 +97,19 @@ public sealed class MenuToolbarView : BaseView, IMenuToolbarView
     public void GoToMenuButtonClick()
     {
         CurrencyButtons.SetActive(true);
+
+        // The choice of mode closes before the main menu opens, so that the menu, which has nothing to go back to, hides the
+        // back button last: shown again after it, the button and a second play button would stand on the top-level menu.
         ShowModesPanel(false);
         if (IsGamePlayShop)
+        {
             PlayButtonClick();
+            IsGamePlayShop = false;
+        }
         else
+        {
             menuUIView.Open();
+        }
     }
 
     public static void SettingCross() => AdManager.Instance?.ShowInterstitialAdAlter(nameof(PanelsName.Interstitial_SettingCross));

@@ -1,6 +1,5 @@
 using Updraft.Engine.UI;
 using Updraft.Game.App.Widgets;
-using Updraft.Game.Menus.Ads;
 
 namespace Updraft.Game.Menus.Shop;
 
@@ -51,9 +50,9 @@ public sealed class ShopItemInfoPanel : Component
         var isForSale = !Info.IsPurchased && !Info.IsLocked;
         Price.Show(!Info.IsPurchased, $"{Info.Info.CurrencyPrice}");
         Price.Icon.Sprite = Info.CurrencyIcon;
-        Requirement.Show(Info.IsLocked && !Info.IsPurchased, $"{Info.Info.LvlRequier} LVL");
+        Requirement.Show(Info.IsLocked, $"{Info.Info.LvlRequier} LVL");
         BuyButton.Object.SetActive(isForSale);
-        BuyRewardedButton.Object.SetActive(isForSale && AdManager.Instance is { IsOnline: true });
+        BuyRewardedButton.Object.SetActive(isForSale);
         EquipButton.Object.SetActive(Info.IsPurchased && !Info.IsEquiped);
         UnequipButton.Object.SetActive(Info.IsPurchased && Info.IsEquiped && !Info.HasCount);
         FullNote.SetActive(Info.IsPurchased && Info.HasCount);

@@ -24,6 +24,8 @@ public sealed class ShopMannequin : Component
     SceneObject? currentWeaponModel;
     AnimationClip? curClip;
     int curPreviewAnimIndex;
+    Vector3 startLocalPosition;
+    Quaternion startLocalRotation;
 
     public required PlayerModelHelper Model { get; init; }
 
@@ -35,10 +37,15 @@ public sealed class ShopMannequin : Component
         dresser ??= new ClothesDresser(databaseManager);
         originalController ??= Animator.Controller!;
         Animator.Controller = overrideController = new OverrideSet(originalController);
+
+        // The previews are struck on the spot; a clip that walks must not carry the figure out of its frame.
+        (startLocalPosition, startLocalRotation) = (Animator.Transform.LocalPosition, Animator.Transform.LocalRotation);
+        Animator.AppliesRootMotion = false;
     }
 
     public void DeInit()
     {
+        Animator.Transform.SetLocalPose(startLocalPosition, startLocalRotation);
         Animator.Controller = originalController;
         RedressToDefault();
     }
@@ -73,7 +80,10 @@ public sealed class ShopMannequin : Component
         weapon.Transform.SnapTo(Model.WeaponPlaceholder!);
     }
 
-    /// <summary>Plays a preview, unless it is playing already. With no clip, whatever plays runs out into the idle pose.</summary>
+    /// <summary>
+    /// Plays a preview, unless it is playing already. With no clip, whatever plays runs out into the idle pose, and is still the
+    /// one not to restart.
+    /// </summary>
     public void Animate(AnimationClip? clip, ShopPreviewAnimationType type)
     {
         if (clip == curClip && Animator.CurrentState(0).Name != IdleStateName)
@@ -83,9 +93,10 @@ public sealed class ShopMannequin : Component
             Animator.ResetTrigger(state.Trigger);
 
         Animator.SetInt(AnimationTypeParameter, (int)(clip is null ? ShopPreviewAnimationType.IdleAfterFinish : type));
-        curClip = clip;
         if (clip is null)
             return;
+
+        curClip = clip;
 
         var (slot, trigger) = PreviewStates[curPreviewAnimIndex];
         curPreviewAnimIndex = (curPreviewAnimIndex + 1) % PreviewStates.Length;

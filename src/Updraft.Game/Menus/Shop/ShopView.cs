@@ -28,6 +28,18 @@ public sealed class ShopView : ShowcaseView<ShopItemInfoView>, IShopView
         Bind(ItemInfoPanel.UnequipButton, controller.OnUnequipItem);
     }
 
+    public override void OnFocus()
+    {
+        base.OnFocus();
+        Log.Debug("SHOP_FOCUS");
+    }
+
+    public override void OnFocusLost()
+    {
+        base.OnFocusLost();
+        Log.Debug("SHOP_FOCUS_LOST");
+    }
+
     public override void Close()
     {
         base.Close();

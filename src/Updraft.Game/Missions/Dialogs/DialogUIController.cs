@@ -1,4 +1,5 @@
 using Updraft.Engine.Animation;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Localization;
 using Updraft.Game.App.Panels;
 using Updraft.Game.App.Time;
@@ -26,6 +27,7 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
     [Inject] readonly ICameraManager cameraManager = null!;
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly QuestActors questActors = null!;
+    [Inject] readonly ICanvasManager canvasManager = null!;
 
     CompleteDialog? currentDialog;
     int currentReplicaIndex;
@@ -72,10 +74,11 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
         callback?.Invoke();
     }
 
-    // A dialog can open in the very step in which the player changes controls. Those then get the screen after it instead.
+    // A dialog can open in the very step in which the player changes controls. Those then get the screen after it instead. A
+    // menu over the game keeps the screen until the game returns, whose controls the dialog then takes over again.
     protected override void OnFrame()
     {
-        if (currentDialog is not null && !dialogView.IsActive())
+        if (currentDialog is not null && !dialogView.IsActive() && !canvasManager.IsMenuOverGame)
             TakeOver();
 
         standing?.SetFloat(HumanoidAnimation.Forward, 0, StandDampTime);

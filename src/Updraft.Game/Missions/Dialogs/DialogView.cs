@@ -22,6 +22,8 @@ public sealed class DialogView : BaseView, IDialogView
     /// <summary>What shows while the speaker is on the phone.</summary>
     public required IReadOnlyList<SceneObject> PhonePictures { get; init; }
 
+    public IView? DisplacedView => lastOpenedContent;
+
     public override IUIController GetCurrentController() => dialogUIController;
 
     public override ViewType GetViewType() => ViewType.Content;

@@ -11,6 +11,9 @@ public interface IDialogView : IView, IBean
     /// <summary>Takes the place of the content view on screen, which comes back with <see cref="GiveScreenBack"/>.</summary>
     void TakeScreen();
 
+    /// <summary>The content view that it took the place of, and gives the screen back to; none while it holds no screen.</summary>
+    IView? DisplacedView { get; }
+
     /// <summary>Closes, and reopens the view that it took the place of. Being displaced by another view reopens nothing.</summary>
     void GiveScreenBack();
 

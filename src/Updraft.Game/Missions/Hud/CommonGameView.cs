@@ -29,6 +29,7 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     [Inject] readonly ISkillView skillShopView = null!;
 
     readonly List<Rect> shownCovers = [];
+    UiRect[]? covers;
     IReadOnlyList<BaseTip>? tips;
 
     public required MessageFeed Messages { get; init; }
@@ -46,12 +47,15 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     public required SceneObject BribeButton { get; init; }
     public required Animator ShopButtonAnimator { get; init; }
 
-    /// <summary>The default pointer.</summary>
-    public required SceneObject MarkObject { get; init; }
-    public required Label MarkDistanceText { get; init; }
-    public required UiRect MarkFootprint { get; init; }
+    /// <summary>The default pointer, whose distance is written with its unit.</summary>
+    public required TargetMarkObject MarkPointer { get; init; }
 
-    /// <summary>The panels at the edges of the screen. A pointer that one of them, while shown, would hide moves in.</summary>
+    public SceneObject MarkObject => MarkPointer.Object;
+
+    /// <summary>
+    /// The HUD's panels at the edges of the screen. A pointer that one of them, or a <see cref="PointerCover"/> elsewhere on the
+    /// canvas, would hide while shown moves in.
+    /// </summary>
     public IReadOnlyList<UiRect> PointerCovers { get; init; } = [];
 
     /// <summary>The parent of all other pointers.</summary>
@@ -86,13 +90,12 @@ public sealed class CommonGameView : BaseView, ICommonGameView
     public void SetDefaultMarkPosition(Vector3 screenPos)
     {
         MarkObject.SetActive(true);
-        Place(MarkObject.Transform, MarkFootprint, screenPos);
+        Place(MarkPointer, screenPos);
     }
 
-    public void PlaceTargetMark(TargetMarkObject markObject, Vector3 screenPos) =>
-        Place(markObject.Transform, markObject.Footprint, screenPos);
+    public void PlaceTargetMark(TargetMarkObject markObject, Vector3 screenPos) => Place(markObject, screenPos);
 
-    public void SetDefaultMarkDistanceText(string text) => MarkDistanceText.Text = text;
+    public void SetDefaultMarkDistanceText(string text) => MarkPointer.DistanceText?.Text = text;
 
     public void ClearDefaultMark() => MarkObject.SetActive(false);
 
@@ -153,24 +156,43 @@ public sealed class CommonGameView : BaseView, ICommonGameView
         AdManager.Instance?.ShowBanner();
     }
 
-    /// <summary>Puts a pointer's tip on its point, or on the way in from there as far as it takes to be seen.</summary>
-    void Place(Transform pointer, UiRect? footprint, Vector3 screenPos)
+    /// <summary>
+    /// Puts a pointer's tip on its point, or on the way in from there as far as it takes to be seen. A pointer on the edge, which
+    /// the target mark service gives no depth, points the way to its target and also keeps within the screen.
+    /// </summary>
+    void Place(TargetMarkObject pointer, Vector3 screenPos)
     {
-        pointer.Position = screenPos with { Z = 0 };
-        if (footprint is null)
+        var centre = Application.ScreenSize / 2;
+        bool isOnEdge = screenPos.Z <= 0;
+        pointer.ShowWay(isOnEdge ? screenPos.AsVector2() - centre : Vector2.Zero);
+        pointer.Transform.Position = screenPos with { Z = 0 };
+        if (pointer.Footprint is not { } footprint)
             return;
 
+        // Every screen is built before play begins, so the marked panels, the ads' among them, are gathered once.
+        covers ??= [.. PointerCovers, .. Stage.FindAll<PointerCover>(includeInactive: true).Select(cover => cover.Rect)];
         shownCovers.Clear();
-        foreach (var cover in PointerCovers)
+        foreach (var cover in covers)
         {
             if (cover.Object.IsActive)
                 shownCovers.Add(cover.ScreenArea);
         }
 
+        if (isOnEdge)
+            AddOffScreen(shownCovers, Application.ScreenSize);
+
         var (tip, drawn) = (screenPos.AsVector2(), footprint.ScreenArea);
-        var clear = ScreenEdge.ClearOf(
-            tip, new Rect(drawn.Min - tip, drawn.Max - tip), Application.ScreenSize / 2, CollectionsMarshal.AsSpan(shownCovers));
-        pointer.Position = new Vector3(clear, 0);
+        var clear = ScreenEdge.ClearOf(tip, new Rect(drawn.Min - tip, drawn.Max - tip), centre, CollectionsMarshal.AsSpan(shownCovers));
+        pointer.Transform.Position = new Vector3(clear, 0);
+    }
+
+    /// <summary>The four bands beyond the screen's edges, which a pointer on the edge must not reach into.</summary>
+    static void AddOffScreen(List<Rect> covers, Vector2 screen)
+    {
+        covers.Add(new Rect(new Vector2(-screen.X, -screen.Y), new Vector2(2 * screen.X, 0)));
+        covers.Add(new Rect(new Vector2(-screen.X, screen.Y), new Vector2(2 * screen.X, 2 * screen.Y)));
+        covers.Add(new Rect(new Vector2(-screen.X, -screen.Y), new Vector2(0, 2 * screen.Y)));
+        covers.Add(new Rect(new Vector2(screen.X, -screen.Y), new Vector2(2 * screen.X, 2 * screen.Y)));
     }
 
     /// <summary>Opens a screen of the menu from which Back returns to the game.</summary>

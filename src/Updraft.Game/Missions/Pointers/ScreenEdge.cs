@@ -9,16 +9,46 @@ public static class ScreenEdge
     /// <summary>The pixels by which a pointer leaves a panel, lest rounding leave it touching the panel's edge.</summary>
     const float Hair = 0.01f;
 
-    /// <summary>Where the pointer to a target's screen point belongs: on it, or where the way to it leaves the screen.</summary>
+    /// <summary>
+    /// Where the pointer to a target's screen point belongs: on it, or where the way to it from the middle of the screen crosses
+    /// a line 45 pixels inside an edge, with a depth of 0. The lines are tried lower, upper, left, right, and the first that the
+    /// way crosses wins, so near a corner a pointer may stand on the lower or upper line closer than 45 pixels to a side.
+    /// </summary>
     /// <param name="isBehind">The point of a target behind the camera is mirrored; its pointer takes the lower edge.</param>
     public static Vector3 Confine(Vector3 point, bool isBehind, Vector2 screen)
     {
         var centre = screen / 2;
-        var way = (isBehind ? new Vector2(screen.X - point.X, 0) : point.AsVector2()) - centre;
-        var reach = Vector2.Abs(way) / Vector2.Max(centre - new Vector2(Offset), Vector2.One);
-        float excess = Math.Max(reach.X, reach.Y);
-        return excess > 1 ? new Vector3(centre + way / excess, 0) : point;
+        var end = isBehind ? new Vector2(screen.X - point.X, 0) : point.AsVector2();
+        var (lower, upper) = (Offset, screen.Y - Offset);
+        var (left, right) = (Offset, screen.X - Offset);
+        if (Crossing(centre, end, new(0, lower), new(screen.X, lower), out var crossing)
+            || Crossing(centre, end, new(0, upper), new(screen.X, upper), out crossing)
+            || Crossing(centre, end, new(left, 0), new(left, screen.Y), out crossing)
+            || Crossing(centre, end, new(right, 0), new(right, screen.Y), out crossing))
+            return new Vector3(crossing, 0);
+
+        return new Vector3(end, point.Z);
     }
+
+    /// <summary>Whether the segments AB and CD cross, each with the other's ends strictly on either side of it, and where.</summary>
+    static bool Crossing(Vector2 a, Vector2 b, Vector2 c, Vector2 d, out Vector2 crossing)
+    {
+        crossing = default;
+        if (Cross(b - a, c - a) * Cross(b - a, d - a) >= 0 || Cross(d - c, a - c) * Cross(d - c, b - c) >= 0)
+            return false;
+
+        var (a1, b1, c1) = Line(a, b);
+        var (a2, b2, c2) = Line(c, d);
+        float determinant = a1 * b2 - a2 * b1;
+        crossing = new Vector2((b1 * c2 - b2 * c1) / determinant, (c1 * a2 - c2 * a1) / determinant);
+        return true;
+    }
+
+    /// <summary>The line through two points as a·x + b·y + c = 0.</summary>
+    static (float A, float B, float C) Line(Vector2 from, Vector2 to) =>
+        (to.Y - from.Y, from.X - to.X, from.Y * (to.X - from.X) - from.X * (to.Y - from.Y));
+
+    static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 
     /// <summary>
     /// Moves a pointer in along the way from the middle of the screen, just so far that what it shows lies clear of every panel,

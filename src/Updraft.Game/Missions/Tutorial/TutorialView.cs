@@ -1,31 +1,30 @@
+using Updraft.Engine.Hosting;
 using Updraft.Engine.UI;
-using Area = Updraft.Engine.Mathematics.Rect;
 
 namespace Updraft.Game.Missions.Tutorial;
 
 /// <summary>
-/// Keeps a frame round the step's control, and the step's words diagonally beside it, towards the middle of the screen but off
-/// the person there, with an arrow in between. All three are centred children of the view.
+/// Keeps a frame round the step's control, and the step's words diagonally beside the frame's place for them, towards the middle
+/// of the screen, with an arrow from the words' nearest corner to that place. Each kind of pointer has its own place, chosen so
+/// that the words keep off the person on foot. All are centred children of the view.
 /// </summary>
 [Singleton]
 public sealed class TutorialView : UiComponent, ITutorialView
 {
+    /// <summary>The screen for which the sizes of the words, the arrow and the places are given.</summary>
+    public static readonly Vector2 StandartResolution = new(1920, 1080);
+
+    /// <summary>Below this length a way has no direction.</summary>
+    const float Shortest = 1e-5f;
+
     [Inject] readonly ITutorialManager tutorialManager = null!;
 
-    /// <summary>
-    /// Where the person on foot stands in the picture, in fractions of the view from its middle: a little left of the crosshair,
-    /// from just above it to the bottom edge.
-    /// </summary>
-    static readonly Area PersonArea = new(new Vector2(-0.13f, -0.5f), new Vector2(0.02f, 0.06f));
-
-    const float PersonMargin = 12;
-
-    UiRect? currentPointer;
+    Pointer? currentPointer;
     UiRect? target;
     Vector2 pointerOffset;
     Action? tapToContinueCallback;
 
-    public required IReadOnlyDictionary<TutorialPointerType, UiRect> Pointers { get; init; }
+    public required IReadOnlyDictionary<TutorialPointerType, Pointer> Pointers { get; init; }
     public required UiRect DescriptionPanel { get; init; }
     public required Label DescriptionText { get; init; }
 
@@ -49,7 +48,7 @@ public sealed class TutorialView : UiComponent, ITutorialView
         DescriptionArrow.Object.SetActive(status);
     }
 
-    public void TogglePointer(bool status) => currentPointer?.Object.SetActive(status);
+    public void TogglePointer(bool status) => currentPointer?.PointerPanel.Object.SetActive(status);
 
     public void SetPointerArea(UiRect target, TutorialPointerType pointerType, Vector2 pointerOffset)
     {
@@ -96,45 +95,40 @@ public sealed class TutorialView : UiComponent, ITutorialView
 
     void Arrange()
     {
-        if (currentPointer is null || !target.IsAlive())
+        if (currentPointer is not { PointerPanel: var frame, PlaceForDescription: var place } || !target.IsAlive())
             return;
 
-        var place = Rect.ScreenToLocal(target.ScreenCentre);
-        currentPointer.Offset = place;
-        currentPointer.Size = target.Extent + pointerOffset;
+        frame.Offset = Rect.ScreenToLocal(target.ScreenCentre);
+        frame.Size = target.Extent + pointerOffset;
+        frame.LayOutNow();
 
-        var (inwards, arrow, panel) =
-            Beside(place, currentPointer.Size, DescriptionArrow.Extent, DescriptionPanel.Extent, Rect.Extent);
-        DescriptionArrow.Offset = arrow;
-        DescriptionArrow.Transform.LocalRotation = Rotations.FromTo(Vector3.Up, new Vector3(-inwards, 0));
-        DescriptionPanel.Offset = panel;
+        var (panel, arrow, way) = Beside(
+            place.ScreenCentre, place.Extent, DescriptionPanel.Extent, DescriptionArrow.Extent, Application.ScreenSize);
+        DescriptionPanel.Offset = Rect.ScreenToLocal(panel);
+        DescriptionArrow.Offset = Rect.ScreenToLocal(arrow);
+        DescriptionArrow.Transform.LocalRotation = way == Vector2.Zero
+            ? Quaternion.Identity
+            : Rotations.Around(Vector3.UnitZ, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
     }
 
     /// <summary>
-    /// The arrow's place at the frame's inner corner, the way it points, and the words' place beyond it, all from the middle of a
-    /// view of this size.
+    /// Where the words and the arrow stand, in screen pixels, beside a place for the words; and the way from the arrow to the
+    /// place. The words go up from a place in the lower half and down from one in the upper, right from one in the left half
+    /// and left from one in the right, so that they land diagonally beside it; the arrow sits at their corner nearest the place.
+    /// Sizes are those of the standard screen, scaled to this one on each axis.
     /// </summary>
-    internal static (Vector2 Inwards, Vector2 Arrow, Vector2 Panel) Beside(
-        Vector2 place, Vector2 frame, Vector2 arrow, Vector2 panel, Vector2 view)
+    internal static (Vector2 Panel, Vector2 Arrow, Vector2 Way) Beside(
+        Vector2 place, Vector2 placeSize, Vector2 panelSize, Vector2 arrowSize, Vector2 screen)
     {
-        var inwards = new Vector2(place.X > 0 ? -1 : 1, place.Y > 0 ? -1 : 1);
-        var arrowAt = place + inwards * (frame + arrow) / 2;
-        var panelAt = arrowAt + inwards * (arrow / 4 + panel / 2);
-        return (inwards, arrowAt, ClearOfPerson(panelAt, panel, place.X, view));
+        var scale = screen / StandartResolution;
+        var side = new Vector2(place.X > screen.X / 2 ? -1 : 1, place.Y > screen.Y / 2 ? -1 : 1);
+        var panel = place + side * (panelSize + placeSize) / 2 * scale;
+        var arrow = panel - side * (panelSize + arrowSize) / 2 * scale;
+        var way = place - arrow;
+        return (panel, arrow, way.Length() < Shortest ? Vector2.Zero : way.Normalized());
     }
 
-    /// <summary>
-    /// Slides the words sideways off the person the camera follows, to the side of the control they describe, and no further than
-    /// the edge of the screen; the way inwards from a corner otherwise runs across the person's legs or chest.
-    /// </summary>
-    static Vector2 ClearOfPerson(Vector2 centre, Vector2 size, float side, Vector2 view)
-    {
-        var person = new Area(PersonArea.Min * view, PersonArea.Max * view).Grown(PersonMargin);
-        if (!Area.Around(centre, size).Overlaps(person))
-            return centre;
-
-        float edge = MathF.Max(view.X - size.X, 0) / 2;
-        float x = side < person.Center.X ? person.Min.X - size.X / 2 : person.Max.X + size.X / 2;
-        return new Vector2(Scalar.Clamp(x, -edge, edge), centre.Y);
-    }
+    /// <summary>One kind of pointer: the frame that it keeps round a control, and the place beside which its words stand.</summary>
+    /// <param name="PlaceForDescription">A child of the frame, so it moves and grows with it.</param>
+    public sealed record Pointer(UiRect PointerPanel, UiRect PlaceForDescription);
 }

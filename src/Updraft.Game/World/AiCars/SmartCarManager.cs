@@ -37,6 +37,8 @@ public sealed class SmartCarManager : CrewedCarManager<CarContainer>, ISmartCarM
     /// <summary>In the order they came.</summary>
     public IReadOnlyList<CarContainer> Cars => Vehicles;
 
+    public int CarCount => Vehicles.Count;
+
     public int SpawnSmartCar(string carName, IReadOnlyList<string> npcNames, Vector3 position, Quaternion rotation) =>
         npcNames.Count == 0 ? RefuseSpawn() : Spawn(carName, npcNames, position, rotation);
 

@@ -11,24 +11,23 @@ public sealed class BattlefieldManager : Component, IBattlefieldManager, IPostRe
     const float SourceLifeTime = 1;
     const float SlowUpdatePeriod = 0.25f;
 
+    /// <summary>The colliders that are told in one turn; any beyond them are not told in that turn.</summary>
+    const int MaxOverlaps = 20;
+
     [Inject] readonly IUniversalDialer universalDialer = null!;
     [Inject] readonly IRuntimeGeneratorID idGenerator = null!;
 
     readonly List<BattlefieldSource> sources = [];
     readonly List<Battlefield> battlefields = [];
     readonly List<int> bystanders = [];
-    Collider[] overlaps = [];
+    readonly Collider[] overlaps = new Collider[MaxOverlaps];
     SlowUpdateProc slowUpdate = null!;
     int turn;
 
     public required LayerMask OverlapLayerMask { get; init; }
 
-    /// <summary>The colliders that are looked at in one turn. A person has two of them, and a ragdoll eleven.</summary>
-    public int MaxOverlaps { get; init; } = 20;
-
     public void PostResolved()
     {
-        overlaps = new Collider[MaxOverlaps];
         slowUpdate = new SlowUpdateProc(Tick, SlowUpdatePeriod);
     }
 

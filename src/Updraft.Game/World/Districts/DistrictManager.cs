@@ -1,5 +1,6 @@
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.World.Traffic;
 
 namespace Updraft.Game.World.Districts;
@@ -13,13 +14,17 @@ public sealed class DistrictManager : Component, IDistrictManager
     [Inject] readonly IDatabaseManager databaseManager = null!;
     [Inject] readonly ILoadSceneManager loadSceneManager = null!;
 
-    readonly Random random = new(Seed);
+    /// <summary>One sequence for people and cars alike, which a second visit to the city carries on.</summary>
+    static readonly RunRandom Draws = new(Seed);
 
     public string GetPedestrianForSector(int sector) =>
-        Pick(SpawnOf(sector).NPCDistribution, static entry => entry.Chance, random.NextSingle()).NpcId;
+        Pick(SpawnOf(sector).NPCDistribution, static entry => entry.Chance, NextDraw()).NpcId;
 
     public CarForSpawn GetCarForSector(int sector) =>
-        Pick(SpawnOf(sector).CarDistribution, static entry => entry.Chance, random.NextSingle()).CarForSpawn;
+        Pick(SpawnOf(sector).CarDistribution, static entry => entry.Chance, NextDraw()).CarForSpawn;
+
+    /// <summary>From 0 up to but not including 1.</summary>
+    internal static float NextDraw() => Draws.Value.NextSingle();
 
     /// <summary>The first entry at which the chances add up to more than the draw, or else the last.</summary>
     internal static T Pick<T>(IReadOnlyList<T> entries, Func<T, float> chanceOf, float draw)

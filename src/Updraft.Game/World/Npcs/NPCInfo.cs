@@ -15,6 +15,10 @@ public sealed record NPCInfo : IInfo
     public FractionType Fraction { get; init; } = FractionType.Civilian;
     public float MaxHealth { get; init; } = 100;
 
+    // Factors of the kind's walk and of its animation, kept with the record; walkers take their pace from the crowd's settings.
+    public float MovementSpeed { get; init; } = 1;
+    public float MovementAnimationSpeed { get; init; } = 1;
+
     public required Template ModelTemplate { get; init; }
 
     /// <summary>The same person made of jointed bodies.</summary>

@@ -19,6 +19,9 @@ namespace Updraft.Game.World.Npcs;
 [PostResolveDependency(typeof(IPoolManager))]
 public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, IBattlefieldReact, IPolicemanHolder, IPostResolved
 {
+    /// <summary>A kick weaker than this, in newton-seconds, is no kick, and leaves the limbs as they were.</summary>
+    const float NoKick = 1e-5f;
+
     [Inject] readonly NPCServices services = null!;
 
     readonly List<BattlefieldMemberInfo> battlefieldMembers = [];
@@ -47,9 +50,10 @@ public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, I
 
     public void TakeControllAboveNPC(SceneObject npcModel, NPCStatus status) => roster.Add(npcModel, status);
 
+    /// <summary>From the last to the first, so that the pools hand the shells out again in the order they were taken.</summary>
     public void RemoveAllNotQuestActorNPC()
     {
-        foreach (var npc in roster.All.FindAll(npc => npc.Info.PreferedBehaviour != NPCBehaviourType.QuestActor1))
+        foreach (var npc in roster.All.FindAll(npc => npc.Info.PreferedBehaviour != NPCBehaviourType.QuestActor1).AsEnumerable().Reverse())
             roster.Remove(npc);
     }
 
@@ -59,6 +63,9 @@ public sealed class NPCManager : Component, INPCManager, IDynamicObjectHolder, I
             return;
 
         roster.Bodies.KnockDown(npc);
+        if (kickForce.Length() < NoKick)
+            return;
+
         foreach (var limb in npc.Limbs)
             limb.ApplyForce(kickForce, ForceKind.Impulse);
     }

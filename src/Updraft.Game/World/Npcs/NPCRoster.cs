@@ -17,6 +17,9 @@ sealed class NPCRoster
     const float DeadRagdollLifeTime = 5;
     const float TauntDeltaTime = 5;
 
+    /// <summary>The share of the chances, once the taunt timer allows one, on which a taunt is heard.</summary>
+    const float TauntChance = 1;
+
     /// <summary>Somebody who is thinking counts as so many metres nearer, so that two people do not keep taking turns.</summary>
     const float IncumbentLead = 10;
 
@@ -147,11 +150,7 @@ sealed class NPCRoster
     static bool HasLainLongEnough(NPCContainer npc) =>
         npc is { CurrentState: NPCState.Ragdoll, Status.IsDead: true } && Clock.Now - npc.Status.NPCDieTime >= DeadRagdollLifeTime;
 
-    bool IsLeftBehind(NPCContainer npc) =>
-        !services.Sectors.IsInActiveSector(npc.Presenter.GetSourcePosition())
-        || (npc.CurrentState == NPCState.Waiting && DistanceToPlayer(npc) > ForgetRangeAt(npc.Position));
-
-    float ForgetRangeAt(Vector3 point) => PlayerView.MayShow(point) ? settings.ForgetRange : settings.OffScreenForgetRange;
+    bool IsLeftBehind(NPCContainer npc) => !services.Sectors.IsInActiveSector(npc.Presenter.GetSourcePosition());
 
     float DistanceToPlayer(NPCContainer npc) => Vector3.Distance(npc.Position, services.Player.GetPlayerPosition());
 
@@ -165,7 +164,7 @@ sealed class NPCRoster
 
     void Taunt(NPCContainer npc)
     {
-        if (npc.Info.VocalizeTaunt == SoundType.None || Clock.Now - lastTauntTime <= TauntDeltaTime)
+        if (npc.Info.VocalizeTaunt == SoundType.None || Clock.Now - lastTauntTime <= TauntDeltaTime || Dice.Value >= TauntChance)
             return;
 
         services.Sounds.Play(npc.Info.VocalizeTaunt, npc.Presenter.Transform);

@@ -30,12 +30,6 @@ public sealed record NPCSettings
     /// <summary>In metres: somebody below this height has fallen out of the world.</summary>
     public float LowestGround { get; init; } = float.NegativeInfinity;
 
-    /// <summary>Somebody left waiting so many metres from the player is removed, as if their sector had been switched off.</summary>
-    public float ForgetRange { get; init; } = float.PositiveInfinity;
-
-    /// <summary>The same for somebody out of the camera's sight.</summary>
-    public float OffScreenForgetRange { get; init; } = float.PositiveInfinity;
-
     public BehaviourGraph<NPCBehaviourController> GraphOf(NPCBehaviourType type) =>
         Behaviours.GetValueOrDefault(type) ?? throw new KeyNotFoundException($"Not found behaviour graph with type '{type}'");
 

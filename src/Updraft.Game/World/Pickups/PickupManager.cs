@@ -157,8 +157,9 @@ public sealed class PickupManager : Component, IPickupManager, IPostResolved
             pickup.PickupTime = null;
     }
 
+    /// <summary>A weapon also waits for the reward of its ad.</summary>
     bool CanTake(PickupContainer pickup, float distance) =>
-        pickup.Info is WeaponPickup ? pickup == offer.Earned && distance < OfferRadius : distance < PickThreshold;
+        distance < PickThreshold && (pickup.Info is not WeaponPickup || pickup == offer.Earned);
 
     void Present(PickupContainer pickup, float distance)
     {

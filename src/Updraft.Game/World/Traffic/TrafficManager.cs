@@ -57,8 +57,13 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
 
     public void GetActiveParkingRoadPoints(List<RoadPoint> points) => population?.GetActiveParkingRoadPoints(points);
 
-    public bool HasRoom(bool parking) =>
-        Count(parking) < (parking ? qualityManager.GetMaxParkingCarCount() : Settings.MaxMovedCarCount);
+    /// <summary>
+    /// A car that took fright and went to the AI drivers still takes its place among the moving cars. Otherwise every blast in
+    /// a street would bring new traffic beside the frightened, until their crews were more than the people's pool can seat.
+    /// </summary>
+    public bool HasRoom(bool parking) => parking
+        ? Count(parking: true) < qualityManager.GetMaxParkingCarCount()
+        : Count(parking: false) + smartCarManager.CarCount < Settings.MaxMovedCarCount;
 
     public bool TrySpawn(RoadPoint point, int sector)
     {

@@ -69,6 +69,10 @@ public sealed class AdServiceTests : IDisposable
         network.Banners["Banner/Low"].Loaded += Raise.Event<Action>();
         game.Frames(1);
         network.Banners["Banner/Low"].Received(isHidden ? 0 : 1).SetVisible(true);
+
+        // A banner that a wish made visible on loading says that it shows; and an unfilled id is no fault of the game's.
+        Assert.Equal(!isHidden, ads.SmartBanner!.IsBannerShowing);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -50,4 +50,19 @@ public sealed class ShopMannequinTests : IDisposable
         game.Wait(0.4f);
         Assert.Equal("PreviewAnimation2", State);
     }
+
+    // An item without a pose comes between two visits to the same item: the pose that still plays is not begun again.
+    [Fact]
+    public void AnItemWithoutAPoseDoesNotMakeTheRunningPoseNewAgain()
+    {
+        mannequin.Animate(Gestures.Flex, ShopPreviewAnimationType.IdleAfterFinish);
+        game.Wait(0.4f);
+        mannequin.Animate(null, ShopPreviewAnimationType.StayOnAnimation);
+        game.Wait(0.1f);
+        var played = mannequin.Animator.CurrentState(0).NormalizedTime;
+
+        mannequin.Animate(Gestures.Flex, ShopPreviewAnimationType.IdleAfterFinish);
+        game.Wait(0.4f);
+        Assert.Equal(("PreviewAnimation", true), (State, mannequin.Animator.CurrentState(0).NormalizedTime > played));
+    }
 }

@@ -31,6 +31,31 @@ public sealed class HudRuleTests : IDisposable
         Assert.Equal(text, label.Text);
     }
 
+    /// <summary>
+    /// A strip of five slots at rest, and moved by a quarter of a slot either way: the slots towards which it moves brighten,
+    /// the others fade, and the far end goes below nothing rather than being held at it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, new[] { 0f, 0.5f, 1f, 0.5f, 0f })]
+    [InlineData(0.25f, new[] { 0.125f, 0.625f, 0.875f, 0.375f, -0.125f })]
+    [InlineData(-0.25f, new[] { -0.125f, 0.375f, 0.875f, 0.625f, 0.125f })]
+    public void WeaponStripSlotsFadeTowardsTheEndsAndTheWayItMoves(float shift, float[] alphas) =>
+        Assert.Equal(alphas, Enumerable.Range(0, 5).Select(slot => WeaponStrip.SlotAlpha(slot, 5, shift)));
+
+    /// <summary>A curve that overshoots to 1.5 brings the icon onto its target and no further, but mirrors it as it shrinks.</summary>
+    [Fact]
+    public void RewardFlightStopsOnItsTargetThoughItsCurveOvershoots()
+    {
+        var target = new SceneObject("Target").Add(new UiRect { Size = new Vector2(10) });
+        target.Transform.Position = new Vector3(100, 50, 0);
+        var icon = new SceneObject("Icon").Add(new UiRect()).Object.Add(new Image());
+        var flight = new RewardVisualization(icon, target, Curve.Linear(0, 1.5f, 1, 1.5f), SoundType.ButtonClick);
+
+        Assert.True(flight.ProceedUpdate());
+        Assert.Equal(new Vector3(target.ScreenCentre, 0), icon.Transform.Position);
+        Assert.Equal(-0.5f, icon.Transform.LocalScale.X, 4);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -25,15 +25,25 @@ public sealed class TargetPointerTests
     /// <summary>A pointer draws 40 pixels wide and 60 high, above its tip.</summary>
     static readonly Rect Footprint = new(-20, 0, 40, 60);
 
+    /// <summary>
+    /// On a screen of 1000 by 600 the lines lie 45 pixels inside the edges, and are tried lower, upper, left, right: near a corner
+    /// the first of them that the way from the middle crosses wins, though the way crosses another sooner.
+    /// </summary>
     [Theory]
-    [InlineData(300, 200, false, 300, 200)]
-    [InlineData(980, 300, false, 955, 300)]
-    [InlineData(500, 2000, false, 500, 555)]
-    [InlineData(-410, -210, false, 45, 45)]
-    [InlineData(200, 500, true, 755, 45)]
-    public void APointerStaysInsideTheEdges(float x, float y, bool isBehind, float expectedX, float expectedY) => Assert.Equal(
-        new Vector2(expectedX, expectedY),
-        Vector2.Round(ScreenEdge.Confine(new Vector3(x, y, 5), isBehind, new Vector2(1000, 600)).AsVector2()));
+    [InlineData(300, 200, false, 300, 200, 5)]
+    [InlineData(980, 300, false, 955, 300, 0)]
+    [InlineData(500, 2000, false, 500, 555, 0)]
+    [InlineData(-410, -210, false, 45, 45, 0)]
+    [InlineData(200, 500, true, 755, 45, 0)]
+    [InlineData(500, 300, true, 500, 45, 0)]
+    [InlineData(-4000, 300, true, 955, 270, 0)]
+    [InlineData(20, 40, false, 29, 45, 0)]
+    [InlineData(995, 570, false, 968, 555, 0)]
+    [InlineData(500, 45, false, 500, 45, 5)]
+    public void APointerStaysInsideTheEdges(
+        float x, float y, bool isBehind, float expectedX, float expectedY, float expectedDepth) => Assert.Equal(
+        new Vector3(expectedX, expectedY, expectedDepth),
+        Vector3.Round(ScreenEdge.Confine(new Vector3(x, y, 5), isBehind, new Vector2(1000, 600))));
 
     [Theory]
     [InlineData("corners", 500, 45, 500, 45)]
@@ -63,10 +73,8 @@ public sealed class TargetPointerTests
     {
         using var game = new TestGame();
         var place = new SceneObject("Pointers").Add(new UiRect());
-        var (_, reading, footprint) = TargetPointers.Default(place);
-        var typed = TargetPointers.All.Select(kind => kind.TargetMarkObjectTemplate.Instantiate(place.Transform))
-            .Select(mark => (mark.DistanceText!, mark.Footprint!));
-        (Label Reading, UiRect Footprint)[] pointers = [(reading, footprint), .. typed];
+        var pointers = TargetPointers.All.Select(kind => kind.TargetMarkObjectTemplate.Instantiate(place.Transform))
+            .Prepend(TargetPointers.Default(place)).Select(mark => (mark.DistanceText!, mark.Footprint!));
 
         foreach (var (label, box) in pointers)
         {

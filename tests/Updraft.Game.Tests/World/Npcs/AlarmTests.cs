@@ -81,4 +81,13 @@ public sealed class AlarmTests : IDisposable
     [InlineData(0.95f, 0.2f)]
     public void ADistrictDrawsByChanceAndFallsBackOnTheLast(float draw, float picked) =>
         Assert.Equal(picked, DistrictManager.Pick([0.7f, 0.2f], chance => chance, draw));
+
+    /// <summary>The street's rig is a run of its own, which has drawn nothing yet.</summary>
+    [Fact]
+    public void DistrictsDrawOneSequenceForTheWholeRun()
+    {
+        var expected = new Random(1002);
+
+        Assert.Equal([expected.NextSingle(), expected.NextSingle()], [DistrictManager.NextDraw(), DistrictManager.NextDraw()]);
+    }
 }

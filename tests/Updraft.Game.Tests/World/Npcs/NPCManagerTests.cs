@@ -12,6 +12,7 @@ using Updraft.Game.World.Explosions;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.Npcs.Behaviour;
+using Updraft.Game.World.Npcs.Behaviour.Decisions;
 using Updraft.Game.World.Pedestrians;
 using Updraft.Game.World.Pickups;
 using Updraft.Game.World.Police;
@@ -107,6 +108,33 @@ public sealed class NPCManagerTests : IDisposable
         float Opacity() => figure.Parameter(MaterialKey.Color, Vector4.One).W;
     }
 
+    /// <summary>The pellets of one blast land in one frame, and must not throw a body further than one bullet does.</summary>
+    [Fact]
+    public void ShotsInOneFrameThrowALyingBodyOnlyOnce()
+    {
+        var (once, thrice) = (street.Spawn(NpcIds.Jo, 5), street.Spawn(NpcIds.Jo, 5, z: 10));
+        foreach (var npc in new[] { once, thrice })
+            street.People.DropNPCToRagdoll(npc.ID, Vector3.Zero);
+        street.Game.Wait(1.5f);
+
+        Shoot(once, 1);
+        Shoot(thrice, 3);
+        street.Game.Frames(2);
+
+        var (slow, fast) = (Speed(once), Speed(thrice));
+        Assert.True(slow > 1, $"a shot barely moved the body, at {slow} m/s");
+        Assert.InRange(fast, slow * 0.8f, slow * 1.25f);
+
+        void Shoot(NPCContainer npc, int pellets)
+        {
+            var hips = npc.Presenter.GetSourcePosition();
+            for (var i = 0; i < pellets; i++)
+                street.People.Hit(npc.ID, PlayerID, 1, DamageType.Bullet, hips, Vector3.UnitX);
+        }
+
+        static float Speed(NPCContainer npc) => npc.NearestLimb(npc.Presenter.GetSourcePosition()).Velocity.Length();
+    }
+
     [Fact]
     public void AFatalLandingEndsThePersonsFrameSoTheBodyGetsNoMapIcon()
     {
@@ -190,6 +218,31 @@ public sealed class NPCManagerTests : IDisposable
         Assert.Equal([actor], street.People.People);
     }
 
+    [Fact]
+    public void SomebodyWhoWaitsFarFromThePlayerStaysWhileTheirSectorIsActive()
+    {
+        var actors = Enumerable.Range(1, 10).Select(i => street.Spawn(NpcIds.Jo, 2 * i, 5)).ToList();
+        var bystander = street.Spawn(NpcIds.SimpleMan1, 150);
+
+        street.Game.Wait(2);
+
+        Assert.Equal(NPCState.Waiting, bystander.CurrentState);
+        Assert.Contains(bystander, street.People.People);
+        street.Quests.DidNotReceive().NPCRemoveFromInactiveSector(Arg.Any<int>());
+    }
+
+    [Fact]
+    public void ARestartClearsPeopleFromTheLastSoTheFirstShellIsTheFirstHandedOutAgain()
+    {
+        var (first, second) = (street.Spawn(NpcIds.Boxer1, 5), street.Spawn(NpcIds.Boxer1, 10));
+        var shell = first.Presenter;
+        Assert.NotSame(shell, second.Presenter);
+
+        street.People.RemoveAllNotQuestActorNPC();
+
+        Assert.Same(shell, street.Spawn(NpcIds.Boxer1, 15).Presenter);
+    }
+
     /// <summary>A quest is about to place something at x = 10, with room for it within 4 metres.</summary>
     [Fact]
     public void ClearingAnAreaRemovesTheDeadAndMovesTheLivingOutOfIt()
@@ -225,6 +278,34 @@ public sealed class NPCManagerTests : IDisposable
             street.Shoot(npc.ID, 1);
 
         Assert.Equal(goesForPlayer, street.People.GetBestTargetForNPC(npc.ID).ID == PlayerID);
+    }
+
+    /// <summary>The player stands at the world's origin, which is also where nobody is written down.</summary>
+    [Theory]
+    [InlineData(RangeTarget.Player, 5f, false, false, true)]
+    [InlineData(RangeTarget.Player, 5f, true, false, false)]
+    [InlineData(RangeTarget.SelectedShootTarget, 5f, false, false, true)]
+    [InlineData(RangeTarget.SelectedShootTarget, 45f, true, true, true)]
+    [InlineData(RangeTarget.SelectedShootTarget, 55f, false, true, true)]
+    public void NobodyAndTheOriginAreNoDistanceAway(RangeTarget target, float range, bool isGreater, bool aims, bool expected)
+    {
+        var npc = street.Spawn(NpcIds.Jo, 30);
+        if (aims)
+            npc.Controller.SetShootTarget(new SceneObject("Mark") { Transform = { Position = new(0, 0, 40) } }.Transform, default);
+
+        Assert.Equal(expected, new RangeToTargetDecision(target, range, isGreater).GetDecision(npc.BehaviourController));
+    }
+
+    [Fact]
+    public void AMarkAboveTheOriginIsNobodyWhenHeightIsLeftOut()
+    {
+        var npc = street.Spawn(NpcIds.Jo, 30);
+        npc.Controller.SetShootTarget(new SceneObject("Mark") { Transform = { Position = new(0, 7, 0) } }.Transform, default);
+
+        Assert.True(new RangeToTargetDecision(RangeTarget.SelectedShootTarget, 1, false, ExcludeYCoord: true)
+            .GetDecision(npc.BehaviourController));
+        Assert.False(new RangeToTargetDecision(RangeTarget.SelectedShootTarget, 1, false)
+            .GetDecision(npc.BehaviourController));
     }
 
     [Fact]

@@ -40,6 +40,23 @@ public sealed class PickupTests : IDisposable
         Assert.False(Assert.Single(Stage.FindAll<PickupObject>()).FillCircle!.Object.IsActive);
     }
 
+    /// <summary>The ring round a weapon is where its ad is earned; the weapon itself is taken only by walking onto it.</summary>
+    [Theory]
+    [InlineData(0.8f, false)]
+    [InlineData(0.3f, true)]
+    public void AnEarnedWeaponIsTakenOnlyFromWhereItLies(float distance, bool taken)
+    {
+        new SceneObject("Ads").Add(new RecordedAds { PaysRewards = true });
+        var gun = Drop(PickupIds.Carbine, Vector3.Right * 0.8f);
+        player.Game.Wait(4);
+        Assert.True(pickups.IsContainsID(gun));
+
+        Assert.Single(Stage.FindAll<PickupObject>()).Transform.Position = Vector3.Right * distance;
+        player.Game.Wait(0.5f);
+
+        Assert.Equal(taken, player.Storage.IsItemBought(WeaponIds.MA));
+    }
+
     [Fact]
     public void OnlyDropsAreForgottenOutOfSight()
     {

@@ -28,6 +28,23 @@ public sealed class TrafficTests
         Assert.Equal(attempts, attempts.Select(attempt => attempt with { Appears = rig.TrySpawn(attempt.Metres) is not null }));
     }
 
+    /// <summary>Blast after blast in one street once filled it with frightened crews, until no seat could be shown.</summary>
+    [Fact]
+    public void ACarThatTookFrightKeepsItsPlaceAmongTheMovingCars()
+    {
+        using var rig = new TrafficRig(TrafficServices.Settings with { MaxMovedCarCount = 3 });
+        rig.SpawnCrewed();
+        var frightened = rig.TrySpawn(40)!;
+        rig.TrySpawn(90);
+        Assert.False(rig.Traffic.HasRoom(parking: false));
+
+        rig.Traffic.Hit(frightened.ID, RuntimeIds.None, 1, DamageType.Bullet, frightened.Root.Position, Vector3.Forward);
+        rig.Wait(0.2f);
+
+        Assert.Equal((1, 2), (rig.Traffic.Cars.Count, rig.AiCars.Cars.Count));
+        Assert.False(rig.Traffic.HasRoom(parking: false));
+    }
+
     [Fact]
     public void ACarOnAPointThatLeadsNowhereFacesAsThePointDoesAndStands()
     {

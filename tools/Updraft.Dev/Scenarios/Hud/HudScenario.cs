@@ -81,6 +81,9 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
 
     static void TakesAHitAndHeals(GameDriver game)
     {
+        // Away from whoever the pistol angered, whose blows would splash the screen anew.
+        game.TeleportTo(Places.Apron);
+        game.Wait(0.5f);
         game.Give(ItemIds.SmallMedkit);
         game.Player.Hit(game.Player.GetPlayerID(), RuntimeIds.None, 80, DamageType.Simple, game.PlayerPosition, Vector3.Forward);
         game.Wait(0.1f);

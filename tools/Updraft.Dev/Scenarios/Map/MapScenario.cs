@@ -203,16 +203,33 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
             .Select(pad => pad.Rect));
         game.Expect(panels.Any(panel => panel.Object.Name == "MoveStick") && panels.Any(panel => panel.Object.Name == "Jump"),
             "the keys to walk and to jump on the screen");
-        var pointer = game.Bean<CommonGameView>().MarkFootprint;
+        var mark = game.Bean<CommonGameView>().MarkPointer;
+        var pointer = mark.Footprint!;
+        int offScreen = 0;
         for (float heading = 0; heading < 360; heading += 15)
         {
             game.Face(heading);
             game.Wait(0.1f);
             var over = panels.FirstOrDefault(panel => panel.ScreenArea.Overlaps(pointer.ScreenArea));
             game.Expect(over is null, $"the pointer clear of the panels facing {heading}°, not under {over?.Object.Name}");
+            if (!mark.Pin!.IsActive)
+                offScreen += PointsTheWay(game, mark, heading);
         }
+
+        game.Expect(offScreen > 0, "the target to be off the screen for some of the turn");
 
         game.Face(90);
         game.Shot("pointer-above-the-weapon");
+    }
+
+    /// <summary>A pointer whose target is off the screen shows an arrow in place of its pin, pointing out to its own side.</summary>
+    static int PointsTheWay(GameDriver game, TargetMarkObject mark, float heading)
+    {
+        var way = Vector3.Transform(Vector3.UnitY, mark.Heading!.Rotation).AsVector2();
+        var side = mark.Transform.Position.AsVector2() - Application.ScreenSize / 2;
+        game.Expect(
+            mark.Heading.Object.IsActive && Vector2.Dot(way, side.Normalized()) > 0.9f,
+            $"the arrow to point out from the middle facing {heading}°, not {way} with the pointer at {side}");
+        return 1;
     }
 }

@@ -41,17 +41,26 @@ sealed class ShopScenario()
         ExpectGoodsInPlay(game);
     }
 
+    /// <summary>A sway tilts and turns it by a random few degrees, which can be slight on one axis and for a sway or two.</summary>
     static void TurnMannequin(GameDriver game)
     {
         var stand = UiSearch.Find("Stand")!.Value.Point;
-        var rest = Mannequin.Transform.Forward;
+        var rest = Mannequin.Transform.Rotation;
         game.Drag(stand, stand - new Vector2(120, 0), 0.3f);
         game.Expect(Turn() > 30, $"the mannequin to turn with the mouse while the game is paused, not by {Turn()}°");
         game.WaitUntil(() => Turn() < 2, 10, "it to spring back");
-        game.WaitUntil(() => Turn() > 2, 10, "it to sway");
-        game.Expect(!game.TryWaitUntil(() => Turn() > 10.5f, 5), "the sway to stay slight");
 
-        float Turn() => MathF.Abs(Scalar.AngleDifference(rest.Heading(), Mannequin.Transform.Forward.Heading()));
+        // Over two sways, at least one of which turns or tilts it by more than a trifle.
+        var (least, most) = (float.MaxValue, 0f);
+        game.TryWaitUntil(() =>
+        {
+            (least, most) = (MathF.Min(least, Turn()), MathF.Max(most, Turn()));
+            return false;
+        }, 13);
+        game.Expect(most - least > 0.5f, $"it to sway, not to stay within {most - least}°");
+        game.Expect(most < 10.5f, "the sway to stay slight");
+
+        float Turn() => Rotations.Angle(rest, Mannequin.Transform.Rotation);
     }
 
     static void DragList(GameDriver game)

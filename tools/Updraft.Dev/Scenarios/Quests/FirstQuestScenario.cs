@@ -68,7 +68,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.Shot("reply");
         game.Click("Dialog/Next");
         game.Tap(Key.Enter);
-        game.Expect(Clock.Scale == 1 && game.Reads("park it at the town square"), "play to go on, with the last line on the HUD");
+        game.Expect(Clock.Scale == 1 && game.Reads("Go to the golden flag."), "play to go on, with what to do next on the HUD");
         game.Expect(Vectors.Angle(view, camera.GetGameCameraForward()) < 10, "the camera to look the way it did");
     }
 
@@ -77,6 +77,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         int van = game.Quests.References.Vehicles.QuestCarID;
         game.FollowPathTo(game.FindVehicle(van)!.GetPosition(), until: () => game.Quests.CurrentTask is GetIntoSpawnedCarTask);
         game.Face(game.FindVehicle(van)!.GetPosition());
+        game.Expect(game.Reads("Get into the vehicle under the green arrow."), "the task line to say which vehicle to take");
         game.Shot("green-arrow");
         game.FollowPathTo(game.FindVehicle(van)!.GetPosition(), until: () => game.IsShown("Interact"));
         game.GetIn(van);
@@ -84,6 +85,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         var kerb = game.Quests.CurrentTask!.Transform.Position;
         game.DriveByRoadTo(kerb);
         game.Brake();
+        game.Expect(game.Reads("stop there and get out"), "the task line to say where the drive ends");
         game.Shot("destination");
         game.Tap(Key.E);
 
@@ -96,6 +98,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.WaitUntilShown("Jump");
         game.Face(Places.TownSquare.Position);
         game.Expect(game.MapShows(MapIconType.QuestSpawnedEnemyNPC), "the crew to show on the map");
+        game.Expect(game.Reads("Take down the whole crew."), "the task line to say what to do about them");
         game.Shot("customers");
     }
 

@@ -57,6 +57,8 @@ sealed class PickupsScenario() : Scenario("pick-ups", "Takes cash and ammunition
 
     static void WeaponIsEarned(GameDriver game)
     {
+        // Walkers in the park would jostle him off the spot while the ring fills.
+        using var streets = new ClosedStreets(game);
         var gun = Approach(game, PickupIds.Sidearm, Places.ParkFountain);
         var ring = gun.FillCircle!;
         game.WalkTo(gun.Transform.Position);

@@ -23,6 +23,9 @@ sealed class PropsAndExplosionsScenario() : Scenario(
         game.FreezeWantedLevel();
         game.Inventory.ToggleInfinityAmmo(true);
 
+        // From the start, so that no car in traffic is about to knock the parked one out of its lane, or him off his feet.
+        using var streets = new ClosedStreets(game);
+
         var bin = StreetProps.Nearest(Props.Bin, Places.Hospital);
         var home = bin.Transform.Position;
         ShotsMoveOnlyWhatIsLoose(game, bin);

@@ -86,12 +86,22 @@ public sealed class WeaponStrip : UiComponent, IBean, IPressHandler
         }
 
         ScrollableSelector.Rect.Offset = new Vector2(scroll, 0);
-        int centre = SelectorImages.Count / 2;
         for (int i = 0; i < SelectorImages.Count; i++)
-        {
-            float slotsFromMiddle = MathF.Abs(i - centre + scroll / SlotPitch);
-            SelectorImages[i].Color = SelectorImages[i].Color.WithAlpha(Scalar.Clamp01(1 - slotsFromMiddle / centre));
-        }
+            SelectorImages[i].Color = SelectorImages[i].Color.WithAlpha(SlotAlpha(i, SelectorImages.Count, scroll / SlotPitch));
+    }
+
+    /// <summary>
+    /// A slot's opacity: whole in the middle at rest and nothing at the ends, each slot between a step of 1 / (count / 2) less.
+    /// While the strip moves by a share of a slot, the slots on the side that it moves towards gain that share of a step and the
+    /// rest lose it, so an end slot on the losing side goes below nothing, which is drawn as nothing.
+    /// </summary>
+    /// <param name="shift">The strip's offset in slots, positive to the right.</param>
+    internal static float SlotAlpha(int slot, int count, float shift)
+    {
+        int centre = count / 2;
+        float step = 1f / centre;
+        bool gains = (shift > 0 && slot < centre) || (shift < 0 && slot > centre);
+        return 1 - step * Math.Abs(centre - slot) + step * (gains ? 1 : -1) * MathF.Abs(shift);
     }
 
     void Reset()

@@ -1,16 +1,25 @@
 using Updraft.Game.Core.Dialing;
+using Updraft.Game.Missions.Pointers;
 using Updraft.Game.Player.Vitals;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.AiCars;
 
 namespace Updraft.Game.Missions.Quests.Steering;
 
-/// <summary>The cars of the running quest and the arrows over them. They survive far from the player until released.</summary>
+/// <summary>
+/// The cars of the running quest and the arrows over them. The car to get into is also the quest's destination while its arrow
+/// shows, so the HUD's pointer, which no panel hides and which shows the way to a car off the screen, leads to it as well. They
+/// survive far from the player until released.
+/// </summary>
 public sealed class QuestVehicles : Component, IBean
 {
+    /// <summary>Metres above a car's origin at which its pointer stands, about the height of its roof.</summary>
+    static readonly Vector3 PointerHeight = Vector3.Up * 1.8f;
+
     [Inject] readonly ISmartCarManager smartCarManager = null!;
     [Inject] readonly IVehicleManager[] vehicleManagers = null!;
     [Inject] readonly IPlayerManager playerManager = null!;
+    [Inject] readonly ITargetMarkManager targetMarkManager = null!;
 
     readonly List<int> spawnedVehiclesIDs = [];
 
@@ -89,16 +98,19 @@ public sealed class QuestVehicles : Component, IBean
 
     public void ShowArrows()
     {
-        ShowArrow(GreenArrow, HighlightsQuestCar, QuestCarID);
-        ShowArrow(RedArrow, HighlightsEnemyCar, EnemyCarID);
+        if (ShowArrow(GreenArrow, HighlightsQuestCar, QuestCarID, out var car))
+            targetMarkManager.UpdateSetDefaultTargetPoint(car + PointerHeight);
+
+        ShowArrow(RedArrow, HighlightsEnemyCar, EnemyCarID, out _);
     }
 
-    void ShowArrow(SceneObject arrow, bool isWanted, int id)
+    bool ShowArrow(SceneObject arrow, bool isWanted, int id, out Vector3 position)
     {
-        var position = Vector3.Zero;
+        position = Vector3.Zero;
         arrow.SetActive(isWanted && TryLocate(id, out position));
         if (arrow.IsActiveSelf)
             arrow.Transform.Position = position;
+        return arrow.IsActiveSelf;
     }
 
     int Pin(int id, CarBehaviourType behaviour)

@@ -18,6 +18,12 @@ public abstract class AbstractTask : Component
     /// <summary>Opened when the task finishes; the quest moves on when it closes.</summary>
     public CompleteDialog? EndDialogText { get; set; }
 
+    /// <summary>
+    /// The text key of what the HUD's task line says while this task is in hand: what the player is to do next. Without one the
+    /// line keeps what it says, such as the last line of a conversation.
+    /// </summary>
+    public string? TaskLineKey { get; set; }
+
     /// <summary>Whether it has started and not yet come to an outcome.</summary>
     public bool IsWaiting { get; private set; }
 
@@ -30,6 +36,8 @@ public abstract class AbstractTask : Component
         taskStatusChange = reactionOnChangeTaskStatus;
         (IsWaiting, wasDropped) = (true, false);
         SetUpTask();
+        if (TaskLineKey is not null && !wasDropped)
+            References.Staging.ShowGoal(TaskLineKey);
         if (StartDialogText is { } dialog && !wasDropped)
             References.DialogView.OpenWithDialog(dialog, null);
     }

@@ -61,8 +61,15 @@ public sealed class NPCWeapons(NPCWeaponConfig[] carried, HumanoidFightControlle
         presenter.PlaceWeaponInHand(Current);
         presenter.Animator.SetFloat(NPCAnimation.ShootSpeed, Current.ShootSpeed);
         presenter.Animator.SetFloat(NPCAnimation.WeaponReloadSpeed, Current.ReloadSpeed);
-        if (Current.Weapon is not NPCMeleeWeaponInfo melee)
+        if (Current.Weapon.WeaponType != WeaponType.Melee)
             return;
+
+        // The fight keeps the blows of the last weapon that had any.
+        if (Current.Weapon is not NPCMeleeWeaponInfo melee)
+        {
+            Log.Error("currentWeaponConfig not cast to NPCMeleeWeaponInfo: " + presenter.Object.Name);
+            return;
+        }
 
         fight.SetWeapon(melee);
         fight.SetMeleeFightMoveInfos(melee.MeleeFightMoveInfos);

@@ -1,0 +1,38 @@
+using Updraft.Dev.Driving;
+using Updraft.Dev.Scenarios;
+using Updraft.Dev.Soaking;
+
+namespace Updraft.Dev.Running;
+
+/// <summary>
+/// One game to play from start to end: a scenario on a seed, or the soak bot on a seed for some game minutes. It travels to a
+/// worker as a line of text, so it holds all that the far end needs to play the same game again.
+/// </summary>
+/// <param name="Scenario">The scenario's name, or null for a soak.</param>
+/// <param name="SoakMinutes">The game minutes for which the soak bot plays.</param>
+public sealed record Job(string? Scenario, int Seed, float SoakMinutes = 0)
+{
+    /// <summary>The longest that a scenario takes on a busy machine.</summary>
+    static readonly TimeSpan ScenarioPatience = TimeSpan.FromMinutes(8);
+
+    /// <summary>Wall-clock time for each game minute of a soak on a busy machine, about five times what it takes on an idle one.</summary>
+    static readonly TimeSpan SoakPatiencePerMinute = TimeSpan.FromSeconds(12);
+
+    /// <summary>The soak's name in a result.</summary>
+    public const string SoakName = "soak";
+
+    public static Job OfScenario(string name, int seed) => new(name, seed);
+
+    public static Job OfSoak(int seed, float minutes) => new(null, seed, minutes);
+
+    /// <summary>How long a worker may spend on it before it counts as hung.</summary>
+    public TimeSpan Patience => ScenarioPatience + SoakPatiencePerMinute * SoakMinutes;
+
+    /// <summary>Plays it in this process, with the seed of the job in place of the one in the settings.</summary>
+    public RunResult Play(RunSettings settings) => Scenario is { } name
+        ? Scenarios.Scenario.Named(name)!.Run(settings with { Seed = Seed })
+        : SoakRun.Play(settings with { Seed = Seed }, SoakMinutes);
+
+    /// <summary>What a worker answers when the game hung or its process died.</summary>
+    public RunResult Lost(string why) => new(Scenario ?? SoakName, Seed, why);
+}
