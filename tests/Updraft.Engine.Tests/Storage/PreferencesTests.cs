@@ -86,6 +86,30 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Load());
     }
 
+    [Theory]
+    [InlineData(PreferenceFile.CurrentName, 1, StorageNoticeKind.RestoredPrevious)]
+    [InlineData(PreferenceFile.PreviousName, 2, null)]
+    [InlineData(PreferenceFile.UnfinishedName, 2, null)]
+    public void AFolderWhereASaveBelongsIsSetAsideWithItsContentsAndSavingGoesOn(
+        string name, int expectedMoney, StorageNoticeKind? notice)
+    {
+        Save(1);
+        Save(2);
+        var path = PathOf(name);
+        File.Delete(path);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "keep.txt"), "mine");
+
+        using (Start())
+        {
+            Assert.Equal(expectedMoney, Preferences.GetInt(Money));
+            Assert.Equal(notice is null ? [] : [notice.Value], TakeNotices());
+        }
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(path + ".damaged1", "keep.txt")));
+        Save(3);
+        Assert.Equal(3, Load());
+    }
+
     [Fact]
     public void AFullDiskIsReportedOnceAndHarmsNothing()
     {
