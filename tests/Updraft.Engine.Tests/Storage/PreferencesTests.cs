@@ -33,6 +33,23 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(-1, Preferences.GetInt("volume", -1));
     }
 
+    /// <summary>
+    /// A file as the released game writes it: its version, a text, an int and a float, then the digest. Players' saves are
+    /// in this form, so it must go on loading, and be written, byte for byte.
+    /// </summary>
+    [Fact]
+    public void ASaveOfTheReleasedFormatLoadsAndIsWrittenUnchanged()
+    {
+        var released = Convert.FromHexString(
+            "010000000300000000000AD0BAD0BBD18ED187D0B8056D6F6E6579010700000006766F6C756D65020000003F" +
+            "887B6D07808D45331263E6EA739FAB318BF7A24BB628E15EABCC847895BB329C");
+        Dictionary<string, object> values = new() { [""] = "ключи", [Money] = 7, ["volume"] = 0.5f };
+
+        Assert.Equal(PreferenceCodec.Verdict.Sound, PreferenceCodec.Decode(released, out var decoded));
+        Assert.Equal(values, decoded);
+        Assert.Equal(released, PreferenceCodec.Encode(values));
+    }
+
     [Fact]
     public void AChangeIsFlushedByItselfAndNoChangeIsNot()
     {
