@@ -146,13 +146,15 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Load());
     }
 
-    [Fact]
-    public void ARefusedSaveLeavesNoCutOffFileIsToldOnceAndIsMadeAgainWhenTheDiskAllows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSaveLeavesNoCutOffFileIsToldOnceAndIsMadeAgainWhenTheDiskAllows(bool isReadOnly)
     {
         Save(1);
         using (var game = Start())
         {
-            disk.IsFull = true;
+            (disk.IsFull, disk.IsReadOnly) = (!isReadOnly, isReadOnly);
             for (var money = 2; money < 5; money++)
             {
                 Preferences.SetInt(Money, money);
@@ -162,7 +164,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.False(File.Exists(PathOf(PreferenceFile.UnfinishedName)));
             Assert.Equal([StorageNoticeKind.CannotSave], TakeNotices());
 
-            disk.IsFull = false;
+            (disk.IsFull, disk.IsReadOnly) = (false, false);
             for (var frame = 0; frame < 6 * 60; frame++)
                 game.RunFrame();
             Preferences.FinishWriting();
@@ -233,11 +235,16 @@ public sealed class PreferencesTests : IDisposable
 
         public bool IsFull { get; set; }
 
+        public bool IsReadOnly { get; set; }
+
         public int Writes { get; private set; }
 
         public Stream Create(string fileName)
         {
             Writes++;
+            if (IsReadOnly)
+                throw new UnauthorizedAccessException($"Access to the path '{fileName}' is denied.");
+
             var file = File.Create(System.IO.Path.Combine(Directory.CreateDirectory(path).FullName, fileName));
             if (!IsFull)
                 return file;
