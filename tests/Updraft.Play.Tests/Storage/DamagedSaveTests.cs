@@ -86,9 +86,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void ADamagedSaveStartsTheGameTellsThePlayerAndKeepsEveryGoodValue(string name)
     {
         var damage = Damages[name];
-        Directory.CreateDirectory(Folder);
-        foreach (var (file, bytes) in SoundSave.Value)
-            File.WriteAllBytes(Path.Combine(Folder, file), bytes);
+        LaySoundSave();
         using (new GameLoop(new Host { Data = DataFolder.Open(home.Path) }))
             damage.Tamper(Preferences.GetString);
         var onDisk = damage.Bytes(File.ReadAllBytes(SaveFile));
@@ -144,9 +142,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void ADamagedFileIsKeptAsideAndTheGameGoesOnSaving(string name)
     {
         var damage = FileDamages[name];
-        Directory.CreateDirectory(Folder);
-        foreach (var (file, bytes) in SoundSave.Value)
-            File.WriteAllBytes(Path.Combine(Folder, file), bytes);
+        LaySoundSave();
         var damaged = Path.Combine(Folder, damage.File);
         var original = File.Exists(damaged) ? File.ReadAllBytes(damaged) : [];
         var damagedBytes = damage.Bytes?.Invoke(original);
@@ -180,6 +176,13 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.False(again.IsShown("SaveNotice"));
         Assert.Equal(Money + 1, again.Storage.Money);
         again.Close();
+    }
+
+    void LaySoundSave()
+    {
+        Directory.CreateDirectory(Folder);
+        foreach (var (file, bytes) in SoundSave.Value)
+            File.WriteAllBytes(Path.Combine(Folder, file), bytes);
     }
 
     /// <summary>The files of a game that has accepted the policy and holds some money, some gems and a quieter song.</summary>
