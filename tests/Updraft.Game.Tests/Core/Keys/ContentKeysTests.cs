@@ -10,7 +10,7 @@ public sealed class ContentKeysTests
     {
         var skills = SelectiveStringTagsContainer.StatSkill;
 
-        Assert.Equal(270, skills.Distinct().Count());
+        Assert.Equal(SkillIds.TrainedStats.Length * SkillIds.LevelsPerStat, skills.Distinct().Count());
         Assert.Equal(("Stat/MaxHP/lvl1", "Stat/CarControl/Health/lvl5"), (skills[0], skills[^1]));
     }
 
@@ -21,7 +21,7 @@ public sealed class ContentKeysTests
             .Where(field => field.FieldType == typeof(string[]))
             .ToDictionary(field => field.Name, field => (string[])field.GetValue(null)!);
 
-        Assert.Equal(29, lists.Count);
+        Assert.Empty(NamedLists().Except(lists.Keys));
         foreach (var (name, keys) in lists)
         {
             var repeated = keys.GroupBy(key => key).Where(group => group.Count() > 1).Select(group => group.Key).Order();
@@ -32,6 +32,15 @@ public sealed class ContentKeysTests
             Assert.Equal([.. allowed.Order()], [.. repeated]);
         }
     }
+
+    /// <summary>Every list that a property or field of the game or its content says its keys come from.</summary>
+    static IEnumerable<string> NamedLists() =>
+        from assembly in new[] { typeof(SelectiveStringAttribute).Assembly, typeof(Updraft.Content.UpdraftGame).Assembly }
+        from type in assembly.GetTypes()
+        from member in type.GetMembers(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)
+        from attribute in member.GetCustomAttributes<SelectiveStringAttribute>()
+        from list in attribute.ValidTagsContainerName
+        select list;
 
     [Fact]
     public void TheListsLeaveOutWhatContentMayNotName()
