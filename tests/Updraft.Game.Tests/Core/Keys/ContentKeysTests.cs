@@ -43,6 +43,37 @@ public sealed class ContentKeysTests
         select list;
 
     [Fact]
+    public void TheSoundListLeadsWithTheMenuSoundsAndMissesNoSound()
+    {
+        var sounds = SelectiveStringTagsContainer.SoundTypes;
+        var declared = typeof(SoundType).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Where(key => key != SoundType.VocalizeFromCarMan);
+
+        Assert.Equal(
+            [SoundType.None, SoundType.PickupAmmo, SoundType.PickupMoney, SoundType.ButtonClick, SoundType.MenuMusic,
+                SoundType.MenuTabSelect],
+            sounds[..6]);
+        Assert.Equal((SoundType.PlayerSwim, SoundType.ButtonClick), (sounds[82], sounds[83]));
+        Assert.Equal((104, SoundType.AttackAerostatShootRope), (sounds.Length, sounds[101]));
+        Assert.Equal([.. declared.Order()], [.. sounds.Distinct().Order()]);
+    }
+
+    [Theory]
+    [InlineData(nameof(SelectiveStringTagsContainer.NPCWeapon), 4, NpcWeaponIds.Revolwer, NpcWeaponIds.PatrolSidearm)]
+    [InlineData(nameof(SelectiveStringTagsContainer.Weapon), 24, WeaponIds.Bagette, WeaponIds.Fists)]
+    [InlineData(nameof(SelectiveStringTagsContainer.VisualEffect), 26, VisualEffectType.AerostatProjectileExplosion,
+        VisualEffectType.AerostatBurst)]
+    [InlineData(nameof(SelectiveStringTagsContainer.TutorialUIElements), 9, TutorialElementIds.GamePause,
+        TutorialElementIds.TutorialWorldMap)]
+    public void KeysOfTheGamesOwnComeAfterTheStandingOrder(string list, int index, string standing, string last)
+    {
+        var keys = SelectiveStringAttribute.KeysIn(list);
+
+        Assert.Equal((standing, last), (keys[index], keys[^1]));
+    }
+
+    [Fact]
     public void TheListsLeaveOutWhatContentMayNotName()
     {
         Assert.Equal([CurrencyIds.Money, CurrencyIds.Gems, CurrencyIds.SkillPoints], SelectiveStringTagsContainer.Currency);
