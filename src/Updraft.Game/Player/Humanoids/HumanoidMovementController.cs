@@ -37,7 +37,13 @@ public class HumanoidMovementController(
     /// <summary>The share of the gait cycle by which the legs' crossing is off its start.</summary>
     const float GaitCycleOffset = 0.2f;
 
-    const FrozenAxes StandingAxes = FrozenAxes.Tilt | FrozenAxes.PositionX | FrozenAxes.PositionZ;
+    /// <summary>
+    /// A walker turns only as he is steered: rubbing along a wall, the friction would otherwise spin him round to face it, and
+    /// his steps would then carry him into it.
+    /// </summary>
+    const FrozenAxes WalkingAxes = FrozenAxes.Rotation;
+
+    const FrozenAxes StandingAxes = WalkingAxes | FrozenAxes.PositionX | FrozenAxes.PositionZ;
 
     Body body = null!;
     Transform transform = null!;
@@ -166,7 +172,7 @@ public class HumanoidMovementController(
     {
         var holdsStill = onGround && move == Vector3.Zero && !hasStuckToGround;
         collider.Material = holdsStill ? highFrictionMaterial : zeroFrictionMaterial;
-        body.FrozenAxes = holdsStill ? StandingAxes : FrozenAxes.Tilt;
+        body.FrozenAxes = holdsStill ? StandingAxes : WalkingAxes;
     }
 
     Vector3 MoveOnGround(HumanoidMovementInput input, Vector3 move, Vector3 velocity)
