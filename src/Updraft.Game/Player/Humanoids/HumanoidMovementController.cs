@@ -38,8 +38,8 @@ public class HumanoidMovementController(
     const float GaitCycleOffset = 0.2f;
 
     /// <summary>
-    /// A walker turns only as he is steered: rubbing along a wall, the friction would otherwise spin him round to face it, and
-    /// his steps would then carry him into it.
+    /// A walker turns only as he is steered. A spin from a bump or a wall would otherwise never fade, and would hold him off the
+    /// way he is steered, his steps carrying him sideways or into the wall.
     /// </summary>
     const FrozenAxes WalkingAxes = FrozenAxes.Rotation;
 

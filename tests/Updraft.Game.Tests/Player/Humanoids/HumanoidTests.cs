@@ -57,6 +57,23 @@ public sealed class HumanoidTests : IDisposable
         Assert.Equal(90, person.Transform.Euler.Y, 1f);
     }
 
+    [Fact]
+    public void APersonSetSpinningByABumpStillRunsWhereHeLooks()
+    {
+        var (body, animator, model) = Stand();
+        var legs = new HumanoidMovementController(ContactMaterial.Grippy, ContactMaterial.Frictionless, ground, sounds);
+        legs.Init(body, person.Transform, model.Object.Get<Collider>(), animator);
+        var input = new HumanoidMovementInput { ForwardInput = 1, LookDirection = Vector3.Forward };
+        Stepper.Run(() => legs.MoveProcess(input));
+
+        // Shouldered by somebody passing, or dragged round by a wall that he rubs along.
+        body.AngularVelocity = Vector3.Up * 4;
+        game.Wait(3);
+
+        Assert.InRange(person.Transform.Forward.Z, 0.99f, 1.01f);
+        Assert.InRange(person.Transform.Position.Z, 6, 20);
+    }
+
     [Theory]
     [InlineData(2.5f, 1)]
     [InlineData(30, 0)]
