@@ -59,6 +59,9 @@ public static class Economy
         .Concat(Supplies)
         .ToDictionary(price => price.Id);
 
+    /// <summary>Everything that has a price. Whatever the shop shows must be among them, or it would be free from the start.</summary>
+    public static IReadOnlyCollection<string> PricedIds => ById.Keys;
+
     /// <summary>The record with its price and its level; unchanged if it is not for sale.</summary>
     public static T Priced<T>(T item) where T : ShopItemInfo => ById.TryGetValue(item.GetName(), out var price)
         ? item with { CurrencyName = price.Currency, CurrencyPrice = price.Amount, LvlRequier = price.Level }

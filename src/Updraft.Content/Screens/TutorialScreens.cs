@@ -36,7 +36,7 @@ public static class TutorialScreens
         // controls at the top left: a place so wide that the words start right of the person.
         [TutorialPointerType.Default] = new(Anchor.BottomLeft, Anchor.TopRight, new Vector2(1360, 0), Vector2.Zero),
 
-        // controls at the bottom left and the crosshair: a line near the frame's left edge, so the words end left of the person,
+        // controls at the bottom left: a line near the frame's left edge, so the words end left of the person,
         // and an arrow higher than the frame, so the arrow stands above it.
         [TutorialPointerType.ForMove] = new(Anchor.BottomLeft, Anchor.TopLeft, new Vector2(0, ArrowSize * 1.2f), new Vector2(60, 0)),
 

@@ -15,9 +15,6 @@ public static class CitySignals
     /// <summary>Cars stop a sensor's length short of a bar, so it stands this many metres past the stop line.</summary>
     const float BarLead = 1.4f;
 
-    /// <summary>The first car of a queue stands within this many metres of the stop line.</summary>
-    const float QueueHead = 6;
-
     /// <summary>Narrower than the lane, so that cars which turn into the next one do not see it.</summary>
     static readonly Vector3 CarBar = new(0.6f, 2, 0.3f);
 
@@ -40,7 +37,6 @@ public static class CitySignals
         {
             Lines = [.. phases.Select(phase => AddLine(site, [.. phase]))],
             Guards = [.. junction.Approaches.Select(approach => AddGuard(site, approach))],
-            Reach = Street.JunctionReach + QueueHead,
         });
     }
 
@@ -88,8 +84,15 @@ public static class CitySignals
         return mast;
     }
 
-    static BoxCollider Upright(Vector3 foot, float height) =>
-        new() { Centre = foot + Vector3.Up * height / 2, Size = new Vector3(2 * SignalModels.MastRadius) with { Y = height } };
+    /// <summary>
+    /// A smooth pole, for any grip would hold the corner of a car that backs away from it aslant, and swing the car round it.
+    /// </summary>
+    static BoxCollider Upright(Vector3 foot, float height) => new()
+    {
+        Centre = foot + Vector3.Up * height / 2,
+        Size = new Vector3(2 * SignalModels.MastRadius) with { Y = height },
+        Material = ContactMaterial.Frictionless,
+    };
 
     static StreetSignalLights AddLamps(SceneObject mast, string kind, Mesh red, Mesh green, float range)
     {

@@ -25,11 +25,12 @@ public static class Curriculum
     static readonly Place Kerb = Places.ParkingNear(Square.Offset(14, 18));
 
     // A lesson's kind of pointer says where its control is (see TutorialScreens.Places): Default at the top left, ForMove at the
-    // bottom left, ForShoot and ForFight at the bottom right, ForDriving in the middle.
+    // bottom left, ForShoot and ForFight at the bottom right, ForDriving in the middle (the crosshair among them, whose words
+    // so stand up and to the right of it, clear of the task panel and of the person).
     static readonly Lesson[] Lessons =
     [
         new("Welcome", TutorialElementIds.TutorialWelcome) { SetUp = quest => quest.PoliceLookAway().Unhurt() },
-        new("Look", TutorialElementIds.TutorialLook, TutorialPointerType.ForMove),
+        new("Look", TutorialElementIds.TutorialLook, TutorialPointerType.ForDriving),
         new("Move", TutorialElementIds.TutorialMovement, TutorialPointerType.ForMove)
         {
             Exercise = quest => quest.GoTo(Court.Offset(-2, 3.5f), within: 1.6f),

@@ -64,7 +64,7 @@ public sealed class BodyPose
     {
         var movesHips = mask.Contains(HumanBone.Hips);
         if (movesHips)
-            HipsPosition = Vector3.Lerp(HipsPosition, other.HipsPosition, weight);
+            HipsPosition = Vectors.Lerp(HipsPosition, other.HipsPosition, weight);
 
         for (var bone = HumanBone.Hips; (int)bone < HumanBones.Count; bone++)
         {
@@ -75,7 +75,7 @@ public sealed class BodyPose
             var target = bone == HumanBone.Spine && !movesHips
                 ? Quaternion.Conjugate(this[HumanBone.Hips]) * other[HumanBone.Hips] * other[bone]
                 : other[bone];
-            this[bone] = Quaternion.Lerp(this[bone], target, weight);
+            this[bone] = Rotations.Lerp(this[bone], target, weight);
         }
     }
 

@@ -21,8 +21,8 @@ public sealed class IKGoals
     {
         ref var goal = ref goals[(int)limb];
         goal.Target = new Pose(position, rotation);
-        goal.PositionWeight = Math.Clamp(positionWeight, 0, 1);
-        goal.RotationWeight = Math.Clamp(rotationWeight, 0, 1);
+        goal.PositionWeight = Scalar.Clamp(positionWeight, 0, 1);
+        goal.RotationWeight = Scalar.Clamp(rotationWeight, 0, 1);
     }
 
     public void Reach(Limb limb, Vector3 position, Quaternion rotation, float weight) =>
@@ -33,15 +33,15 @@ public sealed class IKGoals
     {
         ref var goal = ref goals[(int)limb];
         goal.Hint = position;
-        goal.HintWeight = Math.Clamp(weight, 0, 1);
+        goal.HintWeight = Scalar.Clamp(weight, 0, 1);
     }
 
     /// <summary>Turns the head to a point. The body weight is the share of that turn which the trunk makes.</summary>
     public void LookAt(Vector3 position, float weight, float bodyWeight = 0)
     {
         lookTarget = position;
-        lookWeight = Math.Clamp(weight, 0, 1);
-        lookBodyWeight = Math.Clamp(bodyWeight, 0, 1);
+        lookWeight = Scalar.Clamp(weight, 0, 1);
+        lookBodyWeight = Scalar.Clamp(bodyWeight, 0, 1);
     }
 
     /// <summary>Bends a pose to the goals, and forgets them.</summary>
@@ -72,16 +72,16 @@ public sealed class IKGoals
             if (limb.IsArm())
                 wanted *= Quaternion.Conjugate(Skeleton.GripRotation);
 
-            rotation = Quaternion.Slerp(rotation, wanted, goal.RotationWeight);
+            rotation = Rotations.Slerp(rotation, wanted, goal.RotationWeight);
         }
 
         var contact = skeleton.Contact(limb);
-        var touch = Vector3.Lerp(end.PointToWorld(contact), model.PointToLocal(goal.Target.Position), goal.PositionWeight);
+        var touch = Vectors.Lerp(end.PointToWorld(contact), model.PointToLocal(goal.Target.Position), goal.PositionWeight);
         var position = touch - Vector3.Transform(contact, rotation);
 
         var middle = (pose.Locate(limb.Upper(), skeleton).Position + position) / 2;
         var hinted = (model.PointToLocal(goal.Hint) - middle).Normalized();
-        var bend = Vector3.Lerp(LimbSolver.BendDirection(pose, skeleton, limb), hinted, goal.HintWeight);
+        var bend = Vectors.Lerp(LimbSolver.BendDirection(pose, skeleton, limb), hinted, goal.HintWeight);
         LimbSolver.Reach(pose, skeleton, limb, new Pose(position, rotation), bend);
     }
 
@@ -89,16 +89,16 @@ public sealed class IKGoals
     {
         var head = pose.Locate(HumanBone.Head, skeleton);
         var gaze = target - head.Position;
-        var yaw = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(gaze.X, gaze.Z)), -MaxLookYaw, MaxLookYaw);
+        var yaw = Scalar.Clamp(float.RadiansToDegrees(MathF.Atan2(gaze.X, gaze.Z)), -MaxLookYaw, MaxLookYaw);
         var pitch = float.RadiansToDegrees(MathF.Atan2(-gaze.Y, gaze.OnPlan().Length()));
-        var look = Rotations.Euler(Math.Clamp(pitch, -MaxLookPitch, MaxLookPitch), yaw, 0);
+        var look = Rotations.Euler(Scalar.Clamp(pitch, -MaxLookPitch, MaxLookPitch), yaw, 0);
 
-        var halfOfBodyTurn = Quaternion.Slerp(Quaternion.Identity, look, lookWeight * lookBodyWeight / 2);
+        var halfOfBodyTurn = Rotations.Slerp(Quaternion.Identity, look, lookWeight * lookBodyWeight / 2);
         Turn(pose, skeleton, HumanBone.Spine, halfOfBodyTurn);
         Turn(pose, skeleton, HumanBone.Chest, halfOfBodyTurn);
 
         var neck = pose.Locate(HumanBone.Neck, skeleton).Rotation;
-        pose[HumanBone.Head] = Quaternion.Conjugate(neck) * Quaternion.Slerp(head.Rotation, look, lookWeight);
+        pose[HumanBone.Head] = Quaternion.Conjugate(neck) * Rotations.Slerp(head.Rotation, look, lookWeight);
     }
 
     /// <summary>Turns a bone about the model's axes.</summary>

@@ -12,7 +12,7 @@ public static class LimbSolver
     public static Vector3 BendDirection(BodyPose pose, Skeleton skeleton, Limb limb)
     {
         var upper = pose.Locate(limb.Upper(), skeleton).Rotation;
-        var halfBent = Quaternion.Lerp(upper, upper * pose[limb.Lower()], 0.5f);
+        var halfBent = Rotations.Lerp(upper, upper * pose[limb.Lower()], 0.5f);
         return Vector3.Transform(Vector3.UnitZ * Hinge(limb), halfBent);
     }
 
@@ -26,7 +26,7 @@ public static class LimbSolver
         var upperLength = skeleton.Offset(limb.Lower()).Length();
         var lowerLength = skeleton.Offset(limb.End()).Length();
         var fullLength = upperLength + lowerLength;
-        var distance = Math.Clamp(toEnd.Length(), fullLength * ShortestReach, fullLength * LongestReach);
+        var distance = Scalar.Clamp(toEnd.Length(), fullLength * ShortestReach, fullLength * LongestReach);
 
         var lift = AngleBetween(upperLength, distance, lowerLength);
         var bend = MathF.PI - AngleBetween(upperLength, lowerLength, distance);
@@ -45,18 +45,18 @@ public static class LimbSolver
 
     /// <summary>A triangle's angle between sides a and b.</summary>
     static float AngleBetween(float a, float b, float opposite) =>
-        MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1));
+        MathF.Acos(Scalar.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1));
 
     /// <summary>The turn that hangs a bone along a direction with its front as near to another as can be.</summary>
     static Quaternion Hanging(Vector3 direction, Vector3 front)
     {
         const float tiny = 1e-8f;
-        var up = direction.LengthSquared() > tiny ? -Vector3.Normalize(direction) : Vector3.UnitY;
+        var up = direction.LengthSquared() > tiny ? -direction.Normalized() : Vector3.UnitY;
         var right = Vector3.Cross(up, front);
         if (right.LengthSquared() < tiny)
             right = Vector3.Cross(up, MathF.Abs(up.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY);
 
-        right = Vector3.Normalize(right);
+        right = right.Normalized();
         var forward = Vector3.Cross(right, up);
         return Quaternion.CreateFromRotationMatrix(new Matrix4x4(
             right.X, right.Y, right.Z, 0,

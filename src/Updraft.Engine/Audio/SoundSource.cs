@@ -44,7 +44,7 @@ public sealed class SoundSource : Component
         get => (float)time;
         set
         {
-            time = Math.Clamp(value, 0f, Clip?.Length ?? 0f);
+            time = Scalar.Clamp(value, 0f, Clip?.Length ?? 0f);
             Cue++;
         }
     }

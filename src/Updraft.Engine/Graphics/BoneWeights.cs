@@ -9,7 +9,7 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
     /// <summary>Follows <paramref name="from"/> at 0 and <paramref name="to"/> at 1.</summary>
     public static BoneWeights Between(int from, int to, float share)
     {
-        share = Math.Clamp(share, 0f, 1f);
+        share = Scalar.Clamp(share, 0f, 1f);
         return new((byte)from, (byte)to, 0, 0, new Vector4(1 - share, share, 0, 0));
     }
 }

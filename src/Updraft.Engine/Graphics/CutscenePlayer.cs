@@ -48,7 +48,7 @@ public sealed class CutscenePlayer : Component
             time -= Shots[index++].Seconds;
 
         var (from, to, subject, seconds) = Shots[index];
-        Camera.Transform.Position = Vector3.Lerp(from, to, Ease.Smooth(Scalar.InverseLerp(0, seconds, time)));
+        Camera.Transform.Position = Vectors.Lerp(from, to, Ease.Smooth(Scalar.InverseLerp(0, seconds, time)));
         Camera.Transform.LookAt(subject);
     }
 }

@@ -60,9 +60,9 @@ public static class FlatShapes
         if (area.LengthSquared() < 1e-16f)
             return builder;
 
-        var normal = Vector3.Normalize(area);
+        var normal = area.Normalized();
         var isWall = MathF.Abs(normal.Y) < SteepestFloor;
-        var right = MathF.Abs(normal.Y) > 0.999f ? Vector3.UnitX : Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitY));
+        var right = MathF.Abs(normal.Y) > 0.999f ? Vector3.UnitX : Vector3.Cross(normal, Vector3.UnitY).Normalized();
         var up = Vector3.Cross(right, normal);
 
         Span<Vector2> flat = corners.Length <= 64 ? stackalloc Vector2[corners.Length] : new Vector2[corners.Length];

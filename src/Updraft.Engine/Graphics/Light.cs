@@ -8,7 +8,7 @@ public sealed class Light : Component
 {
     /// <summary>Late-afternoon sun, for a scene that has no light of its own.</summary>
     public static readonly Lighting Afternoon = new(
-        Direction: Vector3.Normalize(new Vector3(0.66f, -0.56f, 0.45f)),
+        Direction: new Vector3(0.66f, -0.56f, 0.45f).Normalized(),
         Sun: new Color(1f, 0.86f, 0.65f),
         SkyFill: new Color(0.7f, 0.77f, 0.92f),
         GroundFill: new Color(0.66f, 0.62f, 0.64f),

@@ -109,7 +109,7 @@ sealed class LoftHull
             for (var side = 0; side < sides; side++)
             {
                 var area = PanelArea(band, side);
-                var normal = area.LengthSquared() > 1e-16f ? Vector3.Normalize(isInsideOut ? -area : area) : Vector3.Zero;
+                var normal = area.LengthSquared() > 1e-16f ? (isInsideOut ? -area : area).Normalized() : Vector3.Zero;
                 foreach (var corner in Panel(band, side))
                     normals[Weld(corner)] = normals.GetValueOrDefault(Weld(corner)) + normal;
             }

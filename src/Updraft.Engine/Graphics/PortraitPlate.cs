@@ -8,8 +8,8 @@ namespace Updraft.Engine.Graphics;
 /// <summary>Draws triangles as seen along +z, under studio light, with x and y in pixels from the lower left.</summary>
 sealed class PortraitPlate(int width, int height)
 {
-    static readonly Vector3 ToKeyLight = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.55f));
-    static readonly Vector3 ToGlint = Vector3.Normalize(ToKeyLight + Vector3.Back);
+    static readonly Vector3 ToKeyLight = new Vector3(-0.45f, 0.7f, -0.55f).Normalized();
+    static readonly Vector3 ToGlint = (ToKeyLight + Vector3.Back).Normalized();
 
     /// <summary>Finds the nearest triangle at each pixel first, so that a pixel is lit only once.</summary>
     /// <param name="corners">Three to a triangle.</param>

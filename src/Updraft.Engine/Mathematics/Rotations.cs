@@ -54,6 +54,9 @@ public static class Rotations
             : new Quaternion(Vector3.Cross(a, b), 1f + cosine).Normalized();
     }
 
+    // These two are the safe blends that the ban points to: they hand the standard ones only unit rotations and a held t.
+#pragma warning disable RS0030
+
     /// <summary>Blends two rotations along the shorter arc, with <paramref name="t"/> held to 0..1.</summary>
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Slerp(from.Normalized(), to.Normalized(), Scalar.Clamp01(t)).Normalized();
@@ -61,6 +64,7 @@ public static class Rotations
     /// <summary>A cheaper blend than <see cref="Slerp"/>, slightly uneven in speed.</summary>
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Lerp(from.Normalized(), to.Normalized(), Scalar.Clamp01(t));
+#pragma warning restore RS0030
 
     public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
     {

@@ -13,7 +13,7 @@ static class Plan
     {
         var along = b - a;
         var lengthSquared = along.LengthSquared();
-        return lengthSquared == 0 ? a : a + along * Math.Clamp(Vector2.Dot(point - a, along) / lengthSquared, 0, 1);
+        return lengthSquared == 0 ? a : a + along * Scalar.Clamp(Vector2.Dot(point - a, along) / lengthSquared, 0, 1);
     }
 
     /// <summary>The point itself when it lies inside the outline, else the nearest point of the outline.</summary>

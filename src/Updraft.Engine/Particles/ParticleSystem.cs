@@ -78,7 +78,7 @@ public sealed class ParticleSystem(ParticleDesign design) : ShapeRenderer
 
         FollowEmitter();
         var seconds = Clock.Delta;
-        birthsDue += design.Rate * Math.Clamp(playTimeLeft, 0, seconds);
+        birthsDue += design.Rate * Scalar.Clamp(playTimeLeft, 0, seconds);
         playTimeLeft -= seconds;
         Spawn((int)birthsDue);
         birthsDue %= 1;

@@ -11,7 +11,7 @@ public sealed class CapsuleCollider : ConvexCollider
     public float Height { get; set => Change(ref field, value); } = 2;
 
     /// <summary>The direction of its length, in its object's space.</summary>
-    public Vector3 Axis { get; set => Change(ref field, Vector3.Normalize(value)); } = Vector3.UnitY;
+    public Vector3 Axis { get; set => Change(ref field, value.Normalized()); } = Vector3.UnitY;
 
     private protected override Quaternion Turn => Rotations.FromTo(Vector3.UnitY, Axis);
 

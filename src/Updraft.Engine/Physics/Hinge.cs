@@ -13,7 +13,7 @@ public sealed class Hinge : Joint
     {
         var range = Limits is var (min, max) ? Degrees(min, max) : AngularLimit.Full;
         var hinge = link.Add<HingeAngle>();
-        hinge.Initialize(Vector3.Transform(Vector3.Normalize(Axis), rotation), range);
+        hinge.Initialize(Vector3.Transform(Axis.Normalized(), rotation), range);
         hinge.Softness = hinge.LimitSoftness = Link.Softness;
     }
 }

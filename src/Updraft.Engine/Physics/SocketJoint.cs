@@ -19,8 +19,8 @@ public sealed class SocketJoint : Joint
 
     internal override void AddLimits(Link link, Quaternion rotation)
     {
-        var axis = Vector3.Transform(Vector3.Normalize(Axis), rotation);
-        var centre = Vector3.Transform(Vector3.Normalize(SwingCentre ?? Axis), rotation);
+        var axis = Vector3.Transform(Axis.Normalized(), rotation);
+        var centre = Vector3.Transform((SwingCentre ?? Axis).Normalized(), rotation);
 
         var cone = link.Add<ConeLimit>();
         cone.Initialize(centre, axis, Degrees(0, SwingLimit));

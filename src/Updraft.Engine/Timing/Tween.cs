@@ -24,7 +24,7 @@ public sealed class Tween : ScheduledTask
     public static Tween Scale(Transform target, Vector3 to, float seconds)
     {
         var from = target.LocalScale;
-        return Run(target.Object, seconds, t => target.LocalScale = Vector3.Lerp(from, to, t));
+        return Run(target.Object, seconds, t => target.LocalScale = Vectors.Lerp(from, to, t));
     }
 
     /// <summary>Stops the target's tweens where they are, with whatever was to follow them.</summary>

@@ -19,12 +19,14 @@ public sealed class SectorTests : IDisposable
     readonly SemiStaticBatchingManager batching = new() { VolumeTemplate = new Template("Volume", _ => { }) };
     readonly List<string> events = [];
     readonly Transform walker;
+    readonly ICameraManager camera;
 
     public SectorTests()
     {
         walker = At(50, 50).Transform;
         var context = game.Start(sectors, new StashManager(), batching);
-        context.GetBean<ICameraManager>().GetFollowTarget().Returns(walker);
+        camera = context.GetBean<ICameraManager>();
+        camera.GetFollowTarget().Returns(walker);
         sectors.AddListener<SectorDeactivateEvent>(left => events.Add("-" + string.Join(' ', left.ReadOnlySectors)));
         sectors.AddListener<SectorActivateEvent>(joined => events.Add("+" + string.Join(' ', joined.ReadOnlySectors)));
         game.Wait(2 * LongestPeriod);
@@ -84,6 +86,17 @@ public sealed class SectorTests : IDisposable
         Assert.Equal(-1, sectors.GetSector(new(500, 0, 0)));
         Assert.StartsWith(
             "Out of sector net", Assert.Throws<ArgumentException>(() => sectors.GetSector(new(500.01f, 0, 0))).Message);
+    }
+
+    [Fact]
+    public void While_the_camera_follows_nothing_the_sectors_stay_where_they_were()
+    {
+        camera.GetFollowTarget().Returns((Transform?)null);
+        game.Wait(2 * LongestPeriod);
+
+        Assert.Equal([44, 54, 64, 45, 65, 46, 56, 66, 55], Active());
+        Assert.Empty(events);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

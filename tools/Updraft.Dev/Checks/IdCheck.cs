@@ -30,8 +30,15 @@ sealed class IdCheck : IContentCheck
         foreach (SceneObject root in Stage.Roots.ToList())
             keys.SearchTree(root);
 
-        return keys.Found.Select(key => FaultOf(key, database)).OfType<string>().Distinct();
+        return keys.Found.Select(key => FaultOf(key, database)).OfType<string>().Distinct().Concat(Unbuilt(database));
     }
+
+    /// <summary>The ids that were declared but never given their record, as when a design is left out of its table.</summary>
+    static IEnumerable<string> Unbuilt(IDatabaseManager database) =>
+        from list in RecordLists
+        from key in SelectiveStringAttribute.KeysIn(list)
+        where key != PreviewAnimationIds.None && !database.Contains(key)
+        select $"{list} '{key}' has no record";
 
     static string? FaultOf(AuthoredKey authored, IDatabaseManager database)
     {

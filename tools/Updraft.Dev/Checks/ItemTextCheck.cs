@@ -1,11 +1,13 @@
+using Updraft.Content.Items;
 using Updraft.Dev.Driving;
 using Updraft.Game.App.Localization;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Stats;
+using Updraft.Game.Vehicles.Model;
 
 namespace Updraft.Dev.Checks;
 
-/// <summary>Finds the records whose title or description would show as a blank.</summary>
+/// <summary>Finds the records whose title or description would show as a blank, and the vehicles without a name.</summary>
 sealed class ItemTextCheck : IContentCheck
 {
     public IEnumerable<string> FindFaults(GameDriver game)
@@ -23,6 +25,7 @@ sealed class ItemTextCheck : IContentCheck
         ShopItemInfo item => [item.TitleKey, item.DescriptionKey],
         CurrencyInfo currency => [currency.TitleKey],
         StatTypeInfo stat => [stat.TitleKey],
+        VehicleInfo vehicle => [ItemTexts.Title(vehicle.VehicleName)],
         _ => [],
     };
 }

@@ -66,7 +66,7 @@ public sealed class Form(Vector2[] rightHalf, params Section[] sections)
     public Vector3 Surface(float x, float y, float facing, float padding)
     {
         var ring = Ring(y, padding);
-        var inside = Math.Clamp(x, ring.Min(corner => corner.X), ring.Max(corner => corner.X));
+        var inside = Scalar.Clamp(x, ring.Min(corner => corner.X), ring.Max(corner => corner.X));
         var depths = ring.Select((from, i) => (From: from, To: ring[(i + 1) % Sides]))
             .Where(edge => (edge.From.X - inside) * (edge.To.X - inside) <= 0)
             .Select(edge => float.Lerp(edge.From.Z, edge.To.Z, Scalar.InverseLerp(edge.From.X, edge.To.X, inside)));

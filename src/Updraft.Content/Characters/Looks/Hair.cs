@@ -67,7 +67,7 @@ public static class Hair
         new(t => t.Scalp(t.Look.HairColor, thickness, hairline, rise));
 
     static void Lock(Tailor t, Vector3 root, Vector3 tip, float radius) =>
-        t.OnHead(t.Look.HairColor.Lighter(0.03f)).Tube([root, Vector3.Lerp(root, tip, 0.55f) + Vector3.Up * 0.006f, tip], along =>
+        t.OnHead(t.Look.HairColor.Lighter(0.03f)).Tube([root, Vectors.Lerp(root, tip, 0.55f) + Vector3.Up * 0.006f, tip], along =>
             radius * (1 - along * along), 5);
 
     static void Jaw(Tailor t, Color color, float thickness) => t.Head(t.Figure.Head.Bottom - thickness, 1.622f,

@@ -45,7 +45,7 @@ public abstract record Leg
             var knee = Vector3.Cross(ankle - hip, Vector3.Transform(Vector3.UnitX, heading));
             LimbSolver.Reach(pose, Anatomy.Skeleton, limb, new Pose(ankle, foot), knee);
 
-            var pressure = Math.Clamp(1 - Sole.Y / ToeClearance, 0, 1);
+            var pressure = Scalar.Clamp(1 - Sole.Y / ToeClearance, 0, 1);
             pose[limb.Tip()] = Rotations.Euler(-MathF.Max(Rock, 0) * pressure, 0, 0);
         }
     }

@@ -64,7 +64,7 @@ public sealed record Stance
         pose[HumanBone.Spine] = pose[HumanBone.Chest] = (Trunk * 0.5f).Rotation;
 
         var look = Quaternion.Conjugate(pose.Locate(HumanBone.Chest, Anatomy.Skeleton).Rotation) * Gaze.Rotation;
-        pose[HumanBone.Neck] = pose[HumanBone.Head] = Quaternion.Slerp(Quaternion.Identity, look, 0.5f);
+        pose[HumanBone.Neck] = pose[HumanBone.Head] = Rotations.Slerp(Quaternion.Identity, look, 0.5f);
 
         LeftArm.Apply(pose, Limb.LeftArm);
         RightArm.Apply(pose, Limb.RightArm);

@@ -119,7 +119,7 @@ public static class Ornaments
     public static void Garland(this Site site, Vector3 from, Vector3 to, float spacing, Action<int, Vector3> hang)
     {
         float length = Vector3.Distance(from, to);
-        Vector3 At(float share) => Vector3.Lerp(from, to, share) - Vector3.UnitY * (share * (1 - share) * length * 0.22f);
+        Vector3 At(float share) => Vectors.Lerp(from, to, share) - Vector3.UnitY * (share * (1 - share) * length * 0.22f);
         site.Detail.With(Palette.Charcoal).Tube([.. Enumerable.Range(0, 5).Select(step => At(step / 4f))], 0.025f, 3);
 
         int count = (int)(length / spacing);
@@ -129,7 +129,7 @@ public static class Ornaments
 
     public static void Bunting(this Site site, Vector3 from, Vector3 to)
     {
-        var half = Vector3.Normalize(to - from) * 0.3f;
+        var half = (to - from).Normalized() * 0.3f;
         site.Garland(from, to, 0.9f, (index, point) =>
             site.Detail.With(Brights[index % Brights.Count]).Sheet(point - half, point + half, point - Vector3.UnitY * 0.65f));
     }

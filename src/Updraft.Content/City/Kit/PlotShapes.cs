@@ -37,9 +37,8 @@ public static class PlotShapes
     /// <summary>A thin square bar with open ends, the cheapest thing that reads as a pole or a wire.</summary>
     public static MeshBuilder Bar(this MeshBuilder builder, Vector3 from, Vector3 to, float thickness)
     {
-        var along = Vector3.Normalize(to - from);
-        var side = Vector3.Normalize(
-            Vector3.Cross(along, MathF.Abs(along.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY)) * thickness / 2;
+        var along = (to - from).Normalized();
+        var side = Vector3.Cross(along, MathF.Abs(along.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY).Normalized() * thickness / 2;
         var up = Vector3.Cross(side, along);
         Vector3[] Ring(Vector3 end) => [end + side + up, end + side - up, end - side - up, end - side + up];
         return builder.Loft([Ring(from), Ring(to)], LoftCaps.None);
@@ -59,7 +58,7 @@ public static class PlotShapes
     /// <summary>A level stripe between two points, facing up.</summary>
     public static MeshBuilder Stripe(this MeshBuilder builder, Vector2 from, Vector2 to, float width, float height)
     {
-        var side = Vector2.Normalize(to - from).Right() * width / 2;
+        var side = (to - from).Normalized().Right() * width / 2;
         return builder.Floor([from - side, to - side, to + side, from + side], height);
     }
 

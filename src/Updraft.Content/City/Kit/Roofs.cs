@@ -98,7 +98,7 @@ public static class Roofs
         site.Shell.With(tiles.Lighter(0.35f)).Slab(ridge.Inset(-0.1f), height + rise - 0.1f, height + rise + 0.25f);
         for (int corner = 0; corner < 4; corner++)
         {
-            var tip = rings[0][corner] + Vector3.Normalize(rings[0][corner] - rings[1][corner]) * 0.6f + Vector3.UnitY * 0.7f;
+            var tip = rings[0][corner] + (rings[0][corner] - rings[1][corner]).Normalized() * 0.6f + Vector3.UnitY * 0.7f;
             site.Detail.With(tiles.Lighter(0.35f))
                 .Tube([rings[2][corner], rings[1][corner], rings[0][corner], tip], along => along > 0.9f ? 0.04f : 0.2f, 4);
         }

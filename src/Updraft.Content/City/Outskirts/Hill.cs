@@ -35,7 +35,7 @@ public sealed class Hill
             return Vector2.Dot(point - Summit, outward) / Vector2.Dot(edge.From - Summit, outward);
         });
         float rise = Profile.Legs().Min(leg => float.Lerp(leg.From.Y, leg.To.Y, (share - leg.From.X) / (leg.To.X - leg.From.X)));
-        return height * Math.Clamp(rise, 0, 1);
+        return height * Scalar.Clamp(rise, 0, 1);
     }
 
     public void Raise(Site site)

@@ -18,7 +18,7 @@ public static class Flat
     public static Vector2 Direction(float heading) => new(float.SinPi(heading / 180), float.CosPi(heading / 180));
 
     public static Vector2 NearestOnSegment(Vector2 point, Vector2 from, Vector2 to) =>
-        Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1));
+        Vector2.Lerp(from, to, Scalar.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1));
 
     public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
         Vector2.Distance(point, NearestOnSegment(point, from, to));
@@ -49,7 +49,7 @@ public static class Flat
     {
         for (int corner = 0; corner < outline.Count; corner++)
         {
-            var outward = Vector2.Normalize(outline[(corner + 1) % outline.Count] - outline[corner]).Right();
+            var outward = (outline[(corner + 1) % outline.Count] - outline[corner]).Normalized().Right();
             if (Vector2.Dot(point - outline[corner], outward) > -margin)
                 return false;
         }

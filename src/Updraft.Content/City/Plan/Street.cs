@@ -14,7 +14,7 @@ public sealed record Street(Vector2 From, Vector2 To)
     /// <summary>From a junction's centre to where its crossings end and the street proper begins.</summary>
     public const float JunctionReach = 11;
 
-    public Vector2 Direction => Vector2.Normalize(To - From);
+    public Vector2 Direction => (To - From).Normalized();
     public float Length => Vector2.Distance(From, To);
     public Vector2 Middle => (From + To) / 2;
     public Street Reversed => new(To, From);

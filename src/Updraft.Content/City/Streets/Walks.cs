@@ -32,7 +32,9 @@ public static class Walks
     {
         var points = path.Points;
         bool closesLoop = points[0] == points[^1] && (index == 0 || index == points.Count - 1);
-        return Vector2.Normalize(
-            closesLoop ? points[1] - points[^2] : points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)]);
+        var along = closesLoop
+            ? points[1] - points[^2]
+            : points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)];
+        return along.Normalized();
     }
 }

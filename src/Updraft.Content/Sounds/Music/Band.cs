@@ -72,7 +72,7 @@ static class Band
         new(loudness, recipe) { Pan = 0.1f, Reverb = 0.45f, Echo = 0.2f };
 
     /// <summary>Sets in only once a note is held, as a player's does.</summary>
-    static Contour Vibrato(float depth) => new(t => 1f + depth * Math.Clamp(t * 4f - 0.6f, 0f, 1f) * MathF.Sin(MathF.Tau * 5.5f * t));
+    static Contour Vibrato(float depth) => new(t => 1f + depth * Scalar.Clamp(t * 4f - 0.6f, 0f, 1f) * MathF.Sin(MathF.Tau * 5.5f * t));
 
     static Wave Saws(Synth s, Contour hertz, float detune) => Layers(
         s.Saw(hertz),

@@ -17,7 +17,7 @@ public readonly struct Contour(Func<float, float> valueAt)
 
     /// <summary>Rises to 1, stays there until <paramref name="until"/>, and falls to 0.</summary>
     public static Contour Hold(float attack, float until, float release) =>
-        new(t => MathF.Min(1f, t / attack) * Math.Clamp(1f - (t - until) / release, 0f, 1f));
+        new(t => MathF.Min(1f, t / attack) * Scalar.Clamp(1f - (t - until) / release, 0f, 1f));
 
     /// <summary>A smooth bell from 0 to 0, with its top at <paramref name="peak"/>.</summary>
     public static Contour Swell(float peak, float end)

@@ -109,7 +109,7 @@ public sealed class Wave(float[] samples, Tapes tapes)
         {
             if (i % FramesPerRetune == 0)
             {
-                var wanted = Math.Clamp(hertz.At((float)i / SoundClip.SampleRate) / SoundClip.SampleRate, 0.0004f, 0.45f);
+                var wanted = Scalar.Clamp(hertz.At((float)i / SoundClip.SampleRate) / SoundClip.SampleRate, 0.0004f, 0.45f);
                 if (wanted != tuned)
                     retune(tuned = wanted);
             }

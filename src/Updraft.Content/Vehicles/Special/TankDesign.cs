@@ -24,8 +24,11 @@ sealed record TankDesign : RoadVehicle
 
     static readonly Vector3 TurretRing = new(0, 1.62f, -0.1f);
 
-    /// <summary>Just above the tower's collider, because he gets out by standing up where he sits.</summary>
-    static readonly Vector3 Seat = TurretRing + Vector3.Up * 0.81f;
+    /// <summary>In the hatch, on the tower, which carries him round with the gun.</summary>
+    static readonly Vector3 Seat = TankMeshes.Hatch + Vector3.Up * 0.81f;
+
+    /// <summary>On the ground to the left of the hull, from the tower, facing as it does.</summary>
+    static readonly Vector3 StepDown = new(-2.5f, -TurretRing.Y, -TurretRing.Z);
 
     public static readonly TankDesign Standard = new()
     {
@@ -106,12 +109,13 @@ sealed record TankDesign : RoadVehicle
         root.Layer = Layers.Vehicle;
         root.Show(TankMeshes.Hull);
         var gear = new RunningGear(root, Handling, TankTracks.WheelRadius, wheelMesh: null, TankTracks.Wheels);
+        var turret = AddTurret(root, out var router);
         root.Add(new TankModelHelper
         {
             Vehicle = root.Add(gear.Driver(tracks: AddTracks(root, gear.Suspensions))),
-            MainGun = AddTurret(root, out var router),
+            MainGun = turret,
             CollisionEnterRouters = [router],
-            Seats = [Seating.Hatch.AddTo(root, SitPosition.Driver, Seat, new(-2.5f, 0, 0))],
+            Seats = [Seating.Hatch.AddTo(turret.TurretRigidBody.Object, SitPosition.Driver, Seat, StepDown)],
             BackLights = root.AddBrakeLights(TankMeshes.BrakeLights),
             SimpleBody = root.AddHull("SimpleBody", Hulls.Sled(1.62f, 3, 0.02f, 1.6f, ContactMaterial.Default)),
             ComplexBody = root.AddHull("ComplexBody", Hulls.Sled(1.62f, 3, 0.36f, 1.6f, Hulls.Slippery)),

@@ -8,6 +8,9 @@ static class TankMeshes
 {
     public const float BarrelLength = 3.3f;
 
+    /// <summary>The middle of the hatch on the tower's floor, off to the left of the barrel.</summary>
+    public static readonly Vector3 Hatch = new(-0.42f, 0, -0.25f);
+
     public static readonly Coat Armour = new(Color.Hex(0x76854F), Surface: Surface.Plain);
 
     static readonly Vector3 TailLamp = new(1.25f, 1.32f, -2.94f);
@@ -68,14 +71,15 @@ static class TankMeshes
     public static Mesh BrakeLights { get; } =
         MeshBuilder.Model(lit => lit.With(Coat.BrakeLamp).BothSides(() => lit.Box(TailLamp, new(0.27f, 0.13f, 0.13f))));
 
-    /// <summary>Open, round, and on the tower's axis, so that it fits the driver whichever way the tower points.</summary>
+    /// <summary>Open and round, on the tower's top beside the barrel, so that the commander does not hide the gun from behind.</summary>
     static void DrawHatch(MeshBuilder tower)
     {
-        tower.With(Armour.Darker(0.2f)).Cylinder(Vector3.Up * 0.78f, 0.52f, 0.2f, sides: 12);
-        tower.With(Coat.Shadow).Cylinder(Vector3.Up * 0.98f, 0.42f, 0.01f, sides: 12);
+        using var hatch = tower.At(Hatch);
+        tower.With(Armour.Darker(0.2f)).Cylinder(Vector3.Up * 0.78f, 0.4f, 0.2f, sides: 12);
+        tower.With(Coat.Shadow).Cylinder(Vector3.Up * 0.98f, 0.32f, 0.01f, sides: 12);
         using (tower.Push())
-            tower.With(Armour).Smoothed().Torus(Vector3.Up, 0.47f, 0.05f, sides: 12, sectionSides: 4);
-        using (tower.At(new(0, 1, -0.52f), pitch: 18))
-            tower.With(Armour.Darker(0.1f)).Cylinder(Vector3.Back * 0.4f, 0.42f, 0.05f, sides: 12);
+            tower.With(Armour).Smoothed().Torus(Vector3.Up, 0.36f, 0.05f, sides: 12, sectionSides: 4);
+        using (tower.At(new(0, 1, -0.4f), pitch: 18))
+            tower.With(Armour.Darker(0.1f)).Cylinder(Vector3.Back * 0.3f, 0.32f, 0.05f, sides: 12);
     }
 }

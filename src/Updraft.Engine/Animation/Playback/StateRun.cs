@@ -29,7 +29,7 @@ struct StateRun(AnimatorState state, float weight)
         {
             var clip = playing.Clip;
             var time = clip.KeepsOwnTime ? seconds / clip.Length : NormalizedTime;
-            playing.Progress = clip.Loops ? time - MathF.Floor(time) : Math.Clamp(time, 0, 1);
+            playing.Progress = clip.Loops ? time - MathF.Floor(time) : Scalar.Clamp(time, 0, 1);
             playing.Speed = clip.Loops || time <= 1 ? cyclesPerSecond * clip.Length : 0;
             playing.Weight *= Weight;
             playing.IsMirrored = isMirrored;

@@ -126,7 +126,7 @@ public sealed class MeshParts
         var axis = Vector3.Zero;
         foreach (var entry in triangles)
             axis += NormalOf(mesh, entry.Triangle);
-        axis = axis == Vector3.Zero ? axis : Vector3.Normalize(axis);
+        axis = axis == Vector3.Zero ? axis : axis.Normalized();
 
         var (spread, offset) = (0f, float.MaxValue);
         foreach (var entry in triangles)
@@ -144,7 +144,7 @@ public sealed class MeshParts
     {
         var (a, b, c) = Corners(mesh, triangle);
         var normal = Vector3.Cross(b - a, c - a);
-        return normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.Zero;
+        return normal.LengthSquared() > 0 ? normal.Normalized() : Vector3.Zero;
     }
 
     /// <summary>Triangles larger than a cell get cells of their own, or they would swell the boxes of the small ones.</summary>

@@ -77,9 +77,9 @@ public sealed class OcclusionMap
         return true;
     }
 
-    static int Column(float x) => (int)Math.Clamp(x, 0, Width - 1);
+    static int Column(float x) => (int)Scalar.Clamp(x, 0, Width - 1);
 
-    static int Row(float y) => (int)Math.Clamp(y, 0, Height - 1);
+    static int Row(float y) => (int)Scalar.Clamp(y, 0, Height - 1);
 
     /// <summary>To cells in x and y, and nearness in z.</summary>
     static Vector3 Project(Vector4 clip) => new((clip.X / clip.W + 1) * Width / 2, (clip.Y / clip.W + 1) * Height / 2, 1 / clip.W);
@@ -125,7 +125,7 @@ public sealed class OcclusionMap
             if (from.Y <= middle == to.Y <= middle)
                 continue;
 
-            var crossing = Vector3.Lerp(from, to, (middle - from.Y) / (to.Y - from.Y));
+            var crossing = Vectors.Lerp(from, to, (middle - from.Y) / (to.Y - from.Y));
             (left, right) = (crossing.X < left.X ? crossing : left, crossing.X > right.X ? crossing : right);
         }
 
@@ -134,8 +134,8 @@ public sealed class OcclusionMap
 
         var row = nearness.AsSpan(y * Width, Width);
         var slope = (right.Z - left.Z) / (right.X - left.X);
-        var end = (int)Math.Clamp(right.X + 0.5f, 0, Width);
-        for (var x = (int)Math.Clamp(left.X + 0.5f, 0, Width); x < end; x++)
+        var end = (int)Scalar.Clamp(right.X + 0.5f, 0, Width);
+        for (var x = (int)Scalar.Clamp(left.X + 0.5f, 0, Width); x < end; x++)
             row[x] = float.MaxNative(row[x], left.Z + (x + 0.5f - left.X) * slope);
     }
 }

@@ -119,8 +119,8 @@ sealed class Dynamics(Carrier carrier, Body body)
             return;
 
         var halfTurn = new Quaternion((Vector3)state.AngularVelocity * (deltaTime / 2), 1);
-        state.Position = Vector3.Lerp(coasted, state.Position, share);
-        state.Orientation = Quaternion.Lerp(Quaternion.Normalize(halfTurn * poseBeforeSubstep.Rotation), state.Orientation, share);
+        state.Position = Vectors.Lerp(coasted, state.Position, share);
+        state.Orientation = Rotations.Lerp(Quaternion.Normalize(halfTurn * poseBeforeSubstep.Rotation), state.Orientation, share);
     }
 
     public void EndStep()

@@ -16,7 +16,7 @@ sealed class PlacedTriangle(Fixture fixture, TriangleMesh mesh, int index) : Tri
     {
         var corners = Mesh.Indices[Index];
         Vector3 a = Mesh.Vertices[corners.IndexA], b = Mesh.Vertices[corners.IndexB], c = Mesh.Vertices[corners.IndexC];
-        var face = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+        var face = Vector3.Cross(b - a, c - a).Normalized();
         var approach = Vector3.Dot(direction, face);
         (normal, lambda) = (face, Vector3.Dot(a - (Vector3)origin, face) / approach);
 

@@ -46,7 +46,7 @@ sealed class PoseTrack(Transform transform)
         TakeInWrites();
         Write(before == after
             ? after
-            : new Pose(Vector3.Lerp(before.Position, after.Position, blend), Blend(before.Rotation, after.Rotation, blend)));
+            : new Pose(Blend(before.Position, after.Position, blend), Blend(before.Rotation, after.Rotation, blend)));
     }
 
     public void Restore()
@@ -92,5 +92,10 @@ sealed class PoseTrack(Transform transform)
         shown = Poses.LocalOf(transform);
     }
 
-    static Quaternion Blend(Quaternion from, Quaternion to, float blend) => from == to ? to : Quaternion.Lerp(from, to, blend);
+    // The loop holds the blend to 0..1, and the standard form lands exactly on the pose before or after the step at its ends.
+#pragma warning disable RS0030
+    static Vector3 Blend(Vector3 from, Vector3 to, float blend) => Vector3.Lerp(from, to, blend);
+#pragma warning restore RS0030
+
+    static Quaternion Blend(Quaternion from, Quaternion to, float blend) => from == to ? to : Rotations.Lerp(from, to, blend);
 }

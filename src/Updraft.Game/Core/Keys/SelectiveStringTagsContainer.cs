@@ -1,14 +1,11 @@
 using System.Reflection;
+using static Updraft.Game.Core.Keys.SoundType;
 
 namespace Updraft.Game.Core.Keys;
 
 /// <summary>The valid keys of each category of content, gathered from the key classes for the checks that walk them all.</summary>
 public static class SelectiveStringTagsContainer
 {
-    // The pick-up and menu sounds belong both to the world's sounds and to the interface's.
-    static readonly string[] SoundsListedTwice =
-        [SoundType.ButtonClick, SoundType.MenuTabSelect, SoundType.PickupAmmo, SoundType.PickupMoney, SoundType.MenuMusic];
-
     public static readonly string[] NPC = KeysOf(typeof(NpcIds));
     public static readonly string[] Vehicle = KeysOf(typeof(VehicleIds));
     public static readonly string[] Clothes = KeysOf(typeof(ClothesIds));
@@ -20,8 +17,35 @@ public static class SelectiveStringTagsContainer
     public static readonly string[] Item = KeysOf(typeof(ItemIds));
     public static readonly string[] NPCWeapon = KeysOf(typeof(NpcWeaponIds));
     public static readonly string[] Weapon = KeysOf(typeof(WeaponIds));
+
+    /// <summary>
+    /// Written out, as its order is not that of <see cref="SoundType"/>: the menu sounds lead, the pick-up and menu sounds
+    /// stand a second time among the interface's, and the balloon's own sounds close it.
+    /// </summary>
     public static readonly string[] SoundTypes =
-        [.. KeysOf(typeof(SoundType), except: SoundType.VocalizeFromCarMan), .. SoundsListedTwice];
+    [
+        None, PickupAmmo, PickupMoney, ButtonClick, MenuMusic, MenuTabSelect,
+        CityAmbient, CityStreetAmbient, FarCityAmbient, CityPark1Ambient, CityPark2Ambient, BeachAmbient, Ocean1Ambient,
+        Ocean2Ambient,
+        AttackPistolLaser, AttackPistolNormal, AttackShotgunNormal, AttackLauncherGrenade, AttackLauncherRocket,
+        AttackRifleLaserSingle, AttackRifleNormalSingle, AttackRifleLaserAutomatic, AttackHelicopterMachineGun,
+        AttackHelicopterLauncher, AttackMelee,
+        CarEngineG1V1, CarEngineG2V1, CarEngineG3V1, CarEngineG4V1, CarEngineG5V1, CarEngineG6V1, CarEngineG7V1,
+        CarEngineG1V2, CarEngineG2V2, CarEngineG3V2, CarEngineG4V2, CarEngineG5V2,
+        CarEngineG1V3, CarEngineG2V3, CarEngineG3V3, CarEngineG4V3, CarEngineG5V3, CarEngineG6V3,
+        CarEngineG1V4, CarEngineG2V4, CarEngineG3V4, CarEngineG4V4, CarEngineG5V4, CarEngineG6V4,
+        CarEngineG1V5, CarEngineG2V5, CarEngineG3V5, CarEngineG4V5, CarEngineG5V5, CarEngineG6V5, CarEngineG7V5,
+        CarEngineTrafficV1, CarEngineTrafficV2, CarEngineTrafficV3, CarEngineTrafficV4, CarEngineTrafficV5,
+        CarBrake, CarEnter,
+        HitCarHard, HitCarLight, HitBulletBody, HitMeleeBody, HitLaserBody, HitShotgunBody, HitBodyToBody, HitHitMark,
+        VocalizeHitMan, VocalizeHitWoman, MoveHuman, WeaponChooseGun, WeaponReload, QuestComplete, QuestFail,
+        PlayerDeath, PlayerHealthLow, PlayerStaminaLow, PlayerHealthpack, PlayerSwim,
+        ButtonClick, MenuTabSelect, PickupAmmo, PickupMoney, PickupCollectible, PickupQuest, MenuMusic,
+        VocalizeCowardMan, VocalizeCowardWoman, VocalizeAgressiveMan, VocalizeCop, CarCopSiren, AttackExplosionFire,
+        WaterStream, ElectricSpark, PlasticHit, MetalHit, HelicopterBlades, AttackAerostatShootRope,
+        AttackAerostatInflate, AttackAerostatBurst,
+    ];
+
     public static readonly string[] VisualEffect = KeysOf(typeof(VisualEffectType));
     public static readonly string[] GameModeName = KeysOf(typeof(GameModeType));
     public static readonly string[] BaseSceneNames = KeysOf(typeof(Keys.BaseSceneNames));

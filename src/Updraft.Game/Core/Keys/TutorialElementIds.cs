@@ -14,16 +14,6 @@ public static class TutorialElementIds
     public const string TutorialDriving = "Tutorial/Driving";
     public const string TutorialGetOutFromCar = "Tutorial/GetOutFromCar";
 
-    public const string TutorialWelcome = "Tutorial/Welcome";
-    public const string TutorialLook = "Tutorial/Look";
-    public const string TutorialSprint = "Tutorial/Sprint";
-    public const string TutorialJump = "Tutorial/Jump";
-    public const string TutorialAim = "Tutorial/Aim";
-    public const string TutorialChangeWeapon = "Tutorial/ChangeWeapon";
-    public const string TutorialMiniMap = "Tutorial/MiniMap";
-    public const string TutorialBalloon = "Tutorial/Balloon";
-    public const string TutorialRope = "Tutorial/Rope";
-    public const string TutorialWorldMap = "Tutorial/WorldMap";
     public const string GamePause = "Game/Pause";
 
     public const string MenuShop = "Menu/Shop";
@@ -40,4 +30,16 @@ public static class TutorialElementIds
     public const string GameSecondBuff = "Game/SecondBuff";
     public const string GameThirdBuff = "Game/ThirdBuff";
     public const string GameCloseEnergyPanel = "Game/CloseEnergyPanel";
+
+    // The lessons for keys and mouse, the map, the balloon and the rope, listed last so that the others keep their order.
+    public const string TutorialWelcome = "Tutorial/Welcome";
+    public const string TutorialLook = "Tutorial/Look";
+    public const string TutorialSprint = "Tutorial/Sprint";
+    public const string TutorialJump = "Tutorial/Jump";
+    public const string TutorialAim = "Tutorial/Aim";
+    public const string TutorialChangeWeapon = "Tutorial/ChangeWeapon";
+    public const string TutorialMiniMap = "Tutorial/MiniMap";
+    public const string TutorialBalloon = "Tutorial/Balloon";
+    public const string TutorialRope = "Tutorial/Rope";
+    public const string TutorialWorldMap = "Tutorial/WorldMap";
 }

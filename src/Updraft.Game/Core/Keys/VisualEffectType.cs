@@ -29,11 +29,13 @@ public static class VisualEffectType
     public const string Garbage = "Environment/Garbage";
     public const string Papers = "Environment/Papers";
     public const string RopeBreakEffect = "Other/RopeBreak";
-    public const string AerostatBurst = "Other/AerostatBurst";
     public const string AerostatProjectileExplosion = "Explosion/AerostatProjectileExplosion";
     public const string BulletShell = "Muzzle fire/Bullet/BulletShell";
     public const string TestTracer = "Test/Tracer";
     public const string TestMuzzleFire = "Test/Muzzle fire";
     public const string TestUIParticles = "Test/UI particles";
     public const string TestExplosion = "Test/Explosion";
+
+    // A balloon that bursts, listed last so that the others keep their order.
+    public const string AerostatBurst = "Other/AerostatBurst";
 }

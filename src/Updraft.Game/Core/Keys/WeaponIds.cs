@@ -32,7 +32,6 @@ public static class WeaponIds
     public const string RPG = "Weapon/Heavy/RPG";
     public const string RPGQuest = "Weapon/Heavy/RPG_quest";
 
-    public const string Fists = "Weapon/Melee/Fists";
     public const string Bagette = "Weapon/Melee/Bagette";
     public const string Bayonet = "Weapon/Melee/Bayonet";
     public const string Cane = "Weapon/Melee/Cane";
@@ -50,4 +49,7 @@ public static class WeaponIds
     public const string BastionMiniGun = "Weapon/Vehicle/BastionMiniGun";
     public const string HelicopterMachineGun = "Weapon/Vehicle/HelicopterMachineGun";
     public const string HelicopterLauncherGun = "Weapon/Vehicle/HelicopterLauncherGun";
+
+    // The player's bare hands, listed last so that the others keep their order.
+    public const string Fists = "Weapon/Melee/Fists";
 }

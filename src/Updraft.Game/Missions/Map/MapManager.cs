@@ -68,10 +68,20 @@ public sealed class MapManager(IReadOnlyList<MapSpritePack> mapSpritesPack) : Co
     {
         var mark = marks.ClickableAt(viewPortPosition.AsVector2());
         (type, id) = (mark?.Type ?? MapIconType.None, mark?.ID ?? RuntimeIds.None);
-        if (MapIconTypes.VehiclePlaces.Contains(type))
-            mark!.StartPulse();
+        if (mark is null)
+        {
+            Log.Debug($"[MAP DEBUG] ❌ No mark found at Viewport: {viewPortPosition}");
+            return false;
+        }
 
-        return mark is not null;
+        if (MapIconTypes.VehiclePlaces.Contains(type))
+        {
+            Log.Debug($"[MAP DEBUG] Clicked mark: {type} (ID {id}) via normal detection at {mark.Position}");
+            Log.Debug($"[MAP DEBUG] 🔹 Playing zoom animation for icon {type}");
+            mark.StartPulse();
+        }
+
+        return true;
     }
 
     public void SetHighlitedMarkID(int id) => marks.HighlitedMarkID = id;

@@ -29,7 +29,7 @@ sealed class MapMark(int id, MapSpritePack spritePack)
     public float Pulse => (Clock.UnscaledNow - pulseStartTime) switch
     {
         < PulseRiseTime and var rising => float.Lerp(1, PulseScale, Ease.OutBack(rising / PulseRiseTime)),
-        var past => float.Lerp(PulseScale, 1, Ease.Smooth(Scalar.Clamp01((past - PulseRiseTime) / PulseFallTime))),
+        var past => float.Lerp(PulseScale, 1, Ease.InOutQuad(Scalar.Clamp01((past - PulseRiseTime) / PulseFallTime))),
     };
 
     public void StartPulse() => pulseStartTime = Clock.UnscaledNow;

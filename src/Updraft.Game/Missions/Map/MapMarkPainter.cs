@@ -59,7 +59,7 @@ sealed class MapMarkPainter(MapMarks marks)
 
         mark.DrawnArea = area;
         var stamp = new SketchStamp(sprite.Sprite, area.Center, size.Y, sprite.CanRotate ? degrees : 0, mark.AdvanceColor(sprite));
-        Insert(state switch { SpriteState.Arrow => 0, SpriteState.HighlightedIcon => 1, _ => mark.SpritePack.OrderValue }, stamp);
+        Insert(state == SpriteState.Arrow ? 0 : mark.SpritePack.OrderValue, stamp);
     }
 
     SpriteState GetMarkState(MapMark mark, Vector3 seen)
@@ -90,8 +90,8 @@ sealed class MapMarkPainter(MapMarks marks)
     float GetMarkScale(MapSprite sprite, float viewportHeight)
     {
         float factor = 1 + sprite.AdditionalSizeFactor + (sprite.State == SpriteState.HighlightedIcon ? HighlightedExtraSize : 0);
-        bool grows = lens.IsSlanted && sprite.State != SpriteState.Arrow;
-        float growth = grows ? Scalar.Clamp01(viewportHeight) * lens.Range / RangeToGrowthDivider : 0;
+        bool grows = lens.IsSlanted && sprite.State != SpriteState.Arrow && viewportHeight > 0 && viewportHeight <= 1;
+        float growth = grows ? viewportHeight * lens.Range / RangeToGrowthDivider : 0;
         return lens.Range / canvas.RangeToMarkSizeDivider * factor + growth;
     }
 

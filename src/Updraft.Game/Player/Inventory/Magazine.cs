@@ -39,15 +39,18 @@ sealed class Magazine(IStorageManager storage)
         return true;
     }
 
-    /// <summary>Fills the clip from the rounds carried. Those still in it count towards it, so none are lost.</summary>
+    /// <summary>
+    /// Fills the clip from the rounds carried. Those still in it go back among them first, so none are lost, and the store
+    /// hears of both moves.
+    /// </summary>
     public void Refill()
     {
         if (Firearm is null)
             return;
 
-        var rounds = Loaded + Carried;
-        Firearm.CartridgeAmmo = Math.Min(Firearm.CartridgeClipSize, rounds);
-        storage.SetItemCount(Firearm.AmmoType, rounds - Loaded);
+        storage.SetItemCount(Firearm.AmmoType, Loaded + Carried);
+        Firearm.CartridgeAmmo = Math.Min(Firearm.CartridgeClipSize, Carried);
+        storage.SetItemCount(Firearm.AmmoType, Carried - Loaded);
     }
 
     public void EndReload() => reloadStopTime = null;

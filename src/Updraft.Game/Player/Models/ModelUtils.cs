@@ -46,9 +46,9 @@ public static class ModelUtils
         if (Vector3.Dot(sourceForward, collision.RelativeVelocity.Normalized()) > DotResultForCollisionFromBack)
             relativeSpeed *= CollisionFromBackMultipler;
 
-        // By its speed before the impact: somebody without a physics body has stopped it dead by now.
+        // A heavy body counts for more only while it is still moving after the blow.
         if (collision.OtherBody is { Mass: >= MinMassForMultipler } heavy
-            && (heavy.Velocity + collision.Impulse / heavy.Mass).Length() > parameters.MinVelocityMagForBigMassMultipler)
+            && heavy.Velocity.Length() > parameters.MinVelocityMagForBigMassMultipler)
         {
             relativeSpeed *= parameters.BigMassForceMultipler;
         }

@@ -18,9 +18,6 @@ public sealed class DefaultPlayerActorIKController(IPoolManager poolManager)
     /// <summary>The share of a reload in which the hands return to the gun.</summary>
     const float CurveReloadUpDownTime = 0.1f;
 
-    /// <summary>The seconds in which the hands reach the gun's line, less than any gun takes to fire.</summary>
-    const float RaiseTime = 0.08f;
-
     const float LongAgo = -1000;
 
     IPlayerPresenter presenter = null!;
@@ -112,7 +109,7 @@ public sealed class DefaultPlayerActorIKController(IPoolManager poolManager)
     public void ProcessUpdate(Vector3 lookDirection, bool isAiming)
     {
         lookAtDirection = lookDirection;
-        ikWeight = Scalar.MoveTowards(ikWeight, isAiming ? 1 : 0, Clock.Delta / RaiseTime);
+        ikWeight = isAiming ? 1 : 0;
         animator.SetLayerWeight(weaponLayer, layerEnvelope.Evaluate(Clock.Now - layerStartTime) + ItemUseWeight);
         if (settings is not null)
             PointWeapon(settings, points!);
@@ -144,10 +141,11 @@ public sealed class DefaultPlayerActorIKController(IPoolManager poolManager)
         points = poolManager.GetFromPool<WeaponIKPoints>(settings.IKPointsTemplate, pointsParent.Position, Quaternion.Identity);
     }
 
-    /// <summary>The layer is at full weight at once, unless it is still on its way up.</summary>
+    /// <summary>The layer is at full weight at once, unless it is still on its way up, when it starts up again.</summary>
     void RaiseWeaponLayer(float seconds)
     {
-        layerStartTime = Clock.Now - MathF.Min(Clock.Now - layerStartTime, WeightEnvelope.UpTime);
+        var sinceStart = Clock.Now - layerStartTime;
+        layerStartTime = sinceStart < WeightEnvelope.UpTime ? Clock.Now : Clock.Now - WeightEnvelope.UpTime;
         layerEnvelope = WeightEnvelope.Holding(seconds);
     }
 

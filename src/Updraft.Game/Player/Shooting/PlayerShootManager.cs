@@ -184,7 +184,7 @@ public sealed class PlayerShootManager : EventPublisher<PlayerShootEvent, Player
         foreach (var shot in resultsCache)
         {
             if (shot.HasID)
-                hitLiving |= Hit(weapon, shot);
+                hitLiving |= Hit(weapon, shot, asksIfAlive: !hitLiving);
             else
                 Miss(muzzle, shot);
             effects.Tracer(weapon, muzzle.Position, shot.HitPosition);
@@ -202,13 +202,13 @@ public sealed class PlayerShootManager : EventPublisher<PlayerShootEvent, Player
             Alarm(BfSourceType.PlayerShootHit, resultsCache[^1].HitPosition, PlayerShootHitBfRadius);
     }
 
-    /// <summary>Tells whether the target was alive before the hit.</summary>
-    bool Hit(IRangeWeapon weapon, ShotResult shot)
+    /// <summary>Tells whether the target was alive before the hit, once a living one has not been hit already.</summary>
+    bool Hit(IRangeWeapon weapon, ShotResult shot, bool asksIfAlive)
     {
         var (bodyPart, id, point, direction, distance) = shot;
         var damage = ShootUtils.CalculateDamage(weapon, bodyPart, distance) * playerDamageMultiplier;
         var receiver = universalDialer.Dial<IHitReceiverManager>(id);
-        var wasAlive = receiver.IsHitTargetLivelyAndNotDead(id, point, direction);
+        var wasAlive = asksIfAlive && receiver.IsHitTargetLivelyAndNotDead(id, point, direction);
         receiver.Hit(id, playerManager.GetPlayerID(), damage, weapon.DmgType, point, direction);
         return wasAlive;
     }

@@ -21,7 +21,7 @@ public sealed class SwimingController(Body body, Animator animator, float oceanL
 
     readonly float highestY = MathF.Max(oceanLevel, body.Transform.Position.Y);
 
-    /// <summary>The share by which he strokes, and so moves, faster than an untrained swimmer.</summary>
+    /// <summary>The share by which he strokes, and so moves, faster than an untrained swimmer, as the skill promises.</summary>
     public float AdditionalSpeed { get; set; }
 
     public void MoveProcess(SwimMovementInput input, WaterInteractionType depth)

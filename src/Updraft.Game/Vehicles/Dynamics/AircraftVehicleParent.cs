@@ -3,9 +3,9 @@ using Updraft.Engine.Physics;
 namespace Updraft.Game.Vehicles.Dynamics;
 
 /// <summary>
-/// The flight model of an aeroplane. It rolls like a car until it is fast enough; from then on its velocity and attitude are
-/// set outright, and it turns by banking. Near the ground it flares out: the lower it is, the less it may dip its nose or its
-/// wings and the slower it may sink, so that on the ground it rolls or slides along it and never flies into it.
+/// The flight model of an aeroplane. It rolls like a car until it moves fast enough; from then on its velocity and attitude
+/// are set outright, and it turns by banking. Near the ground it flares out: the lower it is, the less it may dip its nose or
+/// its wings and the slower it may sink, for a velocity set outright into the ground would drive the body into it.
 /// </summary>
 public sealed class AircraftVehicleParent : CarVehicleParent
 {
@@ -53,6 +53,9 @@ public sealed class AircraftVehicleParent : CarVehicleParent
     bool isOnGround;
     CastHit ground;
 
+    /// <summary>Where the body was a step ago.</summary>
+    Vector3 oldPos;
+
     public required Transform[] Blades { get; init; }
     public required Transform[] LeftAilerons { get; init; }
     public required Transform[] RightAilerons { get; init; }
@@ -97,6 +100,9 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         EngineForce = pitchVelocity = rollVelocity = 0;
         inputForMove = Vector3.Zero;
         SetEulerAngles(Transform.Euler);
+
+        // Or its first step would take the way from wherever the last aeroplane was for a take-off run.
+        oldPos = Transform.Position;
     }
 
     public override void FixedUpdateProcess()
@@ -109,8 +115,7 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         UpdateAilerons(LeftAilerons, -eulerAngles.Z - eulerAngles.X);
         UpdateAilerons(RightAilerons, eulerAngles.Z - eulerAngles.X);
 
-        // The body's velocity, and not how far it moved, for the solver's pushing it out of the ground is no flight.
-        var speed = Body.Velocity.Length() * (EngineForce > 0 ? 1 : -1);
+        var speed = MeasureSpeed();
         isOnGround = Cast.Ray(
             new Ray(Transform.Position + GroundCheckPos, Vector3.Down), GroundCheckDistance, GroundMask, out ground,
             Triggers.Ignore);
@@ -125,6 +130,14 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         RemoveWheels();
         MoveProcess();
         TurnProcess();
+    }
+
+    /// <summary>The metres per second that it moved in the last step, negative unless it is going forwards.</summary>
+    float MeasureSpeed()
+    {
+        var speed = Vector3.Distance(oldPos, Transform.Position) / Clock.Delta * (EngineForce > 0 ? 1 : -1);
+        oldPos = Transform.Position;
+        return speed;
     }
 
     static float CutAngle(float angle) => angle <= 180 ? angle : angle - 360;
@@ -209,8 +222,8 @@ public sealed class AircraftVehicleParent : CarVehicleParent
         KeepOffTheGround();
         eulerAngles.Y -= eulerAngles.Z * TurnFactor;
 
-        // On its wheels it cannot bank, so there it steers with them, as hard as a full bank would turn it, less and less as it
-        // climbs to the height where it no longer flares out.
+        // On its wheels it may not bank, so there it steers with them, as hard as a full bank would turn it, less and less as
+        // it climbs to the height where it no longer flares out.
         if (MathF.Abs(inputForMove.X) > StickDeadZone)
             eulerAngles.Y += inputForMove.X * TurnAngle * TurnFactor * (1 - FlareRoom);
 

@@ -1,5 +1,6 @@
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Utilities;
 using Updraft.Game.Vehicles.Actors.Driving;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
@@ -20,10 +21,15 @@ public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle
     [Inject] readonly ISectorManager sectorManager = null!;
     [Inject] readonly IDatabaseManager dataBase = null!;
 
-    readonly Random random = new(PaintSeed);
+    /// <summary>One sequence for the whole run, so that a second visit to the city goes on with the paints of the first.</summary>
+    static readonly RunRandom Paints = new(PaintSeed);
+
+    readonly Random random = Paints.Value;
 
     /// <summary>None until the first frame, by when the sectors are laid out.</summary>
     ILookup<int, SpawnInfo>? sectorToSpawns;
+
+    SpecialManagerState currentState = SpecialManagerState.Prepare;
 
     public required SpawnInfo[] SpawnInfos { get; init; }
 
@@ -59,12 +65,22 @@ public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle
             base.AttachAerostat(targetID, worldAttachPoint);
     }
 
+    /// <summary>One step of the cycle a frame, so that a removal comes at most every other frame.</summary>
     protected override void OnFrame()
     {
-        if (sectorToSpawns is null)
-            Prepare();
-        else
-            RemoveOldVehicle();
+        switch (currentState)
+        {
+            case SpecialManagerState.Prepare:
+                Prepare();
+                break;
+            case SpecialManagerState.ReadSectors:
+                currentState = SpecialManagerState.RemoveOldVehicle;
+                break;
+            case SpecialManagerState.RemoveOldVehicle:
+                RemoveOldVehicle();
+                currentState = SpecialManagerState.ReadSectors;
+                break;
+        }
     }
 
     protected override LiveVehicle Show(VehicleStatus status) => new(Services, status, status switch
@@ -122,18 +138,21 @@ public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle
     {
         foreach (var row in sectors.SelectMany(sector => sectorToSpawns![sector]))
             SpawnSpecialVehicle(row.NameVehicle, row.SpawnPoint);
+        currentState = SpecialManagerState.ReadSectors;
     }
 
-    /// <summary>One at most in a frame, to spread the cost.</summary>
+    /// <summary>One at most in a pass, to spread the cost: the first that is dead or stands outside the active sectors.</summary>
     void RemoveOldVehicle()
     {
         foreach (var vehicle in Vehicles)
         {
-            if (sectorManager.IsInActiveSector(vehicle.Root.Position))
+            if (!vehicle.Status.IsDead && sectorManager.IsInActiveSector(vehicle.Root.Position))
                 continue;
 
             Discard(vehicle);
             return;
         }
     }
+
+    enum SpecialManagerState { Prepare = 2, ReadSectors = 3, RemoveOldVehicle = 5 }
 }

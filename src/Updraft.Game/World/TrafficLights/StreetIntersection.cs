@@ -21,9 +21,6 @@ public sealed class StreetIntersection : Component
     public required StreetSignalLine[] Lines { get; init; }
     public CrossingGuard[] Guards { get; init; } = [];
 
-    /// <summary>How far from its centre the first car of a queue may stand, in metres.</summary>
-    public float Reach { get; init; }
-
     public void ChangeLine()
     {
         if (Intersection == IntersectionType.Single)
@@ -31,6 +28,12 @@ public sealed class StreetIntersection : Component
         else
             currentActiveLineIndex = (currentActiveLineIndex + 1) % Lines.Length;
 
+        UpdateStateLines();
+    }
+
+    /// <summary>Opens the current line to cars and closes all the others.</summary>
+    public void UpdateStateLines()
+    {
         for (var i = 0; i < Lines.Length; i++)
             Lines[i].SetState(freeForCar: i == currentActiveLineIndex);
     }

@@ -13,8 +13,11 @@ public sealed class StreetIntersectionManager : Component, IStreetIntersectionMa
     [Inject] readonly ILoadSceneManager loadSceneManager = null!;
     [Inject] readonly ISectorManager sectorManager = null!;
 
+    readonly List<int> fillListForSectors = [];
+    readonly Dictionary<int, List<StreetIntersection>> objectsBySectors = [];
     StreetIntersection[] managedObjects = [];
-    float nexTime;
+    bool objectsLoaded;
+    float nexTime = float.MinValue;
     int nextToGuard;
 
     /// <summary>In seconds of game time.</summary>
@@ -26,13 +29,17 @@ public sealed class StreetIntersectionManager : Component, IStreetIntersectionMa
 
     protected override void OnFrame()
     {
-        if (SecondsToChange >= 0)
+        if (!objectsLoaded || SecondsToChange >= 0)
             return;
 
         nexTime = Clock.Now + ChangeLineInterval;
-        foreach (var intersection in managedObjects)
+        sectorManager.GetAllActiveSectors(fillListForSectors);
+        foreach (var sector in fillListForSectors)
         {
-            if (IsActive(intersection))
+            if (!objectsBySectors.TryGetValue(sector, out var intersections))
+                continue;
+
+            foreach (var intersection in intersections)
                 intersection.ChangeLine();
         }
     }
@@ -43,32 +50,39 @@ public sealed class StreetIntersectionManager : Component, IStreetIntersectionMa
         {
             nextToGuard = (nextToGuard + 1) % managedObjects.Length;
             var intersection = managedObjects[nextToGuard];
-            foreach (var guard in IsActive(intersection) ? intersection.Guards : [])
+            if (!sectorManager.IsInActiveSector(intersection.Transform.Position))
+                continue;
+
+            foreach (var guard in intersection.Guards)
                 guard.Look();
         }
     }
 
+    /// <summary>Files every intersection of the location under its sector, and gives each its first step.</summary>
     void Prepare(SceneEventParametrs loaded)
     {
         if (loaded is not { SceneContainer.SceneType: SceneType.Location, Scene: { } scene })
             return;
 
-        managedObjects = scene.Roots.Select(root => root.Find<StreetIntersectionContainer>()).OfType<StreetIntersectionContainer>()
-            .FirstOrDefault()?.Intersections ?? [];
-        foreach (var intersection in managedObjects)
-            intersection.ChangeLine();
-        nexTime = Clock.Now + ChangeLineInterval;
-    }
+        // The previous location's intersections are gone with it.
+        (objectsLoaded, managedObjects) = (false, []);
+        objectsBySectors.Clear();
+        var container = scene.Roots.Select(root => root.Find<StreetIntersectionContainer>()).OfType<StreetIntersectionContainer>()
+            .FirstOrDefault();
+        if (container is null)
+            return;
 
-    /// <summary>Also when only its queues lie in an active sector, or they would wait at a frozen red light for ever.</summary>
-    bool IsActive(StreetIntersection intersection)
-    {
-        var (centre, reach) = (intersection.Transform.Position, intersection.Reach);
-        foreach (var side in (ReadOnlySpan<Vector3>)[new(1, 0, 1), new(1, 0, -1), new(-1, 0, 1), new(-1, 0, -1)])
+        objectsLoaded = true;
+        managedObjects = container.Intersections;
+        foreach (var intersection in managedObjects)
         {
-            if (sectorManager.IsInActiveSector(centre + side * reach))
-                return true;
+            var sector = sectorManager.GetSector(intersection.Transform.Position);
+            if (!objectsBySectors.TryGetValue(sector, out var intersections))
+                objectsBySectors[sector] = intersections = [];
+            intersections.Add(intersection);
+            intersection.ChangeLine();
         }
-        return false;
+
+        nexTime = Clock.Now + ChangeLineInterval;
     }
 }

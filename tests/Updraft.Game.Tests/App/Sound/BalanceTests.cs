@@ -25,6 +25,9 @@ public sealed class BalanceTests
     // What the pilot reads on its own, with a margin; the music at full is several decibels above it.
     const float PilotAlone = -31f;
 
+    // The song is rendered in the background: the quiet start waits until a block of the mix peaks well above the pilot.
+    const int MusicProbeSamples = 512;
+
     const int FightFrames = 6 * 60;
     const int QuietFrames = 30;
     const int QuietReadings = 6;
@@ -84,6 +87,7 @@ public sealed class BalanceTests
         new SceneObject("Pilot").Add(new SoundSource { Clip = Pilot(), Loops = true, Group = MixerNames.Music }).Play();
         speaker.WaitUntilHeard(game);
         sounds.Play(SoundType.MenuMusic);
+        speaker.WaitUntilHeard(game, new float[MusicProbeSamples], above: 2 * PilotAmplitude);
 
         var tape = speaker.Record(game, QuietFrames + FightFrames, frame => Fight(sounds, frame - QuietFrames));
         var musicBeforeTheFight = Meter.Loudness(tape.AsSpan(0, QuietFrames * SoundClip.FramesIn(1f / 60) * 2), 2);

@@ -23,10 +23,10 @@ sealed class Speaker : IAudioOutput
     }
 
     /// <summary>
-    /// Holds the game's clock still until something is heard, since clips and songs are rendered in the background; so a sound
-    /// started before this begins at its own beginning.
+    /// Holds the game's clock still until something is heard, or until the mix peaks above a level, since clips and songs are
+    /// rendered in the background; so a sound started before this begins at its own beginning.
     /// </summary>
-    public void WaitUntilHeard(TestGame game, float[]? firstSamples = null)
+    public void WaitUntilHeard(TestGame game, float[]? firstSamples = null, float above = 0f)
     {
         var samples = firstSamples ?? new float[2];
         var time = (ManualTime)Host.Current.Time;
@@ -36,7 +36,7 @@ sealed class Speaker : IAudioOutput
         {
             game.Frames(1);
             feed.Fill(samples);
-            return Meter.Peak(samples) > 0f;
+            return Meter.Peak(samples) > above;
         }, PatienceMilliseconds);
         time.FrameLength = frameLength;
     }

@@ -32,6 +32,17 @@ public sealed class DatabaseManagerTests
         Assert.Contains("Nope", Assert.Throws<KeyNotFoundException>(() => database.GetInfo<IInfo>("Nope")).Message);
     }
 
+    [Fact]
+    public void ADatabaseFindsTheFirstOfItsRecordsByNameAndNamesItselfWhenItHasNone()
+    {
+        var database = new Database<BuffInfo>(Speedup, Speedup with { Duration = 9 }, Immortal);
+
+        Assert.Same(Speedup, database.GetInfo(BuffIds.Speedup));
+        Assert.Equal(
+            "No entity with name `Buff/speedup` in Database: Updraft.Game.Core.Items.Database<BuffInfo>",
+            Assert.Throws<KeyNotFoundException>(() => database.GetInfo("Buff/speedup")).Message);
+    }
+
     [Theory]
     [InlineData(CurrencyIds.Money)]
     [InlineData("")]

@@ -16,7 +16,8 @@ public sealed class MapManagerTests : IDisposable
 
     readonly TestGame game = new();
     readonly InputManager input = new();
-    readonly MapSpritePack[] packs = [Pack(MapIconType.PlayerIcon), Pack(Quest), Pack(MapIconType.RedDot), Pack(MapIconType.CarPlace)];
+    readonly MapSpritePack[] packs =
+        [Pack(MapIconType.PlayerIcon), Pack(Quest, order: 0.5f), Pack(MapIconType.RedDot), Pack(MapIconType.CarPlace)];
     readonly MapManager map;
     readonly MapCanvas canvas;
     readonly UiRect caption;
@@ -107,6 +108,20 @@ public sealed class MapManagerTests : IDisposable
     }
 
     [Fact]
+    public void AHighlightedMarkKeepsItsPlaceAmongTheOthersAndIsDrawnLarger()
+    {
+        CentreOn(Vector3.Zero);
+        Set(2, MapIconType.RedDot, 50);
+        Set(3, Quest, 50);
+        map.SetHighlitedMarkID(2);
+        Set(2, MapIconType.RedDot, 50);
+
+        var (highlighted, quest) = (packs[2].SpriteFor(SpriteState.HighlightedIcon), packs[1].SpriteFor(SpriteState.Icon));
+        Assert.Equal([highlighted.Sprite, quest.Sprite], Others.Select(stamp => stamp.Sprite));
+        Assert.Equal(1.8f, Others.First().Size / Others.Last().Size, 0.001f);
+    }
+
+    [Fact]
     public void QuickClicksLeaveAVehicleItsSize()
     {
         CentreOn(Vector3.Zero);
@@ -121,6 +136,18 @@ public sealed class MapManagerTests : IDisposable
 
         game.Wait(0.4f);
         Assert.Equal(size, Others.Single().Size, 0.0001f);
+    }
+
+    [Fact]
+    public void TheMapFollowsTheCentresMarkAgainOnceItsOwnerSetsItAfterALapse()
+    {
+        CentreOn(Vector3.Zero);
+        game.Wait(1);
+        Assert.Empty(canvas.Marks.Stamps);
+
+        map.SetMapIcon(Player, MapIconType.PlayerIcon, new Vector3(200, 0, 0), Quaternion.Identity);
+        game.Frames(1);
+        Assert.Equal(200, map.MapViewportToWorldXZ(new Vector3(0.5f)).X, 0.1f);
     }
 
     [Theory]
@@ -193,8 +220,8 @@ public sealed class MapManagerTests : IDisposable
             Assert.Equal(new Vector2(movedTo, 50), caption.Offset);
     }
 
-    static MapSpritePack Pack(MapIconType type) =>
-        new(type, 0, [.. Enum.GetValues<SpriteState>()
+    static MapSpritePack Pack(MapIconType type, float order = 0) =>
+        new(type, order, [.. Enum.GetValues<SpriteState>()
             .Select(state => new MapSprite(state, new Sprite(Texture.White)) { CanRotate = true })])
         {
             ArrowWhenOffscreen = true,

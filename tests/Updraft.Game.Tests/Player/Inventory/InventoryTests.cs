@@ -54,8 +54,13 @@ public sealed class InventoryTests : IDisposable
 
         Inventory.SwitchWeapon(toRight: true);
         Inventory.DecreaseAmmo();
+        var carriedCounts = new List<int>();
+        Inventory.AddListener<ChangeAmmoCountEvent>(change => carriedCounts.Add(change.AmmoParametrs.TotalAmmoCount));
         player.Game.Frames(1);
         Assert.Equal((WeaponIds.AerostatGun, 10, 59), (player.Held, Inventory.GetLoadedAmmo(), Inventory.GetTotalAmmo()));
+
+        // The round still loaded goes back among those carried before the clip is filled again.
+        Assert.Equal([69, 59, 59], carriedCounts);
     }
 
     [Fact]

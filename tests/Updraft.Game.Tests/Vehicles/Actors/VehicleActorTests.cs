@@ -317,6 +317,27 @@ public sealed class VehicleActorTests
         }
     }
 
+    /// <summary>Its velocity is set outright in flight, so only the way that it makes tells a plane held by a wall that it has stalled.</summary>
+    [Fact]
+    public void AnAeroplaneFlownIntoATowerIsHurtAndFallsAway()
+    {
+        using var rig = new DriverRig(VehicleIds.Aircraft);
+        var plane = Stage.FindAll<ComplexAircraftPresenter>().Single().GetRigidBody();
+        plane.Transform.Position = PlayerRig.Spawn + new Vector3(2.6f, 0, 2);
+        rig.Wait(0.5f);
+        rig.GetIn();
+
+        new SceneObject("Tower").Add(new BoxCollider { Size = new(40, 80, 10), Centre = new(-40, 40, 0) });
+        plane.Transform.Position = new Vector3(-40, 30, -40);
+        plane.Transform.Rotation = Quaternion.Identity;
+        plane.Velocity = Vector3.Forward * 24;
+        rig.Bean<IInputManager>().RaiseInputEvent(InputType.VerticalHelicopter, 1);
+        rig.Wait(6);
+
+        Assert.True(rig.Vehicle.CurrentHealth < rig.Vehicle.Info.DefaultHealth * 0.8f, $"health {rig.Vehicle.CurrentHealth}");
+        Assert.True(plane.Transform.Position.Y < 20, $"it hangs at {plane.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(0, -1, 0, -1, 0)]
     [InlineData(0.05f, 1, 0, 1, 0)]

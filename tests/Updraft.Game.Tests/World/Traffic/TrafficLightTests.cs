@@ -11,10 +11,12 @@ public sealed class TrafficLightTests : IDisposable
 {
     const int None = -1;
 
+    /// <summary>The intersection stands in the one sector, and its queues reach into the other.</summary>
+    const int Home = 55, Next = 56;
+
     readonly TestGame game = new();
 
-    /// <summary>The sectors west of this x are active.</summary>
-    float activeUpTo = 100;
+    int[] activeSectors = [Home, Next];
 
     public void Dispose() => game.Dispose();
 
@@ -38,15 +40,17 @@ public sealed class TrafficLightTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(-10, 2)]
-    [InlineData(-20, 1)]
-    public void LightsOutsideTheActiveSectorsChangeOnlyIfTheirQueueIsInside(float border, int open)
+    [Fact]
+    public void LightsOutsideTheActiveSectorsHoldTheirStateAndResumeFromItWhenTheirSectorReturns()
     {
-        activeUpTo = border;
         var lights = Load(IntersectionType.Multi, 3);
+        activeSectors = [Next];
+        game.Wait(2 * 35.1f);
+        Assert.False(lights.Lines[1].CarsColliders[0].Enabled);
+
+        activeSectors = [Next, Home];
         game.Wait(35.1f);
-        Assert.False(lights.Lines[open].CarsColliders[0].Enabled);
+        Assert.Equal([true, true, false], lights.Lines.Select(line => line.CarsColliders[0].Enabled));
     }
 
     static StreetSignalLine Line() => new()
@@ -60,14 +64,21 @@ public sealed class TrafficLightTests : IDisposable
     StreetIntersection Load(IntersectionType type, int lineCount)
     {
         var context = game.Start(new StreetIntersectionManager());
-        context.GetBean<ISectorManager>().IsInActiveSector(default).ReturnsForAnyArgs(call => call.Arg<Vector3>().X < activeUpTo);
+        var sectors = context.GetBean<ISectorManager>();
+        sectors.GetSector(Vector3.Zero).Returns(Home);
+        sectors.IsInActiveSector(default).ReturnsForAnyArgs(_ => activeSectors.Contains(Next));
+        sectors.WhenForAnyArgs(grid => grid.GetAllActiveSectors(null!)).Do(call =>
+        {
+            var active = call.Arg<List<int>>();
+            active.Clear();
+            active.AddRange(activeSectors);
+        });
 
         var root = new SceneObject("Lights");
         var lights = root.Add(new StreetIntersection
         {
             Intersection = type,
             Lines = [.. Enumerable.Range(0, lineCount).Select(_ => Line())],
-            Reach = 15,
         });
         root.Add(new StreetIntersectionContainer { Intersections = [lights] });
         game.Loader.Raise<LoadSceneEvent>();

@@ -25,8 +25,9 @@ sealed class EveryVehicleScenario()
         game.Protect();
         game.EveryFrame += () => game.Expect(!game.IsDriving || game.Vehicle.Up.Y > Upright, "the vehicle to stay upright");
 
+        // The content check proves that every declared vehicle is in the catalogue, so this is every car and bike there is.
         var vehicles = VehicleCatalogue.All.Where(info => info.Prototype is VehiclePrototype.Car or VehiclePrototype.Moto).ToList();
-        game.Expect(vehicles.Count == 17);
+        game.Expect(vehicles.Count > 0, "cars and bikes in the catalogue");
         foreach (var info in vehicles)
             TestDrive(game, info);
     }

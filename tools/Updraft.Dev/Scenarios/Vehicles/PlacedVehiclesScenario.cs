@@ -13,7 +13,7 @@ using Updraft.Game.World.Traffic;
 namespace Updraft.Dev.Scenarios.Vehicles;
 
 sealed class PlacedVehiclesScenario()
-    : Scenario("placed-vehicles", "The four placed vehicles: locked, unlocked by one ad, left, renewed and lifted")
+    : Scenario("placed-vehicles", "Each placed vehicle: locked, unlocked by one ad, left, renewed and lifted")
 {
     protected override void Play(GameDriver game)
     {

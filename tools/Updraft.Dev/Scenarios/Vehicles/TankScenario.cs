@@ -16,6 +16,9 @@ namespace Updraft.Dev.Scenarios.Vehicles;
 
 sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, swinging the turret, shelling a car and getting out")
 {
+    /// <summary>Metres above his seat.</summary>
+    const float SeatedChestHeight = 0.6f;
+
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
@@ -25,6 +28,8 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
         game.Wait(1);
         game.Shot("in-the-tank");
         game.Expect(game.Reads("999/999"), "the weapon card to show the tank's gun");
+        var hidden = BarrelHiddenBy(game, tank);
+        game.Expect(hidden > 0.3f, $"the barrel to show beside him, not {hidden:0.00} m behind his chest");
 
         game.TeleportTo(Places.Runway.Offset(0, 60));
         DriveByCamera(game);
@@ -37,8 +42,19 @@ sealed class TankScenario() : Scenario("tank", "Driving the tank by the camera, 
         game.Wait(1);
         game.Shot("out");
         game.Expect(game.Actor is IDefaultPlayerActor && game.Bean<ISpecialVehicleManager>().IsContainsID(tank.VehicleID));
-        game.Expect(game.PlayerPosition.Y > game.FindVehicle(tank.VehicleID)!.GetPosition().Y + 2.2f, "him to stand on the tower");
+        var hull = game.FindVehicle(tank.VehicleID)!.GetPosition();
+        game.Expect(game.PlayerPosition.Y < hull.Y + 0.5f && game.DistanceTo(hull) is > 2 and < 4, "him to step down beside it");
         game.ExpectNear(0, Vectors.Angle(aim, Gun(game, tank).FireTransforms[0].Forward), 6);
+    }
+
+    /// <summary>The metres between his chest and the camera's line to the muzzle.</summary>
+    static float BarrelHiddenBy(GameDriver game, VehicleStatus tank)
+    {
+        var eye = game.Bean<ICameraManager>().GetGameCameraPosition();
+        var sight = Gun(game, tank).FireTransforms[0].Position - eye;
+        var chest = game.PlayerPosition + Vector3.Up * SeatedChestHeight - eye;
+        var along = Scalar.Clamp01(Vector3.Dot(chest, sight) / sight.LengthSquared());
+        return Vector3.Distance(chest, sight * along);
     }
 
     static VehicleTurret Gun(GameDriver game, VehicleStatus tank) =>

@@ -22,7 +22,10 @@ sealed class DoorApproach(IComplexPlayerPresenter presenter, LayerMask obstacles
     /// <summary>The seconds for which he keeps a swerve after the way has cleared.</summary>
     const float AvoidTime = 1;
 
-    /// <summary>The share of the angle to his heading that he turns in a second.</summary>
+    /// <summary>
+    /// The share of the angle to his heading that he turns in a second. A gentler turn leaves a man who set off with his back
+    /// to a door close by circling it for good, his steps carrying him round faster than he comes to face it.
+    /// </summary>
     const float AdditionalPlayerRotateSpeed = 8;
 
     /// <summary>Within this many metres he slows down, to a share of his pace, so as not to run past the door.</summary>

@@ -196,8 +196,16 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
     /// <summary>The vehicle has blown up round the player, who dies next.</summary>
     protected virtual void OnWrecked(Transform wreck) => Body.Transform.SetParent(wreck);
 
-    /// <summary>The player asked to get out. By default he is on foot at once, where he sat.</summary>
-    protected virtual void GetOut() => LeaveOnFoot();
+    /// <summary>Whether he is set down beside the vehicle on getting out, rather than left standing where he sat.</summary>
+    protected virtual bool StepsDownBeside => false;
+
+    /// <summary>The player asked to get out, and is on foot at once.</summary>
+    protected virtual void GetOut()
+    {
+        if (StepsDownBeside)
+            Body.MoveTo(Seat.OpenPosition);
+        LeaveOnFoot();
+    }
 
     protected override void OnStop()
     {

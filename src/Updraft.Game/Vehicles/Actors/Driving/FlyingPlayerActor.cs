@@ -39,12 +39,8 @@ public abstract class FlyingPlayerActor : DrivingPlayerActor
             Fly();
     }
 
-    /// <summary>A closed cockpit has no room to stand, so he is set down beside it.</summary>
-    protected override void GetOut()
-    {
-        Body.MoveTo(Seat.OpenPosition);
-        base.GetOut();
-    }
+    /// <summary>A closed cockpit has no room to stand.</summary>
+    protected override bool StepsDownBeside => true;
 
     /// <summary>One physics step, out of the water.</summary>
     protected abstract void Fly();

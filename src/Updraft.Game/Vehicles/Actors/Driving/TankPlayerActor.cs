@@ -37,9 +37,15 @@ public sealed class TankPlayerActor : GroundPlayerActor, ITankPlayerActor
 
     public override bool IsCanShoot() => Vehicle is not null;
 
+    /// <summary>Out of the hatch he would stand on the tower, with a fall of his own height to the ground.</summary>
+    protected override bool StepsDownBeside => true;
+
     protected override void OnTakeControls(LiveVehicle vehicle)
     {
         base.OnTakeControls(vehicle);
+
+        // The hatch is on the tower, and turns with it.
+        Body.Transform.SetParent(Seat.SitPosition);
         LoadControlOption(default);
         canvasManager.AddListener<PauseDeactivateEvent>(LoadControlOption);
 
