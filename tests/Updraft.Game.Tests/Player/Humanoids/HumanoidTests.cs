@@ -35,11 +35,8 @@ public sealed class HumanoidTests : IDisposable
     [Fact]
     public void APersonRunsWhereTheyLookJumpsAndLandsAgain()
     {
-        var (body, animator, model) = Stand();
-        var legs = new HumanoidMovementController(ContactMaterial.Grippy, ContactMaterial.Frictionless, ground, sounds);
-        legs.Init(body, person.Transform, model.Object.Get<Collider>(), animator);
         var input = new HumanoidMovementInput { ForwardInput = 1, LookDirection = Vector3.Right };
-        Stepper.Run(() => legs.MoveProcess(input));
+        var (legs, body) = Walk(() => input);
 
         game.Wait(3);
         Assert.Equal(90, person.Transform.Euler.Y, 1f);
@@ -60,11 +57,7 @@ public sealed class HumanoidTests : IDisposable
     [Fact]
     public void APersonSetSpinningByABumpStillRunsWhereHeLooks()
     {
-        var (body, animator, model) = Stand();
-        var legs = new HumanoidMovementController(ContactMaterial.Grippy, ContactMaterial.Frictionless, ground, sounds);
-        legs.Init(body, person.Transform, model.Object.Get<Collider>(), animator);
-        var input = new HumanoidMovementInput { ForwardInput = 1, LookDirection = Vector3.Forward };
-        Stepper.Run(() => legs.MoveProcess(input));
+        var (_, body) = Walk(() => new HumanoidMovementInput { ForwardInput = 1, LookDirection = Vector3.Forward });
 
         // Shouldered by somebody passing, or dragged round by a wall that he rubs along.
         body.AngularVelocity = Vector3.Up * 4;
@@ -140,6 +133,16 @@ public sealed class HumanoidTests : IDisposable
         var body = person.Add(new Body { Mass = 70, FrozenAxes = FrozenAxes.Tilt });
         var animator = person.Add(new Animator { Controller = new OverrideSet(NpcControllers.Smart) });
         return (body, animator, models.Animated.Instantiate(person.Transform).Get<ModelHelper>());
+    }
+
+    /// <summary>Stands him up and moves him by the input in every physics step.</summary>
+    (HumanoidMovementController Legs, Body Body) Walk(Func<HumanoidMovementInput> input)
+    {
+        var (body, animator, model) = Stand();
+        var legs = new HumanoidMovementController(ContactMaterial.Grippy, ContactMaterial.Frictionless, ground, sounds);
+        legs.Init(body, person.Transform, model.Object.Get<Collider>(), animator);
+        Stepper.Run(() => legs.MoveProcess(input()));
+        return (legs, body);
     }
 
     Ragdoll KnockDown(float push)
