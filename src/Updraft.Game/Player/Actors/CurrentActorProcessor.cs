@@ -33,7 +33,7 @@ public sealed class CurrentActorProcessor :
     public void ProcessNewActor(IPlayerActor actor)
     {
         if (actor is null)
-            throw new ArgumentNullException(nameof(actor), "Try set empty actor to processor");
+            throw new ArgumentException("Try set empty actor to processor");
         if (actor == CurrentActor)
             return;
         if (CurrentActor?.IsStopped() == false)

@@ -64,7 +64,7 @@ public sealed class SkinnedMeshCombiner : Component, ISkinnedMeshCombiner
         var first = request.Renderers[0];
         foreach (var pieces in request.Renderers.GroupBy(renderer => renderer.Material))
         {
-            var merged = request.Obj.AddChild("MergedMesh");
+            var merged = request.Obj.AddChild(pieces.Key.Name);
             merged.Layer = first.Object.Layer;
             combinedMeshRenderers.Add(merged.Add(new SkinnedMeshRenderer
             {

@@ -32,7 +32,7 @@ public sealed class PlayerFightController(
     /// <summary>Closing in deals a harmless blow, so that the target knows that it is attacked.</summary>
     protected override void HitTarget(bool aggroOnly = false)
     {
-        if (aggroOnly && CurrentTarget is not null)
+        if (aggroOnly && CurrentTarget is not null && !IsTargetHitted)
             Deal(CurrentTarget.Id, damage: 0);
         else
             base.HitTarget(aggroOnly);

@@ -109,10 +109,14 @@ public abstract class BasePlayerPresenter : Component, IPlayerPresenter
         ShowWeapon(weaponVisible);
     }
 
+    /// <summary>Remembered for the next weapon model only when there is one in the hand now.</summary>
     public void ShowWeapon(bool visible)
     {
+        if (weaponModel is null)
+            return;
+
         weaponVisible = visible;
-        weaponModel?.SetActive(visible);
+        weaponModel.SetActive(visible);
     }
 
     public Transform? GetMuzzleTransform() => muzzle;

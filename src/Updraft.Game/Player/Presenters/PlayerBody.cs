@@ -77,17 +77,23 @@ sealed class PlayerBody(
             Hold(weapon);
     }
 
-    public void ChangeWeapon(IWeapon? weapon) => Hold(weapon ?? throw new InvalidOperationException("Not valid weapon"));
+    public void ChangeWeapon(IWeapon? weapon)
+    {
+        if (weapon is null)
+        {
+            PutAway();
+            throw new InvalidOperationException("Not valid weapon");
+        }
+
+        Hold(weapon);
+    }
 
     /// <summary>A round that sticks out of its weapon is there only while the weapon is loaded.</summary>
     public void ShowRound() => visibleRound?.SetActive(inventory.GetLoadedAmmo() > 0);
 
     void Hold(IWeapon weapon)
     {
-        // Whoever takes the model from its pool next expects it whole.
-        visibleRound?.SetActive(true);
-        pools.ReturnToPool(weaponModel);
-
+        PutAway();
         weaponModel = weapon.GameplayModelTemplate is { } template ? pools.GetFromPool(template) : null;
         visibleRound = weaponModel?.FindInChildren<WeaponRoundPseudoTag>(includeInactive: true)?.Object;
         ShowRound();
@@ -95,6 +101,14 @@ sealed class PlayerBody(
 
         // Also for the same weapon in a new hand: the pool may have given out another copy, with another muzzle.
         events.RaiseEvent<PlayerChangeWeaponModelEvent>(new() { MuzzleParametrs = new(Presenter.GetMuzzleTransform()) });
+    }
+
+    void PutAway()
+    {
+        // Whoever takes the model from its pool next expects it whole.
+        visibleRound?.SetActive(true);
+        pools.ReturnToPool(weaponModel);
+        (weaponModel, visibleRound) = (null, null);
     }
 
     void SwitchTo(IPlayerPresenter presenter)
@@ -122,6 +136,7 @@ sealed class PlayerBody(
         Model.Object.SetActive(false);
         ModelUtils.CopyModelTransforms(outgoing, Model);
         Model.Object.SetActive(true);
+        Still(outgoing);
         pools.ReturnToPool(outgoing);
     }
 
@@ -138,8 +153,26 @@ sealed class PlayerBody(
         if (Clock.Now - lastHit.Time >= LastHitLiveTime)
             return;
 
-        Model.Rigidbodies
-            .MinBy(limb => Vector3.DistanceSquared(limb.Transform.Position, lastHit.HitPosition))?
-            .ApplyForceAt(lastHit.HitDirection.Normalized() * RagdollKickForce, lastHit.HitPosition, ForceKind.Impulse);
+        Body? struck = null;
+        var nearest = float.PositiveInfinity;
+        foreach (var limb in Model.Rigidbodies)
+        {
+            limb.Velocity = Vector3.Zero;
+            var distance = Vector3.DistanceSquared(limb.Transform.Position, lastHit.HitPosition);
+            if (distance < nearest)
+                (struck, nearest) = (limb, distance);
+        }
+
+        struck?.ApplyForceAt(lastHit.HitDirection.Normalized() * RagdollKickForce, lastHit.HitPosition, ForceKind.Impulse);
+    }
+
+    /// <summary>A model goes back to its pool at rest, so that its next use does not start in motion.</summary>
+    static void Still(ModelHelper model)
+    {
+        foreach (var limb in model.Rigidbodies)
+        {
+            limb.Velocity = Vector3.Zero;
+            limb.AngularVelocity = Vector3.Zero;
+        }
     }
 }

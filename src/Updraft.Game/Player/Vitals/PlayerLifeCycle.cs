@@ -33,10 +33,13 @@ sealed class PlayerLifeCycle(
         if (IsDead)
             return;
 
-        DieTime = Clock.Now;
+        tracking.TrackEvent(TrackingId.PlayerDied);
+        Silence();
         sound.Play(SoundType.PlayerDeath);
-        Collapse();
+        DieTime = Clock.Now;
+        actors.PlayerDie();
         vitals.Defence.StripArmor();
+        quests.PlayerWasDie();
         aftermath.ShowDeath();
         events.RaiseEvent<PlayerDieEvent>();
     }
@@ -46,10 +49,6 @@ sealed class PlayerLifeCycle(
     {
         vitals.Defence.StripArmor();
         vitals.Health.Change(-vitals.Health.Max);
-
-        // Frozen health keeps him alive, but the wreck must still let go of him.
-        if (!IsDead)
-            actors.PlayerDie();
         actors.PlayerHit(vitals.Health.Max, DamageType.Simple, Vector3.Zero, Vector3.Zero);
     }
 
@@ -78,10 +77,15 @@ sealed class PlayerLifeCycle(
     void Collapse()
     {
         tracking.TrackEvent(TrackingId.PlayerDied);
-        vitals.Health.Silence();
-        vitals.Stamina.Silence();
+        Silence();
         actors.PlayerDie();
         quests.PlayerWasDie();
+    }
+
+    void Silence()
+    {
+        vitals.Health.Silence();
+        vitals.Stamina.Silence();
     }
 
     void Respawn()

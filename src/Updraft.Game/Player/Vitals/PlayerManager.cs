@@ -36,12 +36,6 @@ public sealed class PlayerManager :
 {
     const float ArmorOnReset = 100;
 
-    /// <summary>A wound of at least this much damage splashes the screen with blood.</summary>
-    const float SplashingWound = 1;
-
-    /// <summary>Lesser wounds, such as drowning at every step, splash it only once they add up to this.</summary>
-    const float SplashingBleeding = 5;
-
     [Inject] readonly VessorContext context = null!;
     [Inject] readonly ICurrentActorProcessor actors = null!;
     [Inject] readonly IRuntimeGeneratorID idGenerator = null!;
@@ -67,7 +61,6 @@ public sealed class PlayerManager :
     MapPlacesHelper places = null!;
     int playerID = RuntimeIds.None;
     float damageFromNPCMultiplier = 1;
-    float unshownBleeding;
 
     public required IReadOnlyList<PlayerModel> Models { get; init; }
 
@@ -155,11 +148,7 @@ public sealed class PlayerManager :
 
     public float GetPlayerMaxHP() => vitals.Health.Max;
 
-    public void HealPlayer(float amount)
-    {
-        if (!life.IsDead)
-            vitals.Health.Change(amount);
-    }
+    public void HealPlayer(float amount) => vitals.Health.Change(amount);
 
     public void ChangeHP(float amount) => vitals.Health.Change(amount);
 
@@ -193,9 +182,10 @@ public sealed class PlayerManager :
         if (!IsPlayerAndOther(ownerID, otherID))
             return;
 
-        var taken = TakeHit(otherID, damage, damageType, hitPos, hitDir);
-        actors.PlayerHit(taken, damageType, hitPos, hitDir);
-        Bleed(taken);
+        var reduced = vitals.Defence.Reduce(FromAttacker(otherID, damage), damageType);
+        wounds.TakeHit(reduced, damageType, hitPos, hitDir);
+        actors.PlayerHit(reduced, damageType, hitPos, hitDir);
+        hud.EmitUIBlood();
     }
 
     public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType)
@@ -203,8 +193,10 @@ public sealed class PlayerManager :
         if (!IsPlayerAndOther(ownerID, otherID))
             return;
 
-        var taken = TakeHit(otherID, damage, damageType, hitPosition, hitDirection);
-        Bleed(taken);
+        // No defence stat softens a blow.
+        var taken = FromAttacker(otherID, damage);
+        wounds.TakeHit(taken, damageType, hitPosition, hitDirection);
+        hud.EmitUIBlood();
         actors.PlayerHit(taken, damageType, hitPosition, Vector3.Zero);
     }
 
@@ -256,8 +248,8 @@ public sealed class PlayerManager :
         if (actors.CurrentActorCanRegenStamina())
             vitals.Stamina.Regenerate();
 
-        if (!life.IsDead)
-            vitals.Health.Regenerate();
+        // Health comes back even to the dead, while the screen of death shows.
+        vitals.Health.Regenerate();
 
         tracking.PlayerPosition(GetPlayerPosition());
     }
@@ -294,18 +286,8 @@ public sealed class PlayerManager :
 
     bool IsPlayerAndOther(int ownerID, int otherID) => ownerID == playerID && otherID != playerID;
 
-    float TakeHit(int attackerID, float damage, DamageType damageType, Vector3 position, Vector3 direction) =>
-        wounds.TakeHit(attackerID > 0 ? damage * damageFromNPCMultiplier : damage, damageType, position, direction);
-
-    void Bleed(float damage)
-    {
-        unshownBleeding += damage;
-        if (damage < SplashingWound && unshownBleeding < SplashingBleeding)
-            return;
-
-        unshownBleeding = 0;
-        hud.EmitUIBlood();
-    }
+    /// <summary>Bodies of the world hit as hard as the energy level says; nobody's damage stays as it is.</summary>
+    float FromAttacker(int attackerID, float damage) => attackerID > 0 ? damage * damageFromNPCMultiplier : damage;
 
     void MoveToSpawnPlace()
     {

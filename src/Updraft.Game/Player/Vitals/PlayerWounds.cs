@@ -10,13 +10,11 @@ sealed class PlayerWounds(PlayerVitals vitals, PlayerLifeCycle life, IDontDieMan
 {
     public LastHit LastHit { get; } = new();
 
-    /// <returns>The damage after defences and before armour.</returns>
-    public float TakeHit(float damage, DamageType damageType, Vector3 position, Vector3 direction)
+    /// <param name="damage">After the defences that apply to it, and before armour.</param>
+    public void TakeHit(float damage, DamageType damageType, Vector3 position, Vector3 direction)
     {
-        var reduced = vitals.Defence.Reduce(damage, damageType);
-        LastHit.SetHit(reduced, Clock.Now, position, direction, damageType);
-        Wound(reduced);
-        return reduced;
+        LastHit.SetHit(damage, Clock.Now, position, direction, damageType);
+        Wound(damage);
     }
 
     public void TakeBlast(float damage) => Wound(vitals.Defence.ReduceBlast(damage));
@@ -24,11 +22,18 @@ sealed class PlayerWounds(PlayerVitals vitals, PlayerLifeCycle life, IDontDieMan
     void Wound(float damage)
     {
         var loss = vitals.Defence.Absorb(damage);
+        Lose(loss);
         vitals.Health.DelayRegeneration();
-        if (life.IsDead || revival.IsGodMode())
+    }
+
+    /// <summary>No wound reaches a body without health left, nor one that the offer of revival protects.</summary>
+    void Lose(float loss)
+    {
+        if (vitals.Health.Current <= 0 || revival.IsGodMode())
             return;
 
-        if (!vitals.Health.IsLethal(loss) || !OfferRevival(loss))
+        // The dead are not offered revival a second time: their return is already on its way.
+        if (!vitals.Health.IsLethal(loss) || life.IsDead || !OfferRevival(loss))
             vitals.Health.Change(-loss);
     }
 

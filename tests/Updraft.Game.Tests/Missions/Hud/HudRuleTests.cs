@@ -1,4 +1,5 @@
 using NSubstitute;
+using Updraft.Content.Screens.Hud;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Controls;
 using Updraft.Game.App.Input;
@@ -7,9 +8,11 @@ using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Missions.Hud;
+using Updraft.Game.Missions.Hud.Displays;
 using Updraft.Game.Missions.Hud.Widgets;
 using Updraft.Game.Missions.Revive;
 using Updraft.Game.Tests.Support;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Game.Tests.Missions.Hud;
 
@@ -117,5 +120,30 @@ public sealed class HudRuleTests : IDisposable
         Assert.Equal([-1, 1], heard);
         right.OnRelease(second);
         Assert.Equal([-1, 1, 0], heard);
+    }
+
+    /// <summary>Two of three stars are on show when the player leaves the search: only those two start to blink.</summary>
+    [Fact]
+    public void OnlyTheStarsOnShowAreToldToBlink()
+    {
+        var police = Substitute.For<IPoliceManager>();
+        Action<PoliceEventParametrs>? stars = null, search = null;
+        police.WhenForAnyArgs(p => p.AddListener<PoliceStarsChangeEvent>(null!)).Do(call => stars = call.Arg<Action<PoliceEventParametrs>>());
+        police.WhenForAnyArgs(p => p.AddListener<PolicePlayerInSearchRadiusEvent>(null!))
+            .Do(call => search = call.Arg<Action<PoliceEventParametrs>>());
+        Mocks.Add<IPoliceManager>(police);
+        PoliceAggroContainer[] row = [.. Enumerable.Range(0, 3).Select(Star)];
+        game.Start(new PlayerPoliceAggroDisplay { PoliceAggroObjects = row, Plate = new SceneObject("Plate") });
+
+        stars!(new(2, false));
+        search!(new(0, false));
+        Assert.Equal([true, true, false], row.Select(star => star.PoliceAggroAnimator!.GetBool(PlayerPoliceAggroDisplay.BlinkAnimationStateName)));
+        Assert.Equal([true, true, false], row.Select(star => star.PoliceAggroIcon.IsActive));
+
+        static PoliceAggroContainer Star(int number)
+        {
+            var star = new SceneObject($"Star{number}").Add(new UiRect()).Object.Add(new Image());
+            return new PoliceAggroContainer(star.Object, star.Blinking(PlayerPoliceAggroDisplay.BlinkAnimationStateName));
+        }
     }
 }

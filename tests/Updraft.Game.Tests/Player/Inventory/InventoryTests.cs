@@ -143,5 +143,35 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(2, player.Storage.GetItemCount(ItemIds.RepairKit));
     }
 
+    /// <summary>The kit's threshold is a fifth of the vehicle's health as it was when first tested, until the next vehicle.</summary>
+    [Fact]
+    public void TheRepairKitKeepsItsThresholdUntilTheNextVehicle()
+    {
+        var (health, maxHealth) = (30f, 100f);
+        var vehicle = Substitute.For<IPlayerActorWithVehicle>();
+        vehicle.IsVehicleInited().Returns(true);
+        vehicle.IsVehicleAlive().Returns(true);
+        vehicle.GetVehicleHP().Returns(_ => health);
+        vehicle.GetVehicleMaxHP().Returns(_ => maxHealth);
+        var actors = player.Bean<ICurrentActorProcessor>();
+        actors.IsCurrentActorHasVehicle(out Arg.Any<IPlayerActorWithVehicle?>()).Returns(call =>
+        {
+            call[0] = vehicle;
+            return true;
+        });
+        Action<PlayerActorEventParametrs>? changed = null;
+        foreach (var listening in actors.ReceivedCalls())
+            changed ??= listening.GetArguments().FirstOrDefault() as Action<PlayerActorEventParametrs>;
+
+        player.Game.Frames(1);
+        maxHealth = 200;
+        player.Game.Frames(2);
+        Assert.Equal(1, player.Storage.GetItemCount(ItemIds.RepairKit));
+
+        changed!(default);
+        player.Game.Frames(1);
+        Assert.Equal(0, player.Storage.GetItemCount(ItemIds.RepairKit));
+    }
+
     WeaponInfo Weapon(string id) => player.Bean<IDatabaseManager>().GetInfo<WeaponInfo>(id);
 }

@@ -30,6 +30,8 @@ public sealed class DressingTests : IDisposable
 
         var bareLegs = Triangles(ClothesIds.Shorts) + Triangles(ClothesIds.BareShins);
         Assert.Equal(inJeans - Triangles(ClothesIds.Jeans) + bareLegs, MergedTriangles);
+        var merged = Model.Object.FindAllInChildren<SkinnedMeshRenderer>().Single(renderer => renderer.Enabled);
+        Assert.Equal(merged.Material!.Name, merged.Object.Name);
     }
 
     [Fact]

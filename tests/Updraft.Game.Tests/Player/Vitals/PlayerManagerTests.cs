@@ -1,6 +1,7 @@
 using NSubstitute;
 using Updraft.Content.Player;
 using Updraft.Engine.Physics;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
@@ -45,7 +46,8 @@ public sealed class PlayerManagerTests : IDisposable
         rig.Game.Frames(1);
 
         Assert.Equal(10, LossFrom(() => rig.Hit(10)), 0.001f);
-        Assert.Equal(8.6f, LossFrom(() => Player.HitMelee(id, 99, 10, default, default, DamageType.Blunt)), 0.001f);
+        Assert.Equal(8.6f, LossFrom(() => rig.Hit(10, DamageType.Blunt)), 0.001f);
+        Assert.Equal(10, LossFrom(() => Player.HitMelee(id, 99, 10, default, default, DamageType.Blunt)), 0.001f);
         Assert.Equal(0, LossFrom(() => Player.HitMelee(id, id, 10, default, default, DamageType.Blunt)));
         var blast = LossFrom(() => Player.Explode(id, id, default, Vector3.Up, 10, DamageType.Fire, 0, ForceKind.Impulse));
         Assert.Equal(7.9f, blast, 0.001f);
@@ -62,17 +64,16 @@ public sealed class PlayerManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheScreenBleedsByTheWoundAndNotByTheStep()
+    public void EveryHitAndBlowSplashesTheScreenOnceButABlastDoesNot()
     {
         var hud = rig.Bean<ICommonGameUIController>();
+        var id = Player.GetPlayerID();
         rig.Hit(3.5f);
-        Player.HitMelee(Player.GetPlayerID(), 99, 10, default, default, DamageType.Blunt);
-        hud.Received(2).EmitUIBlood();
-
-        hud.ClearReceivedCalls();
-        for (var step = 0; step < 120; step++)
+        Player.HitMelee(id, 99, 10, default, default, DamageType.Blunt);
+        for (var step = 0; step < 10; step++)
             rig.Hit(0.1f, DamageType.Simple);
-        hud.Received(2).EmitUIBlood();
+        Player.Explode(id, 99, default, Vector3.Up, 10, DamageType.Fire, 0, ForceKind.Impulse);
+        hud.Received(12).EmitUIBlood();
     }
 
     [Fact]
@@ -137,13 +138,30 @@ public sealed class PlayerManagerTests : IDisposable
     }
 
     [Fact]
-    public void AWreckDropsEvenAPlayerWhoCannotDie()
+    public void AWreckOnlyHitsAPlayerWhoCannotDie()
     {
         var driver = Drive();
+        Player.AddArmor(50);
         Player.FreezeHp(true);
         Player.CallDie();
-        Assert.True(Player.IsAlive());
-        driver.Received(1).PlayerDie();
+        Assert.Equal((true, 100f, 0f), (Player.IsAlive(), Player.GetPlayerHP(), Player.GetPlayerArmor()));
+        driver.Received(1).PlayerHit(100, DamageType.Simple, Vector3.Zero, Vector3.Zero);
+        driver.DidNotReceive().PlayerDie();
+    }
+
+    [Fact]
+    public void TheDeadHealAndBleedWhileTheirDeathShows()
+    {
+        rig.Game.Wait(2);
+        Player.CallDie();
+        rig.Game.Wait(1);
+        var regained = Player.GetPlayerHP();
+        Assert.True(regained > 0 && !Player.IsAlive(), $"HP {regained}");
+
+        Player.HealPlayer(10);
+        rig.Hit(4);
+        Assert.Equal(regained + 6, Player.GetPlayerHP(), 0.1f);
+        Assert.False(Player.IsAlive());
     }
 
     [Fact]
@@ -164,6 +182,28 @@ public sealed class PlayerManagerTests : IDisposable
         var refusal = Assert.Throws<InvalidOperationException>(rig.Bean<ISwimmingPlayerActor>().Play);
         Assert.Contains("Current actor:'DefaultPlayerActor', disturber:'SwimmingPlayerActor'", refusal.Message);
         Assert.IsAssignableFrom<IDefaultPlayerActor>(rig.Actor);
+    }
+
+    [Fact]
+    public void AnEmptyActorIsRefusedAndTheCurrentOneStays()
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => rig.Bean<ICurrentActorProcessor>().ProcessNewActor(null!));
+        Assert.Equal("Try set empty actor to processor", refusal.Message);
+        Assert.IsAssignableFrom<IDefaultPlayerActor>(rig.Actor);
+    }
+
+    [Fact]
+    public void TheActorWaitsWhileAMenuCoversTheGame()
+    {
+        var driver = Drive();
+        var canvases = rig.Bean<ICanvasManager>();
+        canvases.IsMenuOverGame.Returns(true);
+        rig.Game.Frames(3);
+        driver.DidNotReceive().ProcessUpdate();
+
+        canvases.IsMenuOverGame.Returns(false);
+        rig.Game.Frames(1);
+        driver.Received(1).ProcessUpdate();
     }
 
     [Fact]

@@ -30,11 +30,14 @@ public sealed class PlayerPoliceAggroDisplay : Component, IPostResolved
             PoliceAggroObjects[i].PoliceAggroIcon.SetActive(i < count);
     }
 
-    /// <summary>Hidden stars are told too, so that one gained later behaves like the rest.</summary>
+    /// <summary>Only the stars on show are told; one gained later keeps its own state until the next news.</summary>
     void Blink(bool isBlinking)
     {
         foreach (var star in PoliceAggroObjects)
-            star.PoliceAggroAnimator?.SetBool(BlinkAnimationStateName, isBlinking);
+        {
+            if (star.PoliceAggroIcon.IsActive)
+                star.PoliceAggroAnimator?.SetBool(BlinkAnimationStateName, isBlinking);
+        }
     }
 }
 

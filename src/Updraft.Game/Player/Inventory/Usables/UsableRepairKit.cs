@@ -9,6 +9,9 @@ public sealed class UsableRepairKit() : BaseUsableItem(ItemIds.RepairKit, InputT
 {
     ICurrentActorProcessor actors = null!;
 
+    /// <summary>Vehicle health at or below which the kit uses itself; worked out anew for every vehicle the player takes.</summary>
+    float? autoRepairHP;
+
     public required float RepairProcent { get; init; }
 
     protected override bool IsNeeded => Vehicle is { } vehicle && vehicle.GetVehicleHP() != vehicle.GetVehicleMaxHP();
@@ -20,10 +23,11 @@ public sealed class UsableRepairKit() : BaseUsableItem(ItemIds.RepairKit, InputT
     {
         base.Init(context);
         actors = context.GetBean<ICurrentActorProcessor>();
+        actors.AddListener<PlayerActorChangeEvent>(_ => autoRepairHP = null);
     }
 
     protected override bool IsLow() =>
-        Vehicle is { } vehicle && vehicle.GetVehicleHP() <= vehicle.GetVehicleMaxHP() * ValueProcentForAuto;
+        Vehicle is { } vehicle && vehicle.GetVehicleHP() <= (autoRepairHP ??= vehicle.GetVehicleMaxHP() * ValueProcentForAuto);
 
     protected override bool TryRestore()
     {
