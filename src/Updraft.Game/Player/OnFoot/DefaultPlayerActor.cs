@@ -269,9 +269,12 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
             fightController.MoveProcess();
     }
 
+    /// <summary>Only an override set has the slot for a drawn clip; any other model still gets the trigger.</summary>
     void Flinch()
     {
-        ((OverrideSet)animator.Controller!)[OnFootAnimation.FlinchSlot] = hitAnimations[Dice.Range(0, hitAnimations.Count)].HitAnim;
+        if (animator.Controller is OverrideSet clips && hitAnimations.Count > 0)
+            clips[OnFootAnimation.FlinchSlot] = hitAnimations[Dice.Range(0, hitAnimations.Count)].HitAnim;
+
         animator.SetTrigger(OnFootAnimation.MeleeHit);
     }
 

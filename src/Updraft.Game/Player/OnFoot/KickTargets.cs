@@ -45,9 +45,11 @@ sealed class KickTargets(IPlayerManager playerManager)
         if (focus.HittedId != focusID)
             Lose(focusID);
 
-        focusID = focus.HittedId;
+        // The newly focused target is ranked by the focus of the frame before; it leads from the next sort on.
         if (focus is { GotObject: true, HittedId: not RuntimeIds.None, ObjectCollider: { } collider })
-            Sense(focusID, collider, collider.Transform);
+            Sense(focus.HittedId, collider, collider.Transform);
+
+        focusID = focus.HittedId;
 
         for (var i = targets.Count - 1; i >= 0; i--)
         {

@@ -33,9 +33,11 @@ sealed class VehicleEntry(VessorContext context)
 
         var vehicle = door.GetMainObjectTransform().Object;
         VehicleID = door.GetID();
-        marker = FindMarker(vehicle.Transform);
+        SceneObject? shown = null;
+        marker = null;
+        FindMarkers(vehicle.Transform, ref marker, ref shown);
         spawnIndex = vehicle.Find<IVehiclePresenter>()?.GetSpawnIndex() ?? 0;
-        isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && HasActiveQuestPoint(vehicle)
+        isLocked = vehicle.Tag == ISpecialVehicleManager.LockedTag && HasActiveQuestPoint(vehicle, shown)
             && !unlockedSpawnIndices.Contains(spawnIndex) && !IsLent(VehicleID);
         ShowButtons();
     }
@@ -67,26 +69,31 @@ sealed class VehicleEntry(VessorContext context)
         return actor;
     }
 
-    static SceneObject? FindMarker(Transform part)
+    /// <summary>
+    /// Walks the vehicle for its markers: the last that is itself switched on is the one taken down on entry, even under
+    /// a switched-off part, and the first that shows is what keeps the vehicle locked.
+    /// </summary>
+    static void FindMarkers(Transform part, ref SceneObject? lastSwitchedOn, ref SceneObject? firstShown)
     {
-        if (part.Object.IsActive && part.Object.Name.Contains(ISpecialVehicleManager.LockMarkerName))
-            return part.Object;
-
-        foreach (var child in part.Children)
+        var candidate = part.Object;
+        if (candidate.Name.Contains(ISpecialVehicleManager.LockMarkerName))
         {
-            if (FindMarker(child) is { } found)
-                return found;
+            if (candidate.IsActiveSelf)
+                lastSwitchedOn = candidate;
+            if (candidate.IsActive)
+                firstShown ??= candidate;
         }
 
-        return null;
+        foreach (var child in part.Children)
+            FindMarkers(child, ref lastSwitchedOn, ref firstShown);
     }
 
-    bool HasActiveQuestPoint(SceneObject vehicle)
+    static bool HasActiveQuestPoint(SceneObject vehicle, SceneObject? shown)
     {
-        Log.Info(marker is null
+        Log.Info(shown is null
             ? $"[DEBUG] No active Quest-Point found under {vehicle.Name}"
-            : $"[DEBUG] Active Quest-Point found under {vehicle.Name}: {marker.Name}");
-        return marker is not null;
+            : $"[DEBUG] Active Quest-Point found under {vehicle.Name}: {shown.Name}");
+        return shown is not null;
     }
 
     bool IsLent(int id) => context.GetBean<ISpecialVehicleManager>().GetSpecialVehicleStatus(id) is { } status

@@ -100,6 +100,31 @@ public sealed class MeleeTests : IDisposable
     [InlineData(true, 1f, 1)]
     public void AKickNeedsItsSwitchAndATargetWithinReach(bool isAvailable, float distance, int kicks)
     {
+        var kick = KickerBeside(distance, isAvailable);
+
+        kick.ProcessKickInput(1);
+        Stepper.Run(() => kick.ProcessUpdate(isOnGround: true));
+        rig.Game.Wait(1.4f);
+        Assert.Equal(kicks, victims.Kicks);
+        Assert.Equal(100 - 15 * kicks, rig.Player.GetPlayerStamina());
+    }
+
+    /// <summary>The release of a kick held while he stopped is never heard, so it must not kick once he is back on foot.</summary>
+    [Fact]
+    public void AKickHeldWhileHeStoppedIsNotKeptForLater()
+    {
+        var kick = KickerBeside(1, isAvailable: true);
+        kick.ProcessKickInput(1);
+        kick.DeInit();
+        kick.Init(rig.Player.GetCurrentPlayerPresenter());
+
+        Stepper.Run(() => kick.ProcessUpdate(isOnGround: true));
+        rig.Game.Wait(1.4f);
+        Assert.Equal(0, victims.Kicks);
+    }
+
+    KickController KickerBeside(float distance, bool isAvailable)
+    {
         var target = new SceneObject("Target");
         target.Transform.Position = PlayerRig.Spawn + Vector3.Right * (distance + 0.5f);
         target.Add(new BoxCollider());
@@ -110,12 +135,7 @@ public sealed class MeleeTests : IDisposable
         kick.Init(rig.Player.GetCurrentPlayerPresenter());
         kick.SourceEnterInSensor(source);
         rig.Game.Wait(2);
-
-        kick.ProcessKickInput(1);
-        Stepper.Run(() => kick.ProcessUpdate(isOnGround: true));
-        rig.Game.Wait(1.4f);
-        Assert.Equal(kicks, victims.Kicks);
-        Assert.Equal(100 - 15 * kicks, rig.Player.GetPlayerStamina());
+        return kick;
     }
 
     void Stand(int id, Vector3 offset)

@@ -1,11 +1,14 @@
 using NSubstitute;
 using Updraft.Content.City.Landmarks;
 using Updraft.Content.Screens.Kit;
+using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Actors;
+using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.PlacedVehicles;
 
 namespace Updraft.Game.Tests.Player.OnFoot;
 
@@ -60,6 +63,24 @@ public sealed class VehicleEntryTests : IDisposable
         rig.Bean<IGoToCarPlayerActor>().Received(1).Play(Car);
         Assert.Equal((false, false), Buttons);
         Assert.True(locked.Transform.Children[0].Object.IsActive, "The other car keeps its lock.");
+    }
+
+    /// <summary>Getting in takes down the last marker that is switched on, even one under a part that is switched off.</summary>
+    [Fact]
+    public void GettingInTakesDownTheLastSwitchedOnMarker()
+    {
+        var car = new SceneObject("Car");
+        car.Transform.Position = PlayerRig.Spawn;
+        var shown = car.AddChild(ISpecialVehicleManager.LockMarkerName);
+        var hidden = car.AddChild("Body", active: false).AddChild(ISpecialVehicleManager.LockMarkerName);
+        var door = car.AddChild("Door");
+        door.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
+        door.Add(new VehicleSource()).Init(Car, car.Transform);
+        rig.Game.Wait(0.1f);
+
+        rig.Press(InputType.Interact);
+        rig.Bean<IGoToCarPlayerActor>().Received(1).Play(Car);
+        Assert.Equal((true, false), (shown.IsActiveSelf, hidden.IsActiveSelf));
     }
 
     [Fact]

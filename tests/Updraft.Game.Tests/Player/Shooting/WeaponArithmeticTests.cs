@@ -1,3 +1,4 @@
+using NSubstitute;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Weapons;
@@ -58,6 +59,21 @@ public sealed class WeaponArithmeticTests
         var hole = seat.Position + new Vector3(1, height, along);
 
         Assert.Equal(expected, ShootUtils.CheckBodyAtPositionHitted(hole, Vector3.Right * heading, seat, 0.3f, 1, out _));
+    }
+
+    /// <summary>A gun that settles at once, and a shot straight down on a seat, would otherwise divide by zero.</summary>
+    [Fact]
+    public void DegenerateShotsStillGiveNumbers()
+    {
+        using var game = new TestGame();
+        var steady = Substitute.For<IRangeWeapon>();
+        steady.StartScatter.Returns(0.01f);
+        steady.Stability.Returns(20);
+        var seat = new SceneObject("Car").AddChild("Seat", new Vector3(5, 0, 5)).Transform;
+
+        var isHit = ShootUtils.CheckBodyAtPositionHitted(seat.Position + Vector3.Up, Vector3.Down, seat, 0.3f, 1, out var hitPos);
+
+        Assert.Equal((0.01f, false, Vector3.Zero), (ShootUtils.GetScatterValue(steady, 0), isHit, hitPos));
     }
 
     [Fact]
