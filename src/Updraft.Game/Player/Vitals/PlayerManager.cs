@@ -36,6 +36,15 @@ public sealed class PlayerManager :
 {
     const float ArmorOnReset = 100;
 
+    /// <summary>A wound of at least this much damage splashes the screen with blood.</summary>
+    const float SplashingWound = 1;
+
+    /// <summary>
+    /// Lesser wounds, such as drowning at every step, splash it only once they add up to this: one splash a step would keep the
+    /// screen flashing for as long as they last.
+    /// </summary>
+    const float SplashingBleeding = 5;
+
     [Inject] readonly VessorContext context = null!;
     [Inject] readonly ICurrentActorProcessor actors = null!;
     [Inject] readonly IRuntimeGeneratorID idGenerator = null!;
@@ -61,6 +70,7 @@ public sealed class PlayerManager :
     MapPlacesHelper places = null!;
     int playerID = RuntimeIds.None;
     float damageFromNPCMultiplier = 1;
+    float unshownBleeding;
 
     public required IReadOnlyList<PlayerModel> Models { get; init; }
 
@@ -185,7 +195,7 @@ public sealed class PlayerManager :
         var reduced = vitals.Defence.Reduce(FromAttacker(otherID, damage), damageType);
         wounds.TakeHit(reduced, damageType, hitPos, hitDir);
         actors.PlayerHit(reduced, damageType, hitPos, hitDir);
-        hud.EmitUIBlood();
+        Bleed(reduced);
     }
 
     public void HitMelee(int ownerID, int otherID, float damage, Vector3 hitPosition, Vector3 hitDirection, DamageType damageType)
@@ -196,7 +206,7 @@ public sealed class PlayerManager :
         // No defence stat softens a blow.
         var taken = FromAttacker(otherID, damage);
         wounds.TakeHit(taken, damageType, hitPosition, hitDirection);
-        hud.EmitUIBlood();
+        Bleed(taken);
         actors.PlayerHit(taken, damageType, hitPosition, Vector3.Zero);
     }
 
@@ -285,6 +295,16 @@ public sealed class PlayerManager :
     }
 
     bool IsPlayerAndOther(int ownerID, int otherID) => ownerID == playerID && otherID != playerID;
+
+    void Bleed(float damage)
+    {
+        unshownBleeding += damage;
+        if (damage < SplashingWound && unshownBleeding < SplashingBleeding)
+            return;
+
+        unshownBleeding = 0;
+        hud.EmitUIBlood();
+    }
 
     /// <summary>Bodies of the world hit as hard as the energy level says; nobody's damage stays as it is.</summary>
     float FromAttacker(int attackerID, float damage) => attackerID > 0 ? damage * damageFromNPCMultiplier : damage;

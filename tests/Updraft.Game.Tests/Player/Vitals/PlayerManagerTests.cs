@@ -63,17 +63,18 @@ public sealed class PlayerManagerTests : IDisposable
         Assert.Equal(53, Player.GetPlayerHP(), 0.1f);
     }
 
+    // A hit and a blow splash at once; fourteen scratches, such as drowning's, splash once between them; a blast not at all.
     [Fact]
-    public void EveryHitAndBlowSplashesTheScreenOnceButABlastDoesNot()
+    public void EveryWoundSplashesTheScreenButScratchesOnlyOnceTheyAddUp()
     {
         var hud = rig.Bean<ICommonGameUIController>();
         var id = Player.GetPlayerID();
         rig.Hit(3.5f);
         Player.HitMelee(id, 99, 10, default, default, DamageType.Blunt);
-        for (var step = 0; step < 10; step++)
-            rig.Hit(0.1f, DamageType.Simple);
+        for (var step = 0; step < 14; step++)
+            rig.Hit(0.5f, DamageType.Simple);
         Player.Explode(id, 99, default, Vector3.Up, 10, DamageType.Fire, 0, ForceKind.Impulse);
-        hud.Received(12).EmitUIBlood();
+        hud.Received(3).EmitUIBlood();
     }
 
     [Fact]
