@@ -5,7 +5,10 @@ using Updraft.Game.App.Input;
 using Updraft.Game.App.Time;
 using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Saving.Keys;
 using Updraft.Game.Core.Storage;
+using Updraft.Game.Missions.Energy;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Hud.Widgets;
 using Updraft.Game.Missions.Revive;
@@ -117,5 +120,13 @@ public sealed class HudRuleTests : IDisposable
         Assert.Equal([-1, 1], heard);
         right.OnRelease(second);
         Assert.Equal([-1, 1, 0], heard);
+    }
+
+    /// <summary>The energy panel notes on its first start that free drinks were never handed out.</summary>
+    [Fact]
+    public void TheEnergyPanelStoresTheEarliestDateOfFreeDrinksAtItsFirstStart()
+    {
+        var saves = game.Start([.. TestGame.SaveService(), new EnergyItemUIController()]).GetBean<IPreferenceManager>();
+        Assert.Equal(DateTime.MinValue, saves.LoadValue(EnergyKeysContainter.LastFreeDrinksDateTimeKey, DateTime.MaxValue));
     }
 }
