@@ -6,7 +6,8 @@ namespace Updraft.Dev.Benchmarks;
 /// <summary>Draws every sight of the city from the street, in a window of the default size and at the default quality.</summary>
 sealed class DrawingBenchmark : IBenchmark
 {
-    const double Budget = 22;
+    /// <summary>The share of the reference's time that any one view may take.</summary>
+    const double Share = 1;
 
     /// <summary>Enough for the runtime to have optimised the renderer.</summary>
     const int FramesToCompile = 150;
@@ -27,11 +28,13 @@ sealed class DrawingBenchmark : IBenchmark
             sightseer.GoTo(sight);
             return (sight.Name, Frames: Samples.Of(game.Loop.Draw, runs: 21, warmUpRuns: 5));
         }).OrderBy(view => view.Frames.Median).ToList();
+        var reference = ReferenceDrawing.Measure(game);
 
         return
         [
-            new Figure("A typical street view, drawn", views[views.Count / 2].Frames.Median, Budget, "ms"),
-            new Figure($"The slowest street view ({views[^1].Name}), drawn", views[^1].Frames.Median, Budget, "ms"),
+            reference,
+            Figure.Drawn("A typical street view, drawn", views[views.Count / 2].Frames.Median, reference, Share),
+            Figure.Drawn($"The slowest street view ({views[^1].Name}), drawn", views[^1].Frames.Median, reference, Share),
             new Figure("Drawing, allocated a frame", views.Min(view => view.Frames.BytesPerRun), 0, "bytes"),
         ];
     }

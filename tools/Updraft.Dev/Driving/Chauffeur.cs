@@ -4,8 +4,8 @@ using Updraft.Engine.Physics;
 namespace Updraft.Dev.Driving;
 
 /// <summary>
-/// Works the keys along a route. He slows for corners, keeps behind moving traffic, pulls out round what stands in his lane,
-/// and backs away from whatever stops him.
+/// Works the keys along a route. He slows for corners, waits for people in his way, keeps behind moving traffic, pulls out
+/// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -14,6 +14,12 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     /// <summary>The metres from his car's middle at which he stops behind another.</summary>
     const float Gap = 7.5f;
+
+    /// <summary>The metres from his car's middle at which he stops for someone on foot.</summary>
+    const float PeopleGap = 4.5f;
+
+    /// <summary>The metres from his car's middle within which he will not back into anyone or anything.</summary>
+    const float BackingGap = 3.5f;
 
     /// <summary>The seconds that he waits behind something before he passes it, and the most that he gives to passing.</summary>
     const float Patience = 2, PassingTime = 8;
@@ -25,6 +31,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     const float StuckTime = 1.5f;
 
     static readonly LayerMask Vehicles = LayerMask.Of(Layers.Vehicle);
+    static readonly LayerMask People = LayerMask.Of(Layers.Npc);
+    static readonly LayerMask Anyone = LayerMask.Of(Layers.Vehicle, Layers.Npc);
 
     readonly CastHit[] hits = new CastHit[32];
     int next;
@@ -53,20 +61,21 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     void BackAway()
     {
-        stuckFor = stuckFor < 2 * StuckTime ? stuckFor + Clock.Delta : 0;
-        game.Steer(-1, -MathF.Sign(game.OffCourse(route[next])));
+        var isClearBehind = RoomAlong(Car.Position, -Car.Forward, Anyone) > BackingGap;
+        stuckFor = stuckFor < 2 * StuckTime && isClearBehind ? stuckFor + Clock.Delta : 0;
+        game.Steer(isClearBehind ? -1 : 0, -MathF.Sign(game.OffCourse(route[next])));
     }
 
     void PressOn()
     {
         var road = next > 0 ? (route[next] - route[next - 1]).Flat().Normalized() : Way(next).Normalized();
-        var room = RoomAlong(Car.Position, Car.Forward);
+        var room = RoomAlong(Car.Position, Car.Forward, Vehicles);
         var wanted = IsCornerAhead() ? MathF.Min(Motoring.CorneringSpeed, speed) : speed;
         var aim = route[next];
         if (passingLeft > 0)
         {
             var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
-            passingLeft = RoomAlong(inLane - road * Gap / 2, road) > 2 * Gap ? 0 : passingLeft - Clock.Delta;
+            passingLeft = IsLaneClear(inLane, road) ? 0 : passingLeft - Clock.Delta;
             aim = inLane + road * 6 - Vector3.Cross(Vector3.Up, road) * PassingOffset;
             wanted = MathF.Min(wanted, room < Gap ? 3 : Motoring.CorneringSpeed * 1.5f);
         }
@@ -79,16 +88,33 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
         waitedFor = wanted <= 1 ? waitedFor + Clock.Delta : 0;
         if (waitedFor > Patience)
-            passingLeft = PassingTime;
-        game.NudgeTowards(aim, wanted);
+            GetRound(road);
+        var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
+        game.NudgeTowards(aim, MathF.Min(wanted, forPeople));
     }
 
-    /// <summary>The metres to the nearest other vehicle in a car's width of road.</summary>
-    float RoomAlong(Vector3 from, Vector3 direction)
+    /// <summary>
+    /// What holds him up stands in his lane, so he pulls out round it; or it stands beside his lane, where he has strayed,
+    /// and may well be waiting on him, so he backs off and straightens up.
+    /// </summary>
+    void GetRound(Vector3 road)
+    {
+        waitedFor = 0;
+        var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
+        if (IsLaneClear(inLane, road))
+            stuckFor = StuckTime + Clock.Delta;
+        else
+            passingLeft = PassingTime;
+    }
+
+    bool IsLaneClear(Vector3 inLane, Vector3 road) => RoomAlong(inLane - road * Gap / 2, road, Vehicles) > 2 * Gap;
+
+    /// <summary>The metres to the nearest other vehicle, or person, in a car's width of road.</summary>
+    float RoomAlong(Vector3 from, Vector3 direction, LayerMask watched)
     {
         var room = 3 * Gap + speed * LookAheadTime;
         var bonnet = from + Vector3.Up * 0.7f;
-        var count = Cast.SphereAll(bonnet, radius: 0.9f, direction.Flat().Normalized(), room, Vehicles, hits, Triggers.Ignore);
+        var count = Cast.SphereAll(bonnet, radius: 0.9f, direction.Flat().Normalized(), room, watched, hits, Triggers.Ignore);
         foreach (var hit in hits.AsSpan(0, count))
         {
             if (!hit.Transform.IsWithin(Car))

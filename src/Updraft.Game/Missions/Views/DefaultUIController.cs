@@ -61,6 +61,7 @@ public sealed class DefaultUIController : BaseUIController, IDefaultUIController
     {
         view.ToggleAerostatBind(newType == AerostatButtonType.Bind);
         view.ToggleAerostatUnbind(newType == AerostatButtonType.Unbind);
+        view.ToggleAerostatHint(newType == AerostatButtonType.Hint);
     }
 
     public void SetCrosshairScatter(float value) => view.SetCrosshairScatter(value);

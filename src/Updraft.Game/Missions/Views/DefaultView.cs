@@ -24,6 +24,9 @@ public sealed class DefaultView : BaseView, IDefaultView
     public required Button KickButton { get; init; }
     public required SceneObject AerostatBindButton { get; init; }
     public required SceneObject AerostatUnbindButton { get; init; }
+
+    /// <summary>Stands where the rope's offers do, while neither shows.</summary>
+    public required SceneObject AerostatHint { get; init; }
     /// <summary>Hidden until it is asked for.</summary>
     public required SceneObject GrenadeButon { get; init; }
 
@@ -77,6 +80,8 @@ public sealed class DefaultView : BaseView, IDefaultView
     public void ToggleAerostatBind(bool status) => AerostatBindButton.SetActive(status);
 
     public void ToggleAerostatUnbind(bool status) => AerostatUnbindButton.SetActive(status);
+
+    public void ToggleAerostatHint(bool status) => AerostatHint.SetActive(status);
 
     public void SetGrenadeVisible(bool visible) => GrenadeButon.SetActive(visible);
 

@@ -32,4 +32,7 @@ public enum AerostatButtonType
     None = 0,
     Bind = 10,
     Unbind = 20,
+
+    /// <summary>No load is in sight, and the player has never tied one: the rope's place says how.</summary>
+    Hint = 30,
 }

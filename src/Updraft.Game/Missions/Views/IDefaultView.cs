@@ -15,6 +15,7 @@ public interface IDefaultView : IView, IBean
     void ToggleKickButton(bool status);
     void ToggleAerostatBind(bool status);
     void ToggleAerostatUnbind(bool status);
+    void ToggleAerostatHint(bool status);
 
     void ToggleCrosshair(bool status);
 

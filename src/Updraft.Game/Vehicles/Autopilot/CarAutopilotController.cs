@@ -72,6 +72,8 @@ public sealed class CarAutopilotController(IComplexCarPresenter presenter, CarIn
 
     public void FixedUpdateProcess()
     {
+        // An autopilot drives on dry land only, whatever medium the car's last driver left it in.
+        car.VehicleEnv = VehicleEnvironment.None;
         route.Advance(nose.Position);
         if (route.IsFinished)
         {

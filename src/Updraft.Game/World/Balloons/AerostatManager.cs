@@ -5,9 +5,12 @@ using Updraft.Game.App.Tracking;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Pooling;
+using Updraft.Game.Core.Saving;
 using Updraft.Game.Missions.Views;
+using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Events;
+using Updraft.Game.Player.Inventory;
 using Updraft.Game.Player.Vitals;
 
 namespace Updraft.Game.World.Balloons;
@@ -35,6 +38,9 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
     [Inject] readonly ISoundManager soundManager = null!;
     [Inject] readonly IGameplayTrackingManager trackingManager = null!;
     [Inject] readonly TowRope rope = null!;
+    [Inject] readonly IPreferenceManager preferences = null!;
+    [Inject] readonly IInventoryManager inventory = null!;
+    [Inject] readonly ICurrentActorProcessor actors = null!;
 
     readonly Dictionary<int, AerostatStatus> aerostatsByAttached = [];
     readonly Dictionary<int, AerostatStatus> aerostatsByBallon = [];
@@ -43,6 +49,7 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
     float lastFocusTime;
     float lastFocusedObjectTime;
     AerostatButtonType buttonType;
+    RopeTip tip = null!;
 
     public required Template<Ballon> BallonTemplate { get; init; }
 
@@ -51,6 +58,7 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
         inputManager.SubscribeToInputEvent(InputType.AerostatBind, OnBindInput);
         inputManager.SubscribeToInputEvent(InputType.AerostatUnbind, OnUnbindInput);
         playerManager.AddListener<PlayerDieEvent>(_ => rope.Break());
+        tip = new RopeTip(preferences, inventory, actors);
     }
 
     public Ballon RegisterAerostat(int attachedToId, IAerostatMover mover)
@@ -107,6 +115,7 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
 
         var wanted = offered is not null ? AerostatButtonType.Bind
             : rope.Load is not null ? AerostatButtonType.Unbind
+            : tip.IsWanted ? AerostatButtonType.Hint
             : AerostatButtonType.None;
         if (wanted != buttonType)
             uiController.ToggleAerostatButton(buttonType = wanted);
@@ -150,6 +159,7 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
         if (rope.Load is not null)
             rope.Break();
         rope.Bind(load);
+        tip.Learnt();
     }
 
     void OnUnbindInput(float value)

@@ -57,16 +57,17 @@ sealed class NPCDeath(NPCServices services, NPCBodies bodies)
             pickup, count, npc.Position, npc.Presenter.Transform.Rotation, destroyIfOutVisibleRange: true);
     }
 
+    /// <summary>
+    /// Counts the tutorial's gunmen, who are the first to fall there. Once all are down the count is done and stays done, so
+    /// that the fist fight, passers-by and the drive that follow add nothing to it.
+    /// </summary>
     void LogTutorialKill()
     {
-        if (Stage.FindScene(BaseSceneNames.TutorialMission) is null)
+        if (tutorialKillCount >= TutorialEnemies || Stage.FindScene(BaseSceneNames.TutorialMission) is null)
             return;
 
         Log.Info($"[TUTORIAL] Kill count: {++tutorialKillCount}/{TutorialEnemies}");
-        if (tutorialKillCount < TutorialEnemies)
-            return;
-
-        Log.Info($"[TUTORIAL] ✅ All {TutorialEnemies} enemies killed — completing tutorial...");
-        tutorialKillCount = 0;
+        if (tutorialKillCount == TutorialEnemies)
+            Log.Info($"[TUTORIAL] ✅ All {TutorialEnemies} enemies killed — completing tutorial...");
     }
 }

@@ -6,6 +6,7 @@ using Updraft.Engine.Physics;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Tests.Support;
 using Updraft.Game.Vehicles.Autopilot;
+using Updraft.Game.Vehicles.Dynamics;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
 
@@ -150,6 +151,21 @@ public sealed class AutopilotDrivingTests : IDisposable
         Assert.InRange(presenter.PresenterBody.Transform.Position.Z, 12, 20);
         Assert.InRange(backwards, -0.1f, 0);
         Assert.InRange(longest, 0, 3);
+    }
+
+    /// <summary>A car that the player left in the sea keeps no water drag once the autopilot has it, on its way or parked.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void TheAutopilotDrivesOnDryLandWhateverTheLastDriverLeft(bool hasWay)
+    {
+        var (presenter, autopilot) = Drive(VehicleIds.Sedan);
+        if (hasWay)
+            autopilot.SetWayPoints([new(0, 0, 60)]);
+        var car = presenter.GetCarVehicle();
+        car.VehicleEnv = VehicleEnvironment.Water;
+
+        garage.Game.Wait(0.1f);
+        Assert.Equal(VehicleEnvironment.None, car.VehicleEnv);
+        Assert.Equal(car.Assist.DefaultDrag, presenter.PresenterBody.Drag);
     }
 
     static void Wall(Vector3 centre, Vector3 size) => new SceneObject("Wall") { Layer = Layers.Scenery }

@@ -95,4 +95,24 @@ public sealed class CarInputTests : IDisposable
         garage.Game.Wait(1);
         Assert.True(screech > 0.5f, $"a slide screeches at {screech}");
     }
+
+    /// <summary>Its springs must not push where its wheels last touched, far behind it, which would throw it about.</summary>
+    [Theory, InlineData(40, 0), InlineData(0, -60)]
+    public void ACarMovedFarInOneStepLandsOnItsWheels(float across, float ahead)
+    {
+        var (lowest, fastestSpin) = (1f, 0f);
+        Stepper.Run(() =>
+        {
+            car.FixedUpdateProcess();
+            lowest = MathF.Min(lowest, presenter.PresenterBody.Transform.Up.Y);
+            fastestSpin = MathF.Max(fastestSpin, presenter.PresenterBody.AngularVelocity.Length());
+        });
+        garage.Game.Wait(2);
+
+        (lowest, fastestSpin) = (1, 0);
+        presenter.PresenterBody.Transform.Position += new Vector3(across, 0, ahead);
+        garage.Game.Wait(4);
+        Assert.True(lowest > 0.95f && fastestSpin < 1, $"it to stay level, not tilt to {lowest} or spin at {fastestSpin}");
+        Assert.Equal(4, car.GroundedWheels);
+    }
 }

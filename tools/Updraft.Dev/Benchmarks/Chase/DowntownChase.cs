@@ -77,6 +77,8 @@ sealed class DowntownChase(GameDriver game)
 
     void Fight()
     {
+        // Leaving the car puts the gun back on its own rounds, which would run dry and lighten the fight.
+        game.Inventory.ToggleInfinityAmmo(true);
         for (var end = Clock.Now + FightingTime; Clock.Now < end;)
         {
             var foe = game.NearestPerson(person => person.IsLivingOfficer)?.ID;

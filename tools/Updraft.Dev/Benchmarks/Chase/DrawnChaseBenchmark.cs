@@ -5,10 +5,15 @@ using Updraft.Engine.Graphics;
 namespace Updraft.Dev.Benchmarks.Chase;
 
 /// <summary>The whole game in its window, from launch to the end of the chase, at one level of quality.</summary>
-/// <param name="frameRate">The budget. Each frame also simulates as much time as it would at that rate.</param>
-abstract class DrawnChaseBenchmark(string level, int quality, int frameRate) : IBenchmark
+/// <param name="frameRate">Each frame simulates as much time as it would at that rate.</param>
+/// <param name="share">The budget of the median frame, as a share of the reference's time.</param>
+abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, double share) : IBenchmark
 {
     const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>How much longer than the median frame the 99th percentile and the longest frame may be.</summary>
+    const double Steadiness = 1.5;
+    const double LongestStretch = 3;
 
     public string Name => $"chase-{level}";
 
@@ -22,19 +27,26 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate) : I
         var recording = FrameRecorder.Record(game, chase.Play);
         var frames = recording.Frames;
 
-        using var process = Process.GetCurrentProcess();
+        double peakMegabytes;
+        using (var process = Process.GetCurrentProcess())
+            peakMegabytes = process.PeakWorkingSet64 / BytesPerMegabyte;
+
+        var reference = ReferenceDrawing.Measure(game);
         var subject = $"Chase, {level} quality";
         return
         [
+            reference,
             new Figure($"{subject}: from Continue to playable", loadingTime, 3, "s"),
-            new Figure($"{subject}: the median frame rate", 1000 / frames.Median, frameRate, "fps", MoreIsBetter: true),
-            new Figure($"{subject}: the longest frame", frames.Longest, 100, "ms"),
+            Figure.Drawn($"{subject}: the median frame", frames.Median, reference, share),
+            Figure.Drawn($"{subject}: the 99th percentile", frames.Percentile(99), reference, share * Steadiness),
+            Figure.Drawn($"{subject}: the longest frame", frames.Longest, reference, share * LongestStretch),
+            new Figure($"{subject}: the median frame rate", 1000 / frames.Median, Budget: null, "fps"),
             new Figure($"{subject}: full collections", recording.FullCollections, 0, ""),
-            new Figure($"{subject}: peak memory", process.PeakWorkingSet64 / BytesPerMegabyte, 600, "MB"),
+            new Figure($"{subject}: peak memory", peakMegabytes, 600, "MB"),
         ];
     }
 }
 
-sealed class DefaultQualityChaseBenchmark() : DrawnChaseBenchmark("default", Quality.DefaultLevel, frameRate: 30);
+sealed class DefaultQualityChaseBenchmark() : DrawnChaseBenchmark("default", Quality.DefaultLevel, frameRate: 30, share: 1);
 
-sealed class LowestQualityChaseBenchmark() : DrawnChaseBenchmark("lowest", quality: 0, frameRate: 50);
+sealed class LowestQualityChaseBenchmark() : DrawnChaseBenchmark("lowest", quality: 0, frameRate: 50, share: 0.6);

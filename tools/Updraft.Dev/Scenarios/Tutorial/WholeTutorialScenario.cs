@@ -15,6 +15,21 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
 {
     protected override void Play(GameDriver game)
     {
+        var killCounts = 0;
+        void CountKills(LogEntry entry) => killCounts += entry.Text.StartsWith("[TUTORIAL] Kill count:", StringComparison.Ordinal) ? 1 : 0;
+        Log.Written += CountKills;
+        try
+        {
+            PlayLessons(game, () => killCounts);
+        }
+        finally
+        {
+            Log.Written -= CountKills;
+        }
+    }
+
+    static void PlayLessons(GameDriver game, Func<int> killCounts)
+    {
         game.StartTutorial();
         float start = Clock.Now;
         float armour = game.Player.GetPlayerArmor();
@@ -32,6 +47,9 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
         });
 
         game.WaitUntilShown("Reward/Collect");
+
+        // The gunmen's count is done with them: the fist fight, passers-by and the drive add nothing to it.
+        game.ExpectNear(3, killCounts(), 0);
         game.Report($"The lessons took {Clock.Now - start:0} s");
         game.Wait(1.5f);
         game.Expect(!game.IsShown("TutorialComplete"), "the last panel to wait for the reward window");

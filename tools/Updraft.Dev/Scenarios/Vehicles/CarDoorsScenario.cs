@@ -29,6 +29,7 @@ sealed class CarDoorsScenario()
         var car = game.ProvideCar(VehicleIds.Sedan, Yard, [.. crew.Take(2).Select(person => person.NPCName)]);
         var (driver, passenger) = (car.NpcStatus![0]!.NPCID, car.NpcStatus[1]!.NPCID);
 
+        ReachFromEitherSide(game, car);
         GiveUp(game, car);
         Carjack(game, car, driver, passenger);
         LeaveByOtherDoor(game);
@@ -36,6 +37,14 @@ sealed class CarDoorsScenario()
         JumpOut(game, car);
         CrawlOutOfOverturnedCar(game);
         DriveIntoTown(game);
+    }
+
+    /// <summary>The door button shows at the passenger's door as well as at the driver's.</summary>
+    static void ReachFromEitherSide(GameDriver game, VehicleStatus car)
+    {
+        game.WalkTo(game.FindVehicle(car.VehicleID)!.GetSeats()[1].OpenPosition.Position, within: 0.8f);
+        game.Wait(0.2f);
+        game.Expect(game.IsShown("Interact"), "the door button at the passenger's door");
     }
 
     static void GiveUp(GameDriver game, VehicleStatus car)

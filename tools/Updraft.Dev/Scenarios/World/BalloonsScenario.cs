@@ -47,6 +47,7 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         var start = new Place(bench.Transform.Position, bench.Transform.Euler.Y).Offset(0, 5).Turned(180);
         game.TeleportTo(start);
         game.WaitUntil(() => bench.Object.IsActive);
+        ExpectRopeHint(game, true, "the rope's place to say how it is tied, to one who never tied one");
         var balloon = game.TieBalloon(bench.Middle);
         for (var breath = 0; breath < 4; breath++)
         {
@@ -57,6 +58,19 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         Rises(game, "prop", () => bench.Transform.Position, balloon, AerostatHeights.PDOHeight, () => bench.Transform);
         Tows(game, "prop", bench.Middle, start.Position + start.Rotation * Vector3.Back * 18);
         Drops(game, "prop", bench.Middle, balloon, () => bench.Transform);
+        ExpectRopeHint(game, false, "the hint to be gone for good once he has tied a rope");
+    }
+
+    static void ExpectRopeHint(GameDriver game, bool isShown, string why)
+    {
+        game.Draw(WeaponIds.AerostatGun);
+        game.Wait(0.3f);
+        game.Expect(game.IsShown("RopeHint") == isShown, why);
+        if (isShown)
+        {
+            game.ExpectTextsFit();
+            game.Shot("rope-hint");
+        }
     }
 
     static void LiftsAPerson(GameDriver game)

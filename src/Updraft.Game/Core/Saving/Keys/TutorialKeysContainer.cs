@@ -4,4 +4,7 @@ namespace Updraft.Game.Core.Saving.Keys;
 public static class TutorialKeysContainer
 {
     public const string TutorialIsPassed = "TutorialIsPassedKey";
+
+    /// <summary>True once the player has tied a balloon's rope, after which the HUD no longer says how.</summary>
+    public const string RopeTied = "RopeTiedKey";
 }
