@@ -26,6 +26,7 @@ public sealed class OnFootControlsTests : IDisposable
             KickButton = NewButton("Kick"),
             AerostatBindButton = new SceneObject("Bind"),
             AerostatUnbindButton = new SceneObject("Unbind"),
+            AerostatHint = new SceneObject("Hint"),
             GrenadeButon = new SceneObject("Grenade"),
             Crosshair = new SceneObject("Crosshair"),
             HitMark = new SceneObject("HitMark").Add(new UiRect()).Object.Add(new UiGroup()),
