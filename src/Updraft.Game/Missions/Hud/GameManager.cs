@@ -82,8 +82,10 @@ public sealed class GameManager : Component, IBean
         EnterInVehicle();
     }
 
+    /// <summary>Time runs at full speed first, as the offer comes back from an ad that may have left it stopped.</summary>
     public void EnterInVehicle()
     {
+        Clock.Scale = 1;
         InteractButtonEnter.RaiseValue(true);
         BuyVehiclePopUp.Close();
         defaultPlayerActor.SetUnlockVehicle();

@@ -45,6 +45,9 @@ public sealed class DefaultView : BaseView, IDefaultView
     public override void PostResolved()
     {
         base.PostResolved();
+        foreach (var panel in RightControllPanels)
+            panel.Panel.SetActive(false);
+
         crosshairPartsDefaultPostions = [.. CrosshairParts.Select(part => part.Offset)];
         foreach (var button in (Button[])[InteractButton, SprintButton, KickButton])
             button.Clicked += () => BlinkIfInactive(button);

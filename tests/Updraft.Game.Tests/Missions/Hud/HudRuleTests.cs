@@ -6,7 +6,10 @@ using Updraft.Game.App.Input;
 using Updraft.Game.App.Time;
 using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Saving;
+using Updraft.Game.Core.Saving.Keys;
 using Updraft.Game.Core.Storage;
+using Updraft.Game.Missions.Energy;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Hud.Displays;
 using Updraft.Game.Missions.Hud.Widgets;
@@ -145,5 +148,13 @@ public sealed class HudRuleTests : IDisposable
             var star = new SceneObject($"Star{number}").Add(new UiRect()).Object.Add(new Image());
             return new PoliceAggroContainer(star.Object, star.Blinking(PlayerPoliceAggroDisplay.BlinkAnimationStateName));
         }
+    }
+
+    /// <summary>The energy panel notes on its first start that free drinks were never handed out.</summary>
+    [Fact]
+    public void TheEnergyPanelStoresTheEarliestDateOfFreeDrinksAtItsFirstStart()
+    {
+        var saves = game.Start([.. TestGame.SaveService(), new EnergyItemUIController()]).GetBean<IPreferenceManager>();
+        Assert.Equal(DateTime.MinValue, saves.LoadValue(EnergyKeysContainter.LastFreeDrinksDateTimeKey, DateTime.MaxValue));
     }
 }

@@ -38,4 +38,15 @@ public sealed class QuestPeopleTests : IDisposable
 
         Assert.Empty(people.SpawnedQuestNPCIDs);
     }
+
+    /// <summary>A quest's foes are marked as targets on the map; a person who only talks keeps the mark his own ways give him.</summary>
+    [Theory]
+    [InlineData(NPCBehaviourType.ChaseAndAttackPlayer, true)]
+    [InlineData(NPCBehaviourType.QwestNPC1, true)]
+    [InlineData(NPCBehaviourType.QuestActor1, false)]
+    public void OnlyFoesAreMarkedAsTargets(NPCBehaviourType behaviour, bool isMarked)
+    {
+        int id = people.SpawnQuestNPC("Somebody", default, behaviour);
+        npcs.Received(isMarked ? 1 : 0).SetMapIconForNPC(id, MapIconType.QuestSpawnedEnemyNPC);
+    }
 }

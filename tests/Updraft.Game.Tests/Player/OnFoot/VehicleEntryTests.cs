@@ -2,7 +2,9 @@ using NSubstitute;
 using Updraft.Content.City.Landmarks;
 using Updraft.Content.Screens.Kit;
 using Updraft.Engine.Physics;
+using Updraft.Game.App.Controls;
 using Updraft.Game.App.Input;
+using Updraft.Game.App.Panels;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Actors;
@@ -18,19 +20,18 @@ public sealed class VehicleEntryTests : IDisposable
 
     readonly PlayerRig rig;
     readonly SceneObject adButton;
+    readonly GameManager scene;
     bool showsInteract;
 
     public VehicleEntryTests()
     {
         PlayerRig.OwnerOf(Car, LockedCar);
-        rig = new PlayerRig();
-        rig.Bean<IDefaultUIController>().ToggleInteractButton(Arg.Do<bool>(isShown => showsInteract = isShown));
-        adButton = new SceneObject("AdButton", active: false);
-        new SceneObject("GameManager").Add(new GameManager
+        GameManager? placed = null;
+        rig = new PlayerRig(wiring => placed = wiring.Service(new GameManager
         {
-            CarDoorAdBtn = adButton,
-            InteractButtonEnter = null!,
-            BuyVehiclePopUp = null!,
+            CarDoorAdBtn = new SceneObject("AdButton", active: false),
+            InteractButtonEnter = wiring.Service(new InputButton { Type = InputType.Interact }),
+            BuyVehiclePopUp = Substitute.For<IView>(),
             MobilePanel = null!,
             PlayerHomePos = default,
             QuestPanels = new()
@@ -41,7 +42,9 @@ public sealed class VehicleEntryTests : IDisposable
                 QuestDescriptionPanel = new SceneObject("Description"),
                 QuestDescriptionText = null!,
             },
-        });
+        }));
+        (scene, adButton) = (placed!, placed!.CarDoorAdBtn);
+        rig.Bean<IDefaultUIController>().ToggleInteractButton(Arg.Do<bool>(isShown => showsInteract = isShown));
     }
 
     (bool Interact, bool Ad) Buttons => (showsInteract, adButton.IsActive);
@@ -92,5 +95,18 @@ public sealed class VehicleEntryTests : IDisposable
         Assert.Equal((false, false), Buttons);
         rig.Game.Wait(7);
         Assert.Equal((true, false), Buttons);
+    }
+
+    /// <summary>The reward of the offer's ad sets time running again and gets the player into the car that was locked.</summary>
+    [Fact]
+    public void ARewardedUnlockRunsTimeAgainAndTakesThePlayerIntoTheLockedCar()
+    {
+        rig.Park(LockedCar, isLocked: true);
+        Clock.Scale = 0;
+        scene.UnlockGamePlayVehicle();
+        Assert.Equal(1, Clock.Scale);
+
+        rig.Game.Wait(0.1f);
+        rig.Bean<IGoToCarPlayerActor>().Received(1).Play(LockedCar);
     }
 }
