@@ -121,6 +121,28 @@ public sealed class ContextStartTests : IDisposable
         Assert.NotSame(first, context.GetBean<IFree>());
     }
 
+    [Fact]
+    public void ABeanHeldTwiceIsRegisteredAndStartedOnce()
+    {
+        var free = new Free();
+        var holder = TestGame.Holder(free);
+        var context = new SceneObject("Scene").Add(new SceneContext { SingletonBeanPresetObjects = [holder, holder] });
+
+        Assert.Equal([free], context.GetBeans<IFree>());
+        Assert.Equal(["Free", "Free woke"], Journal);
+    }
+
+    [Fact]
+    public void ATestContextWithoutASubstituteStillReportsTheMissingBean()
+    {
+        var context = game.Start();
+        Mocks.SubstituteFactory = null;
+
+        var failure = Assert.Throws<NoSuchBeanException>(() => context.GetBean<IFree>());
+        Assert.EndsWith(typeof(IFree).FullName!, failure.Message);
+        Assert.Empty(Mocks.GetMocksByKey(typeof(IFree)));
+    }
+
     static SceneContext StartScene(params Component[] beans) =>
         new SceneObject("Scene").Add(new SceneContext { SingletonBeanPresetObjects = [TestGame.Holder(beans)] });
 
