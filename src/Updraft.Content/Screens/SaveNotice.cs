@@ -18,9 +18,9 @@ public static class SaveNotice
 
     public static void AddTo(UiComponent canvas)
     {
-        var strip = canvas.Row(Theme.SmallGap, new Insets(40, 0)).Named("SaveNotice").Tall(Height)
+        var strip = canvas.Row(Theme.SmallGap, new Insets(Theme.Padding, 0)).Named("SaveNotice").Tall(Height)
             .At(Anchor.Bottom, 0, Theme.Margin).Wide(Width).Backed(Theme.Night, Shapes.Rounded).Hidden();
-        strip.Icon(Icons.Warning, 28).Tinted(Theme.Gold);
+        strip.Icon(Icons.Warning, Theme.BodySize).Tinted(Theme.Gold);
         // A long path takes a second line rather than shrinking out of sight.
         var message = strip.Paragraph().Lettered(Theme.NoteSize).Growing();
         canvas.Object.Add(new SaveNoticeView { Strip = strip.Object, Message = message });

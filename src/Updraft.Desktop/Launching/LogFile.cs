@@ -11,14 +11,18 @@ sealed class LogFile : IDisposable
     StreamWriter? writer;
     bool isWritable = true;
 
-    public LogFile(string folder)
+    /// <param name="isAnswer">
+    /// The program only answers and plays no game, so its lines follow the last game's log, rather than pushing out the one
+    /// before it; a few answers in a row must not lose the trace of a crash.
+    /// </param>
+    public LogFile(string folder, bool isAnswer = false)
     {
         Path = System.IO.Path.Combine(folder, "log.txt");
         Try(() =>
         {
-            if (File.Exists(Path))
+            if (File.Exists(Path) && !isAnswer)
                 File.Move(Path, System.IO.Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            writer = new StreamWriter(Path) { AutoFlush = true };
+            writer = new StreamWriter(Path, append: isAnswer) { AutoFlush = true };
         });
         Log.Written += Write;
         Log.Info($"Updraft {Application.Version} on {Environment.OSVersion}");

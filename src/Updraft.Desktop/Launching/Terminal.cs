@@ -35,7 +35,7 @@ sealed partial class Terminal(bool isWindowed)
     }
 
     /// <summary>
-    /// Writes the text as a log of its own. Where another copy of the game holds the folder, its log is left alone, and the text
+    /// Writes the text at the end of the log. Where another copy of the game holds the folder, its log is left alone, and the text
     /// reaches only a console.
     /// </summary>
     static void WriteDownAlone(string text, string? dataParent, bool isComplaint)
@@ -43,7 +43,7 @@ sealed partial class Terminal(bool isWindowed)
         try
         {
             using var data = DataFolder.Open(dataParent);
-            using var log = new LogFile(data.Path);
+            using var log = new LogFile(data.Path, isAnswer: true);
             if (isComplaint)
                 Log.Warning(text.TrimEnd());
             else

@@ -27,6 +27,10 @@ sealed class PreferenceFile(IDataFolder folder)
     /// <summary>The newest complete save, newest first: one cut off between its renames, the current one, the previous one.</summary>
     public Dictionary<string, object> Load()
     {
+        // The next save moves the current file there, which a folder in its place would refuse every time.
+        if (Directory.Exists(Previous))
+            SetAside(Previous);
+
         if (ReadUnfinished() is { } interrupted)
             return interrupted;
 
@@ -144,7 +148,7 @@ sealed class PreferenceFile(IDataFolder folder)
     /// <summary>A complete unfinished file is a save that a crash stopped between its renames; any other is a cut-off write.</summary>
     Dictionary<string, object>? ReadUnfinished()
     {
-        if (!File.Exists(Unfinished))
+        if (!Path.Exists(Unfinished))
             return null;
 
         switch (Decode(Unfinished, out var values))
@@ -165,7 +169,11 @@ sealed class PreferenceFile(IDataFolder folder)
                 KeepAsIs(Unfinished);
                 return [];
             default:
-                TryDelete(Unfinished);
+                // A folder in its place is someone's own, and would refuse every save until it is moved.
+                if (Directory.Exists(Unfinished))
+                    SetAside(Unfinished);
+                else
+                    TryDelete(Unfinished);
                 return null;
         }
     }
@@ -187,12 +195,14 @@ sealed class PreferenceFile(IDataFolder folder)
         }
     }
 
-    /// <summary>Null where there is no such file.</summary>
+    /// <summary>Null where there is no such file. A folder by the file's name is damage, as no save can be read or made there.</summary>
     static PreferenceCodec.Verdict? Decode(string path, out Dictionary<string, object> values)
     {
         values = [];
         try
         {
+            if (Directory.Exists(path))
+                return PreferenceCodec.Verdict.Damaged;
             if (!File.Exists(path))
                 return null;
             return PreferenceCodec.Decode(File.ReadAllBytes(path), out values);
@@ -217,10 +227,13 @@ sealed class PreferenceFile(IDataFolder folder)
     /// </summary>
     static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             Log.Warning($"{path} is damaged and has been set aside as {Path.GetFileName(aside)}.");
             return aside;
         }

@@ -33,6 +33,23 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(-1, Preferences.GetInt("volume", -1));
     }
 
+    /// <summary>
+    /// A file as the released game writes it: its version, a text, an int and a float, then the digest. Players' saves are
+    /// in this form, so it must go on loading, and be written, byte for byte.
+    /// </summary>
+    [Fact]
+    public void ASaveOfTheReleasedFormatLoadsAndIsWrittenUnchanged()
+    {
+        var released = Convert.FromHexString(
+            "010000000300000000000AD0BAD0BBD18ED187D0B8056D6F6E6579010700000006766F6C756D65020000003F" +
+            "887B6D07808D45331263E6EA739FAB318BF7A24BB628E15EABCC847895BB329C");
+        Dictionary<string, object> values = new() { [""] = "ключи", [Money] = 7, ["volume"] = 0.5f };
+
+        Assert.Equal(PreferenceCodec.Verdict.Sound, PreferenceCodec.Decode(released, out var decoded));
+        Assert.Equal(values, decoded);
+        Assert.Equal(released, PreferenceCodec.Encode(values));
+    }
+
     [Fact]
     public void AChangeIsFlushedByItselfAndNoChangeIsNot()
     {
@@ -86,6 +103,30 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Load());
     }
 
+    [Theory]
+    [InlineData(PreferenceFile.CurrentName, 1, StorageNoticeKind.RestoredPrevious)]
+    [InlineData(PreferenceFile.PreviousName, 2, null)]
+    [InlineData(PreferenceFile.UnfinishedName, 2, null)]
+    public void AFolderWhereASaveBelongsIsSetAsideWithItsContentsAndSavingGoesOn(
+        string name, int expectedMoney, StorageNoticeKind? notice)
+    {
+        Save(1);
+        Save(2);
+        var path = PathOf(name);
+        File.Delete(path);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "keep.txt"), "mine");
+
+        using (Start())
+        {
+            Assert.Equal(expectedMoney, Preferences.GetInt(Money));
+            Assert.Equal(notice is null ? [] : [notice.Value], TakeNotices());
+        }
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(path + ".damaged1", "keep.txt")));
+        Save(3);
+        Assert.Equal(3, Load());
+    }
+
     [Fact]
     public void AFullDiskIsReportedOnceAndHarmsNothing()
     {
@@ -105,13 +146,15 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Load());
     }
 
-    [Fact]
-    public void ARefusedSaveLeavesNoCutOffFileIsToldOnceAndIsMadeAgainWhenTheDiskAllows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSaveLeavesNoCutOffFileIsToldOnceAndIsMadeAgainWhenTheDiskAllows(bool isReadOnly)
     {
         Save(1);
         using (var game = Start())
         {
-            disk.IsFull = true;
+            (disk.IsFull, disk.IsReadOnly) = (!isReadOnly, isReadOnly);
             for (var money = 2; money < 5; money++)
             {
                 Preferences.SetInt(Money, money);
@@ -121,7 +164,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.False(File.Exists(PathOf(PreferenceFile.UnfinishedName)));
             Assert.Equal([StorageNoticeKind.CannotSave], TakeNotices());
 
-            disk.IsFull = false;
+            (disk.IsFull, disk.IsReadOnly) = (false, false);
             for (var frame = 0; frame < 6 * 60; frame++)
                 game.RunFrame();
             Preferences.FinishWriting();
@@ -192,11 +235,16 @@ public sealed class PreferencesTests : IDisposable
 
         public bool IsFull { get; set; }
 
+        public bool IsReadOnly { get; set; }
+
         public int Writes { get; private set; }
 
         public Stream Create(string fileName)
         {
             Writes++;
+            if (IsReadOnly)
+                throw new UnauthorizedAccessException($"Access to the path '{fileName}' is denied.");
+
             var file = File.Create(System.IO.Path.Combine(Directory.CreateDirectory(path).FullName, fileName));
             if (!IsFull)
                 return file;

@@ -43,6 +43,19 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
+    public void AnswersInARowKeepTheLastGamesLogWithItsCrash()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
+        File.WriteAllText(LogPath, "The last game crashed here.\n");
+
+        for (var answer = 0; answer < 3; answer++)
+            Assert.Equal(0, Run("--help", isWindowed: true));
+
+        Assert.StartsWith("The last game crashed here.", File.ReadAllText(LogPath));
+        Assert.Contains("--fullscreen", File.ReadAllText(LogPath));
+    }
+
+    [Fact]
     public void AConsoleProgramOnlyPrintsItsAnswer()
     {
         Assert.Equal(0, Run("--help", isWindowed: false));

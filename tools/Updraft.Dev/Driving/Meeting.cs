@@ -23,6 +23,10 @@ public static class Meeting
     // The metres from which the player attacks.
     const float PunchingRange = 1.8f, ShootingRange = 25;
 
+    /// <summary>The seconds for which a walker is watched with the crosshair resting on him, and how many are tried at most.</summary>
+    const float WalkerWatch = 1.5f;
+    const int WalkersToWatch = 3;
+
     extension(GameDriver game)
     {
         public IReadOnlyList<PedestrianContainer> Pedestrians => game.Bean<PedestrianManager>().Pedestrians;
@@ -51,17 +55,30 @@ public static class Meeting
         {
             game.TeleportTo(Places.Bakery);
             game.Draw(WeaponIds.P20);
-            game.WaitUntil(() => game.NearestPerson(IsCrossingInSight) is not null, 40, "somebody to walk by");
-            var walker = game.NearestPerson(IsCrossingInSight)!.ID;
-            game.AimAt(() => game.Person(walker)!.Chest);
-
             var camera = game.Bean<ICameraManager>();
-            var heading = camera.GetGameCameraForward().Heading();
-            game.Wait(1.5f);
-            return (walker, Scalar.AngleDifference(heading, camera.GetGameCameraForward().Heading()));
+            HashSet<int> watched = [];
+            for (var attempt = 1; ; attempt++)
+            {
+                game.WaitUntil(() => game.NearestPerson(IsCrossingInSight) is not null, 40, "somebody to walk by");
+                var walker = game.NearestPerson(IsCrossingInSight)!.ID;
+                watched.Add(walker);
+                game.AimAt(() => game.Person(walker)!.Chest);
+
+                var heading = camera.GetGameCameraForward().Heading();
+                // Somebody else or a tree that comes into the line rightly takes the crosshair off him, so another walker is
+                // watched instead; a crosshair that falls behind him into the open is what this watches for.
+                var isCrossed = game.TryWaitUntil(() => IsCrossed(camera, walker), WalkerWatch);
+                if (!isCrossed || attempt == WalkersToWatch)
+                    return (walker, Scalar.AngleDifference(heading, camera.GetGameCameraForward().Heading()));
+            }
+
+            // Whether the crosshair has met something else on its way to him.
+            bool IsCrossed(ICameraManager camera, int walker) =>
+                camera.GetCameraFocus() is { GotObject: true } focus && focus.HittedId != walker && game.Person(walker) is { } person
+                && focus.CastHit.Distance < Vector3.Distance(camera.GetShootRay().Origin, person.Chest);
 
             bool IsCrossingInSight(Person person) =>
-                person.Position - game.PlayerPosition is var way && way.Length() is > 5 and < 22
+                !watched.Contains(person.ID) && person.Position - game.PlayerPosition is var way && way.Length() is > 5 and < 22
                 && Vectors.Angle(person.Presenter.GetTransform().Forward, way) is > 70 and < 120
                 && !Cast.Line(game.PlayerPosition + Vector3.Up, person.Chest, Masks.World, out _);
         }

@@ -29,7 +29,7 @@ static partial class TaggedJsonReader
     {
         if (json is JsonObject members && members.Remove(TaggedJsonWriter.TagMember))
         {
-            json = members.TryGetPropertyValue(TaggedJsonWriter.ContentMember, out var content) ? content : members;
+            json = ContentOf(members);
             if (HasNullElement(json))
                 return null;
         }
@@ -50,7 +50,7 @@ static partial class TaggedJsonReader
 
         var members = (JsonObject)json!;
         members.Remove(TaggedJsonWriter.TagMember);
-        var content = members.TryGetPropertyValue(TaggedJsonWriter.ContentMember, out var inner) ? inner : members;
+        var content = ContentOf(members);
         var type = kind.Type;
         return type.GenericTypeArguments switch
         {
@@ -61,6 +61,10 @@ static partial class TaggedJsonReader
             _ => TryDeserialize(content, type) is { } scalar && isSound(scalar) ? scalar : null,
         };
     }
+
+    /// <summary>What a value's object holds once its tag is out: the wrapped value, or its own members.</summary>
+    static JsonNode? ContentOf(JsonObject members) =>
+        members.TryGetPropertyValue(TaggedJsonWriter.ContentMember, out var content) ? content : members;
 
     /// <summary>Each entry with what to call it in a report, its key (none where it does not read) and its value's JSON.</summary>
     static IEnumerable<(string Name, object? Key, JsonNode? Value)>? MembersOf(JsonObject? json, Type keyType) =>

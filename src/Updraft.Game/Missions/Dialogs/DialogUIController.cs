@@ -74,6 +74,12 @@ public sealed class DialogUIController : BaseUIController, IDialogUIController, 
         callback?.Invoke();
     }
 
+    public void Abandon()
+    {
+        currentCallback = null;
+        OnExitClick();
+    }
+
     // A dialog can open in the very step in which the player changes controls. Those then get the screen after it instead. A
     // menu over the game keeps the screen until the game returns, whose controls the dialog then takes over again.
     protected override void OnFrame()

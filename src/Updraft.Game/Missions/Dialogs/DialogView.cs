@@ -51,6 +51,12 @@ public sealed class DialogView : BaseView, IDialogView
         previous?.Open();
     }
 
+    public void DropAll()
+    {
+        dialogs.Clear();
+        dialogUIController.Abandon();
+    }
+
     public void ShowReplica(string actorName, string replicaText)
     {
         // The last line stays on the HUD, as a reminder of what to do.
@@ -69,13 +75,16 @@ public sealed class DialogView : BaseView, IDialogView
 
     void OnDialogEnded()
     {
+        var ended = dialogs.Peek();
         try
         {
-            dialogs.Peek().After?.Invoke();
+            ended.After?.Invoke();
         }
         finally
         {
-            dialogs.Dequeue();
+            // The action may have ended the quest, and with it every dialog, the ended one among them.
+            if (dialogs.TryPeek(out var first) && first == ended)
+                dialogs.Dequeue();
             if (dialogs.Count > 0)
                 ShowFirst();
         }

@@ -10,4 +10,7 @@ public interface IDialogUIController : IUIController, IBean
     void OnContinueClick();
 
     void OnExitClick();
+
+    /// <summary>Ends the conversation on screen as its exit does, but runs nothing after it: what it led to no longer runs.</summary>
+    void Abandon();
 }

@@ -17,6 +17,9 @@ public interface IDialogView : IView, IBean
     /// <summary>Closes, and reopens the view that it took the place of. Being displaced by another view reopens nothing.</summary>
     void GiveScreenBack();
 
+    /// <summary>Ends the dialog on screen and forgets those waiting, running none of their actions, once their quest has ended.</summary>
+    void DropAll();
+
     void ShowReplica(string actorName, string replicaText);
 
     void TogglePhoneIcon(bool status);

@@ -239,6 +239,8 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
 
         run = null;
         ended.TearDownQuest();
+        // Its dialogs go with it, so that none comes back when the game does.
+        references.DialogView.DropAll();
         ShowTask();
 
         // Before the reward, so that a weapon which it brings is not locked out by the quest's own.

@@ -37,7 +37,13 @@ public class HumanoidMovementController(
     /// <summary>The share of the gait cycle by which the legs' crossing is off its start.</summary>
     const float GaitCycleOffset = 0.2f;
 
-    const FrozenAxes StandingAxes = FrozenAxes.Tilt | FrozenAxes.PositionX | FrozenAxes.PositionZ;
+    /// <summary>
+    /// A walker turns only as he is steered. A spin from a bump or a wall would otherwise never fade, and would hold him off the
+    /// way he is steered, his steps carrying him sideways or into the wall.
+    /// </summary>
+    const FrozenAxes WalkingAxes = FrozenAxes.Rotation;
+
+    const FrozenAxes StandingAxes = WalkingAxes | FrozenAxes.PositionX | FrozenAxes.PositionZ;
 
     Body body = null!;
     Transform transform = null!;
@@ -166,7 +172,7 @@ public class HumanoidMovementController(
     {
         var holdsStill = onGround && move == Vector3.Zero && !hasStuckToGround;
         collider.Material = holdsStill ? highFrictionMaterial : zeroFrictionMaterial;
-        body.FrozenAxes = holdsStill ? StandingAxes : FrozenAxes.Tilt;
+        body.FrozenAxes = holdsStill ? StandingAxes : WalkingAxes;
     }
 
     Vector3 MoveOnGround(HumanoidMovementInput input, Vector3 move, Vector3 velocity)

@@ -57,6 +57,16 @@ public sealed class SavedTextTests
         }
     }
 
+    /// <summary>Start-up reads the save with the checking reader, which must take every text the game writes just as it stands.</summary>
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void TheStartUpReaderTakesEveryWrittenTextWhole(object? value, string text)
+    {
+        List<string> damaged = [];
+        Assert.Equal(value, TaggedJsonReader.ReadSound(text, _ => true, damaged));
+        Assert.Empty(damaged);
+    }
+
     [Fact]
     public void AFloatIsCutToSevenDigits() => Assert.Contains(":0.3333333,", codec.Serialize(1f / 3));
 

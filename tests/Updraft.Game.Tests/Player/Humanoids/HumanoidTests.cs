@@ -35,11 +35,8 @@ public sealed class HumanoidTests : IDisposable
     [Fact]
     public void APersonRunsWhereTheyLookJumpsAndLandsAgain()
     {
-        var (body, animator, model) = Stand();
-        var legs = new HumanoidMovementController(ContactMaterial.Grippy, ContactMaterial.Frictionless, ground, sounds);
-        legs.Init(body, person.Transform, model.Object.Get<Collider>(), animator);
         var input = new HumanoidMovementInput { ForwardInput = 1, LookDirection = Vector3.Right };
-        Stepper.Run(() => legs.MoveProcess(input));
+        var (legs, body) = Walk(() => input);
 
         game.Wait(3);
         Assert.Equal(90, person.Transform.Euler.Y, 1f);
@@ -55,6 +52,19 @@ public sealed class HumanoidTests : IDisposable
         Assert.True(legs.IsOnGround());
         Assert.Equal(0, body.Velocity.Length(), 0.05f);
         Assert.Equal(90, person.Transform.Euler.Y, 1f);
+    }
+
+    [Fact]
+    public void APersonSetSpinningByABumpStillRunsWhereHeLooks()
+    {
+        var (_, body) = Walk(() => new HumanoidMovementInput { ForwardInput = 1, LookDirection = Vector3.Forward });
+
+        // Shouldered by somebody passing, or dragged round by a wall that he rubs along.
+        body.AngularVelocity = Vector3.Up * 4;
+        game.Wait(3);
+
+        Assert.InRange(person.Transform.Forward.Z, 0.99f, 1.01f);
+        Assert.InRange(person.Transform.Position.Z, 6, 20);
     }
 
     [Theory]
@@ -123,6 +133,16 @@ public sealed class HumanoidTests : IDisposable
         var body = person.Add(new Body { Mass = 70, FrozenAxes = FrozenAxes.Tilt });
         var animator = person.Add(new Animator { Controller = new OverrideSet(NpcControllers.Smart) });
         return (body, animator, models.Animated.Instantiate(person.Transform).Get<ModelHelper>());
+    }
+
+    /// <summary>Stands him up and moves him by the input in every physics step.</summary>
+    (HumanoidMovementController Legs, Body Body) Walk(Func<HumanoidMovementInput> input)
+    {
+        var (body, animator, model) = Stand();
+        var legs = new HumanoidMovementController(ContactMaterial.Grippy, ContactMaterial.Frictionless, ground, sounds);
+        legs.Init(body, person.Transform, model.Object.Get<Collider>(), animator);
+        Stepper.Run(() => legs.MoveProcess(input()));
+        return (legs, body);
     }
 
     Ragdoll KnockDown(float push)

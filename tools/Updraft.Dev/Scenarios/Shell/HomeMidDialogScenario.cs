@@ -1,6 +1,7 @@
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.App.Panels;
+using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Views;
 
 namespace Updraft.Dev.Scenarios.Shell;
@@ -25,11 +26,10 @@ sealed class HomeMidDialogScenario() : Scenario(
         game.Click("Modes/Quests/Play");
         game.WaitUntil(() => game.IsShown("Pause") || game.IsInDialog, 10, "the game or its dialog to be back");
         game.Shot("back");
-        // The dialog takes the screen back a frame after the controls are shown.
-        for (var skips = 0; skips < 3 && game.TryWaitUntil(() => game.IsInDialog, 1); skips++)
-            game.Click("Dialog/Skip");
-
-        game.WaitUntil(() => Clock.Scale == 1 && !game.IsInDialog, 5, "the dialog to end");
+        // Going home gave the quest up, so its dialog has nothing left to tell.
+        game.Expect(!game.Bean<IQuestManager>().IsQuestRunning, "the quest to have been given up on the way home");
+        game.Expect(!game.TryWaitUntil(() => game.IsInDialog, 2), "no dialog of the given-up quest to come back");
+        game.WaitUntil(() => Clock.Scale == 1, 5, "the game to run");
         game.Expect(game.Bean<IPanelManager>().GetCurrentOpenedContentView() is IDefaultView && game.CanClick("Pause"),
             "the controls on foot and the HUD after it");
     }
