@@ -38,7 +38,7 @@ public sealed class CheatManager : Component, ICheatManager
     public void Teleport(Vector3 position)
     {
         var above = position with { Y = VeryHighYValue };
-        if (Cast.Ray(above, Vector3.Down, 2 * VeryHighYValue, TeleportLayerMask, out var ground, Triggers.Ignore))
+        if (Cast.Ray(above, Vector3.Down, float.PositiveInfinity, TeleportLayerMask, out var ground, Triggers.Ignore))
             InMission<IPlayerManager>()?.TeleportPlayer(ground.Point, Quaternion.Identity);
     }
 
@@ -46,9 +46,10 @@ public sealed class CheatManager : Component, ICheatManager
 
     public void FailQuest() => InMission<IQuestManager>()?.FailCurrentQuest();
 
-    public void ResetCriminalPoints() => InMission<IPoliceManager>()?.ResetCriminalPoints();
+    // These two act in any build: the panel offers them only while a mission runs.
+    public void ResetCriminalPoints() => SceneContext.Current?.GetBean<IPoliceManager>().ResetCriminalPoints();
 
-    public void ToggleInfinityAmmo(bool isOn) => InMission<IInventoryManager>()?.ToggleInfinityAmmo(isOn);
+    public void ToggleInfinityAmmo(bool isOn) => SceneContext.Current?.GetBean<IInventoryManager>().ToggleInfinityAmmo(isOn);
 
     static T? InMission<T>() where T : class => Application.IsDevelopmentBuild ? SceneContext.Current?.GetBean<T>() : null;
 

@@ -13,6 +13,9 @@ public sealed class BackendInitialization : Component
 
     public required IBackendClient Client { get; init; }
 
+    /// <summary>Also tells the log when the backend has started.</summary>
+    public bool ShowDebugs { get; init; }
+
     protected override void OnWake()
     {
         if (instance.IsAlive())
@@ -35,6 +38,7 @@ public sealed class BackendInitialization : Component
         }
 
         Client.Start();
-        Log.Debug("The backend is ready.");
+        if (ShowDebugs)
+            Log.Info("The backend is ready.");
     });
 }

@@ -1,38 +1,54 @@
 namespace Updraft.Game.App.Time;
 
-/// <summary>Keeps the requests to stop or slow time, and runs the clock at the slowest of them. They outlive scenes.</summary>
+/// <summary>Keeps the requests to stop or slow time: the latest request sets the clock, and time runs normally again only when
+/// every token has released. The requests outlive scenes.</summary>
 [Singleton]
 public sealed class TimeScaleManager : Component, ITimeScaleManager, IPostResolved
 {
     const float ReducedScale = 0.5f;
 
-    readonly List<(ITimeScaleChanger Changer, float Scale)> changers = [];
+    /// <summary>Tokens holding time, in request order; a token that asked twice is listed twice.</summary>
+    readonly List<ITimeScaleChanger> changers = [];
+    float currentTimeScale = 1f;
     bool isPause;
 
-    public void PostResolved() => isPause = Clock.Scale == 0f;
+    public void PostResolved()
+    {
+        currentTimeScale = Clock.Scale;
+        isPause = currentTimeScale == 0f;
+    }
 
-    public void Pause(ITimeScaleChanger changer) => Request(changer, 0f);
+    public void Pause(ITimeScaleChanger changer)
+    {
+        changers.Add(changer);
+        SetScale(0f);
+        isPause = true;
+    }
 
-    public void ReduceTimeScale(ITimeScaleChanger changer) => Request(changer, ReducedScale);
+    public void ReduceTimeScale(ITimeScaleChanger changer)
+    {
+        changers.Add(changer);
+        SetScale(ReducedScale);
+    }
 
     public void Resume(ITimeScaleChanger changer)
     {
-        if (changers.FindLastIndex(request => request.Changer == changer) is >= 0 and var latest)
-            changers.RemoveAt(latest);
-        Apply();
+        changers.Remove(changer);
+        if (changers.Count > 0)
+            return;
+        SetScale(1f);
+        isPause = false;
     }
 
     public bool IsPause() => isPause;
 
-    void Request(ITimeScaleChanger changer, float scale)
+    /// <summary>Compares with the engine's own scale as well, so a stray write to the clock cannot leave time running while a
+    /// token holds it.</summary>
+    void SetScale(float scale)
     {
-        changers.Add((changer, scale));
-        Apply();
-    }
-
-    void Apply()
-    {
-        Clock.Scale = changers.Count == 0 ? 1f : changers.Min(request => request.Scale);
-        isPause = Clock.Scale == 0f;
+        if (scale == currentTimeScale && scale == Clock.Scale)
+            return;
+        currentTimeScale = scale;
+        Clock.Scale = scale;
     }
 }
