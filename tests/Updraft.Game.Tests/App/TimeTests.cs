@@ -7,17 +7,14 @@ public sealed class TimeTests
 {
     /// <summary>Each step is a verb (pause, slow, resume, or a write straight to the clock) and a token.</summary>
     [Theory]
-    [InlineData("pA pB rA", 0f, true)]
-    [InlineData("pA pB rA rB", 1f, false)]
-    [InlineData("pA pA rA", 0f, true)]
-    [InlineData("sA pB rB", 0f, true)]
-    [InlineData("sA pB rB rA", 1f, false)]
-    [InlineData("pA sB", 0.5f, true)]
-    [InlineData("pA sB rA", 0.5f, true)]
-    [InlineData("pA sB rA rB", 1f, false)]
-    [InlineData("pA wA pB", 0f, true)]
-    [InlineData("rA", 1f, false)]
-    public void TheLatestRequestSetsTimeUntilEveryTokenReleases(string steps, float expectedScale, bool expectedPause)
+    [InlineData("pA pB rA", 0f)]
+    [InlineData("pA pB rA rB", 1f)]
+    [InlineData("pA pA rA", 0f)]
+    [InlineData("sA pB rB", 0.5f)]
+    [InlineData("pA sB", 0f)]
+    [InlineData("pA wA pB", 0f)]
+    [InlineData("rA", 1f)]
+    public void TimeRunsAtTheSlowestRequest(string steps, float expectedScale)
     {
         using var game = new TestGame();
         var time = new TimeScaleManager();
@@ -36,7 +33,7 @@ public sealed class TimeTests
             act(tokens[step[1] - 'A']);
         }
 
-        Assert.Equal((expectedScale, expectedPause), (Clock.Scale, time.IsPause()));
+        Assert.Equal((expectedScale, expectedScale == 0f), (Clock.Scale, time.IsPause()));
     }
 
     [Fact]

@@ -1,54 +1,42 @@
 namespace Updraft.Game.App.Time;
 
-/// <summary>Keeps the requests to stop or slow time: the latest request sets the clock, and time runs normally again only when
-/// every token has released. The requests outlive scenes.</summary>
+/// <summary>
+/// Keeps the requests to stop or slow time, and runs the clock at the slowest of them. They outlive scenes. When one holder lets
+/// go, the others' requests hold again: were the clock left where the last request put it, a pause that ends during the slow
+/// motion of a death would leave the game stopped for good, since the return from death waits on game time.
+/// </summary>
 [Singleton]
 public sealed class TimeScaleManager : Component, ITimeScaleManager, IPostResolved
 {
     const float ReducedScale = 0.5f;
 
-    /// <summary>Tokens holding time, in request order; a token that asked twice is listed twice.</summary>
-    readonly List<ITimeScaleChanger> changers = [];
-    float currentTimeScale = 1f;
+    readonly List<(ITimeScaleChanger Changer, float Scale)> changers = [];
     bool isPause;
 
-    public void PostResolved()
-    {
-        currentTimeScale = Clock.Scale;
-        isPause = currentTimeScale == 0f;
-    }
+    public void PostResolved() => isPause = Clock.Scale == 0f;
 
-    public void Pause(ITimeScaleChanger changer)
-    {
-        changers.Add(changer);
-        SetScale(0f);
-        isPause = true;
-    }
+    public void Pause(ITimeScaleChanger changer) => Request(changer, 0f);
 
-    public void ReduceTimeScale(ITimeScaleChanger changer)
-    {
-        changers.Add(changer);
-        SetScale(ReducedScale);
-    }
+    public void ReduceTimeScale(ITimeScaleChanger changer) => Request(changer, ReducedScale);
 
     public void Resume(ITimeScaleChanger changer)
     {
-        changers.Remove(changer);
-        if (changers.Count > 0)
-            return;
-        SetScale(1f);
-        isPause = false;
+        if (changers.FindLastIndex(request => request.Changer == changer) is >= 0 and var latest)
+            changers.RemoveAt(latest);
+        Apply();
     }
 
     public bool IsPause() => isPause;
 
-    /// <summary>Compares with the engine's own scale as well, so a stray write to the clock cannot leave time running while a
-    /// token holds it.</summary>
-    void SetScale(float scale)
+    void Request(ITimeScaleChanger changer, float scale)
     {
-        if (scale == currentTimeScale && scale == Clock.Scale)
-            return;
-        currentTimeScale = scale;
-        Clock.Scale = scale;
+        changers.Add((changer, scale));
+        Apply();
+    }
+
+    void Apply()
+    {
+        Clock.Scale = changers.Count == 0 ? 1f : changers.Min(request => request.Scale);
+        isPause = Clock.Scale == 0f;
     }
 }
