@@ -27,11 +27,17 @@ public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChang
 
     float? godModeTime;
 
+    /// <summary>Whether the offer holds time. It holds it once, however many blows land while it is up.</summary>
+    bool isHoldingTime;
+
     public bool IsGodMode() => Clock.PhysicsTime - godModeTime < GodModeDefaultTime;
 
     public bool PlayerDontDie(Action noAction)
     {
-        timeScaleManager.Pause(this);
+        // A second hold would outlast the one answer that releases it, and leave the game stopped for good.
+        if (!isHoldingTime)
+            timeScaleManager.Pause(this);
+        isHoldingTime = true;
         godModeTime = Clock.PhysicsTime;
         yesNoView.OpenWithStandardConfig(WatchAdsStayAlive, () => Accept(noAction), () => LetDie(noAction));
         return true;
@@ -39,7 +45,7 @@ public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChang
 
     void Accept(Action noAction)
     {
-        timeScaleManager.Resume(this);
+        ReleaseTime();
         gameplayTrackingManager.TrackEvent(TrackingId.AdsDontDie);
         AdManager.Instance?.ShowRewardedDie(Revive, () => LetDie(noAction), nameof(PanelsName.Rewarded_DontDie));
         Log.Info("Showing_DyingPanel");
@@ -60,8 +66,14 @@ public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChang
 
     void LetDie(Action dealDamage)
     {
-        timeScaleManager.Resume(this);
+        ReleaseTime();
         godModeTime = null;
         dealDamage();
+    }
+
+    void ReleaseTime()
+    {
+        timeScaleManager.Resume(this);
+        isHoldingTime = false;
     }
 }

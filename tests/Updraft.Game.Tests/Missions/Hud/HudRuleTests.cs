@@ -87,6 +87,21 @@ public sealed class HudRuleTests : IDisposable
         Assert.False(revive.IsGodMode());
     }
 
+    // Two blows in one moment ask twice; the one answer must still let time run again.
+    [Fact]
+    public void OneAnswerReleasesTimeHoweverManyBlowsAskedForTheOffer()
+    {
+        var revive = new DontDieManager();
+        var question = game.Start(revive, new TimeScaleManager()).GetBean<IYesNoView>();
+        Action? decline = null;
+        question.WhenForAnyArgs(view => view.OpenWithStandardConfig("", null)).Do(call => decline = call.ArgAt<Action>(2));
+
+        revive.PlayerDontDie(() => { });
+        revive.PlayerDontDie(() => { });
+        decline!();
+        Assert.Equal(1f, Clock.Scale);
+    }
+
     [Fact]
     public void ShopButtonBegsForTenSecondsEachTimeTheMoneyReachesTheMark()
     {
