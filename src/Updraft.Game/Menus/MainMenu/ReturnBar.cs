@@ -6,7 +6,10 @@ namespace Updraft.Game.Menus.MainMenu;
 public sealed class ReturnBar : Component
 {
     const int FullBar = 100;
+
+    /// <summary>Real seconds that each percent waits: the bar takes about three and a half seconds in all.</summary>
     const float SecondsPerPercent = 0.03f;
+
     const float SecondsWhenFull = 0.5f;
 
     public required Slider LoadingSlider { get; init; }
@@ -22,18 +25,17 @@ public sealed class ReturnBar : Component
 
     IEnumerable<Wait> Fill(Action then)
     {
-        // By the clock rather than a step to a wait, which would make the bar as slow as the frame rate.
-        var start = Clock.UnscaledNow;
-        for (var percent = 0; percent < FullBar;)
+        LoadingSlider.Value = 0;
+        LoadingText.Text = "0";
+        for (var percent = 1; percent <= FullBar; percent++)
         {
-            percent = Math.Min(FullBar, (int)((Clock.UnscaledNow - start) / SecondsPerPercent));
-            LoadingSlider.Value = percent;
-            LoadingText.Text = $"{percent}%";
-            yield return Wait.Frame;
+            LoadingSlider.Value += 1;
+            LoadingText.Text = $"{percent}";
+            yield return Wait.RealSeconds(SecondsPerPercent);
         }
 
         yield return Wait.RealSeconds(SecondsWhenFull);
-        then();
         Object.SetActive(false);
+        then();
     }
 }
