@@ -7,7 +7,7 @@ public sealed class ReturnBar : Component
 {
     const int FullBar = 100;
 
-    /// <summary>Real seconds that each percent waits: the bar takes about three and a half seconds in all.</summary>
+    /// <summary>Real seconds to a percent: with the pause when full, the bar takes three and a half seconds.</summary>
     const float SecondsPerPercent = 0.03f;
 
     const float SecondsWhenFull = 0.5f;
@@ -25,13 +25,14 @@ public sealed class ReturnBar : Component
 
     IEnumerable<Wait> Fill(Action then)
     {
-        LoadingSlider.Value = 0;
-        LoadingText.Text = "0";
-        for (var percent = 1; percent <= FullBar; percent++)
+        // By the clock rather than a step to a wait, which would make the bar as slow as the frame rate.
+        var start = Clock.UnscaledNow;
+        for (var percent = 0; percent < FullBar;)
         {
-            LoadingSlider.Value += 1;
+            percent = Math.Min(FullBar, (int)((Clock.UnscaledNow - start) / SecondsPerPercent));
+            LoadingSlider.Value = percent;
             LoadingText.Text = $"{percent}";
-            yield return Wait.RealSeconds(SecondsPerPercent);
+            yield return Wait.Frame;
         }
 
         yield return Wait.RealSeconds(SecondsWhenFull);

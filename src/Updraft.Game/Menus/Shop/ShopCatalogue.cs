@@ -88,8 +88,8 @@ public sealed class ShopCatalogue : Component, IBean
         [
             new(ShopItemStatType.Damage, gun.Damage, WeaponBarEnd),
             new(ShopItemStatType.Speed, gun.FireRate, WeaponBarEnd),
-            // The rounds now in the clip: a purchase fills it.
-            new(ShopItemStatType.ClipSize, gun.CartridgeAmmo, WeaponBarEnd),
+            // The size of a clip: the rounds now in it fall with every shot, and a stat bar must not.
+            new(ShopItemStatType.ClipSize, gun.CartridgeClipSize, WeaponBarEnd),
         ],
         WeaponInfo weapon => [new(ShopItemStatType.Damage, weapon.Damage, WeaponBarEnd)],
         ClothesInfo clothes => [.. clothes.StatsUpgrade.Where(HasBar).Select(BarOf)],

@@ -14,9 +14,9 @@ public sealed class ShopCatalogueTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // The bar is the rounds now in the clip, which a purchase fills; a clip part spent shows part full.
+    // The rounds left in the clip go down with every shot; the bar is the size of the clip, which they never change.
     [Fact]
-    public void TheClipBarShowsTheRoundsLeftInTheClip()
+    public void TheClipBarShowsTheClipsSizeHoweverManyRoundsAreLeftInIt()
     {
         var pistol = WeaponArithmeticTests.Pistol();
         pistol.CartridgeAmmo = 7;
@@ -29,8 +29,7 @@ public sealed class ShopCatalogueTests : IDisposable
 
         var view = catalogue.GetItemInfoView(WeaponIds.P20);
 
-        Assert.NotEqual(7, pistol.CartridgeClipSize);
-        Assert.Equal(7, view.Stats.Single(stat => stat.Type == ShopItemStatType.ClipSize).Value);
+        Assert.Equal(pistol.CartridgeClipSize, view.Stats.Single(stat => stat.Type == ShopItemStatType.ClipSize).Value);
     }
 
     /// <summary>Each visit describes the items afresh, but the lists of what is sold are read once, on the first.</summary>
