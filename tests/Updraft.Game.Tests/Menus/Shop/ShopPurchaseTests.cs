@@ -60,15 +60,6 @@ public sealed class ShopPurchaseTests : IDisposable
         slots.Received(putOn).EquipItem(WeaponIds.P20);
     }
 
-    static ShopItemInfoView Offer(string currency) => new()
-    {
-        Info = WeaponArithmeticTests.Pistol() with { CurrencyName = currency, CurrencyPrice = 10 },
-        Caption = "",
-        Descr = "",
-        CurrencyIcon = null,
-        Stats = [],
-        Perks = "",
-        Ammo = null,
-        MaxCount = null,
-    };
+    static ShopItemInfoView Offer(string currency) =>
+        ShopEntries.Of(WeaponArithmeticTests.Pistol() with { CurrencyName = currency, CurrencyPrice = 10 });
 }
