@@ -95,6 +95,16 @@ public sealed class SoundManagerTests : SoundRig
         Assert.Equal((Surf, 1f), (Playing.Single().Clip!.Name, Playing.Single().Volume));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void ACrossfadeOfNoTimeEndsInItsFirstFrame(float time)
+    {
+        Sounds.CrossfadeTo(Sounds.Play(Rain), Surf, time);
+        Game.Frames(1);
+        Assert.Equal((Surf, 1f), (Playing.Single().Clip!.Name, Playing.Single().Volume));
+    }
+
     [Fact]
     public void ACrossfadeLeavesAloneASourceThatHasGoneToAnotherSound()
     {
@@ -140,6 +150,17 @@ public sealed class SoundManagerTests : SoundRig
             Assert.Equal((0f, -80f), (get(), Sounds.Mixer.Group(group).Level));
             Assert.Equal(0f, context.GetBean<IPreferenceManager>().LoadValue(key, 1f));
         }
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0.00005f, -86.02f)]
+    [InlineData(1e-44f, -80f)]
+    [InlineData(-0.5f, -80f)]
+    public void AVolumeWithinRoundingOfZeroOrBelowItIsSilenceAndAnyOtherIsUnclamped(float volume, float decibels)
+    {
+        Sounds.SetRadioVolume(volume);
+        Assert.Equal(decibels, Sounds.Mixer.Group("radioVol").Level, 0.01f);
     }
 
     [Fact]
