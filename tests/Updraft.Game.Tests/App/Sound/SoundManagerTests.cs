@@ -166,8 +166,12 @@ public sealed class SoundManagerTests : SoundRig
     [Fact]
     public void AnIncompleteDatabaseNamesEachMissingSoundAndIsRefused()
     {
+        var errorsBefore = Log.ErrorCount;
         Assert.Throws<InvalidOperationException>(new SoundTable(Sounds.SoundBase).RequireEveryType);
-        Assert.Equal(SelectiveStringTagsContainer.SoundTypes.Except([SoundType.None]).Count(), Game.Errors.Count());
-        Assert.Contains($"No sound of type {SoundType.CarBrake} found in SoundDatabase", Game.Errors);
+
+        // The log writes a repeated error once, and counts every repeat: an id listed twice is reported twice.
+        var listed = SelectiveStringTagsContainer.SoundTypes.Where(type => type != SoundType.None).ToList();
+        Assert.Equal(listed.Count, Log.ErrorCount - errorsBefore);
+        Assert.Equal(listed.Distinct().Select(type => $"No sound of type {type} found in SoundDatabase"), Game.Errors);
     }
 }
