@@ -48,6 +48,24 @@ public sealed class WidgetTests : IDisposable
         Assert.False(question.IsActive());
     }
 
+    /// <summary>Whoever asks may be holding time until the answer comes, so every ending of a question gives exactly one.</summary>
+    [Theory]
+    [InlineData("Yes", "yes")]
+    [InlineData("No", "no")]
+    [InlineData(null, "no")]
+    public void EveryEndingOfAQuestionGivesOneAnswer(string? button, string answer)
+    {
+        question.OpenWithStandardConfig("ARE YOU SURE?", () => calls.Add("yes"), () => calls.Add("no"));
+        if (button is null)
+            question.Close();
+        else
+            Click(button);
+        question.Close();
+
+        Assert.Equal([answer], calls);
+        Assert.False(question.IsActive());
+    }
+
     [Fact]
     public void ThePolicyCanBeReadAndAcceptingItIsStoredAtOnce()
     {
@@ -83,8 +101,10 @@ public sealed class WidgetTests : IDisposable
 
         Drag(list, -70);
         game.Wait(2);
+        Drag(list, 20);
+        game.Wait(2);
 
-        Assert.Equal(["0 False False", "1 True True"], calls);
+        Assert.Equal(["0 False False", "1 True True", "1 False False", "1 True True"], calls);
         Assert.True(DistanceFromMark(items[1]) < 0.1f);
 
         float DistanceFromMark(Item item) => Vector3.Distance(item.Transform.Position, list.CenterPlace.Position);
