@@ -11,7 +11,10 @@ public class TimerForADs : Component
 
     static TimerForADs? instance;
 
-    static TimerForADs() => RunScope.OnEveryEnd(() => instance = null);
+    // The stored time counts from launch, so one left by an earlier run means nothing in this one.
+    static bool wasShownInThisRun;
+
+    static TimerForADs() => RunScope.OnEveryEnd(() => (wasShownInThisRun, instance) = (false, null));
 
     /// <summary>The timer of the current gameplay scene, if there is one.</summary>
     public static TimerForADs? Instance => instance.IsAlive() ? instance : null;
@@ -22,20 +25,15 @@ public class TimerForADs : Component
     /// <summary>Whether that time is running out now.</summary>
     public bool IsTimeRunning { get; set; } = true;
 
-    /// <summary>
-    /// The stored time counts from launch and outlives the run, so one stored late in an earlier run holds ads back in this one
-    /// until its own clock passes that time.
-    /// </summary>
-    public static bool CanShowAdFromPrefs() =>
-        !Preferences.HasKey(LastAdShownKey) || Clock.RealTime - Preferences.GetFloat(LastAdShownKey) >= AdCooldownSeconds;
+    public static bool CanShowAdFromPrefs() => GetRemainingCooldown() <= 0;
 
-    public static float GetRemainingCooldown() => Preferences.HasKey(LastAdShownKey)
-        ? MathF.Max(Preferences.GetFloat(LastAdShownKey) + AdCooldownSeconds - Clock.RealTime, 0)
-        : 0;
+    public static float GetRemainingCooldown() =>
+        wasShownInThisRun ? MathF.Max(Preferences.GetFloat(LastAdShownKey) + AdCooldownSeconds - Clock.RealTime, 0) : 0;
 
     public static void SaveLastAdTime()
     {
         var now = Clock.RealTime;
+        wasShownInThisRun = true;
         Preferences.SetFloat(LastAdShownKey, now);
         Preferences.Flush();
         Log.Info($"[TimerForADs] Ad timestamp saved: {now}");

@@ -7,7 +7,7 @@ namespace Updraft.Game.Tests.Menus.Ads;
 public sealed class AdCooldownTests
 {
     [Fact]
-    public void TheCooldownLastsFiftySecondsOfTheRunsOwnClockAlsoAfterARestart()
+    public void TheCooldownLastsFiftySecondsAndNeverIntoTheNextRun()
     {
         using (var earlierRun = new TestGame())
         {
@@ -18,14 +18,8 @@ public sealed class AdCooldownTests
             Assert.True(TimerForADs.CanShowAdFromPrefs());
         }
 
-        // The clock starts again at 0 with every launch, while the time stored late in an earlier one stays.
         using var game = new TestGame();
-        Assert.True(TimerForADs.CanShowAdFromPrefs());
-        Preferences.SetFloat("LastAdShownTime", 20);
-        game.Wait(69);
-        Assert.False(TimerForADs.CanShowAdFromPrefs());
-        Assert.Equal(1, TimerForADs.GetRemainingCooldown(), 0.1f);
-        game.Wait(2);
+        Preferences.SetFloat("LastAdShownTime", 3600);
         Assert.True(TimerForADs.CanShowAdFromPrefs());
     }
 }
