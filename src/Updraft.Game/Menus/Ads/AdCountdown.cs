@@ -61,11 +61,11 @@ public sealed class AdCountdown : Component, IBean
             yield return Wait.Seconds(digit is FirstDigit or 0 ? 1 + Beat : 1);
         }
 
-        Log.Debug("Showing_interstitial");
+        Log.Info("Showing_interstitial");
         if (TimerForADs.CanShowAdFromPrefs())
         {
             TimerForADs.ShowPaced(nameof(PanelsName.Interstitial_InGameplay));
-            Log.Debug("Showed_interstitial");
+            Log.Info("Showed_interstitial");
         }
 
         LoadingAdPopUp.SetActive(false);

@@ -22,7 +22,7 @@ public sealed class AdCountdownTests : IDisposable
 
     /// <summary>
     /// The countdown starts in the last second before the break. A time that is already spent waits, unfired, for someone to set
-    /// it again, and then the count runs from there to an ad and on from 80.
+    /// it again, and then the count runs from there to an ad, which the log notes in every build, and on from 80.
     /// </summary>
     [Theory]
     [InlineData(1.5f, true)]
@@ -43,6 +43,7 @@ public sealed class AdCountdownTests : IDisposable
         game.Wait(6);
 
         Assert.Equal([nameof(PanelsName.Interstitial_InGameplay)], ads.Interstitials);
+        Assert.Equal(["Showing_interstitial", "Showed_interstitial"], game.Notes.Where(line => line.EndsWith("_interstitial")));
         Assert.Equal(80, timer.TimeRemaining, 2f);
     }
 }
