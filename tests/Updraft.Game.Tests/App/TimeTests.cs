@@ -71,7 +71,7 @@ public sealed class TimeTests
         Assert.Equal((expectedScale, expectedScale == 0f), (Clock.Scale, time.IsPause()));
     }
 
-    /// <summary>A holder destroyed on its own lets go with it, and the slow motion that another still asks for shows again.</summary>
+    /// <summary>A holder destroyed on its own lets go with it, and the slow motion that another asks for shows again.</summary>
     [Fact]
     public void AHolderDestroyedInPlayLeavesTheOtherRequestsHolding()
     {

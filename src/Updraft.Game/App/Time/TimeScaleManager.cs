@@ -42,7 +42,7 @@ public sealed class TimeScaleManager : Component, ITimeScaleManager, IPostResolv
 
     public bool IsPause() => isPause;
 
-    /// <summary>A holder whose owner is gone, with its scene or on its own, can never let go, so its request is dropped.</summary>
+    /// <summary>A holder whose owner is gone, with its scene or on its own, can never let go: its request is dropped.</summary>
     protected override void OnFrame()
     {
         if (changers.Exists(IsOwnerGone))

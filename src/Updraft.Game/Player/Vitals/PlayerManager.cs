@@ -69,6 +69,7 @@ public sealed class PlayerManager :
     /// until he is back.
     /// </summary>
     readonly TimeScaleChanger reset = new();
+
     PlayerVitals vitals = null!;
     PlayerBody body = null!;
     PlayerLifeCycle life = null!;

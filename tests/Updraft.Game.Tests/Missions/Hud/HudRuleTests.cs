@@ -51,7 +51,7 @@ public sealed class HudRuleTests : IDisposable
         Assert.Equal((scale, isHeld), (Clock.Scale, time.IsPause()));
     }
 
-    /// <summary>A talk under way as the player sets off home ends unheard: behind the loading screen it would hold time for good.</summary>
+    /// <summary>A talk under way as the player sets off home ends unheard, or it would hold time behind the cover.</summary>
     [Fact]
     public void TheWayHomeEndsATalkThatWouldKeepTimeStoppedBehindItsLoadingScreen()
     {
