@@ -87,7 +87,7 @@ public static class Ballooning
             game.Draw(WeaponIds.P20);
             if (game.IsShown("UntieRope"))
                 game.Tap(Key.R);
-            game.FireAt(game.KeptInSight(() => Crown(balloon)));
+            game.FireAt(game.KeptInSight(() => game.Crown(balloon)));
             game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
         }
 
@@ -102,8 +102,14 @@ public static class Ballooning
             return point;
         };
 
-        static Vector3 Crown(Ballon balloon)
+        /// <summary>
+        /// A blast, a stray shot or a death can burst it first, and its skin then lies packed away where nobody stands.
+        /// </summary>
+        Vector3 Crown(Ballon balloon)
         {
+            if (!game.Balloons.Contains(balloon))
+                throw new PlayFailure("The balloon is gone");
+
             var skin = balloon.Envelope.Target.Bounds;
             return skin.Center + Vector3.UnitY * (CrownShare * skin.HalfSize.Y);
         }
