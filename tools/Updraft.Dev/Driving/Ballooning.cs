@@ -114,16 +114,25 @@ public static class Ballooning
             return skin.Center + Vector3.UnitY * (CrownShare * skin.HalfSize.Y);
         }
 
+        /// <summary>Walks to where a mark up in the air is well in sight, as somebody on the keys would.</summary>
+        public void WalkIntoSightOf(Vector3 point) => game.WalkTo(game.SpotInSightOf(point), within: 1);
+
         void StandInSightOf(Vector3 point)
         {
             var way = point - game.PlayerPosition;
             if (Walking.Elevation(way) <= ClearElevation && way.Flat().Length() <= Reach)
                 return;
 
+            var spot = game.SpotInSightOf(point);
+            game.TeleportTo(spot, (point - spot).Heading());
+        }
+
+        /// <summary>Where the mark is well within the view's tilt and the crosshair's reach.</summary>
+        Vector3 SpotInSightOf(Vector3 point)
+        {
             var ground = CityPlan.OnGround(point.OnPlan());
             var easy = (point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians);
-            var spot = Standing.SpotNear(ground, Scalar.Clamp(easy, Nearest, Reach - 1));
-            game.TeleportTo(spot, (point - spot).Heading());
+            return Standing.SpotNear(ground, Scalar.Clamp(easy, Nearest, Reach - 1));
         }
 
         /// <summary>One shot down the sights.</summary>
