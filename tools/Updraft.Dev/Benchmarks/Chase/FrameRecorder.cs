@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Updraft.Desktop.Windowing;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Hosting;
 
@@ -9,6 +10,8 @@ sealed class FrameRecorder
 {
     readonly List<double> milliseconds = [];
     long allocatedBytes;
+    long triangles;
+    long shadowTriangles;
 
     FrameRecorder()
     {
@@ -18,18 +21,23 @@ sealed class FrameRecorder
 
     public int FullCollections { get; private set; }
 
+    /// <summary>What a frame drew on average, which the load of the machine does not move; zero without a window.</summary>
+    public (double Lit, double Shadows) TrianglesPerFrame =>
+        milliseconds.Count == 0 ? default : ((double)triangles / milliseconds.Count, (double)shadowTriangles / milliseconds.Count);
+
     public static FrameRecorder Record(GameDriver game, Action play)
     {
         var (recorder, runFrame) = (new FrameRecorder(), game.RunFrame);
+        var window = game.Screen.Renderer as GameWindow;
         var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-        game.RunFrame = loop => recorder.Measure(runFrame, loop);
+        game.RunFrame = loop => recorder.Measure(runFrame, loop, window);
         play();
         game.RunFrame = runFrame;
         recorder.FullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
         return recorder;
     }
 
-    void Measure(Action<GameLoop> runFrame, GameLoop loop)
+    void Measure(Action<GameLoop> runFrame, GameLoop loop, GameWindow? window)
     {
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var start = Stopwatch.GetTimestamp();
@@ -37,5 +45,7 @@ sealed class FrameRecorder
         var elapsed = Stopwatch.GetElapsedTime(start);
         allocatedBytes += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         milliseconds.Add(elapsed.TotalMilliseconds);
+        if (window?.Statistics is { } drawn)
+            (triangles, shadowTriangles) = (triangles + drawn.Triangles, shadowTriangles + drawn.ShadowTriangles);
     }
 }

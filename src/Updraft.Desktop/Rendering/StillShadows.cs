@@ -1,0 +1,153 @@
+using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>
+/// The shadows of what stands still, in a map a little wider than the shadow map, kept while the shadow map's box stays
+/// inside it and nothing that it holds moves or goes. Each frame the shadow map starts as a cut-out of it, and only the rest
+/// is drawn over that, which spares the main thread most of the shadow map's triangles. Its texels lie exactly on the shadow
+/// map's, so the shadows are the same as if all were drawn each frame.
+/// </summary>
+sealed class StillShadows
+{
+    /// <summary>
+    /// Texels by which the map reaches past the shadow map on each side. A wider margin is drawn again less often, and each
+    /// time at a higher cost.
+    /// </summary>
+    const int Margin = 128;
+
+    /// <summary>
+    /// Metres that the eye may go from where the map was drawn before it is drawn again. What it holds stays within its draw
+    /// distance and large enough to be seen over so much, so the map never shows a shadow that the frame would leave out.
+    /// </summary>
+    const float EyeSlack = 8;
+
+    readonly List<Holding> holdings = [];
+    readonly HashSet<Renderer> held = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Whatever has once moved is left to be drawn each frame, so that it cannot have the map drawn again and again.</summary>
+    readonly HashSet<Renderer> movers = new(ReferenceEqualityComparer.Instance);
+
+    int size;
+    ShadowBox? box;
+    Vector3 drawnFrom;
+    LayerMask layers;
+
+    /// <summary>What the map holds, in drawing order.</summary>
+    public DrawList Casters { get; } = new(isShadowPass: true, DrawItem.NearFirst);
+
+    /// <summary>Whether the map is to be drawn before it is next copied.</summary>
+    public bool IsDue { get; private set; }
+
+    /// <summary>The box the map covers. Only valid once <see cref="Follow"/> has been called.</summary>
+    public ShadowBox Box => box!.Value;
+
+    /// <summary>
+    /// Keeps the map if it still serves the frame's box, or gathers it afresh, and returns the frame's box as it must be to be
+    /// cut out of the map.
+    /// </summary>
+    public ShadowBox Follow(ShadowBox frameBox, Camera camera, Quality quality)
+    {
+        var eye = camera.Transform.Position;
+        var serves = box is { } kept && frameBox.Within(kept) is not null && size == quality.ShadowMapSize
+            && layers == camera.Layers && Vector3.Distance(eye, drawnFrom) <= EyeSlack;
+        if (!(serves & HoldingsAreAsDrawn()))
+            Gather(frameBox, camera, quality);
+        return frameBox.DepthAlike(Box);
+    }
+
+    /// <summary>Whether the frame's shadow map is to leave this renderer out, because the map has it already.</summary>
+    public bool Holds(Renderer renderer) => held.Contains(renderer);
+
+    public bool HoldsAny => held.Count > 0;
+
+    /// <summary>Texels along the side of the map.</summary>
+    public int Side => size + 2 * Margin;
+
+    /// <summary>Called once the map has been drawn.</summary>
+    public void Drawn() => IsDue = false;
+
+    /// <summary>Also learns which renderers have moved.</summary>
+    bool HoldingsAreAsDrawn()
+    {
+        var asDrawn = true;
+        foreach (var holding in holdings)
+        {
+            if (holding.HasMoved())
+                movers.Add(holding.Renderer);
+            asDrawn &= holding.IsAsDrawn(layers);
+        }
+
+        return asDrawn;
+    }
+
+    void Gather(ShadowBox frameBox, Camera camera, Quality quality)
+    {
+        var wide = frameBox.Widened(Margin);
+        (box, drawnFrom, layers, IsDue) = (wide, camera.Transform.Position, camera.Layers, true);
+        size = quality.ShadowMapSize;
+        holdings.Clear();
+        held.Clear();
+        Casters.Clear();
+
+        var sight = new Sight(drawnFrom, new Vector4(drawnFrom, 1), new Frustum(wide.ViewProjection), Walls: null, wide);
+        foreach (var renderer in RenderWorld.Renderers)
+        {
+            if (renderer is not MeshRenderer { Mesh: { } mesh } still || !MayHold(still, sight, quality))
+                continue;
+
+            var (bounds, count) = (still.Bounds, Casters.Items.Length);
+            if (DrawItem.Of(still, distance: 0) is not { } item)
+                continue;
+
+            // As much detail as the frame would give it now; within the slack that is at most one coarser copy apart.
+            var unseen = VisibleSet.UnseenAt(camera, sight.DistanceTo(bounds));
+            Casters.Offer(VisibleSet.AsCaster(item, unseen, wide), bounds, sight);
+            if (Casters.Items.Length > count)
+            {
+                holdings.Add(new Holding(still, mesh));
+                held.Add(still);
+            }
+        }
+
+        Casters.Sort();
+    }
+
+    /// <summary>
+    /// Whether the renderer casts a shadow that the frame would draw from anywhere within the slack of the eye, as
+    /// <see cref="VisibleSet"/> chooses its casters.
+    /// </summary>
+    bool MayHold(MeshRenderer renderer, in Sight sight, Quality quality)
+    {
+        if (!renderer.CastsShadow || renderer.Material.Blending != Blending.Opaque || movers.Contains(renderer)
+            || !layers.Contains(renderer.Object.Layer))
+            return false;
+
+        // Every part of it must stay within reach, and the whole large enough, wherever the eye goes within the slack.
+        var bounds = renderer.Bounds;
+        var farCorner = Vector3.Max(Vector3.Abs(sight.Eye - bounds.Min), Vector3.Abs(sight.Eye - bounds.Max)).Length();
+        return farCorner + EyeSlack <= renderer.DrawDistance * quality.DetailDistance
+            && bounds.Size.Length() > (sight.DistanceTo(bounds) + EyeSlack) * VisibleSet.SmallestAngle;
+    }
+
+    /// <summary>A renderer as the map drew it.</summary>
+    readonly struct Holding(MeshRenderer renderer, Mesh mesh)
+    {
+        readonly Vector3 position = renderer.Transform.Position;
+        readonly Quaternion rotation = renderer.Transform.Rotation;
+        readonly Vector3 scale = renderer.Transform.Scale;
+        readonly Material material = renderer.Material;
+
+        public MeshRenderer Renderer => renderer;
+
+        public bool HasMoved() =>
+            renderer.Mesh != mesh || renderer.Transform.Position != position || renderer.Transform.Rotation != rotation
+            || renderer.Transform.Scale != scale;
+
+        /// <summary>Whether it is still shown and casts the same shadow.</summary>
+        public bool IsAsDrawn(LayerMask layers) =>
+            !HasMoved() && renderer is { IsRunning: true, CastsShadow: true } && renderer.Material == material
+            && layers.Contains(renderer.Object.Layer) && renderer.Parameter(MaterialKey.Color, Vector4.One).W > 0;
+    }
+}
