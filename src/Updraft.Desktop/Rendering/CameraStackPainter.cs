@@ -127,6 +127,7 @@ sealed class CameraStackPainter : IDisposable
             meshes.DrawAll(still.Casters);
             stillMap.End();
             still.Drawn();
+            meshes.NoteStillShadows();
         }
 
         shadowMap.BeginFrom(stillMap.Frame, box.Within(still.Box)!.Value);

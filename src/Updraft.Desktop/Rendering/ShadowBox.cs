@@ -57,6 +57,9 @@ readonly record struct ShadowBox(
     /// <summary>The same box reaching so many texels further on every side.</summary>
     public ShadowBox Widened(int texels) => this with { HalfWidth = HalfWidth + texels * Texel };
 
+    /// <summary>The same box moved by whole texels across the sun's rays.</summary>
+    public ShadowBox Moved(Vector2 texels) => this with { Centre = Centre + new Vector3(texels * Texel, 0) };
+
     /// <summary>
     /// Whether a map of this box can be cut out of a map of the wider one, texel for texel, once both measure depth from
     /// the same place; and if so, the texels from the wider map's corner to this one's.

@@ -18,6 +18,12 @@ sealed class StillShadows
     const int Margin = 128;
 
     /// <summary>
+    /// Texels by which the map is laid ahead of the shadow map, in the way that this moved in the last frame, so that it lasts
+    /// for nearly twice the margin while the camera keeps going.
+    /// </summary>
+    const int Lead = 96;
+
+    /// <summary>
     /// Metres that the eye may go from where the map was drawn before it is drawn again. What it holds stays within its draw
     /// distance and large enough to be seen over so much, so the map never shows a shadow that the frame would leave out.
     /// </summary>
@@ -31,6 +37,7 @@ sealed class StillShadows
 
     int size;
     ShadowBox? box;
+    Vector3 lastCentre;
     Vector3 drawnFrom;
     LayerMask layers;
 
@@ -52,8 +59,10 @@ sealed class StillShadows
         var eye = camera.Transform.Position;
         var serves = box is { } kept && frameBox.Within(kept) is not null && size == quality.ShadowMapSize
             && layers == camera.Layers && Vector3.Distance(eye, drawnFrom) <= EyeSlack;
+        var step = frameBox.Centre - lastCentre;
+        lastCentre = frameBox.Centre;
         if (!(serves & HoldingsAreAsDrawn()))
-            Gather(frameBox, camera, quality);
+            Gather(frameBox, new Vector2(step.X, step.Y) / frameBox.Texel, camera, quality);
         return frameBox.DepthAlike(Box);
     }
 
@@ -82,9 +91,11 @@ sealed class StillShadows
         return asDrawn;
     }
 
-    void Gather(ShadowBox frameBox, Camera camera, Quality quality)
+    /// <param name="step">Texels that the shadow map's box moved since the last frame.</param>
+    void Gather(ShadowBox frameBox, Vector2 step, Camera camera, Quality quality)
     {
-        var wide = frameBox.Widened(Margin);
+        var ahead = step.Length() is > 0.5f and < Margin ? Vector2.Round(step / step.Length() * Lead) : Vector2.Zero;
+        var wide = frameBox.Widened(Margin).Moved(ahead);
         (box, drawnFrom, layers, IsDue) = (wide, camera.Transform.Position, camera.Layers, true);
         size = quality.ShadowMapSize;
         holdings.Clear();

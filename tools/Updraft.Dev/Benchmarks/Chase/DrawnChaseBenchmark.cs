@@ -44,6 +44,7 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
             new Figure($"{subject}: the median frame rate", 1000 / frames.Median, Budget: null, "fps"),
             new Figure($"{subject}: triangles lit, a frame", Math.Round(lit), Budget: null, ""),
             new Figure($"{subject}: triangles in shadow maps, a frame", Math.Round(shadows), Budget: null, ""),
+            new Figure($"{subject}: frames that redraw still shadows", 100 * recording.StillShadowsRedrawn, Budget: null, "%"),
             new Figure($"{subject}: full collections", recording.FullCollections, 0, ""),
             new Figure($"{subject}: peak memory", peakMegabytes, 600, "MB"),
         ];

@@ -12,6 +12,7 @@ sealed class FrameRecorder
     long allocatedBytes;
     long triangles;
     long shadowTriangles;
+    int stillShadowDraws;
 
     FrameRecorder()
     {
@@ -20,6 +21,9 @@ sealed class FrameRecorder
     public Samples Frames => new(milliseconds, allocatedBytes);
 
     public int FullCollections { get; private set; }
+
+    /// <summary>The share of the frames that drew the kept shadows of what stands still anew.</summary>
+    public double StillShadowsRedrawn => milliseconds.Count == 0 ? 0 : (double)stillShadowDraws / milliseconds.Count;
 
     /// <summary>What a frame drew on average, which the load of the machine does not move; zero without a window.</summary>
     public (double Lit, double Shadows) TrianglesPerFrame =>
@@ -45,7 +49,10 @@ sealed class FrameRecorder
         var elapsed = Stopwatch.GetElapsedTime(start);
         allocatedBytes += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         milliseconds.Add(elapsed.TotalMilliseconds);
-        if (window?.Statistics is { } drawn)
-            (triangles, shadowTriangles) = (triangles + drawn.Triangles, shadowTriangles + drawn.ShadowTriangles);
+        if (window?.Statistics is not { } drawn)
+            return;
+
+        (triangles, shadowTriangles) = (triangles + drawn.Triangles, shadowTriangles + drawn.ShadowTriangles);
+        stillShadowDraws += drawn.RedrewStillShadows ? 1 : 0;
     }
 }
