@@ -83,9 +83,10 @@ sealed class StillShadows
         var asDrawn = true;
         foreach (var holding in holdings)
         {
-            if (holding.HasMoved())
+            var hasMoved = holding.HasMoved();
+            if (hasMoved)
                 movers.Add(holding.Renderer);
-            asDrawn &= holding.IsAsDrawn(layers);
+            asDrawn &= !hasMoved && holding.IsShown(layers);
         }
 
         return asDrawn;
@@ -105,11 +106,11 @@ sealed class StillShadows
         var sight = new Sight(drawnFrom, new Vector4(drawnFrom, 1), new Frustum(wide.ViewProjection), Walls: null, wide);
         foreach (var renderer in RenderWorld.Renderers)
         {
-            if (renderer is not MeshRenderer { Mesh: { } mesh } still || !MayHold(still, sight, quality))
+            if (renderer is not MeshRenderer { Mesh: { } mesh } still || !MayHold(still))
                 continue;
 
             var (bounds, count) = (still.Bounds, Casters.Items.Length);
-            if (DrawItem.Of(still, distance: 0) is not { } item)
+            if (!StaysInSight(still, bounds, sight, quality) || DrawItem.Of(still, distance: 0) is not { } item)
                 continue;
 
             // As much detail as the frame would give it now; within the slack that is at most one coarser copy apart.
@@ -125,18 +126,16 @@ sealed class StillShadows
         Casters.Sort();
     }
 
-    /// <summary>
-    /// Whether the renderer casts a shadow that the frame would draw from anywhere within the slack of the eye, as
-    /// <see cref="VisibleSet"/> chooses its casters.
-    /// </summary>
-    bool MayHold(MeshRenderer renderer, in Sight sight, Quality quality)
-    {
-        if (!renderer.CastsShadow || renderer.Material.Blending != Blending.Opaque || movers.Contains(renderer)
-            || !layers.Contains(renderer.Object.Layer))
-            return false;
+    bool MayHold(MeshRenderer renderer) =>
+        renderer.CastsShadow && renderer.Material.Blending == Blending.Opaque && !movers.Contains(renderer)
+        && layers.Contains(renderer.Object.Layer);
 
-        // Every part of it must stay within reach, and the whole large enough, wherever the eye goes within the slack.
-        var bounds = renderer.Bounds;
+    /// <summary>
+    /// Whether the frame would draw the renderer's shadow from anywhere within the slack of the eye, as
+    /// <see cref="VisibleSet"/> chooses its casters: every part of it within reach, and the whole large enough to be seen.
+    /// </summary>
+    static bool StaysInSight(MeshRenderer renderer, in Bounds bounds, in Sight sight, Quality quality)
+    {
         var farCorner = Vector3.Max(Vector3.Abs(sight.Eye - bounds.Min), Vector3.Abs(sight.Eye - bounds.Max)).Length();
         return farCorner + EyeSlack <= renderer.DrawDistance * quality.DetailDistance
             && bounds.Size.Length() > (sight.DistanceTo(bounds) + EyeSlack) * VisibleSet.SmallestAngle;
@@ -156,9 +155,9 @@ sealed class StillShadows
             renderer.Mesh != mesh || renderer.Transform.Position != position || renderer.Transform.Rotation != rotation
             || renderer.Transform.Scale != scale;
 
-        /// <summary>Whether it is still shown and casts the same shadow.</summary>
-        public bool IsAsDrawn(LayerMask layers) =>
-            !HasMoved() && renderer is { IsRunning: true, CastsShadow: true } && renderer.Material == material
+        /// <summary>Whether it is still shown and, where it has not moved, casts the same shadow.</summary>
+        public bool IsShown(LayerMask layers) =>
+            renderer is { IsRunning: true, CastsShadow: true } && renderer.Material == material
             && layers.Contains(renderer.Object.Layer) && renderer.Parameter(MaterialKey.Color, Vector4.One).W > 0;
     }
 }

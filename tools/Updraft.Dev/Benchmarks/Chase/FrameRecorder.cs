@@ -9,6 +9,7 @@ namespace Updraft.Dev.Benchmarks.Chase;
 sealed class FrameRecorder
 {
     readonly List<double> milliseconds = [];
+    readonly List<double> busyMilliseconds = [];
     long allocatedBytes;
     long triangles;
     long shadowTriangles;
@@ -19,6 +20,12 @@ sealed class FrameRecorder
     }
 
     public Samples Frames => new(milliseconds, allocatedBytes);
+
+    /// <summary>
+    /// The processor time that the main thread spent on each frame, which moves less with the load of the machine than the
+    /// time by the clock does, since it leaves out the waits for a processor and for the fill threads.
+    /// </summary>
+    public Samples BusyFrames => new(busyMilliseconds, allocatedBytes);
 
     public int FullCollections { get; private set; }
 
@@ -44,9 +51,10 @@ sealed class FrameRecorder
     void Measure(Action<GameLoop> runFrame, GameLoop loop, GameWindow? window)
     {
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
-        var start = Stopwatch.GetTimestamp();
+        var (start, busyBefore) = (Stopwatch.GetTimestamp(), ThreadTime.Milliseconds());
         runFrame(loop);
         var elapsed = Stopwatch.GetElapsedTime(start);
+        busyMilliseconds.Add(ThreadTime.Milliseconds() - busyBefore);
         allocatedBytes += GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         milliseconds.Add(elapsed.TotalMilliseconds);
         if (window?.Statistics is not { } drawn)
