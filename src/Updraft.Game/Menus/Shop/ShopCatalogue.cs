@@ -13,6 +13,9 @@ public sealed class ShopCatalogue : Component, IBean
 {
     const float WeaponBarEnd = 100;
 
+    /// <summary>What a locked item's card says in place of its price, with a place for the level.</summary>
+    const string LevelNeededKey = "Shop/LevelNeeded";
+
     static readonly Dictionary<string, ShopItemStatType> statsTypeMap = new()
     {
         [StatTypes.MaxHP] = ShopItemStatType.MaxHealth,
@@ -28,8 +31,19 @@ public sealed class ShopCatalogue : Component, IBean
 
     readonly Dictionary<string, ShopItemInfoView> itemViewsCache = [];
 
-    public List<ShopItemInfoView> InCategory(ShopCategory category) =>
-        databaseManager.GetAllInfoByShopCategory<ShopItemInfo>(category).ConvertAll(info => GetItemInfoView(info.GetName()));
+    /// <summary>Every category's items, read from the database on the first visit and kept for the catalogue's life.</summary>
+    readonly Dictionary<ShopCategory, List<ShopItemInfo>> itemsByCategory = [];
+
+    public List<ShopItemInfoView> InCategory(ShopCategory category)
+    {
+        if (itemsByCategory.Count == 0)
+        {
+            foreach (var each in Enum.GetValues<ShopCategory>())
+                itemsByCategory[each] = databaseManager.GetAllInfoByShopCategory<ShopItemInfo>(each);
+        }
+
+        return itemsByCategory[category].ConvertAll(info => GetItemInfoView(info.GetName()));
+    }
 
     public ShopItemInfoView GetItemInfoView(string id)
     {
@@ -64,6 +78,7 @@ public sealed class ShopCatalogue : Component, IBean
         Info = info,
         Caption = localisationManager.Translate(info.TitleKey),
         Descr = localisationManager.Translate(info.DescriptionKey),
+        Requirement = string.Format(localisationManager.Translate(LevelNeededKey), info.LvlRequier),
         CurrencyIcon = databaseManager.GetInfo<CurrencyInfo>(info.CurrencyName).Icon,
         Stats = StatsOf(info),
         Perks = info is ClothesInfo clothes ? PerksOf(clothes) : "",

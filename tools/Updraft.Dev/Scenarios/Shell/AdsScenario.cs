@@ -3,6 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Time;
 using Updraft.Game.Menus.Ads;
 
 namespace Updraft.Dev.Scenarios.Shell;
@@ -48,7 +49,7 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
     {
         game.WaitUntilShown("AdCountdown", patience: 10);
         game.Shot("countdown");
-        ExpectNoControlUnder(game, "StripBanner", "AdCountdown");
+        game.ExpectNoControlUnder("StripBanner", "AdCountdown");
         var digits = Stage.Find<AdCountdown>()!.LoadingADText;
         foreach (var digit in (string[])["3", "2", "1", "0"])
         {
@@ -100,7 +101,8 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
     static void CloseEarly(GameDriver game)
     {
         var isPaid = false;
-        Clock.Scale = 0.5f;
+        var (time, slowMotion) = (game.Bean<ITimeScaleManager>(), new TimeScaleChanger());
+        time.ReduceTimeScale(slowMotion);
         Ads.ShowRewarded(() => isPaid = true, Location);
         game.WaitUntilShown("Poster");
         game.Shot("closed-early");
@@ -108,18 +110,19 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.Wait(4);
         game.Expect(!isPaid && !game.IsShown("AdBreakStrip") && Ads.CanShowRewarded());
         game.Expect(Clock.Scale == 0.5f, "the ad break to leave slow motion alone");
+        time.Resume(slowMotion);
     }
 
     static void KeepsOffTheControls(GameDriver game)
     {
         game.WaitUntilShown("AdCountdown", patience: 10);
-        ExpectNoControlUnder(game, "StripBanner", "AdCountdown");
+        game.ExpectNoControlUnder("StripBanner", "AdCountdown");
         game.Click("Shop");
-        ExpectNoControlUnder(game, "StripBanner");
+        game.ExpectNoControlUnder("StripBanner");
         game.Click("Common/Back");
         game.WaitUntil(() => !game.IsShown("AdBreakStrip") && !game.IsShown("Poster") && !game.IsShown("AdCountdown"), patience: 15);
         game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);
-        ExpectNoControlUnder(game, "StripBanner");
+        game.ExpectNoControlUnder("StripBanner");
         game.Click("Menu/Play");
         game.Click("Modes/FreeRoam/Play");
         game.WaitUntilShown("RectangleBanner");
@@ -128,16 +131,6 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.WaitUntil(() => Clock.Scale == 1);
         game.Expect(!game.IsShown("RectangleBanner"), "the rectangle to stay behind with its screen");
     }
-
-    static void ExpectNoControlUnder(GameDriver game, params string[] strips) => game.AtEveryWindowSize(_ =>
-    {
-        foreach (var strip in strips)
-        {
-            var area = UiSearch.Find(strip)!.Value.Object.Get<UiRect>().ScreenArea;
-            var covered = Stage.FindAll<Button>().Find(button => button.Rect.ScreenArea.Overlaps(area));
-            game.Expect(covered is null, $"{strip} to leave {covered?.Object} free");
-        }
-    });
 
     static void FindNoAd(GameDriver game)
     {
