@@ -42,7 +42,7 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
             Figure.Drawn($"{subject}: the longest frame", frames.Longest, reference, share * LongestStretch),
             new Figure($"{subject}: the median frame rate", 1000 / frames.Median, Budget: null, "fps"),
             new Figure($"{subject}: full collections", recording.FullCollections, 0, ""),
-            new Figure($"{subject}: peak memory", peakMegabytes, 600, "MB"),
+            new Figure($"{subject}: peak memory", peakMegabytes, 450, "MB"),
         ];
     }
 }
