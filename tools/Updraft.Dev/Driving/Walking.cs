@@ -26,6 +26,9 @@ public static class Walking
 
     const float FastestFlick = 36;
 
+    /// <summary>The seconds by which he aims ahead of a mark that moves, which the view would otherwise trail.</summary>
+    const float Lead = 0.1f;
+
     extension(GameDriver game)
     {
         public IPlayerManager Player => game.Bean<IPlayerManager>();
@@ -90,8 +93,21 @@ public static class Walking
         public void AimAt(Vector3 point) => game.AimAt(() => point);
 
         /// <summary>Moves the mouse until the crosshair has caught up with something that moves.</summary>
-        public void AimAt(Func<Vector3> target, float patience = 5) =>
-            game.WaitUntil(() => game.NudgeAim(target()), patience, "the crosshair to reach its mark");
+        public void AimAt(Func<Vector3> target, float patience = 5)
+        {
+            Vector3? last = null;
+            game.WaitUntil(() => game.NudgeAim(Ahead(target())), patience, "the crosshair to reach its mark");
+
+            // Where a mark that moves will be in a moment, judged by how far it went in the last frame of play.
+            Vector3 Ahead(Vector3 point)
+            {
+                var elapsed = (float)(game.Time.FrameLength * Clock.Scale);
+                var drift = last is { } was && elapsed > 0 ? (point - was) / elapsed : Vector3.Zero;
+                if (elapsed > 0)
+                    last = point;
+                return point + drift * Lead;
+            }
+        }
 
         /// <summary>Turns the view to a heading, in degrees clockwise from north, and leaves its tilt alone.</summary>
         public void Face(float heading) => game.WaitUntil(() => game.NudgeHeading(heading), 5, $"the view to turn to {heading}°");
