@@ -117,7 +117,13 @@ public static class Ballooning
 
             var ground = CityPlan.OnGround(point.OnPlan());
             var easy = (point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians);
-            var spot = Standing.SpotNear(ground, Scalar.Clamp(easy, Nearest, Reach - 1));
+            var distance = Scalar.Clamp(easy, Nearest, Reach - 1);
+
+            // Where no spot in the round sees the ground under it, one that sees only the sky will do; with none at all he
+            // would be put right under it.
+            var spot = Standing.SpotNear(ground, distance);
+            if (Vector3.Distance(spot.Flat(), ground.Flat()) < Nearest)
+                spot = Standing.SpotNear(ground, distance, needsSight: false);
             game.TeleportTo(spot, (point - spot).Heading());
         }
 

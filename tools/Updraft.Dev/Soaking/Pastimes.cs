@@ -380,13 +380,19 @@ sealed class Pastimes
         game.Wait(1);
     }
 
+    /// <summary>Gets out of his seat, or out of the water, where he may also land as he falls from a height.</summary>
     void GetOnFoot()
     {
         if (game.IsDriving)
             game.Tap(Key.E);
-        else if (game.Actor is ISwimmingPlayerActor)
-            game.TeleportTo(Places.Spawn);
-        WaitInPlay(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on his feet");
+        WaitInPlay(IsAshore, 8, "the player to be on his feet");
+
+        bool IsAshore()
+        {
+            if (game.Actor is ISwimmingPlayerActor)
+                game.TeleportTo(Places.Spawn);
+            return game.Actor is IDefaultPlayerActor;
+        }
     }
 
     /// <summary>Waits for what takes seconds of play, of which an ad, a screen or a death uses up none.</summary>
