@@ -49,17 +49,26 @@ public sealed class GeneralOptionsTests : IDisposable
         localization.Received().ChangeLanguage(LanguageType.Ko);
     }
 
+    /// <summary>Two quick choices are each applied in turn, so the last one wins even when it is the level there was before.</summary>
     [Fact]
-    public void TheBannerGoesEvenIfTheLastChoiceIsTheCurrentLevel()
+    public void EachChoiceIsAppliedInTurnAndTheBannerGoesAfterTheLast()
     {
         options.GraphicQualityDropdown.Choose(2);
+        game.Wait(0.1f);
         options.GraphicQualityDropdown.Choose(1);
+        game.Wait(0.25f);
+        quality.Received(1).SetConfig(2);
+        quality.DidNotReceive().SetConfig(1);
         Assert.True(options.ApplySettingsWaitBanner.IsActive);
 
-        game.Wait(0.4f);
+        game.Wait(0.1f);
 
+        Received.InOrder(() =>
+        {
+            quality.SetConfig(2);
+            quality.SetConfig(1);
+        });
         Assert.False(options.ApplySettingsWaitBanner.IsActive);
-        quality.DidNotReceive().SetConfig(2);
     }
 
     [Fact]

@@ -7,6 +7,11 @@ public sealed class RecordedAds : AdManager
 {
     public List<string> Interstitials { get; } = [];
 
+    /// <summary>Whether it stands for a network that fills interstitials, without which the game runs no countdown to one.</summary>
+    public bool IsServing { get; init; }
+
+    public override bool IsOnline => IsServing;
+
     public override void ShowInterstitialAd(string adLocation) => Interstitials.Add(adLocation);
 
     public override void ShowInterstitialAdAlter(string adLocation) => Interstitials.Add(adLocation);

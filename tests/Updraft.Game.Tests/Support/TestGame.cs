@@ -20,6 +20,9 @@ public sealed class TestGame : IDisposable
 
     public FakeSceneLoader Loader { get; } = new();
 
+    /// <summary>What the log says at the level that every build writes.</summary>
+    public IEnumerable<string> Notes => Lines(LogLevel.Info);
+
     public IEnumerable<string> Warnings => Lines(LogLevel.Warning);
 
     public IEnumerable<string> Errors => Lines(LogLevel.Error);

@@ -19,13 +19,17 @@ public sealed class DesignAnalyticsManager : Component
     /// <summary>Keeps a tester's play out of the figures.</summary>
     public bool IsTestBuild { get; init; }
 
+    /// <summary>Also writes each event sent to the log, for whoever is checking them.</summary>
+    public bool ShowDebugs { get; init; }
+
     public void CustomAnalyticsEvent(string name)
     {
         if (IsTestBuild)
             return;
 
         Client.ReportDesignEvent(name);
-        Log.Debug($"Design event: {name}");
+        if (ShowDebugs)
+            Log.Info($"Design analytics: {name}");
     }
 
     protected override void OnWake()

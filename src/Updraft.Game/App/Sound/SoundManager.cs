@@ -118,6 +118,16 @@ public sealed class SoundManager : Component, ISoundManager, IRadioManager
         radioName.Text = radio.Station.StationName;
     }
 
+    /// <summary>Takes up any volume that was saved between the service's start and its first frame.</summary>
+    protected override void OnStart()
+    {
+        if (!isResolved)
+            return;
+
+        foreach (var volume in (UserVolume[])[music, sound, effect, voices, radioVolume])
+            volume.Load();
+    }
+
     protected override void OnFrame()
     {
         if (!isResolved)

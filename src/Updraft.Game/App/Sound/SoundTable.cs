@@ -21,10 +21,13 @@ sealed class SoundTable(SoundDatabase database)
             sound.Clip.Preload();
     }
 
-    /// <summary>Logs every valid id that has no sound, and then throws if there was one.</summary>
+    /// <summary>
+    /// Logs each entry of the valid ids that has no sound, so that an id listed twice is logged twice, and then throws if
+    /// there was one.
+    /// </summary>
     public void RequireEveryType()
     {
-        var missing = SelectiveStringTagsContainer.SoundTypes.Distinct()
+        var missing = SelectiveStringTagsContainer.SoundTypes
             .Where(type => type != SoundType.None && !variants.ContainsKey(type)).ToList();
         foreach (var type in missing)
             Log.Error($"No sound of type {type} found in SoundDatabase");

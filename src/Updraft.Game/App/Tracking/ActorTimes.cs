@@ -25,14 +25,31 @@ sealed class ActorTimes(IPreferenceManager preferences)
     readonly Dictionary<string, ActorTrack> tracks = preferences.LoadValue(
         AnalyticsKeysContainer.ActorsTracksKey, ParamByActorClass.Values.ToDictionary(name => name, name => new ActorTrack(name, 0)));
 
-    public IPlayerActor? CurrentActor { get; set; }
+    Type? currentActorType;
+
+    /// <summary>The name of the track that the current state's seconds go to; none while it has no track.</summary>
+    string? currentTrack;
 
     public IEnumerable<ActorTrack> Tracks => tracks.Values;
 
+    /// <summary>Makes the state's class the one to book time to. A missing state changes nothing.</summary>
+    public void SetCurrentActor(IPlayerActor? actor)
+    {
+        if (actor is null || actor.GetType() == currentActorType)
+            return;
+
+        currentActorType = actor.GetType();
+        currentTrack = ParamByActorClass.GetValueOrDefault(currentActorType);
+
+        // An older save may lack the track of a state; it shows from the moment the state is entered.
+        if (currentTrack is not null)
+            tracks.TryAdd(currentTrack, new ActorTrack(currentTrack, 0));
+    }
+
     public void AddSecond()
     {
-        if (CurrentActor is not null && ParamByActorClass.TryGetValue(CurrentActor.GetType(), out var name))
-            tracks[name] = new ActorTrack(name, tracks.GetValueOrDefault(name).Time + 1);
+        if (currentTrack is not null)
+            tracks[currentTrack] = tracks[currentTrack] with { Time = tracks[currentTrack].Time + 1 };
     }
 
     public void Store() => preferences.SaveValue(AnalyticsKeysContainer.ActorsTracksKey, tracks);

@@ -64,7 +64,7 @@ public sealed class GameplayTrackingManager : Component, IGameplayTrackingManage
         totalPlayTime = preferenceManager.LoadValue(AnalyticsKeysContainer.TotalPlayTimeKey, 0);
     }
 
-    public void ActiveActor(IPlayerActor actor) => actorTimes?.CurrentActor = actor;
+    public void ActiveActor(IPlayerActor actor) => actorTimes?.SetCurrentActor(actor);
 
     public void PlayerPosition(Vector3 position) => lastPlayerPosition = position;
 
@@ -118,8 +118,8 @@ public sealed class GameplayTrackingManager : Component, IGameplayTrackingManage
         counters = new TrackingEntityProcessor(preferenceManager);
         ticks = [new(Store, StorePeriod), new(SendStatus, StatusPeriod)];
 
-        // A milestone is sent only above its cutoff, so one that the total has just reached is still to come.
-        nextMilestone = Milestones.Count(milestone => milestone.Cutoff < totalPlayTime);
+        // A milestone that the total has reached already counts as passed.
+        nextMilestone = Milestones.Count(milestone => milestone.Cutoff <= totalPlayTime);
     }
 
     void SendDueMilestones()

@@ -73,9 +73,9 @@ public sealed class SelectingScroll : UiComponent, IDragHandler, IWheelHandler
         if (items.Count == 0)
             return;
 
+        // Every step of a drag counts as a click on the item nearest the mark, also when it stays the same one.
         Shift(Vector2.Dot(pointer.Delta, ItemDirection) / Rect.RootCanvas!.Scale);
-        if (NearestItem() is var nearest && nearest != currentItem)
-            Select(nearest, callOnClick: true);
+        Select(NearestItem(), callOnClick: true);
     }
 
     public void OnWheel(float notches)

@@ -5,7 +5,10 @@ using Updraft.Game.App.Panels;
 
 namespace Updraft.Game.App.Widgets;
 
-/// <summary>The shared yes/no pop-up, repainted for each question.</summary>
+/// <summary>
+/// The shared yes/no pop-up, repainted for each question. A question that closes without an answer counts as declined, so that
+/// whoever waits on it, holding time for instance, is always told.
+/// </summary>
 public sealed class YesNoView : BaseView, IYesNoView
 {
     static readonly YesNoViewConfig defaultConfig = new("ARE YOU SURE?", new("YES", IsHighlight: true), new("NO"));
@@ -56,15 +59,25 @@ public sealed class YesNoView : BaseView, IYesNoView
 
     public override void Close()
     {
+        var decline = SecondButtonStaff.ButtonAction;
         base.Close();
-        FirstButtonStaff.ButtonAction = null;
-        SecondButtonStaff.ButtonAction = null;
+        ForgetAnswers();
+        decline?.Invoke();
     }
 
+    /// <summary>The answers are forgotten first, so that closing afterwards does not decline what was just answered.</summary>
     void Answer(ButtonStaff staff)
     {
-        staff.ButtonAction?.Invoke();
+        var action = staff.ButtonAction;
+        ForgetAnswers();
+        action?.Invoke();
         Close();
+    }
+
+    void ForgetAnswers()
+    {
+        FirstButtonStaff.ButtonAction = null;
+        SecondButtonStaff.ButtonAction = null;
     }
 
     void Paint(ButtonStaff staff, YesNoViewButtonConfig config)

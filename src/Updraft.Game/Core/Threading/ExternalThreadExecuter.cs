@@ -43,18 +43,33 @@ public sealed class ExternalThreadExecuter : Component, IExternalThreadExecuter,
 
     void Work()
     {
-        while (TakeTaskOrRetire() is { } task)
+        try
         {
-            try
-            {
-                task.Action(info);
-            }
-            catch (Exception exception)
-            {
-                mainThreadExecutor.Run(() => Log.Error(exception), EventContextType.Scene);
-            }
+            while (TakeTaskOrRetire() is { } task)
+                Execute(task);
+        }
+        catch (Exception exception)
+        {
+            // The worker ends here; without a worker on record, the next task starts a new one.
+            lock (workerLock)
+                hasWorker = false;
+            LogOnMainThread(exception);
         }
     }
+
+    void Execute(RunTask task)
+    {
+        try
+        {
+            task.Action(info);
+        }
+        catch (Exception exception)
+        {
+            LogOnMainThread(exception);
+        }
+    }
+
+    void LogOnMainThread(Exception exception) => mainThreadExecutor.Run(() => Log.Error(exception), EventContextType.Scene);
 
     RunTask? TakeTaskOrRetire()
     {

@@ -1,9 +1,12 @@
+using Updraft.Game.App.Time;
+
 namespace Updraft.Game.Menus.Ads;
 
 /// <summary>
-/// The warning before a full-screen ad and the breath after it. It runs in real time and leaves the time scale alone.
+/// The warning before a full-screen ad and the breath after it, in real time. At its end time runs normally again, unless someone
+/// still holds it: a game paused behind a menu stays paused.
 /// </summary>
-public sealed class AdBreak : Component
+public sealed class AdBreak : Component, ITimeScaleChanger
 {
     const float WarningSeconds = 1.5f;
     const float AfterSeconds = 1f;
@@ -32,7 +35,11 @@ public sealed class AdBreak : Component
         Guarded.Run(showAd);
         yield return Wait.RealSeconds(AfterSeconds);
         AdBreakCanvas.SetActive(--runningBreaks > 0);
+        RunTimeNormally();
     }
+
+    /// <summary>A release by one who holds nothing sets the scale that the holders ask for, which is 1 when there are none.</summary>
+    void RunTimeNormally() => GlobalContext.Current?.GetBean<ITimeScaleManager>().Resume(this);
 
     IEnumerable<Wait> Notice()
     {

@@ -12,6 +12,9 @@ public sealed class AdCountdown : Component, IBean
     const float Beat = 0.5f;
     const float SecondsBetweenBreaks = 80;
 
+    /// <summary>The seconds left are read on a dial of this length, so the last second before the break is the one from 0 to 1.</summary>
+    const float DialSeconds = 120;
+
     [Inject] readonly IMainUIView mainUiView = null!;
     [Inject] readonly IPanelManager panelManager = null!;
     [Inject] readonly IQuestManager questManager = null!;
@@ -37,13 +40,16 @@ public sealed class AdCountdown : Component, IBean
     protected override void OnFrame()
     {
         // Coming back from the menu sets the timer running, also in the middle of a countdown.
-        if (!isInternetAvailable || !Timer.IsTimeRunning || isCountingDown || IsPlayerBusy)
+        if (!isInternetAvailable || !Timer.IsTimeRunning || isCountingDown || IsPlayerBusy || Timer.TimeRemaining <= 0)
             return;
 
         Timer.TimeRemaining -= Clock.Delta;
-        if (Timer.TimeRemaining < 1)
+        if (IsInLastSecond(Timer.TimeRemaining))
             StartRoutine(CountDown());
     }
+
+    /// <summary>A time that one long frame has carried below 0 is past it, and waits until someone sets the time again.</summary>
+    static bool IsInLastSecond(float timeRemaining) => Scalar.FloorToInt(timeRemaining % DialSeconds) == 0;
 
     IEnumerable<Wait> CountDown()
     {
@@ -55,11 +61,11 @@ public sealed class AdCountdown : Component, IBean
             yield return Wait.Seconds(digit is FirstDigit or 0 ? 1 + Beat : 1);
         }
 
-        Log.Debug("Showing_interstitial");
+        Log.Info("Showing_interstitial");
         if (TimerForADs.CanShowAdFromPrefs())
         {
             TimerForADs.ShowPaced(nameof(PanelsName.Interstitial_InGameplay));
-            Log.Debug("Showed_interstitial");
+            Log.Info("Showed_interstitial");
         }
 
         LoadingAdPopUp.SetActive(false);

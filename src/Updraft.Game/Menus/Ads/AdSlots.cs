@@ -22,7 +22,7 @@ sealed class AdSlots(AdKind kind, AdUnits units, IAdNetwork network, IAnalyticsC
     public void Load(AdPriority priority)
     {
         Empty(priority);
-        Log.Debug(string.Format(lines.Loading, priority));
+        NoteLoading(string.Format(lines.Loading, priority));
         network.Fetch(kind, units[priority], dispatcher.Queued<IFullScreenAd?>(ad =>
         {
             if (ad is null)
@@ -55,6 +55,14 @@ sealed class AdSlots(AdKind kind, AdUnits units, IAdNetwork network, IAnalyticsC
             Load(priority);
         });
         Log.Info(string.Format(lines.Loaded, priority));
+    }
+
+    void NoteLoading(string line)
+    {
+        if (lines.IsLoadingNoted)
+            Log.Info(line);
+        else
+            Log.Debug(line);
     }
 
     void FallBack(AdPriority failed)

@@ -6,7 +6,10 @@ namespace Updraft.Game.Menus.MainMenu;
 public sealed class ReturnBar : Component
 {
     const int FullBar = 100;
+
+    /// <summary>Real seconds to a percent: with the pause when full, the bar takes three and a half seconds.</summary>
     const float SecondsPerPercent = 0.03f;
+
     const float SecondsWhenFull = 0.5f;
 
     public required Slider LoadingSlider { get; init; }
@@ -28,12 +31,12 @@ public sealed class ReturnBar : Component
         {
             percent = Math.Min(FullBar, (int)((Clock.UnscaledNow - start) / SecondsPerPercent));
             LoadingSlider.Value = percent;
-            LoadingText.Text = $"{percent}%";
+            LoadingText.Text = $"{percent}";
             yield return Wait.Frame;
         }
 
         yield return Wait.RealSeconds(SecondsWhenFull);
-        then();
         Object.SetActive(false);
+        then();
     }
 }

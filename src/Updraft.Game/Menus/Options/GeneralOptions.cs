@@ -13,7 +13,8 @@ public sealed class GeneralOptions : Component, IBean, IPostResolved, IOptionsPa
     [Inject] readonly ILocalizationManager localizationManager = null!;
     [Inject] readonly IQualityManager qualityManager = null!;
 
-    float applyTime;
+    /// <summary>Each choice of quality level, with the real time at which it is applied; the last choice is applied last.</summary>
+    readonly Queue<(float At, int Index)> pending = [];
 
     public required Dropdown GraphicQualityDropdown { get; init; }
     public required Dropdown LanguageDropdown { get; init; }
@@ -31,6 +32,9 @@ public sealed class GeneralOptions : Component, IBean, IPostResolved, IOptionsPa
     {
         NameQualityLevels();
         GraphicQualityDropdown.Index = qualityManager.GetCurrentConfigIndex();
+
+        // Showing the present level is no choice of one.
+        pending.Clear();
         ApplySettingsWaitBanner.SetActive(false);
 
         var languages = localizationManager.GetAvaibleLanguages().ToList();
@@ -40,26 +44,28 @@ public sealed class GeneralOptions : Component, IBean, IPostResolved, IOptionsPa
 
     protected override void OnFrame()
     {
-        if (Clock.UnscaledNow >= applyTime)
-            ApplyPendingQuality();
+        while (pending.TryPeek(out var choice) && Clock.UnscaledNow >= choice.At)
+            Apply(pending.Dequeue().Index);
     }
 
-    // Leaving at once must not lose the choice.
-    protected override void OnDisable() => ApplyPendingQuality();
+    // Leaving at once must not lose a choice.
+    protected override void OnDisable()
+    {
+        while (pending.TryDequeue(out var choice))
+            Apply(choice.Index);
+    }
 
     void SetGraphicQuality()
     {
         ApplySettingsWaitBanner.SetActive(true);
-        applyTime = Clock.UnscaledNow + DelayApplyQualitySettings;
+        pending.Enqueue((Clock.UnscaledNow + DelayApplyQualitySettings, GraphicQualityDropdown.Index));
     }
 
-    void ApplyPendingQuality()
+    void Apply(int index)
     {
-        if (!ApplySettingsWaitBanner.IsActiveSelf)
-            return;
-
-        qualityManager.SetConfig(GraphicQualityDropdown.Index);
-        ApplySettingsWaitBanner.SetActive(false);
+        qualityManager.SetConfig(index);
+        if (pending.Count == 0)
+            ApplySettingsWaitBanner.SetActive(false);
     }
 
     void SetLanguage(int index)

@@ -28,8 +28,19 @@ public sealed class ShopCatalogue : Component, IBean
 
     readonly Dictionary<string, ShopItemInfoView> itemViewsCache = [];
 
-    public List<ShopItemInfoView> InCategory(ShopCategory category) =>
-        databaseManager.GetAllInfoByShopCategory<ShopItemInfo>(category).ConvertAll(info => GetItemInfoView(info.GetName()));
+    /// <summary>Every category's items, read from the database on the first visit and kept for the catalogue's life.</summary>
+    readonly Dictionary<ShopCategory, List<ShopItemInfo>> itemsByCategory = [];
+
+    public List<ShopItemInfoView> InCategory(ShopCategory category)
+    {
+        if (itemsByCategory.Count == 0)
+        {
+            foreach (var each in Enum.GetValues<ShopCategory>())
+                itemsByCategory[each] = databaseManager.GetAllInfoByShopCategory<ShopItemInfo>(each);
+        }
+
+        return itemsByCategory[category].ConvertAll(info => GetItemInfoView(info.GetName()));
+    }
 
     public ShopItemInfoView GetItemInfoView(string id)
     {

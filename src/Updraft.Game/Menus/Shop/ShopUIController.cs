@@ -3,6 +3,7 @@ using Updraft.Game.App.Analytics;
 using Updraft.Game.App.Panels;
 using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Items;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
 using Updraft.Game.Core.Storage;
 using Updraft.Game.Core.Weapons;
@@ -96,8 +97,10 @@ public sealed class ShopUIController : BaseUIController, IShopUIController
         if (storageManager.TrySpend(goods.CurrencyName, goods.CurrencyPrice))
             return true;
 
-        var currency = databaseManager.GetInfo<CurrencyInfo>(goods.CurrencyName);
-        yesNoView.OpenWithSpecificConfig(new("GO TO SHOP", new("GET", IsHighlight: true, currency.Icon), new("NO"), Warning));
+        // A shortfall of gems shows a gem; of anything else, money.
+        var offered = goods.CurrencyName == CurrencyIds.Gems ? CurrencyIds.Gems : CurrencyIds.Money;
+        var icon = databaseManager.GetInfo<CurrencyInfo>(offered).Icon;
+        yesNoView.OpenWithSpecificConfig(new("GO TO SHOP", new("GET", IsHighlight: true, icon), new("NO"), Warning));
         return false;
     }
 

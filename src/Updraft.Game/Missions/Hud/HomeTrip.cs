@@ -1,5 +1,6 @@
 using Updraft.Engine.Storage;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Time;
 using Updraft.Game.Menus.Ads;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Player.Vitals;
@@ -7,7 +8,7 @@ using Updraft.Game.Player.Vitals;
 namespace Updraft.Game.Missions.Hud;
 
 /// <summary>Takes the player home behind a loading screen, lets the world settle there, and then shows the main menu.</summary>
-public sealed class HomeTrip : Component, IBean
+public sealed class HomeTrip : Component, IBean, ITimeScaleChanger
 {
     /// <summary>Seconds of game time, enough to leave a vehicle and to load the streets round home.</summary>
     const float SettleTime = 3.5f;
@@ -20,6 +21,7 @@ public sealed class HomeTrip : Component, IBean
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly IQuestManager questManager = null!;
     [Inject] readonly ICanvasManager canvasManager = null!;
+    [Inject] readonly ITimeScaleManager timeScaleManager = null!;
 
     public required GameManager GameManager { get; init; }
     public required SceneObject FakeLoading { get; init; }
@@ -35,11 +37,15 @@ public sealed class HomeTrip : Component, IBean
         StartRoutine(Arrive());
     }
 
-    /// <summary>Nothing may stop time behind the loading screen, where the player could not answer it.</summary>
+    /// <summary>
+    /// Nothing may stop time behind the loading screen, where the player could not answer it. The pop-ups that hold time are
+    /// closed on the way, and a release by one who holds nothing puts the clock back to what the remaining holders ask, which
+    /// is normal time when there are none. Writing the clock past the time service would leave it to disagree with them.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (FakeLoading.IsActive)
-            Clock.Scale = 1;
+        if (FakeLoading.IsActive && Clock.Scale != 1)
+            timeScaleManager.Resume(this);
     }
 
     IEnumerable<Wait> Arrive()

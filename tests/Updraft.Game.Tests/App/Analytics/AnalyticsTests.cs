@@ -54,7 +54,7 @@ public sealed class AnalyticsTests : IDisposable
 
     [Theory]
     [InlineData(0, "20s", "1m")]
-    [InlineData(60, "1m", "20s", "2m")]
+    [InlineData(60, "20s", "2m")]
     [InlineData(200_000, "20s")]
     public void PlayTimeCountsInTheOpenWorldOnlyAndPassesItsMilestones(int secondsBefore, params string[] expected)
     {
@@ -87,6 +87,20 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Empty(Values("tr"));
         tracking.SendTrackingEvent(AnalyticsEventType.TrackingKillTotal, TrackingType.KillDestroy, isTotal: true);
         Assert.Matches(@"kill\ntime = \d+\ntotal_PoliceVehicleDestroyed\) = 2\n$", Lines[^1]);
+    }
+
+    [Fact]
+    public void AStateMissingFromAnOlderSaveIsTrackedFromItsStartAndNoStateKeepsTheLastOne()
+    {
+        var tracks = new Dictionary<string, ActorTrack> { ["DefaultTime"] = new("DefaultTime", 9) };
+        Saves.SaveValue("ActorsTracks", tracks);
+        Play(GameModeType.GlobalGame, 0.1f);
+
+        tracking.ActiveActor((IPlayerActor)RuntimeHelpers.GetUninitializedObject(typeof(TankPlayerActor)));
+        Assert.Equal(0, tracks["TankTime"].Time);
+        tracking.ActiveActor(null!);
+        game.Wait(2.5f);
+        Assert.Equal((9, 2), (tracks["DefaultTime"].Time, tracks["TankTime"].Time));
     }
 
     IEnumerable<string> Values(string eventName) =>

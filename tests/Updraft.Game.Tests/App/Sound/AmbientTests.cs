@@ -1,4 +1,6 @@
 using NSubstitute;
+using Updraft.Engine.Hosting;
+using Updraft.Engine.Timing;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.App.Sound.Ambient;
 using Updraft.Game.Core.Items;
@@ -46,5 +48,22 @@ public sealed class AmbientTests : SoundRig
         Assert.Equal(0.5f, rain.Volume, 0.05f);
         Game.Wait(1.1f);
         Assert.Equal(Surf, Playing.Single().Clip!.Name);
+    }
+
+    [Fact]
+    public void TheNextLookComesTheFrameAfterFourSecondsHaveRunOut()
+    {
+        var context = Start(null, new AmbientManager());
+        context.GetBean<IDatabaseManager>().GetInfo<LocationAmbient>("").Returns(Town);
+        ((ManualTime)Host.Current.Time).FrameLength = 1 / 16.0;
+        Game.Loader.Raise<LoadSceneEvent>(SceneType.Location);
+        Game.Frames(2);
+        context.GetBean<IPlayerManager>().GetPlayerPosition().Returns(new Vector3(40, 0, 0));
+
+        // Looks in the first frame and the 66th, and the sound changes in the frame after each look.
+        Game.Frames(64);
+        Assert.Single(Playing);
+        Game.Frames(1);
+        Assert.Equal(2, Playing.Count);
     }
 }

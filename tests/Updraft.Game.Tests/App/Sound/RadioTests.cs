@@ -36,18 +36,21 @@ public sealed class RadioTests : SoundRig
     }
 
     [Fact]
-    public void ACarStartsMidTrackOnAnyStationButTheOffPosition()
+    public void ACarStartsOnAnyStationMidTrackOrSilentWhereThereAreNoTracks()
     {
         Start([Station(RadioStationInfo.OffName, 0), Station("A", 2), Station("B", 2)]);
         HashSet<string> heard = [];
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 60; i++)
         {
             Sounds.SetActiveRadio(true);
-            Assert.True(Playing.Single().Time > 0f);
+            if (Shown == RadioStationInfo.OffName)
+                Assert.Empty(Playing);
+            else
+                Assert.True(Playing.Single().Time > 0f);
             heard.Add(Shown);
         }
 
-        Assert.Equal(["A", "B"], heard.Order());
+        Assert.Equal(["A", "B", RadioStationInfo.OffName], heard.Order());
     }
 
     [Fact]

@@ -95,6 +95,16 @@ public sealed class SoundManagerTests : SoundRig
         Assert.Equal((Surf, 1f), (Playing.Single().Clip!.Name, Playing.Single().Volume));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void ACrossfadeOfNoTimeEndsInItsFirstFrame(float time)
+    {
+        Sounds.CrossfadeTo(Sounds.Play(Rain), Surf, time);
+        Game.Frames(1);
+        Assert.Equal((Surf, 1f), (Playing.Single().Clip!.Name, Playing.Single().Volume));
+    }
+
     [Fact]
     public void ACrossfadeLeavesAloneASourceThatHasGoneToAnotherSound()
     {
@@ -142,11 +152,26 @@ public sealed class SoundManagerTests : SoundRig
         }
     }
 
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0.00005f, -86.02f)]
+    [InlineData(1e-44f, -80f)]
+    [InlineData(-0.5f, -80f)]
+    public void AVolumeWithinRoundingOfZeroOrBelowItIsSilenceAndAnyOtherIsUnclamped(float volume, float decibels)
+    {
+        Sounds.SetRadioVolume(volume);
+        Assert.Equal(decibels, Sounds.Mixer.Group("radioVol").Level, 0.01f);
+    }
+
     [Fact]
     public void AnIncompleteDatabaseNamesEachMissingSoundAndIsRefused()
     {
+        var errorsBefore = Log.ErrorCount;
         Assert.Throws<InvalidOperationException>(new SoundTable(Sounds.SoundBase).RequireEveryType);
-        Assert.Equal(SelectiveStringTagsContainer.SoundTypes.Except([SoundType.None]).Count(), Game.Errors.Count());
-        Assert.Contains($"No sound of type {SoundType.CarBrake} found in SoundDatabase", Game.Errors);
+
+        // The log writes a repeated error once, and counts every repeat: an id listed twice is reported twice.
+        var listed = SelectiveStringTagsContainer.SoundTypes.Where(type => type != SoundType.None).ToList();
+        Assert.Equal(listed.Count, Log.ErrorCount - errorsBefore);
+        Assert.Equal(listed.Distinct().Select(type => $"No sound of type {type} found in SoundDatabase"), Game.Errors);
     }
 }

@@ -48,6 +48,24 @@ public sealed class WidgetTests : IDisposable
         Assert.False(question.IsActive());
     }
 
+    /// <summary>Whoever asks may be holding time until the answer comes, so every ending of a question gives exactly one.</summary>
+    [Theory]
+    [InlineData("Yes", "yes")]
+    [InlineData("No", "no")]
+    [InlineData(null, "no")]
+    public void EveryEndingOfAQuestionGivesOneAnswer(string? button, string answer)
+    {
+        question.OpenWithStandardConfig("ARE YOU SURE?", () => calls.Add("yes"), () => calls.Add("no"));
+        if (button is null)
+            question.Close();
+        else
+            Click(button);
+        question.Close();
+
+        Assert.Equal([answer], calls);
+        Assert.False(question.IsActive());
+    }
+
     [Fact]
     public void ThePolicyCanBeReadAndAcceptingItIsStoredAtOnce()
     {
@@ -83,11 +101,44 @@ public sealed class WidgetTests : IDisposable
 
         Drag(list, -70);
         game.Wait(2);
+        Drag(list, 20);
+        game.Wait(2);
 
-        Assert.Equal(["0 False False", "1 True True"], calls);
+        Assert.Equal(["0 False False", "1 True True", "1 False False", "1 True True"], calls);
         Assert.True(DistanceFromMark(items[1]) < 0.1f);
 
         float DistanceFromMark(Item item) => Vector3.Distance(item.Transform.Position, list.CenterPlace.Position);
+    }
+
+    /// <summary>A selection made as the list is filled is where it settles: the sweep to the first item would undo it.</summary>
+    [Fact]
+    public void AnItemSelectedAsTheListFillsIsWhereItSettles()
+    {
+        var (list, items) = DragList(3);
+        list.SetSelectedItem(items[1]);
+        game.Wait(2);
+
+        Assert.Equal(["0 False False", "1 True False"], calls);
+        Assert.True(Vector3.Distance(items[1].Transform.Position, list.CenterPlace.Position) < 0.1f);
+    }
+
+    /// <summary>Each count starts from nothing, also when the panel that shows it was not closed since the last one.</summary>
+    [Fact]
+    public void EveryGainCountsUpToItsOwnAmount()
+    {
+        var label = canvas.Box().Object.Add(new Label());
+        var counter = label.Object.Add(new NumberCountingUp { AmountLabel = label });
+        List<string> shown = [];
+        foreach (var amount in (int[])[500, 10])
+        {
+            counter.Count(0, amount, delay: 0.5f);
+            game.Wait(0.4f);
+            shown.Add(label.Text);
+            game.Wait(1.2f);
+            shown.Add(label.Text);
+        }
+
+        Assert.Equal(["+0", "+500", "+0", "+10"], shown);
     }
 
     [Fact]

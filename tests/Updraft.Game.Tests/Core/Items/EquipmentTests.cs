@@ -105,6 +105,14 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void AGainPastTheLargestCountStopsThereRatherThanWrappingToNothing()
+    {
+        storage.Money = int.MaxValue - 1;
+        storage.ChangeItemCount(CurrencyIds.Money, 5);
+        Assert.Equal(int.MaxValue, storage.Money);
+    }
+
+    [Fact]
     public void EverythingSurvivesARestartAndTheStartingItemsAreNotGrantedAgain()
     {
         storage.Money = 5;

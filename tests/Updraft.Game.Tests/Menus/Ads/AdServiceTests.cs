@@ -1,4 +1,6 @@
 using NSubstitute;
+using Updraft.Engine.Storage;
+using Updraft.Game.App.Time;
 using Updraft.Game.Menus.Ads;
 using Updraft.Game.Menus.Ads.Banners;
 using Updraft.Game.Platform;
@@ -29,6 +31,12 @@ public sealed class AdServiceTests : IDisposable
         Assert.Equal(
             ["Interstitial/High", "Interstitial/Medium", "Interstitial/Medium", "Interstitial/Medium"],
             network.Requests.Where(id => id.StartsWith("Interstitial")));
+
+        // Every attempt at an interstitial is noted in every build; those at other kinds only when debugging.
+        Assert.Equal(
+            ["High", "Medium", "Medium", "Medium"],
+            game.Notes.Where(line => line.StartsWith("Trying to load") || line.StartsWith("Loading"))
+                .Select(line => line.Replace("Trying to load ", "").Replace(" priority interstitial...", "")));
     }
 
     [Fact]
@@ -41,6 +49,27 @@ public sealed class AdServiceTests : IDisposable
 
         Assert.Equal([Environment.CurrentManagedThreadId], payingThreads);
         Assert.Equal("RewardedInterstitial/High", network.Requests[^1]);
+    }
+
+    /// <summary>A clock stopped outside the time service runs again after an ad, but a hold that is still on, as of the menu, stays.</summary>
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void AnAdBreakEndsWithTimeRunningUnlessSomeoneStillHoldsIt(bool isHeld, float scaleAfter)
+    {
+        var time = game.Start(new TimeScaleManager()).GetBean<ITimeScaleManager>();
+        var ads = Start();
+        if (isHeld)
+            time.Pause(new TimeScaleChanger());
+        else
+            Clock.Scale = 0;
+
+        ads.ShowRewarded(() => { }, "Shop");
+        game.Wait(2);
+        Assert.Equal(0, Clock.Scale);
+        game.Wait(1);
+
+        Assert.Equal(scaleAfter, Clock.Scale);
     }
 
     [Fact]
@@ -97,6 +126,26 @@ public sealed class AdServiceTests : IDisposable
         }
 
         Assert.Equal([1, 1, 1, 1, 2, 2], fetched);
+    }
+
+    /// <summary>An index lowered below the presses already counted brings the ad at once, and the count starts again.</summary>
+    [Fact]
+    public void ALevelEndCountPastALoweredIndexStillComesRound()
+    {
+        Start();
+        var next = new SceneObject("Next").Add(new ShowInterstitialAd { GameName = "Race" });
+        next.OnNextClick();
+        next.OnNextClick();
+        Preferences.SetInt("RaceInterstitialAdIndexWin", 1);
+        List<int> fetched = [];
+        for (var press = 0; press < 3; press++)
+        {
+            next.OnNextClick();
+            game.Wait(3);
+            fetched.Add(network.Requests.Count(id => id == "Interstitial/High"));
+        }
+
+        Assert.Equal([2, 2, 3], fetched);
     }
 
     [Fact]

@@ -31,4 +31,26 @@ public sealed class ShopCatalogueTests : IDisposable
 
         Assert.Equal(pistol.CartridgeClipSize, view.Stats.Single(stat => stat.Type == ShopItemStatType.ClipSize).Value);
     }
+
+    /// <summary>Each visit describes the items afresh, but the lists of what is sold are read once, on the first.</summary>
+    [Fact]
+    public void AVisitRebuildsTheRecordsButNotTheLists()
+    {
+        var (first, second) = (Medkit(ItemIds.SmallMedkit), Medkit(ItemIds.Armor));
+        var catalogue = new ShopCatalogue();
+        var database = game.Start(catalogue).GetBean<IDatabaseManager>();
+        database.GetAllInfoByShopCategory<ShopItemInfo>(ShopCategory.Items).Returns([first]);
+        database.GetInfo<ShopItemInfo>(first.ItemName).Returns(first);
+        database.GetInfo<CurrencyInfo>(Arg.Any<string>()).Returns(new CurrencyInfo { CurrencyName = CurrencyIds.Money });
+        var before = Assert.Single(catalogue.InCategory(ShopCategory.Items));
+
+        catalogue.Forget();
+        database.GetAllInfoByShopCategory<ShopItemInfo>(ShopCategory.Items).Returns([first, second]);
+        var after = Assert.Single(catalogue.InCategory(ShopCategory.Items));
+
+        Assert.Equal(first.ItemName, after.Name);
+        Assert.NotSame(before, after);
+
+        static ItemInfo Medkit(string id) => new() { ItemName = id, ShopCategory = ShopCategory.Items, MaxCount = 5 };
+    }
 }

@@ -54,19 +54,8 @@ public sealed class ShopItemInfoPanelTests : IDisposable
             (panel.Requirement.Root.IsActiveSelf, panel.BuyButton.Object.IsActiveSelf, panel.BuyRewardedButton.Object.IsActiveSelf));
     }
 
-    static ShopItemInfoView Item(int count, int level) => new()
-    {
-        Info = new Hat { ShopCategory = ShopCategory.Body, LvlRequier = Required },
-        Caption = "Hat",
-        Descr = "",
-        CurrencyIcon = null,
-        Stats = [],
-        Perks = "",
-        Ammo = null,
-        MaxCount = null,
-        Count = count,
-        LevelCurrent = level,
-    };
+    static ShopItemInfoView Item(int count, int level) =>
+        ShopEntries.Of(new Hat { ShopCategory = ShopCategory.Body, LvlRequier = Required }, count, level);
 
     T Part<T>() where T : Component, new() => root.AddChild(typeof(T).Name).Add(new T());
 

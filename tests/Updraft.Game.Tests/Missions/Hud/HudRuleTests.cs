@@ -25,6 +25,25 @@ public sealed class HudRuleTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The clock runs behind the way home's loading screen, but as the time service has it: a hold that is still on stays.</summary>
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void TheWayHomeRunsTimeUnlessItIsStillHeld(bool isHeld, float scale)
+    {
+        var overlay = new SceneObject("FakeLoading");
+        var trip = new HomeTrip { GameManager = null!, FakeLoading = overlay };
+        var time = game.Start(trip, new TimeScaleManager()).GetBean<ITimeScaleManager>();
+        if (isHeld)
+            time.Pause(new TimeScaleChanger());
+        else
+            Clock.Scale = 0;
+
+        game.Frames(2);
+
+        Assert.Equal((scale, isHeld), (Clock.Scale, time.IsPause()));
+    }
+
     [Theory]
     [InlineData(75, "01:15")]
     [InlineData(3661, "01:01")]

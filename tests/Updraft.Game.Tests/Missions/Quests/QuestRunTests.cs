@@ -8,6 +8,7 @@ using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Dialogs;
+using Updraft.Game.Missions.Quests.Tasks.Balloons;
 using Updraft.Game.Missions.Quests.Tasks.Fights;
 using Updraft.Game.Missions.Quests.Tasks.Flow;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
@@ -153,26 +154,29 @@ public sealed class QuestRunTests : IDisposable
         Assert.True(rig.Quests.IsQuestFinished(QuestIds.Robbery));
     }
 
+    /// <summary>
+    /// A delivered car is booked as such, which takes its mark away, whether it is dropped or left afloat. One left afloat is still
+    /// on the rope, and so it is what arrives at the next point as well; walking there with nothing on the rope does nothing.
+    /// </summary>
     [Fact]
-    public void ADeliveredCarDoesNotCountAgainButOneLeftAfloatMayBeTowedOn()
+    public void ADeliveredCarLosesItsMarkAndOneLeftAfloatIsTowedOn()
     {
-        var here = new Place();
-        rig.Start(Script().Car(VehicleIds.Van, here).Car(VehicleIds.Taxi, here).TowTo(here, staysAfloat: true).TowTo(here).TowTo(here));
+        var (here, there) = (new Place(), new Place(Vector3.UnitX * 100, 0));
+        rig.Start(Script().Car(VehicleIds.Van, here).Car(VehicleIds.Taxi, here).TowTo(here, staysAfloat: true).TowTo(there));
         int[] cars = [.. rig.World.Vehicles.SpawnedVehiclesIDs];
-        Tow(cars[0]);
-        Tow(cars[0]);
+        rig.Game.Frames(5);
+        Assert.IsType<BringAerostatCarTo>(rig.Quests.CurrentTask);
+
+        rig.Quests.VehicleWasAttachAerostat(cars[0]);
+        rig.Quests.AerostatObjectBinded(cars[0]);
+        rig.Game.Frames(5);
+        Assert.Equal((true, false), (rig.World.Cargo.IsDelivered(cars[0]), rig.World.Cargo.IsDelivered(cars[1])));
+        rig.Bean<IAerostatManager>().DidNotReceiveWithAnyArgs().ForceBlow(0);
+
+        rig.Player.GetPlayerPosition().Returns(there.Position);
+        rig.Game.Frames(5);
+
         rig.Bean<IAerostatManager>().Received(1).ForceBlow(cars[0]);
-        Assert.True(rig.Quests.IsQuestRunning);
-
-        Tow(cars[1]);
         Assert.True(rig.Quests.IsQuestFinished(QuestIds.Robbery));
-        Assert.False(rig.World.Cargo.IsAttached(cars[1]));
-
-        void Tow(int car)
-        {
-            rig.Quests.VehicleWasAttachAerostat(car);
-            rig.Quests.AerostatObjectBinded(car);
-            rig.Game.Frames(5);
-        }
     }
 }

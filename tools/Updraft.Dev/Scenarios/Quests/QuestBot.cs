@@ -302,7 +302,7 @@ sealed class QuestBot(GameDriver game)
 
     void Tow(AbstractTask task)
     {
-        if (!World.Cargo.IsUndeliveredVehicleOnRope)
+        if (!World.Cargo.IsQuestVehicleOnRope)
         {
             int id = World.Vehicles.SpawnedVehiclesIDs.First(car => !World.Cargo.IsDelivered(car));
             if (!World.Cargo.IsAttached(id))
@@ -311,7 +311,7 @@ sealed class QuestBot(GameDriver game)
             game.TieRope(() => Locate(id) + Vector3.Up * 0.7f);
         }
 
-        game.FollowPathTo(task.Transform.Position, until: () => !task.IsWaiting || !World.Cargo.IsUndeliveredVehicleOnRope);
+        game.FollowPathTo(task.Transform.Position, until: () => !task.IsWaiting || !World.Cargo.IsQuestVehicleOnRope);
     }
 
     static PickupObject? Notebook() =>

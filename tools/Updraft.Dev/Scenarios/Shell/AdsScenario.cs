@@ -3,6 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Time;
 using Updraft.Game.Menus.Ads;
 
 namespace Updraft.Dev.Scenarios.Shell;
@@ -100,7 +101,8 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
     static void CloseEarly(GameDriver game)
     {
         var isPaid = false;
-        Clock.Scale = 0.5f;
+        var (time, slowMotion) = (game.Bean<ITimeScaleManager>(), new TimeScaleChanger());
+        time.ReduceTimeScale(slowMotion);
         Ads.ShowRewarded(() => isPaid = true, Location);
         game.WaitUntilShown("Poster");
         game.Shot("closed-early");
@@ -108,6 +110,7 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.Wait(4);
         game.Expect(!isPaid && !game.IsShown("AdBreakStrip") && Ads.CanShowRewarded());
         game.Expect(Clock.Scale == 0.5f, "the ad break to leave slow motion alone");
+        time.Resume(slowMotion);
     }
 
     static void KeepsOffTheControls(GameDriver game)

@@ -73,6 +73,14 @@ sealed class SoundScenario()
 
     static void TurnsTheDial(GameDriver game)
     {
+        // A car may start at the silent place on the dial, as at any other; one turn moves on from it.
+        if (Radio is null)
+        {
+            game.Expect(game.Reads(RadioStationInfo.OffName), "the dial to stand at the silent place");
+            game.Tap(Key.R);
+            game.Wait(1);
+        }
+
         game.Expect(Radio is { Time: > 0 }, "a station in the middle of a track");
         var first = Dial.Index().Single(station => station.Item.AudioClips.Contains(Radio.Clip)).Index;
         game.Expect(game.Reads(Dial[first].StationName), "the station's name on the dashboard");

@@ -31,9 +31,11 @@ public sealed class AmbientManager : Component, IAmbientManager, IPostResolved
         if (location is null)
             return;
 
-        updateTimer -= Clock.Delta;
         if (updateTimer > 0f)
+        {
+            updateTimer -= Clock.Delta;
             return;
+        }
 
         updateTimer = AmbientUpdateTime;
         Classify(location, player.GetPlayerPosition());

@@ -10,7 +10,6 @@ sealed class RadioController
     readonly VessorContext context;
     readonly SoundSource source;
     readonly IReadOnlyList<RadioStationInfo> stations;
-    readonly int[] startingStations;
     readonly TrackTimer[] storage;
     RadioState state;
     int stationIndex;
@@ -23,9 +22,6 @@ sealed class RadioController
         this.context = context;
         this.stations = stations;
         storage = new TrackTimer[stations.Count];
-
-        // Silence is there to be chosen; a car never starts on it.
-        startingStations = [.. Enumerable.Range(0, stations.Count).Where(i => stations[i].StationName != RadioStationInfo.OffName)];
         source = pools.GetFromPool<SoundSource>(sourceTemplate);
         Stage.Keep(source.Object);
     }
@@ -49,7 +45,7 @@ sealed class RadioController
 
         if (!status)
             Silence(RadioState.Disabled);
-        else if (TuneTo(Dice.Pick(startingStations)))
+        else if (TuneTo(Dice.Range(0, stations.Count)))
             PlayFromRandomPlace();
     }
 

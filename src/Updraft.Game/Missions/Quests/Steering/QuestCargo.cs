@@ -26,7 +26,8 @@ public sealed class QuestCargo : Component, IBean
 
     public bool IsAllVehiclesAttachedToAerostat => vehicles.SpawnedVehiclesIDs.All(attached.Contains);
 
-    public bool IsUndeliveredVehicleOnRope => vehicles.SpawnedVehiclesIDs.Contains(BoundObjectID) && !IsDelivered(BoundObjectID);
+    /// <summary>Whether a quest vehicle hangs on the rope, whether or not it has been delivered somewhere already.</summary>
+    public bool IsQuestVehicleOnRope => vehicles.SpawnedVehiclesIDs.Contains(BoundObjectID);
 
     public bool IsAttached(int vehicleID) => attached.Contains(vehicleID);
 
@@ -40,11 +41,12 @@ public sealed class QuestCargo : Component, IBean
 
     public void NoteDetached(int vehicleID) => attached.Remove(vehicleID);
 
-    /// <summary>Drops the vehicle on the rope where it is. It does not count again, even under a new balloon.</summary>
-    public void Deliver()
+    /// <summary>Books the vehicle on the rope as delivered, which takes its mark away, and drops it there if asked to.</summary>
+    public void Deliver(bool dropsIt)
     {
         delivered.Add(BoundObjectID);
-        aerostatManager.ForceBlow(BoundObjectID);
+        if (dropsIt)
+            aerostatManager.ForceBlow(BoundObjectID);
     }
 
     public void Reset()

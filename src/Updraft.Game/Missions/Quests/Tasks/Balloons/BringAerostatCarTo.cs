@@ -5,16 +5,15 @@ namespace Updraft.Game.Missions.Quests.Tasks.Balloons;
 /// <summary>Reach a point with one quest vehicle on the rope. The wreck of any vehicle at all fails the quest.</summary>
 public sealed class BringAerostatCarTo : PointTask
 {
-    /// <summary>When off, the vehicle stays afloat and may be towed on to a later point.</summary>
+    /// <summary>When off, the delivered vehicle keeps hanging on its balloon, and on the rope.</summary>
     public bool IsForceBlowAerostatAfterBring { get; init; } = true;
 
     public override void PointReachDistanceQuestAction(float dist)
     {
-        if (dist > RadiusPointDetect || !References.Cargo.IsUndeliveredVehicleOnRope)
+        if (dist > RadiusPointDetect || !References.Cargo.IsQuestVehicleOnRope)
             return;
 
-        if (IsForceBlowAerostatAfterBring)
-            References.Cargo.Deliver();
+        References.Cargo.Deliver(dropsIt: IsForceBlowAerostatAfterBring);
         FinishTask();
     }
 

@@ -7,13 +7,17 @@ public abstract class SpawnPeopleTask : AbstractTask
 
     public float ClearAreaRadius { get; init; } = 1;
 
-    /// <summary>Makes room at every spot before anybody arrives, so that the group does not shove its own members aside.</summary>
+    /// <summary>Makes room at each spot just before its person arrives there.</summary>
     protected void SpawnGroup()
     {
         References.People.ReleaseSpawnedQuestNPCs();
         foreach (var spawn in SpawnsNPC)
+        {
             References.Staging.ClearArea(spawn.SpawnPosition.Position, ClearAreaRadius);
-        foreach (var (name, place, behaviour) in SpawnsNPC)
-            References.People.SpawnQuestNPC(name, place, behaviour);
+            References.People.SpawnQuestNPC(spawn.NPCName, spawn.SpawnPosition, spawn.BehaviourType);
+            OnSpawned(spawn);
+        }
     }
+
+    protected virtual void OnSpawned(QwestNPCSpawn spawn) { }
 }

@@ -14,12 +14,10 @@ public sealed class SpawnQuestNPCTask1 : SpawnPeopleTask
 
     protected override void OnStart() => SpawnWhenReady();
 
-    protected override void SetUpTask()
-    {
-        SpawnGroup();
-        foreach (var spawn in SpawnsNPC)
-            Log.Info($"[SpawnQuestNPCTask1] Spawned NPC: {spawn.NPCName} at {spawn.SpawnPosition.Position}");
-    }
+    protected override void SetUpTask() => SpawnGroup();
+
+    protected override void OnSpawned(QwestNPCSpawn spawn) =>
+        Log.Info($"[SpawnQuestNPCTask1] Spawned NPC: {spawn.NPCName} at {spawn.SpawnPosition.Position}");
 
     IEnumerable<Wait> WaitAndSpawn()
     {
