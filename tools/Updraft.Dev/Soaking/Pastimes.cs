@@ -17,6 +17,7 @@ using Updraft.Game.Vehicles.Wrecks;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.PlacedVehicles;
 using Updraft.Game.World.Police;
+using Updraft.Game.World.Sectors;
 
 namespace Updraft.Dev.Soaking;
 
@@ -34,6 +35,9 @@ sealed class Pastimes
 
     /// <summary>The seconds that he looks for the door's button before he presses its key anyway.</summary>
     const float DoorPatience = 1;
+
+    /// <summary>The seconds of play in which the streets where he stands come alive.</summary>
+    const float StreetPatience = 5;
 
     /// <summary>The seconds of play in which traffic comes by.</summary>
     const float TrafficPatience = 5;
@@ -243,6 +247,7 @@ sealed class Pastimes
     {
         var lane = Places.LaneNear(random.Pick(Places.All).Place);
         GoOnFootTo(lane.Offset(8, 0).Position);
+        WaitInPlay(() => game.Bean<ISectorManager>().IsInActiveSector(lane.Position), StreetPatience, "the lane's streets to wake");
         var kind = random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName();
         return game.ProvideCar(kind, lane).VehicleID;
     }

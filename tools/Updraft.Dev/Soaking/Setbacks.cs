@@ -46,8 +46,11 @@ sealed class Setbacks
         var panels = game.Bean<IPanelManager>();
         var now = (game.Actor, game.Inventory.GetCurrentWeaponInfo(), panels.GetCurrentOpenedContentView(), panels.IsHaveOpenedPopup());
         var isStrayChange = now != situation && game.Time.Seconds - masher.LastTwitch < StrayKeyReach;
-        if (isStrayChange || !game.Player.IsAlive() || game.Actor is IRagdollPlayerActor)
+        if (isStrayChange || IsDown())
             last = game.Time.Seconds;
         situation = now;
     }
+
+    /// <summary>Dead, offered a revival for the blow that killed him, or thrown to the ground.</summary>
+    bool IsDown() => !game.Player.IsAlive() || game.Player.GetPlayerHP() <= 0 || game.Actor is IRagdollPlayerActor;
 }
