@@ -26,8 +26,11 @@ public static class Walking
 
     const float FastestFlick = 36;
 
-    /// <summary>The metres from a mark within which the crosshair is on it, however far it is.</summary>
-    const float MarkRadius = 0.1f;
+    /// <summary>
+    /// The metres from a far mark within which the crosshair is on it, and the metres from which a mark counts as far. Nearer,
+    /// the gun's muzzle lies too far off the line of sight for that.
+    /// </summary>
+    const float MarkRadius = 0.1f, FarMark = 12;
 
     /// <summary>The seconds by which he aims ahead of a mark that moves, which the view would otherwise trail.</summary>
     const float Lead = 0.1f;
@@ -176,7 +179,7 @@ public static class Walking
         float ToleranceAt(Vector3 point)
         {
             var distance = Vector3.Distance(game.Bean<ICameraManager>().GetShootRay().Origin, point);
-            return MathF.Max(AimTolerance, MathF.Atan2(MarkRadius, distance) * Scalar.RadiansToDegrees);
+            return MathF.Max(AimTolerance, MathF.Atan2(MarkRadius, MathF.Max(distance, FarMark)) * Scalar.RadiansToDegrees);
         }
 
         /// <summary>The degrees by which the crosshair is off a point, to the right and upwards.</summary>
