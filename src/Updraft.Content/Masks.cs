@@ -8,6 +8,9 @@ public static class Masks
     /// <summary>What never moves: where a teleport may land, what shelters from a blast, what the camera stays out of.</summary>
     public static readonly LayerMask World = LayerMask.Of(Scenery, Ground);
 
+    /// <summary>What no camera goes into: the world, and the canvases of awnings and parasols, which stop nothing else.</summary>
+    public static readonly LayerMask CameraWalls = LayerMask.Of(Scenery, Ground, CameraScreen);
+
     /// <summary>
     /// What the camera behind a person keeps out of: the world, the vehicles that he may stand beside, the street furniture, whose
     /// lamp posts it looks past for a moment as it does a tree's trunk, the passers-by, whom it looks past in the same way, and the

@@ -33,7 +33,7 @@ public static class GameCamera
     public static void AddTo(SceneWiring wiring)
     {
         var root = wiring.Holder("GameCamera");
-        root.AddChild("Probe").Add(new BoxCameraDummy { LayerMask = Masks.World, SizeMultiplier = 1.1f });
+        root.AddChild("Probe").Add(new BoxCameraDummy { LayerMask = Masks.CameraWalls, SizeMultiplier = 1.1f });
         var main = root.AddChild("MainCamera");
         main.Tag = Camera.MainTag;
         var manager = root.Add(new CameraManager

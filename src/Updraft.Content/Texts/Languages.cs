@@ -20,7 +20,6 @@ public static class Languages
         new(LanguageType.Ko, Font.Default.Then("Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo")),
         new(LanguageType.Bn, Font.Default.Then("Noto Sans Bengali", "Nirmala UI", "Kohinoor Bangla")),
         new(LanguageType.Ur, arabicScript),
-        new(LanguageType.Ms, arabicScript),
     ];
 
     public static LocalizationManager CreateManager() => new() { LoadResource = Load, SpecificParametrs = fonts };

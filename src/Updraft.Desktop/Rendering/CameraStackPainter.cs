@@ -19,6 +19,8 @@ sealed class CameraStackPainter : IDisposable
     readonly SkyPainter sky;
     readonly List<VisibleSet> sets = [];
     readonly OcclusionMap walls = new();
+    readonly StillShadows still = new();
+    readonly StillShadowMap stillMap;
     readonly uint viewBuffer;
     ShadowMap shadowMap;
 
@@ -27,6 +29,7 @@ sealed class CameraStackPainter : IDisposable
         (this.gl, this.meshes, this.flats, this.canvases) = (gl, meshes, flats, canvases);
         sky = new SkyPainter(gl);
         shadowMap = new ShadowMap(gl, Quality.Current.ShadowMapSize);
+        stillMap = new StillShadowMap(gl);
         viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBlockBinding, viewBuffer);
         Upload(default);
@@ -67,6 +70,7 @@ sealed class CameraStackPainter : IDisposable
     {
         sky.Dispose();
         shadowMap.Dispose();
+        stillMap.Dispose();
         gl.DeleteBuffer(viewBuffer);
     }
 
@@ -97,7 +101,10 @@ sealed class CameraStackPainter : IDisposable
                 walls.Begin(camera.ViewProjection);
             hasWalls |= usesWalls;
 
-            sets[i].Gather(camera, shadowed is null ? ShadowBox.For(camera, Quality.Current) : null, usesWalls ? walls : null);
+            var box = shadowed is null ? ShadowBox.For(camera, Quality.Current) : null;
+            if (box is { } frameBox)
+                box = still.Follow(frameBox, camera, Quality.Current);
+            sets[i].Gather(camera, box, usesWalls ? walls : null, box is null ? null : still);
             if (sets[i].Shadows is not null)
                 shadowed = sets[i];
         }
@@ -113,7 +120,17 @@ sealed class CameraStackPainter : IDisposable
             shadowMap = new ShadowMap(gl, Quality.Current.ShadowMapSize);
         }
 
-        shadowMap.Begin();
+        if (still.IsDue)
+        {
+            stillMap.Begin(still.Side);
+            Upload(new ViewBlock { ViewProjection = still.Box.ViewProjection });
+            meshes.DrawAll(still.Casters);
+            stillMap.End();
+            still.Drawn();
+            meshes.NoteStillShadows();
+        }
+
+        shadowMap.BeginFrom(stillMap.Frame, box.Within(still.Box)!.Value);
         Upload(new ViewBlock { ViewProjection = box.ViewProjection });
         meshes.DrawAll(casters);
         shadowMap.End();

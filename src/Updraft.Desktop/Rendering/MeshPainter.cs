@@ -67,6 +67,9 @@ sealed class MeshPainter : IDisposable
         return instances.Count;
     }
 
+    /// <summary>Counts the drawing of the still shadows into this frame's statistics.</summary>
+    public void NoteStillShadows() => Statistics = Statistics with { RedrewStillShadows = true };
+
     public void DrawAll(DrawList list)
     {
         for (var next = 0; next < list.Items.Length;)

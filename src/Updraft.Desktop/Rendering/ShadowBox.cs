@@ -3,9 +3,13 @@ using Updraft.Engine.Graphics;
 namespace Updraft.Desktop.Rendering;
 
 /// <summary>The box along the sun's rays that the shadow map covers, just ahead of a camera.</summary>
+/// <param name="ToSunSpace">From the world into a frame whose z axis runs along the sun's rays.</param>
+/// <param name="Centre">The middle of the box in that frame, on whole texels.</param>
+/// <param name="HalfWidth">Metres from the middle to either side.</param>
 /// <param name="Floor">The height below which no shadow can fall.</param>
 /// <param name="Texel">The metres across one texel of the map.</param>
-readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection, float Floor, float Texel)
+readonly record struct ShadowBox(
+    Matrix4x4 ToSunSpace, Vector3 Centre, float HalfWidth, Vector3 SunDirection, float Floor, float Texel)
 {
     /// <summary>Metres towards and away from the sun; enough for the tallest tower's shadow.</summary>
     const float HalfDepth = 220;
@@ -22,6 +26,10 @@ readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection,
     /// </summary>
     const float GrowthHeight = 35;
     const float MostGrowth = 2.5f;
+
+    /// <summary>From the world to the map's clip space.</summary>
+    public Matrix4x4 ViewProjection =>
+        ToSunSpace * Matrix4x4.CreateTranslation(-Centre) * Matrix4x4.CreateScale(1 / HalfWidth, 1 / HalfWidth, 1 / HalfDepth);
 
     /// <summary>From the world to the shadow map's texture coordinates and depth.</summary>
     public Matrix4x4 ToMap => ViewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
@@ -42,10 +50,34 @@ readonly record struct ShadowBox(Matrix4x4 ViewProjection, Vector3 SunDirection,
         // Moving by whole texels keeps the shadows' edges from crawling.
         var texel = 2 * reach * Radius / quality.ShadowMapSize;
         centre = Vector3.Round(centre / texel) * texel;
-        var fit = Matrix4x4.CreateScale(1 / (reach * Radius), 1 / (reach * Radius), 1 / HalfDepth);
         var floor = MathF.Max(ground - DeepestReceiver, eye.Y - HalfDepth);
-        return new ShadowBox(toSunSpace * Matrix4x4.CreateTranslation(-centre) * fit, light.Direction, floor, texel);
+        return new ShadowBox(toSunSpace, centre, reach * Radius, light.Direction, floor, texel);
     }
+
+    /// <summary>The same box reaching so many texels further on every side.</summary>
+    public ShadowBox Widened(int texels) => this with { HalfWidth = HalfWidth + texels * Texel };
+
+    /// <summary>The same box moved by whole texels across the sun's rays.</summary>
+    public ShadowBox Moved(Vector2 texels) => this with { Centre = Centre + new Vector3(texels * Texel, 0) };
+
+    /// <summary>
+    /// Whether a map of this box can be cut out of a map of the wider one, texel for texel, once both measure depth from
+    /// the same place; and if so, the texels from the wider map's corner to this one's.
+    /// </summary>
+    public (int X, int Y)? Within(in ShadowBox wider)
+    {
+        if (ToSunSpace != wider.ToSunSpace || Texel != wider.Texel)
+            return null;
+
+        var corner = (new Vector2(Centre.X, Centre.Y) - new Vector2(wider.Centre.X, wider.Centre.Y)) / Texel
+            + new Vector2((wider.HalfWidth - HalfWidth) / Texel);
+        var (x, y) = ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
+        var room = (int)MathF.Round(2 * (wider.HalfWidth - HalfWidth) / Texel);
+        return x >= 0 && y >= 0 && x <= room && y <= room ? (x, y) : null;
+    }
+
+    /// <summary>The same box measuring depth from the other's middle, which moves its near and far ends a little.</summary>
+    public ShadowBox DepthAlike(in ShadowBox other) => this with { Centre = Centre with { Z = other.Centre.Z } };
 
     /// <summary>A box round a caster and all of its shadow.</summary>
     public Bounds Swept(in Bounds caster)

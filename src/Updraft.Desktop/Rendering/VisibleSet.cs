@@ -7,7 +7,7 @@ namespace Updraft.Desktop.Rendering;
 sealed class VisibleSet
 {
     /// <summary>A thing is left out when its size is a smaller share of its distance than this, about three pixels.</summary>
-    const float SmallestAngle = 0.005f;
+    public const float SmallestAngle = 0.005f;
 
     /// <summary>Detail smaller than so many texels of the shadow map may be left out of a mesh.</summary>
     const float DetailTexels = 1.3f;
@@ -22,6 +22,7 @@ sealed class VisibleSet
     const float WallReach = 120;
 
     readonly List<(DrawItem Item, Bounds Bounds)> candidates = [];
+    StillShadows? still;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -35,9 +36,10 @@ sealed class VisibleSet
     public DrawList Casters { get; } = new(isShadowPass: true, DrawItem.NearFirst);
 
     /// <param name="walls">Already set to the camera's view; this camera's own walls are added to it.</param>
-    public void Gather(Camera camera, ShadowBox? shadows, OcclusionMap? walls)
+    /// <param name="still">The shadows already drawn for the box, which the casters leave out; null for none.</param>
+    public void Gather(Camera camera, ShadowBox? shadows, OcclusionMap? walls, StillShadows? still = null)
     {
-        Camera = camera;
+        (Camera, this.still) = (camera, still);
         var eye = camera.Transform.Position;
         var viewer = camera.IsOrthographic ? new Vector4(-camera.Transform.Forward, 0) : new Vector4(eye, 1);
         var sight = new Sight(eye, viewer, new Frustum(camera.ViewProjection), walls, shadows);
@@ -54,21 +56,30 @@ sealed class VisibleSet
         foreach (var list in lists)
             list.Sort();
 
-        Shadows = Casters.Items.IsEmpty ? null : shadows;
+        Shadows = Casters.Items.IsEmpty && still?.HoldsAny != true ? null : shadows;
     }
 
     void Offer(in DrawItem item, in Bounds bounds, in Sight sight)
     {
-        var pixel = 2 * Camera.HalfViewAt(item.Distance).Y / Camera.PixelSize.Y;
-        var unseen = pixel * Quality.Current.SmallestDetail;
+        var unseen = UnseenAt(Camera, item.Distance);
         (item.Blending == Blending.Opaque ? Solid : SeeThrough).Offer(item.Coarsened(unseen), bounds, sight);
 
-        if (sight.Shadows is { } shadows && item is { Mesh: not null, Renderer.CastsShadow: true, Material.Blending: Blending.Opaque })
-        {
-            var caster = item.Coarsened(MathF.Max(unseen * ShadowDetailShare, shadows.Texel * DetailTexels));
-            Casters.Offer(caster with { Blending = Blending.Opaque, Distance = 0 }, bounds, sight);
-        }
+        if (sight.Shadows is { } shadows && item is { Mesh: not null, Renderer.CastsShadow: true, Material.Blending: Blending.Opaque }
+            && still?.Holds(item.Renderer) != true)
+            Casters.Offer(AsCaster(item, unseen, shadows), bounds, sight);
     }
+
+    /// <summary>The same without the detail that its shadow would not show, given the metres of detail that it loses itself.</summary>
+    public static DrawItem AsCaster(in DrawItem item, float unseen, in ShadowBox shadows) =>
+        item.Coarsened(MathF.Max(unseen * ShadowDetailShare, shadows.Texel * DetailTexels)) with
+        {
+            Blending = Blending.Opaque,
+            Distance = 0,
+        };
+
+    /// <summary>Metres of detail too small to be seen so far from the camera.</summary>
+    public static float UnseenAt(Camera camera, float distance) =>
+        2 * camera.HalfViewAt(distance).Y / camera.PixelSize.Y * Quality.Current.SmallestDetail;
 
     void FindCandidates(in Sight sight)
     {

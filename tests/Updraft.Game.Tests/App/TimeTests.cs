@@ -36,6 +36,59 @@ public sealed class TimeTests
         Assert.Equal((expectedScale, expectedScale == 0f), (Clock.Scale, time.IsPause()));
     }
 
+    /// <summary>
+    /// A holder of a scene that unloads can never let go, whether it is an object of that scene or a bare token asked for while
+    /// it was played, and must not keep the next scene stopped. A token asked for before the scene lasts the run.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, 1f)]
+    [InlineData(true, true, 1f)]
+    [InlineData(true, false, 0f)]
+    public void AHolderOfAnUnloadedSceneHoldsTimeNoMore(bool isBare, bool asksInScene, float expectedScale)
+    {
+        using var game = new TestGame();
+        var time = game.Start(new TimeScaleManager()).GetBean<ITimeScaleManager>();
+        Stage.Register(new SceneRecipe("Mission", scene =>
+        {
+            scene.Add("Context").Add(new SceneContext());
+            scene.Add("Dialog").Add(new Holder());
+        }));
+        Stage.Register(new SceneRecipe("Empty", _ => { }));
+        var bare = new TimeScaleChanger();
+        if (!asksInScene)
+            time.Pause(bare);
+
+        Stage.Load("Mission");
+        game.Frames(2);
+        if (asksInScene)
+            time.Pause(isBare ? bare : Stage.Find<Holder>()!);
+        game.Frames(2);
+        Assert.Equal(0f, Clock.Scale);
+
+        Stage.Load("Empty");
+        game.Frames(2);
+
+        Assert.Equal((expectedScale, expectedScale == 0f), (Clock.Scale, time.IsPause()));
+    }
+
+    /// <summary>A holder destroyed on its own lets go with it, and the slow motion that another asks for shows again.</summary>
+    [Fact]
+    public void AHolderDestroyedInPlayLeavesTheOtherRequestsHolding()
+    {
+        using var game = new TestGame();
+        var time = game.Start(new TimeScaleManager()).GetBean<ITimeScaleManager>();
+        time.ReduceTimeScale(new TimeScaleChanger());
+        var dialog = new SceneObject("Dialog").Add(new Holder());
+        time.Pause(dialog);
+        game.Frames(2);
+        Assert.Equal(0f, Clock.Scale);
+
+        dialog.Object.Destroy();
+        game.Frames(2);
+
+        Assert.Equal((0.5f, false), (Clock.Scale, time.IsPause()));
+    }
+
     [Fact]
     public void ServerTimeIsKnownOnlyAfterAnAnswerAndThenRunsOn()
     {
@@ -51,4 +104,6 @@ public sealed class TimeTests
         Assert.True(clock.GetServerTime(out var estimate));
         Assert.Equal(3, (estimate - DateTime.UnixEpoch).TotalSeconds, 0.01);
     }
+
+    sealed class Holder : Component, ITimeScaleChanger;
 }

@@ -16,8 +16,22 @@ public sealed class TranslationTests
     [InlineData(English + "\nOld;Alt", "has 'Old', which English lacks")]
     public void MustKeepTheKeysAndPlaceholdersOfEnglish(string file, string? fault)
     {
-        var faults = Translation.FindFaults(LocalizationFileManager.Parse(English), LocalizationFileManager.Parse(file));
+        var faults = Translation.FindFaults(LocalizationFileManager.Parse(English), file);
 
         Assert.Equal(fault, faults.SingleOrDefault());
+    }
+
+    /// <summary>Each of these keeps every key and mark of English, and would still show broken or throw in the game.</summary>
+    [Theory]
+    [InlineData("Pay;<color=#FFC93C>{1}</color> bekommt {0}}", "has a brace outside a placeholder in 'Pay'")]
+    [InlineData("Pay;<color=#FFC93C>{1}</color> bekommt {0} {", "has a brace outside a placeholder in 'Pay'")]
+    [InlineData("Pay;</color>{1}<color=#FFC93C> bekommt {0}", "has a colour tag out of order in 'Pay'")]
+    [InlineData("Pay;<color=#FFC93C>{1}</color> bekommt; {0}", "cuts 'Pay' short at its second ';'")]
+    [InlineData("Pay;<color=#FFC93C>{1}</color> bekommt {0}\nPay;{0} an <color=#FFC93C>{1}</color>", "has 'Pay' twice")]
+    public void MustSurviveTheWayTheGameReadsIt(string file, string fault)
+    {
+        var faults = Translation.FindFaults(LocalizationFileManager.Parse(English), file);
+
+        Assert.Contains(fault, faults);
     }
 }

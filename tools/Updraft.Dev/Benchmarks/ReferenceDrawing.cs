@@ -30,6 +30,12 @@ static class ReferenceDrawing
     /// <summary>Degrees that the camera moves round the field between frames.</summary>
     const float OrbitStep = 3;
 
+    /// <summary>
+    /// Metres that the field rises and falls between frames: far too little to be seen, but enough that the renderer cannot
+    /// keep the balls' shadows as those of things that stand still.
+    /// </summary>
+    const float Quiver = 1e-4f;
+
     /// <summary>Enough for the runtime to have optimised the renderer.</summary>
     const int FramesToCompile = 150;
     const int FramesMeasured = 60;
@@ -44,7 +50,7 @@ static class ReferenceDrawing
     {
         game.OpenEmptyStage();
         Quality.Level = Quality.DefaultLevel;
-        LayOutField();
+        var field = LayOutField();
         var eye = new SceneObject("Reference camera").Add(new Camera()).Transform;
         var angle = 0f;
         var frames = Samples.Of(DrawNext, FramesMeasured, FramesToCompile);
@@ -57,12 +63,15 @@ static class ReferenceDrawing
             angle += OrbitStep * MathF.PI / 180;
             eye.Position = new Vector3(MathF.Sin(angle) * OrbitRadius, OrbitHeight, MathF.Cos(angle) * OrbitRadius);
             eye.LookAt(Vector3.Zero);
+            field.Position = field.Position.Y == 0 ? new Vector3(0, Quiver, 0) : Vector3.Zero;
             game.Loop.Draw();
         }
     }
 
-    static void LayOutField()
+    /// <summary>Returns what the balls hang from.</summary>
+    static Transform LayOutField()
     {
+        var field = new SceneObject("Reference field").Transform;
         var ground = new SceneObject("Reference ground") { Layer = Layers.Ground };
         ground.Add(new MeshRenderer
         {
@@ -76,11 +85,14 @@ static class ReferenceDrawing
             var (row, column) = Math.DivRem(index, Rows);
             var radius = SmallestRadius + RadiusSpread * index / (Rows * Rows);
             var ball = new SceneObject("Reference ball");
+            ball.Transform.SetParent(field);
             ball.Transform.Position = new Vector3(first + column * Spacing, radius, first + row * Spacing);
             ball.Add(new MeshRenderer
             {
                 Mesh = MeshBuilder.Model(model => model.With(Colours[index % Colours.Length]).Sphere(Vector3.Zero, radius, Sides)),
             });
         }
+
+        return field;
     }
 }

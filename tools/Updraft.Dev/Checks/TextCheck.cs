@@ -17,7 +17,7 @@ sealed class TextCheck : IContentCheck
             .Where(key => !english.ContainsKey(key))
             .Select(key => $"{label.Object} shows '{key}', which has no text"));
         var mistranslated = files.Languages.SelectMany(language => Translation
-            .FindFaults(english, files.Load(language))
+            .FindFaults(english, Languages.Load(language + LocalizationFileManager.LocalizationFilePrefix)!)
             .Select(fault => $"Texts/{language} {fault}"));
         return withoutText.Concat(mistranslated);
     }

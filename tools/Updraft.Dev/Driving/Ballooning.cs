@@ -88,7 +88,7 @@ public static class Ballooning
             game.Draw(WeaponIds.P20);
             if (game.IsShown("UntieRope"))
                 game.Tap(Key.R);
-            game.FireAt(game.KeptInSight(() => Crown(balloon)));
+            game.FireAt(game.KeptInSight(() => game.Crown(balloon)));
             game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
         }
 
@@ -103,11 +103,20 @@ public static class Ballooning
             return point;
         };
 
-        static Vector3 Crown(Ballon balloon)
+        /// <summary>
+        /// A blast, a stray shot or a death can burst it first, and its skin then lies packed away where nobody stands.
+        /// </summary>
+        Vector3 Crown(Ballon balloon)
         {
+            if (!game.Balloons.Contains(balloon))
+                throw new PlayFailure("The balloon is gone");
+
             var skin = balloon.Envelope.Target.Bounds;
             return skin.Center + Vector3.UnitY * (CrownShare * skin.HalfSize.Y);
         }
+
+        /// <summary>Walks to where a mark up in the air is well in sight, as somebody on the keys would.</summary>
+        public void WalkIntoSightOf(Vector3 point) => game.WalkTo(game.SpotInSightOf(point), within: 1);
 
         void StandInSightOf(Vector3 point)
         {
@@ -115,6 +124,13 @@ public static class Ballooning
             if (Walking.Elevation(way) <= ClearElevation && way.Flat().Length() <= Reach)
                 return;
 
+            var spot = game.SpotInSightOf(point);
+            game.TeleportTo(spot, (point - spot).Heading());
+        }
+
+        /// <summary>Where the mark is well within the view's tilt and the crosshair's reach.</summary>
+        Vector3 SpotInSightOf(Vector3 point)
+        {
             var ground = CityPlan.OnGround(point.OnPlan());
             var easy = (point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians);
             var distance = Scalar.Clamp(easy, Nearest, Reach - 1);
@@ -122,9 +138,9 @@ public static class Ballooning
             // Where no spot in the round sees the ground under it, one that sees only the sky will do; with none at all he
             // would be put right under it.
             var spot = Standing.SpotNear(ground, distance);
-            if (Vector3.Distance(spot.Flat(), ground.Flat()) < Nearest)
-                spot = Standing.SpotNear(ground, distance, needsSight: false);
-            game.TeleportTo(spot, (point - spot).Heading());
+            return Vector3.Distance(spot.Flat(), ground.Flat()) < Nearest
+                ? Standing.SpotNear(ground, distance, needsSight: false)
+                : spot;
         }
 
         /// <summary>One shot down the sights.</summary>

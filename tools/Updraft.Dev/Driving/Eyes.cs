@@ -48,6 +48,17 @@ public static class Eyes
             }
         }
 
+        /// <summary>Fails if any button lies under one of these strips, in a wide, a narrow or the usual window.</summary>
+        public void ExpectNoControlUnder(params string[] strips) => game.AtEveryWindowSize(_ =>
+        {
+            foreach (var strip in strips)
+            {
+                var area = UiSearch.Find(strip)!.Value.Object.Get<UiRect>().ScreenArea;
+                var covered = Stage.FindAll<Button>().Find(button => button.Rect.ScreenArea.Overlaps(area));
+                game.Expect(covered is null, $"{strip} to leave {covered?.Object} free");
+            }
+        });
+
         /// <summary>Fails if a text on the screen spills out of its place, or has no translation.</summary>
         public void ExpectTextsFit()
         {

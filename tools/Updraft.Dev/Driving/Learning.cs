@@ -87,13 +87,24 @@ public static class Learning
 
     static Vector3 CarBody(GameDriver game) => game.FindVehicle(Car(game))!.GetPosition() + Vector3.Up * 0.7f;
 
-    /// <summary>Two lessons point at prompts that show only near the car.</summary>
+    /// <summary>
+    /// Two lessons point at prompts that show only near the car. Its balloon may have carried it over his head, beyond the
+    /// view's tilt, and then he steps back to see it.
+    /// </summary>
     static void ComeWithinReach(GameDriver game, string lesson)
     {
         if (lesson == "GetIn")
+        {
             game.WalkUpTo(Car(game));
+        }
         else if (lesson == "Tow")
-            game.WaitUntil(() => game.NudgeAim(CarBody(game)) && game.IsShown("TieRope"), 6, "the rope to be offered");
+        {
+            if (!game.TryWaitUntil(IsRopeOffered, 2))
+                game.WalkIntoSightOf(CarBody(game));
+            game.WaitUntil(IsRopeOffered, 6, "the rope to be offered");
+        }
+
+        bool IsRopeOffered() => game.NudgeAim(CarBody(game)) && game.IsShown("TieRope");
     }
 
     /// <summary>An unhurried look to one side and back, as a newcomer takes in the yard.</summary>

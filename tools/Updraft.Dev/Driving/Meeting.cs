@@ -27,6 +27,10 @@ public static class Meeting
     const float WalkerWatch = 1.5f;
     const int WalkersToWatch = 3;
 
+    /// <summary>Whether somebody's body is drawn solid.</summary>
+    public static bool IsDrawn(Transform body) => body.Object.FindAllInChildren<SkinnedMeshRenderer>()
+        .All(renderer => renderer.Parameter(MaterialKey.Color, Vector4.One).W == 1);
+
     extension(GameDriver game)
     {
         public IReadOnlyList<PedestrianContainer> Pedestrians => game.Bean<PedestrianManager>().Pedestrians;

@@ -73,11 +73,19 @@ public static class Ornaments
         site.Tree(species, center, 0.9f);
     }
 
+    /// <summary>The canopy stops nothing, but the camera keeps out of it rather than look at the inside of its cloth.</summary>
     public static void Parasol(this Site site, Vector2 point, Color color)
     {
-        using var _ = site.Shell.At(point.AtHeight(0), site.Luck.Heading(), site.Luck.Range(0, 9));
-        site.Shell.With(Palette.White).Post(Vector3.Zero, 2.3f, 0.06f)
-            .Striped(new(0, 2.1f, 0), [new(1.6f, 0), new(0.9f, 0.4f), new(0, 0.55f)], 8, color, Palette.White);
+        const float Radius = 1.6f, Rim = 2.1f, Peak = 2.65f;
+
+        using (site.Shell.At(point.AtHeight(0), site.Luck.Heading(), site.Luck.Range(0, 9)))
+        {
+            site.Shell.With(Palette.White).Post(Vector3.Zero, 2.3f, 0.06f)
+                .Striped(new(0, Rim, 0), [new(Radius, 0), new(0.9f, 0.4f), new(0, Peak - Rim)], 8, color, Palette.White);
+        }
+
+        using var _ = site.At(point);
+        site.Screen([.. Outline.Circle(Radius, 8).AtY(Rim), new(0, Peak, 0)]);
     }
 
     public static void Lounger(this Site site, Vector2 point, float heading, Color color)

@@ -13,6 +13,9 @@ public static class MenuPages
     /// <summary>What the toolbar takes from the top of every page.</summary>
     public const float ToolbarHeight = 136;
 
+    /// <summary>Where a page's title begins: clear of the back button in its longest words, such as "Indietro" and its key.</summary>
+    const float TitleLeft = 380;
+
     /// <summary>Lifts an ordinary drag, a few pixels a frame, out of the preview's dead zone.</summary>
     const float TurntableGain = 100;
 
@@ -24,7 +27,7 @@ public static class MenuPages
     {
         var root = pages.Screen(name);
         root.Backdrop(Theme.Night.WithAlpha(0.55f));
-        var title = root.Row().At(Anchor.TopLeft, 320, Theme.Margin).Tall(Theme.ControlHeight);
+        var title = root.Row().At(Anchor.TopLeft, TitleLeft, Theme.Margin).Tall(Theme.ControlHeight);
         title.Icon(icon, 48).Tinted(Theme.Gold);
         title.Heading(titleKey).Lettered(52).Shadowed();
         var margins = new Insets(Theme.Margin, Theme.Margin, Theme.Margin, ToolbarHeight + Theme.SmallGap);

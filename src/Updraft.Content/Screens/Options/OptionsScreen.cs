@@ -12,6 +12,9 @@ public static class OptionsScreen
     const float PageHeight = 640;
     const float ControlWidth = 560;
 
+    /// <summary>A switch needs little room, and leaves the rest to a description that would otherwise shrink to fit.</summary>
+    const float SwitchWidth = 160;
+
     public static void AddTo(UiComponent pages)
     {
         var (root, body) = pages.Page("Options", "Menu/Options", Icons.Settings);
@@ -59,22 +62,22 @@ public static class OptionsScreen
         return new ControlOptions
         {
             CameraSensitivity = Level(general, "Options/Sensitivity", Icons.MouseWheel, ControlOptions.LeastCameraSensitivity),
-            AimAssist = Option(general, "Options/AimAssist", Icons.Crosshair).Toggle("AimAssist"),
-            AutoUse = Option(general, "Options/AutoUse", Icons.Medkit).Toggle("AutoUse"),
+            AimAssist = Option(general, "Options/AimAssist", Icons.Crosshair, SwitchWidth).Toggle("AimAssist"),
+            AutoUse = Option(general, "Options/AutoUse", Icons.Medkit, SwitchWidth).Toggle("AutoUse"),
             CarControls = VehicleLayouts.Car(layouts),
             TankControls = VehicleLayouts.Tank(layouts),
         };
     }
 
     /// <summary>A card with a setting's name and what it does. Its controls go into the row that is returned.</summary>
-    static RowLayout Option(ColumnLayout page, string key, Sprite icon)
+    static RowLayout Option(ColumnLayout page, string key, Sprite icon, float controlWidth = ControlWidth)
     {
         var row = page.Row(24, new Insets(24, 0)).Growing().Backed(Theme.Card);
         row.Emblem(icon, Theme.Sky, 68);
         var words = row.Column(2).Growing().Gathered(Anchor.Left);
         words.Strong(key);
         words.Note($"{key}/About");
-        return row.Row(14).Wide(ControlWidth).Gathered(Anchor.Right);
+        return row.Row(14).Wide(controlWidth).Gathered(Anchor.Right);
     }
 
     static Slider Level(ColumnLayout page, string key, Sprite icon, float min = 0)

@@ -14,6 +14,9 @@ public static class ProfilePopUps
 {
     const float CornerRadius = 16;
 
+    /// <summary>Units of room above the poster, which would otherwise run under the close button in the panel's corner.</summary>
+    const float CloseButtonClearance = 10;
+
     /// <returns>The profile, which comes first.</returns>
     public static IView AddTo(UiComponent canvas, IView afterwards) => Profile(canvas, Gallery(canvas, afterwards));
 
@@ -47,7 +50,9 @@ public static class ProfilePopUps
     {
         const float Side = 172;
         var (root, panel) = canvas.Modal("AvatarPanel", 1000);
-        var poster = panel.Column(Theme.SmallGap, new Insets(36, 24)).Backed(Palette.Cream, Shapes.SlightlyRounded);
+        panel.Box("Clearance").Tall(CloseButtonClearance);
+        var poster = panel.Column(Theme.SmallGap, new Insets(36, 24)).Named("WantedPoster")
+            .Backed(Palette.Cream, Shapes.SlightlyRounded);
         poster.Title("Avatar/Title").Lettered(72).Tinted(Palette.Brick).Centred();
         poster.Paragraph("Avatar/Note").Tinted(Palette.Charcoal).Centred();
 

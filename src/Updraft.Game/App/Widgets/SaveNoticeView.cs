@@ -10,8 +10,8 @@ namespace Updraft.Game.App.Widgets;
 /// </summary>
 public sealed class SaveNoticeView : Component, IBean
 {
-    /// <summary>Real seconds, long enough to read a folder's path.</summary>
-    const float ShownSeconds = 12f;
+    /// <summary>Real seconds, long enough to read three lines that end in a folder's path.</summary>
+    const float ShownSeconds = 8f;
 
     static readonly Dictionary<StorageNoticeKind, string> TextKeys = new()
     {

@@ -35,11 +35,8 @@ public sealed class AdBreak : Component, ITimeScaleChanger
         Guarded.Run(showAd);
         yield return Wait.RealSeconds(AfterSeconds);
         AdBreakCanvas.SetActive(--runningBreaks > 0);
-        RunTimeNormally();
+        TimeScaleManager.RunNormallyUnlessHeld(this);
     }
-
-    /// <summary>A release by one who holds nothing sets the scale that the holders ask for, which is 1 when there are none.</summary>
-    void RunTimeNormally() => GlobalContext.Current?.GetBean<ITimeScaleManager>().Resume(this);
 
     IEnumerable<Wait> Notice()
     {

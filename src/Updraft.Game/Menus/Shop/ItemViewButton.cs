@@ -16,7 +16,7 @@ public sealed class ItemViewButton : ShowcaseButton<ShopItemInfoView>
         var isWorn = Info.IsEquiped && !Info.HasCount;
         Price.Show(!Info.IsPurchased && !Info.IsLocked, $"{Info.Info.CurrencyPrice}");
         Price.Icon.Sprite = Info.CurrencyIcon;
-        Requirement.Show(!Info.IsPurchased && Info.IsLocked, $"{Info.Info.LvlRequier} LVL");
+        Requirement.Show(!Info.IsPurchased && Info.IsLocked, Info.Requirement);
         OwnedMark.SetActive(Info.IsPurchased && !isWorn);
         EquippedMark.SetActive(Info.IsPurchased && isWorn);
     }

@@ -13,6 +13,9 @@ public sealed class ShopCatalogue : Component, IBean
 {
     const float WeaponBarEnd = 100;
 
+    /// <summary>What a locked item's card says in place of its price, with a place for the level.</summary>
+    const string LevelNeededKey = "Shop/LevelNeeded";
+
     static readonly Dictionary<string, ShopItemStatType> statsTypeMap = new()
     {
         [StatTypes.MaxHP] = ShopItemStatType.MaxHealth,
@@ -75,6 +78,7 @@ public sealed class ShopCatalogue : Component, IBean
         Info = info,
         Caption = localisationManager.Translate(info.TitleKey),
         Descr = localisationManager.Translate(info.DescriptionKey),
+        Requirement = string.Format(localisationManager.Translate(LevelNeededKey), info.LvlRequier),
         CurrencyIcon = databaseManager.GetInfo<CurrencyInfo>(info.CurrencyName).Icon,
         Stats = StatsOf(info),
         Perks = info is ClothesInfo clothes ? PerksOf(clothes) : "",

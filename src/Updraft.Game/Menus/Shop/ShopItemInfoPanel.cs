@@ -50,7 +50,7 @@ public sealed class ShopItemInfoPanel : Component
         var isForSale = !Info.IsPurchased && !Info.IsLocked;
         Price.Show(!Info.IsPurchased, $"{Info.Info.CurrencyPrice}");
         Price.Icon.Sprite = Info.CurrencyIcon;
-        Requirement.Show(Info.IsLocked, $"{Info.Info.LvlRequier} LVL");
+        Requirement.Show(Info.IsLocked, Info.Requirement);
         BuyButton.Object.SetActive(isForSale);
         BuyRewardedButton.Object.SetActive(isForSale);
         EquipButton.Object.SetActive(Info.IsPurchased && !Info.IsEquiped);

@@ -11,6 +11,9 @@ public sealed class ShopItemInfoView : IShowcaseEntry
     public required ShopItemInfo Info { get; init; }
     public required string Caption { get; init; }
     public required string Descr { get; init; }
+
+    /// <summary>The level that opens it, in words, such as "Level 2".</summary>
+    public required string Requirement { get; init; }
     public required Sprite? CurrencyIcon { get; init; }
     public required IReadOnlyList<ShopItemStat> Stats { get; init; }
 

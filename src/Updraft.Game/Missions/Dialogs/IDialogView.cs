@@ -17,7 +17,10 @@ public interface IDialogView : IView, IBean
     /// <summary>Closes, and reopens the view that it took the place of. Being displaced by another view reopens nothing.</summary>
     void GiveScreenBack();
 
-    /// <summary>Ends the dialog on screen and forgets those waiting, running none of their actions, once their quest has ended.</summary>
+    /// <summary>
+    /// Ends the dialog on screen and forgets those waiting, running none of their actions, once their quest has ended or is
+    /// being given up.
+    /// </summary>
     void DropAll();
 
     void ShowReplica(string actorName, string replicaText);

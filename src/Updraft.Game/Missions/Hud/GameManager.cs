@@ -3,6 +3,7 @@ using Updraft.Engine.Storage;
 using Updraft.Game.App.Analytics;
 using Updraft.Game.App.Controls;
 using Updraft.Game.App.Panels;
+using Updraft.Game.App.Time;
 using Updraft.Game.App.Widgets;
 using Updraft.Game.Menus.Ads;
 using Updraft.Game.Menus.Rewards;
@@ -14,7 +15,7 @@ namespace Updraft.Game.Missions.Hud;
 /// <summary>
 /// What belongs to a gameplay scene rather than to one view: the offer of a locked vehicle, the phone and the way home.
 /// </summary>
-public sealed class GameManager : Component, IBean
+public sealed class GameManager : Component, IBean, ITimeScaleChanger
 {
     const string UnlockAdLocation = "Rewarded_VehiclePopUp";
     const string SkipAdLocation = "Interstitial_SkipPremiumVeh";
@@ -33,6 +34,7 @@ public sealed class GameManager : Component, IBean
     [Inject] readonly IYouDiedView youDiedView = null!;
     [Inject] readonly IWeaponSelectorView weaponSelectorView = null!;
     [Inject] readonly IYesNoView yesNoView = null!;
+    [Inject] readonly ITimeScaleManager timeScaleManager = null!;
 
     /// <summary>That of the current gameplay scene, if there is one.</summary>
     public static GameManager? Instance => instance.IsAlive() ? instance : null;
@@ -82,10 +84,13 @@ public sealed class GameManager : Component, IBean
         EnterInVehicle();
     }
 
-    /// <summary>Time runs at full speed first, as the offer comes back from an ad that may have left it stopped.</summary>
+    /// <summary>
+    /// Time runs at full speed first, as the offer comes back from an ad that may have left it stopped; but a pause that is
+    /// still on, such as the offer of revival to a player shot down during the ad's warning, goes on holding it.
+    /// </summary>
     public void EnterInVehicle()
     {
-        Clock.Scale = 1;
+        timeScaleManager.Resume(this);
         InteractButtonEnter.RaiseValue(true);
         BuyVehiclePopUp.Close();
         defaultPlayerActor.SetUnlockVehicle();

@@ -2,6 +2,7 @@ using Updraft.Engine.Storage;
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.Time;
 using Updraft.Game.Menus.Ads;
+using Updraft.Game.Missions.Dialogs;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Player.Vitals;
 
@@ -22,13 +23,19 @@ public sealed class HomeTrip : Component, IBean, ITimeScaleChanger
     [Inject] readonly IQuestManager questManager = null!;
     [Inject] readonly ICanvasManager canvasManager = null!;
     [Inject] readonly ITimeScaleManager timeScaleManager = null!;
+    [Inject] readonly IDialogView dialogView = null!;
 
     public required GameManager GameManager { get; init; }
     public required SceneObject FakeLoading { get; init; }
 
+    /// <summary>
+    /// A talk under way ends first, unheard: it could not be answered behind the loading screen, where it would hold time for
+    /// good, and the job that it belongs to is given up on the way. Its camera goes back before the player is moved.
+    /// </summary>
     public void Begin()
     {
         FakeLoading.SetActive(true);
+        dialogView.DropAll();
         playerManager.TeleportPlayer(GameManager.PlayerHomePos.Position, GameManager.PlayerHomePos.Rotation);
         playerManager.ChangeHP(Refreshment);
         playerManager.ChangeStamina(Refreshment);

@@ -27,6 +27,12 @@ public abstract class BaseRagdollController
 
     static readonly Vector3 HeadRoomHalfSize = new(0.2f, 0.1f, 0.1f);
 
+    /// <summary>The metres above the feet, clear of kerbs and steps, from which a standing body needs room.</summary>
+    const float StandingRoomStart = 0.3f;
+
+    /// <summary>Half the room that a standing body takes up above <see cref="StandingRoomStart"/>, in metres.</summary>
+    static readonly Vector3 StandingRoomHalfSize = new(0.25f, 0.7f, 0.25f);
+
     static readonly HumanBone[] BonesForCheckVelocity =
         [HumanBone.Chest, HumanBone.Hips, HumanBone.LeftUpperLeg, HumanBone.RightUpperLeg];
 
@@ -37,6 +43,7 @@ public abstract class BaseRagdollController
     readonly Body[] bodiesForCheckVelocity;
     readonly Quaternion[] lyingRotations;
     readonly CastHit[] castResults = new CastHit[15];
+    readonly Collider[] standingOverlaps = new Collider[15];
 
     float stateStartTime = Clock.Now;
     Vector3 lyingHips;
@@ -187,14 +194,40 @@ public abstract class BaseRagdollController
     /// </summary>
     void AlignRootWithLyingBody()
     {
-        var place = root.Position + lyingFeet - Between(HumanBone.LeftToes, HumanBone.RightToes);
-        if (Cast.Ray(place + Vector3.Up, Vector3.Down, GroundRayLength, groundMask, out var ground, Triggers.Ignore))
-            place = ground.Point;
-
+        var place = StandingPlace(root.Position + lyingFeet - Between(HumanBone.LeftToes, HumanBone.RightToes));
         root.Position = place + Vector3.Up * GetUpOffset();
 
         var animated = GetBoneTransform(HumanBone.Head).Position - Between(HumanBone.LeftFoot, HumanBone.RightFoot);
         root.Rotation *= Rotations.Yaw(Vectors.SignedAngle(animated.Flat(), (lyingHead - lyingFeet).Flat(), Vector3.Up));
+    }
+
+    /// <summary>
+    /// The ground where the animation would stand the body. A ray skips whatever it starts in, so beside a car, a wall or a
+    /// bench that ground can lie under it, and a body stood there would be pushed out of it down through the ground. It then
+    /// stands over its hips instead, where it was found to have head room.
+    /// </summary>
+    Vector3 StandingPlace(Vector3 feet)
+    {
+        var place = GroundUnder(feet);
+        return HasStandingRoom(place) ? place : GroundUnder(lyingHips);
+    }
+
+    Vector3 GroundUnder(Vector3 point) =>
+        Cast.Ray(point + Vector3.Up, Vector3.Down, GroundRayLength, groundMask, out var ground, Triggers.Ignore)
+            ? ground.Point
+            : point;
+
+    bool HasStandingRoom(Vector3 feet)
+    {
+        var middle = feet + Vector3.Up * (StandingRoomStart + StandingRoomHalfSize.Y);
+        var count = Overlap.Box(middle, StandingRoomHalfSize, Quaternion.Identity, groundMask, standingOverlaps, Triggers.Ignore);
+        foreach (var collider in standingOverlaps.AsSpan(0, count))
+        {
+            if (!collider.Transform.IsWithin(root))
+                return false;
+        }
+
+        return true;
     }
 
     void BlendTowardsLyingPose(float weight)

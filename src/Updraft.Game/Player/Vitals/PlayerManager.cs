@@ -63,6 +63,13 @@ public sealed class PlayerManager :
     [Inject] readonly ICameraManager cameraManager = null!;
 
     readonly ParentedVFXParameters glow = new();
+
+    /// <summary>
+    /// Holds nothing, so that a reset lets time run without ending the slow motion of a death, which the player holds himself
+    /// until he is back.
+    /// </summary>
+    readonly TimeScaleChanger reset = new();
+
     PlayerVitals vitals = null!;
     PlayerBody body = null!;
     PlayerLifeCycle life = null!;
@@ -233,9 +240,10 @@ public sealed class PlayerManager :
 
     public void Resurrect() => life.Resurrect();
 
+    /// <summary>Time runs at full speed afterwards, unless a pause or a slow motion that is still on holds it.</summary>
     public void ResetPlayer()
     {
-        Clock.Scale = 1;
+        timeScaleManager.Resume(reset);
         if (actors.IsCurrentActorHasVehicle())
             life.AbandonVehicle();
 

@@ -148,17 +148,29 @@ public sealed class AdServiceTests : IDisposable
         Assert.Equal([2, 2, 3], fetched);
     }
 
-    [Fact]
-    public void TheLoadingBannerRunsTimeAndLeadsToTheMenu()
+    /// <summary>
+    /// The loading screen sets time going for its wait and then leads to the menu: by itself before the run's services are up,
+    /// and through the time service after them, so that a pause that is still on goes on holding, and the two agree.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 1f)]
+    [InlineData(true, false, 1f)]
+    [InlineData(true, true, 0f)]
+    public void TheLoadingBannerRunsTimeAndLeadsToTheMenu(bool hasTimeService, bool isHeld, float scale)
     {
         Stage.Register(new SceneRecipe("Menu", _ => { }));
-        Clock.Scale = 0;
+        var time = hasTimeService ? game.Start(new TimeScaleManager()).GetBean<ITimeScaleManager>() : null;
+        if (isHeld)
+            time!.Pause(new TimeScaleChanger());
+        else
+            Clock.Scale = 0;
         var frame = new SceneObject("Frame", active: false);
         new SceneObject("Loading").Add(new LoadingBanner { BannerFrame = frame });
         game.Wait(1.4f);
         Assert.False(frame.IsActive || Stage.Active.Name == "Menu");
         game.Wait(0.2f);
-        Assert.Equal("Menu", Stage.Active.Name);
+
+        Assert.Equal((scale, scale == 1f, isHeld), (Clock.Scale, Stage.Active.Name == "Menu", time?.IsPause() == true));
     }
 
     static AdUnits Units(string name) => new($"{name}/High", $"{name}/Medium", $"{name}/Low");

@@ -11,6 +11,7 @@ static class ShopEntries
         Info = info,
         Caption = info.GetName(),
         Descr = "",
+        Requirement = "",
         CurrencyIcon = null,
         Stats = [],
         Perks = "",

@@ -1,19 +1,26 @@
 using NSubstitute;
+using Updraft.Content;
+using Updraft.Content.Quests;
 using Updraft.Content.Screens.Hud;
+using Updraft.Content.Screens.Kit;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Controls;
 using Updraft.Game.App.Input;
+using Updraft.Game.App.Panels;
 using Updraft.Game.App.Time;
 using Updraft.Game.App.Widgets;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Saving;
 using Updraft.Game.Core.Saving.Keys;
 using Updraft.Game.Core.Storage;
+using Updraft.Game.Missions.Dialogs;
 using Updraft.Game.Missions.Energy;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Hud.Displays;
 using Updraft.Game.Missions.Hud.Widgets;
+using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Revive;
+using Updraft.Game.Player.Vitals;
 using Updraft.Game.Tests.Support;
 using Updraft.Game.World.Police;
 
@@ -42,6 +49,41 @@ public sealed class HudRuleTests : IDisposable
         game.Frames(2);
 
         Assert.Equal((scale, isHeld), (Clock.Scale, time.IsPause()));
+    }
+
+    /// <summary>A talk under way as the player sets off home ends unheard, or it would hold time behind the cover.</summary>
+    [Fact]
+    public void TheWayHomeEndsATalkThatWouldKeepTimeStoppedBehindItsLoadingScreen()
+    {
+        var holder = TestGame.Holder();
+        var canvas = holder.AddChild("Canvas", active: false).AddScreenCanvas(SortOrders.Game);
+        var scene = new GameManager
+        {
+            CarDoorAdBtn = new SceneObject("AdButton", active: false),
+            InteractButtonEnter = null!,
+            BuyVehiclePopUp = Substitute.For<IView>(),
+            MobilePanel = null!,
+            QuestPanels = QuestNotices.Panels(canvas.Box()),
+            PlayerHomePos = default,
+        };
+        var trip = new HomeTrip { GameManager = scene, FakeLoading = new SceneObject("FakeLoading", active: false) };
+        var context = game.Start(
+            [holder],
+            [
+                new TimeScaleManager(), new PanelManager(), new QuestActors(),
+                DialogScreen.AddTo(canvas, holder.AddChild("Target").Transform), scene, trip,
+            ]);
+        context.GetBean<IPlayerManager>().GetCurrentPlayerPresenter().GetTransform().Returns(holder.Transform);
+        var talk = context.GetBean<IDialogView>();
+        var isHeard = false;
+        talk.OpenWithDialog(new CompleteDialog(Speakers.You.Says("Hello")), () => isHeard = true);
+        game.Frames(2);
+        Assert.Equal(0f, Clock.Scale);
+
+        trip.Begin();
+        game.Wait(4);
+
+        Assert.Equal((1f, false, false), (Clock.Scale, talk.IsActive(), isHeard));
     }
 
     [Theory]

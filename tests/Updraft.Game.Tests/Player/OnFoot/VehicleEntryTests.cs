@@ -5,6 +5,7 @@ using Updraft.Engine.Physics;
 using Updraft.Game.App.Controls;
 using Updraft.Game.App.Input;
 using Updraft.Game.App.Panels;
+using Updraft.Game.App.Time;
 using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Actors;
@@ -97,14 +98,23 @@ public sealed class VehicleEntryTests : IDisposable
         Assert.Equal((true, false), Buttons);
     }
 
-    /// <summary>The reward of the offer's ad sets time running again and gets the player into the car that was locked.</summary>
-    [Fact]
-    public void ARewardedUnlockRunsTimeAgainAndTakesThePlayerIntoTheLockedCar()
+    /// <summary>
+    /// The reward of the offer's ad sets time running again and gets the player into the car that was locked. A pause that is
+    /// still on, as the offer of revival to a player shot down during the ad's warning, goes on holding time.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void ARewardedUnlockRunsTimeAgainAndTakesThePlayerIntoTheLockedCar(bool isHeld, float scale)
     {
         rig.Park(LockedCar, isLocked: true);
-        Clock.Scale = 0;
+        var time = rig.Bean<ITimeScaleManager>();
+        if (isHeld)
+            time.Pause(new TimeScaleChanger());
+        else
+            Clock.Scale = 0;
         scene.UnlockGamePlayVehicle();
-        Assert.Equal(1, Clock.Scale);
+        Assert.Equal((scale, isHeld), (Clock.Scale, time.IsPause()));
 
         rig.Game.Wait(0.1f);
         rig.Bean<IGoToCarPlayerActor>().Received(1).Play(LockedCar);

@@ -2,6 +2,7 @@ using NSubstitute;
 using Updraft.Content.Player;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.Canvases;
+using Updraft.Game.App.Time;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Storage;
@@ -175,6 +176,33 @@ public sealed class PlayerManagerTests : IDisposable
         vehicle.Position = new Vector3(0, -30, 0);
         Assert.Equal(PlayerRig.Spawn, Player.GetPlayerPosition());
         Assert.Equal(100, Player.GetPlayerArmor());
+    }
+
+    /// <summary>
+    /// A reset, as a restart from the pause menu makes, runs time at full speed; but a dialog's pause that is still on, or the
+    /// slow motion of a death, goes on until its holder lets go.
+    /// </summary>
+    [Theory]
+    [InlineData("nobody", 1f)]
+    [InlineData("dialog", 0f)]
+    [InlineData("death", 0.5f)]
+    public void AResetRunsTimeUnlessItIsStillHeld(string holder, float scale)
+    {
+        var time = rig.Bean<ITimeScaleManager>();
+        var dialog = new TimeScaleChanger();
+        if (holder == "dialog")
+            time.Pause(dialog);
+        else if (holder == "death")
+            Player.CallDie();
+        else
+            Clock.Scale = 0;
+
+        Player.ResetPlayer();
+        Assert.Equal((scale, scale == 0f), (Clock.Scale, time.IsPause()));
+
+        time.Resume(dialog);
+        rig.Game.Wait(4.5f);
+        Assert.Equal((1f, true), (Clock.Scale, Player.IsAlive()));
     }
 
     [Fact]

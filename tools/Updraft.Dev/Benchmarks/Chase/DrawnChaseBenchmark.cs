@@ -26,6 +26,7 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
         chase.Prepare();
         var recording = FrameRecorder.Record(game, chase.Play);
         var frames = recording.Frames;
+        var (lit, shadows) = recording.TrianglesPerFrame;
 
         double peakMegabytes;
         using (var process = Process.GetCurrentProcess())
@@ -41,6 +42,10 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
             Figure.Drawn($"{subject}: the 99th percentile", frames.Percentile(99), reference, share * Steadiness),
             Figure.Drawn($"{subject}: the longest frame", frames.Longest, reference, share * LongestStretch),
             new Figure($"{subject}: the median frame rate", 1000 / frames.Median, Budget: null, "fps"),
+            new Figure($"{subject}: the main thread's median processor time", recording.BusyFrames.Median, Budget: null, "ms"),
+            new Figure($"{subject}: triangles lit, a frame", Math.Round(lit), Budget: null, ""),
+            new Figure($"{subject}: triangles in shadow maps, a frame", Math.Round(shadows), Budget: null, ""),
+            new Figure($"{subject}: frames that redraw still shadows", 100 * recording.StillShadowsRedrawn, Budget: null, "%"),
             new Figure($"{subject}: full collections", recording.FullCollections, 0, ""),
             new Figure($"{subject}: peak memory", peakMegabytes, 600, "MB"),
         ];

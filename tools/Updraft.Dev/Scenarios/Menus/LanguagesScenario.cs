@@ -29,9 +29,13 @@ sealed class LanguagesScenario() : Scenario("languages", "Each language is picke
             Browse(game, language, "Menu/Skills", "skills");
         }
 
+        // A newcomer's HUD holds the longest of its lines: where to find a first job.
         game.StartWithQuests();
         foreach (var language in files.Languages)
+        {
             ReadTheMap(game, language);
+            Inspect(game, language, "hud");
+        }
 
         game.Accept(QuestIds.MainLine0QuestA0);
         game.WaitUntil(() => game.IsInDialog);

@@ -2,6 +2,7 @@ using Updraft.Content;
 using Updraft.Content.Items;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
+using Updraft.Engine.UI;
 using Updraft.Game.App.Sound.Radio;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
@@ -43,11 +44,14 @@ sealed class RewardsScenario()
         game.Expect(game.IsShown("Avatar/Pilot/Chosen"), "the same choice in the gallery");
         game.Click("Avatar/Skipper");
         game.LookOver("avatars");
+        game.Expect(!AreaOf("CloseButton").Overlaps(AreaOf("WantedPoster")), "the close button clear of the poster");
         game.Click("Avatar/Next");
         var calendar = Stage.Find<DailyReward>()!;
         game.Expect(calendar.ReadyCaption.IsActive && Hours() == $"{RewardCalendar.HoursBetweenRewards}", "the hours between gifts");
         game.LookOver("first-day");
     }
+
+    static Rect AreaOf(string name) => UiSearch.Find(name)!.Value.Object.Get<UiRect>().ScreenArea;
 
     static void ClaimTwoWeeks(GameDriver game)
     {

@@ -103,7 +103,7 @@ sealed class ShopScenario()
     static void BeRefused(GameDriver game)
     {
         Select(game, ShopCategory.SubMachineGun, WeaponIds.Chick);
-        game.Expect(game.Reads("2 LVL") && !game.IsShown("BUY") && !game.IsShown("Shop/ForAd"), "no way to a locked item");
+        game.Expect(game.Reads("Level 2") && !game.IsShown("BUY") && !game.IsShown("Shop/ForAd"), "no way to a locked item");
 
         game.Storage.Lvl = 3;
         Select(game, ShopCategory.SubMachineGun, WeaponIds.Chick);

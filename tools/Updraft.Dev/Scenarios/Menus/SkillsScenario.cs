@@ -44,9 +44,9 @@ sealed class SkillsScenario()
     {
         game.Storage.SkillPoints = 0;
         game.Click("Skills/Upgrade");
-        game.Expect(game.Reads("Not Enough SP") && !game.IsShown("LitStar"));
+        game.Expect(game.Reads("Not enough points") && !game.IsShown("LitStar"));
         game.Shot("not-enough");
-        game.ExpectNear(1, game.WaitUntil(() => !game.Reads("Not Enough SP")), 0.1f);
+        game.ExpectNear(1, game.WaitUntil(() => !game.Reads("Not enough points")), 0.1f);
     }
 
     static void BuyALevelOfEverySkill(GameDriver game)

@@ -196,7 +196,7 @@ public sealed class CameraInMotionScenario()
         {
             var (who, face) = speakers[line];
             ExpectSeenWithin(game, SeenWithin, $"{who} on {who} own line", face, Masks.World);
-            game.Expect(!IsDrawn(game.Person(passersBy[line])!.Presenter.GetModelHelper().Transform),
+            game.Expect(!Meeting.IsDrawn(game.Person(passersBy[line])!.Presenter.GetModelHelper().Transform),
                 $"the passer-by in front of {who} not to be drawn");
             game.Expect(DrawnInTheWay(face()) is null, $"nobody drawn in front of {who}, not {DrawnInTheWay(face())}");
             game.Shot($"dialog-{who}-speaking");
@@ -204,7 +204,7 @@ public sealed class CameraInMotionScenario()
         }
 
         game.Wait(0.5f);
-        game.Expect(passersBy.All(id => IsDrawn(game.Person(id)!.Presenter.GetModelHelper().Transform)),
+        game.Expect(passersBy.All(id => Meeting.IsDrawn(game.Person(id)!.Presenter.GetModelHelper().Transform)),
             "the passers-by to be drawn again once the talk is over");
     }
 
@@ -246,10 +246,6 @@ public sealed class CameraInMotionScenario()
     {
         var nearFace = face + (Eye.Position - face).Normalized() * FaceDepth;
         return Cast.Line(Eye.Position, nearFace, LayerMask.Of(Layers.Npc), out var hit, Triggers.Ignore)
-            && IsDrawn(hit.Collider.Transform.Root) ? hit.Collider.Transform.Root.Object.Name : null;
+            && Meeting.IsDrawn(hit.Collider.Transform.Root) ? hit.Collider.Transform.Root.Object.Name : null;
     }
-
-    /// <summary>Whether somebody's body is drawn solid.</summary>
-    static bool IsDrawn(Transform body) => body.Object.FindAllInChildren<SkinnedMeshRenderer>()
-        .All(renderer => renderer.Parameter(MaterialKey.Color, Vector4.One).W == 1);
 }

@@ -37,7 +37,8 @@ sealed class CarChasesScenario() : Scenario(
         bot.Play(stopsAt: _ => !chase.IsWaiting);
         var pace = watch.Driven / (float)(game.Time.Seconds - start);
         game.Report($"{quest.AnalyticId,-16}{game.Time.Seconds - start,4:0} s at {pace:0.0} m/s, {watch.Backings} backings, "
-            + $"worst {watch.Worst:0.00} m off its way at {watch.WorstAt.OnPlan()}, {watch.OffRoad:0.0} s off the road");
+            + $"worst {watch.Worst:0.00} m off its way at {watch.WorstAt.OnPlan()}, {watch.OffRoad:0.00} s off the road, "
+            + $"{watch.KnockedOff:0.00} s knocked off it");
 
         var name = quest.AnalyticId;
         return new[]

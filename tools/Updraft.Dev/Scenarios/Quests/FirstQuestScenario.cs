@@ -60,6 +60,9 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         var toSpeaker = Speakers.Jackson.Place.Position - camera.GetGameCameraPosition();
         game.Expect(Clock.Scale == 0 && toSpeaker.Length() < 4, "time to stop, and the camera to be on Jackson");
         game.Expect(game.Reads("<color=#FF9402>Jackson:</color>") && !game.IsShown("DialogPhone"), "him to speak in person");
+        var jackson = game.Everybody.MinBy(person => Vector3.Distance(person.Position, Speakers.Jackson.Place.Position))!;
+        game.Expect(Meeting.IsDrawn(jackson.Presenter.GetModelHelper().Transform),
+            "Jackson to be seen as he speaks, not hidden as if he stood in his own way");
         game.ExpectTextsFit();
         game.Frames(40);
         game.ExpectNear(0, legs.GetFloat(HumanoidAnimation.Forward), 0.01f, "him to come to a stand as he listens");

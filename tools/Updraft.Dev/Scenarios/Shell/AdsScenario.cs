@@ -49,7 +49,7 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
     {
         game.WaitUntilShown("AdCountdown", patience: 10);
         game.Shot("countdown");
-        ExpectNoControlUnder(game, "StripBanner", "AdCountdown");
+        game.ExpectNoControlUnder("StripBanner", "AdCountdown");
         var digits = Stage.Find<AdCountdown>()!.LoadingADText;
         foreach (var digit in (string[])["3", "2", "1", "0"])
         {
@@ -116,13 +116,13 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
     static void KeepsOffTheControls(GameDriver game)
     {
         game.WaitUntilShown("AdCountdown", patience: 10);
-        ExpectNoControlUnder(game, "StripBanner", "AdCountdown");
+        game.ExpectNoControlUnder("StripBanner", "AdCountdown");
         game.Click("Shop");
-        ExpectNoControlUnder(game, "StripBanner");
+        game.ExpectNoControlUnder("StripBanner");
         game.Click("Common/Back");
         game.WaitUntil(() => !game.IsShown("AdBreakStrip") && !game.IsShown("Poster") && !game.IsShown("AdCountdown"), patience: 15);
         game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);
-        ExpectNoControlUnder(game, "StripBanner");
+        game.ExpectNoControlUnder("StripBanner");
         game.Click("Menu/Play");
         game.Click("Modes/FreeRoam/Play");
         game.WaitUntilShown("RectangleBanner");
@@ -131,16 +131,6 @@ sealed class AdsScenario() : Scenario("ads", "Every kind of ad: rewards paid onc
         game.WaitUntil(() => Clock.Scale == 1);
         game.Expect(!game.IsShown("RectangleBanner"), "the rectangle to stay behind with its screen");
     }
-
-    static void ExpectNoControlUnder(GameDriver game, params string[] strips) => game.AtEveryWindowSize(_ =>
-    {
-        foreach (var strip in strips)
-        {
-            var area = UiSearch.Find(strip)!.Value.Object.Get<UiRect>().ScreenArea;
-            var covered = Stage.FindAll<Button>().Find(button => button.Rect.ScreenArea.Overlaps(area));
-            game.Expect(covered is null, $"{strip} to leave {covered?.Object} free");
-        }
-    });
 
     static void FindNoAd(GameDriver game)
     {

@@ -2,6 +2,7 @@ using Updraft.Content.Items;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Engine.Storage;
+using Updraft.Game.App.Canvases;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
@@ -13,6 +14,9 @@ sealed class SavingScenario() : Scenario("saving", "Possessions survive a kill i
 {
     /// <summary>A little over the autosave's period.</summary>
     const float UntilSaved = 3.2f;
+
+    /// <summary>Long enough to read, short enough not to linger over the game.</summary>
+    const float NoticeSeconds = 10;
 
     static readonly string[] FirstGoods = [ClothesIds.BrownTShirt, WeaponIds.G71, SkillIds.Of(StatTypes.MaxHP, 1)];
     static readonly string[] SecondGoods = [ClothesIds.Hoodie, WeaponIds.Ironhorn, SkillIds.Of(StatTypes.MaxHP, 2)];
@@ -35,6 +39,26 @@ sealed class SavingScenario() : Scenario("saving", "Possessions survive a kill i
         Preferences.SetString("MusicVolume", "\u0001}{");
         ExpectAfterRestart(game, possessions);
         game.Expect(game.Log.Count("is damaged") > 0, "a warning about the damage");
+        TellsOfTroubleClearOfTheControls(game);
+    }
+
+    /// <summary>A failing disk is told of in play and in the menu, where the notice hides no control, and then goes.</summary>
+    static void TellsOfTroubleClearOfTheControls(GameDriver game)
+    {
+        var save = Path.Combine(game.DataParent, "Updraft", "a folder deep enough to take a second line", "preferences.dat");
+        foreach (var place in new[] { "play", "menu" })
+        {
+            if (place == "menu")
+                game.Bean<ICanvasManager>().OpenGlobalView(GlobalView.Menu);
+
+            StorageNotices.Post(StorageNoticeKind.CannotSave, save);
+            game.WaitUntilShown("SaveNotice");
+            game.Shot($"notice-in-{place}");
+            game.Expect(game.Reads(save), "the whole path to be shown");
+            game.ExpectNoControlUnder("SaveNotice");
+            var shown = game.WaitUntil(() => !game.IsShown("SaveNotice"), patience: 12);
+            game.Expect(shown < NoticeSeconds, $"the notice to go within {NoticeSeconds} s, not after {shown:0.0} s");
+        }
     }
 
     static void IsKilledInPlay(GameDriver game)

@@ -68,7 +68,13 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
         AfterTutorial.ExpectOpenWorld(game);
     }
 
-    /// <summary>A lesson that sends him somewhere begins with its ring in front of him, where he already looks.</summary>
+    /// <summary>
+    /// The lessons whose rings the yard lays out ahead of where it sets him facing. After the fights he looks wherever the last
+    /// foe fell, and it is the minimap that leads him to the car.
+    /// </summary>
+    static readonly string[] RingsLaidOutAhead = ["Move", "Sprint"];
+
+    /// <summary>A lesson that sends him on from where the yard set him begins with its ring in front of him.</summary>
     static void ExpectRingAhead(GameDriver game, string lesson)
     {
         if (game.Bean<QuestManager>().CurrentTask is not MoveToTask ring)
@@ -76,7 +82,8 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
         float view = game.Bean<ICameraManager>().GetGameCameraForward().Heading();
         float off = Math.Abs(Scalar.AngleDifference(view, (ring.Transform.Position - game.PlayerPosition).Heading()));
         game.Report($"The ring of '{lesson}' lies {off:0}° off the view");
-        game.Expect(off < 45, $"the ring of '{lesson}' to lie ahead, and not {off:0}° off the view");
+        if (RingsLaidOutAhead.Contains(lesson))
+            game.Expect(off < 45, $"the ring of '{lesson}' to lie ahead, and not {off:0}° off the view");
     }
 
     /// <summary>The towed car, once delivered, lies beside him and not on him, nor between him and the camera.</summary>

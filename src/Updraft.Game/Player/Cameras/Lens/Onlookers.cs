@@ -26,7 +26,8 @@ public sealed class Onlookers(LayerMask people)
     {
         stillHidden.Clear();
         var way = speaker - eye;
-        float length = way.Length() - SpeakerRoom;
+        // The sphere's far side, not its centre, stops where the speaker's body begins.
+        float length = way.Length() - SpeakerRoom - SightRadius;
         int count = length > 0 ? Cast.SphereAll(eye, SightRadius, way.Normalized(), length, people, hits, Triggers.Ignore) : 0;
         for (int index = 0; index < count; index++)
             Hide(hits[index].Collider.Transform.Root);
