@@ -25,8 +25,16 @@ public static class GameCamera
     /// </summary>
     const float TurnSpeed = 1000;
 
+    /// <summary>
+    /// Degrees that a person's view looks down and up. Looking up goes far, so that what a balloon lifts from beside him stays in
+    /// the sights as it rises; the camera then sits low behind him, pressed in by the ground.
+    /// </summary>
+    const float PersonLookDown = 70, PersonLookUp = 75;
+
     static readonly Curve proportional = Curve.Linear(0, 0, 1, 1);
-    static readonly RotationByInputParams personLook = new(proportional, proportional, TurnSpeed * Scalar.DegreesToRadians, 70, -55);
+
+    static readonly RotationByInputParams personLook =
+        new(proportional, proportional, TurnSpeed * Scalar.DegreesToRadians, PersonLookDown, -PersonLookUp);
     static readonly RotationByInputParams carLook = personLook with { YLimitMax = 60, YLimitMin = -15 };
     static readonly RotationByInputParams gunnerLook = personLook with { YLimitMin = -35 };
 

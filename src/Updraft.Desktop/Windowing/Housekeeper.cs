@@ -1,4 +1,5 @@
 using Updraft.Desktop.Rendering;
+using Updraft.Engine.UI;
 
 namespace Updraft.Desktop.Windowing;
 
@@ -30,6 +31,7 @@ public sealed class Housekeeper
             return;
 
         tidiedScene = Stage.Active.Name;
+        UiSystem.ForgetRasterised();
         renderer.Trim();
         ReturnGarbage();
     }

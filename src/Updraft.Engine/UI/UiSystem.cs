@@ -30,6 +30,11 @@ public static class UiSystem
         }
     }
 
+    /// <summary>
+    /// Lets go of every glyph and picture rasterised so far, for a new scene, which rasterises what it shows as it is shown.
+    /// </summary>
+    public static void ForgetRasterised() => Atlas.Shrink();
+
     /// <summary>The uppermost object that blocks the pointer at a screen point.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {

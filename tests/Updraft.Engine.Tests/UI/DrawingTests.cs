@@ -72,6 +72,30 @@ public sealed class DrawingTests : CanvasFixture
     }
 
     [Fact]
+    public void ForgettingWhatWasRasterisedLetsGoOfAllButOnePage()
+    {
+        int paintings = 0;
+        UiSystem.ForgetRasterised();
+        var left = Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => paintings++) });
+        Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => paintings++) });
+        Frames();
+        var (first, second) = (Canvas.Draw().Batches[0].Texture, Canvas.Draw().Batches[^1].Texture);
+
+        UiSystem.ForgetRasterised();
+        Frames();
+        Texture[] afterwards = [.. Canvas.Draw().Batches.ToArray().Select(batch => batch.Texture)];
+        left.Object.SetActive(false);
+        UiSystem.ForgetRasterised();
+        Frames();
+
+        Assert.NotEqual(first, second);
+        Assert.Equal(first, afterwards[0]);
+        Assert.DoesNotContain(second, afterwards);
+        Assert.Equal([first], Canvas.Draw().Batches.ToArray().Select(batch => batch.Texture));
+        Assert.Equal(5, paintings);
+    }
+
+    [Fact]
     public void AMovingCanvasAllocatesNothing()
     {
         var row = Box(500, 50).Object.Add(new RowLayout());

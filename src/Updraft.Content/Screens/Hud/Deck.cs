@@ -45,8 +45,9 @@ public static class Deck
         /// <summary>
         /// An offer that comes and goes below the middle of the screen, with its words and its key. It starts hidden.
         /// </summary>
+        /// <param name="key">None for a note that stands in an offer's place: it shows no key, since no key does anything there.</param>
         /// <param name="line">Offers that can show together take different lines, counted upwards.</param>
-        public Button Prompt(string name, string textKey, Sprite icon, Shortcut key, int line = 0)
+        public Button Prompt(string name, string textKey, Sprite icon, Shortcut? key, int line = 0)
         {
             var button = view.SilentPressable(name, Shapes.Pill, Theme.Plate, null).Hidden().Tall(PromptHeight)
                 .With(new RowLayout { Padding = new Insets(26, 0), Spacing = 14, Alignment = Anchor.Centre })
@@ -54,7 +55,7 @@ public static class Deck
             button.Style = Theme.PlayControl;
             button.Icon = button.Icon(icon, 34).Tinted(Theme.Gold);
             button.Caption = button.Strong(textKey);
-            return button.WithKey(key, showsBadge: false).WithBadge(key);
+            return key is null ? button : button.WithKey(key, showsBadge: false).WithBadge(key);
         }
     }
 

@@ -41,7 +41,7 @@ public static class OnFootControls
             InteractButton = root.Prompt("Interact", "Hud/GetIn", Icons.Car, KeyMap.Interact).Raising(InputType.Interact),
             AerostatBindButton = RopePrompt(root, "TieRope", Icons.Balloon, InputType.AerostatBind),
             AerostatUnbindButton = RopePrompt(root, "UntieRope", Icons.Scissors, InputType.AerostatUnbind),
-            AerostatHint = root.Prompt("RopeHint", "Hud/RopeHint", Icons.Balloon, KeyMap.Rope, line: 1).Object,
+            AerostatHint = root.Prompt("RopeHint", "Hud/RopeHint", Icons.Balloon, key: null, line: 1).Object,
         });
 
         pad.With(new PointerRelay { Pressed = view.TouchPadPointerDown, Released = view.TouchPadPointerUp });

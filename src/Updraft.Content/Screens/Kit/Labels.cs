@@ -43,6 +43,15 @@ public static class Labels
             return label;
         }
 
+        /// <summary>Fills the <c>{0}</c> of a keyed label's text, where its language puts it.</summary>
+        public Label Taking(string argument)
+        {
+            var text = label.Object.Get<LocalizedText>();
+            _ = text.KeyString;
+            text.Argument = argument;
+            return label;
+        }
+
         public Label Lettered(float size)
         {
             label.FontSize = size;

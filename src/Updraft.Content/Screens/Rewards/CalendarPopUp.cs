@@ -73,8 +73,7 @@ public static class CalendarPopUp
         var content = button.Column(Theme.SmallGap, new Insets(14, 22)).Stretched();
         var title = content.Row(8).Gathered(Anchor.Centre);
         var padlock = title.Icon(Icons.Lock, 24).Tinted(Theme.MutedText);
-        title.Strong("Daily/Day").Tinted(Theme.MutedText);
-        title.Strong().Saying($"{day}").Tinted(Theme.MutedText);
+        title.Strong("Daily/Day").Taking($"{day}").Named($"DayTitle{day}").Tinted(Theme.MutedText);
         var picture = content.Icon(null, 0).Growing();
         var amount = content.Heading().Lettered(36).Centred();
 

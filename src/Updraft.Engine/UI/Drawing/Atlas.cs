@@ -34,9 +34,23 @@ static class Atlas
     /// </summary>
     public static void RestartIfFull()
     {
-        if (pagesInUse <= MaxPages)
-            return;
+        if (pagesInUse > MaxPages)
+            Restart();
+    }
 
+    /// <summary>
+    /// Starts afresh on a single page. A new scene shows few of the last one's pictures, and each page weighs 16 MB twice
+    /// over: once here and once on the graphics card.
+    /// </summary>
+    public static void Shrink()
+    {
+        if (pages.Count > 1)
+            pages.RemoveRange(1, pages.Count - 1);
+        Restart();
+    }
+
+    static void Restart()
+    {
         glyphs.Clear();
         sprites.Clear();
         pages.ForEach(page => page.Clear());

@@ -19,7 +19,7 @@ public sealed class LoadingView : Component, ILoadingView, IPostResolved
     /// <summary>Real seconds for which the full bar is shown; game time may still be held by another pauser.</summary>
     const float HideDelay = 0.1f;
 
-    static readonly string[] HintKeys = ["Hint1", "Hint2", "Hint3"];
+    static readonly string[] HintKeys = ["Hint1", "Hint2", "Hint3", "Hint4", "Hint5"];
 
     [Inject] readonly ILocalizationManager localizationManager = null!;
 

@@ -142,13 +142,19 @@ public sealed class AerostatManager : Component, IAerostatManager, IPostResolved
         if (focus.HittedId != RuntimeIds.None && focus.Time > lastFocusTime)
         {
             lastFocusTime = focus.Time;
-            if (aerostatsByAttached.TryGetValue(focus.HittedId, out var status) && status != rope.Load)
+            if (aerostatsByAttached.TryGetValue(focus.HittedId, out var status) && status != rope.Load && CanBeTied(status))
                 (offered, lastFocusedObjectTime) = (status, Clock.SinceSceneLoad);
         }
 
-        if (Clock.SinceSceneLoad - lastFocusedObjectTime >= ButtonTimeout)
+        if (Clock.SinceSceneLoad - lastFocusedObjectTime >= ButtonTimeout || offered is { } load && !CanBeTied(load))
             offered = null;
     }
+
+    /// <summary>
+    /// The rope is offered only for what it would take, and not a moment longer, so that the key never meets a refusal: a body can
+    /// leave its owner, or its balloon its body, while the offer still stands.
+    /// </summary>
+    static bool CanBeTied(AerostatStatus load) => load.FindKnot() is not null;
 
     void OnBindInput(float value)
     {

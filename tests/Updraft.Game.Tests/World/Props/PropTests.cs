@@ -7,6 +7,7 @@ using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Pooling;
 using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Vitals;
 using Updraft.Game.Tests.Support;
@@ -19,6 +20,9 @@ namespace Updraft.Game.Tests.World.Props;
 /// <summary>Two props of 100 kg, with the real balloons and rope.</summary>
 public sealed class PropTests : IDisposable
 {
+    /// <summary>Of something lifted that is not a prop.</summary>
+    const int LoadId = 1000;
+
     readonly TestGame game = new();
     readonly PDOManager props = new();
     readonly GlobalContext context;
@@ -136,6 +140,29 @@ public sealed class PropTests : IDisposable
         mover.DidNotReceive().BlowBallon(1119);
     }
 
+    /// <summary>Its owner may lose the load at any time, or never have had a body for it to give.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRopeIsOfferedOnlyWhileTheLoadCanBeTied(bool hasBodyAtFirst)
+    {
+        var shown = AerostatButtonType.None;
+        context.GetBean<IDefaultUIController>().ToggleAerostatButton(Arg.Do<AerostatButtonType>(button => shown = button));
+        Transform? body = hasBodyAtFirst ? new SceneObject("Load").Transform : null;
+        var owner = Substitute.For<IAerostatMover>();
+        owner.WhenForAnyArgs(mover => mover.GetAttachPoint(0, out _, out _)).Do(call => call[1] = body);
+        Balloons.RegisterAerostat(LoadId, owner);
+
+        Focus(LoadId);
+        Assert.Equal(hasBodyAtFirst ? AerostatButtonType.Bind : AerostatButtonType.None, shown);
+
+        body = null;
+        game.Frames(1);
+        Assert.NotEqual(AerostatButtonType.Bind, shown);
+        PressTie();
+        Quests.DidNotReceiveWithAnyArgs().AerostatObjectBinded(0);
+    }
+
     static PseudoDynamicObject Prop(Vector3 position)
     {
         var prop = new SceneObject("Prop");
@@ -152,10 +179,20 @@ public sealed class PropTests : IDisposable
 
     void Tie(PseudoDynamicObject prop)
     {
+        Focus(prop.ID);
+        PressTie();
+    }
+
+    /// <summary>The crosshair rests on it.</summary>
+    void Focus(int id)
+    {
         game.Frames(1);
-        context.GetBean<ICameraManager>().GetCameraFocus()
-            .Returns(new CameraRayResult(true, Clock.SinceSceneLoad, null, default, prop.ID));
+        context.GetBean<ICameraManager>().GetCameraFocus().Returns(new CameraRayResult(true, Clock.SinceSceneLoad, null, default, id));
         game.Frames(3);
+    }
+
+    void PressTie()
+    {
         context.GetBean<IInputManager>().RaiseInputEvent(InputType.AerostatBind, 1);
         context.GetBean<IInputManager>().RaiseInputEvent(InputType.AerostatBind, 0);
     }

@@ -47,7 +47,7 @@ abstract class DrawnChaseBenchmark(string level, int quality, int frameRate, dou
             new Figure($"{subject}: triangles in shadow maps, a frame", Math.Round(shadows), Budget: null, ""),
             new Figure($"{subject}: frames that redraw still shadows", 100 * recording.StillShadowsRedrawn, Budget: null, "%"),
             new Figure($"{subject}: full collections", recording.FullCollections, 0, ""),
-            new Figure($"{subject}: peak memory", peakMegabytes, 600, "MB"),
+            new Figure($"{subject}: peak memory", peakMegabytes, 450, "MB"),
         ];
     }
 }

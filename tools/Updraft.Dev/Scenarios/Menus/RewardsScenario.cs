@@ -3,6 +3,7 @@ using Updraft.Content.Items;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Localization;
 using Updraft.Game.App.Sound.Radio;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Core.Slots;
@@ -49,6 +50,22 @@ sealed class RewardsScenario()
         var calendar = Stage.Find<DailyReward>()!;
         game.Expect(calendar.ReadyCaption.IsActive && Hours() == $"{RewardCalendar.HoursBetweenRewards}", "the hours between gifts");
         game.LookOver("first-day");
+        ReadDayNumbers(game);
+    }
+
+    /// <summary>Each language puts the day's number where it writes it: after the word in English, before it in Korean.</summary>
+    static void ReadDayNumbers(GameDriver game)
+    {
+        var texts = game.Bean<ILocalizationManager>();
+        foreach (var (language, caption) in new[] { (LanguageType.Ko, "3일차"), (LanguageType.En, "Day 3") })
+        {
+            texts.ChangeLanguage(language);
+            game.Frames(2);
+            var label = UiSearch.Find("DayTitle3")!.Value.Object.Get<Label>();
+            game.Expect(label.Text == caption, $"the third day to read '{caption}', not '{label.Text}'");
+            if (language == LanguageType.Ko)
+                game.LookOver("first-day-korean");
+        }
     }
 
     static Rect AreaOf(string name) => UiSearch.Find(name)!.Value.Object.Get<UiRect>().ScreenArea;

@@ -3,6 +3,7 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Input;
+using Updraft.Engine.UI;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.AiCars;
 using Updraft.Game.World.Balloons;
@@ -23,6 +24,9 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
 
     /// <summary>The degrees from upright in which a dropped car still stands on its wheels, or a prop on its feet.</summary>
     const float MostLandingTilt = 20;
+
+    /// <summary>The metres along the ground from under a lifted prop at which he stands to look up at it.</summary>
+    const float CloseBelow = 3;
 
     static readonly Place Field = Places.Runway.Offset(0, 40);
     static readonly Vector3 Aside = new(-14, 1, 6);
@@ -56,6 +60,7 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         }
 
         Rises(game, "prop", () => bench.Transform.Position, balloon, AerostatHeights.PDOHeight, () => bench.Transform);
+        TiesFromBelow(game, bench.Middle);
         Tows(game, "prop", bench.Middle, start.Position + start.Rotation * Vector3.Back * 18);
         Drops(game, "prop", bench.Middle, balloon, () => bench.Transform);
         ExpectRopeHint(game, false, "the hint to be gone for good once he has tied a rope");
@@ -68,9 +73,27 @@ sealed class BalloonsScenario() : Scenario("balloons", "Lifts, tows and drops a 
         game.Expect(game.IsShown("RopeHint") == isShown, why);
         if (isShown)
         {
+            var keys = UiSearch.Find("RopeHint")!.Value.Object.FindAllInChildren<Label>().Where(label => label.Text == "R");
+            game.Expect(!keys.Any(), "the hint to show no key, since none ties anything until the rope is offered");
             game.ExpectTextsFit();
             game.Shot("rope-hint");
         }
+    }
+
+    /// <summary>
+    /// He stands close under what he has lifted, as a quest tells him to, looks up at it, and one press of the key that the
+    /// offer shows ties it. Then he lets it go again.
+    /// </summary>
+    static void TiesFromBelow(GameDriver game, Func<Vector3> load)
+    {
+        var below = load() with { Y = game.PlayerPosition.Y };
+        game.WalkTo(below + (game.PlayerPosition - below).Flat().Normalized() * CloseBelow);
+        game.WaitUntil(() => game.NudgeAim(load()) && game.IsShown("TieRope"), 4, "the rope to be offered to one who stands under the load");
+        game.Shot("prop-offered-from-below");
+        game.Tap(Key.R);
+        game.Expect(game.IsShown("UntieRope"), "one press of the key to tie the rope that is offered");
+        game.Tap(Key.R);
+        game.Expect(!game.IsShown("UntieRope"), "the key to untie the rope");
     }
 
     static void LiftsAPerson(GameDriver game)
