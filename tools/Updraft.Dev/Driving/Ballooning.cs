@@ -37,7 +37,8 @@ public static class Ballooning
 
         /// <summary>
         /// Fires darts at something that stands still enough, until one ties on a balloon or he has fired as many as he would,
-        /// and returns the balloon. Each dart starts from the gun in his hand, whatever a stray key put there instead.
+        /// and returns the balloon. Each dart starts from the gun in his hand, whatever a stray key put there instead, and from
+        /// where the mark is within the sights' reach, wherever bad luck has sent it.
         /// </summary>
         public Ballon TieBalloon(Func<Vector3> mark, int darts = 1)
         {
@@ -45,7 +46,7 @@ public static class Ballooning
             for (var fired = 1; ; fired++)
             {
                 game.Draw(WeaponIds.AerostatGun);
-                game.FireAt(mark);
+                game.FireAt(game.KeptInSight(mark));
                 if (game.TryWaitUntil(() => game.Balloons.Except(others).Any(), 2))
                     break;
                 game.Expect(fired < darts, $"one of {darts} darts to tie on a balloon within 2 s");
@@ -132,7 +133,14 @@ public static class Ballooning
         {
             var ground = CityPlan.OnGround(point.OnPlan());
             var easy = (point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians);
-            return Standing.SpotNear(ground, Scalar.Clamp(easy, Nearest, Reach - 1));
+            var distance = Scalar.Clamp(easy, Nearest, Reach - 1);
+
+            // Where no spot in the round sees the ground under it, one that sees only the sky will do; with none at all he
+            // would be put right under it.
+            var spot = Standing.SpotNear(ground, distance);
+            return Vector3.Distance(spot.Flat(), ground.Flat()) < Nearest
+                ? Standing.SpotNear(ground, distance, needsSight: false)
+                : spot;
         }
 
         /// <summary>One shot down the sights.</summary>

@@ -30,6 +30,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The seconds that he pushes against something before he backs away from it, and then spends backing.</summary>
     const float StuckTime = 1.5f;
 
+    /// <summary>The metres per second that he backs at, so that he goes back a car's length and no further.</summary>
+    const float BackingSpeed = 2.5f;
+
     static readonly LayerMask Vehicles = LayerMask.Of(Layers.Vehicle);
     static readonly LayerMask People = LayerMask.Of(Layers.Npc);
     static readonly LayerMask Anyone = LayerMask.Of(Layers.Vehicle, Layers.Npc);
@@ -63,7 +66,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     {
         var isClearBehind = RoomAlong(Car.Position, -Car.Forward, Anyone) > BackingGap;
         stuckFor = stuckFor < 2 * StuckTime && isClearBehind ? stuckFor + Clock.Delta : 0;
-        game.Steer(isClearBehind ? -1 : 0, -MathF.Sign(game.OffCourse(route[next])));
+        var pedal = isClearBehind && game.ForwardSpeed > -BackingSpeed ? -1 : 0;
+        game.Steer(pedal, -MathF.Sign(game.OffCourse(route[next])));
     }
 
     void PressOn()
@@ -88,31 +92,39 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
         waitedFor = wanted <= 1 ? waitedFor + Clock.Delta : 0;
         if (waitedFor > Patience)
-            GetRound(road);
+            GetRound(road, room);
         var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
         game.NudgeTowards(aim, MathF.Min(wanted, forPeople));
     }
 
     /// <summary>
-    /// What holds him up stands in his lane, so he pulls out round it; or it stands beside his lane, where he has strayed,
-    /// and may well be waiting on him, so he backs off and straightens up.
+    /// What holds him up stands in his lane, so he pulls out round it, but only when it stands there alone and nothing comes
+    /// the other way: a queue he waits in. Or it stands beside his lane, where he has strayed, and may well be waiting on him,
+    /// so he backs off and straightens up.
     /// </summary>
-    void GetRound(Vector3 road)
+    void GetRound(Vector3 road, float room)
     {
         waitedFor = 0;
         var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
         if (IsLaneClear(inLane, road))
             stuckFor = StuckTime + Clock.Delta;
-        else
+        else if (IsLaneClear(inLane + road * (room + Gap), road) && IsPassingLaneClear(inLane, road))
             passingLeft = PassingTime;
     }
 
     bool IsLaneClear(Vector3 inLane, Vector3 road) => RoomAlong(inLane - road * Gap / 2, road, Vehicles) > 2 * Gap;
 
+    /// <summary>Whether the other side of the road is empty for as far as he watches, from beside him on.</summary>
+    bool IsPassingLaneClear(Vector3 inLane, Vector3 road) =>
+        RoomAlong(inLane - Vector3.Cross(Vector3.Up, road) * PassingOffset - road * Gap / 2, road, Vehicles) >= WatchedRoom;
+
+    /// <summary>The metres of road ahead that he watches.</summary>
+    float WatchedRoom => 3 * Gap + speed * LookAheadTime;
+
     /// <summary>The metres to the nearest other vehicle, or person, in a car's width of road.</summary>
     float RoomAlong(Vector3 from, Vector3 direction, LayerMask watched)
     {
-        var room = 3 * Gap + speed * LookAheadTime;
+        var room = WatchedRoom;
         var bonnet = from + Vector3.Up * 0.7f;
         var count = Cast.SphereAll(bonnet, radius: 0.9f, direction.Flat().Normalized(), room, watched, hits, Triggers.Ignore);
         foreach (var hit in hits.AsSpan(0, count))

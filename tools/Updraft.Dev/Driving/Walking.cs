@@ -26,6 +26,15 @@ public static class Walking
 
     const float FastestFlick = 36;
 
+    /// <summary>
+    /// The metres from a far mark within which the crosshair is on it, and the metres from which a mark counts as far. Nearer,
+    /// the gun's muzzle lies too far off the line of sight for that.
+    /// </summary>
+    const float MarkRadius = 0.1f, FarMark = 12;
+
+    /// <summary>The seconds by which he aims ahead of a mark that moves, which the view would otherwise trail.</summary>
+    const float Lead = 0.1f;
+
     extension(GameDriver game)
     {
         public IPlayerManager Player => game.Bean<IPlayerManager>();
@@ -90,8 +99,34 @@ public static class Walking
         public void AimAt(Vector3 point) => game.AimAt(() => point);
 
         /// <summary>Moves the mouse until the crosshair has caught up with something that moves.</summary>
-        public void AimAt(Func<Vector3> target, float patience = 5) =>
-            game.WaitUntil(() => game.NudgeAim(target()), patience, "the crosshair to reach its mark");
+        /// <remarks>
+        /// He steers for where a mark that moves will be in a moment, which the view would otherwise trail, but it is the mark
+        /// itself that the crosshair must be on.
+        /// </remarks>
+        public void AimAt(Func<Vector3> target, float patience = 5)
+        {
+            Vector3? last = null;
+            game.WaitUntil(Track, patience, "the crosshair to reach its mark");
+
+            bool Track()
+            {
+                var point = target();
+                var isOnMark = game.SightsOff(point).Length() <= game.ToleranceAt(point);
+                if (!isOnMark)
+                    game.NudgeAim(Ahead(point));
+                return isOnMark;
+            }
+
+            // Judged by how far it went in the last frame of play.
+            Vector3 Ahead(Vector3 point)
+            {
+                var elapsed = (float)(game.Time.FrameLength * Clock.Scale);
+                var drift = last is { } was && elapsed > 0 ? (point - was) / elapsed : Vector3.Zero;
+                if (elapsed > 0)
+                    last = point;
+                return point + drift * Lead;
+            }
+        }
 
         /// <summary>Turns the view to a heading, in degrees clockwise from north, and leaves its tilt alone.</summary>
         public void Face(float heading) => game.WaitUntil(() => game.NudgeHeading(heading), 5, $"the view to turn to {heading}°");
@@ -135,12 +170,25 @@ public static class Walking
         }
 
         /// <summary>One frame's mouse movement towards a point, for keeping on it while firing. True when it is on it.</summary>
-        public bool NudgeAim(Vector3 point)
+        public bool NudgeAim(Vector3 point) => game.Nudge(game.SightsOff(point));
+
+        /// <summary>
+        /// The degrees off a mark at which the crosshair counts as on it: the aim assist, which holds the view on somebody who
+        /// walks, lets it wander a hand's breadth on a far mark, and that is as good as on it.
+        /// </summary>
+        float ToleranceAt(Vector3 point)
+        {
+            var distance = Vector3.Distance(game.Bean<ICameraManager>().GetShootRay().Origin, point);
+            return MathF.Max(AimTolerance, MathF.Atan2(MarkRadius, MathF.Max(distance, FarMark)) * Scalar.RadiansToDegrees);
+        }
+
+        /// <summary>The degrees by which the crosshair is off a point, to the right and upwards.</summary>
+        Vector2 SightsOff(Vector3 point)
         {
             var sight = game.Bean<ICameraManager>().GetShootRay();
             var way = point - sight.Origin;
-            return game.Nudge(new Vector2(
-                Scalar.AngleDifference(sight.Direction.Heading(), way.Heading()), Elevation(way) - Elevation(sight.Direction)));
+            return new Vector2(
+                Scalar.AngleDifference(sight.Direction.Heading(), way.Heading()), Elevation(way) - Elevation(sight.Direction));
         }
 
         /// <summary>One frame's mouse movement towards a heading. True when the view is on it.</summary>

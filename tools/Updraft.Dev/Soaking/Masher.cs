@@ -3,6 +3,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Panels;
 
 namespace Updraft.Dev.Soaking;
 
@@ -24,6 +25,9 @@ sealed class Masher(GameDriver game, Random random, Diary diary)
     /// <summary>The last stands for a minimised window.</summary>
     static readonly (int Width, int Height)[] WindowSizes =
         [(1280, 720), (1280, 720), (1920, 1080), (1024, 768), (640, 360), (600, 1000), (1900, 300), (1, 1)];
+
+    /// <summary>The wall-clock seconds of the latest key, click or window change that he did not mean.</summary>
+    public double LastTwitch { get; private set; } = double.NegativeInfinity;
 
     public void Mash()
     {
@@ -53,7 +57,9 @@ sealed class Masher(GameDriver game, Random random, Diary diary)
         if (!random.Chance(FlickersPerFrame))
             return;
 
-        var key = Clock.Scale > 0 ? screenKey : Key.Escape;
+        // A screen that leaves time running, as the weapon wheel does, is shut as surely as one that stops it.
+        var isOpen = Clock.Scale == 0 || (game.IsInCity && game.Bean<IPanelManager>().IsHaveOpenedPopup());
+        var key = isOpen ? Key.Escape : screenKey;
         game.Input.Press(key);
         game.Input.Release(key);
     }
@@ -91,6 +97,7 @@ sealed class Masher(GameDriver game, Random random, Diary diary)
 
     void Twitch()
     {
+        LastTwitch = game.Time.Seconds;
         game.Input.HasFocus = true;
         switch (random.Next(100))
         {

@@ -17,6 +17,7 @@ using Updraft.Game.Vehicles.Wrecks;
 using Updraft.Game.World.Npcs;
 using Updraft.Game.World.PlacedVehicles;
 using Updraft.Game.World.Police;
+using Updraft.Game.World.Sectors;
 
 namespace Updraft.Dev.Soaking;
 
@@ -26,14 +27,23 @@ sealed class Pastimes
     /// <summary>The metres, as the crow flies, to the farthest place that he drives to.</summary>
     const float ShortDrive = 200;
 
-    /// <summary>The metres per second below which a vehicle stands still enough to be aimed at.</summary>
-    const float StillSpeed = 1;
-
     /// <summary>The metres from a person's chest or a car's middle within which a balloon is tied to them.</summary>
     const float Arm = 3;
 
     /// <summary>The seconds of play in which the hangar's sector comes to life and its machine appears.</summary>
     const float HangarPatience = 3;
+
+    /// <summary>The seconds that he looks for the door's button before he presses its key anyway.</summary>
+    const float DoorPatience = 1;
+
+    /// <summary>The seconds of play in which the streets where he stands come alive.</summary>
+    const float StreetPatience = 5;
+
+    /// <summary>The seconds of play in which traffic comes by.</summary>
+    const float TrafficPatience = 5;
+
+    /// <summary>The seconds that he gives an ad, which may break in as he reaches for the pause, to end or to let him close it.</summary>
+    const float AdPatience = 20;
 
     static readonly Place[] Hangars = [Places.Helipad, Places.Runway, Places.TankYard];
 
@@ -42,13 +52,14 @@ sealed class Pastimes
     readonly Diary diary;
     readonly Masher masher;
     readonly ControlClock controls;
+    readonly WayBack wayBack;
     readonly Pastime[] lots;
 
     public Pastimes(GameDriver game, Random random, Diary diary, Masher masher, WayBack wayBack, GameOptions options)
     {
-        (this.game, this.random, this.diary, this.masher) = (game, random, diary, masher);
+        (this.game, this.random, this.diary, this.masher, this.wayBack) = (game, random, diary, masher, wayBack);
         controls = new ControlClock(game);
-        Lesson = new Pastime("takes a lesson", Weight: 0, () => Learn(wayBack), IsOnScreens: true);
+        Lesson = new Pastime("takes a lesson", Weight: 0, Learn, IsOnScreens: true);
         Pastime[] all =
         [
             new("roams", 2, Roam, Absorption: 1.5f),
@@ -87,7 +98,7 @@ sealed class Pastimes
     /// </summary>
     public bool IsPastTheLessons => game.IsInCity && game.Bean<IGameModeManager>().CurrentGameMode() != GameModeType.Tutorial;
 
-    void Learn(WayBack wayBack)
+    void Learn()
     {
         while (!game.IsInCity || !game.IsShown("LessonText"))
         {
@@ -106,9 +117,23 @@ sealed class Pastimes
 
     void GiveUp()
     {
-        game.Tap(Key.Escape);
-        game.Click(random.Pick(["Hud/Home", "Hud/Restart"]));
+        var button = random.Pick(["Hud/Home", "Hud/Restart"]);
+        game.WaitUntil(() => game.CanClick(button) || ReachForPause(button), AdPatience, $"'{button}' to be offered");
+        game.Click(button);
         game.Wait(random.Between(0, 6));
+    }
+
+    /// <summary>
+    /// Pauses, and gives the pause a moment to offer the button. An ad that breaks in just then takes the key or covers the
+    /// pause, so he shuts the ad once it lets him, and pauses again.
+    /// </summary>
+    bool ReachForPause(string button)
+    {
+        if (game.CanClick("CloseAd"))
+            game.Click("CloseAd");
+        else
+            game.Tap(Key.Escape);
+        return game.TryWaitUntil(() => game.CanClick(button), 1);
     }
 
     void Roam()
@@ -141,7 +166,7 @@ sealed class Pastimes
         game.Give(AmmoIds.Aerostats, 5);
         var load = random.Chance(0.5) && game.NearestPerson(IsAfoot) is { } person
             ? ChestOf(person.ID)
-            : MiddleOf(NearestVehicle(CanBeLifted).ID);
+            : MiddleOf(ParkCar());
         game.TeleportTo(Standing.SpotNear(load(), 5));
 
         // A twitch as he fires sends a dart wide, as it would anybody's, and it may lift whoever was in the way instead.
@@ -154,22 +179,19 @@ sealed class Pastimes
         // Somebody whom a balloon has taken, or a blast has thrown, is soon above the sights' reach.
         bool IsAfoot(Person person) => game.Npc(person.ID)?.CurrentState is not (NPCState.Aerostat or NPCState.Ragdoll);
 
-        // A car placed at its spot stays put, whatever is shot at it, and a car that drives past is gone before the sights
-        // are on it.
-        bool CanBeLifted(VehiclePresenter vehicle) =>
-            game.Bean<ISpecialVehicleManager>().GetSpecialVehicleStatus(vehicle.ID) is not CarStatus
-            && (vehicle.Object.Find<Body>()?.Velocity.Length() ?? 0) < StillSpeed;
-
         // A death or a long wait renews the sector, and what he aimed at goes with it.
-        Func<Vector3> ChestOf(int id) => () => (game.Person(id) ?? throw new PlayFailure("The person is gone")).Chest;
+        Func<Vector3> ChestOf(int id) => () => (game.Person(id) ?? throw new Gone("person")).Chest;
 
         Func<Vector3> MiddleOf(int id) =>
-            () => (game.FindVehicle(id) ?? throw new PlayFailure("The vehicle is gone")).GetPosition() + Vector3.Up * 0.7f;
+            () => (game.FindVehicle(id) ?? throw new Gone("vehicle")).GetPosition() + Vector3.Up * 0.7f;
     }
 
     void StealCar()
     {
         GetOnFoot();
+
+        // Streets that have just woken, as after a trip home, take a moment to fill with traffic.
+        WaitInPlay(() => Stage.FindAll<VehiclePresenter>().Any(IsOpen), TrafficPatience, "a car to come by");
         var car = NearestVehicle(IsOpen).ID;
         var seat = random.Next(game.FindVehicle(car)!.GetSeats().Length);
         TryTheDoor(car, seat);
@@ -187,13 +209,18 @@ sealed class Pastimes
     static bool IsOpen(VehiclePresenter vehicle) =>
         vehicle is not DestroyedVehiclePresenter && vehicle.Object.Tag != ISpecialVehicleManager.LockedTag;
 
-    /// <summary>Mashing walks him off, and a car may have driven on: each try starts at its door.</summary>
-    void TryTheDoor(int car, int seat)
+    /// <summary>
+    /// Mashing walks him off, a car may have driven on and a blast may have moved a machine: each try starts at its door.
+    /// </summary>
+    void TryTheDoor(int car, int seat, string button = "Interact")
     {
         // What a blast leaves of a car keeps its number, but has no doors.
         var seats = game.FindVehicle(car)?.GetSeats() ?? [];
-        var door = seat < seats.Length ? seats[seat].OpenPosition.Position : throw new PlayFailure("The car is gone");
+        var door = seat < seats.Length ? seats[seat].OpenPosition.Position : throw new Gone("car");
         game.TeleportTo(Standing.SpotNear(door, 0.5f));
+
+        // The key works only while the door's button is there to press, and a screen that has just come and gone may hide it.
+        game.TryWaitUntil(() => game.CanClick(button), DoorPatience);
         game.Tap(Key.E);
     }
 
@@ -201,10 +228,7 @@ sealed class Pastimes
     {
         if (!game.IsDriving)
         {
-            var lane = Places.LaneNear(random.Pick(Places.All).Place);
-            GoOnFootTo(lane.Offset(8, 0).Position);
-            var kind = random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName();
-            var car = game.ProvideCar(kind, lane).VehicleID;
+            var car = ParkCar();
             TryTheDoorUntilIn(patience: 12, settling: 2, () => TryTheDoor(car, seat: 0));
         }
 
@@ -215,20 +239,27 @@ sealed class Pastimes
         bool IsAFewBlocksAway(Vector3 point) => Vector3.Distance(point, game.PlayerPosition) is > 40 and < ShortDrive;
     }
 
+    /// <summary>
+    /// Leaves a car of any kind, with nobody in it, in a lane somewhere, and stands beside it. Traffic that only stands at a
+    /// corner drives off while he deals with it.
+    /// </summary>
+    int ParkCar()
+    {
+        var lane = Places.LaneNear(random.Pick(Places.All).Place);
+        GoOnFootTo(lane.Offset(8, 0).Position);
+        WaitInPlay(() => game.Bean<ISectorManager>().IsInActiveSector(lane.Position), StreetPatience, "the lane's streets to wake");
+        var kind = random.Pick([.. VehicleCatalogue.All.Where(kind => kind is CarInfo and not TankInfo)]).GetName();
+        return game.ProvideCar(kind, lane).VehicleID;
+    }
+
     /// <summary>The helicopter, the aeroplane or the tank, by way of its ad.</summary>
     void TakeMachine()
     {
-        var hangar = random.Pick(Hangars);
-        GoOnFootTo(hangar.Offset(-8, 0).Position);
-
-        // An ad or a screen that stops time holds the sectors still too, so he gives it seconds of play.
-        var end = Clock.Now + HangarPatience;
-        game.WaitUntil(() => game.PlacedVehicleAt(hangar) is not null || Clock.Now > end, patience: 60, "time to run");
-        game.Expect(game.PlacedVehicleAt(hangar) is not null, $"a machine at its hangar within {HangarPatience} s of play");
-        game.TeleportTo(game.FindVehicle(game.PlacedVehicleAt(hangar)!.VehicleID)!.GetSeats()[0].OpenPosition.Position);
+        var hangar = FindAHangarWithItsMachine();
+        var machine = game.PlacedVehicleAt(hangar)!.VehicleID;
         TryTheDoorUntilIn(patience: 20, settling: 6, () =>
         {
-            game.Tap(Key.E);
+            TryTheDoor(machine, seat: 0, button: "CarDoorAdBtn");
             game.TryWaitUntil(() => game.CanClick("BuyVehiclePopUp"), 0.5f);
             game.Tap(Key.Enter);
         });
@@ -237,6 +268,27 @@ sealed class Pastimes
         else
             game.Hold(4, Key.Space);
         Joyride();
+    }
+
+    /// <summary>
+    /// A machine that he has left somewhere else comes back to its hangar only once the streets there have slept, so he goes
+    /// from one hangar to the next.
+    /// </summary>
+    Place FindAHangarWithItsMachine()
+    {
+        Place[] hangars = [.. Hangars];
+        random.Shuffle(hangars);
+        foreach (var hangar in hangars)
+        {
+            GoOnFootTo(hangar.Offset(-8, 0).Position);
+
+            // A pop-up that follows an ad or a reward may come up as he arrives, and holds the sectors still: he shuts it.
+            wayBack.Find();
+            if (TryWaitInPlay(() => game.PlacedVehicleAt(hangar) is not null, HangarPatience))
+                return hangar;
+        }
+
+        throw new PlayFailure($"Expected a machine at one of the hangars within {HangarPatience} s of play");
     }
 
     /// <summary>
@@ -333,20 +385,29 @@ sealed class Pastimes
         game.Wait(1);
     }
 
+    /// <summary>Gets out of his seat, or out of the water, where he may also land as he falls from a height.</summary>
     void GetOnFoot()
     {
         if (game.IsDriving)
             game.Tap(Key.E);
-        else if (game.Actor is ISwimmingPlayerActor)
-            game.TeleportTo(Places.Spawn);
-        WaitInPlay(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on his feet");
+        WaitInPlay(IsAshore, 8, "the player to be on his feet");
+
+        bool IsAshore()
+        {
+            if (game.Actor is ISwimmingPlayerActor)
+                game.TeleportTo(Places.Spawn);
+            return game.Actor is IDefaultPlayerActor;
+        }
     }
 
     /// <summary>Waits for what takes seconds of play, of which an ad, a screen or a death uses up none.</summary>
-    void WaitInPlay(Func<bool> condition, float patience, string what)
+    void WaitInPlay(Func<bool> condition, float patience, string what) =>
+        game.Expect(TryWaitInPlay(condition, patience), $"{what} within {patience} s of play");
+
+    bool TryWaitInPlay(Func<bool> condition, float patience)
     {
         var end = controls.Seconds + patience;
         game.TryWaitUntil(() => condition() || controls.Seconds > end, float.PositiveInfinity);
-        game.Expect(condition(), $"{what} within {patience} s of play");
+        return condition();
     }
 }

@@ -36,6 +36,7 @@ sealed class SoakRun
     readonly Pastimes pastimes;
     readonly WayBack wayBack;
     readonly GrowthWatch growth;
+    readonly Setbacks setbacks;
     readonly GameOptions options;
     double attentionEnd = double.PositiveInfinity;
     Pastime? pursued;
@@ -59,6 +60,7 @@ sealed class SoakRun
         wayBack = new WayBack(game, random, diary, options);
         pastimes = new Pastimes(game, random, diary, masher, wayBack, options);
         growth = new GrowthWatch(game);
+        setbacks = new Setbacks(game, masher);
         game.EveryFrame += diary.NoteChanges;
         game.EveryFrame += new UnevenFrames(game.Time, random).Next;
         game.EveryFrame += new WorldWatch(game).Look;
@@ -130,7 +132,8 @@ sealed class SoakRun
         attentionEnd = game.Time.Seconds + random.Between(ShortestAttention, LongestAttention) * pastime.Absorption;
         fidgets = random.Chance(FidgetChance);
         jinxEnd = random.Chance(JinxChance) ? attentionEnd + random.Between(0, Aftermath) : 0;
-        flickerKey = random.Chance(FlickerChance) ? random.Pick(Masher.ScreenKeys) : null;
+        // Screens that come and go by themselves would shut those that a pastime opens on purpose.
+        flickerKey = random.Chance(FlickerChance) && !pastime.IsOnScreens ? random.Pick(Masher.ScreenKeys) : null;
         pursued = pastime;
         diary.Count(pastime.Name, IsSeenThrough(pastime));
         (attentionEnd, pursued, fidgets, flickerKey) = (double.PositiveInfinity, null, false, null);
@@ -140,17 +143,32 @@ sealed class SoakRun
         masher.LetGo();
     }
 
+    /// <summary>
+    /// Pursues it until it is done or he is bored of it. Bad luck that undoes it, or the loss of what he was after, only sends
+    /// him back into play to start again; anything else that stops it makes him give up.
+    /// </summary>
     bool IsSeenThrough(Pastime pastime)
     {
-        try
+        for (var isAgain = false; ; isAgain = true)
         {
-            pastime.Pursue();
-            return true;
-        }
-        catch (Exception exception) when (game.Log.UnexpectedError is null && IsTheBotsOwn(exception))
-        {
-            diary.Note($"gives up: {exception.Message}");
-            return false;
+            var start = game.Time.Seconds;
+            try
+            {
+                if (isAgain)
+                    wayBack.Find();
+                pastime.Pursue();
+                return true;
+            }
+            catch (Exception exception) when (game.Log.UnexpectedError is null && IsTheBotsOwn(exception))
+            {
+                if (exception is Boredom || (exception is not Gone && !setbacks.HasComeSince(start)))
+                {
+                    diary.Note($"gives up: {exception.Message}");
+                    return false;
+                }
+
+                diary.Note($"starts again: {exception.Message}");
+            }
         }
     }
 
@@ -161,7 +179,7 @@ sealed class SoakRun
     void Distract()
     {
         if (game.Time.Seconds > attentionEnd)
-            throw new PlayFailure("bored");
+            throw new Boredom();
         if (game.Time.Seconds < jinxEnd)
             mishaps.Befall();
         if (flickerKey is { } key)

@@ -109,6 +109,8 @@ sealed class WayBack(GameDriver game, Random random, Diary diary, GameOptions op
 
         var start = game.PlayerPosition;
         game.Hold(0.4f, random.Pick(Moves));
-        return game.IsInCity && game.DistanceTo(start) > Budge;
+
+        // The walk to a car moves him too, so only one that the key has called off shows that he obeys.
+        return game.IsInCity && game.DistanceTo(start) > Budge && game.Actor is not IGoToCarPlayerActor;
     }
 }

@@ -4,6 +4,7 @@ using Updraft.Game.App.Time;
 using Updraft.Game.Menus.Ads;
 using Updraft.Game.Missions.Dialogs;
 using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Vitals;
 
 namespace Updraft.Game.Missions.Hud;
@@ -24,6 +25,7 @@ public sealed class HomeTrip : Component, IBean, ITimeScaleChanger
     [Inject] readonly ICanvasManager canvasManager = null!;
     [Inject] readonly ITimeScaleManager timeScaleManager = null!;
     [Inject] readonly IDialogView dialogView = null!;
+    [Inject] readonly IDontDieManager revival = null!;
 
     public required GameManager GameManager { get; init; }
     public required SceneObject FakeLoading { get; init; }
@@ -48,10 +50,15 @@ public sealed class HomeTrip : Component, IBean, ITimeScaleChanger
     /// Nothing may stop time behind the loading screen, where the player could not answer it. The pop-ups that hold time are
     /// closed on the way, and a release by one who holds nothing puts the clock back to what the remaining holders ask, which
     /// is normal time when there are none. Writing the clock past the time service would leave it to disagree with them.
+    /// Nor may a blow there offer him a revival, which would stop time behind the cover for good.
     /// </summary>
     protected override void OnFrame()
     {
-        if (FakeLoading.IsActive && Clock.Scale != 1)
+        if (!FakeLoading.IsActive)
+            return;
+
+        revival.Shelter();
+        if (Clock.Scale != 1)
             timeScaleManager.Resume(this);
     }
 

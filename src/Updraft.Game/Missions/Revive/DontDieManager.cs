@@ -32,6 +32,8 @@ public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChang
 
     public bool IsGodMode() => Clock.PhysicsTime - godModeTime < GodModeDefaultTime;
 
+    public void Shelter() => godModeTime = Clock.PhysicsTime;
+
     public bool PlayerDontDie(Action noAction)
     {
         // A second hold would outlast the one answer that releases it, and leave the game stopped for good.

@@ -13,4 +13,9 @@ public interface IDontDieManager : IBean
 
     /// <summary>Whether the player was revived just now, and takes no damage.</summary>
     bool IsGodMode();
+
+    /// <summary>
+    /// Keeps the player from harm for the same moment from now, as where he could answer no offer: behind a loading screen.
+    /// </summary>
+    void Shelter();
 }

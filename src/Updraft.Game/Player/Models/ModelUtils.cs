@@ -46,15 +46,19 @@ public static class ModelUtils
         if (Vector3.Dot(sourceForward, collision.RelativeVelocity.Normalized()) > DotResultForCollisionFromBack)
             relativeSpeed *= CollisionFromBackMultipler;
 
-        // A heavy body counts for more only while it is still moving after the blow.
+        // A heavy body counts for more when it was moving as it struck, like the relative velocity, before the blow slowed it:
+        // somebody who stands firm stops a slow car almost dead within the step, and by how much is the solver's chance.
         if (collision.OtherBody is { Mass: >= MinMassForMultipler } heavy
-            && heavy.Velocity.Length() > parameters.MinVelocityMagForBigMassMultipler)
+            && SpeedAtTheBlow(heavy, collision) > parameters.MinVelocityMagForBigMassMultipler)
         {
             relativeSpeed *= parameters.BigMassForceMultipler;
         }
 
         return relativeSpeed > MinCollisionForceForRagdoll;
     }
+
+    /// <summary>The other body's speed before the collision, in metres per second: the impulse on it is the receiver's, reversed.</summary>
+    static float SpeedAtTheBlow(Body other, Contact collision) => (other.Velocity + collision.Impulse / other.Mass).Length();
 
     static CacheBoneInfo? LivePose(ModelHelper model, HumanBone type) =>
         model.GetBoneTransform(type) is { } bone

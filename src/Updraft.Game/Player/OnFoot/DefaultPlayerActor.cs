@@ -105,6 +105,7 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
             weapon.IK.ProcessUpdate(LookDirection, IsAiming);
 
         kickController.ProcessUpdate(movementController.IsOnGround());
+        vehicleEntry.Recheck();
     }
 
     public override void ProcessFixedUpdate()

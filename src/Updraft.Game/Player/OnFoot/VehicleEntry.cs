@@ -55,6 +55,16 @@ sealed class VehicleEntry(VessorContext context)
         ShowButtons();
     }
 
+    /// <summary>
+    /// Takes back the offer of a vehicle that its owner no longer lets him into, as one that a balloon has just taken: the
+    /// door may still be round him, and the rope is what it calls for now. Runs every frame.
+    /// </summary>
+    public void Recheck()
+    {
+        if (VehicleID != RuntimeIds.None && !CanGetIn(VehicleID))
+            Forget();
+    }
+
     /// <summary>Unlocks the vehicle that was approached last, for as long as the scene lives.</summary>
     public void Unlock() => unlockedSpawnIndices.Add(spawnIndex);
 
@@ -99,7 +109,17 @@ sealed class VehicleEntry(VessorContext context)
     bool IsLent(int id) => context.GetBean<ISpecialVehicleManager>().GetSpecialVehicleStatus(id) is { } status
         && context.GetBean<IQuestManager>().IsVehicleLent(status.Info.VehicleName);
 
-    bool CanGetIn(int id) => owners.Find(owner => owner.IsContainsID(id))?.IsPlayerCanGetInVehicle(id) == true;
+    /// <summary>The first owner that holds the vehicle decides.</summary>
+    bool CanGetIn(int id)
+    {
+        foreach (var owner in owners)
+        {
+            if (owner.IsContainsID(id))
+                return owner.IsPlayerCanGetInVehicle(id);
+        }
+
+        return false;
+    }
 
     /// <summary>He is put straight into a placed vehicle, and walks to the door of any other.</summary>
     IVehiclePlayerActor? ActorFor(int id)

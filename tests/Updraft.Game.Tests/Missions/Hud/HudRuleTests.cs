@@ -51,6 +51,18 @@ public sealed class HudRuleTests : IDisposable
         Assert.Equal((scale, isHeld), (Clock.Scale, time.IsPause()));
     }
 
+    /// <summary>Nothing can be answered behind the way home's loading screen, so no blow there may offer the player a revival.</summary>
+    [Fact]
+    public void TheWayHomeKeepsThePlayerFromHarmBehindItsLoadingScreen()
+    {
+        var trip = new HomeTrip { GameManager = null!, FakeLoading = new SceneObject("FakeLoading") };
+        var revival = game.Start(trip, new TimeScaleManager(), new DontDieManager()).GetBean<IDontDieManager>();
+
+        game.Wait(6);
+
+        Assert.True(revival.IsGodMode());
+    }
+
     /// <summary>A talk under way as the player sets off home ends unheard, or it would hold time behind the cover.</summary>
     [Fact]
     public void TheWayHomeEndsATalkThatWouldKeepTimeStoppedBehindItsLoadingScreen()

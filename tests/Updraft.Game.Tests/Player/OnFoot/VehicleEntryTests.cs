@@ -10,6 +10,7 @@ using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Views;
 using Updraft.Game.Player.Actors;
 using Updraft.Game.Vehicles.Actors;
+using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.PlacedVehicles;
 
@@ -67,6 +68,27 @@ public sealed class VehicleEntryTests : IDisposable
         rig.Bean<IGoToCarPlayerActor>().Received(1).Play(Car);
         Assert.Equal((false, false), Buttons);
         Assert.True(locked.Transform.Children[0].Object.IsActive, "The other car keeps its lock.");
+    }
+
+    /// <summary>
+    /// A balloon tied to the car at hand takes its offer away at once, whether it stays within reach or is lifted out of it,
+    /// so that the rope is what is offered for it; and the key does nothing for it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(12f)]
+    public void ACarThatABalloonTakesOffersNoWayIn(float lift)
+    {
+        var car = rig.Park(Car);
+        Assert.Equal((true, false), Buttons);
+
+        rig.Bean<IVehicleManager>().IsPlayerCanGetInVehicle(Car).Returns(false);
+        car.Transform.Position += Vector3.Up * lift;
+        rig.Game.Wait(0.1f);
+        Assert.Equal((false, false), Buttons);
+
+        rig.Press(InputType.Interact);
+        rig.Bean<IGoToCarPlayerActor>().DidNotReceiveWithAnyArgs().Play(0);
     }
 
     /// <summary>Getting in takes down the last marker that is switched on, even one under a part that is switched off.</summary>
