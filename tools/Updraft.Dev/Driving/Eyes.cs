@@ -1,6 +1,7 @@
 using Updraft.Content.Platform;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
+using Updraft.Game.App.Controls;
 using Updraft.Game.App.Localization;
 
 namespace Updraft.Dev.Driving;
@@ -12,6 +13,7 @@ namespace Updraft.Dev.Driving;
 public static class Eyes
 {
     const float Patience = 5;
+    const string KeyBadgeName = "KeyBadge";
 
     extension(GameDriver game)
     {
@@ -59,6 +61,32 @@ public static class Eyes
             }
         });
 
+        /// <summary>
+        /// Fails, in a wide, a narrow or the usual window, unless every control of this screen that a key works shows that key,
+        /// and no key badge or caption lies over another control, badge or text.
+        /// </summary>
+        public void ExpectKeysShownClear(string screen) => game.AtEveryWindowSize(_ =>
+        {
+            var root = UiSearch.Find(screen)!.Value.Object;
+            var keyed = root.FindAllInChildren<InputCaller>()
+                .Where(control => control.Object.Find<Hotkey>() is not null || control.Object.Find<StickKeys>() is not null);
+            foreach (var control in keyed)
+                game.Expect(Marks(control.Object).Any(mark => mark.Object.Name == KeyBadgeName), $"{control.Object} to show its key");
+
+            var marks = Marks(root);
+            var pads = root.FindAllInChildren<InputCaller>().Where(control => control is InputButton or InputStick);
+            var others = Stage.FindAll<Button>().Select(button => button.Rect)
+                .Concat(pads.Select(control => control.Rect))
+                .Concat(UiSearch.Labels.Select(label => label.Rect))
+                .Concat(marks).ToList();
+            foreach (var mark in marks)
+            {
+                var under = others.Find(other => !other.Transform.IsWithin(mark.Transform) && !mark.Transform.IsWithin(other.Transform)
+                    && other.ScreenArea.Overlaps(mark.ScreenArea));
+                game.Expect(under is null, $"{mark.Object} to leave {under?.Object} free");
+            }
+        });
+
         /// <summary>Fails if a text on the screen spills out of its place, or has no translation.</summary>
         public void ExpectTextsFit()
         {
@@ -69,4 +97,8 @@ public static class Eyes
             game.Expect(missing.Count == 0, $"texts for {string.Join(", ", missing)}");
         }
     }
+
+    /// <summary>The key badges and captions drawn on this object or inside it.</summary>
+    static List<UiRect> Marks(SceneObject owner) =>
+        owner.FindAllInChildren<UiRect>().Where(rect => rect.Object.Name is KeyBadgeName or "Caption").ToList();
 }

@@ -20,6 +20,8 @@ public static class Deck
     public const float HintBaseline = Theme.Margin + 21;
 
     const float HintPitch = 84;
+    const float CaptionHeight = 36;
+    const float CaptionSize = 19;
     const float PromptBaseline = 160;
     const float TouchWeaponTop = 260;
 
@@ -79,6 +81,19 @@ public static class Deck
         {
             if (!IsTouch)
                 control.KeyBadge(key);
+
+            return control;
+        }
+
+        /// <summary>
+        /// Words above a control, for keys whose use its icon or its badges leave open. The words line up with one upper corner
+        /// and grow away from it, so a long translation never runs off the screen's edge; a touch screen shows none.
+        /// </summary>
+        public T Captioned(string textKey, Vector2 corner)
+        {
+            if (!IsTouch)
+                control.Chip(CaptionHeight).Named("Caption").At(corner, 0, -(CaptionHeight + Theme.SmallGap))
+                    .Note(textKey).Lettered(CaptionSize);
 
             return control;
         }

@@ -41,10 +41,11 @@ public static class VehicleControls
     static void AddHelicopter(UiComponent canvas)
     {
         var (root, pad) = Cockpit(canvas, "HelicopterControls", exitSlot: 4);
-        root.MoveStick(isRound: false).AtLeftHand();
+        root.MoveStick(isRound: false).AtLeftHand().Captioned("Hud/HelicopterStick", Anchor.TopLeft);
         root.GunSight();
         root.DeckTrigger(pad);
         root.DeckButton(2, "Climb", Icons.ChevronUp, InputType.VerticalHelicopter, KeyMap.Rise)
+            .Captioned("Hud/HelicopterLift", Anchor.TopRight)
             .Opposing(root.DeckButton(3, "Descend", Icons.ChevronDown, InputType.VerticalHelicopter, KeyMap.Sink, value: -1));
         root.With(new AirView { LaunchButton = root.DeckButton(1, "Launch", Icons.Rocket, InputType.Fire2, KeyMap.Aim).Object });
     }
@@ -52,8 +53,9 @@ public static class VehicleControls
     static void AddAircraft(UiComponent canvas)
     {
         var (root, _) = Cockpit(canvas, "AircraftControls", exitSlot: 2);
-        root.MoveStick(isRound: false).AtLeftHand();
+        root.MoveStick(isRound: false).AtLeftHand().Captioned("Hud/AircraftStick", Anchor.TopLeft);
         root.DeckButton(0, "ThrottleUp", Icons.Plus, InputType.VerticalHelicopter, KeyMap.Rise)
+            .Captioned("Hud/Throttle", Anchor.TopRight)
             .Opposing(root.DeckButton(1, "ThrottleDown", Icons.Minus, InputType.VerticalHelicopter, KeyMap.Sink, value: -1));
         root.With(new AircraftView());
     }

@@ -64,6 +64,9 @@ public static class MapIcons
 
     public static Sprite Of(MapIconType type) => All.Single(pack => pack.Type == type).SpriteFor(SpriteState.Icon).Sprite;
 
+    /// <summary>Every kind of quest badge: the side jobs' and each quest line's.</summary>
+    public static IEnumerable<MapIconType> QuestKinds => QuestBadges.Keys;
+
     /// <summary>The colour of a quest line's badge, which its marker in the street shares.</summary>
     public static Color ColorOf(MapIconType questLine) => QuestBadges[questLine].Color;
 

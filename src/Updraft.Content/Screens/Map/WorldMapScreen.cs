@@ -14,6 +14,9 @@ namespace Updraft.Content.Screens.Map;
 /// <summary>The map of the whole city, from edge to edge, with its legend on the left and the selected quest on the right.</summary>
 public static class WorldMapScreen
 {
+    const float BadgeSize = 46;
+    const float SmallBadgeSize = 36;
+
     static readonly (string Name, Vector3 Place)[] Districts =
     [
         ("Downtown", Places.OfficeRow.Offset(0, 30).Position),
@@ -34,6 +37,10 @@ public static class WorldMapScreen
         (IconSortButtonType.OpenWorldQuest, MapIconType.CarPlace),
         (IconSortButtonType.AllMap, MapIconType.PlayerHome),
     ];
+
+    /// <summary>Quest badges that the legend names one by one; each of the others is the line of one person's own jobs.</summary>
+    static readonly MapIconType[] NamedQuestKinds =
+        [MapIconType.StartQuestPoint, MapIconType.QuestLineMain, MapIconType.QuestLineMassacre];
 
     public static void AddTo(UiComponent pages, SceneWiring wiring)
     {
@@ -98,15 +105,30 @@ public static class WorldMapScreen
     static void AddKey(ColumnLayout legend)
     {
         Entry(legend, MapIconType.QuestLineMain, "Map/Filter/MainQuest");
+        Entry(legend, MapIconType.QuestLineMassacre, "Map/RegularJobs");
+        OwnJobs(legend);
         Entry(legend, MapIconType.HospitalPlace, "Map/Hospital");
         Entry(legend, MapIconType.PolicePlace, "Map/Police");
         legend.Note("Map/Hint").Wrapping();
     }
 
+    /// <summary>The badges of the people who each offer a line of jobs of their own, in a row over their one name.</summary>
+    static void OwnJobs(ColumnLayout legend)
+    {
+        var badges = legend.Row(Theme.SmallGap).Tall(BadgeSize).Named("OwnJobs");
+        foreach (var kind in MapIcons.QuestKinds)
+        {
+            if (Array.IndexOf(NamedQuestKinds, kind) < 0)
+                badges.Icon(MapIcons.Of(kind), SmallBadgeSize);
+        }
+
+        legend.Line("Map/OwnJobs").Lettered(26);
+    }
+
     static RowLayout Entry(ColumnLayout legend, MapIconType icon, string key)
     {
         var row = legend.Row(14).Tall(56);
-        row.Icon(MapIcons.Of(icon), 46);
+        row.Icon(MapIcons.Of(icon), BadgeSize);
         row.Line(key).Lettered(26).Growing();
         return row;
     }

@@ -1,4 +1,5 @@
 using Updraft.Content.City.Plan;
+using Updraft.Content.Screens.Map;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
@@ -27,6 +28,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Tap(Key.M);
         game.WaitUntilShown("WorldMap");
         game.ExpectTextsFit();
+        ExplainsEveryBadge(game);
         KeepsNamesInSight(game, "world-map");
         Zooms(game);
         Pans(game);
@@ -34,6 +36,16 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         TellsOfMissionsAndProperties(game);
         OffersFromHome(game);
         StartsAQuest(game);
+    }
+
+    /// <summary>Every kind of badge drawn on the world map has its picture in the legend; the player's own arrow needs none.</summary>
+    static void ExplainsEveryBadge(GameDriver game)
+    {
+        var legend = UiSearch.Find("Legend")!.Value.Object.FindAllInChildren<Image>().Select(image => image.Sprite).ToHashSet();
+        var shown = MapIcons.All.Select(pack => pack.Type).Where(type => type != MapIconType.PlayerIcon && game.MapShows(type)).ToList();
+        game.Expect(shown.Contains(MapIconType.QuestLineMassacre), "a regular job on offer");
+        foreach (var type in shown)
+            game.Expect(legend.Contains(MapIcons.Of(type)), $"the legend to explain the {type} badge");
     }
 
     static void FollowsATarget(GameDriver game)

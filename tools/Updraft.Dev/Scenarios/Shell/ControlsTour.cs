@@ -127,6 +127,9 @@ sealed class ControlsTour(GameDriver game, bool isTouch)
         game.WaitUntilShown("HelicopterControls", patience: 15);
         game.Wait(1);
         game.Shot(isTouch ? "helicopter-touch" : "helicopter-keys");
+        if (!isTouch)
+            game.ExpectKeysShownClear("HelicopterControls");
+
         Press("Climb", InputType.VerticalHelicopter, 1, Key.Space);
         Press("Descend", InputType.VerticalHelicopter, -1, Key.C);
         Press("Launch", InputType.Fire2, 1, Key.MouseRight);

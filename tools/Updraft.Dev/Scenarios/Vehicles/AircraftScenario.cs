@@ -26,6 +26,7 @@ sealed class AircraftScenario()
         }, 1);
         game.Expect(rise < 0.02f && tilt < 1, $"it settles on its wheels without a jolt, not {rise:0.000} m and {tilt:0.0} degrees");
         game.Shot("lined-up");
+        game.ExpectKeysShownClear("AircraftControls");
         game.ExpectNear(0, Vector3.Distance(game.Vehicle.Position, Runway.Position), 1);
 
         game.WhileHolding([Key.Space], () => game.WaitUntil(() => game.ForwardSpeed > 15));
