@@ -11,6 +11,12 @@ namespace Updraft.Dev.Driving;
 /// <summary>Short cuts from a fresh installation to where a scenario's subject is.</summary>
 public static class Starting
 {
+    /// <summary>
+    /// Wall-clock seconds for the splash to give way to the menu. Its bars take 8 s of game time, an opening ad adds 3 s with
+    /// the game suspended, and the frames that a slow machine drags out count for at most a tenth of a second of game time each.
+    /// </summary>
+    const float SplashPatience = 30;
+
     extension(GameDriver game)
     {
         public bool IsInCity => Stage.Active.Name == LocationSceneNames.SkyscraperCity;
@@ -22,7 +28,7 @@ public static class Starting
         public void StartInMenu(GameOptions? options = null, bool developmentBuild = false)
         {
             game.Launch(options ?? new GameOptions { Ads = AdFill.None }, developmentBuild);
-            game.WaitUntil(() => GlobalContext.Current is not null, patience: 15);
+            game.WaitUntil(() => GlobalContext.Current is not null, SplashPatience);
             game.Frames(2);
         }
 
