@@ -38,9 +38,9 @@ public sealed class HudRuleTests : IDisposable
     [InlineData(true, 0f)]
     public void TheWayHomeRunsTimeUnlessItIsStillHeld(bool isHeld, float scale)
     {
-        var overlay = new SceneObject("FakeLoading");
-        var trip = new HomeTrip { GameManager = null!, FakeLoading = overlay };
-        var time = game.Start(trip, new TimeScaleManager()).GetBean<ITimeScaleManager>();
+        var hud = Hud(TestGame.Holder());
+        var trip = new HomeTrip { GameManager = hud, FakeLoading = new SceneObject("FakeLoading") };
+        var time = game.Start(trip, hud, new TimeScaleManager()).GetBean<ITimeScaleManager>();
         if (isHeld)
             time.Pause(new TimeScaleChanger());
         else
@@ -55,13 +55,40 @@ public sealed class HudRuleTests : IDisposable
     [Fact]
     public void TheWayHomeKeepsThePlayerFromHarmBehindItsLoadingScreen()
     {
-        var trip = new HomeTrip { GameManager = null!, FakeLoading = new SceneObject("FakeLoading") };
-        var revival = game.Start(trip, new TimeScaleManager(), new DontDieManager()).GetBean<IDontDieManager>();
+        var hud = Hud(TestGame.Holder());
+        var trip = new HomeTrip { GameManager = hud, FakeLoading = new SceneObject("FakeLoading") };
+        var revival = game.Start(trip, hud, new TimeScaleManager(), new DontDieManager()).GetBean<IDontDieManager>();
 
         game.Wait(6);
 
         Assert.True(revival.IsGodMode());
     }
+
+    /// <summary>A key pressed behind the way home's loading screen can open the weapon selector, which stops time; it is closed.</summary>
+    [Fact]
+    public void TheWayHomeClosesAPopUpOpenedBehindItsLoadingScreen()
+    {
+        var hud = Hud(TestGame.Holder());
+        var trip = new HomeTrip { GameManager = hud, FakeLoading = new SceneObject("FakeLoading") };
+        var context = game.Start(trip, hud, new TimeScaleManager());
+        var selector = context.GetBean<IWeaponSelectorView>();
+        selector.IsActive().Returns(true);
+        context.GetBean<ITimeScaleManager>().Pause(new TimeScaleChanger());
+
+        game.Frames(2);
+
+        selector.Received().Close();
+    }
+
+    static GameManager Hud(SceneObject holder) => new()
+    {
+        CarDoorAdBtn = new SceneObject("AdButton", active: false),
+        InteractButtonEnter = null!,
+        BuyVehiclePopUp = Substitute.For<IView>(),
+        MobilePanel = null!,
+        QuestPanels = QuestNotices.Panels(holder.AddChild("Canvas", active: false).AddScreenCanvas(SortOrders.Game).Box()),
+        PlayerHomePos = default,
+    };
 
     /// <summary>A talk under way as the player sets off home ends unheard, or it would hold time behind the cover.</summary>
     [Fact]
