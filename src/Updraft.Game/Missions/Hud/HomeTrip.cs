@@ -50,7 +50,8 @@ public sealed class HomeTrip : Component, IBean, ITimeScaleChanger
     /// Nothing may stop time behind the loading screen, where the player could not answer it. The pop-ups that hold time are
     /// closed on the way, and a release by one who holds nothing puts the clock back to what the remaining holders ask, which
     /// is normal time when there are none. Writing the clock past the time service would leave it to disagree with them.
-    /// Nor may a blow there offer him a revival, nor a key open a pop-up, that would stop time behind the cover for good.
+    /// Nor may a blow there offer him a revival, nor a key open a pop-up, nor his job start a talk, that would stop time behind
+    /// the cover for good.
     /// </summary>
     protected override void OnFrame()
     {
@@ -62,6 +63,7 @@ public sealed class HomeTrip : Component, IBean, ITimeScaleChanger
             return;
 
         GameManager.HidePopUps();
+        dialogView.DropAll();
         timeScaleManager.Resume(this);
     }
 

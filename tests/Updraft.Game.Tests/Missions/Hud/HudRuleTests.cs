@@ -90,9 +90,14 @@ public sealed class HudRuleTests : IDisposable
         PlayerHomePos = default,
     };
 
-    /// <summary>A talk under way as the player sets off home ends unheard, or it would hold time behind the cover.</summary>
-    [Fact]
-    public void TheWayHomeEndsATalkThatWouldKeepTimeStoppedBehindItsLoadingScreen()
+    /// <summary>
+    /// A talk under way as the player sets off home, or begun by his job on the way, ends unheard, or it would hold time behind
+    /// the cover.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWayHomeEndsATalkThatWouldKeepTimeStoppedBehindItsLoadingScreen(bool beginsOnTheWay)
     {
         var holder = TestGame.Holder();
         var canvas = holder.AddChild("Canvas", active: false).AddScreenCanvas(SortOrders.Game);
@@ -115,11 +120,16 @@ public sealed class HudRuleTests : IDisposable
         context.GetBean<IPlayerManager>().GetCurrentPlayerPresenter().GetTransform().Returns(holder.Transform);
         var talk = context.GetBean<IDialogView>();
         var isHeard = false;
+        if (beginsOnTheWay)
+            trip.Begin();
         talk.OpenWithDialog(new CompleteDialog(Speakers.You.Says("Hello")), () => isHeard = true);
         game.Frames(2);
-        Assert.Equal(0f, Clock.Scale);
+        if (!beginsOnTheWay)
+        {
+            Assert.Equal(0f, Clock.Scale);
+            trip.Begin();
+        }
 
-        trip.Begin();
         game.Wait(4);
 
         Assert.Equal((1f, false, false), (Clock.Scale, talk.IsActive(), isHeard));
