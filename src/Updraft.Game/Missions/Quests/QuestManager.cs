@@ -127,10 +127,6 @@ public sealed class QuestManager : Component, IQuestManager, IPostResolved
 
         panels.QuestDescriptionText.Text = localizationManager.Translate(quest.DescritionKey);
         panels.QuestDescriptionPanel.SetActive(IsQuestRunning);
-
-        // The description tells the story, which the map has told already: the task line says what to do, once a task does.
-        if (CurrentTask?.TaskLineKey is { } goal)
-            references.Staging.ShowGoal(goal);
         Report(StartEvent, quest);
     }
 

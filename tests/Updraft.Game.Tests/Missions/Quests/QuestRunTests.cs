@@ -36,17 +36,6 @@ public sealed class QuestRunTests : IDisposable
         rig.Bean<ISoundManager>().Received(1).Play(SoundType.QuestFail);
     }
 
-    /// <summary>The task line says what to do as soon as a task says it; until then it tells the quest's story.</summary>
-    [Theory]
-    [InlineData(true, "Quests/Goal/GoTo")]
-    [InlineData(false, "Quests/Test/About")]
-    public void AQuestBeginsWithWhatToDoWhenItsFirstTaskSaysIt(bool hasGoal, string line)
-    {
-        rig.Start(hasGoal ? Script().GoTo(Places.Plaza) : Script().Wait(60));
-
-        Assert.Equal((line, true), (rig.Panels.QuestDescriptionText.Text, rig.Panels.QuestDescriptionPanel.IsActiveSelf));
-    }
-
     [Fact]
     public void LeavingTheCarStepsBackOverInstantTasksEveryTime()
     {
