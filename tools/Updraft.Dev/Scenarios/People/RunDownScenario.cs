@@ -45,6 +45,7 @@ sealed class RunDownScenario() : Scenario(
             game.NudgeTowards(beyond + lane.Rotation * Vector3.Forward * RunUp, speed);
             return Vector3.Dot(game.PlayerPosition - beyond, lane.Rotation * Vector3.Forward) > 0;
         }, RunUp / speed * 3, $"the {car} at {speed} m/s to drive through where the person stood");
+        game.LetGo();
         game.Shot($"{car.Replace('/', '-')}-{speed}");
 
         var person = game.Npc(id);
