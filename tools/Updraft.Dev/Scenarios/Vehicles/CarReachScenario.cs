@@ -2,6 +2,7 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
@@ -33,7 +34,7 @@ sealed class CarReachScenario() : Scenario(
             game.WaitUntil(() => game.IsDriving, 12, $"the player to walk to the {name}'s door and get in");
             game.Shot(name.Replace('/', '-'));
             game.GetOut();
-            game.Bean<Updraft.Game.World.Traffic.ITrafficManager>().RemoveVehicleControl(car.VehicleID);
+            game.Bean<ITrafficManager>().RemoveVehicleControl(car.VehicleID);
         }
     }
 }
