@@ -45,7 +45,7 @@ public static class Ballooning
             var others = game.Balloons;
             for (var fired = 1; ; fired++)
             {
-                game.Draw(WeaponIds.AerostatGun);
+                game.Ready(WeaponIds.AerostatGun);
                 game.FireAt(game.KeptInSight(mark));
                 if (game.TryWaitUntil(() => game.Balloons.Except(others).Any(), 2))
                     break;
@@ -124,8 +124,8 @@ public static class Ballooning
             if (Walking.Elevation(way) <= ClearElevation && way.Flat().Length() <= Reach)
                 return;
 
-            var spot = game.SpotInSightOf(point);
-            game.TeleportTo(spot, (point - spot).Heading());
+            game.RunTo(game.SpotInSightOf(point), within: 1);
+            game.Face(point);
         }
 
         /// <summary>Where the mark is well within the view's tilt and the crosshair's reach.</summary>

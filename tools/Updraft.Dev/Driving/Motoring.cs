@@ -24,6 +24,9 @@ public static class Motoring
     const float CruisingSpeed = 12;
     public const float CorneringSpeed = 5;
 
+    /// <summary>The metres from a point within which he leaves the road and drives straight at it, and the seconds he gives that.</summary>
+    const float OffRoad = 25, OffRoadPatience = 20;
+
     /// <summary>The degrees off course at which he steers, and at which he slows down to turn.</summary>
     public const float SteerAngle = 3, CornerAngle = 25;
 
@@ -132,14 +135,41 @@ public static class Motoring
             game.DriveThrough([point], speed, within, patience);
 
         /// <summary>Drives by the roads to the spot nearest to a point, and is still rolling when he gets there.</summary>
-        public void DriveByRoadTo(Vector3 point, float speed = CruisingSpeed, float patience = 300) =>
-            game.DriveThrough(RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point), speed, 5, patience);
+        public void DriveByRoadTo(
+            Vector3 point, float speed = CruisingSpeed, float patience = 300, Func<bool>? until = null, bool mayCross = false) =>
+            game.DriveThrough(
+                RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point, mayCross), speed, 5, patience, until);
 
-        /// <summary>Passes each point in turn, as a <see cref="Chauffeur"/> does.</summary>
-        public void DriveThrough(IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60)
+        /// <summary>
+        /// Drives by the roads to near a point, and then leaves the road for the last metres, unless told to stop sooner.
+        /// </summary>
+        public void DriveAllTheWayTo(Vector3 point, float within, float speed = CruisingSpeed, Func<bool>? until = null)
         {
-            game.WaitUntil(new Chauffeur(game, points, speed, within).Drive, patience, $"the vehicle to reach {points[^1]}");
+            var isTold = until ?? (() => false);
+            if (game.DistanceTo(point) > OffRoad)
+                game.DriveByRoadTo(point, speed, until: () => isTold() || game.DistanceTo(point) < within, mayCross: true);
+            // Off the road something may well stand in his way, so he tries for only so long.
+            var chauffeur = new Chauffeur(game, [point], CorneringSpeed, within);
+            game.TryWaitUntil(() => isTold() || game.DistanceTo(point) <= within || chauffeur.Drive(), OffRoadPatience);
             game.LetGo();
+        }
+
+        /// <summary>Passes each point in turn, as a <see cref="Chauffeur"/> does, unless told to stop sooner.</summary>
+        public void DriveThrough(
+            IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60,
+            Func<bool>? until = null)
+        {
+            var chauffeur = new Chauffeur(game, points, speed, within);
+            game.WaitUntil(() => until?.Invoke() == true || chauffeur.Drive(), patience, $"the vehicle to reach {points[^1]}");
+            game.LetGo();
+        }
+
+        /// <summary>Stops the vehicle where it is and steps out of it.</summary>
+        public void PullUpAndGetOut()
+        {
+            if (MathF.Abs(game.ForwardSpeed) > 0.5f)
+                game.Brake();
+            game.GetOut();
         }
 
         /// <summary>One frame's keys for heading towards a point, as in a chase. End with <c>LetGo</c>.</summary>
