@@ -24,8 +24,11 @@ public static class Motoring
     const float CruisingSpeed = 12;
     public const float CorneringSpeed = 5;
 
-    /// <summary>The metres from a point within which he leaves the road and drives straight at it, and the seconds he gives that.</summary>
-    const float OffRoad = 25, OffRoadPatience = 20;
+    /// <summary>The metres from a point within which he leaves the road and drives straight at it.</summary>
+    const float OffRoad = 25;
+
+    /// <summary>The seconds that he gives a drive by the roads, and the last metres off them, before he thinks again.</summary>
+    const float RoadPatience = 120, OffRoadPatience = 20;
 
     /// <summary>The degrees off course at which he steers, and at which he slows down to turn.</summary>
     public const float SteerAngle = 3, CornerAngle = 25;
@@ -135,33 +138,44 @@ public static class Motoring
             game.DriveThrough([point], speed, within, patience);
 
         /// <summary>Drives by the roads to the spot nearest to a point, and is still rolling when he gets there.</summary>
-        public void DriveByRoadTo(
-            Vector3 point, float speed = CruisingSpeed, float patience = 300, Func<bool>? until = null, bool mayCross = false) =>
-            game.DriveThrough(
+        public void DriveByRoadTo(Vector3 point, float speed = CruisingSpeed, float patience = 300) =>
+            game.Expect(game.TryDriveByRoadTo(point, speed, patience), $"the vehicle to reach {point} within {patience} s");
+
+        /// <summary>
+        /// The same, unless told to stop sooner, and false when he is still on his way once his patience has run out. One who
+        /// may leave the road at the end heads for the road point from which the goal is quickest to reach.
+        /// </summary>
+        public bool TryDriveByRoadTo(Vector3 point, float speed, float patience, Func<bool>? until = null, bool mayCross = false) =>
+            game.TryDriveThrough(
                 RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point, mayCross), speed, 5, patience, until);
 
         /// <summary>
-        /// Drives by the roads to near a point, and then leaves the road for the last metres, unless told to stop sooner.
+        /// Drives by the roads to near a point, and then leaves the road for the last metres, unless told to stop sooner. He
+        /// tries for only so long, since off the road something may well stand in his way, and on it a jam may stop him.
         /// </summary>
         public void DriveAllTheWayTo(Vector3 point, float within, float speed = CruisingSpeed, Func<bool>? until = null)
         {
             var isTold = until ?? (() => false);
+            bool IsThere() => isTold() || game.DistanceTo(point) <= within;
             if (game.DistanceTo(point) > OffRoad)
-                game.DriveByRoadTo(point, speed, until: () => isTold() || game.DistanceTo(point) < within, mayCross: true);
-            // Off the road something may well stand in his way, so he tries for only so long.
-            var chauffeur = new Chauffeur(game, [point], CorneringSpeed, within);
-            game.TryWaitUntil(() => isTold() || game.DistanceTo(point) <= within || chauffeur.Drive(), OffRoadPatience);
-            game.LetGo();
+                game.TryDriveByRoadTo(point, speed, RoadPatience, IsThere, mayCross: true);
+            if (!isTold())
+                game.TryDriveThrough([point], CorneringSpeed, within, OffRoadPatience, IsThere);
         }
 
-        /// <summary>Passes each point in turn, as a <see cref="Chauffeur"/> does, unless told to stop sooner.</summary>
-        public void DriveThrough(
-            IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60,
-            Func<bool>? until = null)
+        /// <summary>Passes each point in turn, as a <see cref="Chauffeur"/> does.</summary>
+        public void DriveThrough(IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60) =>
+            game.Expect(
+                game.TryDriveThrough(points, speed, within, patience), $"the vehicle to reach {points[^1]} within {patience} s");
+
+        /// <summary>The same, unless told to stop sooner, and false when he is still on his way when his patience runs out.</summary>
+        public bool TryDriveThrough(
+            IReadOnlyList<Vector3> points, float speed, float within, float patience, Func<bool>? until = null)
         {
             var chauffeur = new Chauffeur(game, points, speed, within);
-            game.WaitUntil(() => until?.Invoke() == true || chauffeur.Drive(), patience, $"the vehicle to reach {points[^1]}");
+            var isThere = game.TryWaitUntil(() => until?.Invoke() == true || chauffeur.Drive(), patience);
             game.LetGo();
+            return isThere;
         }
 
         /// <summary>Stops the vehicle where it is and steps out of it.</summary>

@@ -26,12 +26,16 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
         [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
         [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
+        [QuestIds.IncidentalLine3Quest0] = "now and then cannot shake off the taxi that hunts it",
+        [QuestIds.MainLine0Quest0] = "now and then cannot shake off the car that hunts it",
         [QuestIds.IslandUgon] = "is shot to death in the lorry by the guards' marksman",
         [QuestIds.TestLine2Quest2] = "walkers on the forest trail stop the jeep",
         [QuestIds.Bottling] = "runs out of its clock on foot",
         [QuestIds.IncidentalLine3Quest1] = "now and then runs out of its clock on foot, with no car at hand to take",
         [QuestIds.MainLine0Quest2] = "now and then fails during the closing cut-scene, for a reason not yet found",
         [QuestIds.RocketLauncherQuest] = "cannot catch the van on foot",
+        [QuestIds.Quellan2] = "now and then cannot get at the last of the notebooks",
+        [QuestIds.IslandMassacre] = "is now and then killed in the fight",
         [QuestIds.MilitaryMassacre] = "is killed in the fight",
     };
 

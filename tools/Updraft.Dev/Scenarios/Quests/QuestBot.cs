@@ -33,6 +33,12 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>In metres per second: the pace at which he drives to a point, and the pace at which he gets away.</summary>
     const float Errand = 15, Getaway = 22;
 
+    /// <summary>The metres from a door within which its button shows.</summary>
+    const float AtTheDoor = 0.8f;
+
+    /// <summary>The seconds after which he looks for somewhere else to get away to, when he has not yet got away.</summary>
+    const float Rethinking = 60;
+
     /// <summary>The share of the radius of a point within which he aims to be, so as to be surely inside it.</summary>
     const float WellInside = 0.7f;
 
@@ -109,6 +115,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
 
     protected override void WorkOn(AbstractTask task)
     {
+        // Knocked down or falling, there is nothing for him to do but to get up again.
+        if (Game.Actor is IRagdollPlayerActor or IFreeFallPlayerActor)
+            return;
+
         LookAfterHimself();
         switch (task)
         {
@@ -215,8 +225,16 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         if (Game.IsDriving)
             Dismount();
         var car = Game.FindVehicle(id) ?? throw new PlayFailure($"Vehicle {id} is nowhere to be seen");
-        Game.RunTo(car.GetPosition(), within: 4);
-        Game.WalkUpTo(id);
+
+        // He goes up to a door, and round to the other door when he cannot get at the nearer. A button that shows short of
+        // the door may well be the door of a car beside it.
+        foreach (var door in car.GetSeats().Select(seat => seat.OpenPosition.Position).OrderBy(DistanceTo))
+        {
+            Game.RunTo(door, within: AtTheDoor);
+            if (DistanceTo(door) <= AtTheDoor && Game.IsShown("Interact"))
+                break;
+        }
+
         Game.Tap(Key.E);
         Game.TryWaitUntil(() => Game.IsDriving, 8);
     }
@@ -324,7 +342,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         var refuge = Places.All.Select(named => Places.LaneNear(named.Place).Position)
             .Where(lane => DistanceTo(lane) > task.AvoidDistance)
             .MaxBy(lane => Vector3.Distance(lane, hunter) - DistanceTo(lane));
-        Game.DriveByRoadTo(refuge, Getaway, until: () => !task.IsWaiting);
+        Game.TryDriveByRoadTo(refuge, Getaway, Rethinking, until: () => !task.IsWaiting);
     }
 
     /// <summary>Whoever of the quest's people is near enough to shoot at him while he gets into a car.</summary>
