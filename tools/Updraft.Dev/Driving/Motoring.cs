@@ -178,12 +178,17 @@ public static class Motoring
             return isThere;
         }
 
-        /// <summary>Stops the vehicle where it is and steps out of it.</summary>
-        public void PullUpAndGetOut()
+        /// <summary>
+        /// Stops the vehicle where it is, as well as he can, and steps out of it. Something may push it on, or stand in the
+        /// way of its doors, so he tries for only so long, and tells whether he stands on his feet.
+        /// </summary>
+        public bool TryPullUpAndGetOut()
         {
+            var direction = MathF.Sign(game.ForwardSpeed);
             if (MathF.Abs(game.ForwardSpeed) > 0.5f)
-                game.Brake();
-            game.GetOut();
+                game.WhileHolding([direction > 0 ? Key.S : Key.W], () => game.TryWaitUntil(() => game.ForwardSpeed * direction < 0.5f, 5));
+            game.Tap(Key.E);
+            return game.TryWaitUntil(() => game.Actor is IDefaultPlayerActor, 5);
         }
 
         /// <summary>One frame's keys for heading towards a point, as in a chase. End with <c>LetGo</c>.</summary>

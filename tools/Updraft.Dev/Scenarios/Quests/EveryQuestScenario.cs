@@ -28,6 +28,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
         [QuestIds.IncidentalLine3Quest0] = "now and then cannot shake off the taxi that hunts it",
         [QuestIds.MainLine0Quest0] = "now and then cannot shake off the car that hunts it",
+        [QuestIds.IncidentalLine0Quest2] = "now and then cannot get the car past the crew at the gate, or park it",
         [QuestIds.IslandUgon] = "is shot to death in the lorry by the guards' marksman",
         [QuestIds.TestLine2Quest2] = "walkers on the forest trail stop the jeep",
         [QuestIds.Bottling] = "runs out of its clock on foot",

@@ -33,8 +33,8 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>In metres per second: the pace at which he drives to a point, and the pace at which he gets away.</summary>
     const float Errand = 15, Getaway = 22;
 
-    /// <summary>The metres from a door within which its button shows.</summary>
-    const float AtTheDoor = 0.8f;
+    /// <summary>The metres from a door within which its button shows, and the tries that he gives a door to get out.</summary>
+    const float AtTheDoor = 0.8f, GoesAtTheDoor = 3;
 
     /// <summary>The seconds after which he looks for somewhere else to get away to, when he has not yet got away.</summary>
     const float Rethinking = 60;
@@ -105,9 +105,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>Brings any vehicle to a stop and gets out of it.</summary>
     public override void Dismount()
     {
-        if (Game.IsDriving && !IsFlying)
-            Game.PullUpAndGetOut();
-        else if (IsFlying)
+        // A car that something pushes on, or whose doors something blocks, may take him a few goes to leave.
+        for (var go = 0; go < GoesAtTheDoor && Game.IsDriving && !IsFlying; go++)
+            Game.TryPullUpAndGetOut();
+        if (IsFlying)
             LandAndGetOut();
 
         Game.WaitUntil(() => Game.Actor is IDefaultPlayerActor, 20, "the player to be on his feet");
@@ -216,8 +217,8 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     void Park(GetOutToPointTask task)
     {
         Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside / 2, Errand);
-        Game.PullUpAndGetOut();
-        Game.TryWaitUntil(() => !task.IsWaiting, 2);
+        if (Game.TryPullUpAndGetOut())
+            Game.TryWaitUntil(() => !task.IsWaiting, 2);
     }
 
     void Board(int id)
@@ -390,7 +391,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     {
         Dismount();
         Game.RunTo(Locate(id), within: RopeThrow);
-        Game.TieBalloon(() => Locate(id) + Vector3.Up * 0.7f);
+        Game.TieBalloon(() => Locate(id) + Vector3.Up * 0.7f, walks: true);
     }
 
     void Tow(AbstractTask task)
@@ -401,7 +402,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             if (!World.Cargo.IsAttached(id))
                 Float(id);
             Game.RunTo(Standing.SpotNear(CityPlan.OnGround(Locate(id).OnPlan()), RopeThrow), within: 1);
-            Game.TieRope(() => Locate(id) + Vector3.Up * 0.7f);
+            Game.TieRope(() => Locate(id) + Vector3.Up * 0.7f, walks: true);
         }
 
         Game.FollowPathTo(task.Transform.Position, until: () => !task.IsWaiting || !World.Cargo.IsQuestVehicleOnRope);
