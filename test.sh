@@ -51,6 +51,8 @@ echo "Soaking, and killing the game while it saves"
 check env NO_BUILD=1 ./dev.sh soak --minutes 6 --seeds 2
 # Seeds on which the game or the bot once broke, each played past the moment that it did.
 check env NO_BUILD=1 ./dev.sh soak --minutes 6.5 --seed 5373
+check env NO_BUILD=1 ./dev.sh soak --minutes 5.5 --seed 9070
+check env NO_BUILD=1 ./dev.sh soak --minutes 8.1 --seed 10109
 check env NO_BUILD=1 ./dev.sh kill --times 3
 
 echo "Testing"

@@ -30,7 +30,9 @@ public sealed class CityModel
 
         var parcels = Array.ConvertAll(built, pair => pair.Parcel);
         Parcels = parcels;
-        Skyline = Mesh.JoinBySquare(built.Select(pair => pair.Distant), SkylineSquare);
+        var skyline = Mesh.JoinBySquare(built.Select(pair => pair.Distant), SkylineSquare);
+        Parallel.For(0, skyline.Length, index => skyline[index] = MeshParts.Arranged(skyline[index]));
+        Skyline = skyline;
         PeopleMesh = CityNavigation.ForPeople(parcels.SelectMany(parcel => parcel.Obstacles));
         CarMesh = carMesh.Result;
         (CarMap, PedestrianMap) = roads.Result;
@@ -56,12 +58,10 @@ public sealed class CityModel
     /// <summary>Starts building in the background, so that the city is ready when it is first needed.</summary>
     public static void Prepare() => _ = Building.Value;
 
-    /// <summary>Does in the background what would otherwise hold up the first picture of each street, and of the map.</summary>
+    /// <summary>Paints in the background what would otherwise hold up the first picture of the map.</summary>
     public static void PrepareForDrawing() => Task.Run(async () =>
     {
-        var city = await Building.Value;
-        foreach (var mesh in city.Parcels.SelectMany(parcel => parcel.Meshes).Concat(city.Skyline))
-            MeshParts.Of(mesh);
+        await Building.Value;
         CityMap.Picture.Texture.Prepare();
     });
 

@@ -55,6 +55,7 @@ public static class PeopleServices
         ObstacleLayerMask = Masks.WalkerObstacles,
         ShoulderLayerMask = LayerMask.Of(Layers.Scenery, Layers.Player),
         SignalLayerMask = LayerMask.Of(Layers.WalkerBlocker),
+        VehicleLayerMask = LayerMask.Of(Layers.Vehicle),
         CheckSpawnLayer = Masks.SpawnBlockers,
         SpawnNPCRange = new(30, 70),
         OffScreenSpawnRange = new(8, 42),

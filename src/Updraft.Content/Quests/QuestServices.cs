@@ -18,7 +18,7 @@ public static class QuestServices
         wiring.Service(new QuestManager { FirstJobTextKey = GameOptions.Current.Touch ? "Hud/FirstJobTouch" : "Hud/FirstJob" });
         wiring.Service(new QuestReferencesContainer());
         wiring.Service(new QuestStartPoints { QuestLines = lines });
-        wiring.Service(new QuestActors { QuestActorSpawns = actors });
+        wiring.Service(new QuestActors { QuestActorSpawns = actors, ClearAreaMask = Masks.Clearable });
         wiring.Service(new QuestRewards());
         wiring.Service(new QuestChecks());
         wiring.Service(new QuestZone { QuestZoneMapColor = Theme.Sky.WithAlpha(0.25f) });

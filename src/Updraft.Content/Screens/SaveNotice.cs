@@ -23,9 +23,16 @@ public static class SaveNotice
     {
         var strip = canvas.Row(Theme.SmallGap, new Insets(Theme.Padding, 0)).Named("SaveNotice").Tall(Height)
             .At(Anchor.Top, 0, Top).Wide(Width).Backed(Theme.Night, Shapes.Rounded).Hidden();
-        strip.Icon(Icons.Warning, Theme.BodySize).Tinted(Theme.Gold);
+        var mark = strip.Icon(Icons.Warning, Theme.BodySize);
         // A long path takes a second line rather than shrinking out of sight.
         var message = strip.Paragraph().Lettered(Theme.NoteSize).Growing();
-        canvas.Object.Add(new SaveNoticeView { Strip = strip.Object, Message = message });
+        canvas.Object.Add(new SaveNoticeView
+        {
+            Strip = strip.Object,
+            Message = message,
+            Mark = mark,
+            Warning = (Icons.Warning, Theme.Gold),
+            AllClear = (Icons.Check, Theme.Good),
+        });
     }
 }

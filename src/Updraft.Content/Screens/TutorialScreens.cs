@@ -69,7 +69,10 @@ public static class TutorialScreens
         tap.Highlight = null;
 
         var pointers = PointerColors.ToDictionary(pointer => pointer.Key, pointer => Frame(root, pointer.Value, Places[pointer.Key]));
-        var place = root.Column().Named("Lesson").Wide(DescriptionWidth).With(new UiGroup { BlocksPointer = false });
+        // The words stand where the city is, often over the flag that they tell him to follow: the HUD's pointers step out
+        // from under them as they do from under the HUD's own panels.
+        var place = root.Column().Named("Lesson").Wide(DescriptionWidth).With(new UiGroup { BlocksPointer = false })
+            .With(new PointerCover());
         var panel = place.Panel(padding: 32, shape: Shapes.PopUp);
         panel.Picture(Shapes.PanelOutline, Theme.Gold).Stretched();
         var text = panel.Paragraph().Named("LessonText").Lettered(32);

@@ -17,6 +17,7 @@ public static class TrafficServices
         PhysicsCarPresenterTemplate = VehiclePresenters.DummyCar,
         CheckSpawnLayer = Masks.SpawnBlockers,
         CheckCollisionLayer = Masks.TrafficObstacles,
+        SignalLayer = LayerMask.Of(Layers.TrafficBlocker),
     };
 
     public static void AddTo(SceneWiring wiring, TrafficSettings? settings = null)

@@ -18,13 +18,16 @@ public static class VehiclePresenters
     const float HelicopterDrag = 0.9f;
     const float HelicopterAngularDrag = 22;
 
-    /// <summary>How near the player must come to get in.</summary>
+    /// <summary>Within what a swing or a kick strikes a car.</summary>
     static readonly Vector3 CarReach = new(4.4f, 2.5f, 6);
+
+    /// <summary>Where the player is offered a car to get into: from beside it on the pavement, where it is parked at the kerb.</summary>
+    static readonly Vector3 CarDoorReach = new(7, 2.5f, 6.4f);
 
     public static Template<SimpleCarPresenter> SimpleCar { get; } = new("SimpleCarPresenter", root =>
         root.Add(new SimpleCarPresenter
         {
-            Source = AddSource(root, CarReach),
+            Source = AddSource(root, CarReach, CarDoorReach),
             FullStopForwardSensor = root.AddChild("FullStopForwardSensor").Transform,
             FullStopLeftSensor = root.AddChild("FullStopLeftSensor").Transform,
             FullStopRightSensor = root.AddChild("FullStopRightSensor").Transform,
@@ -34,7 +37,7 @@ public static class VehiclePresenters
     public static Template<DummyPhysicsCarPresenter> DummyCar { get; } = new("DummyPhysicsCarPresenter", root =>
         root.Add(new DummyPhysicsCarPresenter
         {
-            Source = AddSource(root, CarReach),
+            Source = AddSource(root, CarReach, CarDoorReach),
             PresenterBody = root.Add(new Body()),
             LowestGround = Levels.Underworld,
         }));
@@ -42,7 +45,7 @@ public static class VehiclePresenters
     public static Template<ComplexCarPresenter> ComplexCar { get; } = new("ComplexCarPresenter", root =>
         root.Add(new ComplexCarPresenter
         {
-            Source = AddLockableSource(root, CarReach, markHeight: 2.6f),
+            Source = AddLockableSource(root, CarReach, markHeight: 2.6f, CarDoorReach),
             PresenterBody = root.Add(new Body()),
             LowestGround = Levels.Underworld,
             FrontSensor = AddSensor(root, "Front"),
@@ -100,22 +103,30 @@ public static class VehiclePresenters
         padlock.With(Palette.Chrome, Surface.Metal).Smoothed().Tube(Outline.Arc(new(0, 0.3f), 0.19f, -25, 205, 8).AtZ(0), 0.05f);
     });
 
-    static VehicleSource AddSource(SceneObject root, Vector3 reach)
+    /// <summary>The zone that blows strike, and the one from which the player gets in, which is no smaller.</summary>
+    static VehicleSource AddSource(SceneObject root, Vector3 reach, Vector3? doorReach = null)
     {
         root.Layer = Layers.Vehicle;
-        var zone = root.AddChild("Source");
+        var source = AddZone(root, "Source", reach).Add(new VehicleSource());
+        AddZone(root, "DoorReach", doorReach ?? reach).Add(new VehicleReach { Door = source });
+        return source;
+    }
+
+    static SceneObject AddZone(SceneObject root, string name, Vector3 size)
+    {
+        var zone = root.AddChild(name);
         zone.Layer = Layers.Zone;
-        zone.Add(new BoxCollider { IsTrigger = true, Size = reach, Centre = Vector3.Up * reach.Y / 2 });
-        return zone.Add(new VehicleSource());
+        zone.Add(new BoxCollider { IsTrigger = true, Size = size, Centre = Vector3.Up * size.Y / 2 });
+        return zone;
     }
 
     /// <summary>A placed vehicle wears a padlock until the player has unlocked it.</summary>
-    static VehicleSource AddLockableSource(SceneObject root, Vector3 reach, float markHeight)
+    static VehicleSource AddLockableSource(SceneObject root, Vector3 reach, float markHeight, Vector3? doorReach = null)
     {
         var mark = root.AddChild(ISpecialVehicleManager.LockMarkerName, active: false);
         mark.Add(new MeshRenderer { Mesh = Padlock, CastsShadow = false });
         mark.Add(new Hovering { Height = markHeight, Spin = 90 });
-        return AddSource(root, reach);
+        return AddSource(root, reach, doorReach);
     }
 
     static VehicleSensor AddSensor(SceneObject root, string name)

@@ -8,31 +8,35 @@ namespace Updraft.Desktop.Gpu;
 /// <summary>A mesh on the graphics card, laid out for Mesh.vert.glsl.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Vertices that 16-bit indices can name; a larger mesh takes 32-bit ones.</summary>
+    const int MostShortlyIndexed = ushort.MaxValue + 1;
+
     readonly GL gl;
     readonly uint array;
     readonly uint instanceBuffer;
     readonly int indexCount;
+    readonly DrawElementsType indexType;
+    readonly int indexBytes;
     readonly List<uint> buffers = [];
 
     public GpuMesh(GL gl, Mesh mesh, uint instanceBuffer)
     {
         (this.gl, this.instanceBuffer) = (gl, instanceBuffer);
         indexCount = mesh.Indices.Length;
+        (indexType, indexBytes) = mesh.Vertices.Length <= MostShortlyIndexed
+            ? (DrawElementsType.UnsignedShort, sizeof(ushort))
+            : (DrawElementsType.UnsignedInt, sizeof(uint));
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
 
+        // The narrowest indices that can name every vertex, which halves a small mesh's.
         var parts = MeshParts.Of(mesh);
-        if (parts.Parts.Length == 0)
-        {
-            Upload(BufferTargetARB.ElementArrayBuffer, parts.Indices);
-            Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices);
-        }
+        if (indexType == DrawElementsType.UnsignedShort)
+            Upload<ushort>(parts, mesh.Vertices);
         else
-        {
-            UploadInOrderOfUse(parts.Indices, mesh.Vertices);
-        }
+            Upload<uint>(parts, mesh.Vertices);
 
-        new VertexLayout(gl, sizeof(Vertex), firstLocation: 0).Floats(3).Floats(3).Floats(2).Fractions(4).Bytes(2);
+        GpuVertex.Describe(new VertexLayout(gl, sizeof(GpuVertex), firstLocation: 0));
         if (mesh.Skin != null)
         {
             Upload(BufferTargetARB.ArrayBuffer, mesh.Skin);
@@ -54,7 +58,7 @@ sealed unsafe class GpuMesh : IDisposable
             return DrawRuns(runs);
 
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+            PrimitiveType.Triangles, (uint)indexCount, indexType, null, (uint)instances.Length);
         return indexCount / 3 * instances.Length;
     }
 
@@ -72,22 +76,44 @@ sealed unsafe class GpuMesh : IDisposable
         for (var i = 0; i < runs.Length; i++)
         {
             counts[i] = (uint)runs[i].Count;
-            offsets[i] = (void*)(runs[i].First * sizeof(int));
+            offsets[i] = (void*)(runs[i].First * indexBytes);
             total += runs[i].Count;
         }
 
-        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs.Length);
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, indexType, offsets, (uint)runs.Length);
         return total / 3;
+    }
+
+    /// <summary>Copies the mesh straight into new buffers, so that so large a mesh leaves no garbage.</summary>
+    void Upload<TIndex>(MeshParts parts, Vertex[] vertices) where TIndex : unmanaged, IBinaryInteger<TIndex>
+    {
+        var indexCopy = Allocate<TIndex>(BufferTargetARB.ElementArrayBuffer, parts.Indices.Length);
+        var vertexCopy = Allocate<GpuVertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
+        if (parts.Parts.Length == 0)
+            CopyAsModelled(parts.Indices, vertices, indexCopy, vertexCopy);
+        else
+            CopyInOrderOfUse(parts.Indices, vertices, indexCopy, vertexCopy);
+
+        gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
+        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+    }
+
+    static void CopyAsModelled<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<GpuVertex> vertexCopy)
+        where TIndex : unmanaged, IBinaryInteger<TIndex>
+    {
+        for (var i = 0; i < indices.Length; i++)
+            indexCopy[i] = TIndex.CreateTruncating(indices[i]);
+        for (var i = 0; i < vertices.Length; i++)
+            vertexCopy[i] = new GpuVertex(vertices[i]);
     }
 
     /// <summary>
     /// Lays the vertices out in the order the indices first name them, so that each part of a large mesh reads a short
-    /// stretch of memory. They are copied straight into the buffers, so that so large a mesh leaves no garbage.
+    /// stretch of memory.
     /// </summary>
-    void UploadInOrderOfUse(int[] indices, Vertex[] vertices)
+    static void CopyInOrderOfUse<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<GpuVertex> vertexCopy)
+        where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
-        var indexCopy = Allocate<int>(BufferTargetARB.ElementArrayBuffer, indices.Length);
-        var vertexCopy = Allocate<Vertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
         var renumbered = ArrayPool<int>.Shared.Rent(vertices.Length);
         renumbered.AsSpan(0, vertices.Length).Fill(-1);
         var used = 0;
@@ -97,15 +123,13 @@ sealed unsafe class GpuMesh : IDisposable
             if (number < 0)
             {
                 number = used;
-                vertexCopy[used++] = vertices[indices[i]];
+                vertexCopy[used++] = new GpuVertex(vertices[indices[i]]);
             }
 
-            indexCopy[i] = number;
+            indexCopy[i] = TIndex.CreateTruncating(number);
         }
 
         ArrayPool<int>.Shared.Return(renumbered);
-        gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
-        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
     }
 
     /// <summary>A new buffer, bound and mapped for writing.</summary>

@@ -8,20 +8,23 @@ unsafe struct VertexLayout(GL gl, int stride, uint firstLocation, bool perInstan
     uint location = firstLocation;
     int offset;
 
-    public VertexLayout Floats(int count) => Field(count, VertexAttribPointerType.Float, sizeof(float), false);
+    public VertexLayout Floats(int count) => Field(count, VertexAttribPointerType.Float, count * sizeof(float), false);
 
     /// <summary>Bytes that the shader reads as 0 to 1.</summary>
-    public VertexLayout Fractions(int count) => Field(count, VertexAttribPointerType.UnsignedByte, 1, true);
+    public VertexLayout Fractions(int count) => Field(count, VertexAttribPointerType.UnsignedByte, count, true);
 
-    public VertexLayout Bytes(int count) => Field(count, VertexAttribPointerType.UnsignedByte, 1, false);
+    public VertexLayout Bytes(int count) => Field(count, VertexAttribPointerType.UnsignedByte, count, false);
 
-    VertexLayout Field(int count, VertexAttribPointerType type, int size, bool normalised)
+    /// <summary>Three signed ten-bit fractions and two spare bits in one int, which the shader reads as -1 to 1.</summary>
+    public VertexLayout SignedTenBits() => Field(4, VertexAttribPointerType.Int2101010Rev, sizeof(int), true);
+
+    VertexLayout Field(int count, VertexAttribPointerType type, int bytes, bool normalised)
     {
         gl.EnableVertexAttribArray(location);
         gl.VertexAttribPointer(location, count, type, normalised, (uint)stride, (void*)offset);
         gl.VertexAttribDivisor(location, perInstance ? 1u : 0u);
         location++;
-        offset += count * size;
+        offset += bytes;
         return this;
     }
 }

@@ -18,10 +18,12 @@ sealed class LogFile : IDisposable
     public LogFile(string folder, bool isAnswer = false)
     {
         Path = System.IO.Path.Combine(folder, "log.txt");
+        PreviousPath = System.IO.Path.Combine(folder, "log.previous.txt");
         Try(() =>
         {
-            if (File.Exists(Path) && !isAnswer)
-                File.Move(Path, System.IO.Path.Combine(folder, "log.previous.txt"), overwrite: true);
+            // A run whose log went to standard error leaves an empty file, which must not push out the log before it.
+            if (!isAnswer && File.Exists(Path) && new FileInfo(Path).Length > 0)
+                File.Move(Path, PreviousPath, overwrite: true);
             writer = new StreamWriter(Path, append: isAnswer) { AutoFlush = true };
         });
         Log.Written += Write;
@@ -29,6 +31,9 @@ sealed class LogFile : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>The log of the run before, kept for a crash that is only noticed at the next start.</summary>
+    public string PreviousPath { get; }
 
     /// <summary>Records a crash and tells the player where to find it.</summary>
     public void ReportCrash(object exception, Terminal terminal)

@@ -11,6 +11,13 @@ sealed class MeshPainter : IDisposable
 {
     const int TrianglesPerHandOver = 5000;
 
+    /// <summary>
+    /// Hand-overs that software OpenGL may have queued before we wait for the oldest. Each holds its triangles' binned data,
+    /// and a queue that is allowed to grow keeps as much memory as the longest it ever grew; this many still keep its
+    /// threads busy while the next frame is worked out.
+    /// </summary>
+    const int HandOversInFlight = 6;
+
     // Metres.
     const float NearScenery = 30;
     const float SmallestScenery = 12;
@@ -24,6 +31,7 @@ sealed class MeshPainter : IDisposable
     readonly Vector4[] boneColumns = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
     readonly uint instanceBuffer;
     readonly bool isSoftware;
+    readonly Queue<nint> handedOver = new();
     int waitingTriangles;
 
     public MeshPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
@@ -103,6 +111,8 @@ sealed class MeshPainter : IDisposable
     {
         meshes.Dispose();
         gl.DeleteBuffer(instanceBuffer);
+        while (handedOver.TryDequeue(out var fence))
+            gl.DeleteSync(fence);
         foreach (var shader in shaders.Values)
             shader.Dispose();
     }
@@ -118,6 +128,13 @@ sealed class MeshPainter : IDisposable
 
         gl.Flush();
         waitingTriangles = 0;
+        handedOver.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        if (handedOver.Count <= HandOversInFlight)
+            return;
+
+        var oldest = handedOver.Dequeue();
+        gl.ClientWaitSync(oldest, SyncObjectMask.Bit, ulong.MaxValue);
+        gl.DeleteSync(oldest);
     }
 
     MeshShader UseMaterial(in DrawItem item, bool skinned)

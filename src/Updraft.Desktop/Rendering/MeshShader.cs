@@ -42,6 +42,7 @@ sealed class MeshShader : IDisposable
         yield return variant.Shading?.ToString().ToUpperInvariant() ?? "DEPTH_ONLY";
         yield return $"MAX_BONES {SkinnedMeshRenderer.MaxBones}";
         yield return $"SURFACES {SurfacePatterns.Surfaces.Length}";
+        yield return $"FIRST_PATTERNED {(int)SurfacePatterns.FirstPatterned}.0";
         yield return $"GLOW {(int)Surface.Glow}.0";
         yield return $"TREADS {(int)Surface.Treads}.0";
         yield return FormattableString.Invariant($"NEUTRAL {PatternSheet.Neutral}");

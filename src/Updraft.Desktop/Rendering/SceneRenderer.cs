@@ -21,6 +21,7 @@ sealed class SceneRenderer : IDisposable
     readonly FlatPainter flats;
     readonly CanvasPainter canvases;
     readonly CameraStackPainter stacks;
+    readonly IdleScenes? idleScenes;
     readonly List<Camera> cameras = [];
     readonly bool isSoftware;
     FrameBuffer window;
@@ -37,6 +38,7 @@ sealed class SceneRenderer : IDisposable
         flats = new FlatPainter(gl, textures);
         canvases = new CanvasPainter(gl, flats);
         stacks = new CameraStackPainter(gl, meshes, flats, canvases);
+        idleScenes = isSoftware ? new IdleScenes(gl) : null;
         window = FrameBuffer.OfWindow(gl, 1, 1);
     }
 
@@ -52,6 +54,7 @@ sealed class SceneRenderer : IDisposable
         DrawIntoWindow(onScreen, showLastFrame);
         canvases.DrawOver(window);
         textures.EndFrame();
+        idleScenes?.TidyAfter(window);
     }
 
     /// <summary>Frees the textures that are not on show.</summary>
@@ -62,7 +65,7 @@ sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable?[])[multisampled, smoother, stacks, flats, meshes, sharedTextures, textures])
+        foreach (var owned in (IDisposable?[])[idleScenes, multisampled, smoother, stacks, flats, meshes, sharedTextures, textures])
             owned?.Dispose();
     }
 

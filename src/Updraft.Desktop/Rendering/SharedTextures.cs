@@ -28,7 +28,7 @@ sealed class SharedTextures : IDisposable
         gl.Select(TextureSlot.Patterns, TextureTarget.Texture2DArray, patterns);
         gl.TexImage3D<byte>(
             TextureTarget.Texture2DArray, 0, InternalFormat.Rgba8, PatternSheet.Size, PatternSheet.Size,
-            (uint)SurfacePatterns.Surfaces.Length, 0, PixelFormat.Rgba, PixelType.UnsignedByte, SurfacePatterns.Paint());
+            (uint)SurfacePatterns.Layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, SurfacePatterns.Paint());
         gl.SetSampling(TextureTarget.Texture2DArray, shrinking, repeats: true);
         gl.GenerateMipmap(TextureTarget.Texture2DArray);
 

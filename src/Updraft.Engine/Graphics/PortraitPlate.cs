@@ -11,38 +11,41 @@ sealed class PortraitPlate(int width, int height)
     static readonly Vector3 ToKeyLight = new Vector3(-0.45f, 0.7f, -0.55f).Normalized();
     static readonly Vector3 ToGlint = (ToKeyLight + Vector3.Back).Normalized();
 
+    /// <summary>
+    /// Rows that are drawn together. The nearest triangle at every pixel of a whole picture would weigh megabytes, and a
+    /// borrowed buffer stays borrowed for as long as the game runs.
+    /// </summary>
+    const int BandRows = 64;
+
     /// <summary>Finds the nearest triangle at each pixel first, so that a pixel is lit only once.</summary>
     /// <param name="corners">Three to a triangle.</param>
     public SKImage Draw(ReadOnlySpan<Vertex> corners)
     {
-        using var borrowed = MemoryPool<Spot>.Shared.Rent(width * height);
-        var spots = borrowed.Memory.Span[..(width * height)];
-        spots.Fill(Spot.Clear);
-        for (var first = 0; first < corners.Length; first += 3)
-            Cover(spots, first, corners[first].Position, corners[first + 1].Position, corners[first + 2].Position);
-
+        using var borrowed = MemoryPool<Spot>.Shared.Rent(width * BandRows);
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
-        for (var y = 0; y < height; y++)
+        for (var bottom = 0; bottom < height; bottom += BandRows)
         {
-            for (var x = 0; x < width; x++)
-            {
-                var spot = spots[y * width + x];
-                pixels[(height - 1 - y) * width + x] = spot.FirstCorner < 0 ? 0 : Shade(corners.Slice(spot.FirstCorner, 3), x, y).Pack();
-            }
+            var rows = (First: bottom, End: Math.Min(bottom + BandRows, height));
+            var spots = borrowed.Memory.Span[..(width * (rows.End - rows.First))];
+            spots.Fill(Spot.Clear);
+            for (var first = 0; first < corners.Length; first += 3)
+                Cover(spots, rows, first, corners[first].Position, corners[first + 1].Position, corners[first + 2].Position);
+            Light(spots, rows, corners, pixels);
         }
 
         return SKImage.FromBitmap(picture);
     }
 
-    void Cover(Span<Spot> spots, int firstCorner, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>Marks the pixels of the band whose nearest triangle this is so far.</summary>
+    void Cover(Span<Spot> spots, (int First, int End) rows, int firstCorner, Vector3 a, Vector3 b, Vector3 c)
     {
-        if (!(MathF.Abs(Area(a, b, c)) > Vectors.Tiny))
+        var box = new Bounds(a, a).Including(b).Including(c);
+        if (box.Max.Y < rows.First || box.Min.Y >= rows.End || !(MathF.Abs(Area(a, b, c)) > Vectors.Tiny))
             return;
 
-        var box = new Bounds(a, a).Including(b).Including(c);
         var depths = new Vector3(a.Z, b.Z, c.Z);
-        for (var y = Math.Max((int)box.Min.Y, 0); y <= Math.Min((int)box.Max.Y, height - 1); y++)
+        for (var y = Math.Max((int)box.Min.Y, rows.First); y <= Math.Min((int)box.Max.Y, rows.End - 1); y++)
         {
             for (var x = Math.Max((int)box.Min.X, 0); x <= Math.Min((int)box.Max.X, width - 1); x++)
             {
@@ -50,9 +53,23 @@ sealed class PortraitPlate(int width, int height)
                 if (Vector3.LessThanAny(shares, Vector3.Zero))
                     continue;
 
+                ref var spot = ref spots[(y - rows.First) * width + x];
                 var depth = Vector3.Dot(shares, depths);
-                if (depth <= spots[y * width + x].Depth)
-                    spots[y * width + x] = new Spot(firstCorner, depth);
+                if (depth <= spot.Depth)
+                    spot = new Spot(firstCorner, depth);
+            }
+        }
+    }
+
+    /// <summary>Shades the band's pixels into the picture, whose top row is its first.</summary>
+    void Light(ReadOnlySpan<Spot> spots, (int First, int End) rows, ReadOnlySpan<Vertex> corners, Span<uint> pixels)
+    {
+        for (var y = rows.First; y < rows.End; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var spot = spots[(y - rows.First) * width + x];
+                pixels[(height - 1 - y) * width + x] = spot.FirstCorner < 0 ? 0 : Shade(corners.Slice(spot.FirstCorner, 3), x, y).Pack();
             }
         }
     }

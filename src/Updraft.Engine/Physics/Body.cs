@@ -36,7 +36,10 @@ public sealed class Body : Component
     /// <summary>In radians per second.</summary>
     public float MaxAngularSpeed { get; set; } = 7;
 
-    /// <summary>How fast, in metres per second, the body may be pushed out of what it overlaps.</summary>
+    /// <summary>
+    /// How fast, in metres per second, the body may be pushed out of what it overlaps. A body that a fall or a crash drove
+    /// deep into scenery is let out at the solver's pace, for the ground cannot make way and would hold it buried for seconds.
+    /// </summary>
     public float MaxDepenetrationSpeed { get; set; } = float.PositiveInfinity;
 
     public bool UsesGravity { get; set => Change(ref field, value); } = true;

@@ -18,6 +18,7 @@ public readonly struct Contact
     {
         Own = own;
         Other = other;
+        OwnBody = own.Body;
         OtherBody = other.Body;
         RelativeVelocity = relativeVelocity;
         Impulse = impulse;
@@ -28,6 +29,9 @@ public readonly struct Contact
     public Collider Own { get; }
 
     public Collider Other { get; }
+
+    /// <summary>The body that the own collider belonged to at the time, if any.</summary>
+    public Body? OwnBody { get; }
 
     /// <summary>The body that the other collider belonged to at the time, if any.</summary>
     public Body? OtherBody { get; }

@@ -31,7 +31,8 @@ public sealed class DataFolder : IDataFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"The data folder {path} cannot be created.", exception);
+            // The system's own words say why: a disk that refuses writes, no room, or a file where the folder should be.
+            throw new DataFolderException($"The data folder {path} cannot be created: {exception.Message}", exception);
         }
 
         return new DataFolder(path, TakeLock(path));

@@ -34,16 +34,18 @@ public class CullingTests
         Assert.Equal(hidden, map.Hides(Bounds.Around(new Vector3(x, y, z), new Vector3(2))));
     }
 
+    /// <summary>A hundred boxes on a square, which splits into a part for each.</summary>
+    static Mesh District() => MeshBuilder.Model(builder =>
+    {
+        builder.Floor(Vector3.Zero, new Vector2(100));
+        for (var i = 0; i < 100; i++)
+            builder.Box(new Vector3(i % 10 * 10 - 45, 1, i / 10 * 10 - 45), Vector3.One);
+    });
+
     [Fact]
     public void SplittingLosesNoTriangleAndKeepsEachInsideItsPartsBox()
     {
-        var district = MeshBuilder.Model(builder =>
-        {
-            builder.Floor(Vector3.Zero, new Vector2(100));
-            for (var i = 0; i < 100; i++)
-                builder.Box(new Vector3(i % 10 * 10 - 45, 1, i / 10 * 10 - 45), Vector3.One);
-        });
-
+        var district = District();
         var split = MeshParts.Of(district);
         int[] IndicesOf(IndexRun run) => split.Indices[run.First..(run.First + run.Count)];
 
@@ -57,6 +59,22 @@ public class CullingTests
 
         var glazed = MeshBuilder.Model(builder => builder.Add(district).With(Color.White.WithAlpha(0.5f)).Disc(Vector3.Up, 1));
         Assert.Equal(glazed.Indices, MeshParts.Of(glazed).Indices);
+    }
+
+    [Fact]
+    public void AnArrangedMeshKeepsItsTrianglesInTheOrderOfItsPartsAndSharesThem()
+    {
+        var district = District();
+        var arranged = MeshParts.Arranged(district);
+        var parts = MeshParts.Of(arranged);
+
+        Assert.Equal(Triangles(district.Indices), Triangles(arranged.Indices));
+        Assert.Same(arranged.Indices, parts.Indices);
+        Assert.Equal(MeshParts.Of(District()).Parts.Select(part => part.Run), parts.Parts.Select(part => part.Run));
+        Assert.Equal(district.Bounds, arranged.Bounds);
+
+        var small = MeshBuilder.Model(builder => builder.Box(Vector3.Zero, Vector3.One));
+        Assert.Same(small, MeshParts.Arranged(small));
     }
 
     /// <summary>An eye, or with w = 0 the way towards one that is infinitely far, as the shadow pass has it.</summary>

@@ -205,6 +205,18 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(PathOf("Updraft"), afterwards.Path);
     }
 
+    [Fact]
+    public void AFolderThatCannotBeMadeSaysWhy()
+    {
+        var file = PathOf("not-a-folder");
+        Directory.CreateDirectory(home.Path);
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(file));
+        Assert.StartsWith($"The data folder {Path.Combine(file, "Updraft")} cannot be created: ", refusal.Message);
+        Assert.EndsWith(refusal.InnerException!.Message, refusal.Message);
+    }
+
     GameLoop Start() => new(new Host { Data = disk });
 
     static List<StorageNoticeKind> TakeNotices()

@@ -96,6 +96,24 @@ public sealed class DrawingTests : CanvasFixture
     }
 
     [Fact]
+    public void APageIsOnlyAsTallAsItsPicturesNeed()
+    {
+        UiSystem.ForgetRasterised();
+        var icon = Box(40, 40).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
+        Frames();
+        var small = Canvas.Draw().Batches[0].Texture;
+
+        icon.Object.SetActive(false);
+        Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
+        UiSystem.ForgetRasterised();
+        Frames();
+        var tall = Canvas.Draw().Batches[0].Texture;
+
+        Assert.Equal((2048, 512), (small.Width, small.Height));
+        Assert.Equal((2048, 2048), (tall.Width, tall.Height));
+    }
+
+    [Fact]
     public void AMovingCanvasAllocatesNothing()
     {
         var row = Box(500, 50).Object.Add(new RowLayout());

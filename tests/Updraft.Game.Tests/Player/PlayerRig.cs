@@ -86,7 +86,9 @@ public sealed class PlayerRig : IDisposable
         car.AddChild(ISpecialVehicleManager.LockMarkerName, active: isLocked);
         var door = car.AddChild("Door");
         door.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
-        door.Add(new VehicleSource()).Init(id, car.Transform);
+        var source = door.Add(new VehicleSource());
+        source.Init(id, car.Transform);
+        door.Add(new VehicleReach { Door = source });
         Game.Wait(0.1f);
         return car;
     }

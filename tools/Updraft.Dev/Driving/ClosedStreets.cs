@@ -54,17 +54,23 @@ public sealed class ClosedStreets : IDisposable
     public TrafficCar CallCarTo(Approach light, Func<TrafficCar, bool>? suits = null)
     {
         var roads = game.Bean<IRoadManager>();
-        var sectors = game.Bean<ISectorManager>();
         var start = Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR))
             .Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!)
             .Where(point => point is { Spawner: true, Parking: false })
             .MinBy(point => Vector3.Distance(point.Point, light.StopLine.Offset(0, -26).Position))!;
 
         game.TeleportTo(new Place(start.Point, light.StopLine.Heading).Offset(Street.WalkOffset - Street.LaneOffset, WaitingDistance));
-        game.WaitUntil(() => sectors.IsInActiveSector(start.Point), 5, "the lane to come alive");
-        var car = Audition(start, sectors.GetSector(start.Point), suits);
+        var car = SendCarFrom(start, suits);
         game.WaitUntil(() => car.Velocity == 0, 10, "the car to draw up");
         return car;
+    }
+
+    /// <summary>Has the traffic send a car that suits from a spawn point, within the range at which cars appear.</summary>
+    public TrafficCar SendCarFrom(RoadPoint start, Func<TrafficCar, bool>? suits = null)
+    {
+        var sectors = game.Bean<ISectorManager>();
+        game.WaitUntil(() => sectors.IsInActiveSector(start.Point), 5, "the lane to come alive");
+        return Audition(start, sectors.GetSector(start.Point), suits);
     }
 
     TrafficCar Audition(RoadPoint start, int sector, Func<TrafficCar, bool>? suits)

@@ -23,9 +23,12 @@ public static class Meeting
     // The metres from which the player attacks.
     const float PunchingRange = 1.8f, ShootingRange = 25;
 
-    /// <summary>The seconds for which a walker is watched with the crosshair resting on him, and how many are tried at most.</summary>
+    /// <summary>
+    /// The seconds for which a walker is watched with the crosshair resting on him, and how many are tried at most: on a busy
+    /// pavement somebody or something comes between the crosshair and four walkers in a row.
+    /// </summary>
     const float WalkerWatch = 1.5f;
-    const int WalkersToWatch = 3;
+    const int WalkersToWatch = 6;
 
     /// <summary>Whether somebody's body is drawn solid.</summary>
     public static bool IsDrawn(Transform body) => body.Object.FindAllInChildren<SkinnedMeshRenderer>()

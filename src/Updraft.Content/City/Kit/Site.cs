@@ -1,5 +1,6 @@
 using Updraft.Content.City.Plan;
 using Updraft.Engine.Graphics;
+using Updraft.Engine.Graphics.Culling;
 
 namespace Updraft.Content.City.Kit;
 
@@ -102,9 +103,12 @@ public sealed class Site
         return IsClear(point, radius) && !obstacles.Exists(solid => solid.IsNear(spot, radius));
     }
 
+    /// <summary>The meshes come laid out for culling, which is done here, on the thread that built them.</summary>
     public Parcel Finish(string name) => new(
-        name, Ground.Build(), Shell.Build(), Detail.Build(), Clutter.Build(), Lettering.Build(),
+        name, Arranged(Ground), Arranged(Shell), Arranged(Detail), Arranged(Clutter), Arranged(Lettering),
         floors, obstacles, screens, props, rotors, trees);
+
+    static Mesh Arranged(MeshBuilder builder) => MeshParts.Arranged(builder.Build());
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
 

@@ -7,16 +7,24 @@ static class SurfacePatterns
 {
     public static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
 
-    /// <summary>The layers of a texture array, in the order of the surfaces.</summary>
+    /// <summary>
+    /// The surfaces before this one are plain colour, which the shader makes without reading a layer; leaving them out of the
+    /// texture array spares the graphics card a fifth of it.
+    /// </summary>
+    public const Surface FirstPatterned = Surface.Concrete;
+
+    public static int Layers => Surfaces.Length - (int)FirstPatterned;
+
+    /// <summary>The layers of a texture array, in the order of the surfaces from <see cref="FirstPatterned"/> on.</summary>
     public static byte[] Paint()
     {
         const int LayerBytes = PatternSheet.Size * PatternSheet.Size * 4;
-        var texels = new byte[LayerBytes * Surfaces.Length];
-        Parallel.ForEach(Surfaces, surface =>
+        var texels = new byte[LayerBytes * Layers];
+        Parallel.For(0, Layers, layer =>
         {
             using var sheet = new PatternSheet();
-            PainterOf(surface)?.Invoke(sheet);
-            sheet.CopyTo(texels.AsSpan((int)surface * LayerBytes));
+            PainterOf((Surface)((int)FirstPatterned + layer))?.Invoke(sheet);
+            sheet.CopyTo(texels.AsSpan(layer * LayerBytes));
         });
         return texels;
     }
@@ -30,7 +38,7 @@ static class SurfacePatterns
             columns, rows, (column, row) => sheet.Shade(joint * columns / rows, joint, 1, 1, shades[row * columns + column]), stagger);
     }
 
-    static Action<PatternSheet>? PainterOf(Surface surface) => surface switch
+    internal static Action<PatternSheet>? PainterOf(Surface surface) => surface switch
     {
         Surface.Concrete => Concrete,
         Surface.Brick => sheet => Masonry(sheet, 10, 24, joint: 0.12f, jointShade: 1.18f, variety: 0.08f, stagger: 0.5f),

@@ -66,6 +66,22 @@ public sealed class MeshParts
     /// <summary>Worked out on first use, and kept for as long as the mesh lives.</summary>
     public static MeshParts Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new MeshParts(mesh));
 
+    /// <summary>
+    /// The same triangles laid out part after part, with their parts worked out already. The mesh and its parts then share
+    /// one list of indices, where a mesh made otherwise keeps its own order beside theirs for as long as it lives.
+    /// </summary>
+    public static Mesh Arranged(Mesh mesh)
+    {
+        var parts = Of(mesh);
+        if (parts.Indices == mesh.Indices)
+            return mesh;
+
+        var arranged = new Mesh(mesh.Vertices, parts.Indices, mesh.Skin, mesh.BindPoses);
+        Known.Add(arranged, parts);
+        Known.Remove(mesh);
+        return arranged;
+    }
+
     /// <summary>See-through triangles must stay in the order they were modelled in, which is the order they are laid on.</summary>
     static bool CanSplit(Mesh mesh) =>
         mesh.Skin == null && mesh.TriangleCount >= FewestTrianglesToSplit && mesh.Bounds.Size.Length() > 3 * CellSize

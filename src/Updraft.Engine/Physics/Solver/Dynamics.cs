@@ -34,6 +34,15 @@ sealed class Dynamics(Carrier carrier, Body body)
     int calmStepsLeft;
     bool hasMoved;
 
+    /// <summary>
+    /// Whether the body is deep in scenery that it ran into too fast for the solver to stop it in time, rather than having
+    /// been put there. Contacts reach a tumbling body one corner a step, so a heavy one that lands at speed digs in.
+    /// </summary>
+    bool hasCrashedIn;
+
+    /// <summary>Steps since the body was last swept, counted up to one past <see cref="CalmSteps"/>.</summary>
+    int stepsSinceSwept = CalmSteps + 1;
+
     public Carrier Carrier => carrier;
 
     /// <summary>What the body was lately deep inside, if anything.</summary>
@@ -76,6 +85,7 @@ sealed class Dynamics(Carrier carrier, Body body)
         if (calmStepsLeft == CalmSteps && BuriedIn!.VelocityBeforeSolve.Length() >= other.VelocityBeforeSolve.Length())
             return;
 
+        hasCrashedIn = other.Body is null && (stepsSinceSwept <= CalmSteps || (hasCrashedIn && BuriedIn == other));
         (BuriedIn, calmStepsLeft) = (other, CalmSteps);
         foreach (var joined in carrier.Joined)
             joined.Dynamics?.NoteBuriedIn(other);
@@ -92,6 +102,7 @@ sealed class Dynamics(Carrier carrier, Body body)
         var spin = (Vector3)state.AngularVelocity + spinChange * freeToTurn;
         state.AngularVelocity = Slow(spin, body.AngularDrag * deltaTime, body.MaxAngularSpeed);
         rigid.EnableCcd = velocity.Length() * deltaTime > MathF.Min(LongestUnsweptMove, carrier.Layout.Thickness / 2);
+        stepsSinceSwept = rigid.EnableCcd ? 0 : Math.Min(stepsSinceSwept + 1, CalmSteps + 1);
     }
 
     public void BeginSubstep(float deltaTime)
@@ -110,7 +121,7 @@ sealed class Dynamics(Carrier carrier, Body body)
     public void EndSubstep(float deltaTime)
     {
         ref var state = ref rigid.Data;
-        if (float.IsInfinity(body.MaxDepenetrationSpeed) || !state.IsActive)
+        if (float.IsInfinity(body.MaxDepenetrationSpeed) || !state.IsActive || hasCrashedIn)
             return;
 
         var coasted = poseBeforeSubstep.Position + (Vector3)state.Velocity * deltaTime;
@@ -146,7 +157,7 @@ sealed class Dynamics(Carrier carrier, Body body)
         if (calmed.Length() < rigid.Velocity.Length())
             rigid.Velocity = calmed;
         if (--calmStepsLeft == 0)
-            BuriedIn = null;
+            (BuriedIn, hasCrashedIn) = (null, false);
     }
 
     void Add(ref Vector3 total, Vector3 amount)

@@ -17,7 +17,8 @@ static class Atlas
     /// <summary>Glyphs are cut at this many positions across a pixel, which keeps letter spacing even without blurring.</summary>
     public const int SubpixelSteps = 3;
 
-    const int MaxPages = 3;
+    /// <summary>Rows of all pages in use, beyond which the atlas starts afresh.</summary>
+    const int MaxRows = 3 * AtlasPage.Side;
     const int MaxEntrySide = AtlasPage.Side - 2 * AtlasPage.Gutter;
     const float BlurInEms = 0.07f;
 
@@ -34,12 +35,20 @@ static class Atlas
     /// </summary>
     public static void RestartIfFull()
     {
-        if (pagesInUse > MaxPages)
+        if (RowsInUse() > MaxRows)
             Restart();
     }
 
+    static int RowsInUse()
+    {
+        var rows = 0;
+        for (var i = 0; i < pagesInUse; i++)
+            rows += pages[i].Height;
+        return rows;
+    }
+
     /// <summary>
-    /// Starts afresh on a single page. A new scene shows few of the last one's pictures, and each page weighs 16 MB twice
+    /// Starts afresh on a single page. A new scene shows few of the last one's pictures, and each page weighs megabytes twice
     /// over: once here and once on the graphics card.
     /// </summary>
     public static void Shrink()
@@ -96,8 +105,8 @@ static class Atlas
             paint(canvas);
         });
 
-        var lowerLeft = new Vector2(place.Left, AtlasPage.Side - place.Bottom);
-        var uv = Rect.At(lowerLeft / AtlasPage.Side, new Vector2(width, height) / AtlasPage.Side);
+        var lowerLeft = new Vector2(place.Left, page.Height - place.Bottom);
+        var uv = Rect.At(lowerLeft / page.Size, new Vector2(width, height) / page.Size);
         return new AtlasEntry(page, uv, default);
     }
 
@@ -105,8 +114,11 @@ static class Atlas
     {
         for (int i = 0; ; i++)
         {
+            // An empty page that is too short gives way to one that is tall enough, rather than lie unused beside it.
             if (i == pages.Count)
-                pages.Add(new AtlasPage());
+                pages.Add(AtlasPage.For(height));
+            else if (pages[i].IsEmpty && !pages[i].IsTallEnoughFor(height))
+                pages[i] = AtlasPage.For(height);
 
             pagesInUse = Math.Max(pagesInUse, i + 1);
             if (pages[i].Reserve(width, height) is { } place)

@@ -3,10 +3,19 @@ using Updraft.Engine.Graphics;
 
 namespace Updraft.Engine.UI.Drawing;
 
-/// <summary>A texture that glyphs and painted sprites are packed into, on shelves of similar height.</summary>
-sealed class AtlasPage() : Texture(Side, Side, null)
+/// <summary>
+/// A texture that glyphs and painted sprites are packed into, on shelves of similar height. It is as wide as the largest
+/// entry may be, and only as tall as its first entry needs: the glyphs and icons of a screen or two fill a few hundred rows,
+/// and every row weighs 8 KB twice over, once here and once on the graphics card.
+/// </summary>
+sealed class AtlasPage(int rows) : Texture(Side, rows, null)
 {
     public const int Side = 2048;
+
+    const int FewestRows = 512;
+
+    /// <summary>In pixels, which texture coordinates divide by.</summary>
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>Empty pixels round every entry, so that filtering never picks up a neighbour.</summary>
     public const int Gutter = 1;
@@ -16,6 +25,8 @@ sealed class AtlasPage() : Texture(Side, Side, null)
     readonly List<(int Top, int Height, int Used)> shelves = [];
     int usedHeight;
 
+    public bool IsEmpty => shelves.Count == 0;
+
     public void Clear()
     {
         Repaint(canvas => canvas.Clear());
@@ -23,14 +34,20 @@ sealed class AtlasPage() : Texture(Side, Side, null)
         usedHeight = 0;
     }
 
+    /// <summary>A page with room for an entry of the given height.</summary>
+    public static AtlasPage For(int height) =>
+        new(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)SlotHeight(height)), FewestRows, Side));
+
+    public bool IsTallEnoughFor(int height) => SlotHeight(height) <= Height;
+
     public SKRectI? Reserve(int width, int height)
     {
         int slotWidth = width + 2 * Gutter;
-        int slotHeight = (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int slotHeight = SlotHeight(height);
         int index = shelves.FindIndex(shelf => shelf.Height == slotHeight && shelf.Used + slotWidth <= Side);
         if (index < 0)
         {
-            if (usedHeight + slotHeight > Side)
+            if (usedHeight + slotHeight > Height)
                 return null;
 
             index = shelves.Count;
@@ -42,4 +59,6 @@ sealed class AtlasPage() : Texture(Side, Side, null)
         shelves[index] = (top, slotHeight, left + slotWidth);
         return SKRectI.Create(left + Gutter, top + Gutter, width, height);
     }
+
+    static int SlotHeight(int height) => (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
 }

@@ -45,7 +45,7 @@ readonly record struct Patch(Texture Texture, Rect Area, Rect Uv, Insets Border 
 
         // Half a texel is left off each edge, where filtering would otherwise fade a backdrop into the gutter.
         var entry = Atlas.Get(sprite, Vector2.Round(pixels / PixelStep, MidpointRounding.ToPositiveInfinity) * PixelStep);
-        var halfTexel = new Vector2(0.5f) / AtlasPage.Side;
+        var halfTexel = new Vector2(0.5f) / entry.Page.Size;
         return new Patch(entry.Page, area, Rect.At(entry.Uv.Min + halfTexel, entry.Uv.Size - 2 * halfTexel));
     }
 

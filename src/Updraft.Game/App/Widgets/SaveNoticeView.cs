@@ -1,3 +1,4 @@
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Storage;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Localization;
@@ -32,6 +33,13 @@ public sealed class SaveNoticeView : Component, IBean
 
     public required Label Message { get; init; }
 
+    /// <summary>The mark before the line: a warning for trouble with the save, the all-clear when saving works again.</summary>
+    public required Image Mark { get; init; }
+
+    public required (Sprite Sprite, Color Tint) Warning { get; init; }
+
+    public required (Sprite Sprite, Color Tint) AllClear { get; init; }
+
     /// <summary>The keys of the texts, each with a place for the file or folder it concerns.</summary>
     public static IEnumerable<string> Keys => TextKeys.Values;
 
@@ -48,6 +56,7 @@ public sealed class SaveNoticeView : Component, IBean
         }
 
         Message.Text = string.Format(localization.Translate(TextKeys[notice.Kind]), notice.Place);
+        (Mark.Sprite, Mark.Color) = notice.Kind == StorageNoticeKind.SavingAgain ? AllClear : Warning;
         Strip.SetActive(true);
         hideTime = Clock.UnscaledNow + ShownSeconds;
         Log.Info($"Told the player: {Message.Text}");

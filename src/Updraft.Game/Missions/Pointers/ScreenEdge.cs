@@ -52,35 +52,68 @@ public static class ScreenEdge
 
     /// <summary>
     /// Moves a pointer in along the way from the middle of the screen, just so far that what it shows lies clear of every panel,
-    /// so that it still points the same way. One that no panel covers stays where it is.
+    /// so that it still points the same way. One that no panel covers stays where it is. A panel that reaches over the middle,
+    /// such as a lesson's words, leaves no room on the way in, and the pointer then steps out past it, if the screen has room.
     /// </summary>
     /// <param name="footprint">The pixels that the pointer shows, measured from its tip.</param>
     public static Vector2 ClearOf(Vector2 point, Rect footprint, Vector2 centre, ReadOnlySpan<Rect> panels)
     {
         var way = point - centre;
+        float inwards = ClearShare(footprint, centre, way, panels, isOutwards: false);
+        if (!IsCovered(footprint, centre + way * inwards, panels))
+            return centre + way * inwards;
+
+        float outwards = ClearShare(footprint, centre, way, panels, isOutwards: true);
+        var past = centre + way * outwards;
+        var screen = new Rect(Vector2.Zero, centre * 2);
+        bool isOnScreen = screen.Contains(footprint.Min + past) && screen.Contains(footprint.Max + past);
+        return isOnScreen && !IsCovered(footprint, past, panels) ? past : centre + way * inwards;
+    }
+
+    /// <summary>The share of the way at which the footprint leaves every panel, going in from the point or out from it.</summary>
+    static float ClearShare(Rect footprint, Vector2 centre, Vector2 way, ReadOnlySpan<Rect> panels, bool isOutwards)
+    {
         float share = 1;
 
-        // Leaving one panel may lead under another further in, so they are gone over again until none covers it.
+        // Leaving one panel may lead under another further along, so they are gone over again until none covers it.
         for (int pass = 0; pass <= panels.Length; pass++)
         {
             bool isClear = true;
             foreach (var panel in panels)
             {
-                var shown = new Rect(footprint.Min + centre + way * share, footprint.Max + centre + way * share);
-                if (!shown.Overlaps(panel))
+                if (!Shown(footprint, centre + way * share).Overlaps(panel))
                     continue;
 
                 isClear = false;
-                float sideways = ShareLeaving(panel, footprint, centre, way, 0);
-                share = Math.Max(Math.Max(sideways, ShareLeaving(panel, footprint, centre, way, 1)), 0);
+                // In, it leaves by whichever side takes it least far; out, by whichever comes first beyond the point.
+                share = isOutwards
+                    ? Math.Max(share, -Leaving(panel, footprint, centre, -way))
+                    : Math.Max(Leaving(panel, footprint, centre, way), 0);
             }
 
             if (isClear)
                 break;
         }
 
-        return centre + way * share;
+        return share;
     }
+
+    static bool IsCovered(Rect footprint, Vector2 tip, ReadOnlySpan<Rect> panels)
+    {
+        foreach (var panel in panels)
+        {
+            if (Shown(footprint, tip).Overlaps(panel))
+                return true;
+        }
+
+        return false;
+    }
+
+    static Rect Shown(Rect footprint, Vector2 tip) => new(footprint.Min + tip, footprint.Max + tip);
+
+    /// <summary>The greatest share of the way at which the footprint lies beside the panel along either axis.</summary>
+    static float Leaving(Rect panel, Rect footprint, Vector2 centre, Vector2 way) =>
+        Math.Max(ShareLeaving(panel, footprint, centre, way, 0), ShareLeaving(panel, footprint, centre, way, 1));
 
     /// <summary>The greatest share of the way at which the footprint lies beside the panel along one axis.</summary>
     static float ShareLeaving(Rect panel, Rect footprint, Vector2 centre, Vector2 way, int axis)

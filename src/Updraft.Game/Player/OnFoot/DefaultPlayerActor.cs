@@ -17,6 +17,7 @@ using Updraft.Game.Player.Models;
 using Updraft.Game.Player.Presenters;
 using Updraft.Game.Player.Vitals;
 using Updraft.Game.Player.Water;
+using Updraft.Game.Vehicles.Presenters;
 
 namespace Updraft.Game.Player.OnFoot;
 
@@ -50,6 +51,9 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
     KickController kickController = null!;
     OnFootWeapon weapon = null!;
     VehicleEntry vehicleEntry = null!;
+
+    /// <summary>The vehicle within a swing of him, which a blow strikes as well; <see cref="RuntimeIds.None"/> for none.</summary>
+    int vehicleAtHand = RuntimeIds.None;
     List<HitAnimationInfo> hitAnimations = [];
     EnergyLevelParameters energy = new() { ScaleLength = 1, AnimatorMoveSpeedMiltiplier = 0.83f };
     Body body = null!;
@@ -94,6 +98,7 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
         ApplyEnergy();
         ListenToControls();
         vehicleEntry.Forget();
+        vehicleAtHand = RuntimeIds.None;
         DefaultView.Open();
         DefaultView.ChangeRightContollPanel(RightControllPanelType.Walking);
         DefaultView.ToggleCrosshair(true);
@@ -147,21 +152,26 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
 
     public override void OnPlayerTriggerEnter(Collider col)
     {
+        if (col.Object.Find<VehicleReach>() is { } reach)
+            vehicleEntry.Approach(reach.Door);
         if (col.Object.Find<ISourceWithID>() is not { } source)
             return;
 
         kickController.SourceEnterInSensor(source);
         if (source.GetSourceOwnerType() == SourceOwnerType.Vehicle)
-            vehicleEntry.Approach(source);
+            vehicleAtHand = source.GetID();
     }
 
     public override void OnPlayerTriggerExit(Collider col)
     {
+        if (col.Object.Find<VehicleReach>() is { } reach)
+            vehicleEntry.Leave(reach.Door);
         if (col.Object.Find<ISourceWithID>() is not { } source)
             return;
 
         kickController.SourceExitOutSensor(source);
-        vehicleEntry.Leave(source);
+        if (source.GetID() == vehicleAtHand)
+            vehicleAtHand = RuntimeIds.None;
     }
 
     public void SetUnlockVehicle() => vehicleEntry.Unlock();
@@ -188,6 +198,7 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
         kickController.DeInit();
         weapon.DeInit();
         vehicleEntry.Forget();
+        vehicleAtHand = RuntimeIds.None;
         jumpInput = aimInput = false;
     }
 
@@ -263,7 +274,7 @@ public sealed class DefaultPlayerActor : ExposedPlayerActor, IDefaultPlayerActor
 
     void Fight()
     {
-        fightController.SetVehicleID(vehicleEntry.VehicleID);
+        fightController.SetVehicleID(vehicleAtHand);
         if (HasMoveInput && fightController.IsChase())
             fightController.Release();
         else

@@ -5,6 +5,7 @@ using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Player.Experience;
 using Updraft.Game.Player.Models;
+using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.Police;
 
 namespace Updraft.Game.World.Npcs;
@@ -14,6 +15,11 @@ sealed class NPCDamage(NPCServices services, NPCBodies bodies, NPCDeath death)
 {
     /// <summary>When a collision knocks somebody down, in the crowd or out of it.</summary>
     public static readonly ForceCheckParametrs KnockDownTest = new(BigMassForceMultipler: 4, MinVelocityMagForBigMassMultipler: 0.2f);
+
+    /// <summary>
+    /// Metres per second at which a vehicle still bears down on somebody who stands firm. Slower, it has only touched him.
+    /// </summary>
+    const float BearingDownSpeed = 0.5f;
 
     const float HitVocalizeChance = 0.1f;
 
@@ -71,13 +77,29 @@ sealed class NPCDamage(NPCServices services, NPCBodies bodies, NPCDeath death)
             limb.ApplyForce(direction * (force / limbs.Length), forceKind);
     }
 
+    /// <summary>
+    /// Whether a collision knocks somebody down. One who was struck standing firm, with no body to give way, would hold a car
+    /// back like a post, so a vehicle that still bears down on him knocks him down however slowly; the blow only says how much
+    /// it hurts.
+    /// </summary>
+    public static bool IsKnockedDown(Contact collision, Vector3 forward, out float impact) =>
+        ModelUtils.IsEnoughForceForRagdoll(collision, forward, KnockDownTest, out impact)
+        || (StoodFirm(collision) && IsVehicle(collision.OtherBody) && ApproachSpeed(collision) > BearingDownSpeed);
+
+    /// <summary>Whether the person had no body of his own when struck; he may have been given one since.</summary>
+    static bool StoodFirm(Contact collision) => collision.OwnBody is null;
+
+    static bool IsVehicle(Body? body) => body?.Object.Find<IVehiclePresenter>() is not null;
+
+    static float ApproachSpeed(Contact collision) => Vector3.Dot(collision.RelativeVelocity, collision.FirstPoint.Normal);
+
     public void Collide(NPCContainer npc, int otherID, Contact collision)
     {
-        if (!ModelUtils.IsEnoughForceForRagdoll(collision, npc.Presenter.Transform.Forward, KnockDownTest, out var impact))
+        if (!IsKnockedDown(collision, npc.Presenter.Transform.Forward, out var impact))
             return;
 
-        // Somebody who waits has no body to give way, and has stopped the other like a wall.
-        if (npc.CurrentState == NPCState.Waiting)
+        // He had no body to give way, and has stopped the other like a wall.
+        if (StoodFirm(collision))
             collision.OtherBody?.Velocity = collision.RelativeVelocity;
 
         // His own limbs, as when his body lands, are nobody's doing.

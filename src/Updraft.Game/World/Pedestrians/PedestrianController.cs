@@ -21,6 +21,7 @@ public sealed class PedestrianController
 
     // In seconds.
     const float GroundRayPeriod = 0.1f;
+    const float LookoutPeriod = 0.25f;
     const float StepLength = 0.6f;
     const float ShortPause = 0.5f;
     const float StumpedPause = 5;
@@ -46,12 +47,14 @@ public sealed class PedestrianController
     RoadPoint? lastRoadPoint;
     Vector3 avoidPosition;
     bool mayBrush;
+    bool isGivingWay;
     float transitionTime;
     float searchTime;
     float detourEndsAt;
     int sidesteps;
     float stepTimer;
     float nextGroundRayTime = float.MinValue;
+    float nextLookoutTime;
 
     internal PedestrianController(DummyNPCPresenter presenter, WalkerSenses senses, IRoadManager roadManager, bool usesRootMotion)
     {
@@ -89,7 +92,8 @@ public sealed class PedestrianController
 
     public void UpdateProcess()
     {
-        senses.IsSqueezing = IsOnDetour && sidesteps >= SidestepsBeforeSqueezing;
+        LookOutForTraffic();
+        senses.IsSqueezing = isGivingWay || (IsOnDetour && sidesteps >= SidestepsBeforeSqueezing);
         switch (state)
         {
             case State.TimedTransition when nextState == State.ChooseSide && !senses.IsBlocked:
@@ -135,6 +139,21 @@ public sealed class PedestrianController
         var isStepDue = IsWalking && stepTimer <= 0;
         stepTimer = IsWalking && !isStepDue ? stepTimer - Clock.Delta : StepLength;
         return isStepDue;
+    }
+
+    /// <summary>Somebody who walks gets out of the way of a car that comes at him, and then goes on.</summary>
+    void LookOutForTraffic()
+    {
+        if (MoveSpeed <= 0 || Clock.Now < nextLookoutTime)
+            return;
+
+        nextLookoutTime = Clock.Now + LookoutPeriod;
+        if (senses.WayOutOfTraffic() is not { } step)
+            return;
+
+        avoidPosition = Body.Position + step;
+        state = State.WalkToAvoidPoint;
+        isGivingWay = true;
     }
 
     void After(float seconds, State next) => (state, nextState, transitionTime) = (State.TimedTransition, next, seconds);
@@ -191,14 +210,18 @@ public sealed class PedestrianController
             (NextRoadPoint, lastRoadPoint) = (lastRoadPoint, NextRoadPoint);
     }
 
+    /// <summary>One who gives way to a car brushes past other people to do it, and is done once out of its path.</summary>
     void WalkToAvoidPoint()
     {
+        var isThere = Vector3.DistanceSquared(Body.Position, avoidPosition) < AvoidReachSquared;
         if (senses.IsBlocked)
             SearchAfter(ShortPause, State.SearchAvoidPointLeft);
-        else if (Vector3.DistanceSquared(Body.Position, avoidPosition) < AvoidReachSquared)
+        else if (isThere)
             After(ShortPause, State.WalkToNextPoint);
         else
             SteerTowards(avoidPosition);
+
+        isGivingWay &= state == State.WalkToAvoidPoint;
     }
 
     void KeepClear()

@@ -1,7 +1,6 @@
 using Updraft.Engine.Physics;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.Core.Dialing;
-using Updraft.Game.Player.Models;
 using Updraft.Game.World.Battlefields;
 using Updraft.Game.World.DangerAreas;
 using Updraft.Game.World.Districts;
@@ -93,7 +92,7 @@ public sealed class PedestrianManager : Component, IPedestrianManager, IPostReso
     public void CollisionEnter(int ownerID, int otherID, Contact collision)
     {
         if (crowd.Find(ownerID) is not { } pedestrian
-            || !ModelUtils.IsEnoughForceForRagdoll(collision, pedestrian.Presenter.Transform.Forward, NPCDamage.KnockDownTest))
+            || !NPCDamage.IsKnockedDown(collision, pedestrian.Presenter.Transform.Forward, out _))
         {
             return;
         }

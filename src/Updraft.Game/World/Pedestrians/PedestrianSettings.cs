@@ -19,6 +19,9 @@ public sealed record PedestrianSettings
     /// <summary>The bars of red lights, at which walkers wait instead of stepping round.</summary>
     public LayerMask SignalLayerMask { get; init; }
 
+    /// <summary>The vehicles that walkers get out of the way of.</summary>
+    public LayerMask VehicleLayerMask { get; init; }
+
     /// <summary>What must not be within <see cref="CheckSpawnCollisionRadius"/> of a spawn point.</summary>
     public required LayerMask CheckSpawnLayer { get; init; }
 

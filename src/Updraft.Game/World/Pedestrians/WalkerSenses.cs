@@ -20,7 +20,15 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
     /// <summary>A point more than this many metres beyond a kerb lies across the street.</summary>
     const float CrossingWidth = 4;
 
+    // A walker looks out for vehicles within this many metres, that would pass within the clearance of him in the seconds of
+    // warning, at more than a crawl in metres per second. The cars of the traffic stop for him of themselves.
+    const float LookoutRange = 30;
+    const float Clearance = 3.2f;
+    const float Warning = 3;
+    const float ThreateningSpeed = 1;
+
     readonly Collider[] found = new Collider[4];
+    readonly Collider[] vehicles = new Collider[8];
 
     /// <summary>While set, other people are no obstacle. The player still is.</summary>
     public bool IsSqueezing { get; set; }
@@ -74,12 +82,56 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
         return away.Normalized() * (ShoulderRoom - away.Length());
     }
 
+    /// <summary>
+    /// The step, flat, that takes this walker out of the path of a vehicle that would otherwise run him down within a few
+    /// seconds; none while nothing comes at him. Each collider of a vehicle moves as its body does, so any one of them tells.
+    /// </summary>
+    public Vector3? WayOutOfTraffic()
+    {
+        var count = Overlap.Sphere(Body.Position, LookoutRange, settings.VehicleLayerMask, vehicles, Triggers.Ignore);
+        foreach (var part in vehicles.AsSpan(0, count))
+        {
+            if (part.Body is { } vehicle && StepOutOfPath(vehicle) is { } step)
+                return step;
+        }
+
+        return null;
+    }
+
+    /// <summary>To the near side of the vehicle's path, unless a tree or a wall stands there; then across it.</summary>
+    Vector3? StepOutOfPath(Body vehicle)
+    {
+        var velocity = vehicle.Velocity.Flat();
+        var speedSquared = velocity.LengthSquared();
+        if (speedSquared < ThreateningSpeed * ThreateningSpeed)
+            return null;
+
+        var offset = (Body.Position - vehicle.Transform.Position).Flat();
+        var secondsToPass = Vector3.Dot(offset, velocity) / speedSquared;
+        var aside = offset - velocity * secondsToPass;
+        var miss = aside.Length();
+        if (secondsToPass is <= 0 or > Warning || miss >= Clearance)
+            return null;
+
+        // Somebody straight ahead of it goes to its right, as traffic keeps right and the kerb is nearer.
+        var away = miss > 1e-2f ? aside / miss : Vector3.Cross(Vector3.Up, velocity).Normalized();
+        return IsBlockedAlong(away) ? -away * (Clearance + miss) : away * (Clearance - miss);
+    }
+
     public Vector3? GroundAhead() => GroundBelow(Sensor.Position);
 
     public Vector3? GroundUnderfoot() => GroundBelow(Body.Position + Vector3.Up);
 
     Vector3? GroundBelow(Vector3 from) =>
         Cast.Ray(from, Vector3.Down, GroundRayLength, settings.GroundLayerMask, out var hit, Triggers.Ignore) ? hit.Point : null;
+
+    /// <summary>Whether something that stays put, as a tree or a wall, stands in the way in that direction.</summary>
+    bool IsBlockedAlong(Vector3 direction)
+    {
+        var facing = Rotations.Look(direction);
+        var fixtures = settings.ObstacleLayerMask.Without(presenter.GetModel().Layer) & ~settings.VehicleLayerMask;
+        return Overlap.AnyInBox(Body.Position + facing * Sensor.LocalPosition, halfExtends, facing, fixtures, Triggers.Ignore);
+    }
 
     bool IsBlockedTowards(float degreesRight)
     {

@@ -5,9 +5,22 @@ using Updraft.Game.World.Roads;
 
 namespace Updraft.Game.World.Traffic;
 
-/// <summary>Moves undisturbed cars from point to point of the road, slowing and stopping for whatever their sensors find.</summary>
-public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, Random random)
+/// <summary>
+/// Moves undisturbed cars from point to point of the road, slowing and stopping for whatever their sensors find, and notes
+/// which of them stand behind something that may never make way.
+/// </summary>
+/// <param name="signals">The obstacles that clear of themselves, as red lights.</param>
+/// <param name="makesWay">Whether the vehicle with that id will clear a lane of itself.</param>
+public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, LayerMask signals, Func<int, bool> makesWay, Random random)
 {
+    /// <summary>
+    /// What a car's full-stop sensors find, each deciding over those before it: a red light holds a car whatever else stands
+    /// in its way, and makes it wait for the light alone.
+    /// </summary>
+    enum Blockage { Clear, Passing, Standing, Signal }
+
+    readonly Collider[] sensed = new Collider[8];
+
     /// <summary>One physics step of a car that has no rigid body.</summary>
     public void Step(TrafficCar car)
     {
@@ -23,12 +36,14 @@ public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, Random r
             Halt(car);
             car.StopWaitingTime += Clock.Step;
         }
-        else if (MustStop(car, presenter))
+        else if (Sense(car, presenter) is var blockage and not Blockage.Clear)
         {
             car.StopWaitingTime = 0;
+            car.HeldUpSince = blockage == Blockage.Standing ? car.HeldUpSince ?? Clock.Now : null;
         }
         else
         {
+            car.HeldUpSince = null;
             Drive(car, presenter, target);
         }
     }
@@ -73,10 +88,34 @@ public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, Random r
             car.NextNode = GetNextPoint(target, info.RandomLaneChange);
     }
 
-    bool MustStop(TrafficCar car, ISimpleCarPresenter presenter) =>
-        Senses(presenter.GetFullStopForwardSensor(), car.CarInfo.FullStopForwardSensorHalfExtends)
-        || Senses(presenter.GetFullStopRightSensor(), car.CarInfo.FullStopRightSensorHalfExtends)
-        || Senses(presenter.GetFullStopLeftSensor(), car.CarInfo.FullStopLeftSensorHalfExtends);
+    Blockage Sense(TrafficCar car, ISimpleCarPresenter presenter)
+    {
+        var info = car.CarInfo;
+        var ahead = Sense(presenter.GetFullStopForwardSensor(), info.FullStopForwardSensorHalfExtends);
+        var right = Sense(presenter.GetFullStopRightSensor(), info.FullStopRightSensorHalfExtends);
+        var left = Sense(presenter.GetFullStopLeftSensor(), info.FullStopLeftSensorHalfExtends);
+        return Decisive(ahead, Decisive(right, left));
+    }
+
+    Blockage Sense(Transform sensor, Vector3 halfSize)
+    {
+        var count = Overlap.Box(sensor.Position, halfSize, sensor.Rotation, obstacles, sensed, Triggers.Ignore);
+        var blockage = Blockage.Clear;
+        for (var i = 0; i < count; i++)
+            blockage = Decisive(blockage, Sense(sensed[i]));
+        return blockage;
+    }
+
+    Blockage Sense(Collider obstacle)
+    {
+        if (signals.Contains(obstacle.Object.Layer))
+            return Blockage.Signal;
+
+        var isPassing = obstacle.Transform.Root.Object.Find<IVehiclePresenter>() is { } vehicle && makesWay(vehicle.ID);
+        return isPassing ? Blockage.Passing : Blockage.Standing;
+    }
+
+    static Blockage Decisive(Blockage one, Blockage other) => one > other ? one : other;
 
     bool Senses(Transform sensor, Vector3 halfSize) =>
         Overlap.AnyInBox(sensor.Position, halfSize, sensor.Rotation, obstacles, Triggers.Ignore);

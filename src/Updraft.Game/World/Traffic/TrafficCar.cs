@@ -37,6 +37,12 @@ public sealed class TrafficCar(VehicleServices services, CarStatus status, Templ
     /// <summary>Seconds since it was last stopped. A new car has waited long enough.</summary>
     public float StopWaitingTime { get; set; } = float.MaxValue;
 
+    /// <summary>
+    /// The game time from which it has stood behind something that may never move, such as a wreck, a car left in the lane or
+    /// a fallen bin; none while it drives, or waits for a light or for the traffic ahead.
+    /// </summary>
+    public float? HeldUpSince { get; set; }
+
     /// <summary>Where it last stood in its lane.</summary>
     public Pose LanePose { get; set; } = new(status.LastWorldPosition, status.LastWorldRotation);
 

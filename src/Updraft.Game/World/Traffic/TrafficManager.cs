@@ -49,7 +49,7 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
 
     public void PostResolved()
     {
-        lanes = new LaneDriver(roadManager, Settings.CheckCollisionLayer, random);
+        lanes = new LaneDriver(roadManager, Settings.CheckCollisionLayer, Settings.SignalLayer, MakesWay, random);
         spawner = new TrafficSpawner(Settings, Services, dataBase, policeManager, districtManager, random);
     }
 
@@ -148,6 +148,10 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
         if (!car.IsPhysical)
         {
             lanes.Step(car);
+
+            // Its driver goes round, as one who has left the traffic, what holds him up for long.
+            if (Clock.Now - car.HeldUpSince > Settings.HeldUpPatience)
+                HandOver(car, smartCarManager);
             return;
         }
 
@@ -199,6 +203,10 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
         car.Start();
         return car;
     }
+
+    /// <summary>Whether a vehicle in the way will clear it of itself: a car that drives in the traffic, or the player's.</summary>
+    bool MakesWay(int vehicleId) =>
+        Find(vehicleId) is { Parking: false, IsPhysical: false, NextNode: not null } || Player.IsCarIDPlayer(vehicleId);
 
     /// <summary>Hands a moving car to the AI-driven cars. False for a parked one, which stays.</summary>
     bool TryAlarm(int id)

@@ -16,6 +16,9 @@ public sealed record TrafficSettings
     /// <summary>What cars slow down and stop for.</summary>
     public required LayerMask CheckCollisionLayer { get; init; }
 
+    /// <summary>Among those, what holds cars up only for a while, as the bars of red lights.</summary>
+    public required LayerMask SignalLayer { get; init; }
+
     public int MaxMovedCarCount { get; init; } = 25;
 
     /// <summary>Spawn points tried for one car, before giving up until the next cycle.</summary>
@@ -27,6 +30,10 @@ public sealed record TrafficSettings
     public float MinDistanceBetweenCarSpawn { get; init; } = 15;
 
     public RangedFloat AfterStopWaitingTime { get; init; } = new(1, 4);
+
+    /// <summary>How long a driver stands behind what may never move before he goes round it.</summary>
+    public float HeldUpPatience { get; init; } = 10;
+
     public RangedFloat AfterBumpWaitingTime { get; init; } = new(2, 5);
 
     // A car that was knocked no further than this, and turned by no more degrees, goes on its way.

@@ -20,6 +20,9 @@ public sealed class TargetPointerTests
 
         // A key of the controls, which stands a little above the lower edge and leaves room below it.
         ["keys"] = [new Rect(452, 40, 43, 43)],
+
+        // A lesson's words, beside the middle and over it, from under which only the way out leads.
+        ["words"] = [new Rect(510, 280, 400, 120)],
     };
 
     /// <summary>A pointer draws 40 pixels wide and 60 high, above its tip.</summary>
@@ -51,7 +54,8 @@ public sealed class TargetPointerTests
     [InlineData("corners", 955, 45, 857, 100)]
     [InlineData("stacked", 45, 380, 320, 332)]
     [InlineData("keys", 470, 45, 474, 83)]
-    public void APointerMovesInFromUnderAPanelAndStillPointsTheSameWay(
+    [InlineData("words", 700, 330, 930, 365)]
+    public void APointerStepsOutFromUnderAPanelAndStillPointsTheSameWay(
         string hud, float x, float y, float expectedX, float expectedY)
     {
         var centre = new Vector2(500, 300);

@@ -91,6 +91,26 @@ public sealed class VehicleEntryTests : IDisposable
         rig.Bean<IGoToCarPlayerActor>().DidNotReceiveWithAnyArgs().Play(0);
     }
 
+    /// <summary>A car is offered from further off than a blow strikes it, as from the pavement beside one parked at the kerb.</summary>
+    [Fact]
+    public void ACarIsOfferedFromItsDoorReachBeyondWhatBlowsStrike()
+    {
+        var car = new SceneObject("Car");
+        car.Transform.Position = PlayerRig.Spawn + Vector3.Right * 3;
+        var struck = car.AddChild("Source");
+        struck.Add(new BoxCollider { IsTrigger = true, Size = new(2, 2, 4) });
+        var source = struck.Add(new VehicleSource());
+        source.Init(Car, car.Transform);
+        var reach = car.AddChild("DoorReach");
+        reach.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
+        reach.Add(new VehicleReach { Door = source });
+        rig.Game.Wait(0.1f);
+        Assert.Equal((true, false), Buttons);
+
+        rig.Press(InputType.Interact);
+        rig.Bean<IGoToCarPlayerActor>().Received(1).Play(Car);
+    }
+
     /// <summary>Getting in takes down the last marker that is switched on, even one under a part that is switched off.</summary>
     [Fact]
     public void GettingInTakesDownTheLastSwitchedOnMarker()
@@ -101,7 +121,9 @@ public sealed class VehicleEntryTests : IDisposable
         var hidden = car.AddChild("Body", active: false).AddChild(ISpecialVehicleManager.LockMarkerName);
         var door = car.AddChild("Door");
         door.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
-        door.Add(new VehicleSource()).Init(Car, car.Transform);
+        var source = door.Add(new VehicleSource());
+        source.Init(Car, car.Transform);
+        door.Add(new VehicleReach { Door = source });
         rig.Game.Wait(0.1f);
 
         rig.Press(InputType.Interact);

@@ -182,6 +182,53 @@ public sealed class TrafficTests
         Assert.InRange(car.Velocity, 0, info.VelocityTrafficMax - 0.1f * info.DecelerationRate * Clock.Step);
     }
 
+    /// <summary>A car left in a lane, or a fallen bin, once held up the traffic behind it for good.</summary>
+    [Theory]
+    [InlineData("parked car", true)]
+    [InlineData("crate", true)]
+    [InlineData("red light", false)]
+    [InlineData("queue at a red light", false)]
+    public void ACarHeldUpForLongByWhatStaysInItsLaneGoesRoundIt(string obstacle, bool goesRound)
+    {
+        using var rig = new TrafficRig();
+        const float At = 40, Ahead = 20;
+        switch (obstacle)
+        {
+            case "parked car":
+                rig.TrySpawn(At + Ahead, parking: true);
+                break;
+            case "crate":
+                Place(Layers.Prop, At + Ahead);
+                break;
+            case "red light":
+                Place(Layers.TrafficBlocker, At + Ahead);
+                break;
+            case "queue at a red light":
+                Drive(rig.TrySpawn(At + Ahead, heading: 90)!);
+                Place(Layers.TrafficBlocker, At + Ahead * 2);
+                break;
+        }
+
+        var car = rig.TrySpawn(At, heading: 90)!;
+        Drive(car);
+        var wasHandedOver = false;
+        for (var frame = 0; frame < (TrafficServices.Settings.HeldUpPatience + 10) * 60 && !wasHandedOver; frame++)
+        {
+            rig.Game.Frames(1);
+            wasHandedOver = rig.AiCars.IsContainsID(car.ID);
+        }
+
+        // On this bare floor no route comes to an AI driver, so where he goes next is of no matter here.
+        Assert.Equal(goesRound, wasHandedOver);
+
+        void Place(int layer, float metres) => new SceneObject(obstacle) { Layer = layer }
+            .Add(new BoxCollider { Size = new Vector3(1, 2, 4) }).Transform.Position =
+            rig.Bean<IPlayerManager>().GetPlayerPosition() + Vector3.Right * metres + Vector3.Up;
+
+        static void Drive(TrafficCar car) =>
+            car.NextNode = new RoadPoint { Point = car.Root.Position + car.Root.Forward * 500, SpeedLimit = 100 };
+    }
+
     [Fact]
     public void AParkedCarThatIsKnockedLooseStartsItsEngine()
     {

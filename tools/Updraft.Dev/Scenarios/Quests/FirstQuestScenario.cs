@@ -5,6 +5,7 @@ using Updraft.Engine.Input;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Map;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
+using Updraft.Game.Player.Actors;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Humanoids;
 
@@ -111,6 +112,8 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
         game.CollectReward();
         game.WaitUntil(() => game.Reads("+200 EXP"));
         game.Shot("paid");
+        // The last of the crew may have knocked him down with a blow just before he fell.
+        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 5, "him to be on his feet");
         game.Expect(!game.IsShown("QuestDescription") && Clock.Scale == 1 && game.IsShown("Jump"), "the plain HUD to be back");
     }
 }

@@ -3,6 +3,8 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
+using Updraft.Engine.UI;
+using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Quests.Steering;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
@@ -43,6 +45,8 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
             ExpectRingAhead(game, name);
             if (name == "Map")
                 ExpectClearOfTheDrop(game);
+            if (name == "FindCar")
+                ExpectTheFlagClearOfTheWords(game);
             game.Shot(name);
         });
 
@@ -85,6 +89,36 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
         if (RingsLaidOutAhead.Contains(lesson))
             game.Expect(off < 45, $"the ring of '{lesson}' to lie ahead, and not {off:0}° off the view");
     }
+
+    /// <summary>
+    /// Whichever way he looks level, as a newcomer does, while the words tell him to follow the golden flag, the flag lies clear
+    /// of the words, which stand where the far street meets the sky.
+    /// </summary>
+    static void ExpectTheFlagClearOfTheWords(GameDriver game)
+    {
+        var words = UiSearch.Find("Lesson")!.Value.Object.Find<UiRect>()!;
+        var mark = game.Bean<CommonGameView>().MarkPointer;
+        int seen = 0;
+        for (float heading = 0; heading < 360; heading += 15)
+        {
+            var level = game.Bean<ICameraManager>().GetShootRay().Origin + FarAway * HeadingWay(heading);
+            game.WaitUntil(() => game.NudgeAim(level), 5, $"the view to look level to {heading}°");
+            game.Wait(0.1f);
+            if (!mark.Object.IsActive || !words.Object.IsActive)
+                continue;
+
+            seen++;
+            game.Expect(!mark.Footprint!.ScreenArea.Overlaps(words.ScreenArea), $"the flag clear of the words facing {heading}°");
+        }
+
+        game.Expect(seen > 0, "the flag and the words to show together");
+    }
+
+    /// <summary>Metres to a point that the view looks level at.</summary>
+    const float FarAway = 40;
+
+    static Vector3 HeadingWay(float heading) =>
+        new(MathF.Sin(heading * Scalar.DegreesToRadians), 0, MathF.Cos(heading * Scalar.DegreesToRadians));
 
     /// <summary>The towed car, once delivered, lies beside him and not on him, nor between him and the camera.</summary>
     static void ExpectClearOfTheDrop(GameDriver game)

@@ -4,6 +4,7 @@ using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Core.Projectiles;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.World.Police;
 
@@ -13,6 +14,12 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
 {
     const float ShootingDistance = 9, CloseQuarters = 3.5f;
     const float ChestHeight = 1.15f;
+
+    /// <summary>
+    /// A grenade still rises on its way to a target at the shooting distance, and crosses him at the height of his head, so a
+    /// launcher that lobs is aimed at his knees.
+    /// </summary>
+    const float KneeHeight = 0.4f;
 
     static readonly Place FiringLine = Places.Runway;
 
@@ -57,7 +64,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         var place = FiringLine.Offset(0, CloseQuarters).Turned(180);
         target.StandAt(place);
         game.Wait(0.5f);
-        foreach (var mark in new[] { place.Raised(ChestHeight).Position, target.Head })
+        foreach (var mark in new[] { place.Raised(ChestHeight).Position, target.Brow })
         {
             game.AimAt(mark);
             game.Tap(Key.MouseLeft);
@@ -88,7 +95,7 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         game.WhileHolding([Key.MouseRight], () =>
         {
             game.Wait(0.6f);
-            game.AimAt(place.Raised(ChestHeight).Position);
+            game.AimAt(place.Raised(IsLobbed(gun) ? KneeHeight : ChestHeight).Position);
             CloseUp(game, gun);
             game.PullTrigger();
             game.Shot($"{ShortName(gun)}-fired");
@@ -114,6 +121,8 @@ sealed class GunplayScenario() : Scenario("gunplay", "Holds, fires or swings, an
         if (gun.ShopCategory != ShopCategory.QuestWeapon)
             Reloads(game, gun);
     }
+
+    static bool IsLobbed(RangeWeaponInfo gun) => gun is ProjectileWeaponInfo { ProjectileTemplate.Component: Grenade };
 
     static void Reloads(GameDriver game, RangeWeaponInfo gun)
     {

@@ -21,7 +21,15 @@ sealed class PracticeTarget : Component,
     public List<float> Wounds { get; } = [];
     public float BlastDamage { get; private set; }
     public int Balloons { get; private set; }
-    public Vector3 Head => body!.Object.FindInChildren<SphereCollider>()!.Bounds.Center;
+    /// <summary>The upper half of the head, which the fists of his guard, raised to the chin, never cover.</summary>
+    public Vector3 Brow
+    {
+        get
+        {
+            var head = body!.Object.FindInChildren<SphereCollider>()!.Bounds;
+            return head.Center + Vector3.Up * head.HalfSize.Y / 2;
+        }
+    }
 
     /// <summary>Adds one to the open world that is loaded next, ahead of its services so that melee finds nobody else.</summary>
     public static PracticeTarget JoinOpenWorld()

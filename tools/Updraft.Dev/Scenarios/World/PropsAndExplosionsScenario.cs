@@ -46,7 +46,8 @@ sealed class PropsAndExplosionsScenario() : Scenario(
 
         // From the side, since it has come to rest against a wall.
         game.TeleportTo((street with { Position = bin.Transform.Position }).Offset(4, -1).Turned(-90));
-        game.Expect(Travel(WeaponIds.P20, 1) > 0.3f, "a bullet to push it now");
+        // Lying on its side it rolls a metre, but end-on, as the rocket may leave it, it slides a hand's breadth or two.
+        game.Expect(Travel(WeaponIds.P20, 1) > 0.1f, "a bullet to push it now");
 
         float Travel(string weapon, float seconds)
         {

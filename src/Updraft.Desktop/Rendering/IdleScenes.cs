@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+using Updraft.Desktop.Gpu;
+
+namespace Updraft.Desktop.Rendering;
+
+/// <summary>
+/// Makes software OpenGL let go of what it keeps for work long done. It bins each hand-over into a scene of its own, and
+/// holds a finished scene's triangles, and its hold on every buffer and texture that it drew with, until it next takes that
+/// scene for new work; it always takes the first one that is idle. So scenes made while a busy moment queued many stay idle
+/// for good, and a picture or a multisampled buffer of the menus outlives its deletion by the whole game. Empty scenes
+/// queued behind a frame's last work, while that keeps the first scenes busy, take every idle one in turn.
+/// </summary>
+sealed class IdleScenes(GL gl) : IDisposable
+{
+    /// <summary>The most scenes that software OpenGL keeps.</summary>
+    const int MostScenes = 64;
+
+    /// <summary>About ten seconds of play.</summary>
+    const int FramesBetween = 300;
+
+    FrameBuffer? speck;
+    int frames;
+
+    /// <summary>Called once a frame has been handed over, and returns with the target bound again.</summary>
+    public void TidyAfter(FrameBuffer target)
+    {
+        if (++frames % FramesBetween != 0)
+            return;
+
+        // A single pixel of the plainest kind, which costs nothing to clear.
+        speck ??= FrameBuffer.Multisampled(gl, 1, 1, samples: 1);
+        for (var i = 0; i < MostScenes; i++)
+        {
+            speck.Bind();
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            gl.Flush();
+        }
+
+        target.Bind();
+    }
+
+    public void Dispose() => speck?.Dispose();
+}
