@@ -38,15 +38,15 @@ public static class Ballooning
         /// <summary>
         /// Fires darts at something that stands still enough, until one ties on a balloon or he has fired as many as he would,
         /// and returns the balloon. Each dart starts from the gun in his hand, whatever a stray key put there instead, and from
-        /// where the mark is within the sights' reach, wherever bad luck has sent it.
+        /// where the mark is within the sights' reach, wherever bad luck has sent it: he is put there, or he walks there.
         /// </summary>
-        public Ballon TieBalloon(Func<Vector3> mark, int darts = 1)
+        public Ballon TieBalloon(Func<Vector3> mark, int darts = 1, bool walks = false)
         {
             var others = game.Balloons;
             for (var fired = 1; ; fired++)
             {
-                game.Draw(WeaponIds.AerostatGun);
-                game.FireAt(game.KeptInSight(mark));
+                game.Ready(WeaponIds.AerostatGun);
+                game.FireAt(game.KeptInSight(mark, walks));
                 if (game.TryWaitUntil(() => game.Balloons.Except(others).Any(), 2))
                     break;
                 game.Expect(fired < darts, $"one of {darts} darts to tie on a balloon within 2 s");
@@ -60,9 +60,9 @@ public static class Ballooning
         /// Looks at a lifted body until the rope is offered, and ties it. A tap that lands on a screen which opened meanwhile is
         /// lost, so he taps again while the rope is still offered.
         /// </summary>
-        public void TieRope(Func<Vector3> load)
+        public void TieRope(Func<Vector3> load, bool walks = false)
         {
-            var mark = game.KeptInSight(load);
+            var mark = game.KeptInSight(load, walks);
             game.WaitUntil(IsOffered, 6, "the rope to be offered");
             game.WaitUntil(() => game.IsShown("UntieRope") || (IsOffered() && TapsHome()), 5, "the rope to be tied");
 
@@ -88,7 +88,7 @@ public static class Ballooning
             game.Draw(WeaponIds.P20);
             if (game.IsShown("UntieRope"))
                 game.Tap(Key.R);
-            game.FireAt(game.KeptInSight(() => game.Crown(balloon)));
+            game.FireAt(game.KeptInSight(() => game.Crown(balloon), walks: false));
             game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
         }
 
@@ -96,10 +96,10 @@ public static class Ballooning
         /// The view tilts up only so far, and the crosshair's focus reaches only so far: each time that a mark up in the air
         /// is asked for, he goes where it is well within both if it is not, back from under it or after it as it drifts.
         /// </summary>
-        Func<Vector3> KeptInSight(Func<Vector3> mark) => () =>
+        Func<Vector3> KeptInSight(Func<Vector3> mark, bool walks) => () =>
         {
             var point = mark();
-            game.StandInSightOf(point);
+            game.StandInSightOf(point, walks);
             return point;
         };
 
@@ -118,14 +118,20 @@ public static class Ballooning
         /// <summary>Walks to where a mark up in the air is well in sight, as somebody on the keys would.</summary>
         public void WalkIntoSightOf(Vector3 point) => game.WalkTo(game.SpotInSightOf(point), within: 1);
 
-        void StandInSightOf(Vector3 point)
+        void StandInSightOf(Vector3 point, bool walks)
         {
             var way = point - game.PlayerPosition;
             if (Walking.Elevation(way) <= ClearElevation && way.Flat().Length() <= Reach)
                 return;
 
             var spot = game.SpotInSightOf(point);
-            game.TeleportTo(spot, (point - spot).Heading());
+            if (walks)
+            {
+                game.RunTo(spot, within: 1);
+                game.Face(point);
+            }
+            else
+                game.TeleportTo(spot, (point - spot).Heading());
         }
 
         /// <summary>Where the mark is well within the view's tilt and the crosshair's reach.</summary>

@@ -43,6 +43,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     float waitedFor;
     float passingLeft;
 
+    /// <summary>In metres per second: the most that he drives at, which may change on the way, to keep a gap.</summary>
+    public float Speed { get; set; } = speed;
+
     Transform Car => game.Vehicle;
 
     /// <summary>One frame. True once he has passed the last point.</summary>
@@ -74,7 +77,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     {
         var road = next > 0 ? (route[next] - route[next - 1]).Flat().Normalized() : Way(next).Normalized();
         var room = RoomAlong(Car.Position, Car.Forward, Vehicles);
-        var wanted = IsCornerAhead() ? MathF.Min(Motoring.CorneringSpeed, speed) : speed;
+        var wanted = IsCornerAhead() ? MathF.Min(Motoring.CorneringSpeed, Speed) : Speed;
         var aim = route[next];
         if (passingLeft > 0)
         {
@@ -90,7 +93,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
         var isStill = game.ForwardSpeed < 0.5f;
         stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
-        waitedFor = wanted <= 1 ? waitedFor + Clock.Delta : 0;
+        // Holding back of his own accord, as behind a car that he follows, is not waiting on anybody.
+        waitedFor = wanted <= 1 && Speed > 1 ? waitedFor + Clock.Delta : 0;
         if (waitedFor > Patience)
             GetRound(road, room);
         var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
@@ -119,7 +123,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         RoomAlong(inLane - Vector3.Cross(Vector3.Up, road) * PassingOffset - road * Gap / 2, road, Vehicles) >= WatchedRoom;
 
     /// <summary>The metres of road ahead that he watches.</summary>
-    float WatchedRoom => 3 * Gap + speed * LookAheadTime;
+    float WatchedRoom => 3 * Gap + Speed * LookAheadTime;
 
     /// <summary>The metres to the nearest other vehicle, or person, in a car's width of road.</summary>
     float RoomAlong(Vector3 from, Vector3 direction, LayerMask watched)

@@ -14,22 +14,33 @@ public static class Flying
         /// <summary>Flies the helicopter to a point and hovers there, climbing first and sinking last.</summary>
         public void FlyTo(Vector3 point, float within = 2, float patience = 90)
         {
-            game.WaitUntil(IsHovering, patience, $"the helicopter to reach {point}");
+            game.WaitUntil(() => game.NudgeHelicopter(point, within), patience, $"the helicopter to reach {point}");
             game.LetGo();
+        }
 
-            bool IsHovering()
-            {
-                var way = point - game.Vehicle.Position;
-                var drift = way - game.VehicleBody.Velocity * Foresight;
-                var isFar = way.Flat().Length() > 10 * within;
-                if (isFar)
-                    game.NudgeHeading(way.Heading());
+        /// <summary>
+        /// Flies the helicopter at a point until told that he has passed it, as through a hoop: he slows only once it is
+        /// close, so he is still moving when he gets there.
+        /// </summary>
+        public void FlyThrough(Vector3 point, Func<bool> hasPassed, float patience = 90)
+        {
+            game.WaitUntil(() => game.NudgeHelicopter(point, within: 2) | hasPassed(), patience, $"the helicopter to pass {point}");
+            game.LetGo();
+        }
 
-                var push = way.Y > 2 * within ? Vector3.Zero : game.Vehicle.DirectionToLocal(drift.Flat());
-                var lift = isFar ? MathF.Max(drift.Y, 0) : drift.Y;
-                game.Steer(Past(push.Z, within / 3), Past(push.X, within / 3), Past(lift, within / 3));
-                return way.Length() <= within && game.VehicleBody.Velocity.Length() < 2;
-            }
+        /// <summary>One frame's keys for flying the helicopter to a point, to hover there. True once it hovers there.</summary>
+        bool NudgeHelicopter(Vector3 point, float within)
+        {
+            var way = point - game.Vehicle.Position;
+            var drift = way - game.VehicleBody.Velocity * Foresight;
+            var isFar = way.Flat().Length() > 10 * within;
+            if (isFar)
+                game.NudgeHeading(way.Heading());
+
+            var push = way.Y > 2 * within ? Vector3.Zero : game.Vehicle.DirectionToLocal(drift.Flat());
+            var lift = isFar ? MathF.Max(drift.Y, 0) : drift.Y;
+            game.Steer(Past(push.Z, within / 3), Past(push.X, within / 3), Past(lift, within / 3));
+            return way.Length() <= within && game.VehicleBody.Velocity.Length() < 2;
         }
 
         /// <summary>Flies the helicopter to a place, and sets it down gently.</summary>
@@ -50,6 +61,14 @@ public static class Flying
         public void PilotPast(Vector3 point, int throttle = 1, float within = 25, float patience = 60)
         {
             game.WaitUntil(() => game.NudgeAircraft(point, throttle) <= within, patience, $"the aeroplane to pass {point}");
+            game.LetGo();
+        }
+
+        /// <summary>Flies the aeroplane at a point, with the throttle open, until told that he has passed it.</summary>
+        public void PilotThrough(Vector3 point, Func<bool> hasPassed, float patience = 60)
+        {
+            game.WaitUntil(
+                () => game.NudgeAircraft(point, throttle: 1) >= 0 && hasPassed(), patience, $"the aeroplane to pass {point}");
             game.LetGo();
         }
 

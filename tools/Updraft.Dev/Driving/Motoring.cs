@@ -24,6 +24,12 @@ public static class Motoring
     const float CruisingSpeed = 12;
     public const float CorneringSpeed = 5;
 
+    /// <summary>The metres from a point within which he leaves the road and drives straight at it.</summary>
+    const float OffRoad = 25;
+
+    /// <summary>The seconds that he gives a drive by the roads, and the last metres off them, before he thinks again.</summary>
+    const float RoadPatience = 120, OffRoadPatience = 20;
+
     /// <summary>The degrees off course at which he steers, and at which he slows down to turn.</summary>
     public const float SteerAngle = 3, CornerAngle = 25;
 
@@ -133,13 +139,56 @@ public static class Motoring
 
         /// <summary>Drives by the roads to the spot nearest to a point, and is still rolling when he gets there.</summary>
         public void DriveByRoadTo(Vector3 point, float speed = CruisingSpeed, float patience = 300) =>
-            game.DriveThrough(RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point), speed, 5, patience);
+            game.Expect(game.TryDriveByRoadTo(point, speed, patience), $"the vehicle to reach {point} within {patience} s");
+
+        /// <summary>
+        /// The same, unless told to stop sooner, and false when he is still on his way once his patience has run out. One who
+        /// may leave the road at the end heads for the road point from which the goal is quickest to reach.
+        /// </summary>
+        public bool TryDriveByRoadTo(Vector3 point, float speed, float patience, Func<bool>? until = null, bool mayCross = false) =>
+            game.TryDriveThrough(
+                RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point, mayCross), speed, 5, patience, until);
+
+        /// <summary>
+        /// Drives by the roads to near a point, and then leaves the road for the last metres, unless told to stop sooner. He
+        /// tries for only so long, since off the road something may well stand in his way, and on it a jam may stop him.
+        /// </summary>
+        public void DriveAllTheWayTo(Vector3 point, float within, float speed = CruisingSpeed, Func<bool>? until = null)
+        {
+            var isTold = until ?? (() => false);
+            bool IsThere() => isTold() || game.DistanceTo(point) <= within;
+            if (game.DistanceTo(point) > OffRoad)
+                game.TryDriveByRoadTo(point, speed, RoadPatience, IsThere, mayCross: true);
+            if (!isTold())
+                game.TryDriveThrough([point], CorneringSpeed, within, OffRoadPatience, IsThere);
+        }
 
         /// <summary>Passes each point in turn, as a <see cref="Chauffeur"/> does.</summary>
-        public void DriveThrough(IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60)
+        public void DriveThrough(IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60) =>
+            game.Expect(
+                game.TryDriveThrough(points, speed, within, patience), $"the vehicle to reach {points[^1]} within {patience} s");
+
+        /// <summary>The same, unless told to stop sooner, and false when he is still on his way when his patience runs out.</summary>
+        public bool TryDriveThrough(
+            IReadOnlyList<Vector3> points, float speed, float within, float patience, Func<bool>? until = null)
         {
-            game.WaitUntil(new Chauffeur(game, points, speed, within).Drive, patience, $"the vehicle to reach {points[^1]}");
+            var chauffeur = new Chauffeur(game, points, speed, within);
+            var isThere = game.TryWaitUntil(() => until?.Invoke() == true || chauffeur.Drive(), patience);
             game.LetGo();
+            return isThere;
+        }
+
+        /// <summary>
+        /// Stops the vehicle where it is, as well as he can, and steps out of it. Something may push it on, or stand in the
+        /// way of its doors, so he tries for only so long, and tells whether he stands on his feet.
+        /// </summary>
+        public bool TryPullUpAndGetOut()
+        {
+            var direction = MathF.Sign(game.ForwardSpeed);
+            if (MathF.Abs(game.ForwardSpeed) > 0.5f)
+                game.WhileHolding([direction > 0 ? Key.S : Key.W], () => game.TryWaitUntil(() => game.ForwardSpeed * direction < 0.5f, 5));
+            game.Tap(Key.E);
+            return game.TryWaitUntil(() => game.Actor is IDefaultPlayerActor, 5);
         }
 
         /// <summary>One frame's keys for heading towards a point, as in a chase. End with <c>LetGo</c>.</summary>

@@ -8,16 +8,26 @@ public static class RoadRoute
     /// <summary>The metres ahead of a car at which it joins the road.</summary>
     const float Lead = 6;
 
-    /// <summary>From the lane that the car is best placed for, to the road point nearest to the goal.</summary>
-    public static List<Vector3> Between(IRoadManager roads, Pose car, Vector3 goal)
+    /// <summary>What a metre off the road, from the end of the route to the goal, costs in metres of road.</summary>
+    const float Crossing = 8;
+
+    /// <summary>
+    /// From the lane that the car is best placed for, to the road point nearest to the goal, or, for somebody who may leave
+    /// the road at the end, to the one that is quickest to reach and then to cross to the goal from, so that a goal across
+    /// the road is not reached by way of a lap of the block.
+    /// </summary>
+    public static List<Vector3> Between(IRoadManager roads, Pose car, Vector3 goal, bool mayCross = false)
     {
         var points = Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR))
             .Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!).ToArray();
         var start = Nearest(points, car.PointToWorld(Vector3.Forward * Lead));
-        var cameFrom = Explore(points, start);
+        var reached = Explore(points, start);
 
         List<Vector3> route = [];
-        for (var at = cameFrom.Keys.MinBy(index => Vector3.Distance(points[index].Point, goal)); at != start; at = cameFrom[at])
+        var end = mayCross
+            ? reached.Keys.MinBy(index => reached[index].Distance + Crossing * Vector3.Distance(points[index].Point, goal))
+            : reached.Keys.MinBy(index => Vector3.Distance(points[index].Point, goal));
+        for (var at = end; at != start; at = reached[at].From)
             route.Add(points[at].Point);
         route.Add(points[start].Point);
         route.Reverse();
@@ -28,19 +38,19 @@ public static class RoadRoute
         .Where(entry => entry.Item.LinkedPointIndexes.Count > 0)
         .MinBy(entry => Vector3.Distance(entry.Item.Point, position)).Index;
 
-    /// <summary>For every point that can be reached, the one before it on the shortest way there.</summary>
-    static Dictionary<int, int> Explore(RoadPoint[] points, int start)
+    /// <summary>For every point that can be reached, the one before it on the shortest way there, and that way's length.</summary>
+    static Dictionary<int, (int From, float Distance)> Explore(RoadPoint[] points, int start)
     {
-        Dictionary<int, int> cameFrom = [];
+        Dictionary<int, (int From, float Distance)> reached = [];
         PriorityQueue<(int Point, int From), float> open = new([((start, start), 0)]);
         while (open.TryDequeue(out var step, out var distance))
         {
-            if (!cameFrom.TryAdd(step.Point, step.From))
+            if (!reached.TryAdd(step.Point, (step.From, distance)))
                 continue;
 
             foreach (var next in points[step.Point].LinkedPointIndexes)
                 open.Enqueue((next, step.Point), distance + Vector3.Distance(points[step.Point].Point, points[next].Point));
         }
-        return cameFrom;
+        return reached;
     }
 }

@@ -25,13 +25,31 @@ public static class Shooting
             else if (weapon is not FistWeaponInfo)
                 game.Equip(weaponId);
 
-            for (var turn = 0; turn < LongestBelt && !IsHeld(); turn++)
+            for (var turn = 0; turn < LongestBelt && !game.IsHolding(weaponId); turn++)
                 game.Inventory.SwitchWeapon(toRight: true);
             game.Wait(0.2f);
-            game.Expect(IsHeld(), $"{weaponId} to be in the hand");
-
-            bool IsHeld() => game.Inventory.GetCurrentWeaponInfo().WeaponName == weaponId;
+            game.Expect(game.IsHolding(weaponId), $"{weaponId} to be in the hand");
         }
+
+        /// <summary>
+        /// Turns the mouse wheel through the belt until a weapon that the player carries is in the hand. False when it is not
+        /// on the belt, or a quest's weapon takes the hand.
+        /// </summary>
+        public bool TryTakeUp(string weaponId)
+        {
+            for (var turn = 0; turn < LongestBelt && !game.IsHolding(weaponId) && game.Inventory.CanChangeWeapon(); turn++)
+                game.TurnWheel(1);
+            return game.IsHolding(weaponId);
+        }
+
+        /// <summary>Takes up a weapon from the belt, or, when it is not there, gets it as <see cref="Draw"/> does.</summary>
+        public void Ready(string weaponId)
+        {
+            if (!game.TryTakeUp(weaponId))
+                game.Draw(weaponId);
+        }
+
+        public bool IsHolding(string weaponId) => game.Inventory.GetCurrentWeaponInfo().WeaponName == weaponId;
 
         /// <summary>Holds the fire button until a shot has left.</summary>
         public void PullTrigger()

@@ -35,6 +35,12 @@ public static class Walking
     /// <summary>The seconds by which he aims ahead of a mark that moves, which the view would otherwise trail.</summary>
     const float Lead = 0.1f;
 
+    /// <summary>The shares of his stamina at which he stops sprinting, and at which he starts again.</summary>
+    const float Winded = 0.15f, GotBreath = 0.5f;
+
+    /// <summary>Who gets less than this many metres in this many seconds is stuck, and sidesteps for so long.</summary>
+    const float StuckDistance = 0.5f, StuckTime = 1, SidestepTime = 0.5f;
+
     extension(GameDriver game)
     {
         public IPlayerManager Player => game.Bean<IPlayerManager>();
@@ -149,23 +155,67 @@ public static class Walking
         }
 
         /// <summary>Runs round whatever lies between him and a point, and stops early when told.</summary>
-        public void FollowPathTo(Vector3 point, Func<bool> until)
+        public void FollowPathTo(Vector3 point, Func<bool> until) => game.RunTo(point, within: 0.6f, until, sprints: false);
+
+        /// <summary>
+        /// Runs, or sprints, round whatever lies between him and a point until he is within some metres of it, and stops early
+        /// when told. Somebody who stands in his way, or a corner that he catches, he sidesteps.
+        /// </summary>
+        public void RunTo(Vector3 point, float within, Func<bool>? until = null, bool sprints = true)
         {
             List<Vector3> corners = [];
-            NavArea.MeshFor(NavKind.People)!.FindPath(game.PlayerPosition, point, corners);
+            if (NavArea.MeshFor(NavKind.People)!.FindPath(game.PlayerPosition, point, corners) == PathKind.None || corners.Count < 2)
+                corners = [game.PlayerPosition, point];
 
             // Once told to stop he stays stopped, whatever the condition says when asked again.
             var isTold = false;
-            foreach (var corner in corners.Skip(1).TakeWhile(_ => !IsTold()))
-                game.WhileHolding([Key.W], () => game.TryWaitUntil(() => IsTold() || HasReached(corner), 30));
 
-            bool IsTold() => isTold |= until();
+            // Where he last made headway, and when, and how often he has stepped aside since.
+            var (headway, since, sidesteps) = (game.PlayerPosition, game.Time.Seconds, 0);
+            var isSprinting = false;
+            foreach (var corner in corners.Skip(1).TakeWhile(_ => !IsDone()))
+                game.WhileHolding([Key.W], () => game.TryWaitUntil(() => IsDone() || HasReached(corner), 30));
+            game.Input.Release(Key.Shift);
+
+            bool IsTold() => isTold |= until?.Invoke() == true;
+
+            bool IsDone() => IsTold() || game.DistanceTo(point) <= within;
 
             bool HasReached(Vector3 corner)
             {
                 var way = (corner - game.PlayerPosition).Flat();
                 game.NudgeHeading(way.Heading());
-                return way.Length() < 0.6f;
+                SprintWhileFresh();
+                SidestepWhenStuck();
+                return way.Length() < 0.6f || IsDone();
+            }
+
+            // Sprinting on empty leaves him dragging his feet, slower than a run, so he runs until he has his breath back.
+            void SprintWhileFresh()
+            {
+                var breath = game.Player.GetPlayerStamina() / game.Player.GetPlayerMaxStamina();
+                var isFresh = sprints && breath > (isSprinting ? Winded : GotBreath);
+                if (isFresh != isSprinting)
+                {
+                    isSprinting = isFresh;
+                    if (isSprinting)
+                        game.Input.Press(Key.Shift);
+                    else
+                        game.Input.Release(Key.Shift);
+                }
+            }
+
+            // After a second of getting nowhere he steps sideways for a moment, to the left and the right by turns, round
+            // whoever or whatever blocks him.
+            void SidestepWhenStuck()
+            {
+                if ((game.PlayerPosition - headway).Flat().Length() > StuckDistance)
+                    (headway, since) = (game.PlayerPosition, game.Time.Seconds);
+                else if (game.Time.Seconds - since > StuckTime)
+                {
+                    game.Hold(SidestepTime, sidesteps++ % 2 == 0 ? Key.A : Key.D);
+                    (headway, since) = (game.PlayerPosition, game.Time.Seconds);
+                }
             }
         }
 

@@ -359,7 +359,7 @@ sealed class Pastimes
             game.Accept(quest);
         }
 
-        new QuestBot(game).Play(onTask: task => diary.Note($"works on {task}"));
+        new TeleportingQuestBot(game).Play(onTask: task => diary.Note($"works on {task}"));
     }
 
     void Browse()

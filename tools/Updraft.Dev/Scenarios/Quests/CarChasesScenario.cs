@@ -29,7 +29,7 @@ sealed class CarChasesScenario() : Scenario(
         var quest = Campaign.Quests.Single(other => other.QuestId == id);
         game.StartBefore(quest);
         game.Accept(id);
-        var bot = new QuestBot(game);
+        var bot = new TeleportingQuestBot(game);
         bot.Play(stopsAt: task => task is ChaseCarTask);
         var chase = (ChaseCarTask)game.Quests.CurrentTask!;
         var start = game.Time.Seconds;

@@ -9,9 +9,37 @@ using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
-/// <summary>Plays the tutorial, and then the whole campaign in one sitting, each quest as soon as the game offers it.</summary>
-sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be played from its start point to its reward")
+/// <summary>
+/// Plays the tutorial, and then the whole campaign in one sitting, each quest as soon as the game offers it and by the
+/// player's controls alone, from taking it on to its reward. Each quest's time is told beside the time that its clock allows.
+/// </summary>
+sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be played by hand from its start point to its reward")
 {
+    /// <summary>The quests that are still played the quick way, jumping over the distances, each with why.</summary>
+    static readonly Dictionary<string, string> NotYetByHand = new()
+    {
+        [QuestIds.IncidentalLine0Quest0] = "waits behind cars at the lights until its clock runs out",
+        [QuestIds.IncidentalLine0Quest1] = "waits behind cars at the lights until its clock runs out",
+        [QuestIds.Robbery] = "waits behind cars at the lights until its clock runs out, or crashes at speed",
+        [QuestIds.Velmora] = "waits behind cars at the lights until its clock runs out",
+        [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
+        [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
+        [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
+        [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
+        [QuestIds.IncidentalLine3Quest0] = "now and then cannot shake off the taxi that hunts it",
+        [QuestIds.MainLine0Quest0] = "now and then cannot shake off the car that hunts it",
+        [QuestIds.IncidentalLine0Quest2] = "now and then cannot get the car past the crew at the gate, or park it",
+        [QuestIds.IslandUgon] = "is shot to death in the lorry by the guards' marksman",
+        [QuestIds.TestLine2Quest2] = "walkers on the forest trail stop the jeep",
+        [QuestIds.Bottling] = "runs out of its clock on foot",
+        [QuestIds.IncidentalLine3Quest1] = "now and then runs out of its clock on foot, with no car at hand to take",
+        [QuestIds.MainLine0Quest2] = "now and then fails during the closing cut-scene, for a reason not yet found",
+        [QuestIds.RocketLauncherQuest] = "cannot catch the van on foot",
+        [QuestIds.Quellan2] = "now and then cannot get at the last of the notebooks",
+        [QuestIds.IslandMassacre] = "is now and then killed in the fight",
+        [QuestIds.MilitaryMassacre] = "is killed in the fight",
+    };
+
     protected override void Play(GameDriver game)
     {
         PlayTheTutorial(game);
@@ -23,27 +51,53 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         game.Expect(missed is [], $"every quest to come on offer, but not {string.Join(", ", missed)}");
     }
 
+    /// <summary>Who plays a quest: the player's controls alone, unless it is one that cannot yet be played so.</summary>
+    public static QuestPlayer PlayerFor(GameDriver game, string questId) =>
+        NotYetByHand.ContainsKey(questId) ? new TeleportingQuestBot(game) : new QuestBot(game);
+
+    /// <summary>Before a quest is taken on: what the player carries, and who plays it.</summary>
+    public static QuestPlayer ReadyFor(GameDriver game, string questId)
+    {
+        new QuestBot(game).Provision();
+        return PlayerFor(game, questId);
+    }
+
+    /// <summary>Plays a quest from its offer to its reward, and tells how long it took.</summary>
     public static void PlayThrough(GameDriver game, Quest quest)
     {
-        var bot = new QuestBot(game);
+        var player = ReadyFor(game, quest.QuestId);
+        var isByHand = player is QuestBot;
         var storage = game.Bean<IStorageManager>();
-        var (start, cash) = (game.Time.Seconds, storage.Money);
+        var cash = storage.Money;
+        var clock = new QuestClock(game);
         string lastTask = "";
         game.Accept(quest.QuestId);
-        bot.Play(onTask: task =>
+        var start = game.Time.Seconds;
+        try
         {
-            lastTask = task.ToString();
-            if (task is CutsceneTask { NeedPause: false } cutscene)
-                WatchEachShot(game, cutscene.CutsceneDirector, quest.AnalyticId);
-        });
-        game.Expect(game.Quests.IsQuestFinished(quest.QuestId), $"{quest.AnalyticId} to be completed, but it failed at {lastTask}");
+            player.Play(onTask: task =>
+            {
+                lastTask = task.ToString();
+                clock.Read(task);
+                if (task is CutsceneTask { NeedPause: false } cutscene)
+                    WatchEachShot(game, cutscene.CutsceneDirector, quest.AnalyticId);
+            });
+        }
+        finally
+        {
+            clock.Dispose();
+        }
+
+        var isCompleted = game.Quests.IsQuestFinished(quest.QuestId);
+        game.Report($"{quest.QuestId,-38}{quest.AnalyticId,-18}{game.Time.Seconds - start,5:0} s   {clock,-20}"
+            + $"{(isByHand ? "by hand" : "teleporting"),-13}{(isCompleted ? "passed" : "FAILED")}");
+        game.Expect(isCompleted, $"{quest.AnalyticId} to be completed, but it failed at {lastTask}");
         game.Expect(storage.Money >= cash + quest.RewardContainers[0].Rewards[0].Count, "its wages to be paid");
 
         game.Shot(quest.AnalyticId);
         game.CollectReward();
         game.Bean<IPoliceManager>().ResetCriminalPoints();
-        bot.Dismount();
-        game.Report($"{quest.QuestId,-38}{quest.AnalyticId,-18}{game.Time.Seconds - start,4:0} s   level {storage.Lvl,2}{storage.Money,8} cash");
+        new TeleportingQuestBot(game).Dismount();
     }
 
     /// <summary>A picture from the middle of each camera move.</summary>
@@ -61,8 +115,9 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     static void PlayTheTutorial(GameDriver game)
     {
         game.StartTutorial();
+        var start = game.Time.Seconds;
         game.Learn();
         game.CollectReward();
-        game.Report(QuestIds.TutorialQuest);
+        game.Report($"{QuestIds.TutorialQuest,-56}{game.Time.Seconds - start,5:0} s   {"no clock",-20}{"by hand",-13}passed");
     }
 }

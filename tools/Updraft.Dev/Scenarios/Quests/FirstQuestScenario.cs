@@ -108,7 +108,7 @@ sealed class FirstQuestScenario() : Scenario("first-quest", "A quest is offered,
 
     static void GetPaid(GameDriver game)
     {
-        new QuestBot(game).Play();
+        new TeleportingQuestBot(game).Play();
         game.CollectReward();
         game.WaitUntil(() => game.Reads("+200 EXP"));
         game.Shot("paid");

@@ -36,8 +36,9 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         {
             var quest = Campaign.Quests.Single(other => other.QuestId == id);
             game.StartBefore(quest);
+            var player = EveryQuestScenario.ReadyFor(game, id);
             game.Accept(id);
-            new QuestBot(game).Play(stopsAt: at);
+            player.Play(stopsAt: at);
             blunder(game);
             ExpectCleanFailure(game, id);
             EveryQuestScenario.PlayThrough(game, quest);
@@ -49,7 +50,8 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
     static void LeaveTheCarAndWreckIt(GameDriver game)
     {
         var vehicles = game.Quests.References.Vehicles;
-        new QuestBot(game).Play(stopsAt: task => task.Transform.Position == Places.LaneNear(Places.Home).Position);
+        EveryQuestScenario.PlayerFor(game, QuestIds.IncidentalLine0Quest0)
+            .Play(stopsAt: task => task.Transform.Position == Places.LaneNear(Places.Home).Position);
         game.Expect(!vehicles.GreenArrow.IsActive, "no arrow over the car that he drives");
         game.GetOut();
         game.Expect(
@@ -140,7 +142,7 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         game.Expect(!Stage.Roots.Any(IsLeftOver), "no tasks, markers or set pieces to be left");
         game.Expect(game.Inventory.GetCurrentWeaponInfo().ShopCategory != ShopCategory.QuestWeapon, "the lent weapon to be gone");
         game.Expect(game.StartMarkers == game.OfferedQuests.Count(), "the start points to be back");
-        new QuestBot(game).Dismount();
+        new TeleportingQuestBot(game).Dismount();
 
         bool IsLeftOver(SceneObject root) =>
             root.IsActive && (root.Name.StartsWith(id) || root.Name.StartsWith("ReachPoint/") || root.Name.StartsWith("SetPiece/"));

@@ -1,0 +1,83 @@
+using Updraft.Dev.Driving;
+using Updraft.Engine.Input;
+using Updraft.Game.Missions.Quests;
+using Updraft.Game.Missions.Quests.Tasks;
+
+namespace Updraft.Dev.Scenarios.Quests;
+
+/// <summary>Works through a quest's tasks one by one, reading its dialogs on, and leaves each task to the player it is.</summary>
+abstract class QuestPlayer(GameDriver game)
+{
+    /// <summary>The seconds that one task may take.</summary>
+    protected const float Patience = 300;
+
+    protected GameDriver Game => game;
+
+    protected QuestReferencesContainer World => game.Quests.References;
+
+    /// <summary>Plays on until the quest ends, or comes to a task that <paramref name="stopsAt"/> picks.</summary>
+    public void Play(Predicate<AbstractTask>? stopsAt = null, Action<AbstractTask>? onTask = null)
+    {
+        game.EveryFrame += ReadOn;
+        try
+        {
+            WorkThroughTasks(stopsAt, onTask);
+        }
+        finally
+        {
+            game.EveryFrame -= ReadOn;
+            game.Input.Release(Key.Enter);
+            game.LetGo();
+            StopPlaying();
+        }
+    }
+
+    /// <summary>Leaves any vehicle, and stands on his feet.</summary>
+    public abstract void Dismount();
+
+    /// <summary>One frame of work on a task, or as many as the step at hand takes.</summary>
+    protected abstract void WorkOn(AbstractTask task);
+
+    /// <summary>Once he has stopped, at the quest's end or short of it.</summary>
+    protected virtual void StopPlaying()
+    {
+    }
+
+    /// <summary>Every frame, whatever else he is doing.</summary>
+    protected virtual void ReadOn()
+    {
+        if (game.IsInDialog && Clock.FrameCount % 6 < 3)
+            game.Input.Press(Key.Enter);
+        else
+            game.Input.Release(Key.Enter);
+    }
+
+    void WorkThroughTasks(Predicate<AbstractTask>? stopsAt, Action<AbstractTask>? onTask)
+    {
+        while (game.Quests.IsQuestRunning)
+        {
+            if (game.Quests.CurrentTask is not { } task)
+            {
+                game.Frames(1);
+                continue;
+            }
+
+            if (stopsAt?.Invoke(task) == true)
+                break;
+
+            onTask?.Invoke(task);
+            double deadline = game.Time.Seconds + Patience;
+            while (task.IsWaiting)
+            {
+                game.Expect(game.Time.Seconds < deadline, $"{task} to be done within {Patience} s");
+                WorkOn(task);
+                game.Frames(1);
+            }
+        }
+    }
+
+    protected Vector3 Locate(int vehicleID) =>
+        World.Vehicles.TryLocate(vehicleID, out var position) ? position : throw new PlayFailure($"Vehicle {vehicleID} has gone");
+
+    protected float DistanceTo(Vector3 point) => Vector3.Distance(point, game.PlayerPosition);
+}
