@@ -5,7 +5,10 @@ using Updraft.Game.World.Pedestrians;
 
 namespace Updraft.Dev.Scenarios.People;
 
-/// <summary>Keeps an eye on every walker, and fails on the first who passes through a wall, sinks, spins or sticks.</summary>
+/// <summary>
+/// Keeps an eye on every walker, and fails on the first who passes through a wall, sinks, spins or sticks. It also counts the
+/// twins it sees: two of a kind side by side and in step, which no player should meet.
+/// </summary>
 sealed class WalkerWatch(GameDriver game)
 {
     /// <summary>The seconds between looks, in which nobody can turn by half a circle.</summary>
@@ -19,6 +22,9 @@ sealed class WalkerWatch(GameDriver game)
 
     const float MostTurningOnTheSpot = 4 * 360;
 
+    /// <summary>Metres apart, and the share of a stride and of the pace by which two count as walking together in step.</summary>
+    const float AbreastDistance = 3, SameStride = 0.1f, SamePace = 0.02f;
+
     readonly Dictionary<int, Track> tracks = [];
     int looks;
     int looksAtWalking;
@@ -28,13 +34,41 @@ sealed class WalkerWatch(GameDriver game)
     /// <summary>The share of the time that people spent under way.</summary>
     public float WalkingShare => looksAtWalking / (float)looks;
 
+    /// <summary>Each pair of twins seen, by their ids, with the kind and the place of the first sight.</summary>
+    public Dictionary<(int, int), string> Twins { get; } = [];
+
     public void Keep(float seconds)
     {
         for (var end = game.Time.Seconds + seconds; game.Time.Seconds < end; game.Wait(LookPeriod))
         {
             foreach (var walker in game.Pedestrians.Where(pedestrian => !pedestrian.IsGuard))
                 tracks[walker.ID] = LookAt(walker);
+            NoteTwins();
         }
+    }
+
+    void NoteTwins()
+    {
+        var walkers = game.Pedestrians.Where(pedestrian => !pedestrian.IsGuard && pedestrian.Controller.IsWalking).ToList();
+        for (var i = 0; i < walkers.Count; i++)
+        {
+            for (var j = i + 1; j < walkers.Count; j++)
+            {
+                if (AreTwins(walkers[i], walkers[j]))
+                    Twins.TryAdd((walkers[i].ID, walkers[j].ID), $"{walkers[i].Info.NPCName} at {walkers[i].Position}");
+            }
+        }
+    }
+
+    static bool AreTwins(PedestrianContainer one, PedestrianContainer other)
+    {
+        if (one.Info != other.Info || Vector3.Distance(one.Position, other.Position) > AbreastDistance)
+            return false;
+
+        var (oneAnimator, otherAnimator) = (one.Presenter.Animator, other.Presenter.Animator);
+        var stride = MathF.Abs(oneAnimator.CurrentState().NormalizedTime % 1 - otherAnimator.CurrentState().NormalizedTime % 1);
+        var pace = MathF.Abs(oneAnimator.GetFloat(PedestrianSettings.PaceParameter) - otherAnimator.GetFloat(PedestrianSettings.PaceParameter));
+        return MathF.Min(stride, 1 - stride) < SameStride && pace < SamePace;
     }
 
     Track LookAt(PedestrianContainer walker)
