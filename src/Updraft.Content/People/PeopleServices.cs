@@ -49,8 +49,9 @@ public static class PeopleServices
         PedestrianAnimator = NpcControllers.Pedestrian,
         UsesRootMotion = true,
 
-        // A tenth either side of the walk's own pace, enough for two who set off together to be a stride apart in ten.
-        Pace = new(0.9f, 1.1f),
+        // Some 15 % either side of the walk's own pace, wide enough for the crowd to give every one of a kind a pace at least a
+        // fortieth apart from the others', so that two who set off together are a stride apart within forty.
+        Pace = new(0.85f, 1.15f),
         GroundLayerMask = Masks.World,
         ObstacleLayerMask = Masks.WalkerObstacles,
         ShoulderLayerMask = LayerMask.Of(Layers.Scenery, Layers.Player),

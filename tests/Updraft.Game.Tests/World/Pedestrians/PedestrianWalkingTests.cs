@@ -66,4 +66,25 @@ public sealed class PedestrianWalkingTests
             Assert.True(progress[i] - progress[i - 1] > 0.1f, $"two of them abreast at {progress[i]:F1} m: {string.Join(", ", progress)}");
         Assert.True(progress[^1] - progress[0] > 2, $"all of them within a stride: {string.Join(", ", progress)}");
     }
+
+    [Fact]
+    public void EveryOneOfAKindGetsAPaceOfHisOwnWhileOtherKindsMayShareOne()
+    {
+        using var street = new StreetRig();
+        var settings = street.Bean<PedestrianManager>().Settings;
+        var crowd = new Crowd(street.Bean<NPCServices>(), Substitute.For<IRoadManager>(), settings);
+        var place = new Pose(Vector3.Zero, Quaternion.Identity);
+        float PaceOf(PedestrianContainer walker) => walker.Presenter.Animator.GetFloat(PedestrianSettings.PaceParameter);
+
+        float[] PacesOf(string kind) => [.. Enumerable.Range(0, 12).Select(_ => PaceOf(crowd.Add(kind, place, isGuard: false)))];
+
+        float[] twins = [.. PacesOf(NpcIds.SimpleMan2).Order()];
+        var others = PacesOf(NpcIds.OldMan1);
+
+        Assert.All(twins.Concat(others), pace => Assert.InRange(pace, settings.Pace.MinValue, settings.Pace.MaxValue));
+        var closest = twins.Zip(twins.Skip(1), (slower, faster) => faster - slower).Min();
+        Assert.True(closest > 0.02f, $"two of a kind within {closest:F3} of each other's pace: {string.Join(", ", twins)}");
+        Assert.Equal(others.Length, others.Distinct().Count());
+        Assert.Contains(others, twins.Contains);
+    }
 }

@@ -5,7 +5,10 @@ using Updraft.Game.World.Pedestrians;
 
 namespace Updraft.Dev.Scenarios.People;
 
-/// <summary>Keeps an eye on every walker, and fails on the first who passes through a wall, sinks, spins or sticks.</summary>
+/// <summary>
+/// Keeps an eye on every walker, and fails on the first who passes through a wall, sinks, spins or sticks. It also counts the
+/// twins it sees: two of a kind side by side and in step, which no player should meet.
+/// </summary>
 sealed class WalkerWatch(GameDriver game)
 {
     /// <summary>The seconds between looks, in which nobody can turn by half a circle.</summary>
@@ -19,6 +22,9 @@ sealed class WalkerWatch(GameDriver game)
 
     const float MostTurningOnTheSpot = 4 * 360;
 
+    /// <summary>Metres apart, and the share of a stride and of the pace by which two count as walking together in step.</summary>
+    const float AbreastDistance = 3, SameStride = 0.1f, SamePace = 0.02f;
+
     readonly Dictionary<int, Track> tracks = [];
     int looks;
     int looksAtWalking;
@@ -28,14 +34,51 @@ sealed class WalkerWatch(GameDriver game)
     /// <summary>The share of the time that people spent under way.</summary>
     public float WalkingShare => looksAtWalking / (float)looks;
 
+    /// <summary>Each pair of twins seen, by their ids, with the kind and the place of the first sight.</summary>
+    public Dictionary<(int, int), string> Twins { get; } = [];
+
+    /// <summary>The pairs of a kind seen side by side, whether in step or not; fewer when the streets have more looks.</summary>
+    public HashSet<(int, int)> LookAlikes { get; } = [];
+
     public void Keep(float seconds)
     {
         for (var end = game.Time.Seconds + seconds; game.Time.Seconds < end; game.Wait(LookPeriod))
         {
             foreach (var walker in game.Pedestrians.Where(pedestrian => !pedestrian.IsGuard))
                 tracks[walker.ID] = LookAt(walker);
+            NoteTwins();
         }
     }
+
+    void NoteTwins()
+    {
+        var walkers = game.Pedestrians.Where(pedestrian => !pedestrian.IsGuard && pedestrian.Controller.IsWalking).ToList();
+        for (var i = 0; i < walkers.Count; i++)
+        {
+            for (var j = i + 1; j < walkers.Count; j++)
+            {
+                if (!AreAbreastLookAlikes(walkers[i], walkers[j]))
+                    continue;
+
+                LookAlikes.Add((walkers[i].ID, walkers[j].ID));
+                if (AreInStep(walkers[i], walkers[j]))
+                    Twins.TryAdd((walkers[i].ID, walkers[j].ID), $"{walkers[i].Info.NPCName} at {walkers[i].Position}");
+            }
+        }
+    }
+
+    static bool AreAbreastLookAlikes(PedestrianContainer one, PedestrianContainer other) =>
+        one.Info == other.Info && Vector3.Distance(one.Position, other.Position) <= AbreastDistance;
+
+    static bool AreInStep(PedestrianContainer one, PedestrianContainer other)
+    {
+        var stride = MathF.Abs(StrideOf(one) - StrideOf(other));
+        return MathF.Min(stride, 1 - stride) < SameStride && MathF.Abs(PaceOf(one) - PaceOf(other)) < SamePace;
+    }
+
+    static float StrideOf(PedestrianContainer walker) => walker.Presenter.Animator.CurrentState().NormalizedTime % 1;
+
+    static float PaceOf(PedestrianContainer walker) => walker.Presenter.Animator.GetFloat(PedestrianSettings.PaceParameter);
 
     Track LookAt(PedestrianContainer walker)
     {
