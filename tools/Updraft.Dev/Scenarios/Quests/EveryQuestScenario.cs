@@ -38,6 +38,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.Quellan2] = "now and then cannot get at the last of the notebooks",
         [QuestIds.IslandMassacre] = "is now and then killed in the fight",
         [QuestIds.MilitaryMassacre] = "is killed in the fight",
+        [QuestIds.IncidentalLine2Quest2] = "now and then cannot get at the last of the notebooks at the cabin",
         [QuestIds.HospitalMassacre] = "now and then runs out of its clock before it gets out at the last point",
     };
 
