@@ -34,9 +34,9 @@ sealed class AtlasPage(int rows) : Texture(Side, rows, null)
         usedHeight = 0;
     }
 
-    /// <summary>A page with room for an entry of the given height.</summary>
-    public static AtlasPage For(int height) =>
-        new(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)SlotHeight(height)), FewestRows, Side));
+    /// <summary>A page with room for an entry of the given height, and with at least so many rows.</summary>
+    public static AtlasPage For(int height, int rows = FewestRows) =>
+        new(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(SlotHeight(height), rows)), FewestRows, Side));
 
     public bool IsTallEnoughFor(int height) => SlotHeight(height) <= Height;
 
