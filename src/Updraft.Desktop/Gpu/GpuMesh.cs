@@ -8,9 +8,6 @@ namespace Updraft.Desktop.Gpu;
 /// <summary>A mesh on the graphics card, laid out for Mesh.vert.glsl.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>Vertices that 16-bit indices can name; a larger mesh takes 32-bit ones.</summary>
-    const int MostShortlyIndexed = ushort.MaxValue + 1;
-
     readonly GL gl;
     readonly uint array;
     readonly uint instanceBuffer;
@@ -23,13 +20,11 @@ sealed unsafe class GpuMesh : IDisposable
     {
         (this.gl, this.instanceBuffer) = (gl, instanceBuffer);
         indexCount = mesh.Indices.Length;
-        (indexType, indexBytes) = mesh.Vertices.Length <= MostShortlyIndexed
-            ? (DrawElementsType.UnsignedShort, sizeof(ushort))
-            : (DrawElementsType.UnsignedInt, sizeof(uint));
+        indexType = IndexTypeFor(mesh.Vertices.Length);
+        indexBytes = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
 
-        // The narrowest indices that can name every vertex, which halves a small mesh's.
         var parts = MeshParts.Of(mesh);
         if (indexType == DrawElementsType.UnsignedShort)
             Upload<ushort>(parts, mesh.Vertices);
@@ -47,6 +42,13 @@ sealed unsafe class GpuMesh : IDisposable
         new VertexLayout(gl, sizeof(Instance), firstLocation: 7, perInstance: true)
             .Floats(4).Floats(4).Floats(4).Floats(4).Floats(4).Floats(4);
     }
+
+    /// <summary>
+    /// The narrowest indices that can name each of so many vertices, which halves a small mesh's: 16 bits name the first
+    /// 65,536, the last of them as 65,535.
+    /// </summary>
+    internal static DrawElementsType IndexTypeFor(int vertexCount) =>
+        vertexCount <= ushort.MaxValue + 1 ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
 
     /// <summary>Draws copies of the whole mesh or, given runs, those parts of one copy. Returns the number of triangles.</summary>
     public int Draw(ReadOnlySpan<Instance> instances, ReadOnlySpan<IndexRun> runs)

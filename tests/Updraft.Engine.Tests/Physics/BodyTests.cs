@@ -125,17 +125,18 @@ public sealed class BodyTests : PhysicsTest
     /// A body the size and weight of a tank, tilted a little, lands as fast as from a fall of 75 m, at a different moment of a
     /// step in each case. Contacts reach it one corner a step, so it digs in; being let out at the cap would take seconds.
     /// </summary>
+    /// <param name="phase">How far into a step it touches down, in thirty-seconds of one.</param>
     [Theory]
     [InlineData(0, 0)]
     [InlineData(6, 3)]
     [InlineData(27, 3)]
     [InlineData(16, 10)]
     [InlineData(18, 10)]
-    public void AHeavyBodyThatDigsInAsItLandsIsOutOfTheGroundWithinASecond(int sixteenths, float tilt)
+    public void AHeavyBodyThatDigsInAsItLandsIsOutOfTheGroundWithinASecond(int phase, float tilt)
     {
         const float Speed = 38;
         Ground();
-        var hull = Block(new(0, 3 + Speed * Clock.Step * sixteenths / 32, 0), new(3.4f, 1.2f, 7));
+        var hull = Block(new(0, 3 + Speed * Clock.Step * phase / 32, 0), new(3.4f, 1.2f, 7));
         hull.Transform.Rotation = Rotations.Euler(tilt, 17, tilt * 0.7f);
         var body = hull.Object.Add(new Body { Mass = 14000, Velocity = new(0, -Speed, 0), MaxDepenetrationSpeed = 0.2f });
         Run(60);

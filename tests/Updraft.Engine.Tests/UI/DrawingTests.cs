@@ -114,6 +114,18 @@ public sealed class DrawingTests : CanvasFixture
     }
 
     [Fact]
+    public void APageAddedBecauseTheOthersAreFullIsTwiceAsTallAsTheLast()
+    {
+        UiSystem.ForgetRasterised();
+        for (var i = 0; i < 3; i++)
+            Box(1500, 400).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
+        Frames();
+
+        var pages = Canvas.Draw().Batches.ToArray().Select(batch => batch.Texture).Distinct();
+        Assert.Equal([512, 1024], pages.Select(page => page.Height));
+    }
+
+    [Fact]
     public void AMovingCanvasAllocatesNothing()
     {
         var row = Box(500, 50).Object.Add(new RowLayout());

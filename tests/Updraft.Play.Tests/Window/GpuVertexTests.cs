@@ -1,10 +1,11 @@
+using Silk.NET.OpenGL;
 using Updraft.Desktop.Gpu;
 using Updraft.Desktop.Rendering.Patterns;
 using Updraft.Engine.Graphics;
 
 namespace Updraft.Play.Tests.Window;
 
-/// <summary>What the graphics card is given in place of the full vertex and the full set of patterns.</summary>
+/// <summary>What the graphics card is given in place of the full vertex, full-width indices and the full set of patterns.</summary>
 public sealed class GpuVertexTests
 {
     /// <summary>Within a ten-bit step of each axis, which is far below what lighting shows.</summary>
@@ -28,6 +29,14 @@ public sealed class GpuVertexTests
 
     [Fact]
     public void ANormalOfNoLengthPacksToNothing() => Assert.Equal(0u, GpuVertex.PackNormal(Vector3.Zero));
+
+    [Theory]
+    [InlineData(3, DrawElementsType.UnsignedShort)]
+    [InlineData(65_536, DrawElementsType.UnsignedShort)]
+    [InlineData(65_537, DrawElementsType.UnsignedInt)]
+    [InlineData(1_000_000, DrawElementsType.UnsignedInt)]
+    public void AMeshTakesSixteenBitIndicesWhileTheyCanNameEveryVertex(int vertices, DrawElementsType indices) =>
+        Assert.Equal(indices, GpuMesh.IndexTypeFor(vertices));
 
     [Fact]
     public void OnlyThePlainSurfacesGoWithoutALayer()

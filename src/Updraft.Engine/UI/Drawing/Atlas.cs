@@ -114,9 +114,11 @@ static class Atlas
     {
         for (int i = 0; ; i++)
         {
-            // An empty page that is too short gives way to one that is tall enough, rather than lie unused beside it.
+            // A page added because the others are full is twice as tall as the last, so that a busy screen keeps to a few
+            // pages, each of which breaks the canvas's batches. An empty page that is too short gives way to one that is
+            // tall enough, rather than lie unused beside it.
             if (i == pages.Count)
-                pages.Add(AtlasPage.For(height));
+                pages.Add(i == 0 ? AtlasPage.For(height) : AtlasPage.For(height, rows: 2 * pages[^1].Height));
             else if (pages[i].IsEmpty && !pages[i].IsTallEnoughFor(height))
                 pages[i] = AtlasPage.For(height);
 

@@ -5,25 +5,24 @@ namespace Updraft.Engine.UI.Drawing;
 
 /// <summary>
 /// A texture that glyphs and painted sprites are packed into, on shelves of similar height. It is as wide as the largest
-/// entry may be, and only as tall as its first entry needs: the glyphs and icons of a screen or two fill a few hundred rows,
-/// and every row weighs 8 KB twice over, once here and once on the graphics card.
+/// entry may be, and only as tall as its first entry, or the room the atlas runs short of, needs: the glyphs and icons of
+/// a screen or two fill a few hundred rows, and every row weighs 8 KB twice over, once here and once on the graphics card.
 /// </summary>
 sealed class AtlasPage(int rows) : Texture(Side, rows, null)
 {
     public const int Side = 2048;
 
-    const int FewestRows = 512;
-
-    /// <summary>In pixels, which texture coordinates divide by.</summary>
-    public Vector2 Size => new(Width, Height);
-
     /// <summary>Empty pixels round every entry, so that filtering never picks up a neighbour.</summary>
     public const int Gutter = 1;
 
+    const int FewestRows = 512;
     const int ShelfStep = 8;
 
     readonly List<(int Top, int Height, int Used)> shelves = [];
     int usedHeight;
+
+    /// <summary>In pixels, which texture coordinates divide by.</summary>
+    public Vector2 Size => new(Width, Height);
 
     public bool IsEmpty => shelves.Count == 0;
 
@@ -34,9 +33,9 @@ sealed class AtlasPage(int rows) : Texture(Side, rows, null)
         usedHeight = 0;
     }
 
-    /// <summary>A page with room for an entry of the given height.</summary>
-    public static AtlasPage For(int height) =>
-        new(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)SlotHeight(height)), FewestRows, Side));
+    /// <summary>A page with room for an entry of the given height, and with at least so many rows.</summary>
+    public static AtlasPage For(int height, int rows = FewestRows) =>
+        new(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(SlotHeight(height), rows)), FewestRows, Side));
 
     public bool IsTallEnoughFor(int height) => SlotHeight(height) <= Height;
 
