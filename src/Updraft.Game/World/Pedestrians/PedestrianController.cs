@@ -141,14 +141,10 @@ public sealed class PedestrianController
         return isStepDue;
     }
 
-    /// <summary>
-    /// Somebody who walks gets out of the way of a car that comes at him, and then goes on. He keeps to the side he chose until
-    /// he is there: judged afresh at every look, the wall that sent him across falls out of sight, and he would dither in the
-    /// car's path.
-    /// </summary>
+    /// <summary>Somebody who walks gets out of the way of a car that comes at him, and then goes on.</summary>
     void LookOutForTraffic()
     {
-        if (MoveSpeed <= 0 || isGivingWay || Clock.Now < nextLookoutTime)
+        if (MoveSpeed <= 0 || Clock.Now < nextLookoutTime)
             return;
 
         nextLookoutTime = Clock.Now + LookoutPeriod;

@@ -42,17 +42,13 @@ public sealed class PedestrianWalkingTests
         Assert.True(stoodStill > 5, "a walker at a dead end stands for good");
     }
 
-    /// <summary>
-    /// A car drives down the walker's way at him, or a little to one side, or well clear of him; a wall may stand on the side
-    /// away from the car, where he would step.
-    /// </summary>
+    /// <summary>A car drives down the walker's way at him, or a little to one side, or well clear of him.</summary>
     [Theory]
-    [InlineData(0f, false, true)]
-    [InlineData(1.5f, false, true)]
-    [InlineData(-1.5f, false, true)]
-    [InlineData(1.5f, true, true)]
-    [InlineData(6f, false, false)]
-    public void AWalkerStepsOutOfThePathOfACarThatComesAtHimAndOnlyThen(float carToOneSide, bool isWalledIn, bool stepsAside)
+    [InlineData(0f, true)]
+    [InlineData(1.5f, true)]
+    [InlineData(-1.5f, true)]
+    [InlineData(6f, false)]
+    public void AWalkerStepsOutOfThePathOfACarThatComesAtHimAndOnlyThen(float carToOneSide, bool stepsAside)
     {
         using var street = new StreetRig();
         var settings = street.Bean<PedestrianManager>().Settings with { UsesRootMotion = false };
@@ -63,12 +59,6 @@ public sealed class PedestrianWalkingTests
         car.Transform.Position = new Vector3(carToOneSide, 0.85f, 30);
         car.Add(new BoxCollider { Size = new(2, 1.5f, 4) });
         var body = car.Add(new Body { Mass = 1500, UsesGravity = false });
-        if (isWalledIn)
-        {
-            var wall = new SceneObject("Wall") { Layer = Layers.Scenery };
-            wall.Transform.Position = new Vector3(-MathF.Sign(carToOneSide) * 1.2f, 1.5f, 10);
-            wall.Add(new BoxCollider { Size = new(0.6f, 3, 40) });
-        }
 
         var (apartAsItPasses, furthestAside) = (float.NaN, 0f);
         for (var time = 0f; time < 6; time += Clock.Delta)
