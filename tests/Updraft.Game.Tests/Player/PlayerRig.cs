@@ -28,6 +28,9 @@ public sealed class PlayerRig : IDisposable
 {
     public static readonly Vector3 Spawn = new(5, 0, 5);
 
+    /// <summary>The zones of a car parked at <see cref="Spawn"/> reach well past the player who stands there.</summary>
+    public static readonly Vector3 DoorSize = new(8, 4, 8);
+
     readonly GlobalContext context;
 
     public PlayerRig(params Component[] moreServices) : this(null, moreServices)
@@ -84,13 +87,24 @@ public sealed class PlayerRig : IDisposable
         var car = new SceneObject("Car") { Tag = isLocked ? ISpecialVehicleManager.LockedTag : SceneObject.NoTag };
         car.Transform.Position = Spawn;
         car.AddChild(ISpecialVehicleManager.LockMarkerName, active: isLocked);
-        var door = car.AddChild("Door");
-        door.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
-        var source = door.Add(new VehicleSource());
-        source.Init(id, car.Transform);
-        door.Add(new VehicleReach { Door = source });
+        AddDoor(car, id, DoorSize);
         Game.Wait(0.1f);
         return car;
+    }
+
+    /// <summary>Gives a car the zone that blows strike and the one from which it is offered, by default as large.</summary>
+    public static void AddDoor(SceneObject car, int id, Vector3 struckSize, Vector3? reachSize = null)
+    {
+        var source = AddZone(car, "Source", struckSize).Add(new VehicleSource());
+        source.Init(id, car.Transform);
+        AddZone(car, "DoorReach", reachSize ?? struckSize).Add(new VehicleReach { Door = source });
+
+        static SceneObject AddZone(SceneObject car, string name, Vector3 size)
+        {
+            var zone = car.AddChild(name);
+            zone.Add(new BoxCollider { IsTrigger = true, Size = size });
+            return zone;
+        }
     }
 
     /// <summary>Registers an owner of these vehicles, for the next rig that is made.</summary>

@@ -36,7 +36,7 @@ public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, LayerMas
             Halt(car);
             car.StopWaitingTime += Clock.Step;
         }
-        else if (Sense(car, presenter) is var blockage and not Blockage.Clear)
+        else if (FullStopBlockage(car, presenter) is var blockage and not Blockage.Clear)
         {
             car.StopWaitingTime = 0;
             car.HeldUpSince = blockage == Blockage.Standing ? car.HeldUpSince ?? Clock.Now : null;
@@ -88,25 +88,25 @@ public sealed class LaneDriver(IRoadManager roads, LayerMask obstacles, LayerMas
             car.NextNode = GetNextPoint(target, info.RandomLaneChange);
     }
 
-    Blockage Sense(TrafficCar car, ISimpleCarPresenter presenter)
+    Blockage FullStopBlockage(TrafficCar car, ISimpleCarPresenter presenter)
     {
         var info = car.CarInfo;
-        var ahead = Sense(presenter.GetFullStopForwardSensor(), info.FullStopForwardSensorHalfExtends);
-        var right = Sense(presenter.GetFullStopRightSensor(), info.FullStopRightSensorHalfExtends);
-        var left = Sense(presenter.GetFullStopLeftSensor(), info.FullStopLeftSensorHalfExtends);
+        var ahead = BlockageIn(presenter.GetFullStopForwardSensor(), info.FullStopForwardSensorHalfExtends);
+        var right = BlockageIn(presenter.GetFullStopRightSensor(), info.FullStopRightSensorHalfExtends);
+        var left = BlockageIn(presenter.GetFullStopLeftSensor(), info.FullStopLeftSensorHalfExtends);
         return Decisive(ahead, Decisive(right, left));
     }
 
-    Blockage Sense(Transform sensor, Vector3 halfSize)
+    Blockage BlockageIn(Transform sensor, Vector3 halfSize)
     {
         var count = Overlap.Box(sensor.Position, halfSize, sensor.Rotation, obstacles, sensed, Triggers.Ignore);
         var blockage = Blockage.Clear;
         for (var i = 0; i < count; i++)
-            blockage = Decisive(blockage, Sense(sensed[i]));
+            blockage = Decisive(blockage, KindOf(sensed[i]));
         return blockage;
     }
 
-    Blockage Sense(Collider obstacle)
+    Blockage KindOf(Collider obstacle)
     {
         if (signals.Contains(obstacle.Object.Layer))
             return Blockage.Signal;

@@ -150,7 +150,7 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
             lanes.Step(car);
 
             // Its driver goes round, as one who has left the traffic, what holds him up for long.
-            if (Clock.Now - car.HeldUpSince > Settings.HeldUpPatience)
+            if (car.HeldUpSince is { } since && Clock.Now - since > Settings.HeldUpPatience)
                 HandOver(car, smartCarManager);
             return;
         }

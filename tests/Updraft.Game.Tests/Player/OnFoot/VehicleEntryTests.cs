@@ -97,13 +97,7 @@ public sealed class VehicleEntryTests : IDisposable
     {
         var car = new SceneObject("Car");
         car.Transform.Position = PlayerRig.Spawn + Vector3.Right * 3;
-        var struck = car.AddChild("Source");
-        struck.Add(new BoxCollider { IsTrigger = true, Size = new(2, 2, 4) });
-        var source = struck.Add(new VehicleSource());
-        source.Init(Car, car.Transform);
-        var reach = car.AddChild("DoorReach");
-        reach.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
-        reach.Add(new VehicleReach { Door = source });
+        PlayerRig.AddDoor(car, Car, struckSize: new(2, 2, 4), reachSize: PlayerRig.DoorSize);
         rig.Game.Wait(0.1f);
         Assert.Equal((true, false), Buttons);
 
@@ -119,11 +113,7 @@ public sealed class VehicleEntryTests : IDisposable
         car.Transform.Position = PlayerRig.Spawn;
         var shown = car.AddChild(ISpecialVehicleManager.LockMarkerName);
         var hidden = car.AddChild("Body", active: false).AddChild(ISpecialVehicleManager.LockMarkerName);
-        var door = car.AddChild("Door");
-        door.Add(new BoxCollider { IsTrigger = true, Size = new(8, 4, 8) });
-        var source = door.Add(new VehicleSource());
-        source.Init(Car, car.Transform);
-        door.Add(new VehicleReach { Door = source });
+        PlayerRig.AddDoor(car, Car, PlayerRig.DoorSize);
         rig.Game.Wait(0.1f);
 
         rig.Press(InputType.Interact);

@@ -42,6 +42,41 @@ public sealed class PedestrianWalkingTests
         Assert.True(stoodStill > 5, "a walker at a dead end stands for good");
     }
 
+    /// <summary>A car drives down the walker's way at him, or a little to one side, or well clear of him.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.5f, true)]
+    [InlineData(-1.5f, true)]
+    [InlineData(6f, false)]
+    public void AWalkerStepsOutOfThePathOfACarThatComesAtHimAndOnlyThen(float carToOneSide, bool stepsAside)
+    {
+        using var street = new StreetRig();
+        var settings = street.Bean<PedestrianManager>().Settings with { UsesRootMotion = false };
+        var crowd = new Crowd(street.Bean<NPCServices>(), Substitute.For<IRoadManager>(), settings);
+        var walker = crowd.Add(NpcIds.SimpleMan2, new Pose(Vector3.Zero, Rotations.Look(Goal)), isGuard: false);
+        walker.Controller.NextRoadPoint = new RoadPoint { Point = Goal };
+        var car = new SceneObject("Car") { Layer = Layers.Vehicle };
+        car.Transform.Position = new Vector3(carToOneSide, 0.85f, 30);
+        car.Add(new BoxCollider { Size = new(2, 1.5f, 4) });
+        var body = car.Add(new Body { Mass = 1500, UsesGravity = false });
+
+        var (apartAsItPasses, furthestAside) = (float.NaN, 0f);
+        for (var time = 0f; time < 6; time += Clock.Delta)
+        {
+            body.Velocity = -Vector3.Normalize(Goal) * 8;
+            street.Game.Frames(1);
+            crowd.Walk();
+            furthestAside = MathF.Max(furthestAside, MathF.Abs(walker.Position.X));
+            if (float.IsNaN(apartAsItPasses) && car.Transform.Position.Z < walker.Position.Z)
+                apartAsItPasses = MathF.Abs(car.Transform.Position.X - walker.Position.X);
+        }
+
+        if (stepsAside)
+            Assert.InRange(apartAsItPasses, 2.5f, 5);
+        else
+            Assert.InRange(furthestAside, 0, 0.05f);
+    }
+
     [Fact]
     public void TwinsWhoSetOffAbreastEachKeepTheirOwnPaceAndSoonPart()
     {
