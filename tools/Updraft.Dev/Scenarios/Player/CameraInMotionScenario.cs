@@ -81,20 +81,26 @@ public sealed class CameraInMotionScenario()
         Place AgainstTheWall(float along, float turn) =>
             Place.OnGround((wall.Point.Flat() + outward * (halfWidth + 0.3f) + alongWall * along).OnPlan(), outward.Heading() + turn);
 
-        foreach (var (vehicle, place, name) in new[]
+        var kerb = Places.ParkingNear(Places.TownSquare.Offset(14, 18));
+        foreach (var (vehicle, place, roll, name) in new[]
         {
-            (VehicleIds.Van, AgainstTheWall(-5, -90), "a van with its driver's side to a wall"),
-            (VehicleIds.Van, AgainstTheWall(5, 90), "a van with its passenger's side to a wall"),
-            (VehicleIds.Taxi, Places.ParkingNear(Places.TownSquare.Offset(14, 18)), "a taxi by the town square"),
+            (VehicleIds.Van, AgainstTheWall(-5, -90), 0f, "a van with its driver's side to a wall"),
+            (VehicleIds.Van, AgainstTheWall(5, 90), 0f, "a van with its passenger's side to a wall"),
+            (VehicleIds.Taxi, kerb, 0f, "a taxi by the town square"),
+            (VehicleIds.Taxi, kerb.Offset(0, 9), 25f, "a taxi tilted on the kerb"),
+            (VehicleIds.Taxi, Places.ParkingNear(Places.TownSquare.Offset(14, 42)), 60f, "a taxi tipped up on the kerb"),
         })
         {
             // Driven up out in the street, since he could not walk to a door against the wall.
             game.StartDriving(vehicle, Place.OnGround((place.Position + outward * 4).OnPlan(), place.Heading));
             game.TeleportTo(place);
-            game.Wait(1);
+            if (roll != 0)
+                game.Player.TeleportPlayer(place.Raised(0.6f).Position, Rotations.Euler(0, place.Heading, roll));
+            game.Wait(roll > 45 ? 0.3f : 1);
+            game.Report($"{name}: its roof {MathF.Acos(game.Vehicle.Up.Y) * Scalar.RadiansToDegrees:0} degrees off upright");
             game.Tap(Key.E);
             game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on foot");
-            ExpectSeenWithin(game, SeenWithin, $"him after getting out of {name}");
+            ExpectSeenWithin(game, SeenWithin, $"him after getting out of {name}", Body(game));
             game.Shot($"out-of-{name.Replace(' ', '-').Replace("'", "")}");
         }
     }
@@ -210,19 +216,30 @@ public sealed class CameraInMotionScenario()
 
     static Vector3 Head(GameDriver game) => game.PlayerPosition + FaceHeight;
 
+    /// <summary>Metres above his feet of his knees, his waist and his face: seen all three, he is seen whole.</summary>
+    static readonly float[] bodyHeights = [0.5f, 1.0f, FaceHeight.Y];
+
+    static Func<Vector3>[] Body(GameDriver game) =>
+        bodyHeights.Select(height => (Func<Vector3>)(() => game.PlayerPosition + Vector3.Up * height)).ToArray();
+
     /// <summary>Waits for a face to be seen, and then for it to stay seen for a second.</summary>
     static void ExpectSeenWithin(
-        GameDriver game, float seconds, string what, Func<Vector3>? face = null, LayerMask? obstacles = null)
+        GameDriver game, float seconds, string what, Func<Vector3>? face = null, LayerMask? obstacles = null) =>
+        ExpectSeenWithin(game, seconds, what, [face ?? (() => Head(game))], obstacles);
+
+    /// <summary>Waits for all the points to be seen, and then for them to stay seen for a second.</summary>
+    static void ExpectSeenWithin(
+        GameDriver game, float seconds, string what, Func<Vector3>[] points, LayerMask? obstacles = null)
     {
-        face ??= () => Head(game);
         var mask = obstacles ?? Masks.PersonCameraObstacles;
-        if (!game.TryWaitUntil(() => Sight(face(), mask) is null, seconds))
-            throw new PlayFailure($"Expected {what} to be in view within {seconds} s, not {Sight(face(), mask)}");
+        string? Hidden() => points.Select(point => Sight(point(), mask)).FirstOrDefault(sight => sight is not null);
+        if (!game.TryWaitUntil(() => Hidden() is null, seconds))
+            throw new PlayFailure($"Expected {what} to be in view within {seconds} s, not {Hidden()}");
 
         for (int frame = 0; frame < Math.Round(1 / game.Time.FrameLength); frame++)
         {
             game.Frames(1);
-            game.Expect(Sight(face(), mask) is null, $"{what} to stay in view, not {Sight(face(), mask)}");
+            game.Expect(Hidden() is null, $"{what} to stay in view, not {Hidden()}");
         }
     }
 
