@@ -41,6 +41,7 @@ public sealed class CameraInMotionScenario()
         game.Wait(1);
         StrafesWithoutTurning(game);
         GetsOutOfParkedCars(game);
+        GetsOutInFrontOfASignal(game);
         WalksAShopFrontThroughACrowd(game);
         LooksRoundUnderATrafficLight(game);
         TalksAmongPassersBy(game);
@@ -69,8 +70,10 @@ public sealed class CameraInMotionScenario()
     }
 
     /// <summary>
-    /// A van parked with one side and then the other against the bakery's wall, and a taxi at the kerb by the town square. He gets
-    /// out by whichever way is free, and within half a second the camera shows him, with nothing between it and his head.
+    /// A van parked with one side and then the other against the bakery's wall, and taxis at the kerb by the town square: one
+    /// standing level, one come to rest tilted on the kerb, and one still rocking down off it, its roof toward the camera. He gets
+    /// out by whichever way is free, and within half a second the camera shows him whole, from his knees to his face, with
+    /// nothing between it and any of them.
     /// </summary>
     static void GetsOutOfParkedCars(GameDriver game)
     {
@@ -82,13 +85,13 @@ public sealed class CameraInMotionScenario()
             Place.OnGround((wall.Point.Flat() + outward * (halfWidth + 0.3f) + alongWall * along).OnPlan(), outward.Heading() + turn);
 
         var kerb = Places.ParkingNear(Places.TownSquare.Offset(14, 18));
-        foreach (var (vehicle, place, roll, name) in new[]
+        foreach (var (vehicle, place, roll, settling, name) in new[]
         {
-            (VehicleIds.Van, AgainstTheWall(-5, -90), 0f, "a van with its driver's side to a wall"),
-            (VehicleIds.Van, AgainstTheWall(5, 90), 0f, "a van with its passenger's side to a wall"),
-            (VehicleIds.Taxi, kerb, 0f, "a taxi by the town square"),
-            (VehicleIds.Taxi, kerb.Offset(0, 9), 25f, "a taxi tilted on the kerb"),
-            (VehicleIds.Taxi, Places.ParkingNear(Places.TownSquare.Offset(14, 42)), 60f, "a taxi tipped up on the kerb"),
+            (VehicleIds.Van, AgainstTheWall(-5, -90), 0f, 1f, "a van with its driver's side to a wall"),
+            (VehicleIds.Van, AgainstTheWall(5, 90), 0f, 1f, "a van with its passenger's side to a wall"),
+            (VehicleIds.Taxi, kerb, 0f, 1f, "a taxi by the town square"),
+            (VehicleIds.Taxi, kerb.Offset(0, 9), 25f, 1f, "a taxi tilted on the kerb"),
+            (VehicleIds.Taxi, Places.ParkingNear(Places.TownSquare.Offset(14, 42)), 60f, 0.3f, "a taxi tipped up on the kerb"),
         })
         {
             // Driven up out in the street, since he could not walk to a door against the wall.
@@ -96,13 +99,39 @@ public sealed class CameraInMotionScenario()
             game.TeleportTo(place);
             if (roll != 0)
                 game.Player.TeleportPlayer(place.Raised(0.6f).Position, Rotations.Euler(0, place.Heading, roll));
-            game.Wait(roll > 45 ? 0.3f : 1);
+            game.Wait(settling);
             game.Report($"{name}: its roof {MathF.Acos(game.Vehicle.Up.Y) * Scalar.RadiansToDegrees:0} degrees off upright");
-            game.Tap(Key.E);
-            game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on foot");
-            ExpectSeenWithin(game, SeenWithin, $"him after getting out of {name}", Body(game));
+            GetsOut(game, name);
             game.Shot($"out-of-{name.Replace(' ', '-').Replace("'", "")}");
         }
+    }
+
+    /// <summary>
+    /// He gets out of a taxi whose driver's door opens just in front of a traffic light's mast, so that the mast stands right
+    /// behind him on the way back to where the camera followed the car. The camera neither stays behind the mast nor comes in
+    /// between it and his head: it finds a side from which it sees him whole.
+    /// </summary>
+    static void GetsOutInFrontOfASignal(GameDriver game)
+    {
+        const float MastBehind = 0.6f;
+        game.TeleportTo(Places.TownSquare);
+        var mast = NearestSignalMast(game).Position.Flat();
+        var ahead = Vector3.Cross(Vector3.Up, (Places.TownSquare.Position - mast).Flat().Normalized());
+        var place = Place.OnGround((mast + ahead * 6).OnPlan(), ahead.Heading());
+        var car = game.StartDriving(VehicleIds.Taxi, place);
+        Vector3 DriversDoor() => game.FindVehicle(car.VehicleID)!.GetSeats()[0].OpenPosition.Position.Flat();
+        game.Player.TeleportPlayer(game.Vehicle.Position + mast + ahead * MastBehind - DriversDoor(), game.Vehicle.Rotation);
+        game.Wait(1);
+        game.Report($"the mast {Vector3.Distance(mast, DriversDoor()):0.0} m behind the driver's door");
+        GetsOut(game, "a taxi with a traffic light's mast behind its door");
+        game.Shot("out-in-front-of-a-signal");
+    }
+
+    static void GetsOut(GameDriver game, string name)
+    {
+        game.Tap(Key.E);
+        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on foot");
+        ExpectSeenWithin(game, SeenWithin, $"him after getting out of {name}", Body(game));
     }
 
     /// <summary>
@@ -142,9 +171,7 @@ public sealed class CameraInMotionScenario()
     static void LooksRoundUnderATrafficLight(GameDriver game)
     {
         game.TeleportTo(Places.TownSquare);
-        var box = Stage.FindAll<BoxCollider>().Where(collider => collider.Object.Layer == Layers.CameraScreen)
-            .MinBy(collider => game.DistanceTo(collider.Transform.Position))!;
-        var mast = box.Transform.Parent!;
+        var mast = NearestSignalMast(game);
         var away = (Places.TownSquare.Position - mast.Position).Flat().Normalized();
 
         // The view keeps the tilt that it had along the shop front.
@@ -213,6 +240,11 @@ public sealed class CameraInMotionScenario()
         game.Expect(passersBy.All(id => Meeting.IsDrawn(game.Person(id)!.Presenter.GetModelHelper().Transform)),
             "the passers-by to be drawn again once the talk is over");
     }
+
+    /// <summary>The mast of the traffic light nearest the player, which carries the boxes of its lamps.</summary>
+    static Transform NearestSignalMast(GameDriver game) =>
+        Stage.FindAll<BoxCollider>().Where(collider => collider.Object.Layer == Layers.CameraScreen)
+            .MinBy(collider => game.DistanceTo(collider.Transform.Position))!.Transform.Parent!;
 
     static Vector3 Head(GameDriver game) => game.PlayerPosition + FaceHeight;
 

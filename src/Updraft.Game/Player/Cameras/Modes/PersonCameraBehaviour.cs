@@ -152,7 +152,7 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     /// </summary>
     CameraPosture PlaceBehind(Vector3 targetPosition, Quaternion rotation)
     {
-        var (head, aside) = Head(targetPosition, rotation);
+        var (head, aside) = LookPoint(targetPosition, rotation);
         var shoulder = head + aside * shoulderReach.Follow(Dummy.RoomAlong(head, aside, shoulderReach.Part, Obstacles));
         var posture = CameraPosture.Behind(shoulder, rotation, Distance);
 
@@ -185,22 +185,25 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     }
 
     /// <summary>
-    /// The part of its way out that the camera would have at once, counting a post or a passer-by as in the way, and less when
-    /// something low, such as a car's roof, would hide his legs from there.
+    /// The part of its way out that the camera would have at once, counting a post or a passer-by as in the way: from his head,
+    /// from the middle of the picture and from his legs, which something low, such as a car's roof, may hide.
     /// </summary>
     float ViewRoom(Vector3 targetPosition, Quaternion rotation)
     {
-        var (head, aside) = Head(targetPosition, rotation);
+        var (head, aside) = LookPoint(targetPosition, rotation);
         var shoulder = head + aside * Dummy.RoomAlong(head, aside, 1, Obstacles).Open;
         var posture = CameraPosture.Behind(shoulder, rotation, Distance);
-        var legs = targetPosition + Vector3.Up * LowestSeenHeight;
-        return MathF.Min(Unhidden(Dummy.RoomAlong(posture, head, 1, Obstacles)), Unhidden(Dummy.RoomAlong(posture, legs, 1, Obstacles)));
+        float room = 1;
+        foreach (var seen in (ReadOnlySpan<Vector3>)[head, shoulder, targetPosition + Vector3.Up * LowestSeenHeight])
+            room = MathF.Min(room, Unhidden(Dummy.RoomAlong(posture, seen, 1, Obstacles)));
+
+        return room;
     }
 
     static float Unhidden(CameraRoom room) => MathF.Min(room.Open, room.Passing ?? 1);
 
     /// <summary>The point looked at, and the way from it to the shoulder that the camera stands off.</summary>
-    (Vector3 Head, Vector3 Aside) Head(Vector3 targetPosition, Quaternion rotation)
+    (Vector3 Head, Vector3 Aside) LookPoint(Vector3 targetPosition, Quaternion rotation)
     {
         var forward = (rotation * Vector3.Forward).Flat().Normalized();
         var right = Vector3.Cross(Vector3.Up, forward);
