@@ -25,13 +25,19 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     /// </summary>
     const float TurningSpeed = 30;
 
-    /// <summary>Degrees between the headings that a camera placed afresh tries, each way round in turn.</summary>
+    /// <summary>
+    /// Metres from his feet beyond which the camera comes from another mode's view, as a car's, rather than from a cut to behind
+    /// him, which starts it at his feet and leaves it behind him.
+    /// </summary>
+    const float HandOverDistance = 0.1f;
+
+    /// <summary>Degrees between the headings that a camera handed over tries, each way round in turn.</summary>
     const float LookRoundStep = 30;
 
     /// <summary>The part of its way out that the camera must have for its view to count as clear.</summary>
     const float ClearViewPart = 0.9f;
 
-    /// <summary>Metres above the feet of the lowest point that a camera placed afresh must see, so that it shows the whole body.</summary>
+    /// <summary>Metres above the feet of the lowest point that a camera handed over must see, so that it shows the whole body.</summary>
     const float LowestSeenHeight = 0.5f;
 
     readonly EasedReach shoulderReach = new();
@@ -43,7 +49,7 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     float rotationTimeOutTimer;
     float currentAdditionalDistance;
     float smoothChangeDistanceTimer;
-    bool isPlacedAfresh;
+    bool isHandedOver;
 
     /// <summary>What the camera stays out of, and never lets stand between itself and the person.</summary>
     public required LayerMask Obstacles { get; init; }
@@ -77,7 +83,8 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         prevTargetPosition = Vector3.Zero;
         shoulderReach.Reset();
         backReach.Reset();
-        isPlacedAfresh = true;
+        isHandedOver = references.CameraManager.GetFollowTarget() is { } target &&
+            Vector3.Distance(Dummy.GetPosture().Position, target.Position) > HandOverDistance;
     }
 
     public override void SetNewTarget(Transform? target) => prevTargetPosition = Vector3.Zero;
@@ -108,10 +115,10 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         prevTargetPosition = target.Position;
 
         bool hasInput = LookAngles.IsInput(input);
-        if (isPlacedAfresh && !hasInput)
+        if (isHandedOver && !hasInput)
             oldRotation = Swing(oldRotation, ClearestHeading(target.Position, oldRotation), 1);
 
-        isPlacedAfresh = false;
+        isHandedOver = false;
         if (hasInput)
             oldRotation = RotationByInput(currentPosture, input, useRawInput);
         else if (isMoving && CurrentConfig.EnableAutoRotation && rotationTimeOutTimer >= RotateToTargetTimeOut)
