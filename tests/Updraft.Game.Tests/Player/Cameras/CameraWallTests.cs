@@ -226,6 +226,32 @@ public sealed class CameraWallTests : IDisposable
         ExpectInViewAndClear(Head);
     }
 
+    /// <summary>
+    /// Come to him from the car's camera, the person's camera sees him whole within a second and from its full distance: it looks
+    /// round him rather than at his shoulders over a car's side, or at the back of his head from in front of a post right behind
+    /// him; and with nothing in the way it keeps the car's heading.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0.2f, 3, 0.7f, 0.9f)]
+    [InlineData(2, 0.8f, 0.6f, 3)]
+    public void ComeFromTheCarTheCameraFindsASideFromWhichItSeesHimWhole(float width, float height, float near, float far)
+    {
+        rig.Manager.SetMode(CameraBehaviourNames.ThirdPersonCarCameraName, "Van");
+        rig.Game.Wait(1.5f);
+        if (height > 0)
+            CameraRigging.Solid(new Vector3(0, height / 2, -(near + far) / 2), new Vector3(width, height, far - near));
+
+        rig.Manager.SetMode(CameraBehaviourNames.ThirdPersonCameraName, isInterpolateCameraPosition: true);
+        rig.Game.Wait(1);
+
+        Assert.Equal(4, Vector3.Distance(rig.Eye, Head), 0.3f);
+        ExpectInViewAndClear(Head);
+        ExpectInViewAndClear(rig.Target.Position + Vector3.Up * 0.3f);
+        if (height == 0)
+            Assert.Equal(0, rig.Heading, 0.5f);
+    }
+
     /// <summary>A car backed up to a wall: the chase camera stays in front of the wall and keeps the car in the picture.</summary>
     [Fact]
     public void ChaseCameraStaysInFrontOfAWallBehindTheCar()

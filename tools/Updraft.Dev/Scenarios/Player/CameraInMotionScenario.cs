@@ -41,6 +41,7 @@ public sealed class CameraInMotionScenario()
         game.Wait(1);
         StrafesWithoutTurning(game);
         GetsOutOfParkedCars(game);
+        GetsOutInFrontOfASignal(game);
         WalksAShopFrontThroughACrowd(game);
         LooksRoundUnderATrafficLight(game);
         TalksAmongPassersBy(game);
@@ -69,8 +70,10 @@ public sealed class CameraInMotionScenario()
     }
 
     /// <summary>
-    /// A van parked with one side and then the other against the bakery's wall, and a taxi at the kerb by the town square. He gets
-    /// out by whichever way is free, and within half a second the camera shows him, with nothing between it and his head.
+    /// A van parked with one side and then the other against the bakery's wall, and taxis at the kerb by the town square: one
+    /// standing level, one come to rest tilted on the kerb, and one still rocking down off it, its roof toward the camera. He gets
+    /// out by whichever way is free, and within half a second the camera shows him whole, from his knees to his face, with
+    /// nothing between it and any of them.
     /// </summary>
     static void GetsOutOfParkedCars(GameDriver game)
     {
@@ -81,22 +84,54 @@ public sealed class CameraInMotionScenario()
         Place AgainstTheWall(float along, float turn) =>
             Place.OnGround((wall.Point.Flat() + outward * (halfWidth + 0.3f) + alongWall * along).OnPlan(), outward.Heading() + turn);
 
-        foreach (var (vehicle, place, name) in new[]
+        var kerb = Places.ParkingNear(Places.TownSquare.Offset(14, 18));
+        foreach (var (vehicle, place, roll, settling, name) in new[]
         {
-            (VehicleIds.Van, AgainstTheWall(-5, -90), "a van with its driver's side to a wall"),
-            (VehicleIds.Van, AgainstTheWall(5, 90), "a van with its passenger's side to a wall"),
-            (VehicleIds.Taxi, Places.ParkingNear(Places.TownSquare.Offset(14, 18)), "a taxi by the town square"),
+            (VehicleIds.Van, AgainstTheWall(-5, -90), 0f, 1f, "a van with its driver's side to a wall"),
+            (VehicleIds.Van, AgainstTheWall(5, 90), 0f, 1f, "a van with its passenger's side to a wall"),
+            (VehicleIds.Taxi, kerb, 0f, 1f, "a taxi by the town square"),
+            (VehicleIds.Taxi, kerb.Offset(0, 9), 25f, 1f, "a taxi tilted on the kerb"),
+            (VehicleIds.Taxi, Places.ParkingNear(Places.TownSquare.Offset(14, 42)), 60f, 0.3f, "a taxi tipped up on the kerb"),
         })
         {
             // Driven up out in the street, since he could not walk to a door against the wall.
             game.StartDriving(vehicle, Place.OnGround((place.Position + outward * 4).OnPlan(), place.Heading));
             game.TeleportTo(place);
-            game.Wait(1);
-            game.Tap(Key.E);
-            game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on foot");
-            ExpectSeenWithin(game, SeenWithin, $"him after getting out of {name}");
+            if (roll != 0)
+                game.Player.TeleportPlayer(place.Raised(0.6f).Position, Rotations.Euler(0, place.Heading, roll));
+            game.Wait(settling);
+            game.Report($"{name}: its roof {MathF.Acos(game.Vehicle.Up.Y) * Scalar.RadiansToDegrees:0} degrees off upright");
+            GetsOut(game, name);
             game.Shot($"out-of-{name.Replace(' ', '-').Replace("'", "")}");
         }
+    }
+
+    /// <summary>
+    /// He gets out of a taxi whose driver's door opens just in front of a traffic light's mast, so that the mast stands right
+    /// behind him on the way back to where the camera followed the car. The camera neither stays behind the mast nor comes in
+    /// between it and his head: it finds a side from which it sees him whole.
+    /// </summary>
+    static void GetsOutInFrontOfASignal(GameDriver game)
+    {
+        const float MastBehind = 0.6f;
+        game.TeleportTo(Places.TownSquare);
+        var mast = NearestSignalMast(game).Position.Flat();
+        var ahead = Vector3.Cross(Vector3.Up, (Places.TownSquare.Position - mast).Flat().Normalized());
+        var place = Place.OnGround((mast + ahead * 6).OnPlan(), ahead.Heading());
+        var car = game.StartDriving(VehicleIds.Taxi, place);
+        Vector3 DriversDoor() => game.FindVehicle(car.VehicleID)!.GetSeats()[0].OpenPosition.Position.Flat();
+        game.Player.TeleportPlayer(game.Vehicle.Position + mast + ahead * MastBehind - DriversDoor(), game.Vehicle.Rotation);
+        game.Wait(1);
+        game.Report($"the mast {Vector3.Distance(mast, DriversDoor()):0.0} m behind the driver's door");
+        GetsOut(game, "a taxi with a traffic light's mast behind its door");
+        game.Shot("out-in-front-of-a-signal");
+    }
+
+    static void GetsOut(GameDriver game, string name)
+    {
+        game.Tap(Key.E);
+        game.WaitUntil(() => game.Actor is IDefaultPlayerActor, 8, "the player to be on foot");
+        ExpectSeenWithin(game, SeenWithin, $"him after getting out of {name}", Body(game));
     }
 
     /// <summary>
@@ -136,9 +171,7 @@ public sealed class CameraInMotionScenario()
     static void LooksRoundUnderATrafficLight(GameDriver game)
     {
         game.TeleportTo(Places.TownSquare);
-        var box = Stage.FindAll<BoxCollider>().Where(collider => collider.Object.Layer == Layers.CameraScreen)
-            .MinBy(collider => game.DistanceTo(collider.Transform.Position))!;
-        var mast = box.Transform.Parent!;
+        var mast = NearestSignalMast(game);
         var away = (Places.TownSquare.Position - mast.Position).Flat().Normalized();
 
         // The view keeps the tilt that it had along the shop front.
@@ -208,21 +241,37 @@ public sealed class CameraInMotionScenario()
             "the passers-by to be drawn again once the talk is over");
     }
 
+    /// <summary>The mast of the traffic light nearest the player, which carries the boxes of its lamps.</summary>
+    static Transform NearestSignalMast(GameDriver game) =>
+        Stage.FindAll<BoxCollider>().Where(collider => collider.Object.Layer == Layers.CameraScreen)
+            .MinBy(collider => game.DistanceTo(collider.Transform.Position))!.Transform.Parent!;
+
     static Vector3 Head(GameDriver game) => game.PlayerPosition + FaceHeight;
+
+    /// <summary>Metres above his feet of his knees, his waist and his face: seen all three, he is seen whole.</summary>
+    static readonly float[] bodyHeights = [0.5f, 1.0f, FaceHeight.Y];
+
+    static Func<Vector3>[] Body(GameDriver game) =>
+        bodyHeights.Select(height => (Func<Vector3>)(() => game.PlayerPosition + Vector3.Up * height)).ToArray();
 
     /// <summary>Waits for a face to be seen, and then for it to stay seen for a second.</summary>
     static void ExpectSeenWithin(
-        GameDriver game, float seconds, string what, Func<Vector3>? face = null, LayerMask? obstacles = null)
+        GameDriver game, float seconds, string what, Func<Vector3>? face = null, LayerMask? obstacles = null) =>
+        ExpectSeenWithin(game, seconds, what, [face ?? (() => Head(game))], obstacles);
+
+    /// <summary>Waits for all the points to be seen, and then for them to stay seen for a second.</summary>
+    static void ExpectSeenWithin(
+        GameDriver game, float seconds, string what, Func<Vector3>[] points, LayerMask? obstacles = null)
     {
-        face ??= () => Head(game);
         var mask = obstacles ?? Masks.PersonCameraObstacles;
-        if (!game.TryWaitUntil(() => Sight(face(), mask) is null, seconds))
-            throw new PlayFailure($"Expected {what} to be in view within {seconds} s, not {Sight(face(), mask)}");
+        string? Hidden() => points.Select(point => Sight(point(), mask)).FirstOrDefault(sight => sight is not null);
+        if (!game.TryWaitUntil(() => Hidden() is null, seconds))
+            throw new PlayFailure($"Expected {what} to be in view within {seconds} s, not {Hidden()}");
 
         for (int frame = 0; frame < Math.Round(1 / game.Time.FrameLength); frame++)
         {
             game.Frames(1);
-            game.Expect(Sight(face(), mask) is null, $"{what} to stay in view, not {Sight(face(), mask)}");
+            game.Expect(Hidden() is null, $"{what} to stay in view, not {Hidden()}");
         }
     }
 

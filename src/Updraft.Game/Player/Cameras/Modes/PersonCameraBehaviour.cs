@@ -25,6 +25,21 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     /// </summary>
     const float TurningSpeed = 30;
 
+    /// <summary>
+    /// Metres from his feet beyond which the camera comes from another mode's view, as a car's, rather than from a cut to behind
+    /// him, which starts it at his feet and leaves it behind him.
+    /// </summary>
+    const float HandOverDistance = 0.1f;
+
+    /// <summary>Degrees between the headings that a camera handed over tries, each way round in turn.</summary>
+    const float LookRoundStep = 30;
+
+    /// <summary>The part of its way out that the camera must have for its view to count as clear.</summary>
+    const float ClearViewPart = 0.9f;
+
+    /// <summary>Metres above the feet of the lowest point that a camera handed over must see, so that it shows the whole body.</summary>
+    const float LowestSeenHeight = 0.5f;
+
     readonly EasedReach shoulderReach = new();
     readonly EasedReach backReach = new();
     TConfig? currentConfig;
@@ -34,6 +49,7 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     float rotationTimeOutTimer;
     float currentAdditionalDistance;
     float smoothChangeDistanceTimer;
+    bool isHandedOver;
 
     /// <summary>What the camera stays out of, and never lets stand between itself and the person.</summary>
     public required LayerMask Obstacles { get; init; }
@@ -67,6 +83,8 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         prevTargetPosition = Vector3.Zero;
         shoulderReach.Reset();
         backReach.Reset();
+        isHandedOver = references.CameraManager.GetFollowTarget() is { } target &&
+            Vector3.Distance(Dummy.GetPosture().Position, target.Position) > HandOverDistance;
     }
 
     public override void SetNewTarget(Transform? target) => prevTargetPosition = Vector3.Zero;
@@ -97,6 +115,10 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
         prevTargetPosition = target.Position;
 
         bool hasInput = LookAngles.IsInput(input);
+        if (isHandedOver && !hasInput)
+            oldRotation = Swing(oldRotation, ClearestHeading(target.Position, oldRotation), 1);
+
+        isHandedOver = false;
         if (hasInput)
             oldRotation = RotationByInput(currentPosture, input, useRawInput);
         else if (isMoving && CurrentConfig.EnableAutoRotation && rotationTimeOutTimer >= RotateToTargetTimeOut)
@@ -137,14 +159,61 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
     /// </summary>
     CameraPosture PlaceBehind(Vector3 targetPosition, Quaternion rotation)
     {
-        var forward = (rotation * Vector3.Forward).Flat().Normalized();
-        var right = Vector3.Cross(Vector3.Up, forward);
-        var head = targetPosition + CameraUtils.LevelOffset(LookAtOffset, right, forward);
-        var aside = -right * LeftShift;
+        var (head, aside) = LookPoint(targetPosition, rotation);
         var shoulder = head + aside * shoulderReach.Follow(Dummy.RoomAlong(head, aside, shoulderReach.Part, Obstacles));
         var posture = CameraPosture.Behind(shoulder, rotation, Distance);
 
         Dummy.SetPosture(posture);
         return Dummy.PulledIn(posture, head, backReach.Follow(Dummy.RoomAlong(posture, head, backReach.Part, Obstacles)));
+    }
+
+    /// <summary>
+    /// The heading nearest the given one from which the camera sees the target whole. A camera that comes to him from a car
+    /// keeps the car's view, which may have the car's roof, a wall or a post right behind him, and drawn in to his head it would
+    /// show nothing but his shoulders; it looks round him instead, or, with no clear side, takes the one with the most room.
+    /// </summary>
+    Quaternion ClearestHeading(Vector3 targetPosition, Quaternion rotation)
+    {
+        var (clearest, mostRoom) = (rotation, -1f);
+        for (float turn = 0; turn <= 180; turn += LookRoundStep)
+        {
+            foreach (float side in turn is 0 or 180 ? [turn] : (ReadOnlySpan<float>)[turn, -turn])
+            {
+                var heading = Rotations.Yaw(side) * rotation;
+                float room = ViewRoom(targetPosition, heading);
+                if (room >= ClearViewPart)
+                    return heading;
+                if (room > mostRoom)
+                    (clearest, mostRoom) = (heading, room);
+            }
+        }
+
+        return clearest;
+    }
+
+    /// <summary>
+    /// The part of its way out that the camera would have at once, counting a post or a passer-by as in the way: from his head,
+    /// from the middle of the picture and from his legs, which something low, such as a car's roof, may hide.
+    /// </summary>
+    float ViewRoom(Vector3 targetPosition, Quaternion rotation)
+    {
+        var (head, aside) = LookPoint(targetPosition, rotation);
+        var shoulder = head + aside * Dummy.RoomAlong(head, aside, 1, Obstacles).Open;
+        var posture = CameraPosture.Behind(shoulder, rotation, Distance);
+        float room = 1;
+        foreach (var seen in (ReadOnlySpan<Vector3>)[head, shoulder, targetPosition + Vector3.Up * LowestSeenHeight])
+            room = MathF.Min(room, Unhidden(Dummy.RoomAlong(posture, seen, 1, Obstacles)));
+
+        return room;
+    }
+
+    static float Unhidden(CameraRoom room) => MathF.Min(room.Open, room.Passing ?? 1);
+
+    /// <summary>The point looked at, and the way from it to the shoulder that the camera stands off.</summary>
+    (Vector3 Head, Vector3 Aside) LookPoint(Vector3 targetPosition, Quaternion rotation)
+    {
+        var forward = (rotation * Vector3.Forward).Flat().Normalized();
+        var right = Vector3.Cross(Vector3.Up, forward);
+        return (targetPosition + CameraUtils.LevelOffset(LookAtOffset, right, forward), -right * LeftShift);
     }
 }
