@@ -4,10 +4,7 @@ using Sets = Updraft.Game.Core.Keys.PedestrianSpawnSetIds;
 
 namespace Updraft.Content.People;
 
-/// <summary>
-/// Who walks which streets. A kind that is listed twice is met twice as often, which no townsman is: each is listed once, so that
-/// no one look crowds out the others in a street.
-/// </summary>
+/// <summary>Who walks which streets. A kind that is listed twice is met twice as often.</summary>
 public static class PedestrianSpawnSets
 {
     public static readonly PedestrianSpawnSet[] All =
@@ -19,21 +16,21 @@ public static class PedestrianSpawnSets
 
         // Offices, old streets, and places to spend a day off.
         Set(Sets.Casual1,
-            SimpleMan2, FatMan1, DefaultCowardNPC, CanMan, SimpleWoman1, BottleMan, SimpleWoman2WithGun, SimpleWoman2, DefaultNPC,
-            SimpleMan1, SimpleMan3, FatMan2, OldMan1, OldWoman1),
+            SimpleMan2, SimpleMan2, DefaultCowardNPC, DefaultCowardNPC, SimpleWoman1, SimpleWoman1, SimpleWoman2WithGun,
+            SimpleWoman2, DefaultNPC, SimpleMan1, SimpleMan3, FatMan2, OldMan1, OldWoman1),
         Set(Sets.Casual2,
-            OldMan1, OldWoman1, FatMan2, OldManWithGun, SimpleWoman1, SimpleWoman1WithGun, SimpleWoman2, DefaultNPC,
+            OldMan1, OldWoman1, OldWoman1, OldManWithGun, SimpleWoman1, SimpleWoman1WithGun, SimpleWoman2, DefaultNPC,
             DefaultCowardNPC, SimpleMan1, SimpleMan2, SimpleMan3, FatMan1, CanMan, BottleMan),
         Set(Sets.Casual3,
-            SimpleMan3, SimpleMan2, SimpleWoman2, DefaultCowardNPC, SimpleWoman1, CanMan, FatMan1, FatMan2, SimpleMan1,
+            SimpleMan3, SimpleMan3, SimpleWoman2, SimpleWoman2, SimpleWoman1, SimpleWoman1, FatMan1, FatMan1, SimpleMan1,
             DefaultNPC, Boxer1, OldMan1, OldWoman1, OldWomanWithGun),
 
         // The docks, the market and the base.
         Set(Sets.District30,
-            FatMan2, FatMan1, BlackGangster1, BlackGangster2, SimpleMan3WithGun, SimpleWoman1WithGun, SimpleWoman2, SimpleMan1,
+            FatMan2, FatMan2, BlackGangster1, BlackGangster2, SimpleMan3WithGun, SimpleWoman1WithGun, SimpleWoman2, SimpleMan1,
             Boxer1, BottleMan, CanMan, OldMan1),
         Set(Sets.Asian,
-            Asian1, Asian2, CanMan, SimpleMan2, SimpleWoman1, SimpleWoman2, OldWoman1, OldMan1, FatMan1, SimpleMan1, SimpleMan3,
+            Asian1, Asian2, CanMan, CanMan, SimpleWoman1, SimpleWoman2, OldWoman1, OldMan1, FatMan1, SimpleMan1, SimpleMan3,
             DefaultNPC),
         Set(Sets.Military, Soldier1, Soldier1, Soldier2, Soldier2, FatMan2, SimpleWoman2),
     ];

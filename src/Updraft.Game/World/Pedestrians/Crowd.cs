@@ -9,7 +9,7 @@ namespace Updraft.Game.World.Pedestrians;
 /// <summary>The walkers and guards that exist now, oldest first.</summary>
 sealed class Crowd(NPCServices services, IRoadManager roadManager, PedestrianSettings settings)
 {
-    /// <summary>The paces that a walker may be given, evenly spread over the range: more than there ever are of a kind.</summary>
+    /// <summary>The paces that a walker may be given, evenly spread over the range: more than there are ever people of a kind.</summary>
     const int PaceSteps = 13;
 
     public List<PedestrianContainer> Members { get; } = [];

@@ -111,10 +111,8 @@ public sealed class PedestrianWalkingTests
         var place = new Pose(Vector3.Zero, Quaternion.Identity);
         float PaceOf(PedestrianContainer walker) => walker.Presenter.Animator.GetFloat(PedestrianSettings.PaceParameter);
 
-        float[] PacesOf(string kind) => [.. Enumerable.Range(0, 12).Select(_ => PaceOf(crowd.Add(kind, place, isGuard: false)))];
-
-        float[] twins = [.. PacesOf(NpcIds.SimpleMan2).Order()];
-        var others = PacesOf(NpcIds.OldMan1);
+        float[] twins = [.. Enumerable.Range(0, 12).Select(_ => PaceOf(crowd.Add(NpcIds.SimpleMan2, place, isGuard: false))).Order()];
+        float[] others = [.. Enumerable.Range(0, 12).Select(_ => PaceOf(crowd.Add(NpcIds.OldMan1, place, isGuard: false)))];
 
         Assert.All(twins.Concat(others), pace => Assert.InRange(pace, settings.Pace.MinValue, settings.Pace.MaxValue));
         var closest = twins.Zip(twins.Skip(1), (slower, faster) => faster - slower).Min();

@@ -39,8 +39,7 @@ sealed class CrowdScenario() : Scenario("crowd", "The streets fill with differen
 
         game.Report($"under way {watch.WalkingShare:P0} of the time; the longest halt was {watch.LongestHaltSeen:0} s");
         game.Expect(watch.WalkingShare > 0.7f, "people to be under way most of the time");
-        var twins = string.Join("; ", watch.Twins.Values);
-        game.Report($"{watch.LookAlikes.Count} pairs of a kind seen abreast, {watch.Twins.Count} of them in step: {twins}");
+        game.Report($"{watch.Twins.Count} pairs of twins walking abreast in step: {string.Join("; ", watch.Twins.Values)}");
         game.Expect(watch.Twins.Count == 0, "no two of a kind to walk abreast in step");
         KeepsItsPaceAtAnyFrameRate(game);
     }

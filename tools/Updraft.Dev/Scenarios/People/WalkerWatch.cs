@@ -37,9 +37,6 @@ sealed class WalkerWatch(GameDriver game)
     /// <summary>Each pair of twins seen, by their ids, with the kind and the place of the first sight.</summary>
     public Dictionary<(int, int), string> Twins { get; } = [];
 
-    /// <summary>The pairs of a kind seen side by side, whether in step or not; fewer when the streets have more looks.</summary>
-    public HashSet<(int, int)> LookAlikes { get; } = [];
-
     public void Keep(float seconds)
     {
         for (var end = game.Time.Seconds + seconds; game.Time.Seconds < end; game.Wait(LookPeriod))
@@ -57,28 +54,22 @@ sealed class WalkerWatch(GameDriver game)
         {
             for (var j = i + 1; j < walkers.Count; j++)
             {
-                if (!AreAbreastLookAlikes(walkers[i], walkers[j]))
-                    continue;
-
-                LookAlikes.Add((walkers[i].ID, walkers[j].ID));
-                if (AreInStep(walkers[i], walkers[j]))
+                if (AreTwins(walkers[i], walkers[j]))
                     Twins.TryAdd((walkers[i].ID, walkers[j].ID), $"{walkers[i].Info.NPCName} at {walkers[i].Position}");
             }
         }
     }
 
-    static bool AreAbreastLookAlikes(PedestrianContainer one, PedestrianContainer other) =>
-        one.Info == other.Info && Vector3.Distance(one.Position, other.Position) <= AbreastDistance;
-
-    static bool AreInStep(PedestrianContainer one, PedestrianContainer other)
+    static bool AreTwins(PedestrianContainer one, PedestrianContainer other)
     {
-        var stride = MathF.Abs(StrideOf(one) - StrideOf(other));
-        return MathF.Min(stride, 1 - stride) < SameStride && MathF.Abs(PaceOf(one) - PaceOf(other)) < SamePace;
+        if (one.Info != other.Info || Vector3.Distance(one.Position, other.Position) > AbreastDistance)
+            return false;
+
+        var (oneAnimator, otherAnimator) = (one.Presenter.Animator, other.Presenter.Animator);
+        var stride = MathF.Abs(oneAnimator.CurrentState().NormalizedTime % 1 - otherAnimator.CurrentState().NormalizedTime % 1);
+        var pace = MathF.Abs(oneAnimator.GetFloat(PedestrianSettings.PaceParameter) - otherAnimator.GetFloat(PedestrianSettings.PaceParameter));
+        return MathF.Min(stride, 1 - stride) < SameStride && pace < SamePace;
     }
-
-    static float StrideOf(PedestrianContainer walker) => walker.Presenter.Animator.CurrentState().NormalizedTime % 1;
-
-    static float PaceOf(PedestrianContainer walker) => walker.Presenter.Animator.GetFloat(PedestrianSettings.PaceParameter);
 
     Track LookAt(PedestrianContainer walker)
     {
