@@ -25,10 +25,10 @@ public static class Meeting
 
     /// <summary>
     /// The seconds for which a walker is watched with the crosshair resting on him, and how many are tried at most: on a busy
-    /// pavement somebody or something comes between the crosshair and four walkers in a row.
+    /// pavement somebody or something comes between the crosshair and six walkers in a row.
     /// </summary>
     const float WalkerWatch = 1.5f;
-    const int WalkersToWatch = 6;
+    const int WalkersToWatch = 10;
 
     /// <summary>Whether somebody's body is drawn solid.</summary>
     public static bool IsDrawn(Transform body) => body.Object.FindAllInChildren<SkinnedMeshRenderer>()
@@ -72,10 +72,12 @@ public static class Meeting
                 game.AimAt(() => game.Person(walker)!.Chest);
 
                 var heading = camera.GetGameCameraForward().Heading();
-                // Somebody else or a tree that comes into the line rightly takes the crosshair off him, so another walker is
-                // watched instead; a crosshair that falls behind him into the open is what this watches for.
+                // Somebody else or a tree that comes into the line rightly takes the crosshair off him, and so does a walker
+                // who turns sharply or steps aside from a car; another walker is watched instead. A crosshair that falls
+                // behind every one of them into the open is what this watches for.
                 var isCrossed = game.TryWaitUntil(() => IsCrossed(camera, walker), WalkerWatch);
-                if (!isCrossed || attempt == WalkersToWatch)
+                var isKept = !isCrossed && camera.GetCameraFocus().HittedId == walker;
+                if (isKept || attempt == WalkersToWatch)
                     return (walker, Scalar.AngleDifference(heading, camera.GetGameCameraForward().Heading()));
             }
 
@@ -87,7 +89,7 @@ public static class Meeting
             bool IsCrossingInSight(Person person) =>
                 !watched.Contains(person.ID) && person.Position - game.PlayerPosition is var way && way.Length() is > 5 and < 22
                 && Vectors.Angle(person.Presenter.GetTransform().Forward, way) is > 70 and < 120
-                && !Cast.Line(game.PlayerPosition + Vector3.Up, person.Chest, Masks.World, out _);
+                && !Cast.Line(camera.GetShootRay().Origin, person.Chest, Masks.Footing, out _);
         }
 
         /// <summary>Everybody on screen, near enough to make out and not behind a wall.</summary>
