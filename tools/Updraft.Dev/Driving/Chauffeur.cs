@@ -5,7 +5,9 @@ namespace Updraft.Dev.Driving;
 
 /// <summary>
 /// Works the keys along a route. He slows for corners, waits for people in his way, keeps behind moving traffic, pulls out
-/// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind.
+/// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
+/// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
+/// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -23,6 +25,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     /// <summary>The seconds that he waits behind something before he passes it, and the most that he gives to passing.</summary>
     const float Patience = 2, PassingTime = 8;
+
+    /// <summary>The same in a hurry, when a whole queue may stand between him and the lights.</summary>
+    const float HurriedPatience = 1, HurriedPassingTime = 25;
 
     /// <summary>The metres to the left of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
@@ -47,6 +52,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     public float Speed { get; set; } = speed;
 
     Transform Car => game.Vehicle;
+
+    bool IsInAHurry => game.Quests.GetQuestTimer(out _);
 
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
@@ -95,16 +102,16 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
         // Holding back of his own accord, as behind a car that he follows, is not waiting on anybody.
         waitedFor = wanted <= 1 && Speed > 1 ? waitedFor + Clock.Delta : 0;
-        if (waitedFor > Patience)
+        if (waitedFor > (IsInAHurry ? HurriedPatience : Patience))
             GetRound(road, room);
         var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
         game.NudgeTowards(aim, MathF.Min(wanted, forPeople));
     }
 
     /// <summary>
-    /// What holds him up stands in his lane, so he pulls out round it, but only when it stands there alone and nothing comes
-    /// the other way: a queue he waits in. Or it stands beside his lane, where he has strayed, and may well be waiting on him,
-    /// so he backs off and straightens up.
+    /// What holds him up stands in his lane, so he pulls out round it when nothing comes the other way, but only when it
+    /// stands there alone, unless he is in a hurry: a queue he waits in. Or it stands beside his lane, where he has strayed,
+    /// and may well be waiting on him, so he backs off and straightens up.
     /// </summary>
     void GetRound(Vector3 road, float room)
     {
@@ -112,8 +119,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
         if (IsLaneClear(inLane, road))
             stuckFor = StuckTime + Clock.Delta;
-        else if (IsLaneClear(inLane + road * (room + Gap), road) && IsPassingLaneClear(inLane, road))
-            passingLeft = PassingTime;
+        else if ((IsInAHurry || IsLaneClear(inLane + road * (room + Gap), road)) && IsPassingLaneClear(inLane, road))
+            passingLeft = IsInAHurry ? HurriedPassingTime : PassingTime;
     }
 
     bool IsLaneClear(Vector3 inLane, Vector3 road) => RoomAlong(inLane - road * Gap / 2, road, Vehicles) > 2 * Gap;

@@ -20,8 +20,6 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     {
         [QuestIds.IncidentalLine0Quest0] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine0Quest1] = "waits behind cars at the lights until its clock runs out",
-        [QuestIds.Robbery] = "waits behind cars at the lights until its clock runs out, or crashes at speed",
-        [QuestIds.Velmora] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
         [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
