@@ -29,6 +29,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The same in a hurry, when a whole queue may stand between him and the lights.</summary>
     const float HurriedPatience = 1, HurriedPassingTime = 25;
 
+    /// <summary>The seconds that he gives to passing at the least, to get by what stands beside his lane.</summary>
+    const float LeastPassingTime = 2;
+
     /// <summary>The metres to the left of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
 
@@ -46,7 +49,10 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     int next;
     float stuckFor;
     float waitedFor;
-    float passingLeft;
+    float passingLeft, passedFor;
+
+    /// <summary>Whether he has backed off from what holds him up since he last got on along his route.</summary>
+    bool hasBackedOff;
 
     /// <summary>In metres per second: the most that he drives at, which may change on the way, to keep a gap.</summary>
     public float Speed { get; set; } = speed;
@@ -59,7 +65,10 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     public bool Drive()
     {
         while (next < route.Count && Way(next).Length() <= within + (passingLeft > 0 ? PassingOffset : 0))
+        {
             next++;
+            hasBackedOff = false;
+        }
         if (next == route.Count)
             return true;
 
@@ -89,7 +98,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         if (passingLeft > 0)
         {
             var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
-            passingLeft = IsLaneClear(inLane, road) ? 0 : passingLeft - Clock.Delta;
+            passedFor += Clock.Delta;
+            passingLeft = IsLaneClear(inLane, road) && passedFor > LeastPassingTime ? 0 : passingLeft - Clock.Delta;
             aim = inLane + road * 6 - Vector3.Cross(Vector3.Up, road) * PassingOffset;
             wanted = MathF.Min(wanted, room < Gap ? 3 : Motoring.CorneringSpeed * 1.5f);
         }
@@ -111,16 +121,23 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>
     /// What holds him up stands in his lane, so he pulls out round it when nothing comes the other way, but only when it
     /// stands there alone, unless he is in a hurry: a queue he waits in. Or it stands beside his lane, where he has strayed,
-    /// and may well be waiting on him, so he backs off and straightens up.
+    /// and may well be waiting on him, so he backs off and straightens up, once: what still stands there after that is
+    /// parked, and he goes round it.
     /// </summary>
     void GetRound(Vector3 road, float room)
     {
         waitedFor = 0;
         var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
-        if (IsLaneClear(inLane, road))
+        if (IsLaneClear(inLane, road) && !hasBackedOff)
+        {
             stuckFor = StuckTime + Clock.Delta;
+            hasBackedOff = true;
+        }
         else if ((IsInAHurry || IsLaneClear(inLane + road * (room + Gap), road)) && IsPassingLaneClear(inLane, road))
+        {
             passingLeft = IsInAHurry ? HurriedPassingTime : PassingTime;
+            passedFor = 0;
+        }
     }
 
     bool IsLaneClear(Vector3 inLane, Vector3 road) => RoomAlong(inLane - road * Gap / 2, road, Vehicles) > 2 * Gap;

@@ -18,7 +18,6 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     /// <summary>The quests that are still played the quick way, jumping over the distances, each with why.</summary>
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
-        [QuestIds.IncidentalLine0Quest0] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine0Quest1] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
