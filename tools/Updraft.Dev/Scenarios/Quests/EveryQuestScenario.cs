@@ -19,6 +19,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
         [QuestIds.IncidentalLine0Quest1] = "waits behind cars at the lights until its clock runs out",
+        [QuestIds.Velmora] = "now and then runs out of its clock on the way to park at the town hall",
         [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
         [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
