@@ -20,6 +20,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The metres from his car's middle at which he stops for someone on foot.</summary>
     const float PeopleGap = 4.5f;
 
+    /// <summary>In metres per second: the pace at which he edges on through people in his way when he is in a hurry.</summary>
+    const float Edging = 2;
+
     /// <summary>The metres from his car's middle within which he will not back into anyone or anything.</summary>
     const float BackingGap = 3.5f;
 
@@ -114,7 +117,10 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         waitedFor = wanted <= 1 && Speed > 1 ? waitedFor + Clock.Delta : 0;
         if (waitedFor > (IsInAHurry ? HurriedPatience : Patience))
             GetRound(road, room);
+        // Somebody who stands in his road and will not move would keep him there until the clock ran out.
         var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
+        if (IsInAHurry)
+            forPeople = MathF.Max(forPeople, Edging);
         game.NudgeTowards(aim, MathF.Min(wanted, forPeople));
     }
 
