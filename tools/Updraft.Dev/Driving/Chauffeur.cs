@@ -5,7 +5,9 @@ namespace Updraft.Dev.Driving;
 
 /// <summary>
 /// Works the keys along a route. He slows for corners, waits for people in his way, keeps behind moving traffic, pulls out
-/// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind.
+/// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
+/// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
+/// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -18,11 +20,20 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The metres from his car's middle at which he stops for someone on foot.</summary>
     const float PeopleGap = 4.5f;
 
+    /// <summary>In metres per second: the pace at which he edges on through people in his way when he is in a hurry.</summary>
+    const float Edging = 2;
+
     /// <summary>The metres from his car's middle within which he will not back into anyone or anything.</summary>
     const float BackingGap = 3.5f;
 
     /// <summary>The seconds that he waits behind something before he passes it, and the most that he gives to passing.</summary>
     const float Patience = 2, PassingTime = 8;
+
+    /// <summary>The same in a hurry, when a whole queue may stand between him and the lights.</summary>
+    const float HurriedPatience = 1, HurriedPassingTime = 25;
+
+    /// <summary>The seconds that he gives to passing at the least, to get by what stands beside his lane.</summary>
+    const float LeastPassingTime = 2;
 
     /// <summary>The metres to the left of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
@@ -41,18 +52,26 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     int next;
     float stuckFor;
     float waitedFor;
-    float passingLeft;
+    float passingLeft, passedFor;
+
+    /// <summary>Whether he has backed off from what holds him up since he last got on along his route.</summary>
+    bool hasBackedOff;
 
     /// <summary>In metres per second: the most that he drives at, which may change on the way, to keep a gap.</summary>
     public float Speed { get; set; } = speed;
 
     Transform Car => game.Vehicle;
 
+    bool IsInAHurry => game.Quests.GetQuestTimer(out _);
+
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
     {
         while (next < route.Count && Way(next).Length() <= within + (passingLeft > 0 ? PassingOffset : 0))
+        {
             next++;
+            hasBackedOff = false;
+        }
         if (next == route.Count)
             return true;
 
@@ -82,7 +101,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         if (passingLeft > 0)
         {
             var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
-            passingLeft = IsLaneClear(inLane, road) ? 0 : passingLeft - Clock.Delta;
+            passedFor += Clock.Delta;
+            passingLeft = IsLaneClear(inLane, road) && passedFor > LeastPassingTime ? 0 : passingLeft - Clock.Delta;
             aim = inLane + road * 6 - Vector3.Cross(Vector3.Up, road) * PassingOffset;
             wanted = MathF.Min(wanted, room < Gap ? 3 : Motoring.CorneringSpeed * 1.5f);
         }
@@ -95,25 +115,35 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
         // Holding back of his own accord, as behind a car that he follows, is not waiting on anybody.
         waitedFor = wanted <= 1 && Speed > 1 ? waitedFor + Clock.Delta : 0;
-        if (waitedFor > Patience)
+        if (waitedFor > (IsInAHurry ? HurriedPatience : Patience))
             GetRound(road, room);
+        // Somebody who stands in his road and will not move would keep him there until the clock ran out.
         var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
+        if (IsInAHurry)
+            forPeople = MathF.Max(forPeople, Edging);
         game.NudgeTowards(aim, MathF.Min(wanted, forPeople));
     }
 
     /// <summary>
-    /// What holds him up stands in his lane, so he pulls out round it, but only when it stands there alone and nothing comes
-    /// the other way: a queue he waits in. Or it stands beside his lane, where he has strayed, and may well be waiting on him,
-    /// so he backs off and straightens up.
+    /// What holds him up stands in his lane, so he pulls out round it when nothing comes the other way, but only when it
+    /// stands there alone, unless he is in a hurry: a queue he waits in. Or it stands beside his lane, where he has strayed,
+    /// and may well be waiting on him, so he backs off and straightens up, once: what still stands there after that is
+    /// parked, and he goes round it.
     /// </summary>
     void GetRound(Vector3 road, float room)
     {
         waitedFor = 0;
         var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
-        if (IsLaneClear(inLane, road))
+        if (IsLaneClear(inLane, road) && !hasBackedOff)
+        {
             stuckFor = StuckTime + Clock.Delta;
-        else if (IsLaneClear(inLane + road * (room + Gap), road) && IsPassingLaneClear(inLane, road))
-            passingLeft = PassingTime;
+            hasBackedOff = true;
+        }
+        else if ((IsInAHurry || IsLaneClear(inLane + road * (room + Gap), road)) && IsPassingLaneClear(inLane, road))
+        {
+            passingLeft = IsInAHurry ? HurriedPassingTime : PassingTime;
+            passedFor = 0;
+        }
     }
 
     bool IsLaneClear(Vector3 inLane, Vector3 road) => RoomAlong(inLane - road * Gap / 2, road, Vehicles) > 2 * Gap;

@@ -18,10 +18,9 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     /// <summary>The quests that are still played the quick way, jumping over the distances, each with why.</summary>
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
-        [QuestIds.IncidentalLine0Quest0] = "waits behind cars at the lights until its clock runs out",
-        [QuestIds.IncidentalLine0Quest1] = "waits behind cars at the lights until its clock runs out",
-        [QuestIds.Robbery] = "waits behind cars at the lights until its clock runs out, or crashes at speed",
-        [QuestIds.Velmora] = "waits behind cars at the lights until its clock runs out",
+        [QuestIds.IncidentalLine0Quest0] = "now and then runs out of its clock, by a few seconds, on the way round the suburbs",
+        [QuestIds.IncidentalLine0Quest1] = "now and then sticks on the way home, or runs out of its clock parking",
+        [QuestIds.Velmora] = "now and then runs out of its clock on the way to park at the town hall",
         [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
         [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
         [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
@@ -36,6 +35,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.MainLine0Quest2] = "now and then fails during the closing cut-scene, for a reason not yet found",
         [QuestIds.RocketLauncherQuest] = "cannot catch the van on foot",
         [QuestIds.Quellan2] = "now and then cannot get at the last of the notebooks",
+        [QuestIds.IncidentalLine2Quest2] = "is now and then killed in the fight at the cabin, out of medkits",
         [QuestIds.IslandMassacre] = "is now and then killed in the fight",
         [QuestIds.MilitaryMassacre] = "is killed in the fight",
         [QuestIds.IncidentalLine2Quest2] = "now and then cannot get at the last of the notebooks at the cabin",

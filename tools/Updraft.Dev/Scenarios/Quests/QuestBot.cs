@@ -30,8 +30,11 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
 {
     const string OwnGun = WeaponIds.ImpulseRifle;
 
-    /// <summary>In metres per second: the pace at which he drives to a point, and the pace at which he gets away.</summary>
-    const float Errand = 15, Getaway = 22;
+    /// <summary>
+    /// In metres per second: the pace at which he drives to a point, the pace at which he does so against the clock, and the
+    /// pace at which he gets away.
+    /// </summary>
+    const float Errand = 15, Hurried = 19, Getaway = 22;
 
     /// <summary>The metres from a door within which its button shows, and the tries that he gives a door to get out.</summary>
     const float AtTheDoor = 0.8f, GoesAtTheDoor = 3;
@@ -89,6 +92,8 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     static readonly LayerMask LineOfFire = LayerMask.Of(Layers.Scenery, Layers.Ground, Layers.Vehicle, Layers.Prop);
 
     bool HasLentWeapon => Game.Inventory.GetCurrentWeaponInfo().ShopCategory == ShopCategory.QuestWeapon;
+
+    float DrivingPace => Game.Quests.GetQuestTimer(out _) ? Hurried : Errand;
 
     bool IsFlying => Game.Actor is IHelicopterPlayerActor or IAircraftPlayerActor;
 
@@ -188,7 +193,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         else if (Game.IsDriving && !IsFlying)
         {
             // Where the car cannot go, he gets out and walks the rest.
-            Game.DriveAllTheWayTo(point, within, Errand, until: () => !task.IsWaiting);
+            Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
             if (task.IsWaiting)
                 Dismount();
         }
@@ -212,11 +217,11 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     }
 
     void DriveUpTo(DriveToPointTask task) =>
-        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside, Errand, until: () => !task.IsWaiting);
+        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside, DrivingPace, until: () => !task.IsWaiting);
 
     void Park(GetOutToPointTask task)
     {
-        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside / 2, Errand);
+        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside / 2, DrivingPace);
         if (Game.TryPullUpAndGetOut())
             Game.TryWaitUntil(() => !task.IsWaiting, 2);
     }
