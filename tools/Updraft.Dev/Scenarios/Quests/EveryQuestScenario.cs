@@ -38,8 +38,6 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IncidentalLine2Quest2] = "is now and then killed in the fight at the cabin, out of medkits",
         [QuestIds.IslandMassacre] = "is now and then killed in the fight",
         [QuestIds.MilitaryMassacre] = "is killed in the fight",
-        [QuestIds.IncidentalLine2Quest2] = "now and then cannot get at the last of the notebooks at the cabin",
-        [QuestIds.HospitalMassacre] = "now and then runs out of its clock before it gets out at the last point",
     };
 
     protected override void Play(GameDriver game)
