@@ -24,16 +24,6 @@ static unsafe partial class LinuxDesktop
     const string FillThreadsSetting = "LP_NUM_THREADS";
 
     /// <summary>
-    /// Software OpenGL also shades the corners of every triangle and sorts it into the screen's tiles on the thread that calls
-    /// it, which took half of the main thread's time in a busy street. With this set, the calls are queued for a thread of
-    /// OpenGL's own, and the next frame's play and culling go on meanwhile.
-    /// </summary>
-    const string QueuedCallsSetting = "mesa_glthread";
-
-    /// <summary>Keeps OpenGL from announcing on the terminal that a setting above was taken.</summary>
-    const string NoticesSetting = "MESA_DEBUG";
-
-    /// <summary>
     /// Makes sure that there is a display, since the window library crashes without one. The trial connection stays open: an X
     /// server resets when its last client leaves, and would turn the window away if it came just then.
     /// </summary>
@@ -46,8 +36,6 @@ static unsafe partial class LinuxDesktop
         if (LibraryFunction("mallopt") is not 0 and var mallopt)
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 1 << 30);
 
-        SetNativeVariable(QueuedCallsSetting, "true");
-        SetNativeVariable(NoticesSetting, "silent");
         if (Environment.ProcessorCount > MostFillThreads)
             SetNativeVariable(FillThreadsSetting, MostFillThreads.ToString(CultureInfo.InvariantCulture));
     }
