@@ -27,6 +27,9 @@ public sealed class GameDriver : IDisposable
         Screen = needsPicture || settings.ShotsFolder is not null ? new WindowScreen() : new BlindScreen();
     }
 
+    /// <summary>How the person at the command line wants the run made.</summary>
+    public RunSettings Settings => settings;
+
     /// <summary>Raised before each frame, for whatever must be watched or steered all along.</summary>
     public event Action? EveryFrame;
 

@@ -13,6 +13,9 @@ public sealed record RunSettings
     /// <summary>A folder that keeps the save beyond the run. With none, the installation is fresh and leaves nothing behind.</summary>
     public string? Installation { get; init; }
 
+    /// <summary>The quests to play, by id or by name, for a scenario that plays quests; all of them when none is named.</summary>
+    public IReadOnlyList<string> Quests { get; init; } = [];
+
     /// <summary>Whether the game's own log is shown too.</summary>
     public bool ShowsLog { get; init; }
 

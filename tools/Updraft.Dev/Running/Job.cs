@@ -10,7 +10,8 @@ namespace Updraft.Dev.Running;
 /// </summary>
 /// <param name="Scenario">The scenario's name, or null for a soak.</param>
 /// <param name="SoakMinutes">The game minutes for which the soak bot plays.</param>
-public sealed record Job(string? Scenario, int Seed, float SoakMinutes = 0)
+/// <param name="Quests">The quests that a scenario which plays quests is to play; all of them when none is named.</param>
+public sealed record Job(string? Scenario, int Seed, float SoakMinutes = 0, string[]? Quests = null)
 {
     /// <summary>The longest that a scenario takes on a busy machine.</summary>
     static readonly TimeSpan ScenarioPatience = TimeSpan.FromMinutes(8);
@@ -21,16 +22,16 @@ public sealed record Job(string? Scenario, int Seed, float SoakMinutes = 0)
     /// <summary>The soak's name in a result.</summary>
     public const string SoakName = "soak";
 
-    public static Job OfScenario(string name, int seed) => new(name, seed);
+    public static Job OfScenario(string name, int seed, string[] quests) => new(name, seed, Quests: quests);
 
     public static Job OfSoak(int seed, float minutes) => new(null, seed, minutes);
 
     /// <summary>How long a worker may spend on it before it counts as hung.</summary>
     public TimeSpan Patience => ScenarioPatience + SoakPatiencePerMinute * SoakMinutes;
 
-    /// <summary>Plays it in this process, with the seed of the job in place of the one in the settings.</summary>
+    /// <summary>Plays it in this process, with the seed and the quests of the job in place of those in the settings.</summary>
     public RunResult Play(RunSettings settings) => Scenario is { } name
-        ? Scenarios.Scenario.Named(name)!.Run(settings with { Seed = Seed })
+        ? Scenarios.Scenario.Named(name)!.Run(settings with { Seed = Seed, Quests = Quests ?? [] })
         : SoakRun.Play(settings with { Seed = Seed }, SoakMinutes);
 
     /// <summary>What a worker answers when the game hung or its process died.</summary>

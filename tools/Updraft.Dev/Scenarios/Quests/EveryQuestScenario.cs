@@ -42,6 +42,12 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
 
     protected override void Play(GameDriver game)
     {
+        if (game.Settings.Quests is [_, ..] named)
+        {
+            PlayOnly(game, named);
+            return;
+        }
+
         PlayTheTutorial(game);
         game.StartWithQuests();
         while (game.OfferedQuests.FirstOrDefault(quest => !game.Quests.IsQuestFinished(quest.QuestId)) is { } next)
@@ -51,21 +57,38 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         game.Expect(missed is [], $"every quest to come on offer, but not {string.Join(", ", missed)}");
     }
 
+    /// <summary>
+    /// Plays only the quests named, each in a game started as if all that leads up to it had been played, and each by hand,
+    /// so that one not yet played so can be tried.
+    /// </summary>
+    static void PlayOnly(GameDriver game, IEnumerable<string> named)
+    {
+        var quests = Campaign.Lines.SelectMany(line => line.QuestList).ToArray();
+        foreach (var name in named)
+        {
+            var quest = quests.FirstOrDefault(quest => name.Equals(quest.QuestId, StringComparison.OrdinalIgnoreCase)
+                || name.Equals(quest.AnalyticId, StringComparison.OrdinalIgnoreCase))
+                ?? throw new PlayFailure($"There is no quest with the id or the name '{name}'");
+            game.StartBefore(quest);
+            PlayThrough(game, quest, byHand: true);
+        }
+    }
+
     /// <summary>Who plays a quest: the player's controls alone, unless it is one that cannot yet be played so.</summary>
     public static QuestPlayer PlayerFor(GameDriver game, string questId) =>
         NotYetByHand.ContainsKey(questId) ? new TeleportingQuestBot(game) : new QuestBot(game);
 
     /// <summary>Before a quest is taken on: what the player carries, and who plays it.</summary>
-    public static QuestPlayer ReadyFor(GameDriver game, string questId)
+    public static QuestPlayer ReadyFor(GameDriver game, string questId, bool byHand = false)
     {
         new QuestBot(game).Provision();
-        return PlayerFor(game, questId);
+        return byHand ? new QuestBot(game) : PlayerFor(game, questId);
     }
 
     /// <summary>Plays a quest from its offer to its reward, and tells how long it took.</summary>
-    public static void PlayThrough(GameDriver game, Quest quest)
+    public static void PlayThrough(GameDriver game, Quest quest, bool byHand = false)
     {
-        var player = ReadyFor(game, quest.QuestId);
+        var player = ReadyFor(game, quest.QuestId, byHand);
         var isByHand = player is QuestBot;
         var storage = game.Bean<IStorageManager>();
         var cash = storage.Money;
