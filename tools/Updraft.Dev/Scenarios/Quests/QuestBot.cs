@@ -216,8 +216,15 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         return Game.IsDriving;
     }
 
-    void DriveUpTo(DriveToPointTask task) =>
-        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside, DrivingPace, until: () => !task.IsWaiting);
+    void DriveUpTo(DriveToPointTask task)
+    {
+        var point = task.Transform.Position;
+        var within = task.RadiusPointDetect * WellInside;
+        if (Trails.IsOnTrail(point))
+            Game.DriveAlongTrailTo(point, within, DrivingPace, until: () => !task.IsWaiting);
+        else
+            Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
+    }
 
     void Park(GetOutToPointTask task)
     {
