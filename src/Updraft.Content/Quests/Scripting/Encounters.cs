@@ -50,12 +50,18 @@ public static class Encounters
 
         /// <summary>Each of the quest's people carries a notebook.</summary>
         public QuestScript TakeNotebooks(int count) =>
-            quest.Do(() => new CollectItemFromCustomNPCTask { PickupName = PickupIds.Notebook, TargetPickupCount = count })
+            quest.Do(() => new CollectItemFromCustomNPCTask
+                {
+                    PickupName = PickupIds.Notebook, TargetPickupCount = count, ItemObstacles = Masks.DoorObstacles,
+                })
                 .Goal("TakeNotebooks");
 
         /// <summary>Everybody of that side carries a notebook.</summary>
         public QuestScript TakeNotebooks(int count, FractionType side) => quest.Do(
-            () => new CollectItemFromNPCFactionTask { PickupName = PickupIds.Notebook, TargetPickupCount = count, NpcFraction = side })
+            () => new CollectItemFromNPCFactionTask
+            {
+                PickupName = PickupIds.Notebook, TargetPickupCount = count, NpcFraction = side, ItemObstacles = Masks.DoorObstacles,
+            })
             .Goal("TakeNotebooks");
 
         /// <param name="leash">The metres that the player may fall behind.</param>
