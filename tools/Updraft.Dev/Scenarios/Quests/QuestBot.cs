@@ -79,7 +79,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// The metres within which a fighter can hit him, the metres that he runs to break away from a ring of them, and the most
     /// seconds that he runs for.
     /// </summary>
-    const float Crowding = 2.5f, BreakingAway = 8, BreakingAwayTime = 1.5f;
+    const float Crowding = 2.5f, BreakingAway = 12, BreakingAwayTime = 2.5f;
 
     /// <summary>The seconds for which he stands and fights those who catch up with him, before he breaks away again.</summary>
     const float StandingFirm = 3;
