@@ -1,9 +1,9 @@
 using NSubstitute;
+using Updraft.Content;
 using Updraft.Content.Characters.Controllers;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests;
 using Updraft.Content.Quests.Scripting;
-using Updraft.Content;
 using Updraft.Engine.Animation;
 using Updraft.Engine.Physics;
 using Updraft.Game.App.GameModes;

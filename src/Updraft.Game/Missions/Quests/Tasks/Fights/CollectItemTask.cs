@@ -1,5 +1,5 @@
-using Updraft.Game.Core.Keys;
 using Updraft.Engine.Physics;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
 
