@@ -19,6 +19,7 @@ using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.Pickups;
+using Updraft.Game.World.Roads;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -47,6 +48,12 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
 
     /// <summary>The metres beyond which he would rather drive than run, and within which he looks for a car to take.</summary>
     const float FarOnFoot = 300, CarAtHand = 40;
+
+    /// <summary>
+    /// In metres per second: how fast he gets along on foot, sprinting while his breath lasts, and by car through the town,
+    /// with its lights and corners. And the seconds that it takes him to get to a car and into it.
+    /// </summary>
+    const float RunningPace = 6, TownPace = 9, Boarding = 5;
 
     /// <summary>The metres above the ground beyond which a point is to be flown to.</summary>
     const float InTheAir = 10;
@@ -201,9 +208,21 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         {
             if (IsFlying)
                 LandAndGetOut();
-            if (DistanceTo(point) < FarOnFoot || !TryTakeACar())
+            if (DistanceTo(point) < FarOnFoot || !IsQuickerByCar(point) || !TryTakeACar())
                 Game.RunTo(point, within, until: () => !task.IsWaiting);
         }
+    }
+
+    /// <summary>
+    /// Whether a car would get him there sooner than his feet. A car keeps to the roads, which may take it the long way round
+    /// a block that he can cut across.
+    /// </summary>
+    bool IsQuickerByCar(Vector3 point)
+    {
+        var standing = Game.Player.GetCurrentPlayerPresenter().GetTransform().Pose;
+        var road = RoadRoute.Between(Game.Bean<IRoadManager>(), standing, point, mayCross: true);
+        var byCar = Boarding + (RoadRoute.Length(road) + Vector3.Distance(road[^1], point)) / TownPace;
+        return byCar < RoadRoute.Length(Game.WayOnFootTo(point)) / RunningPace;
     }
 
     /// <summary>He takes the nearest car at hand that stands still, parked or waiting in the traffic, driver or none.</summary>
@@ -355,15 +374,18 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     Person? FoeNearby() =>
         Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID) && DistanceTo(person.Position) < Nearby);
 
-    /// <summary>
-    /// Goes for the nearest of the quest's people. He fires only with a clear line to them, since a bullet into a car between
-    /// them can set it off under his nose, and otherwise runs round to where he has one.
-    /// </summary>
     void FightNearest(AbstractTask task)
     {
-        if (Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID)) is not { } foe)
-            return;
+        if (Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID)) is { } foe)
+            Engage(foe, task);
+    }
 
+    /// <summary>
+    /// Goes for somebody. He fires only with a clear line to them, since a bullet into a car between them can set it off under
+    /// his nose, and otherwise runs round to where he has one.
+    /// </summary>
+    void Engage(Person foe, AbstractTask task)
+    {
         Dismount();
         if (!HasLentWeapon)
             TakeUpGun();
