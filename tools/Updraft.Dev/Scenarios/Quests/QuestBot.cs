@@ -3,6 +3,7 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Checks.City;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
+using Updraft.Engine.Navigation;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
@@ -66,8 +67,23 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>The metres between the marks that he leaves of where a car that he tails has driven.</summary>
     const float TrackStep = 3;
 
-    /// <summary>The metres from which he shoots at a car, and the metres within which a rocket's blast would reach him.</summary>
-    const float CarInRange = 30, BlastReach = 12;
+    /// <summary>
+    /// The metres from which he shoots at a car, with a gun and with a launcher, and the metres within which a rocket's blast
+    /// would reach him.
+    /// </summary>
+    const float CarInRange = 30, LauncherRange = 70, BlastReach = 12;
+
+    /// <summary>
+    /// The metres between the spots along a car's way that he weighs up as places to wait for it, and the seconds for which he
+    /// waits at one before he weighs them up again.
+    /// </summary>
+    const float LookoutSpacing = 10, Watch = 3;
+
+    /// <summary>The metres of a car's way before a spot that he should see from it, to have time for his shots.</summary>
+    const float SightLine = 30;
+
+    /// <summary>The metres to either side of a car's way at which he looks for a place to wait for it.</summary>
+    static readonly float[] LookoutOffsets = [0, 15, -15, 30, -30];
 
     /// <summary>In metres per second: how fast a rocket flies.</summary>
     const float RocketSpeed = 30;
@@ -97,6 +113,15 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
 
     /// <summary>What stops a bullet, short of the people that it is meant for.</summary>
     static readonly LayerMask LineOfFire = LayerMask.Of(Layers.Scenery, Layers.Ground, Layers.Vehicle, Layers.Prop);
+
+    /// <summary>What stops a shot at a car: the car itself too, which counts when it is hit near enough to its middle.</summary>
+    static readonly LayerMask Cover = LayerMask.Of(Layers.Scenery, Layers.Ground, Layers.Vehicle, Layers.Prop, Layers.Npc);
+
+    /// <summary>What somebody can stand on.</summary>
+    static readonly LayerMask Footing = LayerMask.Of(Layers.Scenery, Layers.Ground);
+
+    /// <summary>The metres from a car's middle to the far end of its body.</summary>
+    const float CarReach = 3;
 
     bool HasLentWeapon => Game.Inventory.GetCurrentWeaponInfo().ShopCategory == ShopCategory.QuestWeapon;
 
@@ -300,7 +325,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         }
     }
 
-    /// <summary>Waits on foot by the enemy car's way, ahead of it, and shoots at it as it comes past.</summary>
+    /// <summary>
+    /// Waits on foot by the enemy car's way, ahead of it, and shoots at it as it comes. He waits where few people stand within
+    /// earshot of his shots, since those who hear them may join in against him.
+    /// </summary>
     void Wreck(DestroyMoveCarTask task)
     {
         Dismount();
@@ -310,15 +338,20 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         if (!World.Vehicles.TryLocate(id, out var car))
             return;
 
-        var reach = HasLentWeapon ? CarInRange * 1.5f : CarInRange;
-        if (DistanceTo(car) > reach)
+        // A launcher reaches far, and a car that drives at him gives him time for more than one rocket before it is too near.
+        var reach = HasLentWeapon ? LauncherRange : CarInRange;
+        if (IsInRange())
+            ShootAt(Ahead, IsInRange);
+        else if (Assailant() is { } foe)
+            Engage(foe, task);
+        else if (DistanceTo(car) < reach)
+            Game.TryWaitUntil(() => !task.IsWaiting || IsInRange(), Watch);
+        else
         {
-            var lookout = way.Skip(Nearest(way, car)).MinBy(DistanceTo);
-            Game.RunTo(lookout, within: 6, until: () => !task.IsWaiting || IsInRange());
-            return;
+            var lookout = QuietLookout(way, car, Game.AiCar(id)?.Body.Velocity.Length() ?? 0);
+            Game.RunTo(lookout, within: 2, until: () => !task.IsWaiting || IsInRange());
+            Game.TryWaitUntil(() => !task.IsWaiting || IsInRange() || Assailant() is not null, Watch);
         }
-
-        ShootAt(Ahead, IsInRange);
 
         // A rocket is slow enough that he aims where the car will be when it gets there.
         Vector3 Ahead()
@@ -330,7 +363,44 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         }
 
         bool IsInRange() => World.Vehicles.TryLocate(id, out var now) && DistanceTo(now) is var distance
-            && distance < reach && (!HasLentWeapon || distance > BlastReach);
+            && distance < reach && (!HasLentWeapon || distance > BlastReach) && IsInClearSight(now);
+    }
+
+    /// <summary>
+    /// Of the spots by a car's way ahead of it that he can get to before the car does, and from which he sees it coming for a
+    /// while, the one with the fewest people within earshot of his weapon, and of those the nearest. Those who hear a shot
+    /// may well join in against him, and the pavements along the way are where people walk.
+    /// </summary>
+    Vector3 QuietLookout(IReadOnlyList<Vector3> way, Vector3 car, float pace)
+    {
+        var earshot = Game.Inventory.GetCurrentWeaponInfo() is RangeWeaponInfo gun ? gun.AlarmRange : 0;
+        var people = Game.Everybody.Where(person => !person.Status.IsDead).Select(person => person.Position).ToArray();
+        var mesh = NavArea.MeshFor(NavKind.People)!;
+        var ahead = new Way([car, .. way.Skip(Nearest(way, car))]);
+        var spots = ahead.Beside(LookoutSpacing, LookoutOffsets)
+            .Where(spot => spot.Along > SightLine && DistanceTo(spot.Point) / RunningPace < spot.Along / MathF.Max(pace, 1))
+            .Where(spot => IsInSight(spot.Point, ahead.At(spot.Along)) && IsInSight(spot.Point, ahead.At(spot.Along - SightLine)))
+            .OrderBy(spot => (people.Count(person => Vector3.Distance(person, spot.Point) < earshot), DistanceTo(spot.Point)));
+        return spots.Select(spot => spot.Point).FirstOrDefault(IsWithinReach, way[^1]);
+
+        // Beyond the quays there is nothing to stand on but the sea bed.
+        bool IsWithinReach(Vector3 spot) => Cast.Line(spot + Vector3.Up, spot - Vector3.Up, Footing, out _, Triggers.Ignore)
+            && mesh.FindPath(Game.PlayerPosition, spot, []) == PathKind.Complete;
+
+        static bool IsInSight(Vector3 from, Vector3 to) =>
+            !Cast.Line(from + Vector3.Up, to + Vector3.Up, LineOfFire, out _, Triggers.Ignore);
+    }
+
+    /// <summary>
+    /// Whether nothing stands between his sights and a car: a rocket that meets a wall, a tree, somebody or another car on its
+    /// way goes off there, maybe under his nose.
+    /// </summary>
+    bool IsInClearSight(Vector3 car)
+    {
+        var sights = Game.Bean<ICameraManager>().GetShootRay().Origin;
+        var mark = car + Vector3.Up;
+        return !Cast.Line(sights, mark, Cover, out var hit, Triggers.Ignore)
+            || hit.Distance > Vector3.Distance(sights, mark) - CarReach;
     }
 
     static int Nearest(IReadOnlyList<Vector3> way, Vector3 point) =>
@@ -373,6 +443,18 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>Whoever of the quest's people is near enough to shoot at him while he gets into a car.</summary>
     Person? FoeNearby() =>
         Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID) && DistanceTo(person.Position) < Nearby);
+
+    /// <summary>
+    /// Whoever near him has him in their sights: the crew of a car that he wrecked, who climb out of it and shoot back, are
+    /// nobody that the quest counts, but he cannot wait for the next car with them at his back.
+    /// </summary>
+    Person? Assailant()
+    {
+        var player = Game.Player.GetCurrentPlayerPresenter().GetTransform();
+        var assailants = Game.Npcs.Where(npc => npc.Controller.HasPresenter && npc.Controller.ShootTarget == player)
+            .Select(npc => npc.ID).ToHashSet();
+        return Game.NearestPerson(person => assailants.Contains(person.ID) && DistanceTo(person.Position) < Nearby);
+    }
 
     void FightNearest(AbstractTask task)
     {
