@@ -31,7 +31,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IslandUgon] = "is shot to death in the lorry by the guards' marksman",
         [QuestIds.TestLine2Quest2] = "walkers on the forest trail stop the jeep",
         [QuestIds.MainLine0Quest2] = "now and then fails during the closing cut-scene, for a reason not yet found",
-        [QuestIds.RocketLauncherQuest] = "wrecks the van, but the crowd that its rockets draw beats it down while it waits for the truck",
+        [QuestIds.RocketLauncherQuest] = "now and then the crowd that its rockets draw blocks its shots at the truck, or beats it down",
         [QuestIds.Quellan2] = "now and then cannot get at the last of the notebooks",
         [QuestIds.IncidentalLine2Quest2] = "is now and then killed in the fight at the cabin, out of medkits",
         [QuestIds.IslandMassacre] = "is now and then killed in the fight",

@@ -79,6 +79,12 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// </summary>
     const float LookoutSpacing = 10, Watch = 3;
 
+    /// <summary>
+    /// The metres within which people who have left the pavement are at his back, and within which they would pick him out
+    /// to go for.
+    /// </summary>
+    const float Mobbed = 20, Notice = 60;
+
     /// <summary>The metres of a car's way before a spot that he should see from it, to have time for his shots.</summary>
     const float SightLine = 30;
 
@@ -119,6 +125,12 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
 
     /// <summary>What somebody can stand on.</summary>
     static readonly LayerMask Footing = LayerMask.Of(Layers.Scenery, Layers.Ground);
+
+    /// <summary>The frames of one press and release of the trigger.</summary>
+    const int TriggerFrames = 12;
+
+    /// <summary>The seconds for which he keeps aiming before he looks about him again.</summary>
+    const float Aiming = 3;
 
     /// <summary>The metres from a car's middle to the far end of its body.</summary>
     const float CarReach = 3;
@@ -340,11 +352,13 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
 
         // A launcher reaches far, and a car that drives at him gives him time for more than one rocket before it is too near.
         var reach = HasLentWeapon ? LauncherRange : CarInRange;
+        // With a crowd at his back there is no standing to fight or to wait: he makes for a spot away from them.
+        var isMobbed = Crowd().Any(person => Vector3.Distance(person, Game.PlayerPosition) < Mobbed);
         if (IsInRange())
-            ShootAt(Ahead, IsInRange);
-        else if (Assailant() is { } foe)
+            ShootAt(Ahead, IsInRange, () => World.Vehicles.TryLocate(id, out var now) && IsInClearSight(now));
+        else if (!isMobbed && Assailant() is { } foe)
             Engage(foe, task);
-        else if (DistanceTo(car) < reach)
+        else if (DistanceTo(car) < reach && !isMobbed)
             Game.TryWaitUntil(() => !task.IsWaiting || IsInRange(), Watch);
         else
         {
@@ -363,24 +377,26 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         }
 
         bool IsInRange() => World.Vehicles.TryLocate(id, out var now) && DistanceTo(now) is var distance
-            && distance < reach && (!HasLentWeapon || distance > BlastReach) && IsInClearSight(now);
+            && distance < reach && (!HasLentWeapon || distance > BlastReach);
     }
 
     /// <summary>
     /// Of the spots by a car's way ahead of it that he can get to before the car does, and from which he sees it coming for a
-    /// while, the one with the fewest people within earshot of his weapon, and of those the nearest. Those who hear a shot
-    /// may well join in against him, and the pavements along the way are where people walk.
+    /// while, the one farthest from any crowd and with the fewest people within earshot of his weapon, and of those the
+    /// nearest. Those who hear a shot may well join in against him, and the pavements along the way are where people walk.
     /// </summary>
     Vector3 QuietLookout(IReadOnlyList<Vector3> way, Vector3 car, float pace)
     {
         var earshot = Game.Inventory.GetCurrentWeaponInfo() is RangeWeaponInfo gun ? gun.AlarmRange : 0;
         var people = Game.Everybody.Where(person => !person.Status.IsDead).Select(person => person.Position).ToArray();
+        var crowd = Crowd().ToArray();
         var mesh = NavArea.MeshFor(NavKind.People)!;
         var ahead = new Way([car, .. way.Skip(Nearest(way, car))]);
         var spots = ahead.Beside(LookoutSpacing, LookoutOffsets)
             .Where(spot => spot.Along > SightLine && DistanceTo(spot.Point) / RunningPace < spot.Along / MathF.Max(pace, 1))
             .Where(spot => IsInSight(spot.Point, ahead.At(spot.Along)) && IsInSight(spot.Point, ahead.At(spot.Along - SightLine)))
-            .OrderBy(spot => (people.Count(person => Vector3.Distance(person, spot.Point) < earshot), DistanceTo(spot.Point)));
+            .OrderBy(spot => (crowd.Count(person => Vector3.Distance(person, spot.Point) < Notice),
+                people.Count(person => Vector3.Distance(person, spot.Point) < earshot), DistanceTo(spot.Point)));
         return spots.Select(spot => spot.Point).FirstOrDefault(IsWithinReach, way[^1]);
 
         // Beyond the quays there is nothing to stand on but the sea bed.
@@ -406,14 +422,25 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     static int Nearest(IReadOnlyList<Vector3> way, Vector3 point) =>
         Enumerable.Range(0, way.Count).MinBy(index => Vector3.Distance(way[index], point));
 
-    /// <summary>Holds the sights on a mark while it is in range, and fires whenever they are on it.</summary>
-    void ShootAt(Func<Vector3> mark, Func<bool> isInRange)
+    /// <summary>
+    /// Holds the sights on a mark while it is in range, and fires whenever they are on it with nothing in the way. He keeps
+    /// the weapon raised meanwhile, since lowering and raising it again costs him his moment.
+    /// </summary>
+    void ShootAt(Func<Vector3> mark, Func<bool> isInRange, Func<bool> isClear)
     {
-        Game.WhileHolding([Key.MouseRight], () =>
+        Game.WhileHolding([Key.MouseRight], () => Game.TryWaitUntil(() =>
         {
-            if (Game.TryWaitUntil(() => !isInRange() || IsOnTarget(), 1) && isInRange())
-                Game.WhileHolding([Key.MouseLeft], () => Game.TryWaitUntil(() => !isInRange() || !IsOnTarget(), 0.6f));
-        });
+            if (!isInRange())
+                return true;
+
+            // A shot needs a fresh press of the button.
+            if (IsOnTarget() && isClear() && Clock.FrameCount % TriggerFrames < TriggerFrames / 2)
+                Game.Input.Press(Key.MouseLeft);
+            else
+                Game.Input.Release(Key.MouseLeft);
+            return false;
+        }, Aiming));
+        Game.Input.Release(Key.MouseLeft);
 
         bool IsOnTarget()
         {
@@ -455,6 +482,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             .Select(npc => npc.ID).ToHashSet();
         return Game.NearestPerson(person => assailants.Contains(person.ID) && DistanceTo(person.Position) < Nearby);
     }
+
+    /// <summary>Where those stand who have left the pavement to fight, flee or gape, but for the quest's own people.</summary>
+    IEnumerable<Vector3> Crowd() => Game.Npcs.Where(npc => !npc.Status.IsDead && npc.Controller.HasPresenter
+        && !World.People.IsIDQuestNPC(npc.ID)).Select(npc => npc.Position);
 
     void FightNearest(AbstractTask task)
     {
