@@ -1,3 +1,4 @@
+using Updraft.Content.City.Plan;
 using Updraft.Game.World.Roads;
 
 namespace Updraft.Dev.Driving;
@@ -33,6 +34,9 @@ public static class RoadRoute
         route.Reverse();
         return route;
     }
+
+    /// <summary>The metres along a way from its first point to its last.</summary>
+    public static float Length(IReadOnlyList<Vector3> way) => way.Legs().Sum(leg => Vector3.Distance(leg.From, leg.To));
 
     static int Nearest(RoadPoint[] points, Vector3 position) => points.Index()
         .Where(entry => entry.Item.LinkedPointIndexes.Count > 0)
