@@ -44,6 +44,12 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The metres per second that he backs at, so that he goes back a car's length and no further.</summary>
     const float BackingSpeed = 2.5f;
 
+    /// <summary>
+    /// In a hurry, the seconds for which he goes on trying to get by, at less than <see cref="Headway"/> metres per second,
+    /// before he gives up on the road that he is on: longer than the lights stay red.
+    /// </summary>
+    const float GivingUpTime = 30, Headway = 1.5f;
+
     static readonly LayerMask Vehicles = LayerMask.Of(Layers.Vehicle);
     static readonly LayerMask People = LayerMask.Of(Layers.Npc);
     static readonly LayerMask Anyone = LayerMask.Of(Layers.Vehicle, Layers.Npc);
@@ -53,12 +59,22 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     float stuckFor;
     float waitedFor;
     float passingLeft, passedFor;
+    float heldUpFor;
 
     /// <summary>Whether he has backed off from what holds him up since he last got on along his route.</summary>
     bool hasBackedOff;
 
     /// <summary>In metres per second: the most that he drives at, which may change on the way, to keep a gap.</summary>
     public float Speed { get; set; } = speed;
+
+    /// <summary>
+    /// Whether, in a hurry, nothing that he has tried has got him on for a while: what stands in his road will neither move
+    /// nor let him by, as cars stopped across it.
+    /// </summary>
+    public bool IsBlocked => IsInAHurry && heldUpFor > GivingUpTime;
+
+    /// <summary>Where his road is blocked: just ahead of him.</summary>
+    public Vector3 Blockage => Car.Position + Car.Forward * Gap;
 
     Transform Car => game.Vehicle;
 
@@ -75,6 +91,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         if (next == route.Count)
             return true;
 
+        heldUpFor = game.ForwardSpeed > Headway ? 0 : heldUpFor + Clock.Delta;
         if (stuckFor > StuckTime)
             BackAway();
         else
