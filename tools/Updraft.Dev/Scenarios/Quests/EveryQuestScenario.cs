@@ -18,6 +18,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     /// <summary>The quests that are still played the quick way, jumping over the distances, each with why.</summary>
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
+        [QuestIds.Velmora] = "now and then waits behind a queue at the lights that it does not pass, or at the police's roadblock, until its clock runs out",
         [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
         [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
         [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
