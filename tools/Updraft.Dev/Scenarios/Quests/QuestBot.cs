@@ -190,6 +190,9 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             case MoveToTask move:
                 Reach(move);
                 break;
+            case DriveToPointTask or GetOutToPointTask when !Game.IsDriving:
+                Remount();
+                break;
             case DriveToPointTask drive:
                 DriveUpTo(drive);
                 break;
@@ -300,7 +303,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     void Park(GetOutToPointTask task)
     {
         Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside / 2, DrivingPace);
-        if (Game.TryPullUpAndGetOut())
+        if (Game.IsDriving && Game.TryPullUpAndGetOut())
             Game.TryWaitUntil(() => !task.IsWaiting, 2);
     }
 
@@ -322,6 +325,14 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         Game.Tap(Key.E);
         Game.TryWaitUntil(() => Game.IsDriving, 8);
     }
+
+    /// <summary>
+    /// A crash that throws him out of his seat leaves the drive waiting for him, so he gets back on: on the quest's own
+    /// vehicle when it has one, else on whatever stands nearest.
+    /// </summary>
+    void Remount() => Board(World.Vehicles.TryLocate(World.Vehicles.QuestCarID, out _)
+        ? World.Vehicles.QuestCarID
+        : Stage.FindAll<VehiclePresenter>().MinBy(vehicle => DistanceTo(vehicle.GetPosition()))!.ID);
 
     /// <summary>Any car of the kind would do, but the quest leaves one at the kerb.</summary>
     static int CarLeftFor(GetIntoCarTask task)
