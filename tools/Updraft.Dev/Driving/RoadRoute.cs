@@ -16,11 +16,20 @@ public static class RoadRoute
     /// the road at the end, to the one that is quickest to reach and then to cross to the goal from, so that a goal across
     /// the road is not reached by way of a lap of the block.
     /// </summary>
-    public static List<Vector3> Between(IRoadManager roads, Pose car, Vector3 goal, bool mayCross = false)
+    public static List<Vector3> Between(IRoadManager roads, Pose car, Vector3 goal, bool mayCross = false) =>
+        Between(roads, Entry(PointsOf(roads), car), goal, mayCross);
+
+    /// <summary>Where a car joins the road.</summary>
+    public static Vector3 Entry(IRoadManager roads, Pose car)
     {
-        var points = Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR))
-            .Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!).ToArray();
-        var start = Nearest(points, car.PointToWorld(Vector3.Forward * Lead));
+        var points = PointsOf(roads);
+        return points[Entry(points, car)].Point;
+    }
+
+    /// <summary>From a road point, as <see cref="Between(IRoadManager, Pose, Vector3, bool)"/> is from a car.</summary>
+    public static List<Vector3> Between(IRoadManager roads, int start, Vector3 goal, bool mayCross = false)
+    {
+        var points = PointsOf(roads);
         var reached = Explore(points, start);
 
         List<Vector3> route = [];
@@ -33,6 +42,16 @@ public static class RoadRoute
         route.Reverse();
         return route;
     }
+
+    /// <summary>The road points within some metres of a place that lead on somewhere, in whichever lane.</summary>
+    public static IEnumerable<int> Near(IRoadManager roads, Vector3 position, float within) => PointsOf(roads).Index()
+        .Where(entry => entry.Item.LinkedPointIndexes.Count > 0 && Vector3.Distance(entry.Item.Point, position) <= within)
+        .Select(entry => entry.Index);
+
+    static RoadPoint[] PointsOf(IRoadManager roads) => [.. Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR))
+        .Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!)];
+
+    static int Entry(RoadPoint[] points, Pose car) => Nearest(points, car.PointToWorld(Vector3.Forward * Lead));
 
     static int Nearest(RoadPoint[] points, Vector3 position) => points.Index()
         .Where(entry => entry.Item.LinkedPointIndexes.Count > 0)

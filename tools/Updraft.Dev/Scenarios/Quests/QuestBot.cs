@@ -19,6 +19,7 @@ using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.Pickups;
+using Updraft.Game.World.Roads;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -335,7 +336,9 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         }
     }
 
-    /// <summary>Drives off by the roads to somewhere far from the car that hunts him, until it has lost him.</summary>
+    /// <summary>
+    /// Drives off by the roads, in a hurry, on a way that keeps him ahead of the car that hunts him, until it has lost him.
+    /// </summary>
     void Flee(AvoidingChaseCarTask task)
     {
         if (!Game.IsDriving)
@@ -345,10 +348,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         }
 
         var hunter = World.Vehicles.TryLocate(World.Vehicles.EnemyCarID, out var at) ? at : Game.PlayerPosition;
-        var refuge = Places.All.Select(named => Places.LaneNear(named.Place).Position)
-            .Where(lane => DistanceTo(lane) > task.AvoidDistance)
-            .MaxBy(lane => Vector3.Distance(lane, hunter) - DistanceTo(lane));
-        Game.TryDriveByRoadTo(refuge, Getaway, Rethinking, until: () => !task.IsWaiting);
+        var route = EscapeRoute.From(Game.Bean<IRoadManager>(), Game.Vehicle.Pose, hunter, task.AvoidDistance);
+        var chauffeur = new Chauffeur(Game, route, Getaway, within: 5) { IsHurried = true };
+        Game.TryWaitUntil(() => !task.IsWaiting || chauffeur.Drive(), Rethinking);
+        Game.LetGo();
     }
 
     /// <summary>Whoever of the quest's people is near enough to shoot at him while he gets into a car.</summary>
