@@ -151,14 +151,17 @@ public static class Motoring
 
         /// <summary>
         /// Drives by the roads to near a point, and then leaves the road for the last metres, unless told to stop sooner. He
-        /// tries for only so long, since off the road something may well stand in his way, and on it a jam may stop him.
+        /// tries for only so long, since off the road something may well stand in his way, and on it a jam may stop him. A
+        /// jam that holds him far from the point is no reason to leave the road there, into whatever stands between: he
+        /// stops trying, to think again.
         /// </summary>
         public void DriveAllTheWayTo(Vector3 point, float within, float speed = CruisingSpeed, Func<bool>? until = null)
         {
             var isTold = until ?? (() => false);
             bool IsThere() => isTold() || game.DistanceTo(point) <= within;
-            if (game.DistanceTo(point) > OffRoad)
-                game.TryDriveByRoadTo(point, speed, RoadPatience, IsThere, mayCross: true);
+            if (game.DistanceTo(point) > OffRoad && !game.TryDriveByRoadTo(point, speed, RoadPatience, IsThere, mayCross: true)
+                && game.DistanceTo(point) > OffRoad)
+                return;
             if (!isTold())
                 game.TryDriveThrough([point], CorneringSpeed, within, OffRoadPatience, IsThere);
         }

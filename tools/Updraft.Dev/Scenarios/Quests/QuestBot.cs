@@ -193,9 +193,9 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             FlyThrough(point, task);
         else if (Game.IsDriving && !IsFlying)
         {
-            // Where the car cannot go, he gets out and walks the rest.
+            // Where the car cannot go, he gets out and walks the rest. Held up far from it, he drives on.
             Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
-            if (task.IsWaiting)
+            if (task.IsWaiting && DistanceTo(point) < FarOnFoot)
                 Dismount();
         }
         else
@@ -220,10 +220,12 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     void DriveUpTo(DriveToPointTask task) =>
         Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside, DrivingPace, until: () => !task.IsWaiting);
 
+    /// <summary>Out of the car short of the point the task fails, so he gets out only where it counts.</summary>
     void Park(GetOutToPointTask task)
     {
-        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside / 2, DrivingPace);
-        if (Game.TryPullUpAndGetOut())
+        var point = task.Transform.Position;
+        Game.DriveAllTheWayTo(point, task.RadiusPointDetect * WellInside / 2, DrivingPace);
+        if (DistanceTo(point) < task.RadiusPointDetect * WellInside && Game.TryPullUpAndGetOut())
             Game.TryWaitUntil(() => !task.IsWaiting, 2);
     }
 
