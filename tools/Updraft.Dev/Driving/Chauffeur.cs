@@ -81,7 +81,10 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     Transform Car => game.Vehicle;
 
-    bool IsInAHurry => game.Quests.GetQuestTimer(out _);
+    /// <summary>Whether he is in a hurry whatever the clock, as with a car on his tail.</summary>
+    public bool IsHurried { get; init; }
+
+    bool IsInAHurry => IsHurried || game.Quests.GetQuestTimer(out _);
 
     bool IsHunted => game.Bean<IPoliceManager>().CurrentCriminalStars() > 0;
 

@@ -178,7 +178,8 @@ public static class Motoring
         /// <summary>
         /// Drives by the roads to near a point, and then leaves the road for the last metres, unless told to stop sooner. He
         /// tries for only so long, since off the road something may well stand in his way, and on it a jam may stop him. A
-        /// point up on the car park he drives to by way of its ramp.
+        /// point up on the car park he drives to by way of its ramp. A jam that holds him far from the point is no reason to
+        /// leave the road there, into whatever stands between: he stops trying, to think again.
         /// </summary>
         public void DriveAllTheWayTo(Vector3 point, float within, float speed = CruisingSpeed, Func<bool>? until = null)
         {
@@ -186,8 +187,10 @@ public static class Motoring
             bool IsThere() => isTold() || game.DistanceTo(point) <= within;
             var isUpTheRamp = RampRoute.LeadsTo(point);
             var lastOfTheRoad = isUpTheRamp ? RampRoute.Foot : point;
-            if (game.DistanceTo(lastOfTheRoad) > OffRoad && !game.IsOnTheRamp)
-                game.TryDriveByRoadTo(lastOfTheRoad, speed, RoadPatience, IsThere, mayCross: true);
+            if (game.DistanceTo(lastOfTheRoad) > OffRoad && !game.IsOnTheRamp
+                && !game.TryDriveByRoadTo(lastOfTheRoad, speed, RoadPatience, IsThere, mayCross: true)
+                && game.DistanceTo(lastOfTheRoad) > OffRoad)
+                return;
             if (isUpTheRamp && game.IsDriving && !IsThere())
                 game.TryDriveThrough(RampRoute.From(game.Vehicle.Position, point), RampSpeed, within: 5, RampPatience, IsThere);
             if (!isTold())

@@ -23,12 +23,36 @@ public static class RoadRoute
     public static List<Vector3> Between(
         IRoadManager roads, Pose car, Vector3 goal, bool mayCross = false, IReadOnlyCollection<Vector3>? blocked = null)
     {
-        var points = Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR))
-            .Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!).ToArray();
-        bool IsOpen(int index) => blocked?.All(spot => Vector3.Distance(points[index].Point, spot) > BlockedReach) ?? true;
-        var start = Nearest(points, car.PointToWorld(Vector3.Forward * Lead), IsOpen);
-        var reached = Explore(points, start, IsOpen);
+        var points = PointsOf(roads);
+        var isOpen = OpenOf(points, blocked);
+        return Between(points, Nearest(points, car.PointToWorld(Vector3.Forward * Lead), isOpen), goal, mayCross, isOpen);
+    }
 
+    /// <summary>From a road point, as <see cref="Between(IRoadManager, Pose, Vector3, bool, IReadOnlyCollection{Vector3})"/> is from a car.</summary>
+    public static List<Vector3> Between(IRoadManager roads, int start, Vector3 goal, bool mayCross = false)
+    {
+        var points = PointsOf(roads);
+        return Between(points, start, goal, mayCross, OpenOf(points, blocked: null));
+    }
+
+    /// <summary>Where a car joins the road.</summary>
+    public static Vector3 Entry(IRoadManager roads, Pose car)
+    {
+        var points = PointsOf(roads);
+        return points[Nearest(points, car.PointToWorld(Vector3.Forward * Lead), OpenOf(points, blocked: null))].Point;
+    }
+
+    /// <summary>The road points within some metres of a place that lead on somewhere, in whichever lane.</summary>
+    public static IEnumerable<int> Near(IRoadManager roads, Vector3 position, float within) => PointsOf(roads).Index()
+        .Where(entry => entry.Item.LinkedPointIndexes.Count > 0 && Vector3.Distance(entry.Item.Point, position) <= within)
+        .Select(entry => entry.Index);
+
+    /// <summary>The metres along a way from its first point to its last.</summary>
+    public static float Length(IReadOnlyList<Vector3> way) => way.Legs().Sum(leg => Vector3.Distance(leg.From, leg.To));
+
+    static List<Vector3> Between(RoadPoint[] points, int start, Vector3 goal, bool mayCross, Func<int, bool> isOpen)
+    {
+        var reached = Explore(points, start, isOpen);
         List<Vector3> route = [];
         var end = mayCross
             ? reached.Keys.MinBy(index => reached[index].Distance + Crossing * Vector3.Distance(points[index].Point, goal))
@@ -40,8 +64,11 @@ public static class RoadRoute
         return route;
     }
 
-    /// <summary>The metres along a way from its first point to its last.</summary>
-    public static float Length(IReadOnlyList<Vector3> way) => way.Legs().Sum(leg => Vector3.Distance(leg.From, leg.To));
+    static RoadPoint[] PointsOf(IRoadManager roads) => [.. Enumerable.Range(0, roads.GetCountRoadPoints(RoadMapType.CAR))
+        .Select(index => roads.GetRoadPoint(index, RoadMapType.CAR)!)];
+
+    static Func<int, bool> OpenOf(RoadPoint[] points, IReadOnlyCollection<Vector3>? blocked) =>
+        index => blocked?.All(spot => Vector3.Distance(points[index].Point, spot) > BlockedReach) ?? true;
 
     static int Nearest(RoadPoint[] points, Vector3 position, Func<int, bool> isOpen) => points.Index()
         .Where(entry => entry.Item.LinkedPointIndexes.Count > 0 && isOpen(entry.Index))

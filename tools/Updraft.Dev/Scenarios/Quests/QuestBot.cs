@@ -254,9 +254,9 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             FlyThrough(point, task);
         else if (Game.IsDriving && !IsFlying)
         {
-            // Where the car cannot go, he gets out and walks the rest.
+            // Where the car cannot go, he gets out and walks the rest. Held up far from it, he drives on.
             Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
-            if (task.IsWaiting)
+            if (task.IsWaiting && DistanceTo(point) < FarOnFoot)
                 Dismount();
         }
         else
@@ -300,10 +300,12 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
     }
 
+    /// <summary>Out of the car short of the point the task fails, so he gets out only where it counts.</summary>
     void Park(GetOutToPointTask task)
     {
-        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside / 2, DrivingPace);
-        if (Game.IsDriving && Game.TryPullUpAndGetOut())
+        var point = task.Transform.Position;
+        Game.DriveAllTheWayTo(point, task.RadiusPointDetect * WellInside / 2, DrivingPace);
+        if (Game.IsDriving && DistanceTo(point) < task.RadiusPointDetect * WellInside && Game.TryPullUpAndGetOut())
             Game.TryWaitUntil(() => !task.IsWaiting, 2);
     }
 
@@ -484,7 +486,9 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         }
     }
 
-    /// <summary>Drives off by the roads to somewhere far from the car that hunts him, until it has lost him.</summary>
+    /// <summary>
+    /// Drives off by the roads, in a hurry, on a way that keeps him ahead of the car that hunts him, until it has lost him.
+    /// </summary>
     void Flee(AvoidingChaseCarTask task)
     {
         if (!Game.IsDriving)
@@ -494,10 +498,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         }
 
         var hunter = World.Vehicles.TryLocate(World.Vehicles.EnemyCarID, out var at) ? at : Game.PlayerPosition;
-        var refuge = Places.All.Select(named => Places.LaneNear(named.Place).Position)
-            .Where(lane => DistanceTo(lane) > task.AvoidDistance)
-            .MaxBy(lane => Vector3.Distance(lane, hunter) - DistanceTo(lane));
-        Game.TryDriveByRoadTo(refuge, Getaway, Rethinking, until: () => !task.IsWaiting);
+        var route = EscapeRoute.From(Game.Bean<IRoadManager>(), Game.Vehicle.Pose, hunter, task.AvoidDistance);
+        var chauffeur = new Chauffeur(Game, route, Getaway, within: 5) { IsHurried = true };
+        Game.TryWaitUntil(() => !task.IsWaiting || chauffeur.Drive(), Rethinking);
+        Game.LetGo();
     }
 
     /// <summary>Whoever of the quest's people is near enough to shoot at him while he gets into a car.</summary>
