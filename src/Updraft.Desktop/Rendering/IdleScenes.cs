@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Updraft.Desktop.Gpu;
+using Updraft.Desktop.Windowing;
 
 namespace Updraft.Desktop.Rendering;
 
@@ -49,6 +50,11 @@ sealed class IdleScenes(GL gl) : IDisposable
         }
 
         target.Bind();
+
+        // The allocator keeps what is freed, for software OpenGL takes its memory anew every frame; what the scenes held for
+        // long-finished work goes back to the system, as does what loading and the shaders' compilation left behind.
+        if (OperatingSystem.IsLinux())
+            LinuxDesktop.ReturnFreedMemory();
     }
 
     public void Dispose() => speck?.Dispose();
