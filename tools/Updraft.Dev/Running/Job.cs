@@ -22,7 +22,7 @@ public sealed record Job(string? Scenario, int Seed, float SoakMinutes = 0, stri
     /// <summary>The soak's name in a result.</summary>
     public const string SoakName = "soak";
 
-    public static Job OfScenario(string name, int seed, string[] quests) => new(name, seed, Quests: quests);
+    public static Job OfScenario(string name, int seed, string[]? quests = null) => new(name, seed, Quests: quests);
 
     public static Job OfSoak(int seed, float minutes) => new(null, seed, minutes);
 
