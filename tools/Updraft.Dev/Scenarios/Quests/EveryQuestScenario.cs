@@ -22,8 +22,6 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IncidentalLine0Quest1] = "now and then sticks on the way home, or runs out of its clock parking",
         [QuestIds.Velmora] = "now and then runs out of its clock on the way to park at the town hall",
         [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
-        [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
-        [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
         [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
         [QuestIds.IncidentalLine3Quest0] = "now and then cannot shake off the taxi that hunts it",
         [QuestIds.MainLine0Quest0] = "now and then cannot shake off the car that hunts it",
