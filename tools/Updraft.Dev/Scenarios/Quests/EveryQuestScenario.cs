@@ -22,7 +22,6 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IncidentalLine0Quest1] = "now and then sticks on the way home, or runs out of its clock parking",
         [QuestIds.Velmora] = "now and then runs out of its clock on the way to park at the town hall",
         [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
-        [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
         [QuestIds.IncidentalLine3Quest0] = "now and then cannot shake off the taxi that hunts it",
         [QuestIds.MainLine0Quest0] = "now and then cannot shake off the car that hunts it",
         [QuestIds.IncidentalLine0Quest2] = "now and then cannot get the car past the crew at the gate, or park it",

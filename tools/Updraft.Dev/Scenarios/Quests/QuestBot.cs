@@ -259,7 +259,9 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// </summary>
     void Tail(ChaseCarTask chase)
     {
-        var chauffeur = new Chauffeur(Game, chase.WayPoints, speed: 0, within: OnTheWay) { IsHurried = true };
+        var way = chase.WayPoints;
+        List<Vector3> shown = [way[0]];
+        var chauffeur = new Chauffeur(Game, shown, speed: 0, within: OnTheWay) { IsHurried = true };
         var gap = MathF.Min(TailingGap, chase.TargetDistance.MaxValue / 3);
         Game.WaitUntil(KeepsUp, Patience, "the chase to end");
         Game.LetGo();
@@ -269,15 +271,25 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             if (!chase.IsWaiting || Game.AiCar(World.Vehicles.EnemyCarID) is not { } enemy)
                 return true;
 
+            // He drives the way only as far as the car has gone along it, so as not to pass it where it is held up.
+            while (shown.Count < way.Count && HasPassed(enemy.Root.Position, way, shown.Count - 1))
+                shown.Add(way[shown.Count]);
             chauffeur.Leader = enemy.Root;
             var pace = enemy.Body.Velocity.Length();
             var behind = DistanceTo(enemy.Root.Position);
-            chauffeur.Speed = Scalar.Clamp(pace + CatchingUp * (behind - gap), 0, MathF.Max(pace, Getaway));
+            // Where it was held up and he got by it, he waits for it to come past again.
+            var isAhead = Vector3.Dot(enemy.Root.Position - Game.PlayerPosition, Game.Vehicle.Forward) < 0;
+            chauffeur.Speed = isAhead ? 0 : Scalar.Clamp(pace + CatchingUp * (behind - gap), 0, MathF.Max(pace, Getaway));
             if (chauffeur.Drive())
                 Game.Steer(forward: Game.ForwardSpeed > 0.5f ? -1 : 0, right: 0);
             return false;
         }
     }
+
+    /// <summary>Whether a car has come to a point of its way, or is already nearer the next point than that is.</summary>
+    static bool HasPassed(Vector3 car, IReadOnlyList<Vector3> way, int point) =>
+        Vector3.Distance(car, way[point]) < 2 * OnTheWay
+        || point + 1 < way.Count && Vector3.Distance(car, way[point + 1]) < Vector3.Distance(way[point], way[point + 1]);
 
     /// <summary>Waits on foot by the enemy car's way, ahead of it, and shoots at it as it comes past.</summary>
     void Wreck(DestroyMoveCarTask task)
