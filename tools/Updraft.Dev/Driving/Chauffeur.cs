@@ -45,8 +45,14 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The metres to the side of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
 
-    /// <summary>The signs of the sides of his route on which he may pass.</summary>
+    /// <summary>The sides of his route on which he may pass, as shares of the metres at which he passes.</summary>
     const float Left = 1, Right = -1;
+
+    /// <summary>
+    /// Where he passes in a hurry, in the order that he tries them: the other side of the road, the kerb side, and wide on
+    /// the other side, as round a van that stands slantwise in a crossing.
+    /// </summary>
+    static readonly float[] HurriedSides = [Left, Right, 2 * Left];
 
     /// <summary>The seconds that he pushes against something before he backs away from it, and then spends backing.</summary>
     const float StuckTime = 1.5f;
@@ -85,10 +91,13 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     bool IsInAHurry => IsHurried || game.Quests.GetQuestTimer(out _);
 
+    /// <summary>The metres to the side of his route at which he drives now.</summary>
+    float OffRoute => passingLeft > 0 ? PassingOffset * MathF.Abs(passingSide) : 0;
+
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
     {
-        while (next < route.Count && Way(next).Length() <= within + (passingLeft > 0 ? PassingOffset : 0))
+        while (next < route.Count && Way(next).Length() <= within + OffRoute)
         {
             next++;
             hasBackedOff = false;
@@ -196,12 +205,16 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     bool IsPassingLaneClear(Vector3 inLane, Vector3 road, float side = Left) =>
         RoomAlong(inLane + Beside(road, side) - road * Gap / 2, road, Vehicles) >= WatchedRoom;
 
-    /// <summary>
-    /// The side on which he passes: the other side of the road, or in a hurry, when that is blocked, the kerb side, as round a
-    /// car that waits across his way at a crossing. None when both are blocked.
-    /// </summary>
-    float? PassingSide(Vector3 inLane, Vector3 road) =>
-        IsPassingLaneClear(inLane, road, Left) ? Left : IsInAHurry && IsPassingLaneClear(inLane, road, Right) ? Right : null;
+    /// <summary>The first side of those that he may try on which nothing stands, or none.</summary>
+    float? PassingSide(Vector3 inLane, Vector3 road)
+    {
+        foreach (var side in IsInAHurry ? HurriedSides : [Left])
+        {
+            if (IsPassingLaneClear(inLane, road, side))
+                return side;
+        }
+        return null;
+    }
 
     /// <summary>From his route to where he passes on a side.</summary>
     static Vector3 Beside(Vector3 road, float side) => -Vector3.Cross(Vector3.Up, road) * PassingOffset * side;
