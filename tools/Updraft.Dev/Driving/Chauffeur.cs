@@ -137,6 +137,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
             passingLeft = isPast && passedFor > LeastPassingTime ? 0 : passingLeft - Clock.Delta;
             aim = inLane + road * 6 + Beside(road, passingSide);
             wanted = MathF.Min(wanted, room < Gap ? 3 : Leader is null ? Motoring.CorneringSpeed * 1.5f : OvertakingSpeed);
+            // Overtaking fast, he still stops in time for what stands further on, as a car parked along the kerb.
+            if (isOvertaking)
+                wanted = MathF.Min(wanted, MathF.Max(trafficPace, 3));
         }
         else
         {
