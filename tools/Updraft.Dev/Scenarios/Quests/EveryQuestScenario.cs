@@ -19,10 +19,8 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
         [QuestIds.IncidentalLine0Quest1] = "in the whole campaign now and then cuts across the road at the east quay and sticks between the trees and the parked cars there",
+        [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then fails to wreck the car on foot before it gets away",
         [QuestIds.Velmora] = "now and then waits behind a queue at the lights that it does not pass, or at the police's roadblock, until its clock runs out",
-        [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
-        [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
-        [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
         [QuestIds.IslandUgon] = "is shot to death in the lorry by the guards' marksman",
         [QuestIds.RocketLauncherQuest] = "now and then the crowd that its rockets draw blocks its shots at the truck, or beats it down",
         [QuestIds.IncidentalLine2Quest2] = "is now and then killed in the fight at the cabin, out of medkits",
