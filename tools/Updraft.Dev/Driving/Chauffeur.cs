@@ -9,6 +9,7 @@ namespace Updraft.Dev.Driving;
 /// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
 /// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
 /// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
+/// Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes between them.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -36,8 +37,23 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The seconds that he gives to passing at the least, to get by what stands beside his lane.</summary>
     const float LeastPassingTime = 2;
 
-    /// <summary>The metres to the left of his route at which he passes.</summary>
+    /// <summary>
+    /// In metres per second: how far below his pace traffic may hold him back before he overtakes it, when it comes between
+    /// him and a car that he follows, and the most that he drives at to overtake it.
+    /// </summary>
+    const float HeldBack = 4, OvertakingSpeed = 16;
+
+    /// <summary>The metres to the side of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
+
+    /// <summary>The sides of his route on which he may pass, as shares of the metres at which he passes.</summary>
+    const float Left = 1, Right = -1;
+
+    /// <summary>
+    /// Where he passes in a hurry, in the order that he tries them: the other side of the road, the kerb side, and wide on
+    /// the other side, as round a van that stands slantwise in a crossing.
+    /// </summary>
+    static readonly float[] HurriedSides = [Left, Right, 2 * Left];
 
     /// <summary>The seconds that he pushes against something before he backs away from it, and then spends backing.</summary>
     const float StuckTime = 1.5f;
@@ -64,6 +80,11 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     float heldUpFor;
     Vector3 heldAt;
 
+    /// <summary>Whether he passes traffic that moves, rather than what stands, and so must get all the way past it.</summary>
+    bool isOvertaking;
+
+    float passingSide = Left;
+
     /// <summary>Whether he has backed off from what holds him up since he last got on along his route.</summary>
     bool hasBackedOff;
 
@@ -81,17 +102,26 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     Transform Car => game.Vehicle;
 
-    /// <summary>Whether he is in a hurry whatever the clock, as with a car on his tail.</summary>
+    /// <summary>
+    /// Whether he is in a hurry whatever the clock, as with a car on his tail, or when he tails a car that will not wait for
+    /// him.
+    /// </summary>
     public bool IsHurried { get; init; }
+
+    /// <summary>A car that he follows and keeps his own gap behind, which he does not queue behind as he does other traffic.</summary>
+    public Transform? Leader { get; set; }
 
     bool IsInAHurry => IsHurried || game.Quests.GetQuestTimer(out _);
 
     bool IsHunted => game.Bean<IPoliceManager>().CurrentCriminalStars() > 0;
 
+    /// <summary>The metres to the side of his route at which he drives now.</summary>
+    float OffRoute => passingLeft > 0 ? PassingOffset * MathF.Abs(passingSide) : 0;
+
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
     {
-        while (next < route.Count && Way(next).Length() <= within + (passingLeft > 0 ? PassingOffset : 0))
+        while (next < route.Count && Way(next).Length() <= within + OffRoute)
         {
             next++;
             hasBackedOff = false;
@@ -133,30 +163,53 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         var room = RoomAlong(Car.Position, Car.Forward, Vehicles);
         var wanted = IsCornerAhead() ? MathF.Min(Motoring.CorneringSpeed, Speed) : Speed;
         var aim = route[next];
+        var trafficPace = MathF.Max(room - Gap, 0) / LookAheadTime;
+        var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
         if (passingLeft > 0)
         {
-            var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
             passedFor += Clock.Delta;
-            passingLeft = IsLaneClear(inLane, road) && passedFor > LeastPassingTime ? 0 : passingLeft - Clock.Delta;
-            aim = inLane + road * 6 - Vector3.Cross(Vector3.Up, road) * PassingOffset;
-            wanted = MathF.Min(wanted, room < Gap ? 3 : Motoring.CorneringSpeed * 1.5f);
+            var isPast = isOvertaking ? IsLaneClear(inLane, road, WatchedRoom) : IsLaneClear(inLane, road);
+            passingLeft = isPast && passedFor > LeastPassingTime ? 0 : passingLeft - Clock.Delta;
+            aim = inLane + road * 6 + Beside(road, passingSide);
+            wanted = MathF.Min(wanted, room < Gap ? 3 : Leader is null ? Motoring.CorneringSpeed * 1.5f : OvertakingSpeed);
+            // Overtaking fast, he still stops in time for what stands further on, as a car parked along the kerb.
+            if (isOvertaking)
+                wanted = MathF.Min(wanted, MathF.Max(trafficPace, 3));
         }
         else
         {
-            wanted = MathF.Min(wanted, MathF.Max(room - Gap, 0) / LookAheadTime);
+            wanted = MathF.Min(wanted, trafficPace);
         }
 
         var isStill = game.ForwardSpeed < 0.5f;
         stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
         // Holding back of his own accord, as behind a car that he follows, is not waiting on anybody.
-        waitedFor = wanted <= 1 && Speed > 1 ? waitedFor + Clock.Delta : 0;
+        var isHeldBack = IsHeldBack(trafficPace, inLane, road);
+        waitedFor = (wanted <= 1 || isHeldBack) && Speed > 1 ? waitedFor + Clock.Delta : 0;
         if (waitedFor > (IsInAHurry ? HurriedPatience : Patience))
-            GetRound(road, room);
+        {
+            if (isHeldBack)
+                Overtake(inLane, road);
+            else
+                GetRound(road, room);
+        }
         // Somebody who stands in his road and will not move would keep him there until the clock ran out.
         var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
         if (IsInAHurry)
             forPeople = MathF.Max(forPeople, Edging);
         game.NudgeTowards(aim, MathF.Min(wanted, forPeople));
+    }
+
+    /// <summary>Whether traffic in his lane, between him and the car that he follows, holds him well below his pace.</summary>
+    bool IsHeldBack(float trafficPace, Vector3 inLane, Vector3 road) =>
+        Leader is not null && passingLeft <= 0 && trafficPace < Speed - HeldBack && !IsLaneClear(inLane, road, WatchedRoom);
+
+    /// <summary>He pulls out past the traffic that holds him back, when nothing comes the other way, until it is behind him.</summary>
+    void Overtake(Vector3 inLane, Vector3 road)
+    {
+        waitedFor = 0;
+        if (PassingSide(inLane, road) is { } side)
+            Pass(side, PassingTime, overtaking: true);
     }
 
     /// <summary>
@@ -174,18 +227,35 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
             stuckFor = StuckTime + Clock.Delta;
             hasBackedOff = true;
         }
-        else if ((IsInAHurry || IsLaneClear(inLane + road * (room + Gap), road)) && IsPassingLaneClear(inLane, road))
-        {
-            passingLeft = IsInAHurry ? HurriedPassingTime : PassingTime;
-            passedFor = 0;
-        }
+        else if ((IsInAHurry || IsLaneClear(inLane + road * (room + Gap), road)) && PassingSide(inLane, road) is { } side)
+            Pass(side, IsInAHurry ? HurriedPassingTime : PassingTime, overtaking: false);
     }
 
-    bool IsLaneClear(Vector3 inLane, Vector3 road) => RoomAlong(inLane - road * Gap / 2, road, Vehicles) > 2 * Gap;
+    void Pass(float side, float seconds, bool overtaking)
+    {
+        (passingSide, passingLeft, passedFor, isOvertaking) = (side, seconds, 0, overtaking);
+    }
+
+    bool IsLaneClear(Vector3 inLane, Vector3 road, float ahead = 2 * Gap) =>
+        RoomAlong(inLane - road * Gap / 2, road, Vehicles) >= ahead;
 
     /// <summary>Whether the other side of the road is empty for as far as he watches, from beside him on.</summary>
-    bool IsPassingLaneClear(Vector3 inLane, Vector3 road) =>
-        RoomAlong(inLane - Vector3.Cross(Vector3.Up, road) * PassingOffset - road * Gap / 2, road, Vehicles) >= WatchedRoom;
+    bool IsPassingLaneClear(Vector3 inLane, Vector3 road, float side = Left) =>
+        RoomAlong(inLane + Beside(road, side) - road * Gap / 2, road, Vehicles) >= WatchedRoom;
+
+    /// <summary>The first side of those that he may try on which nothing stands, or none.</summary>
+    float? PassingSide(Vector3 inLane, Vector3 road)
+    {
+        foreach (var side in IsInAHurry ? HurriedSides : [Left])
+        {
+            if (IsPassingLaneClear(inLane, road, side))
+                return side;
+        }
+        return null;
+    }
+
+    /// <summary>From his route to where he passes on a side.</summary>
+    static Vector3 Beside(Vector3 road, float side) => -Vector3.Cross(Vector3.Up, road) * PassingOffset * side;
 
     /// <summary>The metres of road ahead that he watches.</summary>
     float WatchedRoom => 3 * Gap + Speed * LookAheadTime;
@@ -198,7 +268,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         var count = Cast.SphereAll(bonnet, radius: 0.9f, direction.Flat().Normalized(), room, watched, hits, Triggers.Ignore);
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (!hit.Transform.IsWithin(Car))
+            if (!hit.Transform.IsWithin(Car) && (Leader is null || !hit.Transform.IsWithin(Leader)))
                 room = MathF.Min(room, hit.Distance);
         }
         return room;

@@ -62,10 +62,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>
     /// The metres behind a car that he tails at, and the share of the distance off that which he makes up each second.
     /// </summary>
-    const float TailingGap = 18, CatchingUp = 0.6f;
+    const float TailingGap = 12, CatchingUp = 0.6f;
 
-    /// <summary>The metres between the marks that he leaves of where a car that he tails has driven.</summary>
-    const float TrackStep = 3;
+    /// <summary>The metres from a point of the way of a car that he tails within which he has passed it.</summary>
+    const float OnTheWay = 5;
 
     /// <summary>
     /// The metres from which he shoots at a car, with a gun and with a launcher, and the metres within which a rocket's blast
@@ -345,32 +345,42 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     }
 
     /// <summary>
-    /// Follows in the enemy car's tracks, at the pace that keeps him a steady gap behind it: where it pulled out round a queue
-    /// at the lights, so does he.
+    /// Drives the enemy car's way at the pace that keeps him a steady gap behind it. It does not wait at the lights, so
+    /// neither does he: he is in a hurry, and overtakes whatever comes between them.
     /// </summary>
     void Tail(ChaseCarTask chase)
     {
-        List<Vector3> tracks = [];
-        var chauffeur = new Chauffeur(Game, tracks, speed: 0, within: TrackStep);
+        var way = chase.WayPoints;
+        List<Vector3> shown = [way[0]];
+        var chauffeur = new Chauffeur(Game, shown, speed: 0, within: OnTheWay) { IsHurried = true };
         var gap = MathF.Min(TailingGap, chase.TargetDistance.MaxValue / 3);
         Game.WaitUntil(KeepsUp, Patience, "the chase to end");
         Game.LetGo();
 
         bool KeepsUp()
         {
-            if (!chase.IsWaiting || !World.Vehicles.TryLocate(World.Vehicles.EnemyCarID, out var enemy))
+            if (!chase.IsWaiting || Game.AiCar(World.Vehicles.EnemyCarID) is not { } enemy)
                 return true;
 
-            if (tracks is [] || Vector3.Distance(tracks[^1], enemy) > TrackStep)
-                tracks.Add(enemy);
-            var behind = DistanceTo(enemy);
-            var pace = Game.AiCar(World.Vehicles.EnemyCarID)?.Body.Velocity.Length() ?? 0;
-            chauffeur.Speed = Scalar.Clamp(pace + CatchingUp * (behind - gap), 0, MathF.Max(pace, Getaway));
+            // He drives the way only as far as the car has gone along it, so as not to pass it where it is held up.
+            while (shown.Count < way.Count && HasPassed(enemy.Root.Position, way, shown.Count - 1))
+                shown.Add(way[shown.Count]);
+            chauffeur.Leader = enemy.Root;
+            var pace = enemy.Body.Velocity.Length();
+            var behind = DistanceTo(enemy.Root.Position);
+            // Where it was held up and he got by it, he waits for it to come past again.
+            var isAhead = Vector3.Dot(enemy.Root.Position - Game.PlayerPosition, Game.Vehicle.Forward) < 0;
+            chauffeur.Speed = isAhead ? 0 : Scalar.Clamp(pace + CatchingUp * (behind - gap), 0, MathF.Max(pace, Getaway));
             if (chauffeur.Drive())
                 Game.Steer(forward: Game.ForwardSpeed > 0.5f ? -1 : 0, right: 0);
             return false;
         }
     }
+
+    /// <summary>Whether a car has come to a point of its way, or is already nearer the next point than that is.</summary>
+    static bool HasPassed(Vector3 car, IReadOnlyList<Vector3> way, int point) =>
+        Vector3.Distance(car, way[point]) < 2 * OnTheWay
+        || point + 1 < way.Count && Vector3.Distance(car, way[point + 1]) < Vector3.Distance(way[point], way[point + 1]);
 
     /// <summary>
     /// Waits on foot by the enemy car's way, ahead of it, and shoots at it as it comes. He waits where few people stand within
