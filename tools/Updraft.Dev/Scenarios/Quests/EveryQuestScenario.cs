@@ -35,7 +35,6 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.MainLine0Quest2] = "now and then fails during the closing cut-scene, for a reason not yet found",
         [QuestIds.RocketLauncherQuest] = "cannot catch the van on foot",
         [QuestIds.Quellan2] = "now and then cannot get at the last of the notebooks",
-        [QuestIds.MilitaryMassacre] = "is killed in the fight",
     };
 
     protected override void Play(GameDriver game)

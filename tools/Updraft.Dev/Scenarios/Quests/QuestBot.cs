@@ -26,7 +26,7 @@ namespace Updraft.Dev.Scenarios.Quests;
 /// Plays whatever task is in hand as a player would, by keys and mouse alone: it runs, drives, flies and fights its way to
 /// every target, it is hurt as anybody is, and it heals itself from what it carries. What it carries it buys between quests.
 /// </summary>
-sealed class QuestBot(GameDriver game) : QuestPlayer(game)
+sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 {
     const string OwnGun = WeaponIds.ImpulseRifle;
 
@@ -138,7 +138,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
                 Park(park);
                 break;
             case GetIntoSpawnedCarTask or GetIntoCarTask when FoeNearby() is not null:
-                FightNearest(task);
+                Fight(task);
                 break;
             case GetIntoSpawnedCarTask:
                 Board(World.Vehicles.QuestCarID);
@@ -159,7 +159,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
                 PickUp(notebook, task);
                 break;
             case KillQuestNPCTask or KillNPCFactionTask or CollectItemTask:
-                FightNearest(task);
+                Fight(task);
                 break;
             case WaitAttachAerostatCar:
                 Float(World.Vehicles.SpawnedVehiclesIDs.First(id => !World.Cargo.IsAttached(id)));
@@ -317,8 +317,11 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     static int Nearest(IReadOnlyList<Vector3> way, Vector3 point) =>
         Enumerable.Range(0, way.Count).MinBy(index => Vector3.Distance(way[index], point));
 
-    /// <summary>Holds the sights on a mark while it is in range, and fires whenever they are on it.</summary>
-    void ShootAt(Func<Vector3> mark, Func<bool> isInRange)
+    /// <summary>
+    /// Holds the sights on a mark while it is in range, and fires whenever they are on it, that is within
+    /// <paramref name="degrees"/> of it.
+    /// </summary>
+    void ShootAt(Func<Vector3> mark, Func<bool> isInRange, float degrees = 2)
     {
         Game.WhileHolding([Key.MouseRight], () =>
         {
@@ -331,7 +334,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             var point = mark();
             Game.NudgeAim(point);
             var sight = Game.Bean<ICameraManager>().GetShootRay();
-            return Vectors.Angle(sight.Direction, point - sight.Origin) < 2;
+            return Vectors.Angle(sight.Direction, point - sight.Origin) < degrees;
         }
     }
 
@@ -356,29 +359,35 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID) && DistanceTo(person.Position) < Nearby);
 
     /// <summary>
-    /// Goes for the nearest of the quest's people. He fires only with a clear line to them, since a bullet into a car between
+    /// Goes for whoever he has chosen to fight. He fires only with a clear line to them, since a bullet into a car between
     /// them can set it off under his nose, and otherwise runs round to where he has one.
     /// </summary>
-    void FightNearest(AbstractTask task)
+    void Fight(AbstractTask task)
     {
-        if (Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID)) is not { } foe)
+        if (ChooseFoe() is not { } foe)
             return;
 
         Dismount();
         if (!HasLentWeapon)
             TakeUpGun();
         var weapon = Game.Inventory.GetCurrentWeaponInfo().WeaponType;
-        if (weapon == WeaponType.Projectile && DistanceTo(foe.Position) < BlastReach)
+        if (!HasLentWeapon && IsStandingWatch(foe))
+            PickOff(foe, task);
+        else if (weapon == WeaponType.Projectile && DistanceTo(foe.Position) < BlastReach)
             Game.Hold(BackingOff, Key.S);
         else if (weapon == WeaponType.Melee || IsInShot(foe.ID))
             Game.TryFight(foe.ID, patience: 1);
+        else if (!HasLentWeapon && IsInLongShot(foe.ID))
+            ShootFromAfar(foe.ID);
         else
             Game.RunTo(foe.Position, within: 2, until: () => !task.IsWaiting || IsInShot(foe.ID));
     }
 
     /// <summary>Whether somebody is within range of his gun, with nothing in the way.</summary>
-    bool IsInShot(int id) => Game.Person(id) is { } person && DistanceTo(person.Position) < GunRange
-        && !Cast.Line(Game.Bean<ICameraManager>().GetShootRay().Origin, person.Chest, LineOfFire, out _, Triggers.Ignore);
+    bool IsInShot(int id) => Game.Person(id) is { } person && DistanceTo(person.Position) < GunRange && HasClearLineTo(person);
+
+    bool HasClearLineTo(Person person) =>
+        !Cast.Line(Game.Bean<ICameraManager>().GetShootRay().Origin, person.Chest, LineOfFire, out _, Triggers.Ignore);
 
     void TakeUpGun()
     {
