@@ -8,6 +8,7 @@ namespace Updraft.Dev.Driving;
 /// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
 /// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
 /// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
+/// Under fire he is in as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -44,6 +45,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The metres per second that he backs at, so that he goes back a car's length and no further.</summary>
     const float BackingSpeed = 2.5f;
 
+    /// <summary>The seconds after a wound for which he still drives as one under fire.</summary>
+    const float UnderFireFor = 5;
+
     static readonly LayerMask Vehicles = LayerMask.Of(Layers.Vehicle);
     static readonly LayerMask People = LayerMask.Of(Layers.Npc);
     static readonly LayerMask Anyone = LayerMask.Of(Layers.Vehicle, Layers.Npc);
@@ -57,16 +61,20 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>Whether he has backed off from what holds him up since he last got on along his route.</summary>
     bool hasBackedOff;
 
+    float lastHealth = float.MaxValue;
+    double woundedAt = double.NegativeInfinity;
+
     /// <summary>In metres per second: the most that he drives at, which may change on the way, to keep a gap.</summary>
     public float Speed { get; set; } = speed;
 
     Transform Car => game.Vehicle;
 
-    bool IsInAHurry => game.Quests.GetQuestTimer(out _);
+    bool IsInAHurry => game.Quests.GetQuestTimer(out _) || game.Time.Seconds - woundedAt < UnderFireFor;
 
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
     {
+        NoteWounds();
         while (next < route.Count && Way(next).Length() <= within + (passingLeft > 0 ? PassingOffset : 0))
         {
             next++;
@@ -83,6 +91,14 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     }
 
     Vector3 Way(int to) => (route[to] - Car.Position).Flat();
+
+    void NoteWounds()
+    {
+        var health = game.Player.GetPlayerHP() + game.Player.GetPlayerArmor();
+        if (health < lastHealth)
+            woundedAt = game.Time.Seconds;
+        lastHealth = health;
+    }
 
     void BackAway()
     {

@@ -1,6 +1,7 @@
 using Updraft.Dev.Driving;
 using Updraft.Game.Missions.Quests.Tasks;
 using Updraft.Game.World.Fractions;
+using Updraft.Game.World.Npcs;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -33,7 +34,7 @@ sealed partial class QuestBot
         ?? Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID));
 
     /// <summary>One of the quest's people or of a side that is against him, with a gun raised, for a garrison joins in too.</summary>
-    bool IsAimingToKill(Updraft.Game.World.Npcs.NPCContainer npc) =>
+    bool IsAimingToKill(NPCContainer npc) =>
         !npc.Status.IsDead && npc.Controller.ShootTarget is not null
         && (World.People.IsIDQuestNPC(npc.ID)
             || Game.Bean<IFractionManager>().GetRelation(FractionType.Player, npc.Info.Fraction) == Relation.Hostile);
@@ -62,7 +63,7 @@ sealed partial class QuestBot
     bool IsInLongShot(int id) =>
         Game.Person(id) is { Status.IsDead: false } person && DistanceTo(person.Position) < ReturnFire && HasClearLineTo(person);
 
-    /// <summary>Stands and shoots at somebody too far off to be worth running at, who is out of his pistol's reach but in his rifle's.</summary>
+    /// <summary>Stands and shoots at somebody beyond the range that he closes to, since to run at a rifle is to be shot.</summary>
     void ShootFromAfar(int id) => ShootAtChest(Game.Person(id)!, () => IsInLongShot(id) && ChooseFoe()?.ID == id);
 
     /// <summary>Fires at somebody's chest while <paramref name="isInRange"/> holds, with the sights kept as close as it is wide.</summary>
