@@ -23,6 +23,9 @@ sealed partial class QuestBot
     /// <summary>The state in which a sentry holds his spot, until somebody comes near or starts something near him.</summary>
     const string Watching = "Watch";
 
+    /// <summary>Sentries that he has found no clear shot at from afar, as behind a car or a tree; those he goes in close for.</summary>
+    readonly HashSet<int> hiddenSentries = [];
+
     /// <summary>
     /// Whoever aims at him comes first, and of those the ones that he has a clear shot at; with nobody doing so, the nearest
     /// of the quest's people.
@@ -41,6 +44,8 @@ sealed partial class QuestBot
 
     bool IsStandingWatch(Person person) => Game.Npc(person.ID)?.BehaviourController.CurrentState?.Name == Watching;
 
+    bool CanTryPickingOff(Person foe) => !HasLentWeapon && IsStandingWatch(foe) && !hiddenSentries.Contains(foe.ID);
+
     /// <summary>
     /// Shoots a sentry from beyond the distance at which sentries answer, from the side that he comes from, so that the others
     /// hold their spots while he falls.
@@ -48,15 +53,19 @@ sealed partial class QuestBot
     void PickOff(Person sentry, AbstractTask task)
     {
         int id = sentry.ID;
-        var away = Game.PlayerPosition - sentry.Position;
-        var post = sentry.Position + Vector3.Normalize(new Vector3(away.X, 0, away.Z)) * PickingOff;
-        if (!CanPickOff(id) && DistanceTo(post) > OnPost)
+        if (CanPickOff(id))
         {
-            Game.RunTo(post, within: OnPost, until: () => !task.IsWaiting || CanPickOff(id) || ChooseFoe()?.ID != id);
+            ShootAtChest(sentry, () => CanPickOff(id) && ChooseFoe()?.ID == id);
             return;
         }
 
-        ShootAtChest(sentry, () => CanPickOff(id) && ChooseFoe()?.ID == id);
+        var away = Game.PlayerPosition - sentry.Position;
+        var post = sentry.Position + Vector3.Normalize(new Vector3(away.X, 0, away.Z)) * PickingOff;
+        bool IsCalledOff() => !task.IsWaiting || ChooseFoe()?.ID != id;
+        if (DistanceTo(post) > OnPost)
+            Game.RunTo(post, within: OnPost, until: () => IsCalledOff() || CanPickOff(id));
+        if (!IsCalledOff() && !CanPickOff(id))
+            hiddenSentries.Add(id);
     }
 
     /// <summary>Whether somebody is within his rifle's reach, with nothing in the way.</summary>

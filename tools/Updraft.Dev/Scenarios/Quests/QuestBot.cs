@@ -371,7 +371,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         if (!HasLentWeapon)
             TakeUpGun();
         var weapon = Game.Inventory.GetCurrentWeaponInfo().WeaponType;
-        if (!HasLentWeapon && IsStandingWatch(foe))
+        if (CanTryPickingOff(foe))
             PickOff(foe, task);
         else if (weapon == WeaponType.Projectile && DistanceTo(foe.Position) < BlastReach)
             Game.Hold(BackingOff, Key.S);
