@@ -1,5 +1,6 @@
 using Updraft.Content;
 using Updraft.Engine.Physics;
+using Updraft.Game.Missions.Quests.Tasks.Chases;
 
 namespace Updraft.Dev.Driving;
 
@@ -8,7 +9,8 @@ namespace Updraft.Dev.Driving;
 /// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
 /// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
 /// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
-/// Under fire he is in as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands.
+/// Under fire he is in as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands, and so
+/// he is with a car on his tail that he has to get away from.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -69,7 +71,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     Transform Car => game.Vehicle;
 
-    bool IsInAHurry => game.Quests.GetQuestTimer(out _) || game.Time.Seconds - woundedAt < UnderFireFor;
+    bool IsInAHurry => game.Quests.GetQuestTimer(out _) || game.Time.Seconds - woundedAt < UnderFireFor
+        || game.Quests.CurrentTask is AvoidingChaseCarTask;
 
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
