@@ -42,9 +42,12 @@ public static class Motoring
     {
         public bool IsDriving => game.Actor is DrivingPlayerActor;
 
-        /// <summary>The root of the vehicle that the player sits in. A blast or a crash may have thrown him out of it.</summary>
+        /// <summary>
+        /// The vehicle that the player sits in, or the wreck that it became round him, which the pool keeps below its own
+        /// root. A blast or a crash may have thrown him out of it.
+        /// </summary>
         public Transform Vehicle => game.IsDriving
-            ? game.Player.GetCurrentPlayerPresenter().GetTransform().Root
+            ? SeatedIn(game.Player.GetCurrentPlayerPresenter().GetTransform())
             : throw new PlayFailure($"The player is out of his vehicle, as a {game.Actor.GetType().Name}");
 
         public Body VehicleBody => game.Vehicle.Object.Get<Body>();
@@ -236,5 +239,16 @@ public static class Motoring
             var heading = game.Vehicle.Forward.Heading() + game.VehicleBody.AngularVelocity.Y * Scalar.RadiansToDegrees * Foresight;
             return Scalar.AngleDifference(heading, (point - game.Vehicle.Position).Heading());
         }
+    }
+
+    static Transform SeatedIn(Transform seat)
+    {
+        for (var holder = seat.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Object.Find<VehiclePresenter>() is not null)
+                return holder;
+        }
+
+        return seat.Root;
     }
 }

@@ -42,6 +42,9 @@ sealed class Pastimes
     /// <summary>The seconds of play in which traffic comes by.</summary>
     const float TrafficPatience = 5;
 
+    /// <summary>In metres per second: slow enough for a car to be got into.</summary>
+    const float StandingStill = 1;
+
     /// <summary>The seconds that he gives an ad, which may break in as he reaches for the pause, to end or to let him close it.</summary>
     const float AdPatience = 20;
 
@@ -191,8 +194,8 @@ sealed class Pastimes
         GetOnFoot();
 
         // Streets that have just woken, as after a trip home, take a moment to fill with traffic.
-        WaitInPlay(() => Stage.FindAll<VehiclePresenter>().Any(IsOpen), TrafficPatience, "a car to come by");
-        var car = NearestVehicle(IsOpen).ID;
+        WaitInPlay(() => Stage.FindAll<VehiclePresenter>().Any(IsToBeStolen), TrafficPatience, "a car to stand at hand");
+        var car = NearestVehicle(IsToBeStolen).ID;
         var seat = random.Next(game.FindVehicle(car)!.GetSeats().Length);
         TryTheDoor(car, seat);
         if (random.Chance(0.5))
@@ -208,6 +211,15 @@ sealed class Pastimes
     /// <summary>A wreck has no doors, and a placed vehicle is let out only for an ad, which is another pastime.</summary>
     static bool IsOpen(VehiclePresenter vehicle) =>
         vehicle is not DestroyedVehiclePresenter && vehicle.Object.Tag != ISpecialVehicleManager.LockedTag;
+
+    /// <summary>
+    /// A thief goes for a car that stands, at the kerb or at the lights: one that drives on leaves him at its door, and
+    /// nobody gets into a car that a balloon holds up or whose crew is getting out, as its owner tells the door's button.
+    /// </summary>
+    bool IsToBeStolen(VehiclePresenter vehicle) =>
+        IsOpen(vehicle) && (vehicle is not IRigidBody moving || moving.GetRigidBody().Velocity.Length() < StandingStill)
+        && ((BaseVessorContext)SceneContext.Current!).GetBeans<IVehicleManager>()
+            .FirstOrDefault(owner => owner.IsContainsID(vehicle.ID))?.IsPlayerCanGetInVehicle(vehicle.ID) != false;
 
     /// <summary>
     /// Mashing walks him off, a car may have driven on and a blast may have moved a machine: each try starts at its door.

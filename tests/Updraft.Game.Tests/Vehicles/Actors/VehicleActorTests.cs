@@ -65,6 +65,21 @@ public sealed class VehicleActorTests
         rig.Bean<IQuestManager>().Received(kind == VehicleIds.Sedan ? 1 : 0).VehicleWasDestroy(rig.Vehicle.VehicleID);
     }
 
+    [Theory, MemberData(nameof(Kinds))]
+    public void APlayerWhoseHealthIsHeldFastIsThrownClearOfHisWreck(string kind)
+    {
+        using var rig = new DriverRig(kind);
+        rig.GetIn();
+        rig.Rig.Player.FreezeHp(true);
+        rig.Hit(rig.Vehicle.CurrentHealth * 10);
+        rig.DeclineRevival!();
+
+        Assert.True(rig.Rig.Player.IsAlive());
+        Assert.IsAssignableFrom<IRagdollPlayerActor>(rig.Actor);
+        Assert.Null(rig.Rig.Player.GetCurrentPlayerPresenter().GetTransform().Parent);
+        rig.Bean<IDestroyedVehiclesManager>().Received(1).DestroyVehicle(rig.Vehicle);
+    }
+
     [Fact]
     public void DecliningTheOfferSparesACarThatWasLeftMeanwhile()
     {

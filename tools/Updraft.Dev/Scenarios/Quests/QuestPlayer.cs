@@ -25,10 +25,11 @@ abstract class QuestPlayer(GameDriver game)
         }
         finally
         {
+            // Before any frame is run: a frame may throw again, and what he set up for the quest must not outlive it.
             game.EveryFrame -= ReadOn;
+            StopPlaying();
             game.Input.Release(Key.Enter);
             game.LetGo();
-            StopPlaying();
         }
     }
 

@@ -314,5 +314,17 @@ public abstract class DrivingPlayerActor : VehiclePlayerActor, IVehiclePlayerAct
         CameraManager.SetFollowTarget(root);
         OnWrecked(root);
         PlayerManager.CallDie();
+        if (!IsPlayerDead && !IsStopped())
+            ThrowClear();
+    }
+
+    /// <summary>
+    /// A player whose health is held fast, as through a cut-scene, lives through the blast. Left in the wreck, he would ride
+    /// it back into its pool, under the ground.
+    /// </summary>
+    void ThrowClear()
+    {
+        Body.Transform.SetParent(null);
+        LeaveAsRagdoll();
     }
 }
