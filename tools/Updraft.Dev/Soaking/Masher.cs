@@ -60,6 +60,7 @@ sealed class Masher(GameDriver game, Random random, Diary diary)
         // A screen that leaves time running, as the weapon wheel does, is shut as surely as one that stops it.
         var isOpen = Clock.Scale == 0 || (game.IsInCity && game.Bean<IPanelManager>().IsHaveOpenedPopup());
         var key = isOpen ? Key.Escape : screenKey;
+        LastTwitch = game.Time.Seconds;
         game.Input.Press(key);
         game.Input.Release(key);
     }

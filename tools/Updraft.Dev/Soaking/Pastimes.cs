@@ -45,6 +45,9 @@ sealed class Pastimes
     /// <summary>In metres per second: slow enough for a car to be got into.</summary>
     const float StandingStill = 1;
 
+    /// <summary>The seconds of play in which some car near him stands, at the kerb or at the lights.</summary>
+    const float StandingCarPatience = 30;
+
     /// <summary>The seconds that he gives an ad, which may break in as he reaches for the pause, to end or to let him close it.</summary>
     const float AdPatience = 20;
 
@@ -194,7 +197,7 @@ sealed class Pastimes
         GetOnFoot();
 
         // Streets that have just woken, as after a trip home, take a moment to fill with traffic.
-        WaitInPlay(() => Stage.FindAll<VehiclePresenter>().Any(IsToBeStolen), TrafficPatience, "a car to stand at hand");
+        WaitInPlay(() => Stage.FindAll<VehiclePresenter>().Any(IsToBeStolen), StandingCarPatience, "a car to stand at hand");
         var car = NearestVehicle(IsToBeStolen).ID;
         var seat = random.Next(game.FindVehicle(car)!.GetSeats().Length);
         TryTheDoor(car, seat);

@@ -49,13 +49,24 @@ public static class Encounters
             quest.Do(() => new KillNPCFactionTask { TargetKillCount = count, NpcFraction = side }).Goal("DefeatAny");
 
         /// <summary>Each of the quest's people carries a notebook.</summary>
-        public QuestScript TakeNotebooks(int count) =>
-            quest.Do(() => new CollectItemFromCustomNPCTask { PickupName = PickupIds.Notebook, TargetPickupCount = count })
-                .Goal("TakeNotebooks");
+        public QuestScript TakeNotebooks(int count) => quest.Do(
+            () => new CollectItemFromCustomNPCTask
+            {
+                PickupName = PickupIds.Notebook,
+                TargetPickupCount = count,
+                ItemObstacles = Masks.DoorObstacles,
+            })
+            .Goal("TakeNotebooks");
 
         /// <summary>Everybody of that side carries a notebook.</summary>
         public QuestScript TakeNotebooks(int count, FractionType side) => quest.Do(
-            () => new CollectItemFromNPCFactionTask { PickupName = PickupIds.Notebook, TargetPickupCount = count, NpcFraction = side })
+            () => new CollectItemFromNPCFactionTask
+            {
+                PickupName = PickupIds.Notebook,
+                TargetPickupCount = count,
+                NpcFraction = side,
+                ItemObstacles = Masks.DoorObstacles,
+            })
             .Goal("TakeNotebooks");
 
         /// <param name="leash">The metres that the player may fall behind.</param>

@@ -1,9 +1,11 @@
 using NSubstitute;
+using Updraft.Content;
 using Updraft.Content.Characters.Controllers;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Engine.Animation;
+using Updraft.Engine.Physics;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Sound;
 using Updraft.Game.Core.Keys;
@@ -152,6 +154,32 @@ public sealed class QuestRunTests : IDisposable
         pickups.ReceivedWithAnyArgs(1).CreatePickupNonConsumable("", 0, default, default, false);
         pickups.ReceivedWithAnyArgs(1).RemovePickup(0);
         Assert.True(rig.Quests.IsQuestFinished(QuestIds.Robbery));
+    }
+
+    /// <summary>
+    /// Somebody who falls against a bollard drops the item beside it, where the player can walk up to it, not inside it,
+    /// however the item rolls. Without anything in the way it lies within a metre of where they fell.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemDroppedAgainstABollardLiesBesideIt(bool isBollardThere)
+    {
+        var fell = new Vector3(3, 0, 4);
+        if (isBollardThere)
+        {
+            var bollard = new SceneObject("Bollard") { Layer = Layers.Prop, Transform = { Position = fell + Vector3.Up } };
+            bollard.Add(new BoxCollider { Size = new(2.6f, 2, 2.6f) });
+        }
+
+        rig.Game.Frames(1);
+        var pickups = rig.Bean<IPickupManager>();
+        rig.Start(Script().TakeNotebooks(1, FractionType.Gangster));
+        rig.Quests.NpcKilledAction(1, rig.Player.GetPlayerID(), fell, FractionType.Gangster);
+
+        var away = Vector2.Distance(((Vector3)pickups.ReceivedCalls().Single().GetArguments()[2]!).OnPlan(), fell.OnPlan());
+        Assert.Equal(isBollardThere, away > 1.3f);
+        Assert.InRange(away, 0, isBollardThere ? 2.3f : 1);
     }
 
     /// <summary>

@@ -28,12 +28,9 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IncidentalLine3Quest0] = "now and then cannot shake off the taxi that hunts it",
         [QuestIds.MainLine0Quest0] = "now and then cannot shake off the car that hunts it",
         [QuestIds.IncidentalLine0Quest2] = "now and then cannot get the car past the crew at the gate, or park it",
-        [QuestIds.TestLine2Quest2] = "walkers on the forest trail stop the jeep",
         [QuestIds.Bottling] = "runs out of its clock on foot",
         [QuestIds.IncidentalLine3Quest1] = "now and then runs out of its clock on foot, with no car at hand to take",
-        [QuestIds.MainLine0Quest2] = "now and then fails during the closing cut-scene, for a reason not yet found",
         [QuestIds.RocketLauncherQuest] = "cannot catch the van on foot",
-        [QuestIds.Quellan2] = "now and then cannot get at the last of the notebooks",
     };
 
     protected override void Play(GameDriver game)

@@ -3,6 +3,7 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Checks.City;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
+using Updraft.Engine.Navigation;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
@@ -74,6 +75,18 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>The metres within which he shoots at somebody.</summary>
     const float GunRange = 22;
 
+    /// <summary>
+    /// The metres within which a fighter can hit him, the metres that he runs to break away from a ring of them, and the most
+    /// seconds that he runs for.
+    /// </summary>
+    const float Crowding = 2.5f, BreakingAway = 12, BreakingAwayTime = 2.5f;
+
+    /// <summary>The seconds for which he stands and fights those who catch up with him, before he breaks away again.</summary>
+    const float StandingFirm = 3;
+
+    /// <summary>The degrees off straight away from a ring that he tries in turn, for a way out that is not blocked.</summary>
+    static readonly float[] Swerves = [0, 45, -45, 90, -90];
+
     /// <summary>The shares of his health and his stamina below which he takes a medkit or a drink.</summary>
     const float Hurt = 0.5f, Winded = 0.2f;
 
@@ -90,6 +103,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 
     /// <summary>What stops a bullet, short of the people that it is meant for.</summary>
     static readonly LayerMask LineOfFire = LayerMask.Of(Layers.Scenery, Layers.Ground, Layers.Vehicle, Layers.Prop);
+
+    /// <summary>When he last broke away from a ring of fighters.</summary>
+    double brokeAwayAt = double.MinValue;
 
     bool HasLentWeapon => Game.Inventory.GetCurrentWeaponInfo().ShopCategory == ShopCategory.QuestWeapon;
 
@@ -155,7 +171,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             case AvoidingChaseCarTask escape:
                 Flee(escape);
                 break;
-            case CollectItemTask when Notebook() is { } notebook:
+            case CollectItemTask when Notebook() is { } notebook && !IsHemmedIn():
                 PickUp(notebook, task);
                 break;
             case KillQuestNPCTask or KillNPCFactionTask or CollectItemTask:
@@ -216,8 +232,15 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         return Game.IsDriving;
     }
 
-    void DriveUpTo(DriveToPointTask task) =>
-        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside, DrivingPace, until: () => !task.IsWaiting);
+    void DriveUpTo(DriveToPointTask task)
+    {
+        var point = task.Transform.Position;
+        var within = task.RadiusPointDetect * WellInside;
+        if (Trails.IsOnTrail(point))
+            Game.DriveAlongTrailTo(point, within, DrivingPace, until: () => !task.IsWaiting);
+        else
+            Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
+    }
 
     void Park(GetOutToPointTask task)
     {
@@ -375,6 +398,8 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             PickOff(foe, task);
         else if (weapon == WeaponType.Projectile && DistanceTo(foe.Position) < BlastReach)
             Game.Hold(BackingOff, Key.S);
+        else if (weapon == WeaponType.Melee && IsHemmedIn() && Game.Time.Seconds > brokeAwayAt + StandingFirm)
+            BreakAway(task);
         else if (weapon == WeaponType.Melee || IsInShot(foe.ID))
             Game.TryFight(foe.ID, patience: 1);
         else if (!HasLentWeapon && IsInLongShot(foe.ID))
@@ -382,6 +407,34 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         else
             Game.RunTo(foe.Position, within: 2, until: () => !task.IsWaiting || IsInShot(foe.ID));
     }
+
+    /// <summary>
+    /// Whether more than one fighter is within a blow of him. A blade keeps to the one that it went for first while that one
+    /// stays near, so in a ring of them the others beat him from behind.
+    /// </summary>
+    bool IsHemmedIn() => FightersInReach().Skip(1).Any();
+
+    IEnumerable<Vector3> FightersInReach() => Game.Npcs.Where(npc => !npc.Status.IsDead)
+        .Select(npc => npc.Presenter.GetSourcePosition()).Where(position => DistanceTo(position) < Crowding);
+
+    /// <summary>
+    /// Runs clear of the ring for a moment, away from the middle of it, so that they come after him strung out and the first
+    /// to catch up is the one that he strikes. He turns aside rather than run into the water or a wall.
+    /// </summary>
+    void BreakAway(AbstractTask task)
+    {
+        var ring = FightersInReach().ToArray();
+        var middle = ring.Aggregate(Vector3.Zero, (sum, position) => sum + position) / ring.Length;
+        var fromMiddle = (Game.PlayerPosition - middle).Flat();
+        var away = fromMiddle.LengthSquared() > 1e-4f ? fromMiddle.Normalized() : Vector3.Forward;
+        var clear = Swerves.Select(swerve => Game.PlayerPosition + Rotations.Yaw(swerve) * away * BreakingAway)
+            .FirstOrDefault(IsFirmGround, Game.PlayerPosition);
+        var until = Game.Time.Seconds + BreakingAwayTime;
+        Game.RunTo(clear, within: 1, until: () => !task.IsWaiting || Game.Time.Seconds > until);
+        brokeAwayAt = Game.Time.Seconds;
+    }
+
+    static bool IsFirmGround(Vector3 point) => NavArea.TryFindNearest(NavKind.People, point, 0.5f, out _);
 
     /// <summary>Whether somebody is within range of his gun, with nothing in the way.</summary>
     bool IsInShot(int id) => Game.Person(id) is { } person && DistanceTo(person.Position) < GunRange && HasClearLineTo(person);
@@ -398,7 +451,8 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     void PickUp(PickupObject notebook, AbstractTask task)
     {
         Dismount();
-        Game.RunTo(notebook.Transform.Position, within: 0.4f, until: () => !task.IsWaiting || !notebook.Object.IsActive);
+        Game.RunTo(notebook.Transform.Position, within: 0.4f,
+            until: () => !task.IsWaiting || !notebook.Object.IsActive || IsHemmedIn());
     }
 
     void Float(int id)

@@ -1,5 +1,7 @@
+using Updraft.Engine.Physics;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.Fractions;
+using Updraft.Game.World.Npcs;
 
 namespace Updraft.Game.Missions.Quests.Tasks.Fights;
 
@@ -18,6 +20,12 @@ public abstract class CollectItemTask : AbstractTask
     public bool DropItemIfDie { get; init; } = true;
 
     public int PercentHPDrop { get; init; } = 1;
+
+    /// <summary>
+    /// What a dropped item may not lie inside. Somebody who falls against a bollard or a car would otherwise drop it where the
+    /// player cannot get at it, so it lies in the nearest room beside instead.
+    /// </summary>
+    public LayerMask ItemObstacles { get; init; }
 
     public override void NpcKilledQuestAction(int ownerID, int otherID, Vector3 pos, FractionType fraction)
     {
@@ -50,6 +58,11 @@ public abstract class CollectItemTask : AbstractTask
         droppedPickupIDs.Clear();
     }
 
-    void Drop(Vector3 near) => droppedPickupIDs.Add(References.PickupManager.CreatePickupNonConsumable(
-        PickupName, amount: 1, near + Dice.InsideCircle().AtHeight(0), Quaternion.Identity, destroyIfOutVisibleRange: false));
+    void Drop(Vector3 near)
+    {
+        var spot = near + Dice.InsideCircle().AtHeight(0);
+        var lies = StandingRoom.Near(spot, ItemObstacles) ?? near;
+        droppedPickupIDs.Add(References.PickupManager.CreatePickupNonConsumable(
+            PickupName, amount: 1, lies, Quaternion.Identity, destroyIfOutVisibleRange: false));
+    }
 }
