@@ -31,6 +31,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.Bottling] = "runs out of its clock on foot",
         [QuestIds.IncidentalLine3Quest1] = "now and then runs out of its clock on foot, with no car at hand to take",
         [QuestIds.RocketLauncherQuest] = "cannot catch the van on foot",
+        [QuestIds.IncidentalLine2Quest2] = "in the campaign leaves the notebooks lying while passers-by beat him",
     };
 
     protected override void Play(GameDriver game)
