@@ -14,6 +14,9 @@ public static class CarGraphs
     const string TurnOff = "TurnOff", AwaitDetour = "AwaitDetour", Bolt = "Bolt", Idle = "Idle";
     const string Hunt = "Hunt", AwaitChase = "AwaitChase", Chase = "Chase", PullUp = "PullUp", Abandon = "Abandon";
 
+    /// <summary>The metres within which a hunting crew keeps the player in sight, down the streets of the town.</summary>
+    const float HuntersSight = 60;
+
     /// <summary>A route from far off the streets never comes.</summary>
     const float RoutePatience = 1;
 
@@ -123,12 +126,20 @@ public static class CarGraphs
         },
     ];
 
-    /// <summary>Keeps after the player, and rams him if it can.</summary>
+    /// <summary>
+    /// Keeps after the player, and rams him if it can. Within sight of him the crew takes a fresh lead on him every second;
+    /// farther off they make for where they last saw him, and only look again once they get there, so that a driver who
+    /// gets well ahead and turns off can lose them.
+    /// </summary>
     static State[] Hounding() =>
     [
         new(Hunt) { Actions = [ShowAsEnemy], Transitions = [.. Mishaps, When(AsksTheWayToThePlayer).GoTo(AwaitChase)] },
         Awaiting(AwaitChase, When(TakesUpTheChase).GoTo(Chase), failing: Hunt, ShowAsEnemy),
-        new(Chase) { Actions = [ShowAsEnemy], Transitions = [When(After(1)).GoTo(Hunt)] },
+        new(Chase)
+        {
+            Actions = [ShowAsEnemy],
+            Transitions = [.. Mishaps, When(After(1), PlayerWithin(HuntersSight)).GoTo(Hunt), When(HasArrived).GoTo(Hunt)],
+        },
     ];
 
     /// <summary>Waits for the route that was asked for. Meanwhile the car goes on along its old one.</summary>

@@ -31,20 +31,22 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource,
         }
     }
 
-    public void EndFrame()
-    {
-        if (++frame % SweepFrames == 0)
-            FreeUnusedSince(frame - IdleFrames, frame - LargeIdleFrames);
-    }
+    /// <summary>Returns whether it freed a large copy.</summary>
+    public bool EndFrame() =>
+        ++frame % SweepFrames == 0 && FreeUnusedSince(frame - IdleFrames, frame - LargeIdleFrames);
 
     /// <summary>Keeps only what the last frame drew.</summary>
     public void Trim() => FreeUnusedSince(frame - 1, frame - 1);
 
     public void Dispose() => FreeUnusedSince(int.MaxValue, int.MaxValue);
 
-    /// <summary>Frees the copies last used before the given frame, which is a later one for large copies.</summary>
-    void FreeUnusedSince(int firstFrame, int firstFrameIfLarge)
+    /// <summary>
+    /// Frees the copies last used before the given frame, which is a later one for large copies. Returns whether any of them
+    /// was large.
+    /// </summary>
+    bool FreeUnusedSince(int firstFrame, int firstFrameIfLarge)
     {
+        var hasFreedLarge = false;
         foreach (var (source, entry) in entries)
         {
             if (entry.LastFrame >= (entry.IsLarge ? firstFrameIfLarge : firstFrame))
@@ -52,6 +54,9 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource,
 
             entry.Copy.Dispose();
             entries.Remove(source);
+            hasFreedLarge |= entry.IsLarge;
         }
+
+        return hasFreedLarge;
     }
 }

@@ -31,7 +31,7 @@ sealed unsafe class GpuMesh : IDisposable
         else
             Upload<uint>(parts, mesh.Vertices);
 
-        GpuVertex.Describe(new VertexLayout(gl, sizeof(GpuVertex), firstLocation: 0));
+        new VertexLayout(gl, sizeof(Vertex), firstLocation: 0).Floats(3).SignedTenBits().Floats(2).Fractions(4).Bytes(2);
         if (mesh.Skin != null)
         {
             Upload(BufferTargetARB.ArrayBuffer, mesh.Skin);
@@ -90,7 +90,7 @@ sealed unsafe class GpuMesh : IDisposable
     void Upload<TIndex>(MeshParts parts, Vertex[] vertices) where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
         var indexCopy = Allocate<TIndex>(BufferTargetARB.ElementArrayBuffer, parts.Indices.Length);
-        var vertexCopy = Allocate<GpuVertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
+        var vertexCopy = Allocate<Vertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
         if (parts.Parts.Length == 0)
             CopyAsModelled(parts.Indices, vertices, indexCopy, vertexCopy);
         else
@@ -100,20 +100,19 @@ sealed unsafe class GpuMesh : IDisposable
         gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
     }
 
-    static void CopyAsModelled<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<GpuVertex> vertexCopy)
+    static void CopyAsModelled<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
         where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
         for (var i = 0; i < indices.Length; i++)
             indexCopy[i] = TIndex.CreateTruncating(indices[i]);
-        for (var i = 0; i < vertices.Length; i++)
-            vertexCopy[i] = new GpuVertex(vertices[i]);
+        vertices.CopyTo(vertexCopy);
     }
 
     /// <summary>
     /// Lays the vertices out in the order the indices first name them, so that each part of a large mesh reads a short
     /// stretch of memory.
     /// </summary>
-    static void CopyInOrderOfUse<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<GpuVertex> vertexCopy)
+    static void CopyInOrderOfUse<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
         where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
         var renumbered = ArrayPool<int>.Shared.Rent(vertices.Length);
@@ -125,7 +124,7 @@ sealed unsafe class GpuMesh : IDisposable
             if (number < 0)
             {
                 number = used;
-                vertexCopy[used++] = new GpuVertex(vertices[indices[i]]);
+                vertexCopy[used++] = vertices[indices[i]];
             }
 
             indexCopy[i] = TIndex.CreateTruncating(number);

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Updraft.Desktop.Gpu;
+using Updraft.Desktop.Windowing;
 
 namespace Updraft.Desktop.Rendering;
 
@@ -18,14 +19,26 @@ sealed class IdleScenes(GL gl) : IDisposable
     /// <summary>About ten seconds of play.</summary>
     const int FramesBetween = 300;
 
+    /// <summary>More hand-overs than the driver may have queued, so that every frame which drew with a freed thing is done.</summary>
+    const int FramesToFinish = 8;
+
     FrameBuffer? speck;
     int frames;
+    int nextTidy = FramesBetween;
+
+    /// <summary>
+    /// Asks for a tidy as soon as the frames in flight are done, for something of megabytes has been deleted: a picture that
+    /// covered the screen, or the menus' multisampled buffer, would otherwise be held for seconds of play.
+    /// </summary>
+    public void TidySoon() => nextTidy = Math.Min(nextTidy, frames + FramesToFinish);
 
     /// <summary>Called once a frame has been handed over, and returns with the target bound again.</summary>
     public void TidyAfter(FrameBuffer target)
     {
-        if (++frames % FramesBetween != 0)
+        if (++frames < nextTidy)
             return;
+
+        nextTidy = frames + FramesBetween;
 
         // A single pixel of the plainest kind, which costs nothing to clear.
         speck ??= FrameBuffer.Multisampled(gl, 1, 1, samples: 1);
@@ -37,6 +50,11 @@ sealed class IdleScenes(GL gl) : IDisposable
         }
 
         target.Bind();
+
+        // The allocator keeps what is freed, for software OpenGL takes its memory anew every frame; what the scenes held for
+        // long-finished work goes back to the system, as does what loading and the shaders' compilation left behind.
+        if (OperatingSystem.IsLinux())
+            LinuxDesktop.ReturnFreedMemory();
     }
 
     public void Dispose() => speck?.Dispose();

@@ -53,12 +53,17 @@ sealed class SceneRenderer : IDisposable
         var onScreen = DrawIntoTextures(SortedCameras());
         DrawIntoWindow(onScreen, showLastFrame);
         canvases.DrawOver(window);
-        textures.EndFrame();
+        if (textures.EndFrame())
+            idleScenes?.TidySoon();
         idleScenes?.TidyAfter(window);
     }
 
     /// <summary>Frees the textures that are not on show.</summary>
-    public void Trim() => textures.Trim();
+    public void Trim()
+    {
+        textures.Trim();
+        idleScenes?.TidySoon();
+    }
 
     /// <summary>The last frame's red, green, blue and alpha bytes, with the top row first.</summary>
     public byte[] ReadPixels() => window.Read();
@@ -106,10 +111,11 @@ sealed class SceneRenderer : IDisposable
             smoothing = EdgeSmoothing.Multisampled;
 
         // Only the menus need it without a graphics card, and it takes as much memory as eight pictures.
-        if (smoothing != EdgeSmoothing.Multisampled)
+        if (smoothing != EdgeSmoothing.Multisampled && multisampled != null)
         {
-            multisampled?.Dispose();
+            multisampled.Dispose();
             multisampled = null;
+            idleScenes?.TidySoon();
         }
 
         switch (onScreen.IsEmpty ? EdgeSmoothing.None : smoothing)
@@ -140,5 +146,6 @@ sealed class SceneRenderer : IDisposable
         multisampled?.Dispose();
         smoother?.Dispose();
         (window, multisampled, smoother) = (FrameBuffer.OfWindow(gl, width, height), null, null);
+        idleScenes?.TidySoon();
     }
 }

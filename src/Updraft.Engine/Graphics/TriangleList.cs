@@ -13,7 +13,12 @@ public sealed class TriangleList
     /// <summary>What the triangles show, if not the material's texture.</summary>
     public Texture? Texture { get; set; }
 
-    public void Quad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) => vertices.AddRange([a, b, c, a, c, d]);
+    /// <summary>Two triangles. The corners go by way of the stack, since a list of them would be a new array every time.</summary>
+    public void Quad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d)
+    {
+        ReadOnlySpan<FlatVertex> corners = [a, b, c, a, c, d];
+        vertices.AddRange(corners);
+    }
 
     /// <summary>A rectangle that reaches from its centre by <paramref name="right"/> and <paramref name="up"/> both ways.</summary>
     public void Card(Vector3 centre, Vector3 right, Vector3 up, Color color, in Rect uv)

@@ -91,10 +91,16 @@ public sealed class Canvas : UiComponent
             FitToScreen();
     }
 
+    /// <summary>
+    /// A hidden canvas forgets its triangles: they would hold on to atlas pages that the atlas has let go since, at megabytes
+    /// each, for as long as the canvas stays hidden.
+    /// </summary>
     protected override void OnDisable()
     {
         base.OnDisable();
         UiSystem.Unregister(this);
+        drawList.Clear();
+        IsDrawListStale = true;
     }
 
     /// <summary>Lays out a root canvas's tree, unless nothing in it has changed.</summary>

@@ -10,15 +10,15 @@ public sealed class GpuCacheTests
     [InlineData(false, 960, true)]
     [InlineData(true, 120, false)]
     [InlineData(true, 180, true)]
-    public void AnUnusedCopyIsFreedSoonerTheLargerItIs(bool isLarge, int idleFrames, bool isFreed)
+    public void AnUnusedCopyIsFreedSoonerTheLargerItIsAndALargeOneIsReported(bool isLarge, int idleFrames, bool isFreed)
     {
-        var (source, copies) = (new Picture(isLarge), new List<Copy>());
+        var (source, copies, isReported) = (new Picture(isLarge), new List<Copy>(), false);
         using var cache = CacheRecording(copies);
         _ = cache[source];
         for (var frame = 0; frame < idleFrames; frame++)
-            cache.EndFrame();
+            isReported |= cache.EndFrame();
 
-        Assert.Equal(isFreed, copies.Single().IsFreed);
+        Assert.Equal((isFreed, isFreed && isLarge), (copies.Single().IsFreed, isReported));
     }
 
     [Fact]

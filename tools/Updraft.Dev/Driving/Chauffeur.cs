@@ -1,6 +1,6 @@
 using Updraft.Content;
 using Updraft.Engine.Physics;
-using Updraft.Game.Missions.Quests.Tasks.Chases;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Driving;
 
@@ -9,8 +9,7 @@ namespace Updraft.Dev.Driving;
 /// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
 /// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
 /// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
-/// Under fire he is in as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands, and so
-/// he is with a car on his tail that he has to get away from.
+/// Under fire he is in as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -50,6 +49,13 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The seconds after a wound for which he still drives as one under fire.</summary>
     const float UnderFireFor = 5;
 
+    /// <summary>
+    /// In a hurry, the seconds for which he goes on trying to get by, without getting <see cref="Headway"/> metres on,
+    /// before he gives up on the road that he is on: longer than the lights stay red, unless the police are after him,
+    /// who stop across his road to get out at him.
+    /// </summary>
+    const float GivingUpTime = 30, HuntedGivingUpTime = 10, Headway = 10;
+
     static readonly LayerMask Vehicles = LayerMask.Of(Layers.Vehicle);
     static readonly LayerMask People = LayerMask.Of(Layers.Npc);
     static readonly LayerMask Anyone = LayerMask.Of(Layers.Vehicle, Layers.Npc);
@@ -59,6 +65,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     float stuckFor;
     float waitedFor;
     float passingLeft, passedFor;
+    float heldUpFor;
+    Vector3 heldAt;
 
     /// <summary>Whether he has backed off from what holds him up since he last got on along his route.</summary>
     bool hasBackedOff;
@@ -69,10 +77,23 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>In metres per second: the most that he drives at, which may change on the way, to keep a gap.</summary>
     public float Speed { get; set; } = speed;
 
+    /// <summary>
+    /// Whether, in a hurry, nothing that he has tried has got him on for a while: what stands in his road will neither move
+    /// nor let him by, as cars stopped across it.
+    /// </summary>
+    public bool IsBlocked => IsInAHurry && heldUpFor > (IsHunted ? HuntedGivingUpTime : GivingUpTime);
+
+    /// <summary>Where his road is blocked: just ahead of him.</summary>
+    public Vector3 Blockage => Car.Position + Car.Forward * Gap;
+
     Transform Car => game.Vehicle;
 
-    bool IsInAHurry => game.Quests.GetQuestTimer(out _) || game.Time.Seconds - woundedAt < UnderFireFor
-        || game.Quests.CurrentTask is AvoidingChaseCarTask;
+    /// <summary>Whether he is in a hurry whatever the clock, as with a car on his tail.</summary>
+    public bool IsHurried { get; init; }
+
+    bool IsInAHurry => IsHurried || game.Quests.GetQuestTimer(out _) || game.Time.Seconds - woundedAt < UnderFireFor;
+
+    bool IsHunted => game.Bean<IPoliceManager>().CurrentCriminalStars() > 0;
 
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
@@ -86,6 +107,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         if (next == route.Count)
             return true;
 
+        WatchHeadway();
         if (stuckFor > StuckTime)
             BackAway();
         else
@@ -103,9 +125,19 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         lastHealth = health;
     }
 
+    /// <summary>Going back and forth on the spot, or edging on by inches, gets him nowhere.</summary>
+    void WatchHeadway()
+    {
+        if (Vector3.Distance(Car.Position, heldAt) > Headway)
+            (heldAt, heldUpFor) = (Car.Position, 0);
+        else
+            heldUpFor += Clock.Delta;
+    }
+
+    /// <summary>In a hurry, people behind him have to step aside, as those in front of him do.</summary>
     void BackAway()
     {
-        var isClearBehind = RoomAlong(Car.Position, -Car.Forward, Anyone) > BackingGap;
+        var isClearBehind = RoomAlong(Car.Position, -Car.Forward, IsInAHurry ? Vehicles : Anyone) > BackingGap;
         stuckFor = stuckFor < 2 * StuckTime && isClearBehind ? stuckFor + Clock.Delta : 0;
         var pedal = isClearBehind && game.ForwardSpeed > -BackingSpeed ? -1 : 0;
         game.Steer(pedal, -MathF.Sign(game.OffCourse(route[next])));

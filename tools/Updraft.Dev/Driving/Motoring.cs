@@ -30,6 +30,15 @@ public static class Motoring
     /// <summary>The seconds that he gives a drive by the roads, and the last metres off them, before he thinks again.</summary>
     const float RoadPatience = 120, OffRoadPatience = 20;
 
+    /// <summary>
+    /// In metres per second, the pace at which he climbs the car park's ramp, slow enough that a rider whom a corner's
+    /// parapet catches keeps his seat; and the seconds that he gives the climb.
+    /// </summary>
+    const float RampSpeed = 6, RampPatience = 90;
+
+    /// <summary>The seconds that he backs away from a road that he has found blocked, before he sets off another way.</summary>
+    const float BackingOff = 1.5f;
+
     /// <summary>The degrees off course at which he steers, and at which he slows down to turn.</summary>
     public const float SteerAngle = 3, CornerAngle = 25;
 
@@ -148,23 +157,48 @@ public static class Motoring
         /// The same, unless told to stop sooner, and false when he is still on his way once his patience has run out. One who
         /// may leave the road at the end heads for the road point from which the goal is quickest to reach.
         /// </summary>
-        public bool TryDriveByRoadTo(Vector3 point, float speed, float patience, Func<bool>? until = null, bool mayCross = false) =>
-            game.TryDriveThrough(
-                RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point, mayCross), speed, 5, patience, until);
+        public bool TryDriveByRoadTo(Vector3 point, float speed, float patience, Func<bool>? until = null, bool mayCross = false)
+        {
+            // Where his road turns out to be blocked, he backs off and goes round by other streets.
+            List<Vector3> blocked = [];
+            var deadline = game.Time.Seconds + patience;
+            while (true)
+            {
+                var route = RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point, mayCross, blocked);
+                var chauffeur = new Chauffeur(game, route, speed, within: 5);
+                var isThere = game.TryDriveWith(chauffeur, (float)(deadline - game.Time.Seconds), until);
+                if (!chauffeur.IsBlocked || !game.IsDriving || game.Time.Seconds >= deadline)
+                    return isThere;
+
+                blocked.Add(chauffeur.Blockage);
+                game.Hold(BackingOff, Key.S);
+            }
+        }
 
         /// <summary>
         /// Drives by the roads to near a point, and then leaves the road for the last metres, unless told to stop sooner. He
-        /// tries for only so long, since off the road something may well stand in his way, and on it a jam may stop him.
+        /// tries for only so long, since off the road something may well stand in his way, and on it a jam may stop him. A
+        /// point up on the car park he drives to by way of its ramp. A jam that holds him far from the point is no reason to
+        /// leave the road there, into whatever stands between: he stops trying, to think again.
         /// </summary>
         public void DriveAllTheWayTo(Vector3 point, float within, float speed = CruisingSpeed, Func<bool>? until = null)
         {
             var isTold = until ?? (() => false);
             bool IsThere() => isTold() || game.DistanceTo(point) <= within;
-            if (game.DistanceTo(point) > OffRoad)
-                game.TryDriveByRoadTo(point, speed, RoadPatience, IsThere, mayCross: true);
+            var isUpTheRamp = RampRoute.LeadsTo(point);
+            var lastOfTheRoad = isUpTheRamp ? RampRoute.Foot : point;
+            if (game.DistanceTo(lastOfTheRoad) > OffRoad && !game.IsOnTheRamp
+                && !game.TryDriveByRoadTo(lastOfTheRoad, speed, RoadPatience, IsThere, mayCross: true)
+                && game.DistanceTo(lastOfTheRoad) > OffRoad)
+                return;
+            if (isUpTheRamp && game.IsDriving && !IsThere())
+                game.TryDriveThrough(RampRoute.From(game.Vehicle.Position, point), RampSpeed, within: 5, RampPatience, IsThere);
             if (!isTold())
                 game.TryDriveThrough([point], CorneringSpeed, within, OffRoadPatience, IsThere);
         }
+
+        /// <summary>Whether his vehicle is up on the car park already, where the roads no longer lead.</summary>
+        bool IsOnTheRamp => game.IsDriving && RampRoute.LeadsTo(game.Vehicle.Position);
 
         /// <summary>Passes each point in turn, as a <see cref="Chauffeur"/> does.</summary>
         public void DriveThrough(IReadOnlyList<Vector3> points, float speed = CruisingSpeed, float within = 4, float patience = 60) =>
@@ -173,12 +207,19 @@ public static class Motoring
 
         /// <summary>The same, unless told to stop sooner, and false when he is still on his way when his patience runs out.</summary>
         public bool TryDriveThrough(
-            IReadOnlyList<Vector3> points, float speed, float within, float patience, Func<bool>? until = null)
+            IReadOnlyList<Vector3> points, float speed, float within, float patience, Func<bool>? until = null) =>
+            game.TryDriveWith(new Chauffeur(game, points, speed, within), patience, until);
+
+        /// <summary>
+        /// Leaves the keys to a chauffeur until he is there, is told to stop, or is blocked. A crash may throw him out of his
+        /// seat, and then he is not on his way any more either.
+        /// </summary>
+        bool TryDriveWith(Chauffeur chauffeur, float patience, Func<bool>? until)
         {
-            var chauffeur = new Chauffeur(game, points, speed, within);
-            var isThere = game.TryWaitUntil(() => until?.Invoke() == true || chauffeur.Drive(), patience);
+            var isThere = game.TryWaitUntil(
+                () => until?.Invoke() == true || !game.IsDriving || chauffeur.IsBlocked || chauffeur.Drive(), patience);
             game.LetGo();
-            return isThere;
+            return isThere && game.IsDriving && !chauffeur.IsBlocked;
         }
 
         /// <summary>

@@ -163,9 +163,7 @@ public static class Walking
         /// </summary>
         public void RunTo(Vector3 point, float within, Func<bool>? until = null, bool sprints = true)
         {
-            List<Vector3> corners = [];
-            if (NavArea.MeshFor(NavKind.People)!.FindPath(game.PlayerPosition, point, corners) == PathKind.None || corners.Count < 2)
-                corners = [game.PlayerPosition, point];
+            var corners = game.WayOnFootTo(point);
 
             // Once told to stop he stays stopped, whatever the condition says when asked again.
             var isTold = false;
@@ -217,6 +215,15 @@ public static class Walking
                     (headway, since) = (game.PlayerPosition, game.Time.Seconds);
                 }
             }
+        }
+
+        /// <summary>The corners of the way round whatever lies between him and a point, from where he stands.</summary>
+        public List<Vector3> WayOnFootTo(Vector3 point)
+        {
+            List<Vector3> corners = [];
+            return NavArea.MeshFor(NavKind.People)!.FindPath(game.PlayerPosition, point, corners) == PathKind.None || corners.Count < 2
+                ? [game.PlayerPosition, point]
+                : corners;
         }
 
         /// <summary>One frame's mouse movement towards a point, for keeping on it while firing. True when it is on it.</summary>

@@ -39,9 +39,6 @@ sealed class Pastimes
     /// <summary>The seconds of play in which the streets where he stands come alive.</summary>
     const float StreetPatience = 5;
 
-    /// <summary>The seconds of play in which traffic comes by.</summary>
-    const float TrafficPatience = 5;
-
     /// <summary>In metres per second: slow enough for a car to be got into.</summary>
     const float StandingStill = 1;
 

@@ -16,7 +16,7 @@ static class GarageStory
     public static QuestScript TestDrive => Job(QuestIds.IncidentalLine0Quest0, nameof(TestDrive), Jo.Front)
         .After(QuestIds.MainLine0QuestA0)
         .Car(VehicleIds.Runabout, ParkingNear(OrchardLane)).Talk("Brief", Jo, You, Jo)
-        .GetIn().StartClock(180).DriveTo(LaneNear(GardenCorner), LaneNear(LastHouse), LaneNear(Home), LaneNear(OrchardLane))
+        .GetIn().StartClock(210).DriveTo(LaneNear(GardenCorner), LaneNear(LastHouse), LaneNear(Home), LaneNear(OrchardLane))
         .StopClock().Talk("Done", Jo, You, Jo)
         .Pays(1, Gift(ItemIds.RepairKit));
 
@@ -24,7 +24,7 @@ static class GarageStory
         .After(QuestIds.MainLine0Quest0)
         .Talk("Brief", Jo, You, Jo)
         .HeadFor(PoliceYard).Car(VehicleIds.Police, ParkingNear(PoliceStation)).ForgetCar().TakeAny(VehicleIds.Police)
-        .StartClock(195).DriveTo(LaneNear(EastQuay), LaneNear(RecordShop)).ParkAt(LaneNear(OrchardLane))
+        .StartClock(225).DriveTo(LaneNear(EastQuay), LaneNear(RecordShop)).ParkAt(LaneNear(OrchardLane))
         .StopClock().PoliceForget().Talk("Done", Jo, You, Jo)
         .Pays(4, Gift(ClothesIds.Gloves));
 

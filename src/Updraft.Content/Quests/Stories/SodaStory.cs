@@ -32,7 +32,7 @@ static class SodaStory
     public static QuestScript RooftopBar => Job(QuestIds.IncidentalLine3Quest2, nameof(RooftopBar), Soda.Front)
         .After(QuestIds.IncidentalLine2Quest1)
         .Car(VehicleIds.QuestSport, ParkingNear(OfficeRow)).Talk("Brief", Soda, You, Soda)
-        .GetIn().StartClock(120).DriveTo(CarParkRamp).ParkAt(HighRoof).StopClock().ForgetCar()
+        .GetIn().StartClock(150).DriveTo(CarParkRamp).ParkAt(HighRoof).StopClock().ForgetCar()
         .PoliceLookAway().Attackers(HighRoofEdge, Champ, Moll, Thug).Talk("Guests", Soda)
         .DefeatThem().Film(Ascent(HighRoof, 12)).Talk("Done", You, Soda)
         .Pays(6, Gems(8), Gift(ItemIds.EnergyDrink, 3));

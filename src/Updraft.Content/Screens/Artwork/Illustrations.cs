@@ -32,24 +32,15 @@ public static class Illustrations
         Quay(canvas, Daylight.LateAfternoon, top: 1270);
     });
 
-    public static readonly Sprite RushHour = Skyline.Picture(Daylight.Noon, canvas =>
-    {
-        Lift(canvas, 1990, 830, Palette.Lime, scale: 0.3f);
-        Lift(canvas, 800, 830, Palette.Blue, scale: 0.44f);
-        Lift(canvas, 1400, 920, Palette.Red, scale: 0.88f);
-        Palms(canvas, Daylight.Noon);
-    });
+    public static readonly Sprite RushHour = Skyline.Picture(Daylight.Noon, PaintRushHour);
 
-    public static readonly Sprite Chase = Skyline.Picture(Daylight.Night, canvas =>
-    {
-        Quay(canvas, Daylight.Night, top: 1150);
-        canvas.Shape("M1128 668L1400 1190H2010Z", Palette.LampGlow.WithAlpha(0.16f));
-        canvas.Shape("M1128 668L1500 1190H1900Z", Palette.LampGlow.WithAlpha(0.12f));
-        canvas.Stamp(Drawing("Helicopter", Palette.Blue), 1020, 590, 440, degrees: 9);
-        PoliceCar(canvas, 860, 1100);
-        SpeedLines(canvas, 1450, 1090);
-        canvas.Stamp(Drawing("Car", Palette.Orange), 1700, 1092, 500, degrees: -3);
-    });
+    public static readonly Sprite Chase = Skyline.Picture(Daylight.Night, PaintChase);
+
+    /// <summary>The rush hour and the chase on the menu's cards, which show them at half the screen's width.</summary>
+    public static readonly Sprite RushHourCard = Skyline.Miniature(Daylight.Noon, PaintRushHour);
+
+    /// <inheritdoc cref="RushHourCard"/>
+    public static readonly Sprite ChaseCard = Skyline.Miniature(Daylight.Night, PaintChase);
 
     public static readonly Sprite Leap = Skyline.Picture(Daylight.LateAfternoon with { Seed = 5 }, canvas =>
     {
@@ -76,6 +67,25 @@ public static class Illustrations
 
     static Sprite Drawing(string name, Color color) =>
         Sprite.FromSvg(ContentFiles.ReadText($"Screens/Artwork/Drawings/{name}.svg").Replace("currentColor", $"#{color.ToHex()}"));
+
+    static void PaintRushHour(SKCanvas canvas)
+    {
+        Lift(canvas, 1990, 830, Palette.Lime, scale: 0.3f);
+        Lift(canvas, 800, 830, Palette.Blue, scale: 0.44f);
+        Lift(canvas, 1400, 920, Palette.Red, scale: 0.88f);
+        Palms(canvas, Daylight.Noon);
+    }
+
+    static void PaintChase(SKCanvas canvas)
+    {
+        Quay(canvas, Daylight.Night, top: 1150);
+        canvas.Shape("M1128 668L1400 1190H2010Z", Palette.LampGlow.WithAlpha(0.16f));
+        canvas.Shape("M1128 668L1500 1190H1900Z", Palette.LampGlow.WithAlpha(0.12f));
+        canvas.Stamp(Drawing("Helicopter", Palette.Blue), 1020, 590, 440, degrees: 9);
+        PoliceCar(canvas, 860, 1100);
+        SpeedLines(canvas, 1450, 1090);
+        canvas.Stamp(Drawing("Car", Palette.Orange), 1700, 1092, 500, degrees: -3);
+    }
 
     static void Lift(SKCanvas canvas, float knotX, float knotY, Color paint, float scale = 1)
     {

@@ -20,11 +20,21 @@ sealed class Skyline
 
     Skyline(SKCanvas canvas, Daylight light) => (this.canvas, this.light, random) = (canvas, light, new Random(light.Seed));
 
-    public static Sprite Picture(Daylight light, Action<SKCanvas>? foreground = null) => new(Texture.Paint(Width, Height, canvas =>
+    public static Sprite Picture(Daylight light, Action<SKCanvas>? foreground = null) =>
+        new(Texture.Paint(Width, Height, canvas => Paint(canvas, light, foreground)));
+
+    /// <summary>
+    /// The picture for a place far smaller than the screen, which the canvas paints afresh at the size it shows it, as it does
+    /// an icon: a full picture would take 20 MB on the graphics card to be shown at a few hundred pixels.
+    /// </summary>
+    public static Sprite Miniature(Daylight light, Action<SKCanvas>? foreground = null) =>
+        new(new Vector2(Width, Height), canvas => Paint(canvas, light, foreground));
+
+    static void Paint(SKCanvas canvas, Daylight light, Action<SKCanvas>? foreground)
     {
         new Skyline(canvas, light).Paint();
         foreground?.Invoke(canvas);
-    }));
+    }
 
     void Paint()
     {

@@ -22,11 +22,11 @@ public static class ModesPanel
         var cards = column.Row(40);
 
         var quests = () => menu.ContinueGameButtonClick(MainUIView.QuestMode);
-        Card(cards, "Modes/Quests", Illustrations.Chase, quests)
+        Card(cards, "Modes/Quests", Illustrations.ChaseCard, quests)
             .PrimaryButton("Modes/Quests/Play", quests, Icons.Flag).WithKey(KeyMap.Confirm);
 
         var freeRoam = () => menu.ContinueGameButtonClick(MainUIView.FreeRoamMode);
-        Card(cards, "Modes/FreeRoam", Illustrations.RushHour, freeRoam).SecondaryButton("Modes/FreeRoam/Play", freeRoam, Icons.Balloon);
+        Card(cards, "Modes/FreeRoam", Illustrations.RushHourCard, freeRoam).SecondaryButton("Modes/FreeRoam/Play", freeRoam, Icons.Balloon);
         return root.Object;
     }
 

@@ -24,14 +24,20 @@ public sealed class DrawList
 
     internal void Rebuild(List<Placement> placements, float density)
     {
-        vertices.Clear();
-        batches.Clear();
+        Clear();
         AtlasGeneration = Atlas.Generation;
         foreach (ref readonly var placement in CollectionsMarshal.AsSpan(placements))
         {
             if (quads.Begin(placement, density))
                 placement.Graphic.Draw(quads, placement.Area);
         }
+    }
+
+    /// <summary>Lets go of every texture that it drew with.</summary>
+    internal void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
     }
 
     internal void Add(Texture texture, Rect? clip, params ReadOnlySpan<FlatVertex> triangles)

@@ -18,19 +18,11 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     /// <summary>The quests that are still played the quick way, jumping over the distances, each with why.</summary>
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
-        [QuestIds.IncidentalLine0Quest0] = "now and then runs out of its clock, by a few seconds, on the way round the suburbs",
-        [QuestIds.IncidentalLine0Quest1] = "now and then sticks on the way home, or runs out of its clock parking",
-        [QuestIds.Velmora] = "now and then runs out of its clock on the way to park at the town hall",
-        [QuestIds.IncidentalLine3Quest2] = "waits behind cars at the lights until its clock runs out",
+        [QuestIds.Velmora] = "now and then waits behind a queue at the lights that it does not pass, or at the police's roadblock, until its clock runs out",
         [QuestIds.IncidentalLine2Quest0] = "now and then waits behind a car at the lights while the van that it tails gets away",
         [QuestIds.IslandSlezhka] = "now and then waits behind a car at the lights while the jeep that it tails gets away",
         [QuestIds.MainLine0Quest1] = "waits behind a car at the lights, or backs off one, while the lorry that it tails gets away",
-        [QuestIds.IncidentalLine3Quest0] = "now and then cannot shake off the taxi that hunts it",
-        [QuestIds.MainLine0Quest0] = "now and then cannot shake off the car that hunts it",
-        [QuestIds.IncidentalLine0Quest2] = "now and then cannot get the car past the crew at the gate, or park it",
-        [QuestIds.Bottling] = "runs out of its clock on foot",
-        [QuestIds.IncidentalLine3Quest1] = "now and then runs out of its clock on foot, with no car at hand to take",
-        [QuestIds.RocketLauncherQuest] = "cannot catch the van on foot",
+        [QuestIds.RocketLauncherQuest] = "now and then the crowd that its rockets draw blocks its shots at the truck, or beats it down",
         [QuestIds.IncidentalLine2Quest2] = "in the campaign leaves the notebooks lying while passers-by beat him",
     };
 

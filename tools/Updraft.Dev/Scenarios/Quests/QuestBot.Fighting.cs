@@ -80,7 +80,9 @@ sealed partial class QuestBot
     {
         int id = person.ID;
         var degrees = float.RadiansToDegrees(MathF.Atan2(ChestWidth, DistanceTo(person.Chest)));
-        ShootAt(() => Game.Person(id)?.Chest ?? person.Chest, isInRange, degrees);
+        ShootAt(() => Game.Person(id)?.Chest ?? person.Chest, isInRange, IsClear, degrees);
+
+        bool IsClear() => Game.Person(id) is { } now && HasClearLineTo(now);
     }
 
     /// <summary>Whether the sentry still stands watch, out of earshot of his own fight and in clear sight.</summary>

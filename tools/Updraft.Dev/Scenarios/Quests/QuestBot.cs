@@ -20,6 +20,7 @@ using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Actors;
 using Updraft.Game.Vehicles.Presenters;
 using Updraft.Game.World.Pickups;
+using Updraft.Game.World.Roads;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -49,6 +50,12 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>The metres beyond which he would rather drive than run, and within which he looks for a car to take.</summary>
     const float FarOnFoot = 300, CarAtHand = 40;
 
+    /// <summary>
+    /// In metres per second: how fast he gets along on foot, sprinting while his breath lasts, and by car through the town,
+    /// with its lights and corners. And the seconds that it takes him to get to a car and into it.
+    /// </summary>
+    const float RunningPace = 6, TownPace = 9, Boarding = 5;
+
     /// <summary>The metres above the ground beyond which a point is to be flown to.</summary>
     const float InTheAir = 10;
 
@@ -60,8 +67,29 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>The metres between the marks that he leaves of where a car that he tails has driven.</summary>
     const float TrackStep = 3;
 
-    /// <summary>The metres from which he shoots at a car, and the metres within which a rocket's blast would reach him.</summary>
-    const float CarInRange = 30, BlastReach = 12;
+    /// <summary>
+    /// The metres from which he shoots at a car, with a gun and with a launcher, and the metres within which a rocket's blast
+    /// would reach him.
+    /// </summary>
+    const float CarInRange = 30, LauncherRange = 70, BlastReach = 12;
+
+    /// <summary>
+    /// The metres between the spots along a car's way that he weighs up as places to wait for it, and the seconds for which he
+    /// waits at one before he weighs them up again.
+    /// </summary>
+    const float LookoutSpacing = 10, Watch = 3;
+
+    /// <summary>
+    /// The metres within which people who have left the pavement are at his back, and within which they would pick him out
+    /// to go for.
+    /// </summary>
+    const float Mobbed = 20, Notice = 60;
+
+    /// <summary>The metres of a car's way before a spot that he should see from it, to have time for his shots.</summary>
+    const float SightLine = 30;
+
+    /// <summary>The metres to either side of a car's way at which he looks for a place to wait for it.</summary>
+    static readonly float[] LookoutOffsets = [0, 15, -15, 30, -30];
 
     /// <summary>In metres per second: how fast a rocket flies.</summary>
     const float RocketSpeed = 30;
@@ -107,6 +135,21 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>When he last broke away from a ring of fighters.</summary>
     double brokeAwayAt = double.MinValue;
 
+    /// <summary>What stops a shot at a car: the car itself too, which counts when it is hit near enough to its middle.</summary>
+    static readonly LayerMask Cover = LayerMask.Of(Layers.Scenery, Layers.Ground, Layers.Vehicle, Layers.Prop, Layers.Npc);
+
+    /// <summary>What somebody can stand on.</summary>
+    static readonly LayerMask Footing = LayerMask.Of(Layers.Scenery, Layers.Ground);
+
+    /// <summary>The frames of one press and release of the trigger.</summary>
+    const int TriggerFrames = 12;
+
+    /// <summary>The seconds for which he keeps aiming before he looks about him again.</summary>
+    const float Aiming = 3;
+
+    /// <summary>The metres from a car's middle to the far end of its body.</summary>
+    const float CarReach = 3;
+
     bool HasLentWeapon => Game.Inventory.GetCurrentWeaponInfo().ShopCategory == ShopCategory.QuestWeapon;
 
     float DrivingPace => Game.Quests.GetQuestTimer(out _) ? Hurried : Errand;
@@ -146,6 +189,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         {
             case MoveToTask move:
                 Reach(move);
+                break;
+            case DriveToPointTask or GetOutToPointTask when !Game.IsDriving:
+                Remount();
                 break;
             case DriveToPointTask drive:
                 DriveUpTo(drive);
@@ -208,18 +254,30 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             FlyThrough(point, task);
         else if (Game.IsDriving && !IsFlying)
         {
-            // Where the car cannot go, he gets out and walks the rest.
+            // Where the car cannot go, he gets out and walks the rest. Held up far from it, he drives on.
             Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
-            if (task.IsWaiting)
+            if (task.IsWaiting && DistanceTo(point) < FarOnFoot)
                 Dismount();
         }
         else
         {
             if (IsFlying)
                 LandAndGetOut();
-            if (DistanceTo(point) < FarOnFoot || !TryTakeACar())
+            if (DistanceTo(point) < FarOnFoot || !IsQuickerByCar(point) || !TryTakeACar())
                 Game.RunTo(point, within, until: () => !task.IsWaiting);
         }
+    }
+
+    /// <summary>
+    /// Whether a car would get him there sooner than his feet. A car keeps to the roads, which may take it the long way round
+    /// a block that he can cut across.
+    /// </summary>
+    bool IsQuickerByCar(Vector3 point)
+    {
+        var standing = Game.Player.GetCurrentPlayerPresenter().GetTransform().Pose;
+        var road = RoadRoute.Between(Game.Bean<IRoadManager>(), standing, point, mayCross: true);
+        var byCar = Boarding + (RoadRoute.Length(road) + Vector3.Distance(road[^1], point)) / TownPace;
+        return byCar < RoadRoute.Length(Game.WayOnFootTo(point)) / RunningPace;
     }
 
     /// <summary>He takes the nearest car at hand that stands still, parked or waiting in the traffic, driver or none.</summary>
@@ -242,10 +300,12 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             Game.DriveAllTheWayTo(point, within, DrivingPace, until: () => !task.IsWaiting);
     }
 
+    /// <summary>Out of the car short of the point the task fails, so he gets out only where it counts.</summary>
     void Park(GetOutToPointTask task)
     {
-        Game.DriveAllTheWayTo(task.Transform.Position, task.RadiusPointDetect * WellInside / 2, DrivingPace);
-        if (Game.TryPullUpAndGetOut())
+        var point = task.Transform.Position;
+        Game.DriveAllTheWayTo(point, task.RadiusPointDetect * WellInside / 2, DrivingPace);
+        if (Game.IsDriving && DistanceTo(point) < task.RadiusPointDetect * WellInside && Game.TryPullUpAndGetOut())
             Game.TryWaitUntil(() => !task.IsWaiting, 2);
     }
 
@@ -267,6 +327,14 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         Game.Tap(Key.E);
         Game.TryWaitUntil(() => Game.IsDriving, 8);
     }
+
+    /// <summary>
+    /// A crash that throws him out of his seat leaves the drive waiting for him, so he gets back on: on the quest's own
+    /// vehicle when it has one, else on whatever stands nearest.
+    /// </summary>
+    void Remount() => Board(World.Vehicles.TryLocate(World.Vehicles.QuestCarID, out _)
+        ? World.Vehicles.QuestCarID
+        : Stage.FindAll<VehiclePresenter>().MinBy(vehicle => DistanceTo(vehicle.GetPosition()))!.ID);
 
     /// <summary>Any car of the kind would do, but the quest leaves one at the kerb.</summary>
     static int CarLeftFor(GetIntoCarTask task)
@@ -304,7 +372,10 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         }
     }
 
-    /// <summary>Waits on foot by the enemy car's way, ahead of it, and shoots at it as it comes past.</summary>
+    /// <summary>
+    /// Waits on foot by the enemy car's way, ahead of it, and shoots at it as it comes. He waits where few people stand within
+    /// earshot of his shots, since those who hear them may join in against him.
+    /// </summary>
     void Wreck(DestroyMoveCarTask task)
     {
         Dismount();
@@ -314,15 +385,22 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         if (!World.Vehicles.TryLocate(id, out var car))
             return;
 
-        var reach = HasLentWeapon ? CarInRange * 1.5f : CarInRange;
-        if (DistanceTo(car) > reach)
+        // A launcher reaches far, and a car that drives at him gives him time for more than one rocket before it is too near.
+        var reach = HasLentWeapon ? LauncherRange : CarInRange;
+        // With a crowd at his back there is no standing to fight or to wait: he makes for a spot away from them.
+        var isMobbed = Crowd().Any(person => Vector3.Distance(person, Game.PlayerPosition) < Mobbed);
+        if (IsInRange())
+            ShootAt(Ahead, IsInRange, () => World.Vehicles.TryLocate(id, out var now) && IsInClearSight(now));
+        else if (!isMobbed && Assailant() is { } foe)
+            Engage(foe, task);
+        else if (DistanceTo(car) < reach && !isMobbed)
+            Game.TryWaitUntil(() => !task.IsWaiting || IsInRange(), Watch);
+        else
         {
-            var lookout = way.Skip(Nearest(way, car)).MinBy(DistanceTo);
-            Game.RunTo(lookout, within: 6, until: () => !task.IsWaiting || IsInRange());
-            return;
+            var lookout = QuietLookout(way, car, Game.AiCar(id)?.Body.Velocity.Length() ?? 0);
+            Game.RunTo(lookout, within: 2, until: () => !task.IsWaiting || IsInRange());
+            Game.TryWaitUntil(() => !task.IsWaiting || IsInRange() || Assailant() is not null, Watch);
         }
-
-        ShootAt(Ahead, IsInRange);
 
         // A rocket is slow enough that he aims where the car will be when it gets there.
         Vector3 Ahead()
@@ -337,20 +415,68 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             && distance < reach && (!HasLentWeapon || distance > BlastReach);
     }
 
+    /// <summary>
+    /// Of the spots by a car's way ahead of it that he can get to before the car does, and from which he sees it coming for a
+    /// while, the one farthest from any crowd and with the fewest people within earshot of his weapon, and of those the
+    /// nearest. Those who hear a shot may well join in against him, and the pavements along the way are where people walk.
+    /// </summary>
+    Vector3 QuietLookout(IReadOnlyList<Vector3> way, Vector3 car, float pace)
+    {
+        var earshot = Game.Inventory.GetCurrentWeaponInfo() is RangeWeaponInfo gun ? gun.AlarmRange : 0;
+        var people = Game.Everybody.Where(person => !person.Status.IsDead).Select(person => person.Position).ToArray();
+        var crowd = Crowd().ToArray();
+        var mesh = NavArea.MeshFor(NavKind.People)!;
+        var ahead = new Way([car, .. way.Skip(Nearest(way, car))]);
+        var spots = ahead.Beside(LookoutSpacing, LookoutOffsets)
+            .Where(spot => spot.Along > SightLine && DistanceTo(spot.Point) / RunningPace < spot.Along / MathF.Max(pace, 1))
+            .Where(spot => IsInSight(spot.Point, ahead.At(spot.Along)) && IsInSight(spot.Point, ahead.At(spot.Along - SightLine)))
+            .OrderBy(spot => (crowd.Count(person => Vector3.Distance(person, spot.Point) < Notice),
+                people.Count(person => Vector3.Distance(person, spot.Point) < earshot), DistanceTo(spot.Point)));
+        return spots.Select(spot => spot.Point).FirstOrDefault(IsWithinReach, way[^1]);
+
+        // Beyond the quays there is nothing to stand on but the sea bed.
+        bool IsWithinReach(Vector3 spot) => Cast.Line(spot + Vector3.Up, spot - Vector3.Up, Footing, out _, Triggers.Ignore)
+            && mesh.FindPath(Game.PlayerPosition, spot, []) == PathKind.Complete;
+
+        static bool IsInSight(Vector3 from, Vector3 to) =>
+            !Cast.Line(from + Vector3.Up, to + Vector3.Up, LineOfFire, out _, Triggers.Ignore);
+    }
+
+    /// <summary>
+    /// Whether nothing stands between his sights and a car: a rocket that meets a wall, a tree, somebody or another car on its
+    /// way goes off there, maybe under his nose.
+    /// </summary>
+    bool IsInClearSight(Vector3 car)
+    {
+        var sights = Game.Bean<ICameraManager>().GetShootRay().Origin;
+        var mark = car + Vector3.Up;
+        return !Cast.Line(sights, mark, Cover, out var hit, Triggers.Ignore)
+            || hit.Distance > Vector3.Distance(sights, mark) - CarReach;
+    }
+
     static int Nearest(IReadOnlyList<Vector3> way, Vector3 point) =>
         Enumerable.Range(0, way.Count).MinBy(index => Vector3.Distance(way[index], point));
 
     /// <summary>
     /// Holds the sights on a mark while it is in range, and fires whenever they are on it, that is within
-    /// <paramref name="degrees"/> of it.
+    /// <paramref name="degrees"/> of it, with nothing in the way. He keeps the weapon raised meanwhile, since lowering and
+    /// raising it again costs him his moment.
     /// </summary>
-    void ShootAt(Func<Vector3> mark, Func<bool> isInRange, float degrees = 2)
+    void ShootAt(Func<Vector3> mark, Func<bool> isInRange, Func<bool> isClear, float degrees = 2)
     {
-        Game.WhileHolding([Key.MouseRight], () =>
+        Game.WhileHolding([Key.MouseRight], () => Game.TryWaitUntil(() =>
         {
-            if (Game.TryWaitUntil(() => !isInRange() || IsOnTarget(), 1) && isInRange())
-                Game.WhileHolding([Key.MouseLeft], () => Game.TryWaitUntil(() => !isInRange() || !IsOnTarget(), 0.6f));
-        });
+            if (!isInRange())
+                return true;
+
+            // A shot needs a fresh press of the button.
+            if (IsOnTarget() && isClear() && Clock.FrameCount % TriggerFrames < TriggerFrames / 2)
+                Game.Input.Press(Key.MouseLeft);
+            else
+                Game.Input.Release(Key.MouseLeft);
+            return false;
+        }, Aiming));
+        Game.Input.Release(Key.MouseLeft);
 
         bool IsOnTarget()
         {
@@ -361,7 +487,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         }
     }
 
-    /// <summary>Drives off by the roads to somewhere far from the car that hunts him, until it has lost him.</summary>
+    /// <summary>
+    /// Drives off by the roads, in a hurry, on a way that keeps him ahead of the car that hunts him, until it has lost him.
+    /// </summary>
     void Flee(AvoidingChaseCarTask task)
     {
         if (!Game.IsDriving)
@@ -371,10 +499,10 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         }
 
         var hunter = World.Vehicles.TryLocate(World.Vehicles.EnemyCarID, out var at) ? at : Game.PlayerPosition;
-        var refuge = Places.All.Select(named => Places.LaneNear(named.Place).Position)
-            .Where(lane => DistanceTo(lane) > task.AvoidDistance)
-            .MaxBy(lane => Vector3.Distance(lane, hunter) - DistanceTo(lane));
-        Game.TryDriveByRoadTo(refuge, Getaway, Rethinking, until: () => !task.IsWaiting);
+        var route = EscapeRoute.From(Game.Bean<IRoadManager>(), Game.Vehicle.Pose, hunter, task.AvoidDistance);
+        var chauffeur = new Chauffeur(Game, route, Getaway, within: 5) { IsHurried = true };
+        Game.TryWaitUntil(() => !task.IsWaiting || chauffeur.Drive(), Rethinking);
+        Game.LetGo();
     }
 
     /// <summary>Whoever of the quest's people is near enough to shoot at him while he gets into a car.</summary>
@@ -382,14 +510,34 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID) && DistanceTo(person.Position) < Nearby);
 
     /// <summary>
-    /// Goes for whoever he has chosen to fight. He fires only with a clear line to them, since a bullet into a car between
-    /// them can set it off under his nose, and otherwise runs round to where he has one.
+    /// Whoever near him has him in their sights: the crew of a car that he wrecked, who climb out of it and shoot back, are
+    /// nobody that the quest counts, but he cannot wait for the next car with them at his back.
     /// </summary>
+    Person? Assailant()
+    {
+        var player = Game.Player.GetCurrentPlayerPresenter().GetTransform();
+        var assailants = Game.Npcs.Where(npc => npc.Controller.HasPresenter && npc.Controller.ShootTarget == player)
+            .Select(npc => npc.ID).ToHashSet();
+        return Game.NearestPerson(person => assailants.Contains(person.ID) && DistanceTo(person.Position) < Nearby);
+    }
+
+    /// <summary>Where those stand who have left the pavement to fight, flee or gape, but for the quest's own people.</summary>
+    IEnumerable<Vector3> Crowd() => Game.Npcs.Where(npc => !npc.Status.IsDead && npc.Controller.HasPresenter
+        && !World.People.IsIDQuestNPC(npc.ID)).Select(npc => npc.Position);
+
+    /// <summary>Goes for whoever he has chosen to fight.</summary>
     void Fight(AbstractTask task)
     {
-        if (ChooseFoe() is not { } foe)
-            return;
+        if (ChooseFoe() is { } foe)
+            Engage(foe, task);
+    }
 
+    /// <summary>
+    /// Goes for somebody. He fires only with a clear line to them, since a bullet into a car between them can set it off under
+    /// his nose, and otherwise runs round to where he has one.
+    /// </summary>
+    void Engage(Person foe, AbstractTask task)
+    {
         Dismount();
         if (!HasLentWeapon)
             TakeUpGun();

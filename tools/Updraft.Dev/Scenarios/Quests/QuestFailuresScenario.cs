@@ -12,6 +12,7 @@ using Updraft.Game.Missions.Quests.Tasks.Chases;
 using Updraft.Game.Missions.Quests.Tasks.Fights;
 using Updraft.Game.Missions.Quests.Tasks.Flow;
 using Updraft.Game.Missions.Quests.Tasks.Movement;
+using Updraft.Game.World.Police;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -50,10 +51,10 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
     static void LeaveTheCarAndWreckIt(GameDriver game)
     {
         var vehicles = game.Quests.References.Vehicles;
-        EveryQuestScenario.PlayerFor(game, QuestIds.IncidentalLine0Quest0)
-            .Play(stopsAt: task => task.Transform.Position == Places.LaneNear(Places.Home).Position);
+        var player = EveryQuestScenario.PlayerFor(game, QuestIds.IncidentalLine0Quest0);
+        player.Play(stopsAt: task => task.Transform.Position == Places.LaneNear(Places.Home).Position);
         game.Expect(!vehicles.GreenArrow.IsActive, "no arrow over the car that he drives");
-        game.GetOut();
+        player.Dismount();
         game.Expect(
             game.Quests.CurrentTask is GetIntoSpawnedCarTask && vehicles.GreenArrow.IsActive, "the arrow to lead back to the car");
         Wreck(game, vehicles.QuestCarID);
@@ -106,6 +107,9 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         game.Wait(2);
         game.Expect(!game.IsShown("MiniMap") && !game.IsShown("Jump"), "the cut-scene to hide the UI");
         game.Shot("cut-scene");
+
+        // A film keeps the player from harm while he cannot act, so the death that ends this one comes from outside it.
+        game.Protect(false);
         Die(game);
     }
 
@@ -143,6 +147,9 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         game.Expect(game.Inventory.GetCurrentWeaponInfo().ShopCategory != ShopCategory.QuestWeapon, "the lent weapon to be gone");
         game.Expect(game.StartMarkers == game.OfferedQuests.Count(), "the start points to be back");
         new TeleportingQuestBot(game).Dismount();
+
+        // The police forget a blunder such as shooting up a car, as they forget what went before any quest.
+        game.Bean<IPoliceManager>().ResetCriminalPoints();
 
         bool IsLeftOver(SceneObject root) =>
             root.IsActive && (root.Name.StartsWith(id) || root.Name.StartsWith("ReachPoint/") || root.Name.StartsWith("SetPiece/"));

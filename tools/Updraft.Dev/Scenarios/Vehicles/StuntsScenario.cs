@@ -1,4 +1,5 @@
 using Updraft.Content;
+using Updraft.Content.City.Landmarks;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
@@ -54,13 +55,10 @@ sealed class StuntsScenario() : Scenario("stunts", "The airfield's jump, up the 
 
     static void ClimbCarPark(GameDriver game)
     {
-        const float RampWidth = 7;
-
-        var lot = CityPlan.BlockAt(Places.HighRoof.Position.OnPlan())!.Lot;
-        var (ramp, roof) = (lot.Inset(RampWidth / 2), lot.Inset(RampWidth));
+        var roof = CityPlan.BlockAt(Places.HighRoof.Position.OnPlan())!.Lot.Inset(CarPark.RampWidth);
         game.StartDriving(VehicleIds.Sedan, Places.CarParkRamp);
-        Vector2[] way = [.. ramp.Corners[1..], ramp.Corners[0], roof.At(0.1f, 0.1f), roof.At(0.3f, 0.5f), roof.At(0.6f, 0.5f)];
-        game.DriveThrough([.. way.Select(point => point.AtHeight(0))], speed: 10, within: 5, patience: 90);
+        var way = RampRoute.From(game.Vehicle.Position, roof.At(0.3f, 0.5f).AtHeight(Places.HighRoof.Position.Y));
+        game.DriveThrough([.. way, roof.At(0.6f, 0.5f).AtHeight(0)], speed: 10, within: 5, patience: 90);
         game.Shot("on-the-roof");
         game.ExpectNear(Places.HighRoof.Position.Y, game.Vehicle.Position.Y, 0.5f);
 
