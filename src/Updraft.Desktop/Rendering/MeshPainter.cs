@@ -9,7 +9,14 @@ namespace Updraft.Desktop.Rendering;
 /// <summary>Draws meshes, taking neighbours in the list that share a mesh and a material in one instanced draw.</summary>
 sealed class MeshPainter : IDisposable
 {
-    const int TrianglesPerHandOver = 5000;
+    /// <summary>
+    /// Each hand-over is a scene of its own to software OpenGL, which the main thread bins and the fill threads take tile by
+    /// tile in step with each other. Handed over five thousand triangles at a time, ten a frame, the main thread spent a
+    /// quarter of its time on the hand-overs and stalled some thirty times a frame inside its draws, waiting for the fill
+    /// threads; this many, three or four a frame, stall it a third as often and save it 1.5 to 2 ms a frame, and still give
+    /// the fill threads work while the rest of the frame is fed in.
+    /// </summary>
+    const int TrianglesPerHandOver = 15_000;
 
     /// <summary>
     /// Hand-overs that software OpenGL may have queued before we wait for the oldest. Each holds its triangles' binned data,

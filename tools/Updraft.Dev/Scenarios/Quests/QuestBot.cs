@@ -217,7 +217,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             case AvoidingChaseCarTask escape:
                 Flee(escape);
                 break;
-            case CollectItemTask when Notebook() is { } notebook && !IsHemmedIn():
+            case CollectItemTask when Notebook() is { } notebook && !IsHeldOffTheDrop():
                 PickUp(notebook, task);
                 break;
             case KillQuestNPCTask or KillNPCFactionTask or CollectItemTask:
@@ -562,6 +562,12 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// </summary>
     bool IsHemmedIn() => FightersInReach().Skip(1).Any();
 
+    /// <summary>
+    /// Whether he had better leave what was dropped lying: while the quest's people still fight him from all sides. Once they
+    /// are down, whoever else stands about the drop, a passer-by or a policeman, does not keep him from it.
+    /// </summary>
+    bool IsHeldOffTheDrop() => IsHemmedIn() && Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID)) is not null;
+
     IEnumerable<Vector3> FightersInReach() => Game.Npcs.Where(npc => !npc.Status.IsDead)
         .Select(npc => npc.Presenter.GetSourcePosition()).Where(position => DistanceTo(position) < Crowding);
 
@@ -600,7 +606,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     {
         Dismount();
         Game.RunTo(notebook.Transform.Position, within: 0.4f,
-            until: () => !task.IsWaiting || !notebook.Object.IsActive || IsHemmedIn());
+            until: () => !task.IsWaiting || !notebook.Object.IsActive || IsHeldOffTheDrop());
     }
 
     void Float(int id)
