@@ -9,7 +9,8 @@ namespace Updraft.Dev.Driving;
 /// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
 /// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
 /// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
-/// Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes between them.
+/// Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes between them. Under fire he is in
+/// as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -61,6 +62,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The metres per second that he backs at, so that he goes back a car's length and no further.</summary>
     const float BackingSpeed = 2.5f;
 
+    /// <summary>The seconds after a wound for which he still drives as one under fire.</summary>
+    const float UnderFireFor = 5;
+
     /// <summary>
     /// In a hurry, the seconds for which he goes on trying to get by, without getting <see cref="Headway"/> metres on,
     /// before he gives up on the road that he is on: longer than the lights stay red, unless the police are after him,
@@ -88,6 +92,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>Whether he has backed off from what holds him up since he last got on along his route.</summary>
     bool hasBackedOff;
 
+    float lastHealth = float.MaxValue;
+    double woundedAt = double.NegativeInfinity;
+
     /// <summary>In metres per second: the most that he drives at, which may change on the way, to keep a gap.</summary>
     public float Speed { get; set; } = speed;
 
@@ -111,7 +118,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>A car that he follows and keeps his own gap behind, which he does not queue behind as he does other traffic.</summary>
     public Transform? Leader { get; set; }
 
-    bool IsInAHurry => IsHurried || game.Quests.GetQuestTimer(out _);
+    bool IsInAHurry => IsHurried || game.Quests.GetQuestTimer(out _) || game.Time.Seconds - woundedAt < UnderFireFor;
 
     bool IsHunted => game.Bean<IPoliceManager>().CurrentCriminalStars() > 0;
 
@@ -121,6 +128,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
     {
+        NoteWounds();
         while (next < route.Count && Way(next).Length() <= within + OffRoute)
         {
             next++;
@@ -138,6 +146,14 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     }
 
     Vector3 Way(int to) => (route[to] - Car.Position).Flat();
+
+    void NoteWounds()
+    {
+        var health = game.Player.GetPlayerHP() + game.Player.GetPlayerArmor();
+        if (health < lastHealth)
+            woundedAt = game.Time.Seconds;
+        lastHealth = health;
+    }
 
     /// <summary>Going back and forth on the spot, or edging on by inches, gets him nowhere.</summary>
     void WatchHeadway()

@@ -1,3 +1,4 @@
+using Updraft.Content.City.Plan;
 using Updraft.Content.Quests.Props;
 using Updraft.Content.Quests.Scripting;
 using Updraft.Content.Sounds.Music.Songs;
@@ -16,6 +17,12 @@ static class IslandStory
 {
     static readonly Route Supplies = new(Marina, Diner, BaseGate);
 
+    /// <summary>
+    /// The truck stands on the parade ground nose to the gate, which is no wider than the base's drive: from the middle of the
+    /// ground the way out to the road runs into a gatepost. The ground faces south, so its right hand is to the west.
+    /// </summary>
+    static readonly Place InLineWithTheGate = ParadeGround.Offset(ParadeGround.Position.X - BaseGate.Position.X, 0);
+
     public static QuestScript SlowBoat => Job(QuestIds.IslandSlezhka, nameof(SlowBoat), Cap.Front)
         .After(QuestIds.MainLine0Quest1)
         .Car(VehicleIds.Chopper, Supplies.Behind).Talk("Brief", Cap, You, Cap)
@@ -25,7 +32,7 @@ static class IslandStory
 
     public static QuestScript Salvage => Job(QuestIds.IslandUgon, nameof(Salvage), Cap.Front)
         .Talk("Brief", Cap, You, Cap)
-        .TeleportTo(IslandCape).PoliceLookAway().Car(VehicleIds.Bulwark, ParadeGround).Talk("Ashore", Cap)
+        .TeleportTo(IslandCape).PoliceLookAway().Car(VehicleIds.Bulwark, InLineWithTheGate).Talk("Ashore", Cap)
         .HeadFor(ParadeGround).Guards(ParadeGround, Merc, MercMarksman, Merc).GetIn()
         .DriveTo(Bridge.Offset(-10, 0)).Dismiss().Talk("Followed", Cap)
         .ShakeOff(VehicleIds.Offroader, LaneNear(BridgeEast), lead: 150, Merc, Merc)

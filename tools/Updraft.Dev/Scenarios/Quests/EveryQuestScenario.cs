@@ -20,12 +20,11 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     {
         [QuestIds.IncidentalLine0Quest1] = "in the whole campaign now and then cuts across the road at the east quay and sticks between the trees and the parked cars there",
         [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then fails to wreck the car on foot before it gets away",
+        [QuestIds.MainLine0Quest0] = "in the whole campaign now and then cannot shake off the car that hunts it",
+        [QuestIds.IslandUgon] = "in the whole campaign now and then cannot shake off the car that comes after the truck",
         [QuestIds.Velmora] = "now and then waits behind a queue at the lights that it does not pass, or at the police's roadblock, until its clock runs out",
-        [QuestIds.IslandUgon] = "is shot to death in the lorry by the guards' marksman",
         [QuestIds.RocketLauncherQuest] = "now and then the crowd that its rockets draw blocks its shots at the truck, or beats it down",
-        [QuestIds.IncidentalLine2Quest2] = "is now and then killed in the fight at the cabin, out of medkits",
-        [QuestIds.IslandMassacre] = "is now and then killed in the fight",
-        [QuestIds.MilitaryMassacre] = "is killed in the fight",
+        [QuestIds.IncidentalLine2Quest2] = "in the campaign leaves the notebooks lying while passers-by beat him",
     };
 
     protected override void Play(GameDriver game)

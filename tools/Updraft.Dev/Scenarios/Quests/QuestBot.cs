@@ -28,7 +28,7 @@ namespace Updraft.Dev.Scenarios.Quests;
 /// Plays whatever task is in hand as a player would, by keys and mouse alone: it runs, drives, flies and fights its way to
 /// every target, it is hurt as anybody is, and it heals itself from what it carries. What it carries it buys between quests.
 /// </summary>
-sealed class QuestBot(GameDriver game) : QuestPlayer(game)
+sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 {
     const string OwnGun = WeaponIds.ImpulseRifle;
 
@@ -200,7 +200,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
                 Park(park);
                 break;
             case GetIntoSpawnedCarTask or GetIntoCarTask when FoeNearby() is not null:
-                FightNearest(task);
+                Fight(task);
                 break;
             case GetIntoSpawnedCarTask:
                 Board(World.Vehicles.QuestCarID);
@@ -221,7 +221,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
                 PickUp(notebook, task);
                 break;
             case KillQuestNPCTask or KillNPCFactionTask or CollectItemTask:
-                FightNearest(task);
+                Fight(task);
                 break;
             case WaitAttachAerostatCar:
                 Float(World.Vehicles.SpawnedVehiclesIDs.First(id => !World.Cargo.IsAttached(id)));
@@ -468,10 +468,11 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         Enumerable.Range(0, way.Count).MinBy(index => Vector3.Distance(way[index], point));
 
     /// <summary>
-    /// Holds the sights on a mark while it is in range, and fires whenever they are on it with nothing in the way. He keeps
-    /// the weapon raised meanwhile, since lowering and raising it again costs him his moment.
+    /// Holds the sights on a mark while it is in range, and fires whenever they are on it, that is within
+    /// <paramref name="degrees"/> of it, with nothing in the way. He keeps the weapon raised meanwhile, since lowering and
+    /// raising it again costs him his moment.
     /// </summary>
-    void ShootAt(Func<Vector3> mark, Func<bool> isInRange, Func<bool> isClear)
+    void ShootAt(Func<Vector3> mark, Func<bool> isInRange, Func<bool> isClear, float degrees = 2)
     {
         Game.WhileHolding([Key.MouseRight], () => Game.TryWaitUntil(() =>
         {
@@ -492,7 +493,7 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
             var point = mark();
             Game.NudgeAim(point);
             var sight = Game.Bean<ICameraManager>().GetShootRay();
-            return Vectors.Angle(sight.Direction, point - sight.Origin) < 2;
+            return Vectors.Angle(sight.Direction, point - sight.Origin) < degrees;
         }
     }
 
@@ -534,9 +535,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     IEnumerable<Vector3> Crowd() => Game.Npcs.Where(npc => !npc.Status.IsDead && npc.Controller.HasPresenter
         && !World.People.IsIDQuestNPC(npc.ID)).Select(npc => npc.Position);
 
-    void FightNearest(AbstractTask task)
+    /// <summary>Goes for whoever he has chosen to fight.</summary>
+    void Fight(AbstractTask task)
     {
-        if (Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID)) is { } foe)
+        if (ChooseFoe() is { } foe)
             Engage(foe, task);
     }
 
@@ -550,12 +552,16 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
         if (!HasLentWeapon)
             TakeUpGun();
         var weapon = Game.Inventory.GetCurrentWeaponInfo().WeaponType;
-        if (weapon == WeaponType.Projectile && DistanceTo(foe.Position) < BlastReach)
+        if (CanTryPickingOff(foe))
+            PickOff(foe, task);
+        else if (weapon == WeaponType.Projectile && DistanceTo(foe.Position) < BlastReach)
             Game.Hold(BackingOff, Key.S);
         else if (weapon == WeaponType.Melee && IsHemmedIn() && Game.Time.Seconds > brokeAwayAt + StandingFirm)
             BreakAway(task);
         else if (weapon == WeaponType.Melee || IsInShot(foe.ID))
             Game.TryFight(foe.ID, patience: 1);
+        else if (!HasLentWeapon && IsInLongShot(foe.ID))
+            ShootFromAfar(foe.ID);
         else
             Game.RunTo(foe.Position, within: 2, until: () => !task.IsWaiting || IsInShot(foe.ID));
     }
@@ -595,8 +601,10 @@ sealed class QuestBot(GameDriver game) : QuestPlayer(game)
     static bool IsFirmGround(Vector3 point) => NavArea.TryFindNearest(NavKind.People, point, 0.5f, out _);
 
     /// <summary>Whether somebody is within range of his gun, with nothing in the way.</summary>
-    bool IsInShot(int id) => Game.Person(id) is { } person && DistanceTo(person.Position) < GunRange
-        && !Cast.Line(Game.Bean<ICameraManager>().GetShootRay().Origin, person.Chest, LineOfFire, out _, Triggers.Ignore);
+    bool IsInShot(int id) => Game.Person(id) is { } person && DistanceTo(person.Position) < GunRange && HasClearLineTo(person);
+
+    bool HasClearLineTo(Person person) =>
+        !Cast.Line(Game.Bean<ICameraManager>().GetShootRay().Origin, person.Chest, LineOfFire, out _, Triggers.Ignore);
 
     void TakeUpGun()
     {
