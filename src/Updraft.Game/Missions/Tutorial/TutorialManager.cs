@@ -102,7 +102,7 @@ public sealed class TutorialManager
 
         FinishCurrentScenario();
 
-        // The skip button also shows over the menu, whose pause would outlive the tutorial.
+        // Leaving the lessons lands in the game whatever screen is open, lest a menu's pause outlive the tutorial.
         canvasManager.OpenSceneView();
         gameModeManager.RunGameMode(GameModeType.GlobalGame);
     }
@@ -158,8 +158,11 @@ public sealed class TutorialManager
         if (currentScenario is not { IsGameTutorial: true })
             return;
 
-        view.ToggleGameTutorialSkipButton(true);
-        if (Clock.UnscaledNow - lastStepTime <= MinIdleTimeInGameTutorial)
+        // A menu over the game that holds no lesson, such as the main menu after a trip home, is no place for the lessons
+        // nor for the way out of them.
+        bool isAway = canvasManager.IsMenuOverGame && currentExpectedAgent is not { IsInSight: true };
+        view.ToggleGameTutorialSkipButton(!isAway);
+        if (isAway || Clock.UnscaledNow - lastStepTime <= MinIdleTimeInGameTutorial)
             return;
 
         bool isInSight = currentExpectedAgent is { IsInSight: true };

@@ -17,6 +17,9 @@ public sealed class TutorialView : UiComponent, ITutorialView
     /// <summary>Below this length a way has no direction.</summary>
     const float Shortest = 1e-5f;
 
+    /// <summary>The room between a frame and the arrow drawn in to it, in units of the standard screen.</summary>
+    const float ArrowGap = 12;
+
     [Inject] readonly ITutorialManager tutorialManager = null!;
 
     Pointer? currentPointer;
@@ -102,8 +105,9 @@ public sealed class TutorialView : UiComponent, ITutorialView
         frame.Size = target.Extent + pointerOffset;
         frame.LayOutNow();
 
-        var (panel, arrow, way) = Beside(
-            place.ScreenCentre, place.Extent, DescriptionPanel.Extent, DescriptionArrow.Extent, Application.ScreenSize);
+        var screen = Application.ScreenSize;
+        var (panel, arrow, way) = Beside(place.ScreenCentre, place.Extent, DescriptionPanel.Extent, DescriptionArrow.Extent, screen);
+        (arrow, way) = NextTo(frame.ScreenCentre, frame.Extent, arrow, DescriptionArrow.Extent, screen, way);
         DescriptionPanel.Offset = Rect.ScreenToLocal(panel);
         DescriptionArrow.Offset = Rect.ScreenToLocal(arrow);
         DescriptionArrow.Transform.LocalRotation = way == Vector2.Zero
@@ -127,6 +131,29 @@ public sealed class TutorialView : UiComponent, ITutorialView
         var way = place - arrow;
         return (panel, arrow, way.Length() < Shortest ? Vector2.Zero : way.Normalized());
     }
+
+    /// <summary>
+    /// The arrow drawn in to stand just outside the frame, on the line from the frame's centre through where the words put it,
+    /// when that lies further off: a place kept wide to keep the words off the person leaves their corner far from the control,
+    /// and an arrow reads as pointing at what it stands next to. Sizes as in <see cref="Beside"/>.
+    /// </summary>
+    internal static (Vector2 Arrow, Vector2 Way) NextTo(
+        Vector2 frame, Vector2 frameSize, Vector2 arrow, Vector2 arrowSize, Vector2 screen, Vector2 way)
+    {
+        var scale = screen / StandartResolution;
+        var outwards = arrow - frame;
+        if (outwards.Length() < Shortest)
+            return (arrow, way);
+
+        outwards = outwards.Normalized();
+        var clear = Leaving(frameSize * scale / 2, outwards) + Leaving(arrowSize * scale / 2, outwards) + ArrowGap * scale.Y;
+        var near = frame + outwards * clear;
+        return Vector2.Distance(near, frame) < Vector2.Distance(arrow, frame) ? (near, -outwards) : (arrow, way);
+    }
+
+    /// <summary>How far from a box's centre a line going one way leaves the box.</summary>
+    static float Leaving(Vector2 halfSize, Vector2 way) =>
+        MathF.Min(halfSize.X / MathF.Abs(way.X), halfSize.Y / MathF.Abs(way.Y));
 
     /// <summary>One kind of pointer: the frame that it keeps round a control, and the place beside which its words stand.</summary>
     /// <param name="PlaceForDescription">A child of the frame, so it moves and grows with it.</param>

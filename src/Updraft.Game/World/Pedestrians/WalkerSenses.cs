@@ -27,6 +27,9 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
     const float Warning = 3;
     const float ThreateningSpeed = 1;
 
+    /// <summary>The seconds between the places on a vehicle's path at which a walker judges how near it will come.</summary>
+    const float PathStep = 0.25f;
+
     readonly Collider[] found = new Collider[4];
     readonly Collider[] vehicles = new Collider[8];
 
@@ -102,20 +105,44 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
     Vector3? StepOutOfPath(Body vehicle)
     {
         var velocity = vehicle.Velocity.Flat();
-        var speedSquared = velocity.LengthSquared();
-        if (speedSquared < ThreateningSpeed * ThreateningSpeed)
+        if (velocity.LengthSquared() < ThreateningSpeed * ThreateningSpeed)
             return null;
 
-        var offset = (Body.Position - vehicle.Transform.Position).Flat();
-        var secondsToPass = Vector3.Dot(offset, velocity) / speedSquared;
-        var aside = offset - velocity * secondsToPass;
+        var walker = Body.Position.Flat();
+        if (NearestOnPath(vehicle.Transform.Position.Flat(), velocity, vehicle.AngularVelocity.Y, walker) is not var (nearest, heading))
+            return null;
+
+        var aside = walker - nearest;
         var miss = aside.Length();
-        if (secondsToPass is <= 0 or > Warning || miss >= Clearance)
+        if (miss >= Clearance)
             return null;
 
         // Somebody straight ahead of it goes to its right, as traffic keeps right and the kerb is nearer.
-        var away = miss > 1e-2f ? aside / miss : Vector3.Cross(Vector3.Up, velocity).Normalized();
+        var away = miss > 1e-2f ? aside / miss : Vector3.Cross(Vector3.Up, heading).Normalized();
         return IsBlockedAlong(away) ? -away * (Clearance + miss) : away * (Clearance - miss);
+    }
+
+    /// <summary>
+    /// Where on its path within the seconds of warning a vehicle passes nearest a place, and which way it is then going, all
+    /// flat; none if it is nearest now, as when it has gone by, or only after the warning. A vehicle that turns is taken to go
+    /// on turning as it does, so that a car rounding a bend is seen coming at whoever stands on the bend.
+    /// </summary>
+    internal static (Vector3 Point, Vector3 Heading)? NearestOnPath(Vector3 from, Vector3 velocity, float turnRate, Vector3 place)
+    {
+        var (nearest, heading, distance, when) = (from, velocity, Vector3.DistanceSquared(from, place), 0f);
+        var start = from;
+        for (var time = 0f; time < Warning; time += PathStep)
+        {
+            var going = Vector3.Transform(velocity, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnRate * (time + PathStep / 2)));
+            var end = start + going * PathStep;
+            var along = Scalar.Clamp01(Vector3.Dot(place - start, end - start) / (end - start).LengthSquared());
+            var point = Vectors.Lerp(start, end, along);
+            if (Vector3.DistanceSquared(point, place) < distance)
+                (nearest, heading, distance, when) = (point, going, Vector3.DistanceSquared(point, place), time + along * PathStep);
+            start = end;
+        }
+
+        return when is > 0 and < Warning ? (nearest, heading) : null;
     }
 
     public Vector3? GroundAhead() => GroundBelow(Sensor.Position);

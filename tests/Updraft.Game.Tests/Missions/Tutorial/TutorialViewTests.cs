@@ -30,7 +30,7 @@ public sealed class TutorialViewTests
 
     /// <summary>
     /// With the place that its kind keeps for the words, each control's words stay on the screen and off the person, and the
-    /// arrow at their corner points into the frame's quarter of the screen.
+    /// arrow stands next to the control and points into its quarter of the screen.
     /// </summary>
     [Theory]
     [MemberData(nameof(Controls))]
@@ -42,11 +42,14 @@ public sealed class TutorialViewTests
         var place = new Rect(inUnits.Min / Units + View / 2, inUnits.Max / Units + View / 2);
         var (words, arrowSize) = (new Vector2(width, 110) * Units, Arrow * Units);
         var (centre, arrow, way) = TutorialView.Beside(place.Center, place.Size * Units, words, arrowSize, View);
+        (arrow, way) = TutorialView.NextTo(frame.Center + View / 2, frame.Size * Units, arrow, arrowSize, View, way);
         var shown = Rect.Around(centre - View / 2, words / Units);
+        var gap = Vector2.Max(Vector2.Max(frame.Min - (arrow - View / 2), (arrow - View / 2) - frame.Max), Vector2.Zero);
 
         Assert.False(shown.Overlaps(Person), $"{control}: the words cover the person at {shown}.");
         Assert.True(shown.Min.X >= -View.X / 2 && shown.Max.X <= View.X / 2, $"{control}: the words leave the screen at {shown}.");
         Assert.True(Vector2.Dot(way, new Vector2(x, y) - (arrow - View / 2)) > 0, $"{control}: the arrow points away, {way}.");
+        Assert.True(gap.Length() <= Arrow.X * 1.5f, $"{control}: the arrow stands {gap.Length()} px off the control.");
     }
 
     /// <summary>

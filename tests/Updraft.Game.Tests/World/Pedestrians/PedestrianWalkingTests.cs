@@ -77,6 +77,39 @@ public sealed class PedestrianWalkingTests
             Assert.InRange(furthestAside, 0, 0.05f);
     }
 
+    /// <summary>
+    /// A car rounds a bend onto the walker's way: along the line that it drives at first it would pass him far off, and only
+    /// at the end of the bend does it head at him, too late to get clear of it then.
+    /// </summary>
+    [Fact]
+    public void AWalkerStepsOutOfThePathOfACarThatRoundsABendAtHim()
+    {
+        const float Speed = 8, Radius = 8;
+        using var street = new StreetRig();
+        var settings = street.Bean<PedestrianManager>().Settings with { UsesRootMotion = false };
+        var crowd = new Crowd(street.Bean<NPCServices>(), Substitute.For<IRoadManager>(), settings);
+        var walker = crowd.Add(NpcIds.SimpleMan2, new Pose(Vector3.Zero, Rotations.Look(Goal)), isGuard: false);
+        walker.Controller.NextRoadPoint = new RoadPoint { Point = Goal };
+
+        // A quarter of a circle from across the way, heading across it, to a point ahead of the walker, heading at him.
+        var car = new SceneObject("Car") { Layer = Layers.Vehicle };
+        car.Transform.Position = new Vector3(-Radius, 0.85f, 6 + Radius);
+        car.Transform.Rotation = Rotations.Look(Vector3.UnitX);
+        car.Add(new BoxCollider { Size = new(2, 1.5f, 4) });
+        var body = car.Add(new Body { Mass = 1500, UsesGravity = false });
+
+        var closest = float.MaxValue;
+        for (var time = 0f; time < 5; time += Clock.Delta)
+        {
+            (body.Velocity, body.AngularVelocity) = (car.Transform.Forward * Speed, Vector3.UnitY * (Speed / Radius));
+            street.Game.Frames(1);
+            crowd.Walk();
+            closest = MathF.Min(closest, Vector3.Distance(car.Transform.Position.Flat(), walker.Position.Flat()));
+        }
+
+        Assert.InRange(closest, 2.6f, float.MaxValue);
+    }
+
     [Fact]
     public void TwinsWhoSetOffAbreastEachKeepTheirOwnPaceAndSoonPart()
     {

@@ -31,8 +31,11 @@ sealed class FirstRunScenario() : Scenario("first-run", "From a fresh installati
         game.Click("No");
         game.Expect(!Application.IsQuitRequested);
         game.Click("Menu/Exit");
-        game.Click("Yes");
-        game.Expect(Application.IsQuitRequested);
+        game.Tap(Key.Escape);
+        game.Expect(!Application.IsQuitRequested, "Esc to answer no");
+        game.Click("Menu/Exit");
+        game.Tap(Key.Enter);
+        game.Expect(Application.IsQuitRequested, "Enter to answer yes");
     }
 
     static void SitThroughSplash(GameDriver game)

@@ -52,7 +52,10 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         game.Tap(Key.Escape);
         game.Click("Hud/Home");
         game.WaitUntilShown("Menu/Play", 10);
+        // The lessons start again behind the menu, and a lesson left that long brings up its way out, but not over the menu.
+        game.Wait(16);
         game.Expect(!game.IsShown("LessonText"), "no lesson over the menu");
+        game.Expect(!game.IsShown("Tutorial/Skip"), "no way out of the lessons over the menu");
         game.PlayWithQuests();
         game.WaitUntilShown("LessonText", 10);
         game.Learn(until: "Jump");
