@@ -54,7 +54,7 @@ static class Eccentrics
         .After(QuestIds.MainLine0Quest1)
         .Meet(Quellan).Talk("Brief", Quellan, You, Quellan).Dismiss()
         .TeleportTo(FishWharf).PoliceLookAway().Lend(WeaponIds.KatanaQuest).Talk("Awake", You, Quellan)
-        .HeadFor(CargoWharf).Guards(CargoWharf, Champ, AnchorHand, CrackerFist, Champ).StartClock(75).TakeNotebooks(4)
+        .HeadFor(CargoWharf).Guards(CargoWharf, Champ, CrackerFist, CrackerFist, Champ).StartClock(75).TakeNotebooks(4)
         .StopClock().Talk("Done", You, Quellan)
         .Pays(8, Gift(WeaponIds.Pixkaxe)).Offers(WeaponIds.Megacatana, 6300);
 }

@@ -25,11 +25,8 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.MainLine0Quest1] = "in the whole campaign now and then loses the lorry behind a police car stopped across a crossing",
         [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep behind a car stopped across a crossing",
         [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then sticks on foot on the way to the last point",
-        [QuestIds.IslandOblava] = "now and then goes on past its patience with one of the raiders still on his feet, since the bot picks its foes by who aims at it",
-        [QuestIds.Quellan2] = "in the whole campaign now and then runs out of its clock in the brawl by the notebooks",
         [QuestIds.Velmora] = "now and then waits behind a queue at the lights that it does not pass, or at the police's roadblock, until its clock runs out",
-        [QuestIds.RocketLauncherQuest] = "now and then the crowd that its rockets draw blocks its shots at the truck, or beats it down",
-        [QuestIds.IncidentalLine2Quest2] = "in the campaign leaves the notebooks lying while passers-by beat him",
+        [QuestIds.RocketLauncherQuest] = "now and then the passers-by that its rockets draw ring it in beside the truck where it waits at the lights, or a rocket meets a car queued beside the truck, and the truck gets away",
     };
 
     protected override void Play(GameDriver game)

@@ -1,4 +1,5 @@
 using Updraft.Dev.Driving;
+using Updraft.Game.Core.Keys;
 using Updraft.Game.Missions.Quests.Tasks;
 using Updraft.Game.World.Fractions;
 using Updraft.Game.World.Npcs;
@@ -27,13 +28,14 @@ sealed partial class QuestBot
     readonly HashSet<int> hiddenSentries = [];
 
     /// <summary>
-    /// Whoever aims at him comes first, and of those the ones that he has a clear shot at; with nobody doing so, the nearest
-    /// of the quest's people.
+    /// Whoever aims at him comes first, and of those the ones that he has a clear shot at, and of those one with a launcher,
+    /// since one rocket hurts him more than a burst; with nobody doing so, the nearest of the quest's people.
     /// </summary>
     Person? ChooseFoe() =>
         Game.Npcs.Where(IsAimingToKill).Select(npc => new Person(npc.Status, npc.Presenter))
             .Where(person => DistanceTo(person.Position) < ReturnFire)
-            .OrderBy(person => HasClearLineTo(person) ? 0 : 1).ThenBy(person => DistanceTo(person.Position)).FirstOrDefault()
+            .OrderBy(person => HasClearLineTo(person) ? 0 : 1).ThenBy(person => CarriesLauncher(person) ? 0 : 1)
+            .ThenBy(person => DistanceTo(person.Position)).FirstOrDefault()
         ?? Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID));
 
     /// <summary>One of the quest's people or of a side that is against him, with a gun raised, for a garrison joins in too.</summary>
@@ -41,6 +43,9 @@ sealed partial class QuestBot
         !npc.Status.IsDead && npc.Controller.ShootTarget is not null
         && (World.People.IsIDQuestNPC(npc.ID)
             || Game.Bean<IFractionManager>().GetRelation(FractionType.Player, npc.Info.Fraction) == Relation.Hostile);
+
+    static bool CarriesLauncher(Person person) =>
+        person.Kind.UsedWeapons.Any(weapon => weapon.WeaponName == NpcWeaponIds.RocketLauncher);
 
     bool IsStandingWatch(Person person) => Game.Npc(person.ID)?.BehaviourController.CurrentState?.Name == Watching;
 
@@ -80,7 +85,7 @@ sealed partial class QuestBot
     {
         int id = person.ID;
         var degrees = float.RadiansToDegrees(MathF.Atan2(ChestWidth, DistanceTo(person.Chest)));
-        ShootAt(() => Game.Person(id)?.Chest ?? person.Chest, isInRange, IsClear, degrees);
+        ShootAt(() => Game.Person(id)?.Chest ?? person.Chest, () => isInRange() && IncomingRocket() is null, IsClear, degrees);
 
         bool IsClear() => Game.Person(id) is { } now && HasClearLineTo(now);
     }

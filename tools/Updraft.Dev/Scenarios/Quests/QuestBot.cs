@@ -185,6 +185,12 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             return;
 
         LookAfterHimself();
+        if (!Game.IsDriving && IncomingRocket() is { } rocket)
+        {
+            Dodge(rocket, task);
+            return;
+        }
+
         switch (task)
         {
             case MoveToTask move:
@@ -563,7 +569,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         else if (!HasLentWeapon && IsInLongShot(foe.ID))
             ShootFromAfar(foe.ID);
         else
-            Game.RunTo(foe.Position, within: 2, until: () => !task.IsWaiting || IsInShot(foe.ID));
+            Game.RunTo(foe.Position, within: 2, until: () => !task.IsWaiting || IsInShot(foe.ID) || IncomingRocket() is not null);
     }
 
     /// <summary>
