@@ -1,6 +1,7 @@
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Checks.City;
 using Updraft.Engine.Input;
+using Updraft.Engine.Physics;
 using Updraft.Game.Core.Keys;
 using Updraft.Game.World.Balloons;
 
@@ -30,6 +31,18 @@ public static class Ballooning
     /// <summary>The share of a balloon's radius above its middle at which he aims to burst it.</summary>
     const float CrownShare = 0.6f;
 
+    /// <summary>The metres from where he stands within which a spot is where he stands.</summary>
+    const float Budge = 0.5f;
+
+    /// <summary>The metres above his feet at which he holds a gun to his shoulder.</summary>
+    const float GunHeight = 1.4f;
+
+    /// <summary>
+    /// The metres to the side of the line from his shoulder by which a bullet may pass: the gun is off to his right, and it
+    /// scatters. A wall that near beside the way may take the shot.
+    /// </summary>
+    const float LineOfFireWidth = 0.5f;
+
     extension(GameDriver game)
     {
         public IReadOnlyList<Ballon> Balloons =>
@@ -42,18 +55,22 @@ public static class Ballooning
         /// </summary>
         public Ballon TieBalloon(Func<Vector3> mark, int darts = 1, bool walks = false)
         {
-            var others = game.Balloons;
+            var others = game.Balloons.Select(balloon => balloon.ID).ToHashSet();
             for (var fired = 1; ; fired++)
             {
                 game.Ready(WeaponIds.AerostatGun);
                 game.FireAt(game.KeptInSight(mark, walks));
-                if (game.TryWaitUntil(() => game.Balloons.Except(others).Any(), 2))
+                if (game.TryWaitUntil(() => NewBalloons().Any(), 2))
                     break;
                 game.Expect(fired < darts, $"one of {darts} darts to tie on a balloon within 2 s");
             }
 
             // A stray click or somebody else's dart can tie on another at the same moment.
-            return game.Balloons.Except(others).MinBy(balloon => Vector3.Distance(balloon.Envelope.Centre, mark()))!;
+            return NewBalloons().MinBy(balloon => Vector3.Distance(balloon.Envelope.Centre, mark()))!;
+
+            // A balloon that bursts far behind him goes back to the pool, and may come out of it again as this one: only its
+            // number is new.
+            IEnumerable<Ballon> NewBalloons() => game.Balloons.Where(balloon => !others.Contains(balloon.ID));
         }
 
         /// <summary>
@@ -88,18 +105,27 @@ public static class Ballooning
             game.Draw(WeaponIds.P20);
             if (game.IsShown("UntieRope"))
                 game.Tap(Key.R);
-            game.FireAt(game.KeptInSight(() => game.Crown(balloon), walks: false));
+            game.FireAt(game.KeptInSight(() => game.Crown(balloon), walks: false, needsLineOfFire: true));
             game.WaitUntil(() => !game.Balloons.Contains(balloon), 0.2f, "one bullet to burst the balloon");
+        }
+
+        /// <summary>Whether nothing fixed stands between the gun in his hand and the point, nor close beside the way.</summary>
+        bool HasLineOfFireTo(Vector3 point)
+        {
+            var gun = game.PlayerPosition + Vector3.Up * GunHeight;
+            var way = point - gun;
+            return !Cast.Sphere(gun, LineOfFireWidth, way.Normalized(), way.Length(), Standing.Fixtures, out _, Triggers.Ignore);
         }
 
         /// <summary>
         /// The view tilts up only so far, and the crosshair's focus reaches only so far: each time that a mark up in the air
-        /// is asked for, he goes where it is well within both if it is not, back from under it or after it as it drifts.
+        /// is asked for, he goes where it is well within both if it is not, back from under it or after it as it drifts. A
+        /// bullet needs more: a mark that has drifted over a roof, or that he has towed behind a wall, is out of its way.
         /// </summary>
-        Func<Vector3> KeptInSight(Func<Vector3> mark, bool walks) => () =>
+        Func<Vector3> KeptInSight(Func<Vector3> mark, bool walks, bool needsLineOfFire = false) => () =>
         {
             var point = mark();
-            game.StandInSightOf(point, walks);
+            game.StandInSightOf(point, walks, needsLineOfFire);
             return point;
         };
 
@@ -118,13 +144,18 @@ public static class Ballooning
         /// <summary>Walks to where a mark up in the air is well in sight, as somebody on the keys would.</summary>
         public void WalkIntoSightOf(Vector3 point) => game.WalkTo(game.SpotInSightOf(point), within: 1);
 
-        void StandInSightOf(Vector3 point, bool walks)
+        void StandInSightOf(Vector3 point, bool walks, bool needsLineOfFire)
         {
             var way = point - game.PlayerPosition;
-            if (Walking.Elevation(way) <= ClearElevation && way.Flat().Length() <= Reach)
+            var isInSight = Walking.Elevation(way) <= ClearElevation && way.Flat().Length() <= Reach;
+            if (isInSight && (!needsLineOfFire || game.HasLineOfFireTo(point)))
                 return;
 
-            var spot = game.SpotInSightOf(point);
+            // With nowhere better to stand, he stays where he is.
+            var spot = game.SpotInSightOf(point, needsLineOfFire);
+            if (Vector3.Distance(spot, game.PlayerPosition) < Budge)
+                return;
+
             if (walks)
             {
                 game.RunTo(spot, within: 1);
@@ -134,8 +165,10 @@ public static class Ballooning
                 game.TeleportTo(spot, (point - spot).Heading());
         }
 
-        /// <summary>Where the mark is well within the view's tilt and the crosshair's reach.</summary>
-        Vector3 SpotInSightOf(Vector3 point)
+        /// <summary>
+        /// Where the mark is well within the view's tilt and the crosshair's reach, and if need be where his gun sees it too.
+        /// </summary>
+        Vector3 SpotInSightOf(Vector3 point, bool needsLineOfFire = false)
         {
             var ground = CityPlan.OnGround(point.OnPlan());
             var easy = (point.Y - ground.Y) / MathF.Tan(EasyElevation * Scalar.DegreesToRadians);
@@ -143,7 +176,7 @@ public static class Ballooning
 
             // Where no spot in the round sees the ground under it, one that sees only the sky will do; with none at all he
             // would be put right under it.
-            var spot = Standing.SpotNear(ground, distance);
+            var spot = Standing.SpotNear(ground, distance, sightOf: needsLineOfFire ? point : null);
             return Vector3.Distance(spot.Flat(), ground.Flat()) < Nearest
                 ? Standing.SpotNear(ground, distance, needsSight: false)
                 : spot;

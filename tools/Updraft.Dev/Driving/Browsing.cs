@@ -13,6 +13,9 @@ public static class Browsing
     /// <summary>The usual size comes last, and so stays.</summary>
     static readonly (int Width, int Height)[] WindowSizes = [(1920, 1080), (1024, 768), (1280, 720)];
 
+    /// <summary>The most seconds that an ad, its warning and the breath after it take, with room to spare.</summary>
+    const float LongestAd = 10;
+
     extension(GameDriver game)
     {
         public IStorageManager Storage => game.Bean<IStorageManager>();
@@ -61,6 +64,20 @@ public static class Browsing
                 game.TurnWheel(-Math.Sign(way));
 
             game.Expect(cards[wanted].Selected.IsActive, $"{id} to be selected");
+        }
+
+        /// <summary>Whether an ad, or the warning that it is coming, is over the game.</summary>
+        public bool IsAdOn => game.IsShown("Poster") || game.IsShown("AdBreakStrip");
+
+        /// <summary>
+        /// Waits for what the game should do within seconds of play. An ad that breaks in meanwhile, as one that a stray click
+        /// asked for a moment ago, uses none of them: he sits through it.
+        /// </summary>
+        public void WaitUntilPastAds(Func<bool> condition, float patience, string what)
+        {
+            var played = 0.0;
+            game.TryWaitUntil(() => condition() || (played += game.IsAdOn ? 0 : game.Time.FrameLength) > patience, patience + LongestAd);
+            game.Expect(condition(), $"{what} within {patience} s besides any ad");
         }
 
         /// <summary>Clicks a button that asks for a rewarded ad, and sits through the ad.</summary>

@@ -71,7 +71,7 @@ public static class Questing
         public void Accept(string questId)
         {
             game.Approach(questId);
-            game.WaitUntil(HasStarted, 3, $"{questId} to have started");
+            game.WaitUntilPastAds(HasStarted, 3, $"{questId} to have started");
 
             bool HasStarted()
             {

@@ -371,7 +371,15 @@ sealed class Pastimes
             game.Accept(quest);
         }
 
-        new TeleportingQuestBot(game).Play(onTask: task => diary.Note($"works on {task}"));
+        new TeleportingQuestBot(game) { TakesRevival = TakesRevival }.Play(onTask: task => diary.Note($"works on {task}"));
+    }
+
+    /// <summary>Offered an ad for his life halfway through a quest, he takes it as often as not.</summary>
+    bool TakesRevival()
+    {
+        var takes = random.Chance(0.5);
+        diary.Note(takes ? "takes the ad to live on" : "turns the ad down, and dies");
+        return takes;
     }
 
     void Browse()

@@ -1,6 +1,7 @@
 using Updraft.Dev.Driving;
 using Updraft.Game.App.Panels;
 using Updraft.Game.Core.Weapons;
+using Updraft.Game.Missions.Revive;
 using Updraft.Game.Player.Actors;
 
 namespace Updraft.Dev.Soaking;
@@ -51,6 +52,10 @@ sealed class Setbacks
         situation = now;
     }
 
-    /// <summary>Dead, offered a revival for the blow that killed him, or thrown to the ground.</summary>
-    bool IsDown() => !game.Player.IsAlive() || game.Player.GetPlayerHP() <= 0 || game.Actor is IRagdollPlayerActor;
+    /// <summary>
+    /// Dead, offered a revival for the blow that would kill him or just revived, or thrown to the ground. The offer holds the
+    /// blow back, so his health does not show it, but its protection does.
+    /// </summary>
+    bool IsDown() => !game.Player.IsAlive() || game.Player.GetPlayerHP() <= 0 || game.Bean<IDontDieManager>().IsGodMode()
+        || game.Actor is IRagdollPlayerActor;
 }

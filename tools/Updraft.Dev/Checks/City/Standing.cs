@@ -14,8 +14,11 @@ public static class Standing
 
     public static readonly LayerMask Fixtures = LayerMask.Of(Layers.Scenery, Layers.Prop);
 
-    /// <summary>A free spot at about that distance from a point and level with it, from which it can be seen if need be.</summary>
-    public static Vector3 SpotNear(Vector3 point, float distance, bool needsSight = true)
+    /// <summary>
+    /// A free spot at about that distance from a point and level with it, from which it can be seen if need be, or from which
+    /// something else can be seen: what hangs in the air over it.
+    /// </summary>
+    public static Vector3 SpotNear(Vector3 point, float distance, bool needsSight = true, Vector3? sightOf = null)
     {
         var around = new Place(point.Y < Levels.Pavement + 3 ? CityPlan.OnGround(point.OnPlan()) : point, 0);
         var spots = Enumerable.Range(0, 24).Select(step => around.Turned(step * 105).Offset(0, distance).Position);
@@ -25,7 +28,7 @@ public static class Standing
             (spot.Y > Levels.Pavement || NavArea.TryFindNearest(NavKind.People, spot, Tolerance * 4, out _))
             && Overlap.Sphere(spot + Vector3.Up, 0.6f, LayerMask.Of(Layers.Vehicle), new Collider[1], Triggers.Ignore) == 0;
 
-        bool Sees(Vector3 spot) => !Cast.Line(spot + Vector3.Up, point + Vector3.Up, Fixtures, out _, Triggers.Ignore);
+        bool Sees(Vector3 spot) => !Cast.Line(spot + Vector3.Up, sightOf ?? point + Vector3.Up, Fixtures, out _, Triggers.Ignore);
     }
 
     /// <summary>What is wrong with the spot, or null.</summary>

@@ -15,6 +15,12 @@ abstract class QuestPlayer(GameDriver game)
 
     protected QuestReferencesContainer World => game.Quests.References;
 
+    /// <summary>
+    /// How he answers the offer of an ad in place of a death, each time that it comes: true takes the ad. Left unanswered
+    /// when none is given, so that a death stops the quest where it happened.
+    /// </summary>
+    public Func<bool>? TakesRevival { get; init; }
+
     /// <summary>Plays on until the quest ends, or comes to a task that <paramref name="stopsAt"/> picks.</summary>
     public void Play(Predicate<AbstractTask>? stopsAt = null, Action<AbstractTask>? onTask = null)
     {
@@ -71,10 +77,21 @@ abstract class QuestPlayer(GameDriver game)
             while (task.IsWaiting)
             {
                 game.Expect(game.Time.Seconds < deadline, $"{task} to be done within {Patience} s");
-                WorkOn(task);
+                if (!TryAnswerRevival())
+                    WorkOn(task);
                 game.Frames(1);
             }
         }
+    }
+
+    /// <summary>The offer stops time and the task with it, so he answers it before anything else.</summary>
+    bool TryAnswerRevival()
+    {
+        if (TakesRevival is not { } takes || !game.IsOfferedRevival)
+            return false;
+
+        game.AnswerRevival(takes());
+        return true;
     }
 
     protected Vector3 Locate(int vehicleID) =>
