@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Updraft.Dev;
 using Updraft.Dev.Driving;
 using Updraft.Dev.Running;
+using Updraft.Dev.Scenarios;
 
 namespace Updraft.Play.Tests;
 
@@ -27,6 +28,29 @@ public sealed class DeterminismTests
         Assert.NotEqual(gunplay, helicopter);
         Assert.Equal([gunplay, helicopter, gunplay], runs[0]);
         Assert.Equal([helicopter, gunplay], runs[1]);
+    }
+
+    /// <summary>
+    /// The digests are what a parted campaign is traced back with, so two runs must print the same ones, and printing them must
+    /// leave the run as it would have gone unwatched.
+    /// </summary>
+    [Fact]
+    public void WatchingTheDigestsOfARunNeitherChangesItNorDiffersFromRunToRun()
+    {
+        var unwatched = Play(new RunSettings());
+        var (first, second) = (new StringWriter(), new StringWriter());
+        var watched = new[] { first, second }.Select(output => Play(new RunSettings { DigestEvery = 60, Output = output })).ToArray();
+
+        Assert.Equal([unwatched, unwatched], watched);
+        Assert.Contains("digest frame", first.ToString());
+        Assert.Equal(first.ToString(), second.ToString());
+    }
+
+    static string Play(RunSettings settings)
+    {
+        var result = Scenario.Named("gunplay")!.Run(settings);
+        Assert.True(result.HasPassed, result.ToString());
+        return result.EndState!;
     }
 
     static async Task<List<string?>> EndStates(params string[] names)

@@ -17,6 +17,24 @@ public static class BackgroundWork
         ThreadPool.UnsafeQueueUserWorkItem(static work => RunToEnd(work), work, preferLocal: false);
     }
 
+    /// <summary>Like <see cref="Start"/>, for work whose answer is wanted. A failure stays in the task, for whoever reads it.</summary>
+    public static Task<T> Run<T>(Func<T> work)
+    {
+        var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Start(() =>
+        {
+            try
+            {
+                answer.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                answer.SetException(exception);
+            }
+        });
+        return answer.Task;
+    }
+
     public static void WaitUntilIdle()
     {
         lock (Gate)

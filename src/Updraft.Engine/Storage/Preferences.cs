@@ -1,3 +1,5 @@
+using Updraft.Engine.Hosting;
+
 namespace Updraft.Engine.Storage;
 
 /// <summary>
@@ -56,7 +58,10 @@ public static class Preferences
         FinishWriting();
     }
 
-    /// <summary>Starts writing what has changed, without making the frame wait for the disk.</summary>
+    /// <summary>
+    /// Starts writing what has changed, without making the frame wait for the disk. A manual clock's next frame does wait, so
+    /// that a replay saves on the same frames however slow the disk is.
+    /// </summary>
     public static void FlushInBackground()
     {
         FinishWriting();
@@ -65,7 +70,7 @@ public static class Preferences
 
         flushTime = null;
         var bytes = PreferenceCodec.Encode(values);
-        writing = Task.Run(() => target.TrySave(bytes));
+        writing = BackgroundWork.Run(() => target.TrySave(bytes));
     }
 
     /// <summary>

@@ -8,6 +8,8 @@ public sealed class PreferencesTests : IDisposable
 {
     const string Money = "money";
 
+    static readonly TimeSpan SlowWrite = TimeSpan.FromMilliseconds(300);
+
     readonly TemporaryDataFolder home = new();
     readonly Disk disk;
 
@@ -50,14 +52,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(released, PreferenceCodec.Encode(values));
     }
 
+    /// <summary>
+    /// The flush is due a quarter of a second after the change; under the manual clock the frame after it waits for the disk,
+    /// however slow, so that a replay finds the same save on the same frame.
+    /// </summary>
     [Fact]
     public void AChangeIsFlushedByItselfAndNoChangeIsNot()
     {
+        disk.IsSlow = true;
         using var game = Start();
         Preferences.SetInt(Money, 1);
         for (var i = 0; i < 30; i++)
             game.RunFrame();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(PathOf(PreferenceFile.CurrentName)), TimeSpan.FromSeconds(30)));
+        Assert.True(File.Exists(PathOf(PreferenceFile.CurrentName)));
 
         Preferences.SetInt(Money, 1);
         Preferences.Flush();
@@ -249,11 +256,16 @@ public sealed class PreferencesTests : IDisposable
 
         public bool IsReadOnly { get; set; }
 
+        /// <summary>Each file takes far longer to make than many frames of an empty game.</summary>
+        public bool IsSlow { get; set; }
+
         public int Writes { get; private set; }
 
         public Stream Create(string fileName)
         {
             Writes++;
+            if (IsSlow)
+                Thread.Sleep(SlowWrite);
             if (IsReadOnly)
                 throw new UnauthorizedAccessException($"Access to the path '{fileName}' is denied.");
 

@@ -4,6 +4,7 @@ using Updraft.Content;
 using Updraft.Engine.Hosting;
 using Updraft.Engine.Input;
 using Updraft.Engine.Storage;
+using Updraft.Engine.Timing;
 
 namespace Updraft.Dev.Driving;
 
@@ -107,6 +108,7 @@ public sealed class GameDriver : IDisposable
         {
             EveryFrame?.Invoke();
             RunFrame(Loop);
+            ReportDigestIfDue();
             FailOnLoggedError();
         }
     }
@@ -169,6 +171,12 @@ public sealed class GameDriver : IDisposable
     {
         if (loop is not null && settings.ShotsFolder is { } folder)
             Screen.Capture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{++shotCount:00}-{name}.png"));
+    }
+
+    void ReportDigestIfDue()
+    {
+        if (settings.DigestEvery > 0 && Clock.FrameCount % settings.DigestEvery == 0)
+            Report(WorldDigest.Line());
     }
 
     void FailOnLoggedError()

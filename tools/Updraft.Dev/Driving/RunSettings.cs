@@ -19,5 +19,8 @@ public sealed record RunSettings
     /// <summary>Whether the game's own log is shown too.</summary>
     public bool ShowsLog { get; init; }
 
+    /// <summary>Every how many frames a digest of the world is printed, to find where two runs of one seed part; 0 for never.</summary>
+    public int DigestEvery { get; init; }
+
     public TextWriter Output { get; init; } = Console.Out;
 }

@@ -9,13 +9,13 @@ static class GameState
 {
     const int Digits = 12;
 
-    /// <summary>Covers the time, every object's pose and the save. It rolls the dice too, so take it last.</summary>
+    /// <summary>Covers the time, the dice drawn, every object's pose and the save.</summary>
     public static string Fingerprint()
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         writer.Write(Clock.FrameCount);
-        writer.Write(Dice.Value);
+        writer.Write(Dice.Draws);
         foreach (var item in Stage.Roots.SelectMany(root => root.SelfAndDescendants()))
         {
             writer.Write($"{item.Id} {item.Name} {item.IsActive}");

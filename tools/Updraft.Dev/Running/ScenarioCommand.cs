@@ -14,6 +14,7 @@ sealed class ScenarioCommand : Command
     readonly Option<int?> jobs = new("--jobs") { Description = "How many to play at once; by default as many as the machine has room for" };
     readonly Option<string?> shots = new("--shots") { Description = "Draw the game and save a picture of each named step here" };
     readonly Option<bool> log = new("--log") { Description = "Show the game's log" };
+    readonly Option<int> digest = new("--digest") { Description = "Print a digest of the world every so many frames, to compare two runs" };
     readonly Option<string[]> quests = new("--quest")
     {
         Description = "A quest to play, by id or by name, in a scenario that plays quests; all of them if none is named",
@@ -23,7 +24,7 @@ sealed class ScenarioCommand : Command
     public ScenarioCommand() : base("scenario", "Play scripted scenarios against the real game")
     {
         Add(names);
-        foreach (var option in (Option[])[list, seed, seeds, jobs, shots, log, quests])
+        foreach (var option in (Option[])[list, seed, seeds, jobs, shots, log, digest, quests])
             Add(option);
         SetAction(arguments => arguments.GetValue(list) ? List() : Play(arguments));
     }
@@ -49,12 +50,13 @@ sealed class ScenarioCommand : Command
             Seed = arguments.GetValue(seed),
             ShotsFolder = arguments.GetValue(shots),
             ShowsLog = arguments.GetValue(log),
+            DigestEvery = arguments.GetValue(digest),
             Quests = arguments.GetValue(quests) ?? [],
         };
         var chosen = named.Length > 0 ? named : Scenario.Names;
         var games = chosen.SelectMany(name => Enumerable.Range(settings.Seed, Math.Max(arguments.GetValue(seeds), 1))
             .Select(each => Job.OfScenario(name, each, [.. settings.Quests]))).ToArray();
-        var isWatched = settings is not { ShotsFolder: null, ShowsLog: false };
+        var isWatched = settings is not { ShotsFolder: null, ShowsLog: false, DigestEvery: 0 };
         return Report(games.Length > 1 && !isWatched ? WorkBatch.Play(games, arguments.GetValue(jobs)) : InTurn(games, settings));
     }
 
