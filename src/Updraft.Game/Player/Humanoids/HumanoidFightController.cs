@@ -92,6 +92,9 @@ public class HumanoidFightController(IUniversalDialer dialer, LayerMask groundLa
         animator.SetFloat(HumanoidAnimation.MeleeAttackSpeed, speed);
     }
 
+    /// <summary>The runtime id of whom the blows are meant for, if anyone.</summary>
+    public int? TargetID => CurrentTarget?.Id;
+
     public void SetTarget(MeleeTargetnfo? targetInfo, Transform? transform)
     {
         CurrentTarget = targetInfo;

@@ -18,6 +18,9 @@ sealed partial class QuestBot
     /// <summary>The metres within which he answers somebody who has him in their sights.</summary>
     const float ReturnFire = 40;
 
+    /// <summary>The metres within which he answers somebody who sets about him with fists or a blade.</summary>
+    const float ArmsReach = 3;
+
     /// <summary>The metres from his post within which he stands to shoot, and how wide of a chest his sights may wander.</summary>
     const float OnPost = 2, ChestWidth = 0.35f;
 
@@ -28,11 +31,12 @@ sealed partial class QuestBot
     readonly HashSet<int> hiddenSentries = [];
 
     /// <summary>
-    /// Whoever aims at him comes first, and of those the ones that he has a clear shot at, and of those one with a launcher,
-    /// since one rocket hurts him more than a burst; with nobody doing so, the nearest of the quest's people.
+    /// Whoever aims at him or lays into him comes first, and of those the ones that he has a clear shot at, and of those one
+    /// with a launcher, since one rocket hurts him more than a burst; with nobody doing so, the nearest of the quest's people.
+    /// A crowd that a fight has drawn beats a man down who answers only the quest's people.
     /// </summary>
     Person? ChooseFoe() =>
-        Game.Npcs.Where(IsAimingToKill).Select(npc => new Person(npc.Status, npc.Presenter))
+        Game.Npcs.Where(npc => IsAimingToKill(npc) || IsLayingInto(npc)).Select(npc => new Person(npc.Status, npc.Presenter))
             .Where(person => DistanceTo(person.Position) < ReturnFire)
             .OrderBy(person => HasClearLineTo(person) ? 0 : 1).ThenBy(person => CarriesLauncher(person) ? 0 : 1)
             .ThenBy(person => DistanceTo(person.Position)).FirstOrDefault()
@@ -43,6 +47,10 @@ sealed partial class QuestBot
         !npc.Status.IsDead && npc.Controller.ShootTarget is not null
         && (World.People.IsIDQuestNPC(npc.ID)
             || Game.Bean<IFractionManager>().GetRelation(FractionType.Player, npc.Info.Fraction) == Relation.Hostile);
+
+    bool IsLayingInto(NPCContainer npc) =>
+        !npc.Status.IsDead && npc.CurrentState != NPCState.Ragdoll && npc.Controller.MeleeTargetID == Game.Player.GetPlayerID()
+        && DistanceTo(npc.Position) < ArmsReach;
 
     static bool CarriesLauncher(Person person) =>
         person.Kind.UsedWeapons.Any(weapon => weapon.WeaponName == NpcWeaponIds.RocketLauncher);

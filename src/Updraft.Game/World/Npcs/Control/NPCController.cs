@@ -91,6 +91,9 @@ public sealed class NPCController
         fight.SetTarget(target is null ? null : meleeTarget, target);
     }
 
+    /// <summary>The runtime id of whom his blows are meant for, if anyone.</summary>
+    public int? MeleeTargetID => fight.TargetID;
+
     public void MeleeFight() => inFightState = true;
 
     /// <summary>Despite the name, true for fists and launchers and false for guns.</summary>
