@@ -11,6 +11,7 @@ public sealed class Housekeeper
 {
     readonly SceneRenderer renderer;
     string? tidiedScene;
+    bool isTrimDue;
 
     internal Housekeeper(SceneRenderer renderer) => this.renderer = renderer;
 
@@ -27,12 +28,28 @@ public sealed class Housekeeper
 
     internal void TidyIfSceneIsNew()
     {
+        TrimIfDue();
         if (Stage.Active.Name == tidiedScene)
             return;
 
         tidiedScene = Stage.Active.Name;
         UiSystem.ForgetRasterised();
         renderer.Trim();
+        isTrimDue = true;
         ReturnGarbage();
+    }
+
+    /// <summary>
+    /// Trims once more after the new scene's first frame. The last scene's final frame drew with atlas pages that the new one
+    /// has let go of, and with pictures that it no longer shows; their copies on the graphics card would otherwise stay for
+    /// seconds beside the new scene's.
+    /// </summary>
+    void TrimIfDue()
+    {
+        if (!isTrimDue)
+            return;
+
+        isTrimDue = false;
+        renderer.Trim();
     }
 }

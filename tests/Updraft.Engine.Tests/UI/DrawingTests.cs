@@ -72,19 +72,19 @@ public sealed class DrawingTests : CanvasFixture
     }
 
     [Fact]
-    public void ForgettingWhatWasRasterisedLetsGoOfAllButOnePage()
+    public void ForgettingWhatWasRasterisedLetsGoOfAllButAFirstPageOfTheFewestRows()
     {
         int paintings = 0;
         UiSystem.ForgetRasterised();
-        var left = Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => paintings++) });
-        Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => paintings++) });
+        Box(40, 40).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => paintings++) });
+        var right = Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => paintings++) });
         Frames();
         var (first, second) = (Canvas.Draw().Batches[0].Texture, Canvas.Draw().Batches[^1].Texture);
 
         UiSystem.ForgetRasterised();
         Frames();
         Texture[] afterwards = [.. Canvas.Draw().Batches.ToArray().Select(batch => batch.Texture)];
-        left.Object.SetActive(false);
+        right.Object.SetActive(false);
         UiSystem.ForgetRasterised();
         Frames();
 
@@ -96,7 +96,7 @@ public sealed class DrawingTests : CanvasFixture
     }
 
     [Fact]
-    public void APageIsOnlyAsTallAsItsPicturesNeed()
+    public void APageIsOnlyAsTallAsItsPicturesNeedAndTheNextSceneSizesItsOwn()
     {
         UiSystem.ForgetRasterised();
         var icon = Box(40, 40).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
@@ -104,25 +104,34 @@ public sealed class DrawingTests : CanvasFixture
         var small = Canvas.Draw().Batches[0].Texture;
 
         icon.Object.SetActive(false);
-        Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
+        var picture = Box(1500, 1500).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
         UiSystem.ForgetRasterised();
         Frames();
         var tall = Canvas.Draw().Batches[0].Texture;
 
+        picture.Object.SetActive(false);
+        icon.Object.SetActive(true);
+        UiSystem.ForgetRasterised();
+        Frames();
+        var smallAgain = Canvas.Draw().Batches[0].Texture;
+
         Assert.Equal((2048, 512), (small.Width, small.Height));
         Assert.Equal((2048, 2048), (tall.Width, tall.Height));
+        Assert.Equal((2048, 512), (smallAgain.Width, smallAgain.Height));
     }
 
-    [Fact]
-    public void APageAddedBecauseTheOthersAreFullIsTwiceAsTallAsTheLast()
+    [Theory]
+    [InlineData(3, 400, new[] { 512, 1024 })]
+    [InlineData(2, 700, new[] { 1024, 1024 })]
+    public void APageAddedBecauseTheOthersAreFullIsAsTallAsTheFirstButNeverOfTheFewestRows(int count, int height, int[] rows)
     {
         UiSystem.ForgetRasterised();
-        for (var i = 0; i < 3; i++)
-            Box(1500, 400).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
+        for (var i = 0; i < count; i++)
+            Box(1500, height).Object.Add(new Image { Sprite = new Sprite(Vector2.One, _ => { }) });
         Frames();
 
         var pages = Canvas.Draw().Batches.ToArray().Select(batch => batch.Texture).Distinct();
-        Assert.Equal([512, 1024], pages.Select(page => page.Height));
+        Assert.Equal(rows, pages.Select(page => page.Height));
     }
 
     [Fact]

@@ -48,13 +48,15 @@ static class Atlas
     }
 
     /// <summary>
-    /// Starts afresh on a single page. A new scene shows few of the last one's pictures, and each page weighs megabytes twice
-    /// over: once here and once on the graphics card.
+    /// Starts afresh on at most one page, of the fewest rows. A new scene shows few of the last one's pictures, and each page
+    /// weighs megabytes twice over: once here and once on the graphics card. A taller first page was sized for the last
+    /// scene's largest picture and would lie mostly empty under the street's glyphs, so the next scene's first entry sizes a
+    /// new one; the old one's copy on the graphics card, being large, is freed within seconds.
     /// </summary>
     public static void Shrink()
     {
-        if (pages.Count > 1)
-            pages.RemoveRange(1, pages.Count - 1);
+        var kept = pages is [{ IsShortest: true }, ..] ? 1 : 0;
+        pages.RemoveRange(kept, pages.Count - kept);
         Restart();
     }
 
@@ -114,11 +116,12 @@ static class Atlas
     {
         for (int i = 0; ; i++)
         {
-            // A page added because the others are full is twice as tall as the last, so that a busy screen keeps to a few
-            // pages, each of which breaks the canvas's batches. An empty page that is too short gives way to one that is
-            // tall enough, rather than lie unused beside it.
+            // A page added because the others are full is as tall as the first, so that a busy screen keeps to a few pages,
+            // each of which breaks the canvas's batches, and yet none lies mostly empty, as one twice as tall as the last
+            // would on the screen that just spills over. An empty page that is too short gives way to one that is tall
+            // enough, rather than lie unused beside it.
             if (i == pages.Count)
-                pages.Add(i == 0 ? AtlasPage.For(height) : AtlasPage.For(height, rows: 2 * pages[^1].Height));
+                pages.Add(i == 0 ? AtlasPage.For(height) : AtlasPage.ToFollow(pages[0], height));
             else if (pages[i].IsEmpty && !pages[i].IsTallEnoughFor(height))
                 pages[i] = AtlasPage.For(height);
 

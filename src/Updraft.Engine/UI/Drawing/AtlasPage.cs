@@ -26,6 +26,8 @@ sealed class AtlasPage(int rows) : Texture(Side, rows, null)
 
     public bool IsEmpty => shelves.Count == 0;
 
+    public bool IsShortest => Height == FewestRows;
+
     public void Clear()
     {
         Repaint(canvas => canvas.Clear());
@@ -36,6 +38,12 @@ sealed class AtlasPage(int rows) : Texture(Side, rows, null)
     /// <summary>A page with room for an entry of the given height, and with at least so many rows.</summary>
     public static AtlasPage For(int height, int rows = FewestRows) =>
         new(Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(SlotHeight(height), rows)), FewestRows, Side));
+
+    /// <summary>
+    /// A page for what no longer fits on the others: as tall as the first of them, but never of the fewest rows. Such a page
+    /// is large, and its copy on the graphics card is freed within seconds once a new scene has let go of it.
+    /// </summary>
+    public static AtlasPage ToFollow(AtlasPage first, int height) => For(height, rows: Math.Max(first.Height, 2 * FewestRows));
 
     public bool IsTallEnoughFor(int height) => SlotHeight(height) <= Height;
 
