@@ -26,6 +26,13 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>In metres per second: the pace at which he edges on through people in his way when he is in a hurry.</summary>
     const float Edging = 2;
 
+    /// <summary>
+    /// The seconds for which he edges on behind somebody who keeps in front of his bumper, pushed along rather than stepping
+    /// aside, as those who come at him do, before he puts his foot down and knocks them out of his way; and the seconds for
+    /// which he keeps it down.
+    /// </summary>
+    const float ShovingTime = 3, BargingTime = 1.5f;
+
     /// <summary>The metres from his car's middle within which he will not back into anyone or anything.</summary>
     const float BackingGap = 3.5f;
 
@@ -56,6 +63,12 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// </summary>
     static readonly float[] HurriedSides = [Left, Right, 2 * Left];
 
+    /// <summary>
+    /// Where he overtakes moving traffic with no car ahead of it to keep up with: on the far side of the road only. Along the
+    /// kerb stand lamps and posts, which he would not stop for in time at a getaway's pace.
+    /// </summary>
+    static readonly float[] FarSides = [Left, 2 * Left];
+
     /// <summary>The seconds that he pushes against something before he backs away from it, and then spends backing.</summary>
     const float StuckTime = 1.5f;
 
@@ -82,6 +95,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     float waitedFor;
     float passingLeft, passedFor;
     float heldUpFor;
+    float edgedFor, bargingLeft;
     Vector3 heldAt;
 
     /// <summary>Whether he passes traffic that moves, rather than what stands, and so must get all the way past it.</summary>
@@ -117,6 +131,15 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     /// <summary>A car that he follows and keeps his own gap behind, which he does not queue behind as he does other traffic.</summary>
     public Transform? Leader { get; set; }
+
+    /// <summary>
+    /// Whether he overtakes traffic that holds him well below his pace even with no car ahead to keep up with: with a car on
+    /// his tail, to sit behind the traffic at its pace is to let the hunter sit behind him at his.
+    /// </summary>
+    public bool OvertakesTraffic { get; init; }
+
+    /// <summary>In metres per second: the pace to which he slows for a corner.</summary>
+    public float CorneringSpeed { get; init; } = Motoring.CorneringSpeed;
 
     bool IsInAHurry => IsHurried || game.Quests.GetQuestTimer(out _) || game.Time.Seconds - woundedAt < UnderFireFor;
 
@@ -177,7 +200,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     {
         var road = next > 0 ? (route[next] - route[next - 1]).Flat().Normalized() : Way(next).Normalized();
         var room = RoomAlong(Car.Position, Car.Forward, Vehicles);
-        var wanted = IsCornerAhead() ? MathF.Min(Motoring.CorneringSpeed, Speed) : Speed;
+        var wanted = IsCornerAhead() ? MathF.Min(CorneringSpeed, Speed) : Speed;
         var aim = route[next];
         var trafficPace = MathF.Max(room - Gap, 0) / LookAheadTime;
         var inLane = route[next] + Vectors.Project(Car.Position - route[next], road);
@@ -187,7 +210,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
             var isPast = isOvertaking ? IsLaneClear(inLane, road, WatchedRoom) : IsLaneClear(inLane, road);
             passingLeft = isPast && passedFor > LeastPassingTime ? 0 : passingLeft - Clock.Delta;
             aim = inLane + road * 6 + Beside(road, passingSide);
-            wanted = MathF.Min(wanted, room < Gap ? 3 : Leader is null ? Motoring.CorneringSpeed * 1.5f : OvertakingSpeed);
+            var passingSpeed = Leader is null && !isOvertaking ? Motoring.CorneringSpeed * 1.5f : OvertakingSpeed;
+            wanted = MathF.Min(wanted, room < Gap ? 3 : passingSpeed);
             // Overtaking fast, he still stops in time for what stands further on, as a car parked along the kerb.
             if (isOvertaking)
                 wanted = MathF.Min(wanted, MathF.Max(trafficPace, 3));
@@ -213,18 +237,38 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         var forPeople = MathF.Max(RoomAlong(Car.Position, Car.Forward, People) - PeopleGap, 0) / LookAheadTime;
         if (IsInAHurry)
             forPeople = MathF.Max(forPeople, Edging);
-        game.NudgeTowards(aim, MathF.Min(wanted, forPeople));
+        game.NudgeTowards(aim, MathF.Min(wanted, Barging(forPeople, wanted)));
     }
 
-    /// <summary>Whether traffic in his lane, between him and the car that he follows, holds him well below his pace.</summary>
+    /// <summary>The pace that people in his road leave him, unless he has edged on behind them for long enough.</summary>
+    float Barging(float forPeople, float wanted)
+    {
+        if (bargingLeft > 0)
+        {
+            bargingLeft -= Clock.Delta;
+            return wanted;
+        }
+
+        var isEdging = IsInAHurry && forPeople <= Edging && game.ForwardSpeed > Edging / 2;
+        edgedFor = isEdging ? edgedFor + Clock.Delta : 0;
+        if (edgedFor > ShovingTime)
+            (edgedFor, bargingLeft) = (0, BargingTime);
+        return forPeople;
+    }
+
+    /// <summary>
+    /// Whether traffic in his lane holds him well below his pace, when he has a reason not to sit behind it: a car that he
+    /// follows beyond it, or one on his tail.
+    /// </summary>
     bool IsHeldBack(float trafficPace, Vector3 inLane, Vector3 road) =>
-        Leader is not null && passingLeft <= 0 && trafficPace < Speed - HeldBack && !IsLaneClear(inLane, road, WatchedRoom);
+        (Leader is not null || OvertakesTraffic) && passingLeft <= 0 && trafficPace < Speed - HeldBack
+        && !IsLaneClear(inLane, road, WatchedRoom);
 
     /// <summary>He pulls out past the traffic that holds him back, when nothing comes the other way, until it is behind him.</summary>
     void Overtake(Vector3 inLane, Vector3 road)
     {
         waitedFor = 0;
-        if (PassingSide(inLane, road) is { } side)
+        if (PassingSide(inLane, road, Leader is null ? FarSides : null) is { } side)
             Pass(side, PassingTime, overtaking: true);
     }
 
@@ -260,9 +304,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         RoomAlong(inLane + Beside(road, side) - road * Gap / 2, road, Vehicles) >= WatchedRoom;
 
     /// <summary>The first side of those that he may try on which nothing stands, or none.</summary>
-    float? PassingSide(Vector3 inLane, Vector3 road)
+    float? PassingSide(Vector3 inLane, Vector3 road, float[]? sides = null)
     {
-        foreach (var side in IsInAHurry ? HurriedSides : [Left])
+        foreach (var side in sides ?? (IsInAHurry ? HurriedSides : [Left]))
         {
             if (IsPassingLaneClear(inLane, road, side))
                 return side;

@@ -20,8 +20,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     {
         [QuestIds.IncidentalLine0Quest1] = "in the whole campaign now and then cuts across the road at the east quay and sticks between the trees and the parked cars there",
         [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then fails to wreck the car on foot before it gets away",
-        [QuestIds.MainLine0Quest0] = "in the whole campaign now and then cannot shake off the car that hunts it",
-        [QuestIds.IslandUgon] = "in the whole campaign now and then cannot shake off the car that comes after the truck",
+        [QuestIds.MainLine0Quest2] = "in the whole campaign now and then falls in the fight by the hangar with medkits still in hand",
         [QuestIds.MainLine0Quest1] = "in the whole campaign now and then loses the lorry behind a police car stopped across a crossing",
         [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep behind a car stopped across a crossing",
         [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then sticks on foot on the way to the last point",

@@ -38,6 +38,12 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// </summary>
     const float Errand = 15, Hurried = 19, Getaway = 22;
 
+    /// <summary>
+    /// In metres per second: the pace at which he takes the corners in a getaway, as fast as the car that hunts him takes
+    /// them, or it keeps up with him there whatever he makes on the straight.
+    /// </summary>
+    const float GetawayCornering = 9;
+
     /// <summary>The metres from a door within which its button shows, and the tries that he gives a door to get out.</summary>
     const float AtTheDoor = 0.8f, GoesAtTheDoor = 3;
 
@@ -516,7 +522,12 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 
         var hunter = World.Vehicles.TryLocate(World.Vehicles.EnemyCarID, out var at) ? at : Game.PlayerPosition;
         var route = EscapeRoute.From(Game.Bean<IRoadManager>(), Game.Vehicle.Pose, hunter, task.AvoidDistance);
-        var chauffeur = new Chauffeur(Game, route, Getaway, within: 5) { IsHurried = true };
+        var chauffeur = new Chauffeur(Game, route, Getaway, within: 5)
+        {
+            IsHurried = true,
+            OvertakesTraffic = true,
+            CorneringSpeed = GetawayCornering,
+        };
         Game.TryWaitUntil(() => !task.IsWaiting || chauffeur.Drive(), Rethinking);
         Game.LetGo();
     }
