@@ -1,6 +1,7 @@
 using Updraft.Content;
 using Updraft.Engine.Physics;
 using Updraft.Game.World.Police;
+using Updraft.Game.World.Traffic;
 
 namespace Updraft.Dev.Driving;
 
@@ -9,7 +10,8 @@ namespace Updraft.Dev.Driving;
 /// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
 /// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
 /// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
-/// Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes between them. Under fire he is in
+/// Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes between them; where he follows it
+/// through the red, he slows for the traffic that crosses in front of him, as one on a motorbike must. Under fire he is in
 /// as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
@@ -50,6 +52,19 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// him and a car that he follows, and the most that he drives at to overtake it.
     /// </summary>
     const float HeldBack = 4, OvertakingSpeed = 16;
+
+    /// <summary>
+    /// The seconds ahead for which he sees where crossing traffic and he will be, in steps of so many seconds; the metres
+    /// between the middles of two cars within which they meet; and the cosine of the angle between two headings beyond which
+    /// one car crosses the other's road.
+    /// </summary>
+    const float CrossingLookAhead = 2, CrossingStep = 0.1f, CrossingBerth = 4, CrossingCosine = 0.7f;
+
+    /// <summary>
+    /// In metres per second: the pace at which he can stop short of a car that crosses in front of him, and the least pace of
+    /// a car of the traffic that is on the move rather than standing.
+    /// </summary>
+    const float YieldingSpeed = 6, RollingTraffic = 2;
 
     /// <summary>The metres to the side of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
@@ -221,6 +236,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
             wanted = MathF.Min(wanted, trafficPace);
         }
 
+        if (IsHurried && IsCrossTrafficComing())
+            wanted = MathF.Min(wanted, YieldingSpeed);
+
         var isStill = game.ForwardSpeed < 0.5f;
         stuckFor = isStill && wanted > 1 ? stuckFor + Clock.Delta : 0;
         // Holding back of his own accord, as behind a car that he follows, is not waiting on anybody.
@@ -254,6 +272,39 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         if (edgedFor > ShovingTime)
             (edgedFor, bargingLeft) = (0, BargingTime);
         return forPeople;
+    }
+
+    /// <summary>
+    /// Whether a car of the traffic that crosses his road, as one with a green light while he goes through the red, would meet
+    /// him within the next seconds if both drove on as they do: then he slows to where he can stop for it. Slower than that
+    /// he is no danger to it, for it stops for him.
+    /// </summary>
+    bool IsCrossTrafficComing()
+    {
+        var pace = game.ForwardSpeed;
+        return pace > YieldingSpeed && game.TrafficCars.Any(other => IsCrossingAhead(other, pace) && WouldMeet(other, pace));
+    }
+
+    /// <summary>
+    /// Whether a car of the traffic is on the move ahead of him, across his road, and near enough to meet him within the
+    /// seconds that he looks ahead.
+    /// </summary>
+    bool IsCrossingAhead(TrafficCar other, float pace) =>
+        other is { Parking: false, IsPhysical: false, Velocity: > RollingTraffic }
+        && Vector3.Dot(other.Root.Position - Car.Position, Car.Forward) >= 0
+        && MathF.Abs(Vector3.Dot(other.Root.Forward.Flat().Normalized(), Car.Forward.Flat().Normalized())) <= CrossingCosine
+        && Vector3.Distance(other.Root.Position, Car.Position) <= (pace + other.Velocity) * CrossingLookAhead + CrossingBerth;
+
+    bool WouldMeet(TrafficCar other, float pace)
+    {
+        for (var t = 0f; t <= CrossingLookAhead; t += CrossingStep)
+        {
+            var mine = Car.Position + Car.Forward * pace * t;
+            var theirs = other.Root.Position + other.Root.Forward * other.Velocity * t;
+            if (Vector3.Distance(mine.Flat(), theirs.Flat()) < CrossingBerth)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

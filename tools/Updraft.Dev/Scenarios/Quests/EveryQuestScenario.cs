@@ -20,11 +20,10 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     {
         [QuestIds.IncidentalLine0Quest1] = "in the whole campaign now and then cuts across the road at the east quay and sticks between the trees and the parked cars there",
         [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then fails to wreck the car on foot before it gets away",
-        [QuestIds.MainLine0Quest2] = "in the whole campaign now and then falls in the fight by the hangar with medkits still in hand",
-        [QuestIds.MainLine0Quest1] = "in the whole campaign now and then loses the lorry behind a police car stopped across a crossing",
-        [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep behind a car stopped across a crossing",
+        [QuestIds.MainLine0Quest1] = "in the whole campaign a police motorbike comes at it down its lane at a crossing, and the two meet, which makes it wanted while the lorry gets away",
+        [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep at the crossing before the bridge, where a car that was turning stands stopped aslant beside the queue at the red and the motorbike squeezes between them at a crawl",
         [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then sticks on foot on the way to the last point",
-        [QuestIds.Velmora] = "now and then waits behind a queue at the lights that it does not pass, or at the police's roadblock, until its clock runs out",
+        [QuestIds.Velmora] = "now and then runs out of its clock, on the last leg to the town hall in the campaign on seed 1: it keeps to the pace of the slow traffic in front of it rather than overtake, and passes a queue at the lights at a crawl",
         [QuestIds.RocketLauncherQuest] = "now and then the passers-by that its rockets draw ring it in beside the truck where it waits at the lights, or a rocket meets a car queued beside the truck, and the truck gets away",
     };
 
