@@ -18,13 +18,13 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     /// <summary>The quests that are still played the quick way, jumping over the distances, each with why.</summary>
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
-        [QuestIds.IncidentalLine0Quest1] = "in the whole campaign now and then cuts across the road at the east quay and sticks between the trees and the parked cars there",
-        [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then fails to wreck the car on foot before it gets away",
+        [QuestIds.IncidentalLine0Quest1] = "now and then runs out of its clock on the way home from the record shop: it turns round in the street too slowly for the police on its tail, and gives up the turn for the long way round the blocks",
+        [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then does not wreck the car on foot before it has lapped the block and got away by the hospital: from where it waits it gets too few clear shots at it",
         [QuestIds.MainLine0Quest0] = "in the whole campaign now and then cannot shake off the car that hunts it",
         [QuestIds.IslandUgon] = "in the whole campaign now and then cannot shake off the car that comes after the truck",
         [QuestIds.MainLine0Quest1] = "in the whole campaign now and then loses the lorry behind a police car stopped across a crossing",
         [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep behind a car stopped across a crossing",
-        [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then sticks on foot on the way to the last point",
+        [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then is shot down on the way to the last point by a gangster from the yard whom it does not fight back, with its medkits spent in the fight for the notebooks",
         [QuestIds.IslandOblava] = "now and then goes on past its patience with one of the raiders still on his feet, since the bot picks its foes by who aims at it",
         [QuestIds.Quellan2] = "in the whole campaign now and then runs out of its clock in the brawl by the notebooks",
         [QuestIds.Velmora] = "now and then waits behind a queue at the lights that it does not pass, or at the police's roadblock, until its clock runs out",
