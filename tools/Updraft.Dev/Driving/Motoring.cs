@@ -36,6 +36,12 @@ public static class Motoring
     /// </summary>
     const float RampSpeed = 6, RampPatience = 90;
 
+    /// <summary>
+    /// The metres farther from his goal than the open road would have taken him, at which a way round a blocked road leads
+    /// nowhere.
+    /// </summary>
+    const float DeadEnd = 25;
+
     /// <summary>The seconds that he backs away from a road that he has found blocked, before he sets off another way.</summary>
     const float BackingOff = 1.5f;
 
@@ -154,17 +160,26 @@ public static class Motoring
             game.Expect(game.TryDriveByRoadTo(point, speed, patience), $"the vehicle to reach {point} within {patience} s");
 
         /// <summary>
-        /// The same, unless told to stop sooner, and false when he is still on his way once his patience has run out. One who
-        /// may leave the road at the end heads for the road point from which the goal is quickest to reach.
+        /// The same, unless told to stop sooner, and false when he is still on his way once his patience has run out, or when
+        /// his road is blocked and there is no way round. One who may leave the road at the end heads for the road point from
+        /// which the goal is quickest to reach.
         /// </summary>
         public bool TryDriveByRoadTo(Vector3 point, float speed, float patience, Func<bool>? until = null, bool mayCross = false)
         {
             // Where his road turns out to be blocked, he backs off and goes round by other streets.
             List<Vector3> blocked = [];
             var deadline = game.Time.Seconds + patience;
+            float? openRoadEnd = null;
             while (true)
             {
                 var route = RoadRoute.Between(game.Bean<IRoadManager>(), game.Vehicle.Pose, point, mayCross, blocked);
+                // Round a block in a one-way lane there may be no other street, and the way round stops where he is: he
+                // had better wait for the road ahead to clear than set off across the blocks.
+                var endsShort = Vector3.Distance(route[^1], point);
+                openRoadEnd ??= endsShort;
+                if (endsShort > openRoadEnd + DeadEnd)
+                    return false;
+
                 var chauffeur = new Chauffeur(game, route, speed, within: 5);
                 var isThere = game.TryDriveWith(chauffeur, (float)(deadline - game.Time.Seconds), until);
                 if (!chauffeur.IsBlocked || !game.IsDriving || game.Time.Seconds >= deadline)

@@ -18,9 +18,6 @@ public static class Encounters
     /// <summary>How far out a group stands, as a share of the room that its place has.</summary>
     const float GuardRing = 0.55f, AttackRing = 0.85f;
 
-    /// <summary>In metres. A car that parks at the end of its route may stop short.</summary>
-    const float RouteEnd = 8;
-
     const float CarRoom = 4;
 
     extension(QuestScript quest)
@@ -78,7 +75,7 @@ public static class Encounters
                 CarBehaviourType = CarBehaviourType.QuestWayPointsCar,
                 ClearAreaRadius = CarRoom,
                 WayPoints = route.Points,
-                ReachLastPointDistance = RouteEnd,
+                ReachLastPointDistance = Route.EndReach,
                 TargetDistance = new RangedFloat(1, leash),
             },
             route.Start).Goal("Tail");
@@ -91,7 +88,7 @@ public static class Encounters
                 CarBehaviourType = CarBehaviourType.QuestWayPointsCar,
                 ClearAreaRadius = CarRoom,
                 WayPoints = route.Points,
-                ReachLastPointDistance = RouteEnd,
+                ReachLastPointDistance = Route.EndReach,
             },
             route.Start).Goal("Wreck");
 

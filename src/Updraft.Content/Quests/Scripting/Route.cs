@@ -6,6 +6,11 @@ namespace Updraft.Content.Quests.Scripting;
 /// <summary>A drive along the lanes, by the shortest way through the streets nearest to some places.</summary>
 public sealed class Route
 {
+    /// <summary>
+    /// The metres from its end within which a car has come to the end of its route. A car that parks there may stop short.
+    /// </summary>
+    public const float EndReach = 8;
+
     /// <summary>Metres between the car that drives the route and the one that waits to follow it.</summary>
     const float HeadStart = 16;
 

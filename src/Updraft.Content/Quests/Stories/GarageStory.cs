@@ -11,7 +11,8 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Jo's jobs: other people's cars.</summary>
 static class GarageStory
 {
-    static readonly Route Getaway = new(Barber, Marina, RecordShop, TutorialGate, Barber, Marina, RecordShop);
+    /// <summary>Once round the block, and away by the hospital.</summary>
+    static readonly Route Getaway = new(Barber, Marina, RecordShop, TutorialGate, Barber, Hospital);
 
     public static QuestScript TestDrive => Job(QuestIds.IncidentalLine0Quest0, nameof(TestDrive), Jo.Front)
         .After(QuestIds.MainLine0QuestA0)

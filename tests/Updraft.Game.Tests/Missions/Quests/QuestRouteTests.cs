@@ -16,7 +16,8 @@ public sealed class QuestRouteTests
         new[] { GrandHotel, Home, Barber, Diner },
         new[] { Marina, Diner, BaseGate },
         new[] { RecordShop, CornerCafe, OfficeRow },
-        new[] { Barber, Marina, RecordShop, TutorialGate, Barber, Marina, RecordShop },
+        new[] { Barber, Marina, RecordShop, TutorialGate, Barber, Hospital },
+        new[] { Docks, SouthQuay, Lighthouse },
         new[] { Bakery, Laundry, SouthQuay, Docks },
     };
 
@@ -31,6 +32,36 @@ public sealed class QuestRouteTests
             .MinBy(sample => sample.Clearance);
 
         Assert.True(nearest >= KerbClearance, $"the way to keep {KerbClearance} m off the kerbs, not {nearest:0.00} m at {at}");
+    }
+
+    /// <summary>
+    /// A car that laps a block on its way must not pass the end on an earlier lap: the quest would take it for there, and
+    /// have it get away, or end the chase, long before its time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void AQuestCarComesToTheEndOfItsWayOnlyAtTheEnd(Place[] stops)
+    {
+        var route = new Route(stops);
+        var way = route.Points.Select(point => point.OnPlan()).ToList();
+        var end = route.End.Position.OnPlan();
+        var length = way.Legs().Sum(leg => Vector2.Distance(leg.From, leg.To));
+        var reached = SamplesAlong(way).First(sample => Vector2.Distance(sample.Point, end) <= Route.EndReach);
+
+        Assert.True(reached.Along >= length - 2 * Route.EndReach,
+            $"the way to reach its end after {length:0} m, not after {reached.Along:0} m at {reached.Point}");
+    }
+
+    /// <summary>The samples of a way, each with the metres along the way to it.</summary>
+    static IEnumerable<(Vector2 Point, float Along)> SamplesAlong(List<Vector2> way)
+    {
+        float along = 0;
+        foreach (var leg in way.Legs())
+        {
+            foreach (var point in Samples(leg))
+                yield return (point, along + Vector2.Distance(leg.From, point));
+            along += Vector2.Distance(leg.From, leg.To);
+        }
     }
 
     static IEnumerable<Vector2> Samples((Vector2 From, Vector2 To) leg)
