@@ -13,8 +13,13 @@ namespace Updraft.Desktop.Rendering;
 /// </summary>
 sealed class IdleScenes(GL gl) : IDisposable
 {
-    /// <summary>The most scenes that software OpenGL keeps.</summary>
-    const int MostScenes = 64;
+    /// <summary>
+    /// Empty scenes queued at each tidy. Software OpenGL makes at most 64 scenes, and once it has made them all it stops
+    /// looking for an idle one and always waits for its first, which is then the only one it uses: each hand-over waits for
+    /// the last to be filled, and the fill threads starve. This many are more than a frame keeps busy, so each idle scene is
+    /// still taken in turn, and few enough that with those a frame keeps busy the tidy never makes the last scenes.
+    /// </summary>
+    const int ScenesTaken = 32;
 
     /// <summary>About ten seconds of play.</summary>
     const int FramesBetween = 300;
@@ -42,7 +47,7 @@ sealed class IdleScenes(GL gl) : IDisposable
 
         // A single pixel of the plainest kind, which costs nothing to clear.
         speck ??= FrameBuffer.Multisampled(gl, 1, 1, samples: 1);
-        for (var i = 0; i < MostScenes; i++)
+        for (var i = 0; i < ScenesTaken; i++)
         {
             speck.Bind();
             gl.Clear(ClearBufferMask.ColorBufferBit);
