@@ -647,7 +647,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     {
         if (!World.Cargo.IsQuestVehicleOnRope)
         {
-            int id = World.Vehicles.SpawnedVehiclesIDs.First(car => !World.Cargo.IsDelivered(car));
+            int id = CarToTow();
             if (!World.Cargo.IsAttached(id))
                 Float(id);
             Game.RunTo(Standing.SpotNear(CityPlan.OnGround(Locate(id).OnPlan()), RopeThrow), within: 1);

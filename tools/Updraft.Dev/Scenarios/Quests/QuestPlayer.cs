@@ -94,6 +94,14 @@ abstract class QuestPlayer(GameDriver game)
         return true;
     }
 
+    /// <summary>
+    /// The quest's car to tow: one not brought in yet or, where a task takes the same car on again after the rope was lost, the
+    /// one brought in before.
+    /// </summary>
+    protected int CarToTow() =>
+        World.Vehicles.SpawnedVehiclesIDs.OrderBy(World.Cargo.IsDelivered).Cast<int?>().FirstOrDefault()
+        ?? throw new PlayFailure("The quest has no car to tow");
+
     protected Vector3 Locate(int vehicleID) =>
         World.Vehicles.TryLocate(vehicleID, out var position) ? position : throw new PlayFailure($"Vehicle {vehicleID} has gone");
 

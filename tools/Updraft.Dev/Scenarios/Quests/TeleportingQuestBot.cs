@@ -259,7 +259,7 @@ sealed class TeleportingQuestBot(GameDriver game) : QuestPlayer(game)
     {
         if (!World.Cargo.IsQuestVehicleOnRope)
         {
-            int id = World.Vehicles.SpawnedVehiclesIDs.First(car => !World.Cargo.IsDelivered(car));
+            int id = CarToTow();
             if (!World.Cargo.IsAttached(id))
                 Float(id);
             Game.TeleportTo(Standing.SpotNear(CityPlan.OnGround(Locate(id).OnPlan()), RopeThrow));
