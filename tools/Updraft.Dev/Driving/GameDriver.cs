@@ -102,12 +102,18 @@ public sealed class GameDriver : IDisposable
             File.WriteAllBytes(path, bytes);
     }
 
+    /// <summary>The frames that the drivers of this process have run, read by a watcher on another thread.</summary>
+    public static long FramesRun => Interlocked.Read(ref framesRun);
+
+    static long framesRun;
+
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)
         {
             EveryFrame?.Invoke();
             RunFrame(Loop);
+            Interlocked.Increment(ref framesRun);
             ReportDigestIfDue();
             FailOnLoggedError();
         }

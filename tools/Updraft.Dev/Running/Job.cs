@@ -13,11 +13,20 @@ namespace Updraft.Dev.Running;
 /// <param name="Quests">The quests that a scenario which plays quests is to play; all of them when none is named.</param>
 public sealed record Job(string? Scenario, int Seed, float SoakMinutes = 0, string[]? Quests = null)
 {
-    /// <summary>The longest that a scenario takes on a busy machine.</summary>
-    static readonly TimeSpan ScenarioPatience = TimeSpan.FromMinutes(8);
+    /// <summary>
+    /// The longest that a worker may go without running a frame before the game counts as hung. Building the city before the
+    /// first frame takes well under it on a busy machine.
+    /// </summary>
+    public static readonly TimeSpan Silence = TimeSpan.FromMinutes(3);
 
-    /// <summary>Wall-clock time for each game minute of a soak on a busy machine, about five times what it takes on an idle one.</summary>
-    static readonly TimeSpan SoakPatiencePerMinute = TimeSpan.FromSeconds(12);
+    /// <summary>
+    /// The longest that a scenario may take while it still runs frames, against one that goes round for ever: the whole
+    /// campaign takes about 3 minutes on an idle machine and 6 on a very busy one.
+    /// </summary>
+    static readonly TimeSpan ScenarioPatience = TimeSpan.FromMinutes(30);
+
+    /// <summary>Wall-clock time for each game minute of a soak, about twenty times what it takes on an idle machine.</summary>
+    static readonly TimeSpan SoakPatiencePerMinute = TimeSpan.FromSeconds(48);
 
     /// <summary>The soak's name in a result.</summary>
     public const string SoakName = "soak";

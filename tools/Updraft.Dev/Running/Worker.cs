@@ -22,8 +22,16 @@ public sealed class Worker : IDisposable
         try
         {
             await process.StandardInput.WriteLineAsync(JsonSerializer.Serialize(job));
-            var answer = await process.StandardOutput.ReadLineAsync(cancellation).AsTask().WaitAsync(job.Patience, cancellation);
-            return JsonSerializer.Deserialize<RunResult>(answer ?? throw new EndOfStreamException())!;
+            var deadline = DateTime.UtcNow + job.Patience;
+            while (true)
+            {
+                var answer = await process.StandardOutput.ReadLineAsync(cancellation).AsTask().WaitAsync(Job.Silence, cancellation)
+                    ?? throw new EndOfStreamException();
+                if (answer != Heartbeat.Line)
+                    return JsonSerializer.Deserialize<RunResult>(answer)!;
+                if (DateTime.UtcNow > deadline)
+                    throw new TimeoutException();
+            }
         }
         catch (Exception exception) when (exception is IOException or TimeoutException)
         {

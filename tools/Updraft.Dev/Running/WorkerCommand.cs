@@ -18,6 +18,7 @@ sealed class WorkerCommand : Command
     static void Serve()
     {
         var answers = Console.Out;
+        using var heartbeat = new Heartbeat(answers);
         while (Console.ReadLine() is { } line && JsonSerializer.Deserialize<Job>(line) is { } job)
         {
             var output = new StringWriter();
