@@ -50,22 +50,14 @@ public sealed class PedestrianWalkingTests
     [InlineData(6f, false)]
     public void AWalkerStepsOutOfThePathOfACarThatComesAtHimAndOnlyThen(float carToOneSide, bool stepsAside)
     {
-        using var street = new StreetRig();
-        var settings = street.Bean<PedestrianManager>().Settings with { UsesRootMotion = false };
-        var crowd = new Crowd(street.Bean<NPCServices>(), Substitute.For<IRoadManager>(), settings);
-        var walker = crowd.Add(NpcIds.SimpleMan2, new Pose(Vector3.Zero, Rotations.Look(Goal)), isGuard: false);
-        walker.Controller.NextRoadPoint = new RoadPoint { Point = Goal };
-        var car = new SceneObject("Car") { Layer = Layers.Vehicle };
-        car.Transform.Position = new Vector3(carToOneSide, 0.85f, 30);
-        car.Add(new BoxCollider { Size = new(2, 1.5f, 4) });
-        var body = car.Add(new Body { Mass = 1500, UsesGravity = false });
+        using var meeting = new Meeting(new Vector3(carToOneSide, 0.85f, 30), Quaternion.Identity);
+        var (walker, car) = (meeting.Walker, meeting.Car);
 
         var (apartAsItPasses, furthestAside) = (float.NaN, 0f);
         for (var time = 0f; time < 6; time += Clock.Delta)
         {
-            body.Velocity = -Vector3.Normalize(Goal) * 8;
-            street.Game.Frames(1);
-            crowd.Walk();
+            meeting.Body.Velocity = -Vector3.Normalize(Goal) * 8;
+            meeting.Step();
             furthestAside = MathF.Max(furthestAside, MathF.Abs(walker.Position.X));
             if (float.IsNaN(apartAsItPasses) && car.Transform.Position.Z < walker.Position.Z)
                 apartAsItPasses = MathF.Abs(car.Transform.Position.X - walker.Position.X);
@@ -85,25 +77,15 @@ public sealed class PedestrianWalkingTests
     public void AWalkerStepsOutOfThePathOfACarThatRoundsABendAtHim()
     {
         const float Speed = 8, Radius = 8;
-        using var street = new StreetRig();
-        var settings = street.Bean<PedestrianManager>().Settings with { UsesRootMotion = false };
-        var crowd = new Crowd(street.Bean<NPCServices>(), Substitute.For<IRoadManager>(), settings);
-        var walker = crowd.Add(NpcIds.SimpleMan2, new Pose(Vector3.Zero, Rotations.Look(Goal)), isGuard: false);
-        walker.Controller.NextRoadPoint = new RoadPoint { Point = Goal };
-
         // A quarter of a circle from across the way, heading across it, to a point ahead of the walker, heading at him.
-        var car = new SceneObject("Car") { Layer = Layers.Vehicle };
-        car.Transform.Position = new Vector3(-Radius, 0.85f, 6 + Radius);
-        car.Transform.Rotation = Rotations.Look(Vector3.UnitX);
-        car.Add(new BoxCollider { Size = new(2, 1.5f, 4) });
-        var body = car.Add(new Body { Mass = 1500, UsesGravity = false });
+        using var meeting = new Meeting(new Vector3(-Radius, 0.85f, 6 + Radius), Rotations.Look(Vector3.UnitX));
+        var (walker, car) = (meeting.Walker, meeting.Car);
 
         var closest = float.MaxValue;
         for (var time = 0f; time < 5; time += Clock.Delta)
         {
-            (body.Velocity, body.AngularVelocity) = (car.Transform.Forward * Speed, Vector3.UnitY * (Speed / Radius));
-            street.Game.Frames(1);
-            crowd.Walk();
+            (meeting.Body.Velocity, meeting.Body.AngularVelocity) = (car.Transform.Forward * Speed, Vector3.UnitY * (Speed / Radius));
+            meeting.Step();
             closest = MathF.Min(closest, Vector3.Distance(car.Transform.Position.Flat(), walker.Position.Flat()));
         }
 
@@ -152,5 +134,36 @@ public sealed class PedestrianWalkingTests
         Assert.True(closest > 0.02f, $"two of a kind within {closest:F3} of each other's pace: {string.Join(", ", twins)}");
         Assert.Equal(others.Length, others.Distinct().Count());
         Assert.Contains(others, twins.Contains);
+    }
+
+    /// <summary>A walker setting off for the goal down a bare street, and a car that comes his way, free of gravity.</summary>
+    sealed class Meeting : IDisposable
+    {
+        readonly StreetRig street = new();
+        readonly Crowd crowd;
+
+        public Meeting(Vector3 carAt, Quaternion carFacing)
+        {
+            var settings = street.Bean<PedestrianManager>().Settings with { UsesRootMotion = false };
+            crowd = new Crowd(street.Bean<NPCServices>(), Substitute.For<IRoadManager>(), settings);
+            Walker = crowd.Add(NpcIds.SimpleMan2, new Pose(Vector3.Zero, Rotations.Look(Goal)), isGuard: false);
+            Walker.Controller.NextRoadPoint = new RoadPoint { Point = Goal };
+            Car = new SceneObject("Car") { Layer = Layers.Vehicle };
+            (Car.Transform.Position, Car.Transform.Rotation) = (carAt, carFacing);
+            Car.Add(new BoxCollider { Size = new(2, 1.5f, 4) });
+            Body = Car.Add(new Body { Mass = 1500, UsesGravity = false });
+        }
+
+        public PedestrianContainer Walker { get; }
+        public SceneObject Car { get; }
+        public Body Body { get; }
+
+        public void Step()
+        {
+            street.Game.Frames(1);
+            crowd.Walk();
+        }
+
+        public void Dispose() => street.Dispose();
     }
 }
