@@ -99,9 +99,11 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         }
 
         var isCompleted = game.Quests.IsQuestFinished(quest.QuestId);
+        // A quest that was won only by taking an ad for his life is told apart from one won outright.
         game.Report($"{quest.QuestId,-38}{quest.AnalyticId,-18}{game.Time.Seconds - start,5:0} s   {clock,-20}"
-            + $"{(isByHand ? "by hand" : "teleporting"),-13}{(isCompleted ? "passed" : "FAILED")}");
+            + $"{(isByHand ? "by hand" : "teleporting"),-13}{$"{(isCompleted ? "passed" : "FAILED")}  {player.Revivals}".TrimEnd()}");
         game.Expect(isCompleted, $"{quest.AnalyticId} to be completed, but it failed at {lastTask}");
+        player.Revivals.ExpectFullProtection();
         game.Expect(storage.Money >= cash + quest.RewardContainers[0].Rewards[0].Count, "its wages to be paid");
 
         game.Shot(quest.AnalyticId);
