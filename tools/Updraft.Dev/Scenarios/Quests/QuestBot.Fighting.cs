@@ -35,12 +35,20 @@ sealed partial class QuestBot
     /// with a launcher, since one rocket hurts him more than a burst; with nobody doing so, the nearest of the quest's people.
     /// A crowd that a fight has drawn beats a man down who answers only the quest's people.
     /// </summary>
-    Person? ChooseFoe() =>
+    Person? ChooseFoe() => Attackers().FirstOrDefault() ?? Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID));
+
+    /// <summary>
+    /// Whoever has a clear shot at him on his way somewhere, or lays into him: a player does not walk on with his back to
+    /// them, for they follow him and shoot him down from behind. Those who cannot see him he leaves behind.
+    /// </summary>
+    Person? FireToAnswer() => Game.IsDriving ? null : Attackers().FirstOrDefault(HasClearLineTo);
+
+    /// <summary>Those near enough to answer who aim at him or lay into him, in the order in which he takes them on.</summary>
+    IEnumerable<Person> Attackers() =>
         Game.Npcs.Where(npc => IsAimingToKill(npc) || IsLayingInto(npc)).Select(npc => new Person(npc.Status, npc.Presenter))
             .Where(person => DistanceTo(person.Position) < ReturnFire)
             .OrderBy(person => HasClearLineTo(person) ? 0 : 1).ThenBy(person => CarriesLauncher(person) ? 0 : 1)
-            .ThenBy(person => DistanceTo(person.Position)).FirstOrDefault()
-        ?? Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID));
+            .ThenBy(person => DistanceTo(person.Position));
 
     /// <summary>One of the quest's people or of a side that is against him, with a gun raised, for a garrison joins in too.</summary>
     bool IsAimingToKill(NPCContainer npc) =>

@@ -199,6 +199,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 
         switch (task)
         {
+            case MoveToTask when FireToAnswer() is { } foe:
+                Engage(foe, task);
+                break;
             case MoveToTask move:
                 Reach(move);
                 break;
@@ -276,7 +279,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             if (IsFlying)
                 LandAndGetOut();
             if (DistanceTo(point) < FarOnFoot || !IsQuickerByCar(point) || !TryTakeACar())
-                Game.RunTo(point, within, until: () => !task.IsWaiting);
+                Game.RunTo(point, within, until: () => !task.IsWaiting || FireToAnswer() is not null);
         }
     }
 
