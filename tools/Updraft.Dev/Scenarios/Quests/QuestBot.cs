@@ -199,7 +199,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 
         switch (task)
         {
-            case MoveToTask when FireToAnswer() is { } foe:
+            case MoveToTask move when !IsInTheAir(move.Transform.Position) && FireToAnswer() is { } foe:
                 Engage(foe, task);
                 break;
             case MoveToTask move:
@@ -235,6 +235,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             case CollectItemTask when Notebook() is { } notebook && !IsHeldOffTheDrop():
                 PickUp(notebook, task);
                 break;
+            case CollectItemFromNPCFactionTask faction:
+                TakeOnTheSide(faction.NpcFraction, task);
+                break;
             case KillQuestNPCTask or KillNPCFactionTask or CollectItemTask:
                 Fight(task);
                 break;
@@ -265,7 +268,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     {
         var point = task.Transform.Position;
         var within = task.RadiusPointDetect * WellInside;
-        if (point.Y > CityPlan.OnGround(point.OnPlan()).Y + InTheAir)
+        if (IsInTheAir(point))
             FlyThrough(point, task);
         else if (Game.IsDriving && !IsFlying)
         {
@@ -282,6 +285,8 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
                 Game.RunTo(point, within, until: () => !task.IsWaiting || FireToAnswer() is not null);
         }
     }
+
+    static bool IsInTheAir(Vector3 point) => point.Y > CityPlan.OnGround(point.OnPlan()).Y + InTheAir;
 
     /// <summary>
     /// Whether a car would get him there sooner than his feet. A car keeps to the roads, which may take it the long way round
