@@ -29,6 +29,9 @@ sealed class Revivals(GameDriver game)
     /// <summary>How many times a revive kept him alive.</summary>
     public int Taken => protections.Count;
 
+    /// <summary>The seconds of protection in play after each ad that he took, or none for one still running.</summary>
+    public IReadOnlyList<float?> Protections => protections;
+
     /// <summary>
     /// Whether a player would take the offer now: where an ad is to be had, and the quest can still be won once it is over.
     /// </summary>
