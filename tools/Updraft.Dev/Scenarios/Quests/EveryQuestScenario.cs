@@ -22,6 +22,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then does not wreck the car on foot before it has lapped the block and got away by the hospital: from where it waits it gets too few clear shots at it",
         [QuestIds.MainLine0Quest1] = "in the whole campaign a police motorbike comes at it down its lane at a crossing, and the two meet, which makes it wanted while the lorry gets away",
         [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep at the crossing before the bridge, where a car that was turning stands stopped aslant beside the queue at the red and the motorbike squeezes between them at a crawl",
+        [QuestIds.IncidentalLine2Quest2] = "in the whole campaign now and then is downed in one of its two fights: at the camp by passers-by whom the shots draw in, or at the cabin, where the fight at the camp and the last of its crew, who follows it along the way, have left it too few medkits for the four who come at it",
         [QuestIds.Velmora] = "now and then runs out of its clock, on the last leg to the town hall in the campaign on seed 1: it keeps to the pace of the slow traffic in front of it rather than overtake, and passes a queue at the lights at a crawl",
         [QuestIds.RocketLauncherQuest] = "now and then the passers-by that its rockets draw ring it in beside the truck where it waits at the lights, or a rocket meets a car queued beside the truck, and the truck gets away",
     };
