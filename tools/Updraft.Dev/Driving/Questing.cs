@@ -42,10 +42,10 @@ public static class Questing
         }
 
         /// <summary>Launches the game into the open world as if all that leads up to a quest had been played.</summary>
-        public void StartBefore(Quest quest)
+        public void StartBefore(Quest quest, GameOptions? options = null)
         {
             var earlier = Campaign.Lines.Single(line => line.QuestList.Contains(quest)).QuestList.TakeWhile(other => other != quest);
-            game.StartWithQuests(finished: [.. quest.QuestDependency, .. earlier.Select(other => other.QuestId)]);
+            game.StartWithQuests(options, [.. quest.QuestDependency, .. earlier.Select(other => other.QuestId)]);
         }
 
         /// <summary>Goes to a quest's start point, stopping short for whoever gives it to appear, and waits for the offer.</summary>

@@ -22,7 +22,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then does not wreck the car on foot before it has lapped the block and got away by the hospital: from where it waits it gets too few clear shots at it",
         [QuestIds.MainLine0Quest1] = "in the whole campaign a police motorbike comes at it down its lane at a crossing, and the two meet, which makes it wanted while the lorry gets away",
         [QuestIds.IslandSlezhka] = "now and then loses the jeep, alone too (seeds 2 and 6 after CurtainUp): the jeep runs the red at the crossing before the bridge and a police motorbike crossing on the green meets it, and the motorbike, edging through the walkers on the zebra, is held there by the fallen rider and a traffic bike stopped aslant for him; or on the island an oncoming car that turns across its lane stops aslant in it for the motorbike, which squeezes by between it and the kerb at a crawl",
-        [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then is shot down on the way to the last point by a gangster from the yard whom it does not fight back, with its medkits spent in the fight for the notebooks",
+        [QuestIds.IncidentalLine2Quest2] = "in the whole campaign now and then is downed in one of its two fights: at the camp by passers-by whom the shots draw in, or at the cabin, where the fight at the camp and the last of its crew, who follows it along the way, have left it too few medkits for the four who come at it",
         [QuestIds.RocketLauncherQuest] = "now and then the passers-by that its rockets draw ring it in beside the truck where it waits at the lights, or a rocket meets a car queued beside the truck, and the truck gets away",
     };
 
@@ -98,9 +98,11 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         }
 
         var isCompleted = game.Quests.IsQuestFinished(quest.QuestId);
+        // A quest that was won only by taking an ad for his life is told apart from one won outright.
         game.Report($"{quest.QuestId,-38}{quest.AnalyticId,-18}{game.Time.Seconds - start,5:0} s   {clock,-20}"
-            + $"{(isByHand ? "by hand" : "teleporting"),-13}{(isCompleted ? "passed" : "FAILED")}");
+            + $"{(isByHand ? "by hand" : "teleporting"),-13}{$"{(isCompleted ? "passed" : "FAILED")}  {player.Revivals}".TrimEnd()}");
         game.Expect(isCompleted, $"{quest.AnalyticId} to be completed, but it failed at {lastTask}");
+        player.Revivals.ExpectFullProtection();
         game.Expect(storage.Money >= cash + quest.RewardContainers[0].Rewards[0].Count, "its wages to be paid");
 
         game.Shot(quest.AnalyticId);

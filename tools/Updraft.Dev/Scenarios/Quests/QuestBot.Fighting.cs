@@ -27,6 +27,13 @@ sealed partial class QuestBot
     /// <summary>The state in which a sentry holds his spot, until somebody comes near or starts something near him.</summary>
     const string Watching = "Watch";
 
+    /// <summary>The seconds after a hurt for which he looks for whoever did it.</summary>
+    const float StillHurting = 3;
+
+    /// <summary>His health and armour when he last looked, and when they last fell.</summary>
+    float lastStanding;
+    double hurtAt = double.MinValue;
+
     /// <summary>Sentries that he has found no clear shot at from afar, as behind a car or a tree; those he goes in close for.</summary>
     readonly HashSet<int> hiddenSentries = [];
 
@@ -35,12 +42,45 @@ sealed partial class QuestBot
     /// with a launcher, since one rocket hurts him more than a burst; with nobody doing so, the nearest of the quest's people.
     /// A crowd that a fight has drawn beats a man down who answers only the quest's people.
     /// </summary>
-    Person? ChooseFoe() =>
+    Person? ChooseFoe() => Attackers().FirstOrDefault() ?? Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID));
+
+    /// <summary>
+    /// Whoever has a clear shot at him on his way somewhere, or lays into him, while he is being hurt: a player does not walk
+    /// on with his back to them, for they follow him and shoot him down from behind. Those who cannot see him he leaves behind,
+    /// and so he does those who stand guard and miss him, or cannot harm him.
+    /// </summary>
+    Person? FireToAnswer() => !Game.IsDriving && IsBeingHurt() ? Attackers().FirstOrDefault(HasClearLineTo) : null;
+
+    /// <summary>Whether a blow or a bullet has lately cost him health or armour, as the bars show it.</summary>
+    bool IsBeingHurt()
+    {
+        var player = Game.Player;
+        var standing = player.GetPlayerHP() + player.GetPlayerArmor();
+        if (standing < lastStanding)
+            hurtAt = Game.Time.Seconds;
+        lastStanding = standing;
+        return Game.Time.Seconds < hurtAt + StillHurting;
+    }
+
+    /// <summary>Those near enough to answer who aim at him or lay into him, in the order in which he takes them on.</summary>
+    IEnumerable<Person> Attackers() =>
         Game.Npcs.Where(npc => IsAimingToKill(npc) || IsLayingInto(npc)).Select(npc => new Person(npc.Status, npc.Presenter))
             .Where(person => DistanceTo(person.Position) < ReturnFire)
             .OrderBy(person => HasClearLineTo(person) ? 0 : 1).ThenBy(person => CarriesLauncher(person) ? 0 : 1)
-            .ThenBy(person => DistanceTo(person.Position)).FirstOrDefault()
-        ?? Game.NearestPerson(person => World.People.IsIDQuestNPC(person.ID));
+            .ThenBy(person => DistanceTo(person.Position));
+
+    /// <summary>
+    /// Where anybody of a side will do, he takes on first those in sight of him from where he stands, as they come out at him,
+    /// rather than run in among the rest of them after the quest's own people.
+    /// </summary>
+    void TakeOnTheSide(FractionType side, AbstractTask task)
+    {
+        var foe = Attackers().FirstOrDefault()
+            ?? Game.NearestPerson(person => person.Kind.Fraction == side && IsInLongShot(person.ID))
+            ?? ChooseFoe();
+        if (foe is not null)
+            Engage(foe, task);
+    }
 
     /// <summary>One of the quest's people or of a side that is against him, with a gun raised, for a garrison joins in too.</summary>
     bool IsAimingToKill(NPCContainer npc) =>

@@ -199,6 +199,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 
         switch (task)
         {
+            case MoveToTask move when !IsInTheAir(move.Transform.Position) && FireToAnswer() is { } foe:
+                Engage(foe, task);
+                break;
             case MoveToTask move:
                 Reach(move);
                 break;
@@ -232,6 +235,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             case CollectItemTask when Notebook() is { } notebook && !IsHeldOffTheDrop():
                 PickUp(notebook, task);
                 break;
+            case CollectItemFromNPCFactionTask faction:
+                TakeOnTheSide(faction.NpcFraction, task);
+                break;
             case KillQuestNPCTask or KillNPCFactionTask or CollectItemTask:
                 Fight(task);
                 break;
@@ -262,7 +268,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     {
         var point = task.Transform.Position;
         var within = task.RadiusPointDetect * WellInside;
-        if (point.Y > CityPlan.OnGround(point.OnPlan()).Y + InTheAir)
+        if (IsInTheAir(point))
             FlyThrough(point, task);
         else if (Game.IsDriving && !IsFlying)
         {
@@ -276,9 +282,11 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             if (IsFlying)
                 LandAndGetOut();
             if (DistanceTo(point) < FarOnFoot || !IsQuickerByCar(point) || !TryTakeACar())
-                Game.RunTo(point, within, until: () => !task.IsWaiting);
+                Game.RunTo(point, within, until: () => !task.IsWaiting || FireToAnswer() is not null);
         }
     }
+
+    static bool IsInTheAir(Vector3 point) => point.Y > CityPlan.OnGround(point.OnPlan()).Y + InTheAir;
 
     /// <summary>
     /// Whether a car would get him there sooner than his feet. A car keeps to the roads, which may take it the long way round

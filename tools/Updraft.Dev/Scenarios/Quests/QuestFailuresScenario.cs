@@ -1,10 +1,13 @@
+using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Content.Quests;
 using Updraft.Dev.Checks.City;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
+using Updraft.Game.Core.Dialing;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Keys;
+using Updraft.Game.Menus.Ads;
 using Updraft.Game.Missions.Quests;
 using Updraft.Game.Missions.Quests.Tasks;
 using Updraft.Game.Missions.Quests.Tasks.Balloons;
@@ -31,6 +34,9 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
         (QuestIds.Velmora, task => task is CutsceneTask, DieOnCamera),
     ];
 
+    /// <summary>More than anybody has, with armour on or not.</summary>
+    const float LethalShot = 1000;
+
     protected override void Play(GameDriver game)
     {
         foreach (var (id, at, blunder) in Losses)
@@ -44,6 +50,35 @@ sealed class QuestFailuresScenario() : Scenario("quest-failures", "Every way to 
             ExpectCleanFailure(game, id);
             EveryQuestScenario.PlayThrough(game, quest);
         }
+
+        SurviveByAnAd(game);
+    }
+
+    /// <summary>
+    /// Not every death fails a quest: shot dead in the middle of one, he takes the ad for his life, the quest goes on and is
+    /// won, and the protection after the ad is his to use in play.
+    /// </summary>
+    static void SurviveByAnAd(GameDriver game)
+    {
+        var quest = Campaign.Quests.Single(other => other.QuestId == QuestIds.IncidentalLine1Quest0);
+        game.StartBefore(quest, new GameOptions { Ads = AdFill.Rewarded });
+        var player = EveryQuestScenario.ReadyFor(game, quest.QuestId, byHand: true);
+        game.Accept(quest.QuestId);
+        player.Play(stopsAt: task => task is KillQuestNPCTask);
+        game.WaitUntil(() => AdManager.Instance?.CanShowRewarded() == true, 10, "an ad to be ready");
+        game.Player.Hit(game.Player.GetPlayerID(), RuntimeIds.None, LethalShot, DamageType.Bullet,
+            game.PlayerPosition + Vector3.Up, Vector3.Forward);
+        game.WaitUntil(() => game.IsOfferedRevival, 2, "the offer of an ad for his life");
+        game.Shot("revive-offer");
+
+        player.Play();
+        game.Expect(game.Quests.IsQuestFinished(quest.QuestId), $"{quest.AnalyticId} to be won after the revive");
+        var protection = player.Revivals.Protections is [{ } seconds]
+            ? seconds
+            : throw new PlayFailure("Expected one revive, and its protection to have run out in play");
+        player.Revivals.ExpectFullProtection();
+        game.Report($"{quest.AnalyticId} won after a death, {player.Revivals}, and then kept from harm for {protection:0.0} s of play");
+        game.CollectReward();
     }
 
     static void Die(GameDriver game) => game.Player.CallDie();

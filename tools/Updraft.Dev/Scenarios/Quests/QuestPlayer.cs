@@ -16,10 +16,16 @@ abstract class QuestPlayer(GameDriver game)
     protected QuestReferencesContainer World => game.Quests.References;
 
     /// <summary>
-    /// How he answers the offer of an ad in place of a death, each time that it comes: true takes the ad. Left unanswered
-    /// when none is given, so that a death stops the quest where it happened.
+    /// How he answers the offer of an ad in place of a death, each time that it comes: true takes the ad. Unless told
+    /// otherwise he answers as a player would, at once: he takes it where an ad is to be had and the quest can still be won,
+    /// and otherwise lets himself die, and the quest fails or goes on as the game has it.
     /// </summary>
     public Func<bool>? TakesRevival { get; init; }
+
+    /// <summary>The offers of his life that came while he played, and how each went.</summary>
+    public Revivals Revivals { get; } = new(game);
+
+    bool isAnswering;
 
     /// <summary>Plays on until the quest ends, or comes to a task that <paramref name="stopsAt"/> picks.</summary>
     public void Play(Predicate<AbstractTask>? stopsAt = null, Action<AbstractTask>? onTask = null)
@@ -53,6 +59,8 @@ abstract class QuestPlayer(GameDriver game)
     /// <summary>Every frame, whatever else he is doing.</summary>
     protected virtual void ReadOn()
     {
+        AnswerAnyRevival();
+        Revivals.Watch();
         if (game.IsInDialog && Clock.FrameCount % 6 < 3)
             game.Input.Press(Key.Enter);
         else
@@ -77,21 +85,30 @@ abstract class QuestPlayer(GameDriver game)
             while (task.IsWaiting)
             {
                 game.Expect(game.Time.Seconds < deadline, $"{task} to be done within {Patience} s");
-                if (!TryAnswerRevival())
-                    WorkOn(task);
+                WorkOn(task);
                 game.Frames(1);
             }
         }
     }
 
-    /// <summary>The offer stops time and the task with it, so he answers it before anything else.</summary>
-    bool TryAnswerRevival()
+    /// <summary>
+    /// The offer stops time and the task with it, whatever he is in the middle of, so he answers it in the frame that it
+    /// comes up. Answering runs frames of its own, in which he must not answer again.
+    /// </summary>
+    void AnswerAnyRevival()
     {
-        if (TakesRevival is not { } takes || !game.IsOfferedRevival)
-            return false;
+        if (isAnswering || Clock.Scale != 0 || !game.IsOfferedRevival)
+            return;
 
-        game.AnswerRevival(takes());
-        return true;
+        isAnswering = true;
+        try
+        {
+            Revivals.Answer(TakesRevival?.Invoke() ?? Revivals.IsWorthTaking());
+        }
+        finally
+        {
+            isAnswering = false;
+        }
     }
 
     /// <summary>
