@@ -1,5 +1,6 @@
 using Updraft.Content;
 using Updraft.Engine.Physics;
+using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.Police;
 using Updraft.Game.World.Traffic;
 
@@ -9,10 +10,12 @@ namespace Updraft.Dev.Driving;
 /// Works the keys along a route. He slows for corners, waits for people in his way, keeps behind moving traffic, pulls out
 /// round what stands in his lane, and backs away from whatever stops him or waits on him, as long as nothing is behind. With
 /// a quest's clock running he is in a hurry, as a player is: he does not queue at the lights, but passes the queue on the
-/// other side of the road and goes on through the red, slowly, so that crossing traffic has time to show in front of him.
-/// Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes between them; where he follows it
-/// through the red, he slows for the traffic that crosses in front of him, as one on a motorbike must. Under fire he is in
-/// as much of a hurry, since to wait for walkers to clear his road is to be shot where he stands.
+/// other side of the road and goes on through the red. He pulls out to pass only where nothing comes the other way for a
+/// while, drops back into his lane out of the road of whatever comes at him while he is out, and never squeezes by the
+/// police where the road turns. Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes
+/// between them; where he follows it through the red, he slows for the traffic that crosses in front of him, as one on a
+/// motorbike must. Under fire he is in as much of a hurry, since to wait for walkers to clear his road is to be shot where
+/// he stands.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -68,6 +71,13 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     /// <summary>The metres to the side of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
+
+    /// <summary>
+    /// The seconds within which something that comes the other way down the side of the road where he would pass could meet
+    /// him: nearer than that he does not pull out into its road, since it will not stop for him there. And the seconds within
+    /// which, out there, he gives up passing and drops back into his lane out of its road.
+    /// </summary>
+    const float OncomingLookAhead = 5, DroppingBack = 2.5f;
 
     /// <summary>The sides of his route on which he may pass, as shares of the metres at which he passes.</summary>
     const float Left = 1, Right = -1;
@@ -214,7 +224,8 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     void PressOn()
     {
         var road = next > 0 ? (route[next] - route[next - 1]).Flat().Normalized() : Way(next).Normalized();
-        var room = RoomAlong(Car.Position, Car.Forward, Vehicles);
+        var (room, ahead) = NearestAlong(Car.Position, Car.Forward, Vehicles);
+        var isPoliceOnTheTurn = IsPoliceOnTheTurn(ahead);
         var wanted = IsCornerAhead() ? MathF.Min(CorneringSpeed, Speed) : Speed;
         var aim = route[next];
         var trafficPace = MathF.Max(room - Gap, 0) / LookAheadTime;
@@ -223,7 +234,10 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         {
             passedFor += Clock.Delta;
             var isPast = isOvertaking ? IsLaneClear(inLane, road, WatchedRoom) : IsLaneClear(inLane, road);
-            passingLeft = isPast && passedFor > LeastPassingTime ? 0 : passingLeft - Clock.Delta;
+            passingLeft = isPast && passedFor > LeastPassingTime || IsOncoming(inLane, road, passingSide, DroppingBack)
+                || isPoliceOnTheTurn
+                ? 0
+                : passingLeft - Clock.Delta;
             aim = inLane + road * 6 + Beside(road, passingSide);
             var passingSpeed = Leader is null && !isOvertaking ? Motoring.CorneringSpeed * 1.5f : OvertakingSpeed;
             wanted = MathF.Min(wanted, room < Gap ? 3 : passingSpeed);
@@ -246,7 +260,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         waitedFor = (wanted <= 1 || isHeldBack) && Speed > 1 ? waitedFor + Clock.Delta : 0;
         if (waitedFor > (IsInAHurry ? HurriedPatience : Patience))
         {
-            if (isHeldBack)
+            if (isPoliceOnTheTurn)
+                waitedFor = 0;
+            else if (isHeldBack)
                 Overtake(inLane, road);
             else
                 GetRound(road, room);
@@ -359,11 +375,37 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     {
         foreach (var side in sides ?? (IsInAHurry ? HurriedSides : [Left]))
         {
-            if (IsPassingLaneClear(inLane, road, side))
+            if (IsPassingLaneClear(inLane, road, side) && !IsOncoming(inLane, road, side, OncomingLookAhead))
                 return side;
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a vehicle comes towards him down one side of his road, near enough to meet him there within the seconds given,
+    /// at the pace that both make. Beyond what he watches for the passing lane, it may well close the gap while he is out.
+    /// </summary>
+    bool IsOncoming(Vector3 inLane, Vector3 road, float side, float seconds)
+    {
+        var lane = inLane + Beside(road, side);
+        var pace = MathF.Max(game.ForwardSpeed, 0);
+        return Others().Any(other =>
+        {
+            var (position, velocity) = other;
+            var ahead = Vector3.Dot(position - lane, road);
+            var across = (position - lane - road * ahead).Flat().Length();
+            var towards = -Vector3.Dot(velocity.Flat(), road);
+            return ahead > -Gap / 2 && across < PassingOffset / 2 && towards > RollingTraffic
+                && ahead < (pace + towards) * seconds + Gap;
+        });
+    }
+
+    /// <summary>Where the vehicles about him are, and where they are going, but for his own and the one that he follows.</summary>
+    IEnumerable<(Vector3 Position, Vector3 Velocity)> Others() =>
+        game.TrafficCars.Select(car => (car.Root, Velocity: car.IsPhysical ? car.Body.Velocity : car.Root.Forward * car.Velocity))
+            .Concat(game.AiCars.Select(car => (car.Root, Velocity: car.Body.Velocity)))
+            .Where(other => !other.Root.IsWithin(Car) && (Leader is null || !other.Root.IsWithin(Leader)))
+            .Select(other => (other.Root.Position, other.Velocity));
 
     /// <summary>From his route to where he passes on a side.</summary>
     static Vector3 Beside(Vector3 road, float side) => -Vector3.Cross(Vector3.Up, road) * PassingOffset * side;
@@ -372,18 +414,31 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     float WatchedRoom => 3 * Gap + Speed * LookAheadTime;
 
     /// <summary>The metres to the nearest other vehicle, or person, in a car's width of road.</summary>
-    float RoomAlong(Vector3 from, Vector3 direction, LayerMask watched)
+    float RoomAlong(Vector3 from, Vector3 direction, LayerMask watched) => NearestAlong(from, direction, watched).Room;
+
+    /// <summary>The same, and what stands there, if anything.</summary>
+    (float Room, Transform? What) NearestAlong(Vector3 from, Vector3 direction, LayerMask watched)
     {
-        var room = WatchedRoom;
+        var (room, what) = (WatchedRoom, (Transform?)null);
         var bonnet = from + Vector3.Up * 0.7f;
         var count = Cast.SphereAll(bonnet, radius: 0.9f, direction.Flat().Normalized(), room, watched, hits, Triggers.Ignore);
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (!hit.Transform.IsWithin(Car) && (Leader is null || !hit.Transform.IsWithin(Leader)))
-                room = MathF.Min(room, hit.Distance);
+            if (!hit.Transform.IsWithin(Car) && (Leader is null || !hit.Transform.IsWithin(Leader)) && hit.Distance < room)
+                (room, what) = (hit.Distance, hit.Transform);
         }
-        return room;
+        return (room, what);
     }
+
+    /// <summary>
+    /// Whether a police car or motorbike is what stands next in his road, where the road turns: there it turns too, and to
+    /// squeeze by it is to scrape it, which no player who does not want the police after him does. He waits behind it.
+    /// </summary>
+    bool IsPoliceOnTheTurn(Transform? ahead) => ahead is not null && IsCornerAhead() && IsPolice(ahead.Root);
+
+    bool IsPolice(Transform vehicle) =>
+        game.TrafficCars.Any(car => car.Root == vehicle && car.CarInfo.Kindred == Kindred.Police)
+        || game.AiCars.Any(car => car.Root == vehicle && car.Status.Info.Kindred == Kindred.Police);
 
     bool IsCornerAhead()
     {
