@@ -26,7 +26,7 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
     const float LookoutRange = 30;
     const float Clearance = 3.2f;
     const float Warning = 3;
-    const float Creeping = 0.3f;
+    const float Creeping = 0.5f;
     const float LeastPace = 3;
 
     /// <summary>The seconds between the places on a vehicle's path at which a walker judges how near it will come.</summary>
