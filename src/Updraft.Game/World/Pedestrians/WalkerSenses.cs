@@ -21,8 +21,9 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
     const float CrossingWidth = 4;
 
     // A walker looks out for vehicles within this many metres, that would pass within the clearance of him in the seconds of
-    // warning, when they move at all in metres per second. One that edges up to him is judged as though it came on at the
-    // least pace, since its driver waits for him to get out of the way. The cars of the traffic stop for him of themselves.
+    // warning, when they move faster than a creep in metres per second. One that edges up to him is judged as though it came
+    // on at the least pace, since its driver waits for him to get out of the way. The cars of the traffic stop for him of
+    // themselves.
     const float LookoutRange = 30;
     const float Clearance = 3.2f;
     const float Warning = 3;
