@@ -1,5 +1,6 @@
 using Updraft.Content.Platform;
 using Updraft.Content.Scenes;
+using Updraft.Content.Screens.Hud;
 using Updraft.Content.Screens.Kit;
 using Updraft.Content.Screens.Map;
 using Updraft.Engine.Animation;
@@ -65,7 +66,9 @@ public static class TutorialScreens
     public static void AddOverlay(UiComponent canvas)
     {
         var root = canvas.Screen("Tutorial");
-        var tap = root.SilentPressable("TapToContinue", Shapes.Rounded, Color.Clear, null).Stretched().Hidden();
+        // Any press but one on the HUD's top row goes on to the next lesson: the pause button there still answers to its key.
+        var tap = root.SilentPressable("TapToContinue", Shapes.Rounded, Color.Clear, null)
+            .Stretched(new Insets(0, 0, 0, HudScreen.TopRowHeight)).Hidden();
         tap.Highlight = null;
 
         var pointers = PointerColors.ToDictionary(pointer => pointer.Key, pointer => Frame(root, pointer.Value, Places[pointer.Key]));

@@ -89,6 +89,24 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
 
+    /// <summary>The pixels of the screen over which a box is drawn; none when any of it lies behind the camera.</summary>
+    public Rect? ScreenArea(Bounds box)
+    {
+        Span<Vector2> corners = stackalloc Vector2[8];
+        for (int corner = 0; corner < corners.Length; corner++)
+        {
+            var point = WorldToScreen(new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+            if (point.Z <= 0)
+                return null;
+            corners[corner] = point.AsVector2();
+        }
+
+        return Rect.Enclosing(corners);
+    }
+
     /// <summary>The ray that starts on the near plane and goes through a viewport point.</summary>
     public Ray ViewportRay(Vector2 point)
     {

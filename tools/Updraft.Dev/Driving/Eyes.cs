@@ -22,6 +22,15 @@ public static class Eyes
 
         public bool CanClick(string nameOrText) => UiSearch.Find(nameOrText) is { IsCovered: false, IsEnabled: true };
 
+        /// <summary>The panels in the corners of the HUD, which all must show: the map, the vitals, the toolbar, the weapon, the task.</summary>
+        public List<UiRect> HudPanels()
+        {
+            var panels = ((string[])["MiniMap", "Status", "Toolbar", "Weapon", "QuestDescription"]).Select(UiSearch.Find)
+                .OfType<UiSighting>().Select(panel => panel.Object.Find<UiRect>()!).ToList();
+            game.Expect(panels.Count == 5, "the map, the vitals, the toolbar, the weapon and the task on the HUD");
+            return panels;
+        }
+
         /// <summary>Whether any text on the screen contains these words.</summary>
         public bool Reads(string words) =>
             UiSearch.Labels.Any(label => label.Text.Contains(words, StringComparison.OrdinalIgnoreCase));

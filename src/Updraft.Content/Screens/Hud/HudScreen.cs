@@ -17,6 +17,9 @@ namespace Updraft.Content.Screens.Hud;
 public sealed class HudScreen
 {
     const float ButtonSize = 64;
+
+    /// <summary>The height of the row of buttons along the top, from the top edge: what an overlay leaves uncovered.</summary>
+    public const float TopRowHeight = Theme.Margin + ButtonSize;
     const int FreeGems = 2;
 
     public HudScreen(UiComponent canvas)

@@ -169,6 +169,30 @@ public sealed class CommonGameView : BaseView, ICommonGameView
         if (pointer.Footprint is not { } footprint)
             return;
 
+        GatherShownCovers();
+        if (isOnEdge)
+            AddOffScreen(shownCovers, Application.ScreenSize);
+
+        var (tip, drawn) = (screenPos.AsVector2(), footprint.ScreenArea);
+        var clear = ScreenEdge.ClearOf(tip, new Rect(drawn.Min - tip, drawn.Max - tip), centre, CollectionsMarshal.AsSpan(shownCovers));
+        pointer.Transform.Position = new Vector3(clear, 0);
+    }
+
+    public bool IsUnderPanel(Rect screenArea)
+    {
+        GatherShownCovers();
+        foreach (var cover in shownCovers)
+        {
+            if (cover.Overlaps(screenArea))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The screen areas of the panels that a pointer keeps clear of, as they show now.</summary>
+    void GatherShownCovers()
+    {
         // Every screen is built before play begins, so the marked panels, the ads' among them, are gathered once.
         covers ??= [.. PointerCovers, .. Stage.FindAll<PointerCover>(includeInactive: true).Select(cover => cover.Rect)];
         shownCovers.Clear();
@@ -177,13 +201,6 @@ public sealed class CommonGameView : BaseView, ICommonGameView
             if (cover.Object.IsActive)
                 shownCovers.Add(cover.ScreenArea);
         }
-
-        if (isOnEdge)
-            AddOffScreen(shownCovers, Application.ScreenSize);
-
-        var (tip, drawn) = (screenPos.AsVector2(), footprint.ScreenArea);
-        var clear = ScreenEdge.ClearOf(tip, new Rect(drawn.Min - tip, drawn.Max - tip), centre, CollectionsMarshal.AsSpan(shownCovers));
-        pointer.Transform.Position = new Vector3(clear, 0);
     }
 
     /// <summary>The four bands beyond the screen's edges, which a pointer on the edge must not reach into.</summary>

@@ -35,6 +35,9 @@ public interface ICommonGameView : IView, IBean
     /// <summary>Puts a pointer's tip on a point of the screen, or in from it, so far that no panel of the HUD hides it.</summary>
     void PlaceTargetMark(TargetMarkObject markObject, Vector3 screenPos);
 
+    /// <summary>Whether a panel that a pointer keeps clear of covers any of a screen area, as one over a marker in the world.</summary>
+    bool IsUnderPanel(Rect screenArea);
+
     void ShowLevelUpButton(bool show);
     void ToggleFreeGemsButton(bool status);
     void TogglePoliceBribeButton(bool status);

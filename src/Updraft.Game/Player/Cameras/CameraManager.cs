@@ -187,6 +187,8 @@ public sealed class CameraManager : Component, ICameraManager, IAimAssistManager
 
     public Vector3 WorldToScreenPoint(Vector3 worldPosition) => SceneCamera.WorldToScreen(worldPosition);
 
+    public Rect? ScreenArea(Bounds box) => SceneCamera.ScreenArea(box);
+
     public void SetCrosshairPosition(Vector2 normalizedPosition) =>
         crosshairPosition = Vector2.Clamp(normalizedPosition, Vector2.Zero, Vector2.One);
 

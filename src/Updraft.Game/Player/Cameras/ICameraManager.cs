@@ -53,6 +53,9 @@ public interface ICameraManager : IBean
     Vector3 ViewportToScreenPoint(Vector3 point);
     Vector3 WorldToScreenPoint(Vector3 worldPosition);
 
+    /// <summary>The pixels of the screen over which a box is drawn; none when any of it lies behind the camera.</summary>
+    Rect? ScreenArea(Bounds box);
+
     /// <summary>In viewport units.</summary>
     void SetCrosshairPosition(Vector2 normalizedPosition);
 

@@ -21,11 +21,14 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
     const float CrossingWidth = 4;
 
     // A walker looks out for vehicles within this many metres, that would pass within the clearance of him in the seconds of
-    // warning, at more than a crawl in metres per second. The cars of the traffic stop for him of themselves.
+    // warning, when they move faster than a creep in metres per second. One that edges up to him is judged as though it came
+    // on at the least pace, since its driver waits for him to get out of the way. The cars of the traffic stop for him of
+    // themselves.
     const float LookoutRange = 30;
     const float Clearance = 3.2f;
     const float Warning = 3;
-    const float ThreateningSpeed = 1;
+    const float Creeping = 0.5f;
+    const float LeastPace = 3;
 
     /// <summary>The seconds between the places on a vehicle's path at which a walker judges how near it will come.</summary>
     const float PathStep = 0.25f;
@@ -105,8 +108,11 @@ sealed class WalkerSenses(DummyNPCPresenter presenter, Vector3 halfExtends, Crow
     Vector3? StepOutOfPath(Body vehicle)
     {
         var velocity = vehicle.Velocity.Flat();
-        if (velocity.LengthSquared() < ThreateningSpeed * ThreateningSpeed)
+        var speed = velocity.Length();
+        if (speed < Creeping)
             return null;
+
+        velocity *= MathF.Max(1, LeastPace / speed);
 
         var walker = Body.Position.Flat();
         if (NearestOnPath(vehicle.Transform.Position.Flat(), velocity, vehicle.AngularVelocity.Y, walker) is not var (nearest, heading))

@@ -70,6 +70,30 @@ public sealed class PedestrianWalkingTests
     }
 
     /// <summary>
+    /// Somebody who stands at the end of his way, where nothing else would move him, still gets out of the way of a car that edges
+    /// up to him, as one does whose driver waits for him to.
+    /// </summary>
+    [Fact]
+    public void AWalkerWhoStandsStepsOutOfTheWayOfACarThatEdgesUpToHim()
+    {
+        const float Crawl = 0.8f;
+        using var meeting = new Meeting(new Vector3(0, 0.85f, 10), Quaternion.Identity);
+        var (walker, car) = (meeting.Walker, meeting.Car);
+        walker.Controller.NextRoadPoint = new RoadPoint { Point = walker.Position };
+
+        var apartAsItPasses = float.NaN;
+        for (var time = 0f; time < 15 && float.IsNaN(apartAsItPasses); time += Clock.Delta)
+        {
+            meeting.Body.Velocity = -Vector3.UnitZ * Crawl;
+            meeting.Step();
+            if (car.Transform.Position.Z < walker.Position.Z)
+                apartAsItPasses = MathF.Abs(car.Transform.Position.X - walker.Position.X);
+        }
+
+        Assert.InRange(apartAsItPasses, 2.5f, 5);
+    }
+
+    /// <summary>
     /// A car rounds a bend onto the walker's way: along the line that it drives at first it would pass him far off, and only
     /// at the end of the bend does it head at him, too late to get clear of it then.
     /// </summary>

@@ -207,9 +207,7 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
     /// </summary>
     static void KeepsThePointerInSight(GameDriver game)
     {
-        var panels = ((string[])["MiniMap", "Status", "Toolbar", "Weapon", "QuestDescription"]).Select(UiSearch.Find)
-            .OfType<UiSighting>().Select(panel => panel.Object.Find<UiRect>()!).ToList();
-        game.Expect(panels.Count == 5, "the map, the vitals, the toolbar, the weapon and the task on the HUD");
+        var panels = game.HudPanels();
         panels.AddRange(Stage.FindAll<InputCaller>()
             .Where(pad => pad.Object.IsActive && pad is InputButton or InputStick)
             .Select(pad => pad.Rect));

@@ -27,10 +27,23 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         AfterTutorial.ExpectShotsToHurt(game);
     }
 
+    /// <summary>Esc pauses even while the first lesson waits for a press to go on, and the lesson is still waiting after.</summary>
+    static void PausesOnTheTapSheet(GameDriver game)
+    {
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        game.Expect(game.CanClick("Hud/Resume"), "Esc to pause while the first lesson waits");
+        game.Click("Hud/Resume");
+        game.Wait(0.5f);
+        game.Expect(game.IsShown("TapToContinue"), "the first lesson still waiting for a press");
+    }
+
     static void WandersAndRestarts(GameDriver game)
     {
         var yard = Places.TutorialYard;
         game.StartTutorial();
+        game.Learn(until: "Welcome");
+        PausesOnTheTapSheet(game);
         game.Learn(until: "Jump");
         game.TeleportTo(yard.Offset(0, -19));
         game.Wait(2.1f);

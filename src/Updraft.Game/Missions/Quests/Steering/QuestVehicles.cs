@@ -1,5 +1,8 @@
+using Updraft.Engine.Graphics;
 using Updraft.Game.Core.Dialing;
+using Updraft.Game.Missions.Hud;
 using Updraft.Game.Missions.Pointers;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Player.Vitals;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.World.AiCars;
@@ -20,6 +23,8 @@ public sealed class QuestVehicles : Component, IBean
     [Inject] readonly IVehicleManager[] vehicleManagers = null!;
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly ITargetMarkManager targetMarkManager = null!;
+    [Inject] readonly ICameraManager cameraManager = null!;
+    [Inject] readonly ICommonGameView hud = null!;
 
     readonly List<int> spawnedVehiclesIDs = [];
 
@@ -104,13 +109,34 @@ public sealed class QuestVehicles : Component, IBean
         ShowArrow(RedArrow, HighlightsEnemyCar, EnemyCarID, out _);
     }
 
+    /// <summary>
+    /// Whether the car is there to point at. Its arrow, high over a car close by, may come under the HUD's panels in the top
+    /// corners; it is left out then, and the HUD's pointer, which steps out from under them, marks the car alone.
+    /// </summary>
     bool ShowArrow(SceneObject arrow, bool isWanted, int id, out Vector3 position)
     {
         position = Vector3.Zero;
-        arrow.SetActive(isWanted && TryLocate(id, out position));
-        if (arrow.IsActiveSelf)
+        bool isThere = isWanted && TryLocate(id, out position);
+        if (isThere)
             arrow.Transform.Position = position;
-        return arrow.IsActiveSelf;
+        arrow.SetActive(isThere && !IsUnderPanel(arrow));
+        return isThere;
+    }
+
+    /// <summary>Whether a panel covers any of what an arrow draws, as of the last frame; not while it is behind the camera.</summary>
+    bool IsUnderPanel(SceneObject arrow) =>
+        DrawnPart(arrow) is { } drawn && cameraManager.ScreenArea(drawn.Bounds) is { } area && hud.IsUnderPanel(area);
+
+    /// <summary>The arrow's shape, which hovers on a child of the object that stands on the car.</summary>
+    static Renderer? DrawnPart(SceneObject arrow)
+    {
+        foreach (var child in arrow.Transform.Children)
+        {
+            if (child.Object.Find<Renderer>() is { } drawn)
+                return drawn;
+        }
+
+        return arrow.Find<Renderer>();
     }
 
     int Pin(int id, CarBehaviourType behaviour)
