@@ -19,7 +19,6 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
         [QuestIds.IncidentalLine0Quest1] = "now and then runs out of its clock on the way home from the record shop: it turns round in the street too slowly for the police on its tail, and gives up the turn for the long way round the blocks",
-        [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then does not wreck the car on foot before it has lapped the block and got away by the hospital: from where it waits it gets too few clear shots at it",
         [QuestIds.MainLine0Quest1] = "in the whole campaign a police motorbike comes at it down its lane at a crossing, and the two meet, which makes it wanted while the lorry gets away",
         [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep at the crossing before the bridge, where a car that was turning stands stopped aslant beside the queue at the red and the motorbike squeezes between them at a crawl",
         [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then is shot down on the way to the last point by a gangster from the yard whom it does not fight back, with its medkits spent in the fight for the notebooks",
