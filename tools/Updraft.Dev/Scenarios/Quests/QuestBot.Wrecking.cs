@@ -1,5 +1,4 @@
 using Updraft.Dev.Driving;
-using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.Missions.Quests.Tasks;
@@ -22,8 +21,12 @@ sealed partial class QuestBot
     /// <summary>The points along a rocket's first metres at which he looks for a car that drives across them.</summary>
     const int CrossingChecks = 4;
 
-    /// <summary>The metres aside and back that he tries in turn for a clear view of a car.</summary>
-    static readonly (float Aside, float Back)[] ClearViewSteps = [(6, 0), (-6, 0), (12, 0), (-12, 0), (0, 8), (8, 8), (-8, 8)];
+    /// <summary>
+    /// The metres aside and back that he tries in turn for a clear view of a car: a step past a post or a passer-by at his
+    /// elbow, further aside past a car, and forward past whatever he would only put further between them by going back.
+    /// </summary>
+    static readonly (float Aside, float Back)[] ClearViewSteps =
+        [(2, 0), (-2, 0), (6, 0), (-6, 0), (0, -5), (4, -4), (-4, -4), (12, 0), (-12, 0), (8, 8), (-8, 8)];
 
     /// <summary>The metres from the middle of a car's lane that he keeps off while he waits for it.</summary>
     const float KerbClearance = 6;
@@ -120,8 +123,8 @@ sealed partial class QuestBot
         && (!IsHoldingLauncher || DistanceTo(mark) > BlastReach && !IsCrossedNearby(mark, car));
 
     /// <summary>
-    /// Answers whoever shoots at him while he waits for a car. With a launcher he fires only with nobody between them and from
-    /// beyond its blast; too near he steps back, and with somebody in the way he steps aside.
+    /// Answers whoever shoots at him while he waits for a car: with a launcher, by a rocket while nobody stands between them
+    /// and he stands beyond its blast.
     /// </summary>
     void AnswerAssailant(Person foe, AbstractTask task)
     {
@@ -132,16 +135,11 @@ sealed partial class QuestBot
         }
 
         int id = foe.ID;
-        if (DistanceTo(foe.Position) < BlastReach || !IsClearRocketAt(id))
-        {
-            Game.Hold(BackingOff, DistanceTo(foe.Position) < BlastReach ? Key.S : Key.D);
-            return;
-        }
-
-        ShootAt(() => Game.Person(id)?.Chest ?? foe.Chest, () => Game.Person(id) is { Status.IsDead: false } now
-            && DistanceTo(now.Position) > BlastReach && IncomingRocket() is null, () => IsClearRocketAt(id),
+        ShootAt(() => Game.Person(id)?.Chest ?? foe.Chest, () => CanRocket(id) && IncomingRocket() is null, () => CanRocket(id),
             SteadyAim(foe.Chest, ChestWidth));
     }
 
-    bool IsClearRocketAt(int id) => Game.Person(id) is { } person && IsClearShot(person.Chest, BodyDepth);
+    /// <summary>Whether somebody stands beyond a rocket's blast, with nobody and nothing between them.</summary>
+    bool CanRocket(int id) => Game.Person(id) is { Status.IsDead: false } person && DistanceTo(person.Position) > BlastReach
+        && IsClearShot(person.Chest, BodyDepth);
 }

@@ -411,13 +411,14 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         var reach = HasLentWeapon ? LauncherRange : CarInRange;
         // With a crowd at his back there is no standing to wait: he makes for a spot away from them.
         var isMobbed = Crowd().Any(person => Vector3.Distance(person, Game.PlayerPosition) < Mobbed);
-        // Somebody who shoots at him comes first, but for a clear shot at the car, which may be his last; and with a launcher,
-        // which reloads slowly, but for the car in range at all, since it does not wait for him. With a gun he holds his aim
-        // on a car whose line is blocked for the moment, but a rocket would go off on whatever blocks it, so with a launcher
-        // he steps aside to where the line is clear.
+        // Somebody who shoots at him comes first, but for a clear shot at the car, which may be his last. With a launcher he
+        // answers only one whom he has a clear rocket at, and else gets on with the car or away from them. With a gun he
+        // holds his aim on a car whose line is blocked for the moment, but a rocket would go off on whatever blocks it, so
+        // with a launcher he steps aside to where the line is clear, once he has held his aim on it for a while in vain.
         if (IsInRange() && (IsClear() || !HasLentWeapon && Assailant() is null))
-            ShootAt(Ahead, () => IsInRange() && (IsClear() || Assailant() is null), IsClear, SteadyAim(car, CarHalfWidth));
-        else if (Assailant() is { } foe && !(HasLentWeapon && IsInRange()))
+            ShootAt(Ahead, () => IsInRange() && (IsClear() || HasLentWeapon || Assailant() is null), IsClear,
+                SteadyAim(car, CarHalfWidth));
+        else if (Assailant() is { } foe && (!HasLentWeapon || CanRocket(foe.ID)))
             AnswerAssailant(foe, task);
         else if (IsInRange())
             StepIntoClearView(Ahead, way, () => !IsInRange() || IsClear(), task);
