@@ -23,7 +23,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
         [QuestIds.IslandSlezhka] = "in the whole campaign now and then loses the jeep at the crossing before the bridge, where a car that was turning stands stopped aslant beside the queue at the red and the motorbike squeezes between them at a crawl",
         [QuestIds.IncidentalLine3Quest1] = "in the whole campaign now and then is shot down on the way to the last point by a gangster from the yard whom it does not fight back, with its medkits spent in the fight for the notebooks",
         [QuestIds.Velmora] = "now and then runs out of its clock, on the last leg to the town hall in the campaign on seed 1: it keeps to the pace of the slow traffic in front of it rather than overtake, and passes a queue at the lights at a crawl",
-        [QuestIds.RocketLauncherQuest] = "played alone wrecks the van, but now and then lets the armoured truck get away with one rocket in it: it drives down the quay road nose to tail in the traffic, so that from beside the road the cars before it and then those behind it stand in the way of the second rocket",
+        [QuestIds.RocketLauncherQuest] = "played alone wrecks the van, but about one time in four lets the armoured truck get away short of the second rocket that it needs: it drives down the quay road nose to tail in the traffic, so that from beside the road the cars before it and then those behind it stand in the way, and the clear moment as it goes by is too short for two",
     };
 
     protected override void Play(GameDriver game)
