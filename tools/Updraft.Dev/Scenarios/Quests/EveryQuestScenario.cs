@@ -19,10 +19,9 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
         [QuestIds.MainLine0Quest1] = "played alone, loses the lorry on about half the seeds at the turns on its way: held up behind a car that turns at a crawl, or by people on the crossing, while the lorry, which waits for nothing, gets 80 metres ahead; once a police motorbike that had stopped behind it met it as it backed away from the car in front",
-        [QuestIds.IncidentalLine0Quest2] = "in the whole campaign now and then does not wreck the car on foot before it has lapped the block and got away by the hospital: from where it waits it gets too few clear shots at it",
         [QuestIds.IslandSlezhka] = "now and then loses the jeep, alone too (seeds 2 and 6 after CurtainUp): the jeep runs the red at the crossing before the bridge and a police motorbike crossing on the green meets it, and the motorbike, edging through the walkers on the zebra, is held there by the fallen rider and a traffic bike stopped aslant for him; or on the island an oncoming car that turns across its lane stops aslant in it for the motorbike, which squeezes by between it and the kerb at a crawl",
         [QuestIds.IncidentalLine2Quest2] = "in the whole campaign now and then is downed in one of its two fights: at the camp by passers-by whom the shots draw in, or at the cabin, where the fight at the camp and the last of its crew, who follows it along the way, have left it too few medkits for the four who come at it",
-        [QuestIds.RocketLauncherQuest] = "now and then the passers-by that its rockets draw ring it in beside the truck where it waits at the lights, or a rocket meets a car queued beside the truck, and the truck gets away",
+        [QuestIds.RocketLauncherQuest] = "played alone wrecks the van, but about one time in four lets the armoured truck get away short of the second rocket that it needs: it drives down the quay road nose to tail in the traffic, so that from beside the road the cars before it and then those behind it stand in the way, and the clear moment as it goes by is too short for two",
     };
 
     protected override void Play(GameDriver game)

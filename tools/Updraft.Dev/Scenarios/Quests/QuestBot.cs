@@ -417,12 +417,19 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 
         // A launcher reaches far, and a car that drives at him gives him time for more than one rocket before it is too near.
         var reach = HasLentWeapon ? LauncherRange : CarInRange;
-        // With a crowd at his back there is no standing to fight or to wait: he makes for a spot away from them.
+        // With a crowd at his back there is no standing to wait: he makes for a spot away from them.
         var isMobbed = Crowd().Any(person => Vector3.Distance(person, Game.PlayerPosition) < Mobbed);
-        if (IsInRange())
-            ShootAt(Ahead, IsInRange, () => World.Vehicles.TryLocate(id, out var now) && IsInClearSight(now));
-        else if (!isMobbed && Assailant() is { } foe)
-            Engage(foe, task);
+        // Somebody who shoots at him comes first, but for a clear shot at the car, which may be his last. With a launcher he
+        // answers only one whom he has a clear rocket at, and else gets on with the car or away from them. With a gun he
+        // holds his aim on a car whose line is blocked for the moment, but a rocket would go off on whatever blocks it, so
+        // with a launcher he steps aside to where the line is clear, once he has held his aim on it for a while in vain.
+        if (IsInRange() && (IsClear() || !HasLentWeapon && Assailant() is null))
+            ShootAt(Ahead, () => IsInRange() && (IsClear() || HasLentWeapon || Assailant() is null), IsClear,
+                SteadyAim(car, CarHalfWidth));
+        else if (Assailant() is { } foe && (!HasLentWeapon || CanRocket(foe.ID)))
+            AnswerAssailant(foe, task);
+        else if (IsInRange())
+            StepIntoClearView(Ahead, way, () => !IsInRange() || IsClear(), task);
         else if (DistanceTo(car) < reach && !isMobbed)
             Game.TryWaitUntil(() => !task.IsWaiting || IsInRange(), Watch);
         else
@@ -436,10 +443,11 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         Vector3 Ahead()
         {
             var mark = Locate(id) + Vector3.Up * 0.7f;
-            var isRocket = Game.Inventory.GetCurrentWeaponInfo().WeaponType == WeaponType.Projectile;
             var velocity = Game.AiCar(id)?.Body.Velocity ?? Vector3.Zero;
-            return isRocket ? mark + velocity * (DistanceTo(mark) / RocketSpeed) : mark;
+            return IsHoldingLauncher ? mark + velocity * (DistanceTo(mark) / RocketSpeed) : mark;
         }
+
+        bool IsClear() => World.Vehicles.TryLocate(id, out var now) && IsInClearSight(now) && IsClearShotAtCar(Ahead(), id);
 
         bool IsInRange() => World.Vehicles.TryLocate(id, out var now) && DistanceTo(now) is var distance
             && distance < reach && (!HasLentWeapon || distance > BlastReach);
@@ -460,6 +468,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         var spots = ahead.Beside(LookoutSpacing, LookoutOffsets)
             .Where(spot => spot.Along > SightLine && DistanceTo(spot.Point) / RunningPace < spot.Along / MathF.Max(pace, 1))
             .Where(spot => IsInSight(spot.Point, ahead.At(spot.Along)) && IsInSight(spot.Point, ahead.At(spot.Along - SightLine)))
+            .Where(spot => !HasLentWeapon || IsOffTheRoad(spot.Point, way))
             .OrderBy(spot => (crowd.Count(person => Vector3.Distance(person, spot.Point) < Notice),
                 people.Count(person => Vector3.Distance(person, spot.Point) < earshot), DistanceTo(spot.Point)));
         return spots.Select(spot => spot.Point).FirstOrDefault(IsWithinReach, way[^1]);
