@@ -24,11 +24,12 @@ sealed class FrameBuffer : IDisposable
 
     public static FrameBuffer OfWindow(GL gl, int width, int height) => new(gl, 0, width, height);
 
-    public static FrameBuffer Over(GL gl, uint texture, int width, int height)
+    public static FrameBuffer Over(GL gl, uint texture, int width, int height, bool hasDepth = true)
     {
         var buffer = new FrameBuffer(gl, gl.GenFramebuffer(), width, height);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
-        buffer.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (hasDepth)
+            buffer.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         return buffer;
     }
 

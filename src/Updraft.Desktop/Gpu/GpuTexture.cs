@@ -13,12 +13,14 @@ sealed unsafe class GpuTexture : IDisposable
     readonly GL gl;
     readonly Texture source;
     readonly uint handle;
+    readonly bool hasDepth;
     FrameBuffer? canvas;
     int version = -1;
 
-    public GpuTexture(GL gl, Texture source)
+    /// <param name="hasDepth">Whether drawing into it tests depth: only a layer drawn flat over the screen does without.</param>
+    public GpuTexture(GL gl, Texture source, bool hasDepth = true)
     {
-        (this.gl, this.source) = (gl, source);
+        (this.gl, this.source, this.hasDepth) = (gl, source, hasDepth);
         handle = gl.GenTexture();
         gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, handle);
         gl.TexImage2D(
@@ -27,13 +29,13 @@ sealed unsafe class GpuTexture : IDisposable
         gl.SetSampling(TextureTarget.Texture2D, source.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, source.Repeats);
     }
 
-    public FrameBuffer Canvas => canvas ??= FrameBuffer.Over(gl, handle, source.Width, source.Height);
+    public FrameBuffer Canvas => canvas ??= FrameBuffer.Over(gl, handle, source.Width, source.Height, hasDepth);
 
     int RowBytes => source.Width * 4;
 
-    public void Bind()
+    public void Bind(TextureSlot slot = TextureSlot.Picture)
     {
-        gl.Select(TextureSlot.Picture, TextureTarget.Texture2D, handle);
+        gl.Select(slot, TextureTarget.Texture2D, handle);
         if (version != source.Version && source is not RenderTexture)
             Upload();
     }

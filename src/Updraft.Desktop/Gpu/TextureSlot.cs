@@ -7,4 +7,5 @@ enum TextureSlot
     Patterns,
     Shadows,
     Noise,
+    Overlay,
 }

@@ -20,7 +20,7 @@ sealed class CameraStackPainter : IDisposable
     readonly List<VisibleSet> sets = [];
     readonly OcclusionMap walls = new();
     readonly StillShadows still = new();
-    readonly StillShadowMap stillMap;
+    readonly StillShadowMap[] stillMaps;
     readonly uint viewBuffer;
     ShadowMap shadowMap;
 
@@ -29,7 +29,7 @@ sealed class CameraStackPainter : IDisposable
         (this.gl, this.meshes, this.flats, this.canvases) = (gl, meshes, flats, canvases);
         sky = new SkyPainter(gl);
         shadowMap = new ShadowMap(gl, Quality.Current.ShadowMapSize);
-        stillMap = new StillShadowMap(gl);
+        stillMaps = [new StillShadowMap(gl), new StillShadowMap(gl)];
         viewBuffer = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBlockBinding, viewBuffer);
         Upload(default);
@@ -64,13 +64,21 @@ sealed class CameraStackPainter : IDisposable
             DrawSeeThrough(sets[i]);
             canvases.DrawSeenBy(cameras[i], CanvasSpace.World);
         }
+
+        // Last, so that nothing in this frame waits for the fill threads to finish it.
+        if (still.Spare.IsDue)
+        {
+            DrawStillShadows(still.Spare);
+            target.Bind();
+        }
     }
 
     public void Dispose()
     {
         sky.Dispose();
         shadowMap.Dispose();
-        stillMap.Dispose();
+        foreach (var map in stillMaps)
+            map.Dispose();
         gl.DeleteBuffer(viewBuffer);
     }
 
@@ -120,20 +128,24 @@ sealed class CameraStackPainter : IDisposable
             shadowMap = new ShadowMap(gl, Quality.Current.ShadowMapSize);
         }
 
-        if (still.IsDue)
-        {
-            stillMap.Begin(still.Side);
-            Upload(new ViewBlock { ViewProjection = still.Box.ViewProjection });
-            meshes.DrawAll(still.Casters);
-            stillMap.End();
-            still.Drawn();
-            meshes.NoteStillShadows();
-        }
+        if (still.Current.IsDue)
+            DrawStillShadows(still.Current);
 
-        shadowMap.BeginFrom(stillMap.Frame, box.Within(still.Box)!.Value);
+        shadowMap.BeginFrom(stillMaps[still.Current.Slot].Frame, box.Within(still.Box)!.Value);
         Upload(new ViewBlock { ViewProjection = box.ViewProjection });
         meshes.DrawAll(casters);
         shadowMap.End();
+    }
+
+    void DrawStillShadows(StillShadows.Kept kept)
+    {
+        var map = stillMaps[kept.Slot];
+        map.Begin(kept.Side);
+        Upload(new ViewBlock { ViewProjection = kept.Box.ViewProjection });
+        meshes.DrawAll(kept.Casters);
+        map.End();
+        kept.Drawn();
+        meshes.NoteStillShadows();
     }
 
     void Clear(FrameBuffer target, Color background)

@@ -22,6 +22,20 @@ sealed class CanvasPainter(GL gl, FlatPainter flats)
         }
     }
 
+    /// <summary>
+    /// Brings the canvases' pictures up to date on the graphics card, glyphs that are new to the atlas among them. Software
+    /// OpenGL makes a change to a picture wait until all the work handed over before it is filled, so it is made before the
+    /// frame hands over any.
+    /// </summary>
+    public void UploadPictures()
+    {
+        foreach (var canvas in UiSystem.Canvases)
+        {
+            foreach (var batch in canvas.Draw().Batches)
+                flats.Upload(batch.Texture);
+        }
+    }
+
     /// <summary>Draws the canvases that fill a camera's view, or those that stand in the world on its layers.</summary>
     public void DrawSeenBy(Camera camera, CanvasSpace space)
     {

@@ -46,12 +46,15 @@ sealed class FlatPainter : IDisposable
         if (triangles.IsEmpty)
             return;
 
-        textures[texture ?? Texture.White].Bind();
+        Upload(texture);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, triangles, BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Length);
     }
+
+    /// <summary>Brings the texture's copy on the graphics card up to date, and binds it.</summary>
+    public void Upload(Texture? texture) => textures[texture ?? Texture.White].Bind();
 
     public void DrawShape(ShapeRenderer renderer, Blending blending, Camera camera)
     {

@@ -57,9 +57,10 @@ sealed class IdleScenes(GL gl) : IDisposable
         target.Bind();
 
         // The allocator keeps what is freed, for software OpenGL takes its memory anew every frame; what the scenes held for
-        // long-finished work goes back to the system, as does what loading and the shaders' compilation left behind.
+        // long-finished work goes back to the system, as does what loading and the shaders' compilation left behind. That
+        // takes milliseconds, which are spared the frame on another thread.
         if (OperatingSystem.IsLinux())
-            LinuxDesktop.ReturnFreedMemory();
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => LinuxDesktop.ReturnFreedMemory(), null);
     }
 
     public void Dispose() => speck?.Dispose();

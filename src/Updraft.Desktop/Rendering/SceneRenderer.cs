@@ -44,15 +44,21 @@ sealed class SceneRenderer : IDisposable
 
     public FrameStatistics Statistics => meshes.Statistics;
 
+    /// <summary>
+    /// Draws a frame, first finishing the last one's picture. This one's may be left unfinished, as the last one's was:
+    /// <see cref="FinishPicture"/> finishes it.
+    /// </summary>
     /// <param name="showLastFrame">Called at the last moment at which the window still holds the previous picture.</param>
     public void Draw(int width, int height, Action? showLastFrame = null)
     {
+        canvases.UploadPictures();
+        FinishPicture();
         FitBuffers(width, height);
         sharedTextures.FollowQuality();
         meshes.BeginFrame();
         var onScreen = DrawIntoTextures(SortedCameras());
-        DrawIntoWindow(onScreen, showLastFrame);
-        canvases.DrawOver(window);
+        var screen = DrawIntoWindow(onScreen, showLastFrame);
+        canvases.DrawOver(screen);
         if (textures.EndFrame())
             idleScenes?.TidySoon();
         idleScenes?.TidyAfter(window);
@@ -65,8 +71,23 @@ sealed class SceneRenderer : IDisposable
         idleScenes?.TidySoon();
     }
 
+    /// <summary>Puts the last frame's whole picture in the window, and hands it to the fill threads.</summary>
+    public void FinishPicture()
+    {
+        if (smoother is not { IsPending: true })
+            return;
+
+        smoother.SmoothInto(window);
+        if (isSoftware)
+            gl.Flush();
+    }
+
     /// <summary>The last frame's red, green, blue and alpha bytes, with the top row first.</summary>
-    public byte[] ReadPixels() => window.Read();
+    public byte[] ReadPixels()
+    {
+        FinishPicture();
+        return window.Read();
+    }
 
     public void Dispose()
     {
@@ -102,7 +123,8 @@ sealed class SceneRenderer : IDisposable
         return sorted;
     }
 
-    void DrawIntoWindow(ReadOnlySpan<Camera> onScreen, Action? showLastFrame)
+    /// <summary>Returns where the screen's canvases are to be drawn.</summary>
+    FrameBuffer DrawIntoWindow(ReadOnlySpan<Camera> onScreen, Action? showLastFrame)
     {
         var smoothing = isSoftware ? Quality.Current.SoftwareSmoothing : Quality.Current.Smoothing;
 
@@ -124,17 +146,16 @@ sealed class SceneRenderer : IDisposable
                 multisampled ??= FrameBuffer.Multisampled(gl, window.Width, window.Height, Samples);
                 stacks.Draw(onScreen, multisampled, showLastFrame);
                 multisampled.ResolveInto(window);
-                break;
+                return window;
 
             case EdgeSmoothing.Filtered:
                 smoother ??= new EdgeSmoother(gl, window.Width, window.Height);
                 stacks.Draw(onScreen, smoother.Canvas, showLastFrame);
-                smoother.SmoothInto(window);
-                break;
+                return smoother.BeginOverlay();
 
             default:
                 stacks.Draw(onScreen, window, showLastFrame);
-                break;
+                return window;
         }
     }
 

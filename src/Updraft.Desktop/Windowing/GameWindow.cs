@@ -109,26 +109,32 @@ public sealed class GameWindow : IRenderer, IDisposable
     {
         isRevealed = true;
         renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
+        renderer.FinishPicture();
         gl.Finish();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (startsFullScreen)
             Raylib.ToggleBorderlessWindowed();
 
         renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y);
+        renderer.FinishPicture();
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>
     /// Showing a frame waits for its last pixel. Software OpenGL is slow with those, so there a frame is shown only when the
-    /// next is due, and is finished while the game works that one out and culls it.
+    /// next is due: it is filled while the game works that one out, and smoothed while that one is culled.
     /// </summary>
     void DrawAndShow()
     {
         renderer.Draw((int)ScreenSize.X, (int)ScreenSize.Y, isFrameUnshown ? Raylib.SwapScreenBuffer : null);
         isFrameUnshown = isSoftware;
         if (isFrameUnshown)
+        {
             gl.Flush();
-        else
-            Raylib.SwapScreenBuffer();
+            return;
+        }
+
+        renderer.FinishPicture();
+        Raylib.SwapScreenBuffer();
     }
 }

@@ -45,7 +45,7 @@ public sealed class StillShadowsTests : IDisposable
 
         apply(crate);
         Follow();
-        Assert.True(still.IsDue != isKept, $"A crate that was {change} left the map {(isKept ? "drawn again" : "as it was")}.");
+        Assert.True(still.Current.IsDue != isKept, $"A crate that was {change} left the map {(isKept ? "drawn again" : "as it was")}.");
         Assert.Equal(isKept, still.Holds(crate));
         Assert.True(still.Holds(neighbour), $"Its neighbour fell out of the map when the crate was {change}.");
     }
@@ -61,12 +61,12 @@ public sealed class StillShadowsTests : IDisposable
         blinking.Enabled = true;
         Assert.False(Follow().Holds(blinking), "A crate that was switched off is held before the map is next drawn.");
         camera.Transform.Position = new Vector3(0, 2, -30);
-        Assert.True(Follow().IsDue, "The map was kept when the eye had gone far from where it was drawn.");
+        Assert.True(Follow().Current.IsDue, "The map was kept when the eye had gone far from where it was drawn.");
 
         Assert.True(still.Holds(blinking), "A crate that was switched off and on again is never held again.");
         Assert.False(still.Holds(moving), "A crate that has moved is held again.");
         moving.Transform.Position += Vector3.Right;
-        Assert.False(Follow().IsDue, "A crate that the map does not hold had it drawn again by moving.");
+        Assert.False(Follow().Current.IsDue, "A crate that the map does not hold had it drawn again by moving.");
 
         var set = new VisibleSet();
         set.Gather(camera, still.Follow(ShadowBox.For(camera, Quality.Current)!.Value, camera, Quality.Current), null, still);
@@ -79,12 +79,13 @@ public sealed class StillShadowsTests : IDisposable
     public void TheFramesMapIsCutOutOfItTexelForTexelUntilTheCameraLeavesTheMargin()
     {
         var point = new Vector3(2, 0.3f, 20);
-        var drawn = 0;
+        var (drawn, drawnWhenNeeded) = (0, 0);
         for (var metres = 0f; metres < 60; metres += 0.37f)
         {
             camera.Transform.Position = new(0, 2, metres);
-            var kept = Follow(out var box);
-            drawn += kept.IsDue ? 1 : 0;
+            var kept = Follow(out var box).Current;
+            drawn += kept.IsDue || still.Spare.IsDue ? 1 : 0;
+            drawnWhenNeeded += kept.IsDue ? 1 : 0;
 
             var corner = box.Within(kept.Box)!.Value;
             var (inFrame, inStill) = (TexelOf(point, box, Quality.Current.ShadowMapSize), TexelOf(point, kept.Box, kept.Side));
@@ -95,6 +96,7 @@ public sealed class StillShadowsTests : IDisposable
 
         // The camera's steps are a little over six texels, and the map is drawn again only once its margin is used up.
         Assert.InRange(drawn, 2, 12);
+        Assert.True(drawnWhenNeeded == 1, $"{drawnWhenNeeded - 1} maps were drawn only in the frame that cut from them.");
     }
 
     [Fact]
@@ -112,11 +114,15 @@ public sealed class StillShadowsTests : IDisposable
 
     StillShadows Follow() => Follow(out _);
 
-    /// <summary>Passes the map the frame's box, and has it drawn if that is due; returns it as it stood before the drawing.</summary>
+    /// <summary>Passes the maps the frame's box, and has them drawn if that is due; returns them as they stood before the drawing.</summary>
     StillShadows Follow(out ShadowBox frameBox)
     {
-        if (still.IsDue)
-            still.Drawn();
+        foreach (var kept in (StillShadows.Kept[])[still.Current, still.Spare])
+        {
+            if (kept.IsDue)
+                kept.Drawn();
+        }
+
         frameBox = still.Follow(ShadowBox.For(camera, Quality.Current)!.Value, camera, Quality.Current);
         return still;
     }

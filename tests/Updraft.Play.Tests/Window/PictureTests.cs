@@ -2,6 +2,7 @@ using SkiaSharp;
 using Updraft.Desktop.Gpu;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Hosting;
+using Updraft.Engine.UI;
 using Updraft.Play.Tests.Processes;
 
 namespace Updraft.Play.Tests.Window;
@@ -10,6 +11,7 @@ namespace Updraft.Play.Tests.Window;
 public sealed class PictureTests
 {
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1), Grey = new(0.5f, 0.5f, 0.5f);
+    static readonly Color Magenta = new(1, 0, 1);
 
     [LinuxFact]
     public Task ShapesAreLitShadowedAndInPlaceAtEveryQualityAndSize() => Subprocess.RunOnScreen(DrawShapes);
@@ -21,14 +23,37 @@ public sealed class PictureTests
     {
         using var game = new WindowedGame();
         var camera = BuildScene();
+        var veil = BuildVeil();
         foreach (var (level, width, height) in ((int, int, int)[])[(0, 640, 360), (1, 901, 503), (2, 500, 400)])
         {
             Quality.Level = level;
             game.Window.Resize(width, height);
             game.RunUntil(() => Application.ScreenSize == new Vector2(width, height), "The window kept its size.");
+            veil.Object.SetActive(false);
             using var picture = game.TakePicture();
             JudgePicture(point => ColorAt(picture, camera.WorldToScreen(point)));
+
+            veil.Object.SetActive(true);
+            using var veiled = game.TakePicture();
+            JudgeVeil(ColorAt(picture, veil.Rect.ScreenCentre), ColorAt(veiled, veil.Rect.ScreenCentre));
         }
+    }
+
+    /// <summary>A half-clear square of the screen's UI in the lower left corner.</summary>
+    static Image BuildVeil()
+    {
+        var canvas = new SceneObject("Canvas").Add(new Canvas());
+        var corner = canvas.Object.AddChild("Veil").Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = new(0.25f, 0.25f) });
+        return corner.Object.Add(new Image { Color = Magenta.WithAlpha(0.5f) });
+    }
+
+    /// <summary>The UI lies over the finished picture as it is, at every level of smoothing.</summary>
+    static void JudgeVeil(Color bare, Color veiled)
+    {
+        var expected = Color.Lerp(bare, Magenta, 0.5f);
+        Assert.True(
+            MathF.Abs(veiled.R - expected.R) + MathF.Abs(veiled.G - expected.G) + MathF.Abs(veiled.B - expected.B) < 0.05f,
+            $"The veil over {bare} shows {veiled}, not {expected}");
     }
 
     static Camera BuildScene()
@@ -87,4 +112,6 @@ public sealed class PictureTests
 
     static Color ColorAt(SKBitmap picture, Vector3 point) =>
         Color.Hex((uint)picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y));
+
+    static Color ColorAt(SKBitmap picture, Vector2 point) => ColorAt(picture, new Vector3(point, 0));
 }

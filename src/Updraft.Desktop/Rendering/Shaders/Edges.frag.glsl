@@ -1,5 +1,8 @@
 uniform sampler2D uPicture;
 
+// The screen's UI, premultiplied, to lie over the smoothed picture as if it had been drawn onto it.
+uniform sampler2D uOverlay;
+
 out vec4 pixel;
 
 // Contrast below this is left alone, and the blur reaches at most so many pixels each way.
@@ -34,5 +37,7 @@ void main()
     vec4 across = (near(1, 0) + near(-1, 0)) * 0.5;
     vec4 upright = (near(0, 1) + near(0, -1)) * 0.5;
     vec4 diagonal = (offset.x * offset.y >= 0.0 ? upRight + downLeft : upLeft + downRight) * 0.5;
-    pixel = mix(mix(near(0, 0), across, share.x), mix(upright, diagonal, share.x), share.y);
+    vec4 smoothed = mix(mix(near(0, 0), across, share.x), mix(upright, diagonal, share.x), share.y);
+    vec4 ui = texelFetch(uOverlay, ivec2(gl_FragCoord.xy), 0);
+    pixel = smoothed * (1.0 - ui.a) + ui;
 }
