@@ -114,7 +114,6 @@ public static class GameCamera
             {
                 CameraTargetOffset = offset,
                 MaxSpeedForElongation = 2,
-                SwingSpeed = 3,
                 InputParameters = carLook,
                 FovSettings = widening,
                 Configs = chase,

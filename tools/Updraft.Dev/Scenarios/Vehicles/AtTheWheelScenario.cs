@@ -48,7 +48,8 @@ sealed class AtTheWheelScenario()
         game.Face(90);
         game.Wait(2);
         game.Expect(ViewOffNose(game) > 80, "the view to stay put while the car stands");
-        game.Hold(2, Key.W);
+        // The view swings back at a rate of one a second: a right angle shrinks below 5 degrees in 3 s.
+        game.Hold(4, Key.W);
         game.ExpectNear(0, ViewOffNose(game), 5);
         game.Brake();
     }

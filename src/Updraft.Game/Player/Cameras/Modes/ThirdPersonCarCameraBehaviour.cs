@@ -10,9 +10,6 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
     const float OnActivateRotatePeriod = 1;
     const float TimeBeforeAutoRotation = 1;
 
-    /// <summary>Per second. Slow, so that backing out of a parking space does not turn the view round.</summary>
-    const float ReverseSwingSpeed = 1;
-
     static readonly CarCameraConfig defaultConfig = new("DefaultConfig");
 
     CarCameraConfig currentConfig = defaultConfig;
@@ -27,9 +24,6 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
 
     /// <summary>Metres a second from which the camera stops falling further behind.</summary>
     public float MaxSpeedForElongation { get; init; } = 5;
-
-    /// <summary>The rate per second of the swing behind a vehicle that moves forwards.</summary>
-    public float SwingSpeed { get; init; } = 1;
 
     public IReadOnlyList<CarCameraConfig> Configs { get; init; } = [];
 
@@ -125,8 +119,7 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
         if (Clock.Now - lastInputTime <= TimeBeforeAutoRotation || travel.LengthSquared() <= MoveThreshold)
             return current.Rotation;
 
-        float swingSpeed = Vector3.Dot(travel, target.Forward) > 0 ? SwingSpeed : ReverseSwingSpeed;
-        return Swing(current.Rotation, Along(travel.Normalized(), target), Clock.Delta * swingSpeed);
+        return Swing(current.Rotation, Along(travel.Normalized(), target), Clock.Delta);
     }
 
     Quaternion Along(Vector3 direction, Transform target) =>
