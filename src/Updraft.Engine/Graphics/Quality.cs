@@ -29,7 +29,7 @@ public sealed record Quality(
     /// <summary>Lowest first.</summary>
     public static IReadOnlyList<Quality> Levels { get; } =
     [
-        new(0.7f, ShadowMapSize: 1024, ShadowDistance: 40, HasSoftShadows: false, EdgeSmoothing.None, EdgeSmoothing.None,
+        new(0.7f, ShadowMapSize: 768, ShadowDistance: 30, HasSoftShadows: false, EdgeSmoothing.None, EdgeSmoothing.None,
             SmallestDetail: 5, LaysDepthFirst: false),
         new(1f, ShadowMapSize: 1280, ShadowDistance: 60, HasSoftShadows: false, EdgeSmoothing.Multisampled, EdgeSmoothing.Filtered,
             SmallestDetail: 2, LaysDepthFirst: true),

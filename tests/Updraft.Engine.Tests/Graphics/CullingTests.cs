@@ -26,12 +26,19 @@ public class CullingTests
         using var loop = new GameLoop();
         var camera = new SceneObject("Camera").Add(new Camera());
         camera.Transform.Position = new Vector3(0, 2, 0);
-        var map = new OcclusionMap();
+        var walls = MeshParts.Of(Street).Walls;
 
-        map.Begin(camera.ViewProjection);
-        map.Add(MeshParts.Of(Street).Walls, Matrix4x4.Identity, camera.NearClip);
+        // Mirrored corners put back by a mirroring transform are the same walls, facing the same way.
+        var mirror = Matrix4x4.CreateScale(-1, 1, 1);
+        var mirrored = Array.ConvertAll(walls, corner => Vector3.Transform(corner, mirror));
+        foreach (var (corners, toWorld) in (ReadOnlySpan<(Vector3[], Matrix4x4)>)[(walls, Matrix4x4.Identity), (mirrored, mirror)])
+        {
+            var map = new OcclusionMap();
+            map.Begin(camera.ViewProjection);
+            map.Add(corners, toWorld, camera.NearClip);
 
-        Assert.Equal(hidden, map.Hides(Bounds.Around(new Vector3(x, y, z), new Vector3(2))));
+            Assert.Equal(hidden, map.Hides(Bounds.Around(new Vector3(x, y, z), new Vector3(2))));
+        }
     }
 
     /// <summary>A hundred boxes on a square, which splits into a part for each.</summary>

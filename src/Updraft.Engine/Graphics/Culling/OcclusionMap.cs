@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Updraft.Engine.Graphics.Culling;
 
 /// <summary>
@@ -14,6 +16,9 @@ public sealed class OcclusionMap
 
     /// <summary>One over the distance, which is linear across the screen; 0 where there is no wall.</summary>
     readonly float[] nearness = new float[Width * Height];
+
+    /// <summary>The middles of eight neighbouring cells from the first one's left edge.</summary>
+    static readonly Vector256<float> LaneMiddles = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
 
     Matrix4x4 viewProjection;
 
@@ -35,13 +40,21 @@ public sealed class OcclusionMap
     public void Add(ReadOnlySpan<Vector3> walls, in Matrix4x4 toWorld, float nearClip)
     {
         var toClip = toWorld * viewProjection;
+        var (eye, depth) = (EyeOf(toClip), new Vector4(toClip.M14, toClip.M24, toClip.M34, toClip.M44));
         Span<Vector4> triangle = stackalloc Vector4[3];
         Span<Vector3> outline = stackalloc Vector3[4];
         for (var first = 0; first < walls.Length; first += 3)
         {
-            for (var i = 0; i < 3; i++)
-                triangle[i] = Vector4.Transform(walls[first + i], toClip);
+            // A large mesh has many walls nearer than the clip and many that face away, which are cheaper to pass over
+            // before they are projected.
+            var (a, b, c) = (walls[first], walls[first + 1], walls[first + 2]);
+            if (MathF.Max(DepthOf(a, depth), MathF.Max(DepthOf(b, depth), DepthOf(c, depth))) < nearClip)
+                continue;
+            if (eye is { } seenFrom && Vector3.Dot(Vector3.Cross(b - a, c - a), seenFrom.AsVector3() - a * seenFrom.W) <= 0)
+                continue;
 
+            (triangle[0], triangle[1], triangle[2]) =
+                (Vector4.Transform(a, toClip), Vector4.Transform(b, toClip), Vector4.Transform(c, toClip));
             if (ClipAndProject(triangle, nearClip, outline) is >= 3 and var count)
                 Fill(outline[..count]);
         }
@@ -76,6 +89,26 @@ public sealed class OcclusionMap
 
         return true;
     }
+
+    /// <summary>
+    /// The eye in the walls' own space as a point with w, signed so that a wall faces it where the cross product of the wall's
+    /// sides points its way. Null if the walls cannot be turned into the map's space.
+    /// </summary>
+    static Vector4? EyeOf(in Matrix4x4 toClip)
+    {
+        // Only the eye lands where x, y and w are all zero.
+        if (!Matrix4x4.Invert(toClip, out var fromClip))
+            return null;
+
+        var eye = Vector4.Transform(Vector4.UnitZ, fromClip);
+        eye = eye.W < 0 ? -eye : eye;
+
+        // A mirroring transform turns anticlockwise corners clockwise.
+        return toClip.GetDeterminant() < 0 ? -eye : eye;
+    }
+
+    /// <summary>The clip space w of a corner, which is its distance along the camera's view.</summary>
+    static float DepthOf(Vector3 corner, Vector4 depth) => Vector4.Dot(new Vector4(corner, 1), depth);
 
     static int Column(float x) => (int)Scalar.Clamp(x, 0, Width - 1);
 
@@ -135,7 +168,21 @@ public sealed class OcclusionMap
         var row = nearness.AsSpan(y * Width, Width);
         var slope = (right.Z - left.Z) / (right.X - left.X);
         var end = (int)Scalar.Clamp(right.X + 0.5f, 0, Width);
-        for (var x = (int)Scalar.Clamp(left.X + 0.5f, 0, Width); x < end; x++)
+        var x = (int)Scalar.Clamp(left.X + 0.5f, 0, Width);
+
+        // Lane by lane the same sums as one cell at a time, so the map does not depend on the processor.
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (leftX, leftZ, slopes) = (Vector256.Create(left.X), Vector256.Create(left.Z), Vector256.Create(slope));
+            for (; x + Vector256<float>.Count <= end; x += Vector256<float>.Count)
+            {
+                var middles = Vector256.Create((float)x) + LaneMiddles;
+                var cells = row.Slice(x, Vector256<float>.Count);
+                Vector256.MaxNative(Vector256.Create<float>(cells), leftZ + (middles - leftX) * slopes).CopyTo(cells);
+            }
+        }
+
+        for (; x < end; x++)
             row[x] = float.MaxNative(row[x], left.Z + (x + 0.5f - left.X) * slope);
     }
 }
