@@ -9,7 +9,9 @@ namespace Updraft.Engine.Graphics;
 /// </summary>
 public sealed class Mesh
 {
-    /// <summary>Brotli's quality: a city packs to a quarter in half a second of one core, and unpacks at some 300 MB a second.</summary>
+    /// <summary>
+    /// Brotli's quality: a city packs to a quarter in half a second of one core, and unpacks at 250 MB a second or more.
+    /// </summary>
     const int PackingQuality = 3;
 
     /// <summary>The largest back reference, as a power of two: 4 MB, more than any one mesh's vertices take.</summary>
@@ -102,7 +104,7 @@ public sealed class Mesh
         vertices = null;
     }
 
-    /// <summary>Copies the vertices into a span of <see cref="VertexCount"/>, unpacking them straight into it if need be.</summary>
+    /// <summary>Copies the vertices into a span of <see cref="VertexCount"/>, unpacking straight into it if need be.</summary>
     public void CopyVerticesTo(Span<Vertex> target)
     {
         if (vertices is not null)
@@ -111,8 +113,8 @@ public sealed class Mesh
             return;
         }
 
-        if (!BrotliDecoder.TryDecompress(packedVertices, MemoryMarshal.AsBytes(target[..VertexCount]), out var length)
-            || length != VertexCount * Marshal.SizeOf<Vertex>())
+        var bytes = MemoryMarshal.AsBytes(target[..VertexCount]);
+        if (!BrotliDecoder.TryDecompress(packedVertices, bytes, out var length) || length != bytes.Length)
             throw new InvalidDataException("The packed vertices are damaged.");
     }
 

@@ -10,7 +10,10 @@ public class MeshPackingTests
     static Mesh Blocks() => MeshBuilder.Model(builder =>
     {
         for (var i = 0; i < 100; i++)
-            builder.With(new Color(i / 100f, 0.5f, 1 - i / 100f)).Box(new Vector3(i % 10 * 10 - 45, 1 + i % 3, i / 10 * 10 - 45), Vector3.One);
+        {
+            builder.With(new Color(i / 100f, 0.5f, 1 - i / 100f))
+                .Box(new Vector3(i % 10 * 10 - 45, 1 + i % 3, i / 10 * 10 - 45), Vector3.One);
+        }
     });
 
     static byte[] BytesOf(ReadOnlySpan<Vertex> vertices) => MemoryMarshal.AsBytes(vertices).ToArray();
@@ -40,7 +43,8 @@ public class MeshPackingTests
         var (packedParts, twinParts) = (MeshParts.Of(packed), MeshParts.Of(twin));
         Assert.NotEmpty(twinParts.Parts);
         Assert.Equal(twinParts.Indices, packedParts.Indices);
-        Assert.Equal(twinParts.Parts.Select(part => (part.Run, part.Bounds)), packedParts.Parts.Select(part => (part.Run, part.Bounds)));
+        Assert.Equal(
+            twinParts.Parts.Select(part => (part.Run, part.Bounds)), packedParts.Parts.Select(part => (part.Run, part.Bounds)));
         Assert.Equal(twinParts.Walls, packedParts.Walls);
         Assert.Equal(BytesOf(Mesh.Combine([twin, twin]).Vertices), BytesOf(Mesh.Combine([packed, packed]).Vertices));
     }
