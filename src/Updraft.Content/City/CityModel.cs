@@ -31,7 +31,11 @@ public sealed class CityModel
         var parcels = Array.ConvertAll(built, pair => pair.Parcel);
         Parcels = parcels;
         var skyline = Mesh.JoinBySquare(built.Select(pair => pair.Distant), SkylineSquare);
-        Parallel.For(0, skyline.Length, index => skyline[index] = MeshParts.Arranged(skyline[index]));
+        Parallel.For(0, skyline.Length, index =>
+        {
+            skyline[index] = MeshParts.Arranged(skyline[index]);
+            skyline[index].Pack();
+        });
         Skyline = skyline;
         PeopleMesh = CityNavigation.ForPeople(parcels.SelectMany(parcel => parcel.Obstacles));
         CarMesh = carMesh.Result;

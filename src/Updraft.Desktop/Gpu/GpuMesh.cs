@@ -20,16 +20,16 @@ sealed unsafe class GpuMesh : IDisposable
     {
         (this.gl, this.instanceBuffer) = (gl, instanceBuffer);
         indexCount = mesh.Indices.Length;
-        indexType = IndexTypeFor(mesh.Vertices.Length);
+        indexType = IndexTypeFor(mesh.VertexCount);
         indexBytes = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
         array = gl.GenVertexArray();
         gl.BindVertexArray(array);
 
         var parts = MeshParts.Of(mesh);
         if (indexType == DrawElementsType.UnsignedShort)
-            Upload<ushort>(parts, mesh.Vertices);
+            Upload<ushort>(parts, mesh);
         else
-            Upload<uint>(parts, mesh.Vertices);
+            Upload<uint>(parts, mesh);
 
         new VertexLayout(gl, sizeof(Vertex), firstLocation: 0).Floats(3).SignedTenBits().Floats(2).Fractions(4).Bytes(2);
         if (mesh.Skin != null)
@@ -87,36 +87,42 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Copies the mesh straight into new buffers, so that so large a mesh leaves no garbage.</summary>
-    void Upload<TIndex>(MeshParts parts, Vertex[] vertices) where TIndex : unmanaged, IBinaryInteger<TIndex>
+    void Upload<TIndex>(MeshParts parts, Mesh mesh) where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
         var indexCopy = Allocate<TIndex>(BufferTargetARB.ElementArrayBuffer, parts.Indices.Length);
-        var vertexCopy = Allocate<Vertex>(BufferTargetARB.ArrayBuffer, vertices.Length);
+        var vertexCopy = Allocate<Vertex>(BufferTargetARB.ArrayBuffer, mesh.VertexCount);
         if (parts.Parts.Length == 0)
-            CopyAsModelled(parts.Indices, vertices, indexCopy, vertexCopy);
+            CopyAsModelled(parts.Indices, mesh, indexCopy, vertexCopy);
         else
-            CopyInOrderOfUse(parts.Indices, vertices, indexCopy, vertexCopy);
+            CopyInOrderOfUse(parts.Indices, mesh, indexCopy, vertexCopy);
 
         gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
         gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
     }
 
-    static void CopyAsModelled<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
+    static void CopyAsModelled<TIndex>(int[] indices, Mesh mesh, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
         where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
         for (var i = 0; i < indices.Length; i++)
             indexCopy[i] = TIndex.CreateTruncating(indices[i]);
-        vertices.CopyTo(vertexCopy);
+        mesh.CopyVerticesTo(vertexCopy);
     }
 
     /// <summary>
     /// Lays the vertices out in the order the indices first name them, so that each part of a large mesh reads a short
     /// stretch of memory.
     /// </summary>
-    static void CopyInOrderOfUse<TIndex>(int[] indices, Vertex[] vertices, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
+    static void CopyInOrderOfUse<TIndex>(int[] indices, Mesh mesh, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
         where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
-        var renumbered = ArrayPool<int>.Shared.Rent(vertices.Length);
-        renumbered.AsSpan(0, vertices.Length).Fill(-1);
+        // A packed mesh is unpacked into a loan, since it is read out of order.
+        var loan = mesh.IsPacked ? ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount) : null;
+        if (loan != null)
+            mesh.CopyVerticesTo(loan);
+        var vertices = loan ?? mesh.Vertices;
+
+        var renumbered = ArrayPool<int>.Shared.Rent(mesh.VertexCount);
+        renumbered.AsSpan(0, mesh.VertexCount).Fill(-1);
         var used = 0;
         for (var i = 0; i < indices.Length; i++)
         {
@@ -131,6 +137,8 @@ sealed unsafe class GpuMesh : IDisposable
         }
 
         ArrayPool<int>.Shared.Return(renumbered);
+        if (loan != null)
+            ArrayPool<Vertex>.Shared.Return(loan);
     }
 
     /// <summary>A new buffer, bound and mapped for writing.</summary>

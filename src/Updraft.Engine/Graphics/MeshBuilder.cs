@@ -108,9 +108,9 @@ public sealed class MeshBuilder
     /// <summary>Copies a finished mesh into the current frame. It keeps its own colours and surfaces.</summary>
     public MeshBuilder Add(Mesh mesh)
     {
-        var first = vertices.Count;
-        for (var i = 0; i < mesh.Vertices.Length; i++)
-            Place(mesh.Vertices[i], mesh.Skin?[i]);
+        var (first, added) = (vertices.Count, mesh.Vertices);
+        for (var i = 0; i < added.Length; i++)
+            Place(added[i], mesh.Skin?[i]);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         return this;

@@ -103,12 +103,20 @@ public sealed class Site
         return IsClear(point, radius) && !obstacles.Exists(solid => solid.IsNear(spot, radius));
     }
 
-    /// <summary>The meshes come laid out for culling, which is done here, on the thread that built them.</summary>
+    /// <summary>
+    /// The meshes come laid out for culling, which is done here, on the thread that built them, and packed, since only the
+    /// renderer reads their vertices again.
+    /// </summary>
     public Parcel Finish(string name) => new(
         name, Arranged(Ground), Arranged(Shell), Arranged(Detail), Arranged(Clutter), Arranged(Lettering),
         floors, obstacles, screens, props, rotors, trees);
 
-    static Mesh Arranged(MeshBuilder builder) => MeshParts.Arranged(builder.Build());
+    static Mesh Arranged(MeshBuilder builder)
+    {
+        var mesh = MeshParts.Arranged(builder.Build());
+        mesh.Pack();
+        return mesh;
+    }
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
 

@@ -50,6 +50,10 @@ public sealed class MeshParts
 
     MeshParts(Mesh mesh)
     {
+        // The work below reads every corner many times over, which a packed mesh would unpack each time.
+        if (mesh.IsPacked)
+            mesh = new Mesh(mesh.Vertices, mesh.Indices, mesh.Skin, mesh.BindPoses);
+
         (Indices, Parts) = CanSplit(mesh) ? Split(mesh) : (mesh.Indices, []);
         Walls = mesh.Skin == null ? FindWalls(mesh) : [];
     }
