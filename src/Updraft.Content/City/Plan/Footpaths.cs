@@ -39,6 +39,16 @@ public static class Footpaths
         Unmarked(new(428, -74), new(428, -100), new(394, -124), new(394, -244)),
     ];
 
+    /// <summary>
+    /// The forest trail by car, from the gate past the camp to the cabin, by bends near enough for a straight line from each to
+    /// the next to keep to the trail: one that cut a bend would run into a pine.
+    /// </summary>
+    public static readonly IReadOnlyList<Place> ForestDrive =
+    [
+        Places.ForestGate, TrailNear(-318, 300), TrailNear(-345, 350), TrailNear(-334, 390), Places.ForestCamp,
+        TrailNear(-225, 450), TrailNear(-160, 450), TrailNear(-125, 440), TrailNear(-100, 420), Places.ForestCabin,
+    ];
+
     /// <summary>The nearest bend of a forest trail.</summary>
     public static Place TrailNear(float x, float z) => Place.OnGround(
         All.Where(path => path.Surface == PathSurface.Earth).SelectMany(path => path.Points)

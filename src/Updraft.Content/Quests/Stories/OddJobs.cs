@@ -13,13 +13,6 @@ namespace Updraft.Content.Quests.Stories;
 /// <summary>Short errands, to be picked up on the way to something else.</summary>
 static class OddJobs
 {
-    /// <summary>The pines stand too close for a car, so each marker is in sight of the last along the trail.</summary>
-    static readonly Place[] ForestTrail =
-    [
-        ForestGate, TrailNear(-345, 350), TrailNear(-328, 398), ForestCamp,
-        TrailNear(-225, 450), TrailNear(-160, 450), TrailNear(-100, 420), ForestCabin,
-    ];
-
     public static QuestScript DailyBread => Job(QuestIds.TestLine1Quest1, nameof(DailyBread), Gran.Front)
         .Meet(Gran).Talk("Brief", Gran, You, Gran).Dismiss()
         .StartClock(45).GoTo(PoliceStation).StopClock().Talk("Done", You, Gran)
@@ -38,6 +31,6 @@ static class OddJobs
 
     public static QuestScript NatureTrail => Job(QuestIds.TestLine2Quest2, nameof(NatureTrail), GardenCorner)
         .Car(VehicleIds.Offroader, ParkingNear(GardenCorner)).Talk("Brief", Ranger, You, Ranger)
-        .GetIn().StartClock(120).DriveTo(ForestTrail).StopClock().Talk("Done", You, Ranger)
+        .GetIn().StartClock(120).DriveTo([.. ForestDrive]).StopClock().Talk("Done", You, Ranger)
         .Pays(3, Gift(ClothesIds.Boots));
 }

@@ -11,6 +11,12 @@ namespace Updraft.Content.Screens.Hud;
 /// <summary>The player's phone, whose one good app gets them across the city at once.</summary>
 public sealed class PhonePopUp
 {
+    /// <summary>
+    /// The airfield's hop is for the aeroplane, which waits at the far end of the runway, a long run from the gate: so it
+    /// lands him at its side, facing it.
+    /// </summary>
+    static readonly Place BesideThePlane = Places.Runway.Offset(-8, 0).Turned(90);
+
     static readonly (string Name, Sprite Icon, Color Color, Place Place)[] destinations =
     [
         ("Home", Icons.Home, Theme.Accent, Places.Home),
@@ -20,7 +26,7 @@ public sealed class PhonePopUp
         ("Beach", Icons.Dive, Color.Hex(0x25AFCF), Places.Boardwalk),
         ("Docks", Icons.Skull, Color.Hex(0x6B7694), Places.DockGate),
         ("Rooftop", Icons.Jump, Color.Hex(0x9B62E0), Places.HighRoof),
-        ("Airfield", Icons.Plane, Color.Hex(0xE9A21B), Places.AirfieldGate),
+        ("Airfield", Icons.Plane, Color.Hex(0xE9A21B), BesideThePlane),
         ("Base", Icons.Tank, Color.Hex(0x74853F), Places.BaseGate),
     ];
 

@@ -112,17 +112,19 @@ public static class WorldMapScreen
         legend.Note("Map/Hint").Wrapping();
     }
 
-    /// <summary>The badges of the people who each offer a line of jobs of their own, in a row over their one name.</summary>
+    /// <summary>
+    /// The badges of the people who each offer a line of jobs of their own, under their one name, which heads them as a
+    /// heading does its list.
+    /// </summary>
     static void OwnJobs(ColumnLayout legend)
     {
+        legend.Line("Map/OwnJobs").Named("OwnJobsHeading").Lettered(26);
         var badges = legend.Row(Theme.SmallGap).Tall(BadgeSize).Named("OwnJobs");
         foreach (var kind in MapIcons.QuestKinds)
         {
             if (Array.IndexOf(NamedQuestKinds, kind) < 0)
                 badges.Icon(MapIcons.Of(kind), SmallBadgeSize);
         }
-
-        legend.Line("Map/OwnJobs").Lettered(26);
     }
 
     static RowLayout Entry(ColumnLayout legend, MapIconType icon, string key)

@@ -45,10 +45,16 @@ public sealed class TutorialView : UiComponent, ITutorialView
         Object.SetActive(false);
     }
 
+    /// <summary>
+    /// A lesson that waits for a press takes it only while its words show. The overlay stays open over a pop-up that has
+    /// taken the focus, such as the pause menu, once the lesson has been left long enough to offer its way out, and the sheet
+    /// would then lie over that pop-up's buttons and take their keys.
+    /// </summary>
     public void ToggleDescription(bool status)
     {
         DescriptionPanel.Object.SetActive(status);
         DescriptionArrow.Object.SetActive(status);
+        TapToContinueButton.SetActive(status && tapToContinueCallback is not null);
     }
 
     public void TogglePointer(bool status) => currentPointer?.PointerPanel.Object.SetActive(status);

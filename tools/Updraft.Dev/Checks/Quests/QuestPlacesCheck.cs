@@ -22,7 +22,10 @@ sealed class QuestPlacesCheck : IContentCheck
     /// <summary>How far from the walkable ground a place may lie.</summary>
     const float OnTheMesh = 1;
 
-    public IEnumerable<string> FindFaults(GameDriver game) => [.. MisplacedActors(), .. MisplacedTasks()];
+    /// <summary>Metres above the ground of the straight line from one drive's marker to the next: a bonnet's height.</summary>
+    const float BonnetHeight = 1;
+
+    public IEnumerable<string> FindFaults(GameDriver game) => [.. MisplacedActors(), .. MisplacedTasks(), .. BlockedTrails()];
 
     public static bool IsInTheAir(Vector3 point) =>
         !Cast.Ray(point + Vector3.Up, Vector3.Down, 2, Masks.World, out _, Triggers.Ignore);
@@ -39,6 +42,26 @@ sealed class QuestPlacesCheck : IContentCheck
             .Append((Part: "its start point", Fault: FaultAt(quest.StartPoint.Position, PersonRoom)))
         where found.Fault is not null
         select $"{quest.AnalyticId}: {found.Part} {found.Fault}.";
+
+    /// <summary>
+    /// Off the streets a drive leads from each marker to the next by the pointer, straight, and a newcomer steers along it: so
+    /// between two markers on a trail a car must have room all the way, and not meet a tree.
+    /// </summary>
+    static IEnumerable<string> BlockedTrails() =>
+        from quest in Campaign.Quests
+        let stops = CampaignCheck.TasksOf(quest).OfType<DriveToPointTask>().Select(task => task.Transform.Position).ToList()
+        from leg in stops.Zip(stops.Skip(1))
+        where IsOnATrail(leg.First) && IsOnATrail(leg.Second) && RunsIntoScenery(leg.First, leg.Second)
+        select $"{quest.AnalyticId}: a car from the marker at {leg.First} to the next at {leg.Second} runs into the scenery.";
+
+    static bool IsOnATrail(Vector3 point) =>
+        Footpaths.All.Any(path => path.Surface == PathSurface.Earth && path.DistanceTo(point.OnPlan()) < 0);
+
+    static bool RunsIntoScenery(Vector3 from, Vector3 to)
+    {
+        var (start, way) = (from + Vector3.Up * BonnetHeight, to - from);
+        return Cast.Sphere(start, CarRoom, way.Normalized(), way.Length(), LayerMask.Of(Layers.Scenery), out _, Triggers.Ignore);
+    }
 
     static string? FaultOf(AbstractTask task) => task switch
     {

@@ -46,6 +46,9 @@ public sealed class MapScenario() : Scenario("map", "Follow a target on the HUD'
         game.Expect(shown.Contains(MapIconType.QuestLineMassacre), "a regular job on offer");
         foreach (var type in shown)
             game.Expect(legend.Contains(MapIcons.Of(type)), $"the legend to explain the {type} badge");
+
+        var (heading, badges) = (UiSearch.Find("OwnJobsHeading")!.Value, UiSearch.Find("OwnJobs")!.Value);
+        game.Expect(heading.Point.Y > badges.Point.Y, "the locals' name to head their badges");
     }
 
     static void FollowsATarget(GameDriver game)

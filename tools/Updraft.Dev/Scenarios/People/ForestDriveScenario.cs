@@ -25,23 +25,12 @@ sealed class ForestDriveScenario() : Scenario(
     /// <summary>Walkers within so many metres of the jeep as it passes count as met.</summary>
     const float Meeting = 6;
 
-    /// <summary>
-    /// Bends of the trail, near enough for a straight line from each to the next to keep to it: one that cut the bend north of
-    /// the gate would run into a pine, and take the jeep off among the trees to get round it.
-    /// </summary>
-    static readonly Place[] Trail =
-    [
-        Places.ForestGate, Footpaths.TrailNear(-345, 350), Footpaths.TrailNear(-334, 390), Footpaths.TrailNear(-328, 398),
-        Places.ForestCamp,
-        Footpaths.TrailNear(-225, 450), Footpaths.TrailNear(-160, 450), Footpaths.TrailNear(-100, 420), Places.ForestCabin,
-    ];
-
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
         game.Protect();
         game.FreezeWantedLevel();
-        game.StartDriving(VehicleIds.Offroader, Trail[0]);
+        game.StartDriving(VehicleIds.Offroader, Footpaths.ForestDrive[0]);
         game.Wait(10);
         SendAwayFromTheBumpers(game);
 
@@ -60,7 +49,7 @@ sealed class ForestDriveScenario() : Scenario(
 
         game.EveryFrame += Watch;
         var start = game.Time.Seconds;
-        game.DriveThrough([.. Trail.Skip(1).Select(place => place.Position)], Speed, within: 5, Patience);
+        game.DriveThrough([.. Footpaths.ForestDrive.Skip(1).Select(place => place.Position)], Speed, within: 5, Patience);
         game.EveryFrame -= Watch;
         game.Shot("at-the-cabin");
 

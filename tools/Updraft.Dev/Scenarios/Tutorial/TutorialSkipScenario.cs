@@ -27,7 +27,14 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         AfterTutorial.ExpectShotsToHurt(game);
     }
 
-    /// <summary>Esc pauses even while the first lesson waits for a press to go on, and the lesson is still waiting after.</summary>
+    /// <summary>Seconds after which a lesson left alone brings up its way out, and keeps its overlay open.</summary>
+    const float IdleLesson = 16;
+
+    /// <summary>
+    /// Esc pauses even while the first lesson waits for a press to go on, and the lesson is still waiting after. So it does
+    /// when the lesson has been left long enough to bring up its way out: then too Esc and Enter answer to the pause menu, and
+    /// the press that goes on is not taken from under it.
+    /// </summary>
     static void PausesOnTheTapSheet(GameDriver game)
     {
         game.Tap(Key.Escape);
@@ -36,6 +43,17 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
         game.Click("Hud/Resume");
         game.Wait(0.5f);
         game.Expect(game.IsShown("TapToContinue"), "the first lesson still waiting for a press");
+
+        game.Wait(IdleLesson);
+        foreach (var key in (Key[])[Key.Escape, Key.Enter])
+        {
+            game.Tap(Key.Escape);
+            game.Wait(0.5f);
+            game.Expect(game.CanClick("Hud/Resume"), "the pause menu in reach over a lesson left alone");
+            game.Tap(key);
+            game.Wait(0.5f);
+            game.Expect(!game.IsShown("Hud/Resume") && game.Lesson == "Welcome", $"{key} to resume, and the lesson to wait");
+        }
     }
 
     static void WandersAndRestarts(GameDriver game)

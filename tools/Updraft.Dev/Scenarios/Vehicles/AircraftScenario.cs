@@ -3,6 +3,8 @@ using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Input;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
+using Updraft.Game.Vehicles.Model;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
@@ -16,7 +18,7 @@ sealed class AircraftScenario()
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
-        var aircraft = game.TakePlacedVehicle(Runway);
+        var aircraft = HopsToThePlane(game);
         var (height, rise, tilt) = (game.Vehicle.Position.Y, 0f, 0f);
         game.TryWaitUntil(() =>
         {
@@ -57,6 +59,21 @@ sealed class AircraftScenario()
         game.Shot("out");
         game.Expect(game.Actor is IDefaultPlayerActor && game.DistanceTo(stop) is > 1 and < 6);
         game.ExpectNear(0, Vector3.Distance(game.FindVehicle(aircraft.VehicleID)!.GetPosition(), stop), 1);
+    }
+
+    /// <summary>The phone's hop to the airfield sets him down by the aeroplane, with it before his eyes.</summary>
+    static VehicleStatus HopsToThePlane(GameDriver game)
+    {
+        game.Tap(Key.P);
+        game.Click("Phone/Airfield");
+        game.WaitUntil(() => game.PlacedVehicleAt(Runway) is not null, 5, "the aeroplane to stand at its place");
+        game.Wait(1);
+        var aircraft = game.PlacedVehicleAt(Runway)!;
+        var toPlane = (game.FindVehicle(aircraft.VehicleID)!.GetPosition() - game.PlayerPosition).Flat();
+        float offView = Vectors.Angle(toPlane, game.Bean<ICameraManager>().GetGameCameraForward().Flat());
+        game.Expect(toPlane.Length() < 12 && offView < 30, $"the aeroplane ahead, not {toPlane.Length():0} m away {offView:0} degrees aside");
+        game.UnlockAndGetIn(aircraft.VehicleID);
+        return aircraft;
     }
 
     static Vector3 Over(float right, float forward, float height) =>

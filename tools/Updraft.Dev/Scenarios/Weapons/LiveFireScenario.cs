@@ -15,6 +15,12 @@ sealed class LiveFireScenario() : Scenario("live-fire", "Blade, pistol, grenade,
 {
     static readonly Place Range = Places.Apron;
 
+    /// <summary>
+    /// Metres that a rocket at his feet may throw somebody along the ground. Its impulse is shared among the bodies of his
+    /// limbs, some 12 m/s for all 72 kg of him, and the push of his death adds 3 or 4: on level ground he lands within 26 m.
+    /// </summary>
+    const float FarthestThrow = 30;
+
     protected override void Play(GameDriver game)
     {
         game.StartInCity();
@@ -27,6 +33,27 @@ sealed class LiveFireScenario() : Scenario("live-fire", "Blade, pistol, grenade,
         Blasts(game, WeaponIds.RPG, distance: 18);
         game.Expect(!Held<WeaponRoundPseudoTag>(game).Object.IsActive, "an empty tube to show no warhead");
         game.WaitUntil(() => Held<WeaponRoundPseudoTag>(game).Object.IsActive, 2, "the reload to bring it back");
+        ThrowsWithinReason(game);
+    }
+
+    /// <summary>A rocket on the ground at his feet, where it pushes hardest, throws him no further than its impulse can.</summary>
+    static void ThrowsWithinReason(GameDriver game)
+    {
+        var victim = LineUp(game, WeaponIds.RPG, distance: 12);
+        game.Give(((RangeWeaponInfo)game.Inventory.GetCurrentWeaponInfo()).AmmoType, 2);
+        var stood = game.Person(victim.NPCID)!.Position;
+        game.AimAt(stood + (game.PlayerPosition - stood).Flat().Normalized() * 0.4f);
+        game.PullTrigger();
+
+        float thrown = 0;
+        game.TryWaitUntil(() =>
+        {
+            if (game.Person(victim.NPCID) is { } body)
+                thrown = MathF.Max(thrown, Vector3.Distance(stood.OnPlan().AtHeight(0), body.Position.OnPlan().AtHeight(0)));
+            return game.Person(victim.NPCID) is null;
+        }, 4);
+        game.Report($"A rocket at his feet threw him {thrown:0.0} m");
+        game.Expect(victim.IsDead && thrown is > 2 and < FarthestThrow, $"the throw of a rocket at his feet, not {thrown:0.0} m");
     }
 
     static void AimAssistFollowsAWalker(GameDriver game)
