@@ -131,16 +131,19 @@ sealed partial class QuestBot
             Game.RunTo(spot, within: 1, until: () => !task.IsWaiting || isClear());
     }
 
+    /// <summary>The metres that he runs from somebody too near for a rocket, to leave them beyond its blast.</summary>
+    const float Outrun = BlastReach * 1.5f;
+
     /// <summary>
     /// Runs from somebody who shoots at him from too near for a rocket, straight away from them, or aside where that is
-    /// blocked, until they are beyond its blast.
+    /// blocked or where the car comes by, until they are beyond its blast.
     /// </summary>
-    void Outdistance(Person foe, AbstractTask task)
+    void Outdistance(Person foe, IReadOnlyList<Vector3> way, AbstractTask task)
     {
         var away = (Game.PlayerPosition - foe.Position).Flat().Normalized();
-        var clear = Swerves.Select(swerve => Game.PlayerPosition + Rotations.Yaw(swerve) * away * BlastReach)
-            .FirstOrDefault(IsFirmGround, Game.PlayerPosition);
-        var until = Game.Time.Seconds + BreakingAwayTime;
+        var clear = Swerves.Select(swerve => Game.PlayerPosition + Rotations.Yaw(swerve) * away * Outrun)
+            .FirstOrDefault(spot => IsFirmGround(spot) && IsOffTheRoad(spot, way), Game.PlayerPosition);
+        var until = Game.Time.Seconds + Outrun / RunningPace;
         int id = foe.ID;
         Game.RunTo(clear, within: 1, until: () => !task.IsWaiting || Game.Time.Seconds > until || CanRocket(id));
     }

@@ -427,12 +427,12 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         // holds his aim on a car whose line is blocked for the moment, but a rocket would go off on whatever blocks it, so
         // with a launcher he steps aside to where the line is clear, once he has held his aim on it for a while in vain.
         if (IsInRange() && (IsClear() || !HasLentWeapon && Assailant() is null))
-            ShootAt(Ahead, () => IsInRange() && (IsClear() || HasLentWeapon || Assailant() is null), IsClear,
-                SteadyAim(car, CarHalfWidth));
+            ShootAt(Ahead, () => IsInRange() && (IsClear() || HasLentWeapon && !IsAssailedAtClose() || Assailant() is null),
+                IsClear, SteadyAim(car, CarHalfWidth));
         else if (Assailant() is { } foe && (!HasLentWeapon || CanRocket(foe.ID)))
             AnswerAssailant(foe, task);
-        else if (HasLentWeapon && Assailant() is { } near && DistanceTo(near.Position) < BlastReach)
-            Outdistance(near, task);
+        else if (HasLentWeapon && IsAssailedAtClose())
+            Outdistance(Assailant()!, way, task);
         else if (IsInRange() && IsAtRest(id))
             CircleToClearView(Ahead, way, IsClear, task);
         else if (IsInRange())
@@ -455,6 +455,11 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         }
 
         bool IsClear() => World.Vehicles.TryLocate(id, out var now) && IsInClearSight(now) && IsClearShotAtCar(Ahead(), id);
+
+        // With a launcher he cannot answer one who shoots at him from within its blast, and once they have hurt him he must
+        // get away from them.
+        bool IsAssailedAtClose() => HasLentWeapon && Game.Player.GetPlayerHP() < Hurt * Game.Player.GetPlayerMaxHP()
+            && Assailant() is { } foe && DistanceTo(foe.Position) < BlastReach;
 
         bool IsInRange() => World.Vehicles.TryLocate(id, out var now) && DistanceTo(now) is var distance
             && distance < reach && (!HasLentWeapon || distance > BlastReach);
