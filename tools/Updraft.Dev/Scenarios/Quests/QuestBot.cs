@@ -425,13 +425,14 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         // Somebody who shoots at him comes first, but for a clear shot at the car, which may be his last. With a launcher he
         // answers only one whom he has a clear rocket at, and else gets on with the car or away from them. With a gun he
         // holds his aim on a car whose line is blocked for the moment, but a rocket would go off on whatever blocks it, so
-        // with a launcher he steps aside to where the line is clear, once he has held his aim on it for a while in vain.
+        // with a launcher he steps aside to where the line is clear, once he has held his aim on it for a while in vain, or
+        // walks round a car that has pulled up. One who shoots at him from too near for a rocket he can only run from.
         if (IsInRange() && (IsClear() || !HasLentWeapon && Assailant() is null))
             ShootAt(Ahead, () => IsInRange() && (IsClear() || HasLentWeapon && !IsAssailedAtClose() || Assailant() is null),
                 IsClear, SteadyAim(car, CarHalfWidth));
         else if (Assailant() is { } foe && (!HasLentWeapon || CanRocket(foe.ID)))
             AnswerAssailant(foe, task);
-        else if (HasLentWeapon && IsAssailedAtClose())
+        else if (IsAssailedAtClose())
             Outdistance(Assailant()!, way, task);
         else if (IsInRange() && IsAtRest(id))
             CircleToClearView(Ahead, way, IsClear, task);
