@@ -14,7 +14,7 @@ namespace Updraft.Content.Quests.Stories;
 static class Eccentrics
 {
     static readonly Route FirstLoad = new(Bakery, Laundry, SouthQuay, Docks);
-    static readonly Route SecondLoad = new(Docks, SouthQuay, Lighthouse);
+    static readonly Route SecondLoad = new(Docks, SouthQuay, Laundry, Lighthouse);
 
     public static QuestScript NoDeposit => Job(QuestIds.Bottling, nameof(NoDeposit), Deposit.Front)
         .After(QuestIds.IncidentalLine1Quest0)

@@ -17,7 +17,7 @@ public sealed class QuestRouteTests
         new[] { Marina, Diner, BaseGate },
         new[] { RecordShop, CornerCafe, OfficeRow },
         new[] { Barber, Marina, RecordShop, TutorialGate, Barber, Hospital },
-        new[] { Docks, SouthQuay, Lighthouse },
+        new[] { Docks, SouthQuay, Laundry, Lighthouse },
         new[] { Bakery, Laundry, SouthQuay, Docks },
     };
 

@@ -1,8 +1,10 @@
+using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Weapons;
 using Updraft.Game.Missions.Quests.Tasks;
 using Updraft.Game.Player.Cameras;
+using Updraft.Game.Vehicles.Presenters;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -82,6 +84,68 @@ sealed partial class QuestBot
             .Any(car => Enumerable.Range(0, CrossingChecks + 1)
                 .Select(step => car.Position + car.Velocity * (flight * step / CrossingChecks))
                 .Any(place => DistanceToSegment(place, muzzle, near) < CarReach));
+    }
+
+    /// <summary>
+    /// Where a rocket kills the driver of a car on the move, while he lives: a rocket at the cab takes whoever sits nearest
+    /// where it strikes, and a car whose driver is dead pulls up, to be wrecked where it stands.
+    /// </summary>
+    Vector3? DriversSeat(int car) => Game.AiCar(car) is { HasDriver: true } ai
+        && ai.Seats[(int)SitPosition.Driver] is var seat
+        ? seat.DamageCheckSitPosition.Position + Vector3.Up * (seat.DamageCheckCylinderHeight / 2)
+        : null;
+
+    /// <summary>The metres from a car at rest at which he looks for a clear line to it, and the bearings that he tries on each.</summary>
+    static readonly float[] FlankingRadii = [16, 24];
+
+    const int FlankingBearings = 12;
+
+    /// <summary>How many times the launcher's damage a rocket does to a car that it strikes, with its blast.</summary>
+    const float RocketStrike = 1.8f;
+
+    bool IsAtRest(int car) => Game.AiCar(car) is not { } ai || ai.Body.Velocity.Length() < AtRest;
+
+    /// <summary>Whether a car has more health in it than one rocket takes off.</summary>
+    bool OutlastsOneRocket(int car) =>
+        Game.AiCar(car)?.Status.CurrentHealth > Game.Inventory.GetCurrentWeaponInfo().Damage * RocketStrike;
+
+    /// <summary>
+    /// Walks round a car at rest to where he has a clear rocket at it. A car pulled up in a queue or at the kerb has others
+    /// before and behind it and people on the pavement beside it, but from somewhere on a ring about it, beyond the blast,
+    /// the line to it is open: of those spots, the nearest to him that he can walk to.
+    /// </summary>
+    void CircleToClearView(Func<Vector3> mark, IReadOnlyList<Vector3> way, Func<bool> isClear, AbstractTask task)
+    {
+        var car = mark();
+        var raised = Muzzle() - Game.PlayerPosition;
+        var spot = FlankingRadii
+            .SelectMany(radius => Enumerable.Range(0, FlankingBearings)
+                .Select(bearing => Rotations.Yaw(360f * bearing / FlankingBearings) * Vector3.Forward * radius))
+            .Select(offset => CityPlan.OnGround((car + offset).OnPlan()))
+            .OrderBy(DistanceTo)
+            .FirstOrDefault(spot => IsFirmGround(spot) && IsOffTheRoad(spot, way) && IsClearShot(spot + raised, car, CarReach)
+                && IsWithinReach(spot));
+        if (spot == default)
+            Game.TryWaitUntil(() => !task.IsWaiting || isClear(), Watch);
+        else
+            Game.RunTo(spot, within: 1, until: () => !task.IsWaiting || isClear());
+    }
+
+    /// <summary>The metres that he runs from somebody too near for a rocket, to leave them beyond its blast.</summary>
+    const float Outrun = BlastReach * 1.5f;
+
+    /// <summary>
+    /// Runs from somebody who shoots at him from too near for a rocket, straight away from them, or aside where that is
+    /// blocked or where the car comes by, until they are beyond its blast.
+    /// </summary>
+    void Outdistance(Person foe, IReadOnlyList<Vector3> way, AbstractTask task)
+    {
+        var away = (Game.PlayerPosition - foe.Position).Flat().Normalized();
+        var clear = Swerves.Select(swerve => Game.PlayerPosition + Rotations.Yaw(swerve) * away * Outrun)
+            .FirstOrDefault(spot => IsFirmGround(spot) && IsOffTheRoad(spot, way), Game.PlayerPosition);
+        var until = Game.Time.Seconds + Outrun / RunningPace;
+        int id = foe.ID;
+        Game.RunTo(clear, within: 1, until: () => !task.IsWaiting || Game.Time.Seconds > until || CanRocket(id));
     }
 
     /// <summary>

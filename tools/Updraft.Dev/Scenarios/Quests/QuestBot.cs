@@ -97,6 +97,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// <summary>The metres to either side of a car's way at which he looks for a place to wait for it.</summary>
     static readonly float[] LookoutOffsets = [0, 15, -15, 30, -30];
 
+    /// <summary>The metres of a car's way that he would leave after the spot where he waits for it with a launcher.</summary>
+    const float RocketRunway = 200;
+
     /// <summary>In metres per second: how fast a rocket flies.</summary>
     const float RocketSpeed = 30;
 
@@ -422,12 +425,17 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         // Somebody who shoots at him comes first, but for a clear shot at the car, which may be his last. With a launcher he
         // answers only one whom he has a clear rocket at, and else gets on with the car or away from them. With a gun he
         // holds his aim on a car whose line is blocked for the moment, but a rocket would go off on whatever blocks it, so
-        // with a launcher he steps aside to where the line is clear, once he has held his aim on it for a while in vain.
+        // with a launcher he steps aside to where the line is clear, once he has held his aim on it for a while in vain, or
+        // walks round a car that has pulled up. One who shoots at him from too near for a rocket he can only run from.
         if (IsInRange() && (IsClear() || !HasLentWeapon && Assailant() is null))
-            ShootAt(Ahead, () => IsInRange() && (IsClear() || HasLentWeapon || Assailant() is null), IsClear,
-                SteadyAim(car, CarHalfWidth));
+            ShootAt(Ahead, () => IsInRange() && (IsClear() || HasLentWeapon && !IsAssailedAtClose() || Assailant() is null),
+                IsClear, SteadyAim(car, CarHalfWidth));
         else if (Assailant() is { } foe && (!HasLentWeapon || CanRocket(foe.ID)))
             AnswerAssailant(foe, task);
+        else if (IsAssailedAtClose())
+            Outdistance(Assailant()!, way, task);
+        else if (IsInRange() && IsAtRest(id))
+            CircleToClearView(Ahead, way, IsClear, task);
         else if (IsInRange())
             StepIntoClearView(Ahead, way, () => !IsInRange() || IsClear(), task);
         else if (DistanceTo(car) < reach && !isMobbed)
@@ -442,12 +450,17 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         // A rocket is slow enough that he aims where the car will be when it gets there.
         Vector3 Ahead()
         {
-            var mark = Locate(id) + Vector3.Up * 0.7f;
+            var mark = (IsHoldingLauncher ? DriversSeat(id) : null) ?? Locate(id) + Vector3.Up * 0.7f;
             var velocity = Game.AiCar(id)?.Body.Velocity ?? Vector3.Zero;
             return IsHoldingLauncher ? mark + velocity * (DistanceTo(mark) / RocketSpeed) : mark;
         }
 
         bool IsClear() => World.Vehicles.TryLocate(id, out var now) && IsInClearSight(now) && IsClearShotAtCar(Ahead(), id);
+
+        // With a launcher he cannot answer one who shoots at him from within its blast, and once they have hurt him he must
+        // get away from them.
+        bool IsAssailedAtClose() => HasLentWeapon && Game.Player.GetPlayerHP() < Hurt * Game.Player.GetPlayerMaxHP()
+            && Assailant() is { } foe && DistanceTo(foe.Position) < BlastReach;
 
         bool IsInRange() => World.Vehicles.TryLocate(id, out var now) && DistanceTo(now) is var distance
             && distance < reach && (!HasLentWeapon || distance > BlastReach);
@@ -457,29 +470,35 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     /// Of the spots by a car's way ahead of it that he can get to before the car does, and from which he sees it coming for a
     /// while, the one farthest from any crowd and with the fewest people within earshot of his weapon, and of those the
     /// nearest. Those who hear a shot may well join in against him, and the pavements along the way are where people walk.
+    /// With a launcher he would rather meet it early on its way, with room enough behind him for a second rocket.
     /// </summary>
     Vector3 QuietLookout(IReadOnlyList<Vector3> way, Vector3 car, float pace)
     {
         var earshot = Game.Inventory.GetCurrentWeaponInfo() is RangeWeaponInfo gun ? gun.AlarmRange : 0;
         var people = Game.Everybody.Where(person => !person.Status.IsDead).Select(person => person.Position).ToArray();
         var crowd = Crowd().ToArray();
-        var mesh = NavArea.MeshFor(NavKind.People)!;
-        var ahead = new Way([car, .. way.Skip(Nearest(way, car))]);
+        List<Vector3> onward = [car, .. way.Skip(Nearest(way, car))];
+        var ahead = new Way(onward);
+        var length = RoadRoute.Length(onward);
         var spots = ahead.Beside(LookoutSpacing, LookoutOffsets)
             .Where(spot => spot.Along > SightLine && DistanceTo(spot.Point) / RunningPace < spot.Along / MathF.Max(pace, 1))
             .Where(spot => IsInSight(spot.Point, ahead.At(spot.Along)) && IsInSight(spot.Point, ahead.At(spot.Along - SightLine)))
             .Where(spot => !HasLentWeapon || IsOffTheRoad(spot.Point, way))
-            .OrderBy(spot => (crowd.Count(person => Vector3.Distance(person, spot.Point) < Notice),
+            .OrderBy(spot => (IsShortOfRunway(spot.Along), crowd.Count(person => Vector3.Distance(person, spot.Point) < Notice),
                 people.Count(person => Vector3.Distance(person, spot.Point) < earshot), DistanceTo(spot.Point)));
         return spots.Select(spot => spot.Point).FirstOrDefault(IsWithinReach, way[^1]);
 
-        // Beyond the quays there is nothing to stand on but the sea bed.
-        bool IsWithinReach(Vector3 spot) => Cast.Line(spot + Vector3.Up, spot - Vector3.Up, Footing, out _, Triggers.Ignore)
-            && mesh.FindPath(Game.PlayerPosition, spot, []) == PathKind.Complete;
+        // A car that needs more than one rocket must have far enough to go past him for the next.
+        bool IsShortOfRunway(float along) => HasLentWeapon && OutlastsOneRocket(World.Vehicles.EnemyCarID)
+            && length - along < RocketRunway;
 
         static bool IsInSight(Vector3 from, Vector3 to) =>
             !Cast.Line(from + Vector3.Up, to + Vector3.Up, LineOfFire, out _, Triggers.Ignore);
     }
+
+    /// <summary>Whether he can walk to a spot. Beyond the quays there is nothing to stand on but the sea bed.</summary>
+    bool IsWithinReach(Vector3 spot) => Cast.Line(spot + Vector3.Up, spot - Vector3.Up, Footing, out _, Triggers.Ignore)
+        && NavArea.MeshFor(NavKind.People)!.FindPath(Game.PlayerPosition, spot, []) == PathKind.Complete;
 
     /// <summary>
     /// Whether nothing stands between his sights and a car: a rocket that meets a wall, a tree, somebody or another car on its
