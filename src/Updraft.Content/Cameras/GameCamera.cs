@@ -73,7 +73,6 @@ public static class GameCamera
             HeadOffset = new(0, 1.62f, 0),
             RightOffset = -0.55f,
             BaseDistance = 3.8f,
-            SwingDip = 0.12f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 5.5f, toSpeed: 8, by: 1.07f),
@@ -87,7 +86,6 @@ public static class GameCamera
         {
             HeadOffset = new(0, 1.6f, 0),
             BaseDistance = 4,
-            SwingDip = 0.25f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 2.2f, toSpeed: 3, by: 1.04f),
