@@ -281,12 +281,14 @@ public sealed class CameraTests : IDisposable
         var people = Substitute.For<ICheckID>();
         people.IsContainsID(CameraRigging.PersonId).Returns(true);
         var assist = new AimAssistController(camera, people, Substitute.For<ICheckID>(), new SceneObject("Eye").Transform);
-        return (assist, person, secondsOld =>
+        return (assist, person, Focus);
+
+        void Focus(float secondsOld)
         {
             camera.GetCameraFocus().Returns(new CameraRayResult(
                 true, Clock.SinceSceneLoad - secondsOld, person.Object.Get<Collider>(), default, CameraRigging.PersonId));
             assist.ProcessCameraFocus();
-        });
+        }
     }
 
     static Transform Solid(Vector3 position, float size) => CameraRigging.Solid(position, new Vector3(size));
