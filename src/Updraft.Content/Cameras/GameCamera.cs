@@ -73,7 +73,6 @@ public static class GameCamera
             HeadOffset = new(0, 1.62f, 0),
             RightOffset = -0.55f,
             BaseDistance = 3.8f,
-            SwingDip = 0.12f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 5.5f, toSpeed: 8, by: 1.07f),
@@ -87,7 +86,6 @@ public static class GameCamera
         {
             HeadOffset = new(0, 1.6f, 0),
             BaseDistance = 4,
-            SwingDip = 0.25f,
             InputParameters = personLook,
             Obstacles = Masks.PersonCameraObstacles,
             FovSettings = Widening(fromSpeed: 2.2f, toSpeed: 3, by: 1.04f),
@@ -137,7 +135,7 @@ public static class GameCamera
 
     /// <summary>
     /// The dialog camera looks at the speaker's chest from beside the head of whoever he talks to, who stands a pace or two in
-    /// front of him.
+    /// front of him, and who is not drawn so near the lens.
     /// </summary>
     static readonly Vector3 OverTheShoulder = new(0.75f, 1.35f, 0);
 
@@ -146,7 +144,10 @@ public static class GameCamera
         var chest = new Vector3(0, 1.35f, 0);
         return
         [
-            new DialogCameraBehaviour { Offset = OverTheShoulder, Distance = 2.4f, People = LayerMask.Of(Layers.Npc) },
+            new DialogCameraBehaviour
+            {
+                Offset = OverTheShoulder, Distance = 2.4f, People = LayerMask.Of(Layers.Npc, Layers.Player),
+            },
             new HardFollowBehaviour(),
             new BasicCameraBehaviour { TargetOffset = chest, CameraOffset = new(0, 3, -6), PositionLerpSpeed = 4, RotationLerpSpeed = 4 },
             new OrbitCameraBehaviour { TargetOffset = chest, OrbitRadius = 7, PositionLerpSpeed = 3, RotationLerpSpeed = 3 },

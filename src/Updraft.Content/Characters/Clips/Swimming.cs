@@ -3,13 +3,11 @@ using Updraft.Engine.Animation;
 
 namespace Updraft.Content.Characters.Clips;
 
-/// <summary>Strokes in the water. The game builds up the speed, and a stroke adds a little.</summary>
+/// <summary>Strokes in the water. They leave the speed to the swimmer's controller, since a push of their own would add to it.</summary>
 public static class Swimming
 {
     /// <summary>How far the surface is above the root of a swimmer who floats.</summary>
     public const float Waterline = 1.2f;
-
-    static readonly Vector3 StrokePush = new(0, 0, 0.3f);
 
     static readonly Stance Treading = new()
     {
@@ -60,7 +58,7 @@ public static class Swimming
     public static readonly AnimationClip FastCrawl = CrawlStroke("FastCrawl", 1);
 
     /// <summary>Breaststroke, for under water.</summary>
-    public static readonly AnimationClip Dive = Animate.Loop("Dive", 1.5f, RootMotion.Pushes, StrokePush,
+    public static readonly AnimationClip Dive = Animate.Loop("Dive", 1.5f, RootMotion.None, Vector3.Zero,
         (0, Prone with { Arms = Arm.Bent(168, 2, 6).Flat }),
         (0.4f, Prone with { Arms = Arm.Bent(130, 55, 25).Flat }),
         (0.75f, Prone with { Trunk = new(Pitch: -14), Arms = Arm.Bent(35, 35, 110, 30).Flat, Legs = Leg.Bent(25, 70, 12) }),
@@ -78,6 +76,6 @@ public static class Swimming
         Stance[] keys =
             [RightReaches, RightCatches, RightPulls, RightReaches.Mirrored(), RightCatches.Mirrored(), RightPulls.Mirrored()];
         return Animate.Loop(
-            name, length, RootMotion.Pushes, StrokePush, [.. keys.Select((key, i) => (length * i / keys.Length, key))]);
+            name, length, RootMotion.None, Vector3.Zero, [.. keys.Select((key, i) => (length * i / keys.Length, key))]);
     }
 }

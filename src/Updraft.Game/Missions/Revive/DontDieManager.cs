@@ -25,7 +25,11 @@ public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChang
     [Inject] readonly IPlayerManager playerManager = null!;
     [Inject] readonly ICurrentActorProcessor currentActorProcessor = null!;
 
-    float? godModeTime;
+    /// <summary>
+    /// The physics time at which the protection began, 0 for none. The physics clock starts at 0 with the game, so that its
+    /// first seconds are protected as well.
+    /// </summary>
+    float godModeTime;
 
     /// <summary>Whether the offer holds time. It holds it once, however many blows land while it is up.</summary>
     bool isHoldingTime;
@@ -69,7 +73,7 @@ public sealed class DontDieManager : Component, IDontDieManager, ITimeScaleChang
     void LetDie(Action dealDamage)
     {
         ReleaseTime();
-        godModeTime = null;
+        godModeTime = 0;
         dealDamage();
     }
 

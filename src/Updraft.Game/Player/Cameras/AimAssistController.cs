@@ -34,7 +34,7 @@ public sealed class AimAssistController(
         if (!isLockable || IsStale(focus) || focus.HittedId != lockTargetID)
             BreakLocking();
 
-        if (!isLockable || IsStale(focus) || dirToLockTarget != Vector3.Zero)
+        if (!isLockable || dirToLockTarget != Vector3.Zero)
             return;
 
         lockTargetID = focus.HittedId;

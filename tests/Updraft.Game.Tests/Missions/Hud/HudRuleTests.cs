@@ -182,6 +182,7 @@ public sealed class HudRuleTests : IDisposable
         Action? answer = null;
         question.WhenForAnyArgs(view => view.OpenWithStandardConfig("", null))
             .Do(call => answer = call.ArgAt<Action>(isAccepted ? 1 : 2));
+        game.Wait(4);
         Assert.False(revive.IsGodMode());
 
         bool? wasProtectedAtDeath = null;
@@ -193,6 +194,17 @@ public sealed class HudRuleTests : IDisposable
         game.Wait(3.9f);
         Assert.Equal(isAccepted, revive.IsGodMode());
         Assert.Equal(isAccepted ? null : false, wasProtectedAtDeath);
+        game.Wait(0.2f);
+        Assert.False(revive.IsGodMode());
+    }
+
+    [Fact]
+    public void TheGamesFirstFourSecondsAreProtected()
+    {
+        var revive = new DontDieManager();
+        game.Start(revive);
+        game.Wait(3.9f);
+        Assert.True(revive.IsGodMode());
         game.Wait(0.2f);
         Assert.False(revive.IsGodMode());
     }

@@ -4,6 +4,8 @@ using Updraft.Engine.Physics;
 using Updraft.Game.App.Input;
 using Updraft.Game.Core.Dialing;
 using Updraft.Game.Player.Cameras;
+using Updraft.Game.Player.Cameras.Modes;
+using Updraft.Game.Player.Water;
 using Updraft.Game.Tests.Support;
 
 namespace Updraft.Game.Tests.Player.Cameras;
@@ -123,6 +125,27 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0, rig.Eye.X, 0.01f);
     }
 
+    /// <summary>A probe that only knows whether it touches something gives no offset, yet a blocked orbit still comes in.</summary>
+    [Theory]
+    [InlineData(true, 0, 7)]
+    [InlineData(false, 0, 7 - 0.85f)]
+    [InlineData(false, 2, 7 - 2 - 0.85f)]
+    public void BlockedControllableOrbitComesInPastTheObstacleByTheProbesSize(bool isClear, float obstacleOffset, float distance)
+    {
+        var probe = Substitute.For<ICameraDummy>();
+        probe.PostureIsClear(default, out _).ReturnsForAnyArgs(call =>
+        {
+            call[1] = obstacleOffset;
+            return isClear;
+        });
+        probe.GetSize().Returns(0.85f);
+        var orbit = new ControllableOrbitCameraBehaviour { OrbitRadius = 7, PositionLerpSpeed = 1000, RotationLerpSpeed = 1000 };
+        orbit.OnActivate(new CameraBehaviourReferences(rig.Manager, probe, Substitute.For<IWaterManager>()));
+
+        var posture = orbit.ProceedCameraPosture(rig.Target, new CameraPosture(), Vector2.Zero, useRawInput: false);
+        Assert.Equal(distance, Vector3.Distance(posture.Position, rig.Target.Position), 0.001f);
+    }
+
     [Fact]
     public void BlendGlidesToTheNewModeWithinASecondEvenWhilePaused()
     {
@@ -175,25 +198,28 @@ public sealed class CameraTests : IDisposable
     [InlineData(1, false)]
     public void AimAssistFollowsOnlyAFreshFocus(float age, bool isFollowed)
     {
-        var person = Somebody(CameraRigging.PersonId, new Vector3(0, 1, 10));
-        var camera = Substitute.For<ICameraManager>();
-        camera.GetSpeedMultipler().Returns(1);
-        var people = Substitute.For<ICheckID>();
-        people.IsContainsID(CameraRigging.PersonId).Returns(true);
-        var assist = new AimAssistController(camera, people, Substitute.For<ICheckID>(), new SceneObject("Eye").Transform);
-
-        Focus(0);
+        var (assist, person, focus) = AssistOnSomebodyAhead();
+        focus(0);
         person.Position += Vector3.Right * 0.1f;
-        Focus(age);
+        focus(age);
         float turn = assist.GetCorrectedInput(Vector2.Zero, out bool isRaw).X;
         Assert.Equal(isFollowed, isRaw && turn != 0);
+    }
 
-        void Focus(float secondsOld)
-        {
-            camera.GetCameraFocus().Returns(new CameraRayResult(
-                true, Clock.SinceSceneLoad - secondsOld, person.Object.Get<Collider>(), default, CameraRigging.PersonId));
-            assist.ProcessCameraFocus();
-        }
+    /// <summary>A second-old focus on the same person keeps the lock, which slows the player's turning, and follows him from there.</summary>
+    [Fact]
+    public void AimAssistHoldsTheLockThroughAStaleFocus()
+    {
+        var (assist, person, focus) = AssistOnSomebodyAhead();
+        focus(0);
+        person.Position += Vector3.Right * 0.1f;
+        focus(1);
+        Assert.Equal(0.4f * 0.05f, assist.GetCorrectedInput(new Vector2(0.05f, 0), out bool isRaw).X, 1e-6f);
+        Assert.False(isRaw);
+
+        person.Position += Vector3.Right * 0.1f;
+        Assert.NotEqual(0, assist.GetCorrectedInput(Vector2.Zero, out isRaw).X);
+        Assert.True(isRaw);
     }
 
     /// <summary>
@@ -244,6 +270,25 @@ public sealed class CameraTests : IDisposable
         rig.Game.Frames(5);
         Mouse.IsCaptured = false;
         Assert.Equal(0, rig.Heading, 0.01f);
+    }
+
+    /// <summary>An aim assist with its eye at the origin, and a focus on a person 10 m ahead that is the given seconds old.</summary>
+    static (AimAssistController Assist, Transform Person, Action<float> Focus) AssistOnSomebodyAhead()
+    {
+        var person = Somebody(CameraRigging.PersonId, new Vector3(0, 1, 10));
+        var camera = Substitute.For<ICameraManager>();
+        camera.GetSpeedMultipler().Returns(1);
+        var people = Substitute.For<ICheckID>();
+        people.IsContainsID(CameraRigging.PersonId).Returns(true);
+        var assist = new AimAssistController(camera, people, Substitute.For<ICheckID>(), new SceneObject("Eye").Transform);
+        return (assist, person, Focus);
+
+        void Focus(float secondsOld)
+        {
+            camera.GetCameraFocus().Returns(new CameraRayResult(
+                true, Clock.SinceSceneLoad - secondsOld, person.Object.Get<Collider>(), default, CameraRigging.PersonId));
+            assist.ProcessCameraFocus();
+        }
     }
 
     static Transform Solid(Vector3 position, float size) => CameraRigging.Solid(position, new Vector3(size));

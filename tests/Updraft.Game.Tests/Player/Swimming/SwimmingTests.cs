@@ -21,7 +21,7 @@ public sealed class SwimmingTests : IDisposable
     {
         var swimmer = new SceneObject("Swimmer");
         body = swimmer.Add(new Body { UsesGravity = false });
-        animator = swimmer.Add(new Animator { Controller = PlayerControllers.Swim });
+        animator = swimmer.Add(new Animator { Controller = PlayerControllers.Swim, AppliesRootMotion = true });
         controller = new SwimingController(body, animator, oceanLevel: -1);
         game.Frames(1);
     }
@@ -39,6 +39,22 @@ public sealed class SwimmingTests : IDisposable
 
         Assert.Equal(2 * strokeRate * FrameTime, body.Velocity.Z, 1e-4f);
         Assert.Equal(strokeRate, animator.GetFloat("SwimAnimSpeed"));
+    }
+
+    /// <summary>The strokes show his speed and add none of their own, under water and on it.</summary>
+    [Theory]
+    [InlineData(WaterInteractionType.Swiming, false, 2)]
+    [InlineData(WaterInteractionType.Swiming, true, 3)]
+    [InlineData(WaterInteractionType.Underwater, false, 2)]
+    public void HeSettlesAtTheSpeedOfHisStroke(WaterInteractionType depth, bool isSprinting, float speed)
+    {
+        for (int frame = 0; frame < 10 * 60; frame++)
+        {
+            controller.MoveProcess(new SwimMovementInput(1, 0, isSprinting, 0, Vector3.Forward), depth);
+            game.Frames(1);
+        }
+
+        Assert.Equal(speed, body.Velocity.Length(), 0.01f);
     }
 
     [Theory]

@@ -17,6 +17,9 @@ sealed class SkillGauges(GameDriver game)
 {
     const float Blow = 40;
 
+    /// <summary>Metres to the left of the runway's middle: clear of the aircraft that stands ready at its head, wings and all.</summary>
+    const float BesideTheAircraft = 9;
+
     /// <summary>One for each family of skills, with a clip that is big enough to grow by a fifth.</summary>
     static readonly string[] Guns =
         [WeaponIds.P20, WeaponIds.Chick, WeaponIds.T4, WeaponIds.MA, WeaponIds.MGun, WeaponIds.G4, WeaponIds.ImpulseRifle];
@@ -113,7 +116,7 @@ sealed class SkillGauges(GameDriver game)
 
     void ReadDriving()
     {
-        game.StartDriving(VehicleIds.Taxi, Places.Runway);
+        game.StartDriving(VehicleIds.Taxi, Places.Runway.Offset(-BesideTheAircraft, 0));
         game.Wait(1);
         figures[CarHealth] = game.VehicleHealth;
         game.WhileHolding([Key.W], () =>

@@ -34,10 +34,15 @@ public abstract class CameraBehaviour : Component, ICameraBehaviour
 
     public virtual bool IsNeedAimAssist() => false;
 
-    /// <summary>The candidate, brought forward past whatever stands between it and the point that it looks at.</summary>
-    protected CameraPosture Unobstructed(CameraPosture candidate, Vector3 lookAt)
+    /// <summary>
+    /// The candidate, brought forward past whatever stands between it and the point that it looks at, and on by the clearance
+    /// when it was blocked.
+    /// </summary>
+    protected CameraPosture Unobstructed(CameraPosture candidate, Vector3 lookAt, float clearance = 0)
     {
         Dummy.SetPosture(candidate);
-        return Dummy.PostureIsClear(lookAt, out float obstacleOffset) ? candidate : candidate.Advanced(obstacleOffset);
+        return Dummy.PostureIsClear(lookAt, out float obstacleOffset)
+            ? candidate
+            : candidate.Advanced(obstacleOffset + clearance);
     }
 }

@@ -23,9 +23,10 @@ public sealed class ControllableOrbitCameraBehaviour : EasedCameraBehaviour
         return CameraUtils.RotatedDir(Vector3.Back, currentBetaAngle, currentAlphaAngle, 0) * OrbitRadius;
     }
 
-    protected override CameraPosture Validated(CameraPosture candidate, Vector3 lookAt)
-    {
-        var posture = Unobstructed(candidate, lookAt);
-        return posture == candidate ? candidate : posture.Advanced(Dummy.GetSize());
-    }
+    /// <summary>
+    /// A blocked camera comes in by the probe's whole size besides, since a probe that only knows that it touches something
+    /// gives no offset at all.
+    /// </summary>
+    protected override CameraPosture Validated(CameraPosture candidate, Vector3 lookAt) =>
+        Unobstructed(candidate, lookAt, clearance: Dummy.GetSize());
 }

@@ -91,20 +91,13 @@ public abstract class PersonCameraBehaviour<TConfig> : SteeredCameraBehaviour
 
     public override void SetConfig(string configName, bool onActivate)
     {
-        var config = DefaultConfig;
-        for (int i = Configs.Count - 1; i >= 0; i--)
-        {
-            if (Configs[i].ConfigType == configName)
-                config = Configs[i];
-        }
-
-        if (ReferenceEquals(config, currentConfig))
+        if (currentConfig?.ConfigType == configName)
             return;
 
-        currentConfig = config;
+        currentConfig = CameraConfigs.Named(Configs, static config => config.ConfigType, configName, DefaultConfig);
         smoothChangeDistanceTimer = 0;
         if (onActivate)
-            currentAdditionalDistance = config.AdditionalDistance;
+            currentAdditionalDistance = currentConfig.AdditionalDistance;
     }
 
     public override CameraPosture ProceedCameraPosture(

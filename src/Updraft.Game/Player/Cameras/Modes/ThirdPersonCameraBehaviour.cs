@@ -9,14 +9,9 @@ public class ThirdPersonCameraBehaviour : PersonCameraBehaviour<PersonCameraConf
     /// <summary>Metres by which the target stands to the right of the picture's middle.</summary>
     public float RightOffset { get; init; }
 
-    /// <summary>How far the view dips, per metre ahead, once it has swung behind the target.</summary>
-    public float SwingDip { get; init; }
-
     protected override PersonCameraConfig DefaultConfig { get; } = new(ThirPersonConfigType.Default);
 
     protected override Vector3 LookAtOffset => HeadOffset;
-
-    protected override Vector3 SwingBias => Vector3.Down * SwingDip;
 
     protected override float LeftShift => RightOffset;
 

@@ -46,15 +46,8 @@ public class ThirdPersonCarCameraBehaviour : SteeredCameraBehaviour
 
     public override void SetTargetBounds(Vector3 center, Vector3 bounds) => targetBounds = Bounds.Around(center, bounds);
 
-    public override void SetConfig(string configName, bool onActivate)
-    {
-        currentConfig = defaultConfig;
-        for (int i = Configs.Count - 1; i >= 0; i--)
-        {
-            if (Configs[i].ConfigName == configName)
-                currentConfig = Configs[i];
-        }
-    }
+    public override void SetConfig(string configName, bool onActivate) =>
+        currentConfig = CameraConfigs.Named(Configs, static config => config.ConfigName, configName, defaultConfig);
 
     public override CameraPosture ProceedCameraPosture(
         Transform target, CameraPosture currentPosture, Vector2 input, bool useRawInput)
