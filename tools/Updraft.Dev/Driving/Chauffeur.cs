@@ -173,6 +173,13 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// <summary>The metres to the side of his route at which he drives now.</summary>
     float OffRoute => passingLeft > 0 ? PassingOffset * MathF.Abs(passingSide) : 0;
 
+    /// <summary>The way that his route runs where he is.</summary>
+    public Vector3 Heading => route.Count < 2
+        ? Car.Forward.Flat().Normalized()
+        : Leg(Math.Clamp(next, 1, route.Count - 1));
+
+    Vector3 Leg(int to) => (route[to] - route[to - 1]).Flat().Normalized();
+
     /// <summary>One frame. True once he has passed the last point.</summary>
     public bool Drive()
     {
@@ -223,7 +230,7 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
 
     void PressOn()
     {
-        var road = next > 0 ? (route[next] - route[next - 1]).Flat().Normalized() : Way(next).Normalized();
+        var road = next > 0 ? Leg(next) : Way(next).Normalized();
         var (room, ahead) = NearestAlong(Car.Position, Car.Forward, Vehicles);
         var isPoliceOnTheTurn = IsPoliceOnTheTurn(ahead);
         var wanted = IsCornerAhead() ? MathF.Min(CorneringSpeed, Speed) : Speed;
@@ -356,6 +363,13 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         }
         else if ((IsInAHurry || IsLaneClear(inLane + road * (room + Gap), road)) && PassingSide(inLane, road) is { } side)
             Pass(side, IsInAHurry ? HurriedPassingTime : PassingTime, overtaking: false);
+        else if (IsInAHurry && !hasBackedOff)
+        {
+            // With no way round, what stands in his road may be waiting on him, as a car that has turned across his nose and
+            // stops for his bumper. He gives it room, once.
+            stuckFor = StuckTime + Clock.Delta;
+            hasBackedOff = true;
+        }
     }
 
     void Pass(float side, float seconds, bool overtaking)

@@ -391,8 +391,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             chauffeur.Leader = enemy.Root;
             var pace = enemy.Body.Velocity.Length();
             var behind = DistanceTo(enemy.Root.Position);
-            // Where it was held up and he got by it, he waits for it to come past again.
-            var isAhead = Vector3.Dot(enemy.Root.Position - Game.PlayerPosition, Game.Vehicle.Forward) < 0;
+            // Where it was held up and he got by it, he waits for it to come past again. Which way is ahead is the way's,
+            // not his bonnet's, which may point anywhere as he noses round something at a corner.
+            var isAhead = Vector3.Dot(enemy.Root.Position - Game.PlayerPosition, chauffeur.Heading) < 0;
             chauffeur.Speed = isAhead ? 0 : Scalar.Clamp(pace + CatchingUp * (behind - gap), 0, MathF.Max(pace, Getaway));
             if (chauffeur.Drive())
                 Game.Steer(forward: Game.ForwardSpeed > 0.5f ? -1 : 0, right: 0);
