@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 using Updraft.Engine.Graphics;
 using Updraft.Engine.Graphics.Culling;
@@ -86,15 +85,18 @@ sealed unsafe class GpuMesh : IDisposable
         return total / 3;
     }
 
-    /// <summary>Copies the mesh straight into new buffers, so that so large a mesh leaves no garbage.</summary>
+    /// <summary>
+    /// Copies the mesh straight into new buffers, so that so large a mesh leaves no garbage. One that is laid out as its parts
+    /// are, as the city is, goes as it is; another one's vertices go in the order its parts name them.
+    /// </summary>
     void Upload<TIndex>(MeshParts parts, Mesh mesh) where TIndex : unmanaged, IBinaryInteger<TIndex>
     {
         var indexCopy = Allocate<TIndex>(BufferTargetARB.ElementArrayBuffer, parts.Indices.Length);
         var vertexCopy = Allocate<Vertex>(BufferTargetARB.ArrayBuffer, mesh.VertexCount);
-        if (parts.Parts.Length == 0)
+        if (parts.Indices == mesh.Indices)
             CopyAsModelled(parts.Indices, mesh, indexCopy, vertexCopy);
         else
-            CopyInOrderOfUse(parts.Indices, mesh, indexCopy, vertexCopy);
+            MeshParts.CopyInOrderOfUse(parts.Indices, mesh.Vertices, indexCopy, vertexCopy);
 
         gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
         gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
@@ -106,39 +108,6 @@ sealed unsafe class GpuMesh : IDisposable
         for (var i = 0; i < indices.Length; i++)
             indexCopy[i] = TIndex.CreateTruncating(indices[i]);
         mesh.CopyVerticesTo(vertexCopy);
-    }
-
-    /// <summary>
-    /// Lays the vertices out in the order the indices first name them, so that each part of a large mesh reads a short
-    /// stretch of memory.
-    /// </summary>
-    static void CopyInOrderOfUse<TIndex>(int[] indices, Mesh mesh, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
-        where TIndex : unmanaged, IBinaryInteger<TIndex>
-    {
-        // A packed mesh is unpacked into a loan, since it is read out of order.
-        var loan = mesh.IsPacked ? ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount) : null;
-        if (loan != null)
-            mesh.CopyVerticesTo(loan);
-        var vertices = loan ?? mesh.Vertices;
-
-        var renumbered = ArrayPool<int>.Shared.Rent(mesh.VertexCount);
-        renumbered.AsSpan(0, mesh.VertexCount).Fill(-1);
-        var used = 0;
-        for (var i = 0; i < indices.Length; i++)
-        {
-            ref var number = ref renumbered[indices[i]];
-            if (number < 0)
-            {
-                number = used;
-                vertexCopy[used++] = vertices[indices[i]];
-            }
-
-            indexCopy[i] = TIndex.CreateTruncating(number);
-        }
-
-        ArrayPool<int>.Shared.Return(renumbered);
-        if (loan != null)
-            ArrayPool<Vertex>.Shared.Return(loan);
     }
 
     /// <summary>A new buffer, bound and mapped for writing.</summary>

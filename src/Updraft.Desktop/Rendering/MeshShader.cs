@@ -20,11 +20,15 @@ enum ShadowLookup
 /// <summary>One variant of the mesh shader, with the places of its uniforms.</summary>
 sealed class MeshShader : IDisposable
 {
+    /// <summary>Each surface's <see cref="PatternPlace"/>, as the shader reads it.</summary>
+    static readonly float[] PatternPlaces = [.. SurfacePatterns.Places.SelectMany(place => (float[])[place.Layer, place.Channel])];
+
     public MeshShader(GL gl, MeshVariant variant)
     {
         Program = new ShaderProgram(gl, "Mesh", variant.Shading == null ? "Depth" : "Mesh", [.. Switches(variant)]);
         (Bones, WaveOffset, WaveScale) = (Program.Locate("uBones"), Program.Locate("uWaveOffset"), Program.Locate("uWaveScale"));
         gl.Uniform1(Program.Locate("uGloss"), Array.ConvertAll(SurfacePatterns.Surfaces, surface => SurfaceTraits.Of(surface).Gloss));
+        gl.Uniform2(Program.Locate("uPatternPlaces"), PatternPlaces);
     }
 
     public ShaderProgram Program { get; }

@@ -74,8 +74,10 @@ public class CullingTests
         var district = District();
         var arranged = MeshParts.Arranged(district);
         var parts = MeshParts.Of(arranged);
+        static Vertex[] Corners(Mesh mesh, int[] indices) => Array.ConvertAll(indices, index => mesh.Vertices[index]);
 
-        Assert.Equal(Triangles(district.Indices), Triangles(arranged.Indices));
+        Assert.Equal(Corners(district, MeshParts.Of(District()).Indices), Corners(arranged, arranged.Indices));
+        Assert.Equal(Enumerable.Range(0, arranged.VertexCount), arranged.Indices.Distinct());
         Assert.Same(arranged.Indices, parts.Indices);
         Assert.Equal(MeshParts.Of(District()).Parts.Select(part => part.Run), parts.Parts.Select(part => part.Run));
         Assert.Equal(district.Bounds, arranged.Bounds);

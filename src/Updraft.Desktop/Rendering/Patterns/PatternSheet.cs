@@ -86,6 +86,22 @@ sealed class PatternSheet : IDisposable
             texels[i + 3] = mask[i];
     }
 
+    /// <summary>
+    /// Writes a grey pattern into one channel of a shared layer, every fourth byte from the channel's. A pattern with a colour
+    /// of its own cannot be given so little room.
+    /// </summary>
+    public void CopyGreyTo(Span<byte> layer, int channel)
+    {
+        var texels = colors.GetPixelSpan();
+        var mask = fixedMask.GetPixelSpan();
+        for (var i = 0; i < texels.Length; i += 4)
+        {
+            if (texels[i] != texels[i + 1] || texels[i] != texels[i + 2] || mask[i] != 0)
+                throw new InvalidOperationException("A pattern that shares a layer must be grey throughout.");
+            layer[i + channel] = texels[i];
+        }
+    }
+
     public void Dispose()
     {
         foreach (var owned in (IDisposable[])[paint, colorCanvas, maskCanvas, colors, fixedMask])

@@ -5,6 +5,9 @@ namespace Updraft.Desktop.Rendering.Patterns;
 /// <summary>Paints one repeating pattern for every <see cref="Surface"/>.</summary>
 static class SurfacePatterns
 {
+    const int ChannelsPerLayer = 4;
+    const int LayerBytes = PatternSheet.Size * PatternSheet.Size * ChannelsPerLayer;
+
     public static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
 
     /// <summary>
@@ -13,20 +16,55 @@ static class SurfacePatterns
     /// </summary>
     public const Surface FirstPatterned = Surface.Concrete;
 
-    public static int Layers => Surfaces.Length - (int)FirstPatterned;
+    /// <summary>
+    /// Where each surface's pattern lies, by surface. A pattern with no colour of its own is grey, so four of them share a
+    /// layer, one to each channel: without a graphics card that spares some 11 MB of the driver's copy, and each pixel still
+    /// reads one texel.
+    /// </summary>
+    public static readonly PatternPlace[] Places = LayOut();
 
-    /// <summary>The layers of a texture array, in the order of the surfaces from <see cref="FirstPatterned"/> on.</summary>
+    public static int Layers { get; } = Places.Max(place => place.Layer) + 1;
+
+    /// <summary>The layers of a texture array, as <see cref="Places"/> lays them out.</summary>
     public static byte[] Paint()
     {
-        const int LayerBytes = PatternSheet.Size * PatternSheet.Size * 4;
         var texels = new byte[LayerBytes * Layers];
-        Parallel.For(0, Layers, layer =>
+        Parallel.ForEach(Surfaces[(int)FirstPatterned..], surface =>
         {
             using var sheet = new PatternSheet();
-            PainterOf((Surface)((int)FirstPatterned + layer))?.Invoke(sheet);
-            sheet.CopyTo(texels.AsSpan(layer * LayerBytes));
+            PainterOf(surface)!(sheet);
+            var place = Places[(int)surface];
+            var layer = texels.AsSpan(place.Layer * LayerBytes, LayerBytes);
+            if (place.IsShared)
+                sheet.CopyGreyTo(layer, place.Channel);
+            else
+                sheet.CopyTo(layer);
         });
         return texels;
+    }
+
+    /// <summary>Facades are the only patterns with colours of their own: window frames, glass and shop signs.</summary>
+    static bool IsGrey(Surface surface) => !SurfaceTraits.Of(surface).IsFacade;
+
+    /// <summary>
+    /// The grey patterns first, four to a layer, then a layer for each coloured one. A plain surface is given the first layer,
+    /// which it reads and ignores.
+    /// </summary>
+    static PatternPlace[] LayOut()
+    {
+        var patterned = Surfaces[(int)FirstPatterned..];
+        var greyLayers = (patterned.Count(IsGrey) + ChannelsPerLayer - 1) / ChannelsPerLayer;
+        var (greys, coloured) = (0, 0);
+        var places = new PatternPlace[Surfaces.Length];
+        Array.Fill(places, new PatternPlace(0, PatternPlace.WholeLayer));
+        foreach (var surface in patterned)
+        {
+            places[(int)surface] = IsGrey(surface)
+                ? new PatternPlace(greys / ChannelsPerLayer, greys++ % ChannelsPerLayer)
+                : new PatternPlace(greyLayers + coloured++, PatternPlace.WholeLayer);
+        }
+
+        return places;
     }
 
     public static void Masonry(PatternSheet sheet, int columns, int rows, float joint, float jointShade, float variety, float stagger)
@@ -90,4 +128,13 @@ static class SurfacePatterns
         sheet.Shade(0.18f, 0, 0.5f, 1, 0.94f);
         sheet.Shade(0.5f, 0, 0.66f, 1, 1.14f);
     });
+}
+
+/// <summary>Where a pattern lies in the texture array.</summary>
+/// <param name="Channel">The one channel of the layer that holds a grey pattern, or <see cref="WholeLayer"/>.</param>
+readonly record struct PatternPlace(int Layer, int Channel)
+{
+    public const int WholeLayer = -1;
+
+    public bool IsShared => Channel != WholeLayer;
 }

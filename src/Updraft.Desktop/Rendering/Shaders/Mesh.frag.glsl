@@ -1,7 +1,7 @@
 in vec4 vWorld;
 in vec4 vNormal;
 in vec4 vColor;
-flat in vec2 vSurface;
+flat in vec4 vSurface;
 #ifdef SHADOWED
 in vec3 vShadowSpot;
 #endif
@@ -86,9 +86,12 @@ vec4 shade(vec3 sight)
     vec4 texel = texture(uPicture, uv);
     vec4 albedo = vColor * vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #else
-    // A pattern's alpha says where it keeps its own colour, and its blueness says where it is glass. A plain surface has no
-    // layer and takes the neutral grey; the read is made anyway, outside the choice, which is where its slopes are defined.
-    vec4 texel = texture(uPatterns, vec3(uv, max(vSurface.x - FIRST_PATTERNED, 0.0)));
+    // A pattern's alpha says where it keeps its own colour, and its blueness says where it is glass. A grey pattern has
+    // neither, and is one channel of its layer. A plain surface has no layer and takes the neutral grey; the read is made
+    // anyway, outside the choice, which is where its slopes are defined.
+    vec4 texel = texture(uPatterns, vec3(uv, vSurface.z));
+    float grey = dot(texel, vec4(equal(vec4(vSurface.w), vec4(0.0, 1.0, 2.0, 3.0))));
+    texel = vSurface.w >= 0.0 ? vec4(vec3(grey), 0.0) : texel;
     texel = vSurface.x < FIRST_PATTERNED ? vec4(vec3(NEUTRAL), 0.0) : texel;
     vec4 albedo = vec4(texel.rgb * mix(vColor.rgb / NEUTRAL, vec3(1.0), texel.a), vColor.a);
     gloss += saturate((texel.b - texel.r) * 4.5) * 0.8;

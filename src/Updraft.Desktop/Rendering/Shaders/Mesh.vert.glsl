@@ -18,11 +18,12 @@ uniform mat3x4 uBones[MAX_BONES];
 
 #ifndef DEPTH_ONLY
 uniform float uGloss[SURFACES];
+uniform vec2 uPatternPlaces[SURFACES];  // the layer, and the channel of a grey pattern or -1
 
 out vec4 vWorld;   // w: u
 out vec4 vNormal;  // w: v
 out vec4 vColor;
-flat out vec2 vSurface;  // the pattern's layer, and its gloss
+flat out vec4 vSurface;  // the surface, its gloss, and its pattern's layer and channel
 #ifdef SHADOWED
 out vec3 vShadowSpot;
 #endif
@@ -60,6 +61,6 @@ void main()
     vShadowSpot = (shadowMatrix * vec4(world + vNormal.xyz * (sunColor.w * 1.1), 1.0)).xyz;
 #endif
     vColor = aColor * iColor * vec4(tint == 1.0 ? iPrimary.rgb : tint == 2.0 ? iSecondary.rgb : vec3(1.0), 1.0);
-    vSurface = vec2(surface, uGloss[int(surface)]);
+    vSurface = vec4(surface, uGloss[int(surface)], uPatternPlaces[int(surface)]);
 #endif
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Updraft.Engine.Graphics.Culling;
@@ -71,8 +72,10 @@ public sealed class MeshParts
     public static MeshParts Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new MeshParts(mesh));
 
     /// <summary>
-    /// The same triangles laid out part after part, with their parts worked out already. The mesh and its parts then share
-    /// one list of indices, where a mesh made otherwise keeps its own order beside theirs for as long as it lives.
+    /// The same triangles laid out part after part, with their parts worked out already, and the vertices in the order that
+    /// the triangles first name them. The mesh and its parts then share one list of indices, where a mesh made otherwise
+    /// keeps its own order beside theirs for as long as it lives; and its vertices can be copied for the graphics card just
+    /// as they are, even packed, with no unpacked copy to read them from out of order.
     /// </summary>
     public static Mesh Arranged(Mesh mesh)
     {
@@ -80,10 +83,40 @@ public sealed class MeshParts
         if (parts.Indices == mesh.Indices)
             return mesh;
 
-        var arranged = new Mesh(mesh.Vertices, parts.Indices, mesh.Skin, mesh.BindPoses);
+        var vertices = new Vertex[mesh.VertexCount];
+        var used = CopyInOrderOfUse(parts.Indices, mesh.Vertices, parts.Indices.AsSpan(), vertices);
+        var arranged = new Mesh(vertices[..used], parts.Indices, mesh.Skin, mesh.BindPoses);
         Known.Add(arranged, parts);
         Known.Remove(mesh);
         return arranged;
+    }
+
+    /// <summary>
+    /// Copies the vertices in the order that the indices first name them, so that each part of a large mesh reads a short
+    /// stretch of memory, and the indices renumbered to match; the copy of the indices may be the same list. Returns the
+    /// number of vertices that the indices name, which are all that are copied.
+    /// </summary>
+    public static int CopyInOrderOfUse<TIndex>(
+        ReadOnlySpan<int> indices, ReadOnlySpan<Vertex> vertices, Span<TIndex> indexCopy, Span<Vertex> vertexCopy)
+        where TIndex : unmanaged, IBinaryInteger<TIndex>
+    {
+        var renumbered = ArrayPool<int>.Shared.Rent(vertices.Length);
+        renumbered.AsSpan(0, vertices.Length).Fill(-1);
+        var used = 0;
+        for (var i = 0; i < indices.Length; i++)
+        {
+            ref var number = ref renumbered[indices[i]];
+            if (number < 0)
+            {
+                number = used;
+                vertexCopy[used++] = vertices[indices[i]];
+            }
+
+            indexCopy[i] = TIndex.CreateTruncating(number);
+        }
+
+        ArrayPool<int>.Shared.Return(renumbered);
+        return used;
     }
 
     /// <summary>See-through triangles must stay in the order they were modelled in, which is the order they are laid on.</summary>
