@@ -451,7 +451,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         bool IsClear() => World.Vehicles.TryLocate(id, out var now) && IsInClearSight(now) && IsClearShotAtCar(Ahead(), id);
 
         bool IsInRange() => World.Vehicles.TryLocate(id, out var now) && DistanceTo(now) is var distance
-            && distance < reach && (!HasLentWeapon || distance > BlastReach);
+            && distance < reach && distance > CarBlastReach && (!HasLentWeapon || distance > BlastReach);
     }
 
     /// <summary>
