@@ -5,6 +5,7 @@ using Updraft.Game.Core.Weapons;
 using Updraft.Game.Missions.Quests.Tasks;
 using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Presenters;
+using Updraft.Game.World.Explosions;
 
 namespace Updraft.Dev.Scenarios.Quests;
 
@@ -35,6 +36,12 @@ sealed partial class QuestBot
 
     /// <summary>The metres from a person's chest within which a shot at them still counts as one at them.</summary>
     const float BodyDepth = 0.5f;
+
+    /// <summary>
+    /// The metres from a car's middle within which its own blast reaches him when his shot sets it off, and a car's length
+    /// more for the way that it makes towards him meanwhile: a car that drives by at arm's length is let go by.
+    /// </summary>
+    float CarBlastReach => Game.Bean<IExplosionManager>().RangeOf(ExplosionType.Car) + CarReach;
 
     bool IsHoldingLauncher => Game.Inventory.GetCurrentWeaponInfo().WeaponType == WeaponType.Projectile;
 

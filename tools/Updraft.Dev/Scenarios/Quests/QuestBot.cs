@@ -284,7 +284,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         {
             if (IsFlying)
                 LandAndGetOut();
-            if (DistanceTo(point) < FarOnFoot || !IsQuickerByCar(point) || !TryTakeACar())
+            if (DistanceTo(point) < FarOnFoot || !TryTakeACar(point))
                 Game.RunTo(point, within, until: () => !task.IsWaiting || FireToAnswer() is not null);
         }
     }
@@ -292,25 +292,26 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
     static bool IsInTheAir(Vector3 point) => point.Y > CityPlan.OnGround(point.OnPlan()).Y + InTheAir;
 
     /// <summary>
-    /// Whether a car would get him there sooner than his feet. A car keeps to the roads, which may take it the long way round
-    /// a block that he can cut across.
+    /// He takes the nearest car at hand that stands still, parked or waiting in the traffic, driver or none, of those that
+    /// would get him there sooner than his feet. A car keeps to the roads, and to its lane: one that faces away may take him
+    /// the long way round the blocks that he can cut across.
     /// </summary>
-    bool IsQuickerByCar(Vector3 point)
+    bool TryTakeACar(Vector3 point)
     {
-        var standing = Game.Player.GetCurrentPlayerPresenter().GetTransform().Pose;
-        var road = RoadRoute.Between(Game.Bean<IRoadManager>(), standing, point, mayCross: true);
-        var byCar = Boarding + (RoadRoute.Length(road) + Vector3.Distance(road[^1], point)) / TownPace;
-        return byCar < RoadRoute.Length(Game.WayOnFootTo(point)) / RunningPace;
-    }
-
-    /// <summary>He takes the nearest car at hand that stands still, parked or waiting in the traffic, driver or none.</summary>
-    bool TryTakeACar()
-    {
+        var onFoot = RoadRoute.Length(Game.WayOnFootTo(point)) / RunningPace;
         var car = Game.TrafficCars.Where(car => car.Velocity < 0.5f && DistanceTo(car.Root.Position) < CarAtHand)
-            .MinBy(car => DistanceTo(car.Root.Position));
+            .OrderBy(car => DistanceTo(car.Root.Position))
+            .FirstOrDefault(car => SecondsByCar(car.Root.Pose, point) < onFoot);
         if (car is not null)
             Board(car.ID);
         return Game.IsDriving;
+    }
+
+    /// <summary>The seconds that it takes him to get into a car that stands so, and to drive it by the roads to a point.</summary>
+    float SecondsByCar(Pose car, Vector3 point)
+    {
+        var road = RoadRoute.Between(Game.Bean<IRoadManager>(), car, point, mayCross: true);
+        return Boarding + (RoadRoute.Length(road) + Vector3.Distance(road[^1], point)) / TownPace;
     }
 
     void DriveUpTo(DriveToPointTask task)
@@ -464,7 +465,7 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             && Assailant() is { } foe && DistanceTo(foe.Position) < BlastReach;
 
         bool IsInRange() => World.Vehicles.TryLocate(id, out var now) && DistanceTo(now) is var distance
-            && distance < reach && (!HasLentWeapon || distance > BlastReach);
+            && distance < reach && distance > CarBlastReach && (!HasLentWeapon || distance > BlastReach);
     }
 
     /// <summary>
