@@ -260,7 +260,10 @@ public sealed class TrafficTests
         {
             var spot = new RoadPoint
             {
-                Point = otherSide, Rotation = Rotations.Yaw(180), Parking = oncoming == "standing", LinkedPointIndexes = [3],
+                Point = otherSide,
+                Rotation = Rotations.Yaw(180),
+                Parking = oncoming == "standing",
+                LinkedPointIndexes = [3],
             };
             rig.Traffic.TrySpawn(spot, sector: 0);
         }
