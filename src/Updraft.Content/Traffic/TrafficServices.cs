@@ -1,4 +1,5 @@
 using Updraft.Content.Behaviours;
+using Updraft.Content.City.Plan;
 using Updraft.Content.Scenes;
 using Updraft.Content.Vehicles;
 using Updraft.Game.World.AiCars;
@@ -18,6 +19,7 @@ public static class TrafficServices
         CheckSpawnLayer = Masks.SpawnBlockers,
         CheckCollisionLayer = Masks.TrafficObstacles,
         SignalLayer = LayerMask.Of(Layers.TrafficBlocker),
+        OncomingLaneOffset = -2 * Street.LaneOffset,
     };
 
     public static void AddTo(SceneWiring wiring, TrafficSettings? settings = null)

@@ -13,9 +13,9 @@ namespace Updraft.Dev.Driving;
 /// other side of the road and goes on through the red. He pulls out to pass only where nothing comes the other way for a
 /// while, drops back into his lane out of the road of whatever comes at him while he is out, and never squeezes by the
 /// police where the road turns. Behind a car that he follows he keeps his own gap, and overtakes the traffic that comes
-/// between them; where he follows it through the red, he slows for the traffic that crosses in front of him, as one on a
-/// motorbike must. Under fire he is in as much of a hurry, since to wait for walkers to clear his road is to be shot where
-/// he stands.
+/// between them; where he follows it through the red, he stops short of the road of the traffic that crosses in front of
+/// him and lets it by, as one on a motorbike must. Under fire he is in as much of a hurry, since to wait for walkers to
+/// clear his road is to be shot where he stands.
 /// </summary>
 sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float speed, float within)
 {
@@ -68,6 +68,12 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     /// a car of the traffic that is on the move rather than standing.
     /// </summary>
     const float YieldingSpeed = 6, RollingTraffic = 2;
+
+    /// <summary>
+    /// In metres per second per second, how hard he brakes to let crossing traffic by; and the metres more than a meeting's
+    /// berth by which he keeps out of its road then, beyond the reach of what it looks out for to stop.
+    /// </summary>
+    const float Braking = 5, CrossingClearance = 3;
 
     /// <summary>The metres to the side of his route at which he passes.</summary>
     const float PassingOffset = 3.4f;
@@ -257,7 +263,9 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
             wanted = MathF.Min(wanted, trafficPace);
         }
 
-        if (IsHurried && IsCrossTrafficComing())
+        if (IsHurried && Leader is not null && PaceShortOfCrossTraffic() is { } shortOfIt)
+            wanted = MathF.Min(wanted, shortOfIt);
+        else if (IsHurried && IsCrossTrafficComing())
             wanted = MathF.Min(wanted, YieldingSpeed);
 
         var isStill = game.ForwardSpeed < 0.5f;
@@ -309,6 +317,23 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
     }
 
     /// <summary>
+    /// Behind a car that he follows through the red, the pace from which he can still stop short of where a car of the traffic
+    /// that crosses his road in front of him would meet him, were he to go on at no less than his yielding pace; none when none
+    /// would. There he lets it by: slowed to a crawl in front of it he would still be in its road, and it would stop for him
+    /// and block his. One that comes up beside him or from behind, as in the lane that he turns into, stops for him.
+    /// </summary>
+    float? PaceShortOfCrossTraffic()
+    {
+        var pace = MathF.Max(game.ForwardSpeed, YieldingSpeed);
+        var meetings = game.TrafficCars
+            .Where(other => IsCrossingAhead(other, pace) && Vector3.Dot(other.Root.Position - Car.Position, Car.Forward) > Gap)
+            .Select(other => MeetingTime(other, pace));
+        return meetings.Where(time => time is not null).Min() is { } soonest
+            ? MathF.Sqrt(2 * Braking * MathF.Max(pace * soonest - CrossingBerth - CrossingClearance, 0))
+            : null;
+    }
+
+    /// <summary>
     /// Whether a car of the traffic is on the move ahead of him, across his road, and near enough to meet him within the
     /// seconds that he looks ahead.
     /// </summary>
@@ -318,16 +343,19 @@ sealed class Chauffeur(GameDriver game, IReadOnlyList<Vector3> route, float spee
         && MathF.Abs(Vector3.Dot(other.Root.Forward.Flat().Normalized(), Car.Forward.Flat().Normalized())) <= CrossingCosine
         && Vector3.Distance(other.Root.Position, Car.Position) <= (pace + other.Velocity) * CrossingLookAhead + CrossingBerth;
 
-    bool WouldMeet(TrafficCar other, float pace)
+    bool WouldMeet(TrafficCar other, float pace) => MeetingTime(other, pace) is not null;
+
+    /// <summary>The seconds in which he and a car of the traffic would meet if both drove on as they do, or none.</summary>
+    float? MeetingTime(TrafficCar other, float pace)
     {
         for (var t = 0f; t <= CrossingLookAhead; t += CrossingStep)
         {
             var mine = Car.Position + Car.Forward * pace * t;
             var theirs = other.Root.Position + other.Root.Forward * other.Velocity * t;
             if (Vector3.Distance(mine.Flat(), theirs.Flat()) < CrossingBerth)
-                return true;
+                return t;
         }
-        return false;
+        return null;
     }
 
     /// <summary>

@@ -26,7 +26,7 @@ static class IslandStory
     public static QuestScript SlowBoat => Job(QuestIds.IslandSlezhka, nameof(SlowBoat), Cap.Front)
         .After(QuestIds.MainLine0Quest1)
         .Car(VehicleIds.Chopper, Supplies.Behind).Talk("Brief", Cap, You, Cap)
-        .GetIn().Tail(VehicleIds.Offroader, Supplies, leash: 70, Merc, Merc)
+        .GetIn().Tail(VehicleIds.Offroader, Supplies, leash: 90, Merc, Merc)
         .ForgetCar().Film(GasGoesUp(ParadeGround, at: 1.4f), Descent(ParadeGround, 35), Pass(TankYard, 14)).Talk("Done", You, Cap)
         .Pays(7, Gift(ItemIds.Armor, 2)).Offers(WeaponIds.MA, 4700);
 

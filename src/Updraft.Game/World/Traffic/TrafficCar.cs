@@ -31,6 +31,12 @@ public sealed class TrafficCar(VehicleServices services, CarStatus status, Templ
     /// <summary>The point of the road that it drives to.</summary>
     public RoadPoint? NextNode { get; set; }
 
+    /// <summary>
+    /// Whether it has chosen to turn across the oncoming lane at the junction ahead, and waits at the stop line, straight in
+    /// its own lane, for a gap in what comes the other way before it starts the turn.
+    /// </summary>
+    public bool GivesWayToOncoming { get; set; }
+
     /// <summary>In metres per second.</summary>
     public float Velocity { get; set; }
 

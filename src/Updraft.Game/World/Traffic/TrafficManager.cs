@@ -49,7 +49,7 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
 
     public void PostResolved()
     {
-        lanes = new LaneDriver(roadManager, Settings.CheckCollisionLayer, Settings.SignalLayer, MakesWay, random);
+        lanes = new LaneDriver(roadManager, Settings, MakesWay, LaneVelocity, random);
         spawner = new TrafficSpawner(Settings, Services, dataBase, policeManager, districtManager, random);
     }
 
@@ -72,7 +72,7 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
 
         // Its waits are drawn before its way on, so that one seed always gives the same streets.
         var car = CreateCar(spawner.CreateCar(point, sector), Settings.SimpleCarPresenterTemplate, point.Parking);
-        car.NextNode = lanes.GetNextPoint(point, car.CarInfo.RandomLaneChange);
+        lanes.Head(car, point);
         if (car.NextNode is { } next)
             car.Root.Rotation = Rotations.Look(next.Point - point.Point);
 
@@ -207,6 +207,9 @@ public sealed class TrafficManager : CrewedCarManager<TrafficCar>, ITrafficManag
     /// <summary>Whether a vehicle in the way will clear it of itself: a car that drives in the traffic, or the player's.</summary>
     bool MakesWay(int vehicleId) =>
         Find(vehicleId) is { Parking: false, IsPhysical: false, NextNode: not null } || Player.IsCarIDPlayer(vehicleId);
+
+    Vector3 LaneVelocity(int vehicleId) =>
+        Find(vehicleId) is { IsPhysical: false } car ? car.Root.Forward * car.Velocity : Vector3.Zero;
 
     /// <summary>Hands a moving car to the AI-driven cars. False for a parked one, which stays.</summary>
     bool TryAlarm(int id)

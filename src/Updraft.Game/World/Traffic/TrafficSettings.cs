@@ -31,6 +31,18 @@ public sealed record TrafficSettings
 
     public RangedFloat AfterStopWaitingTime { get; init; } = new(1, 4);
 
+    /// <summary>
+    /// The metres to the right of a car's lane at which the lane of the traffic that comes the other way runs: negative where
+    /// traffic keeps right. A car that turns to that side at a junction crosses that lane.
+    /// </summary>
+    public float OncomingLaneOffset { get; init; } = -3.8f;
+
+    /// <summary>
+    /// The metres of the oncoming lane ahead of a car, from and to, that it watches before it turns across that lane. Nearer
+    /// than that, what comes along it has passed where their ways cross.
+    /// </summary>
+    public RangedFloat OncomingLaneWatched { get; init; } = new(6, 60);
+
     /// <summary>How long a driver stands behind what may never move before he goes round it.</summary>
     public float HeldUpPatience { get; init; } = 10;
 

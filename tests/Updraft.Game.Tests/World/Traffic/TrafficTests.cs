@@ -229,6 +229,56 @@ public sealed class TrafficTests
             car.NextNode = new RoadPoint { Point = car.Root.Position + car.Root.Forward * 500, SpeedLimit = 100 };
     }
 
+    /// <summary>
+    /// A car that turned across the oncoming lane once stopped aslant in it for whatever came along it, and held that up too.
+    /// </summary>
+    [Theory]
+    [InlineData("left", "coming", true)]
+    [InlineData("left", "standing", false)]
+    [InlineData("left", "nothing", false)]
+    [InlineData("right", "coming", false)]
+    public void ACarThatTurnsAcrossTheOncomingLaneWaitsStraightAtItsStopLineForAGap(string turn, string oncoming, bool waits)
+    {
+        using var rig = new TrafficRig();
+        var roads = rig.Bean<IRoadManager>();
+        var lane = rig.Bean<IPlayerManager>().GetPlayerPosition() + Vector3.Right * 40;
+        var stopLine = lane + Vector3.Forward * 8;
+        var aside = turn == "left" ? Vector3.Left : Vector3.Right;
+        RoadPoint[] points =
+        [
+            new() { Point = stopLine, Parking = false, LinkedPointIndexes = [1, 2] },
+            new() { Point = stopLine + (aside + Vector3.Forward) * 5, Parking = false },
+            new() { Point = stopLine + Vector3.Forward * 10, Parking = false },
+            new() { Point = lane + Vector3.Back * 90, Parking = false },
+        ];
+        foreach (var (point, index) in points.Select((point, index) => (point, index)))
+            roads.GetRoadPoint(index, RoadMapType.CAR).Returns(point);
+
+        // Down the other side of the road towards it, and well away from where it turns.
+        var otherSide = lane + Vector3.Right * TrafficServices.Settings.OncomingLaneOffset + Vector3.Forward * 35;
+        if (oncoming != "nothing")
+        {
+            var spot = new RoadPoint
+            {
+                Point = otherSide,
+                Rotation = Rotations.Yaw(180),
+                Parking = oncoming == "standing",
+                LinkedPointIndexes = [3],
+            };
+            rig.Traffic.TrySpawn(spot, sector: 0);
+        }
+        rig.Traffic.TrySpawn(new RoadPoint { Point = lane, Parking = false, LinkedPointIndexes = [0] }, sector: 0);
+        var car = rig.Traffic.Cars[^1];
+
+        rig.Wait(2);
+        var isStraight = MathF.Abs(car.Root.Forward.X) < 0.01f;
+        Assert.Equal(waits, isStraight && Vector3.Distance(car.Root.Position, stopLine) < car.CarInfo.CheckPointDetectionRadius);
+
+        // Past the turn there is nowhere more to go.
+        rig.Wait(6);
+        Assert.Null(car.NextNode);
+    }
+
     [Fact]
     public void AParkedCarThatIsKnockedLooseStartsItsEngine()
     {
