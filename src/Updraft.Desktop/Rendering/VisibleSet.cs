@@ -105,6 +105,10 @@ sealed class VisibleSet
 
     void TraceWalls(in Sight sight)
     {
+        // A camera that only draws the distance behind another sees no wall near enough to be worth tracing.
+        if (Camera.NearClip >= WallReach)
+            return;
+
         foreach (var (item, bounds) in candidates)
         {
             var canHide = item is { Renderer: MeshRenderer, Blending: Blending.Opaque, IsMirrored: false, Distance: < WallReach };

@@ -30,7 +30,7 @@ public sealed record Quality(
     public static IReadOnlyList<Quality> Levels { get; } =
     [
         new(0.7f, ShadowMapSize: 768, ShadowDistance: 30, HasSoftShadows: false, EdgeSmoothing.None, EdgeSmoothing.None,
-            SmallestDetail: 5, LaysDepthFirst: false),
+            SmallestDetail: 7, LaysDepthFirst: false),
         new(1f, ShadowMapSize: 1280, ShadowDistance: 60, HasSoftShadows: false, EdgeSmoothing.Multisampled, EdgeSmoothing.Filtered,
             SmallestDetail: 2, LaysDepthFirst: true),
         new(1.5f, ShadowMapSize: 4096, ShadowDistance: 150, HasSoftShadows: true, EdgeSmoothing.Multisampled,

@@ -15,7 +15,9 @@ public static class CoarseMeshes
     /// </summary>
     const float FinestCell = 0.06f;
     const int LevelsPerDoubling = 2;
-    const int Levels = 5;
+
+    /// <summary>The coarsest cells are about half a metre, which a car shows at about 45 m at the lowest quality.</summary>
+    const int Levels = 7;
     const int FewestTriangles = 200;
 
     /// <summary>Metres. Larger meshes are near in one place and far in another.</summary>
