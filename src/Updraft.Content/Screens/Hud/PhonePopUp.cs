@@ -68,8 +68,8 @@ public sealed class PhonePopUp
     }
 
     /// <summary>
-    /// The airfield and the army base are worth the trip for the aircraft that wait there, each a long run from the gate, the
-    /// base's past guards who shoot on sight: so their hops land him at its side, facing it.
+    /// The airfield and the army base are worth the trip for the aeroplane and the helicopter that wait there, each a long run
+    /// from the gate, the base's past guards who shoot on sight: so each hop lands him at the aircraft's side, facing it.
     /// </summary>
     static Place Beside(Place vehicle) => vehicle.Offset(-SideStep, 0).Turned(90);
 
