@@ -1,4 +1,5 @@
 using Updraft.Content.Platform;
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Engine.UI;
 using Updraft.Game.App.Controls;
@@ -15,6 +16,10 @@ public static class Eyes
     const float Patience = 5;
     const string KeyBadgeName = "KeyBadge";
 
+    static readonly string[] CornerPanels = ["MiniMap", "Status", "Toolbar", "Weapon"];
+
+    static bool IsInPicture(Vector3 point) => Camera.Main!.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
     extension(GameDriver game)
     {
         /// <summary>Whether it is drawn, even if a pop-up's backdrop lies over it.</summary>
@@ -22,13 +27,40 @@ public static class Eyes
 
         public bool CanClick(string nameOrText) => UiSearch.Find(nameOrText) is { IsCovered: false, IsEnabled: true };
 
-        /// <summary>The panels in the corners of the HUD, which all must show: the map, the vitals, the toolbar, the weapon, the task.</summary>
-        public List<UiRect> HudPanels()
+        /// <summary>
+        /// The panels in the corners of the HUD, which all must show: the map, the vitals, the toolbar, the weapon, and the task
+        /// while there is one.
+        /// </summary>
+        public List<UiRect> HudPanels(bool hasTask = true)
         {
-            var panels = ((string[])["MiniMap", "Status", "Toolbar", "Weapon", "QuestDescription"]).Select(UiSearch.Find)
-                .OfType<UiSighting>().Select(panel => panel.Object.Find<UiRect>()!).ToList();
-            game.Expect(panels.Count == 5, "the map, the vitals, the toolbar, the weapon and the task on the HUD");
+            string[] names = hasTask ? [.. CornerPanels, "QuestDescription"] : CornerPanels;
+            var panels = names.Select(UiSearch.Find).OfType<UiSighting>().Select(panel => panel.Object.Find<UiRect>()!).ToList();
+            game.Expect(panels.Count == names.Length, $"the {string.Join(", ", names)} panels on the HUD");
             return panels;
+        }
+
+        /// <summary>
+        /// Looking round where he stands, he sees a mark drawn in the world wherever it is in the picture but under a panel of
+        /// the HUD: there it is left out, and never shows through.
+        /// </summary>
+        public void ExpectClearOfThePanels(Renderer drawn, string what, bool hasTask = true)
+        {
+            var panels = game.HudPanels(hasTask);
+            int seen = 0;
+            for (float heading = 0; heading < 360; heading += 15)
+            {
+                game.Face(heading);
+                game.Wait(0.1f);
+                if (!drawn.Object.IsActive || !drawn.Enabled || !IsInPicture(drawn.Bounds.Center)
+                    || Camera.Main!.ScreenArea(drawn.Bounds) is not { } area)
+                    continue;
+
+                seen++;
+                var over = panels.FirstOrDefault(panel => panel.ScreenArea.Overlaps(area));
+                game.Expect(over is null, $"{what} clear of the panels facing {heading}°, not under {over?.Object.Name}");
+            }
+
+            game.Expect(seen > 0, $"{what} in the picture");
         }
 
         /// <summary>Whether any text on the screen contains these words.</summary>

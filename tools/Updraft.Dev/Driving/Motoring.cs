@@ -3,6 +3,7 @@ using Updraft.Engine.Input;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Player.Actors;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Actors.Driving;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
@@ -141,6 +142,21 @@ public static class Motoring
             game.Wait(1);
             var vehicle = game.PlacedVehicleAt(place)!;
             game.UnlockAndGetIn(vehicle.VehicleID);
+            return vehicle;
+        }
+
+        /// <summary>Takes the phone's hop to where a vehicle is placed, and finds it close by and before his eyes.</summary>
+        public VehicleStatus HopTo(string app, Place place)
+        {
+            game.Tap(Key.P);
+            game.Click(app);
+            game.WaitUntil(() => game.PlacedVehicleAt(place) is not null, 5, "a vehicle to stand at its place");
+            game.Wait(1);
+            var vehicle = game.PlacedVehicleAt(place)!;
+            var toVehicle = (game.FindVehicle(vehicle.VehicleID)!.GetPosition() - game.PlayerPosition).Flat();
+            float offView = Vectors.Angle(toVehicle, game.Bean<ICameraManager>().GetGameCameraForward().Flat());
+            game.Expect(toVehicle.Length() < 12 && offView < 30,
+                $"the vehicle ahead, not {toVehicle.Length():0} m away {offView:0} degrees aside");
             return vehicle;
         }
 

@@ -11,11 +11,8 @@ namespace Updraft.Content.Screens.Hud;
 /// <summary>The player's phone, whose one good app gets them across the city at once.</summary>
 public sealed class PhonePopUp
 {
-    /// <summary>
-    /// The airfield's hop is for the aeroplane, which waits at the far end of the runway, a long run from the gate: so it
-    /// lands him at its side, facing it.
-    /// </summary>
-    static readonly Place BesideThePlane = Places.Runway.Offset(-8, 0).Turned(90);
+    /// <summary>How far from a vehicle's middle a hop to it sets him down, clear of its wings or its rotor's reach.</summary>
+    const float SideStep = 8;
 
     static readonly (string Name, Sprite Icon, Color Color, Place Place)[] destinations =
     [
@@ -26,8 +23,8 @@ public sealed class PhonePopUp
         ("Beach", Icons.Dive, Color.Hex(0x25AFCF), Places.Boardwalk),
         ("Docks", Icons.Skull, Color.Hex(0x6B7694), Places.DockGate),
         ("Rooftop", Icons.Jump, Color.Hex(0x9B62E0), Places.HighRoof),
-        ("Airfield", Icons.Plane, Color.Hex(0xE9A21B), BesideThePlane),
-        ("Base", Icons.Tank, Color.Hex(0x74853F), Places.BaseGate),
+        ("Airfield", Icons.Plane, Color.Hex(0xE9A21B), Beside(Places.Runway)),
+        ("Base", Icons.Helicopter, Color.Hex(0x74853F), Beside(Places.Helipad)),
     ];
 
     readonly List<(Button Button, Place Place)> apps = [];
@@ -69,6 +66,12 @@ public sealed class PhonePopUp
             energyPanel.Open();
         };
     }
+
+    /// <summary>
+    /// The airfield and the army base are worth the trip for the aeroplane and the helicopter that wait there, each a long run
+    /// from the gate, the base's past guards who shoot on sight: so each hop lands him at the aircraft's side, facing it.
+    /// </summary>
+    static Place Beside(Place vehicle) => vehicle.Offset(-SideStep, 0).Turned(90);
 
     static Button App(GridLayout grid, string key, Sprite icon, Color color)
     {

@@ -81,7 +81,11 @@ public sealed class CommonGameView : BaseView, ICommonGameView
 
     public IReadOnlyList<BaseTip> GetTips() => tips ??= Object.FindAllInChildren<BaseTip>(includeInactive: true);
 
-    public void ActivateTip(string type) => GetTips().FirstOrDefault(tip => tip.TipName == type)?.ActivateAnimationElement();
+    public void ActivateTip(string type) => FindTip(type)?.ActivateAnimationElement();
+
+    public void EndTip(string type, float afterSeconds) => FindTip(type)?.EndAfter(afterSeconds);
+
+    BaseTip? FindTip(string type) => GetTips().FirstOrDefault(tip => tip.TipName == type);
 
     public int GetSelectorItemsCount() => WeaponStrip.SelectorImages.Count;
 

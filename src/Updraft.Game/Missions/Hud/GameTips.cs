@@ -19,8 +19,15 @@ public sealed class GameTips : Component, IPostResolved
     [Inject] readonly IInventoryManager inventoryManager = null!;
 
     readonly HashSet<string> pending = [];
+    bool isHealTipShown;
 
     public float HpPercentForShowHealTip { get; init; } = 50;
+
+    /// <summary>
+    /// Real seconds that the heal tip goes on for once health is back above its mark, a beat or two of its ring: a medkit
+    /// that fired by itself is so seen to have done it, and the ring does not go on pulsing at full health.
+    /// </summary>
+    public float HealTipAfterglow { get; init; } = 2.5f;
 
     public void PostResolved()
     {
@@ -43,8 +50,14 @@ public sealed class GameTips : Component, IPostResolved
 
     protected override void OnFrame()
     {
-        if (playerManager.GetPlayerHP() * 100 / playerManager.GetPlayerMaxHP() <= HpPercentForShowHealTip)
-            ShowOnce(TipType.Heal);
+        bool isLow = playerManager.GetPlayerHP() * 100 / playerManager.GetPlayerMaxHP() <= HpPercentForShowHealTip;
+        if (isLow && ShowOnce(TipType.Heal))
+            isHealTipShown = true;
+        else if (!isLow && isHealTipShown)
+        {
+            isHealTipShown = false;
+            view.EndTip(TipType.Heal, HealTipAfterglow);
+        }
     }
 
     void CheckAmmo(InventoryEventParametrs change)
@@ -53,12 +66,14 @@ public sealed class GameTips : Component, IPostResolved
             ShowOnce(TipType.ZeroAmmo);
     }
 
-    void ShowOnce(string tipName)
+    /// <summary>False when it has been shown before.</summary>
+    bool ShowOnce(string tipName)
     {
         if (!pending.Remove(tipName))
-            return;
+            return false;
 
         view.ActivateTip(tipName);
         preferenceManager.SaveValue(tipName, false);
+        return true;
     }
 }

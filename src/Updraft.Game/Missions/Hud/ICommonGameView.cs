@@ -22,6 +22,9 @@ public interface ICommonGameView : IView, IBean
     /// <summary>Shows one of <see cref="GameTipIds"/>.</summary>
     void ActivateTip(string type);
 
+    /// <summary>Lets a shown tip finish within some real seconds, when what it asked for has come about.</summary>
+    void EndTip(string type, float afterSeconds);
+
     int GetSelectorItemsCount();
     void SetSelectorSprites(IReadOnlyList<Sprite?> sprites);
 

@@ -1,6 +1,7 @@
 using Updraft.Game.App.Canvases;
 using Updraft.Game.App.GameModes;
 using Updraft.Game.App.Localization;
+using Updraft.Game.App.Panels;
 using Updraft.Game.App.SceneLoading;
 using Updraft.Game.App.Time;
 using Updraft.Game.Core.Keys;
@@ -28,6 +29,7 @@ public sealed class TutorialManager
     [Inject] readonly ITimeScaleManager timeScaleManager = null!;
     [Inject] readonly IGameModeManager gameModeManager = null!;
     [Inject] readonly ICanvasManager canvasManager = null!;
+    [Inject] readonly IPanelManager panelManager = null!;
 
     readonly Dictionary<string, BaseTutorialAgent> agents = [];
     readonly HashSet<TutorialScenario> passed = [];
@@ -158,9 +160,10 @@ public sealed class TutorialManager
         if (currentScenario is not { IsGameTutorial: true })
             return;
 
-        // A menu over the game that holds no lesson, such as the main menu after a trip home, is no place for the lessons
-        // nor for the way out of them.
-        bool isAway = canvasManager.IsMenuOverGame && currentExpectedAgent is not { IsInSight: true };
+        // A menu over the game or a pop-up over the HUD that holds no lesson, such as the main menu after a trip home or the
+        // pause menu, is no place for the lessons nor for the way out of them.
+        bool isCovered = canvasManager.IsMenuOverGame || panelManager.IsHaveOpenedPopup();
+        bool isAway = isCovered && currentExpectedAgent is not { IsInSight: true };
         view.ToggleGameTutorialSkipButton(!isAway);
         if (isAway || Clock.UnscaledNow - lastStepTime <= MinIdleTimeInGameTutorial)
             return;

@@ -50,6 +50,9 @@ public interface IInventoryManager : IBean, IEventController<InventoryEvent, Inv
     void EquipVehicleWeapon(string nameWeapon, IReadOnlyList<Transform> muzzles, int slotNumber = 0);
     void UnequipVehicleWeapon();
 
+    /// <summary>Whether the vehicle at whose controls he sits has lent him its gun.</summary>
+    bool HasVehicleWeapon();
+
     /// <summary>Uses one of <see cref="ItemIds"/>, if the player has one and it would help.</summary>
     void UseItem(string usableId);
 

@@ -67,6 +67,8 @@ public sealed class InventoryManager : EventPublisher<InventoryEvent, InventoryE
 
     public bool CanChangeWeapon() => !questWeaponEquiped && !vehicleWeaponEquiped;
 
+    public bool HasVehicleWeapon() => vehicleWeaponEquiped;
+
     public void ReplaceWeapon(int weaponIndex)
     {
         if (CanChangeWeapon() && (weaponIndex != currentWeaponIndex || !ReferenceEquals(equippedWeapons[weaponIndex], currentWeapon)))

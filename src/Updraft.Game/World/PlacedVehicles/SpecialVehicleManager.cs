@@ -1,6 +1,9 @@
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Physics;
 using Updraft.Game.Core.Items;
 using Updraft.Game.Core.Utilities;
+using Updraft.Game.Missions.Hud;
+using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Actors.Driving;
 using Updraft.Game.Vehicles.Model;
 using Updraft.Game.Vehicles.Ownership;
@@ -20,6 +23,8 @@ public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle
 
     [Inject] readonly ISectorManager sectorManager = null!;
     [Inject] readonly IDatabaseManager dataBase = null!;
+    [Inject] readonly ICameraManager cameraManager = null!;
+    [Inject] readonly ICommonGameView hud = null!;
 
     /// <summary>One sequence for the whole run, so that a second visit to the city goes on with the paints of the first.</summary>
     static readonly RunRandom Paints = new(PaintSeed);
@@ -83,6 +88,16 @@ public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle
         }
     }
 
+    /// <summary>The padlock over a vehicle close by would come under the HUD's panels; it steps out of sight there.</summary>
+    protected override void OnLateFrame()
+    {
+        foreach (var vehicle in Vehicles)
+        {
+            if (LockMark(vehicle) is { Object.IsActive: true } padlock)
+                padlock.Enabled = !hud.IsUnderPanel(cameraManager, padlock);
+        }
+    }
+
     protected override LiveVehicle Show(VehicleStatus status) => new(Services, status, status switch
     {
         TankStatus => ComplexTankPresenterTemplate,
@@ -118,11 +133,19 @@ public sealed class SpecialVehicleManager : DamageableVehicleManager<LiveVehicle
     static void SetLocked(LiveVehicle vehicle, bool isLocked)
     {
         vehicle.Root.Object.Tag = isLocked ? ISpecialVehicleManager.LockedTag : SceneObject.NoTag;
+        LockMark(vehicle)?.Object.SetActive(isLocked);
+    }
+
+    /// <summary>What draws the padlock that a placed vehicle wears while it is locked; none on a vehicle without one.</summary>
+    static Renderer? LockMark(LiveVehicle vehicle)
+    {
         foreach (var child in vehicle.Root.Children)
         {
             if (child.Object.Name.Contains(ISpecialVehicleManager.LockMarkerName))
-                child.Object.SetActive(isLocked);
+                return child.Object.Find<Renderer>();
         }
+
+        return null;
     }
 
     void Prepare()

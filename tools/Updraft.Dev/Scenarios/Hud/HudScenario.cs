@@ -84,17 +84,34 @@ public sealed class HudScenario() : Scenario("hud", "Weapons, consumables, messa
         // Away from whoever the pistol angered, whose blows would splash the screen anew.
         game.TeleportTo(Places.Apron);
         game.Wait(0.5f);
+        game.DropSupplies();
         game.Give(ItemIds.SmallMedkit);
-        game.Player.Hit(game.Player.GetPlayerID(), RuntimeIds.None, 80, DamageType.Simple, game.PlayerPosition, Vector3.Forward);
-        game.Wait(0.1f);
+        Hurt(game, share: 0.6f);
         game.Expect(game.IsShown("Splash") && game.IsShown("TipRing"), "blood, and the hint to heal");
         game.Shot("hurt");
+        Hurt(game, share: 0.2f);
+        game.Expect(game.Storage.GetItemCount(ItemIds.SmallMedkit) == 0 && game.IsShown("TipRing"),
+            "the medkit to be used by itself so low, and its ring to go on a moment to show it");
+        game.Wait(3);
+        game.Expect(!game.IsShown("TipRing"), "the ring to stop by itself once health is back");
+
+        game.Give(ItemIds.SmallMedkit);
+        Hurt(game, share: 0.4f);
+        game.Expect(game.IsShown("Splash"), "blood");
 
         float hurt = game.Player.GetPlayerHP();
         game.Tap(Key.Digit1);
         game.Wait(1);
         game.Expect(game.Player.GetPlayerHP() > hurt + 10, "1 to use a medkit");
-        game.Expect(!game.IsShown("Splash") && !game.IsShown("TipRing"), "the blood and the hint to be gone");
+        game.Expect(!game.IsShown("Splash"), "the blood to be gone");
+    }
+
+    /// <summary>A hit that takes a share of his greatest health.</summary>
+    static void Hurt(GameDriver game, float share)
+    {
+        float damage = game.Player.GetPlayerMaxHP() * share;
+        game.Player.Hit(game.Player.GetPlayerID(), RuntimeIds.None, damage, DamageType.Simple, game.PlayerPosition, Vector3.Forward);
+        game.Wait(0.1f);
     }
 
     static void UsesTheOtherConsumables(GameDriver game)

@@ -32,8 +32,8 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
 
     /// <summary>
     /// Esc pauses even while the first lesson waits for a press to go on, and the lesson is still waiting after. So it does
-    /// when the lesson has been left long enough to bring up its way out: then too Esc and Enter answer to the pause menu, and
-    /// the press that goes on is not taken from under it.
+    /// when the lesson has been left long enough to bring up its way out: then too Esc and Enter answer to the pause menu, the
+    /// press that goes on is not taken from under it, and the way out waits behind the menu.
     /// </summary>
     static void PausesOnTheTapSheet(GameDriver game)
     {
@@ -50,9 +50,11 @@ sealed class TutorialSkipScenario() : Scenario("tutorial-skip", "Wander off, res
             game.Tap(Key.Escape);
             game.Wait(0.5f);
             game.Expect(game.CanClick("Hud/Resume"), "the pause menu in reach over a lesson left alone");
+            game.Expect(!game.IsShown("Tutorial/Skip"), "no way out of the lessons over the pause menu");
             game.Tap(key);
             game.Wait(0.5f);
             game.Expect(!game.IsShown("Hud/Resume") && game.Lesson == "Welcome", $"{key} to resume, and the lesson to wait");
+            game.Expect(game.IsShown("Tutorial/Skip"), "the way out of the lessons back with the lesson");
         }
     }
 

@@ -120,28 +120,8 @@ sealed class WholeTutorialScenario() : Scenario("tutorial", "From a fresh instal
     /// Standing at the car's door and looking round, he sees the green arrow over the car wherever it is in the picture but
     /// under a panel in a top corner: there it is left out, and never shows through.
     /// </summary>
-    static void ExpectTheArrowClearOfThePanels(GameDriver game)
-    {
-        var arrow = game.Bean<QuestVehicles>().GreenArrow;
-        var drawn = arrow.Transform.Children[0].Object.Get<Renderer>();
-        var panels = game.HudPanels();
-        int seen = 0;
-        for (float heading = 0; heading < 360; heading += 15)
-        {
-            game.Face(heading);
-            game.Wait(0.1f);
-            if (!arrow.IsActive || !IsInPicture(drawn.Bounds.Center) || Camera.Main!.ScreenArea(drawn.Bounds) is not { } area)
-                continue;
-
-            seen++;
-            var over = panels.FirstOrDefault(panel => panel.ScreenArea.Overlaps(area));
-            game.Expect(over is null, $"the arrow over the car clear of the panels facing {heading}°, not under {over?.Object.Name}");
-        }
-
-        game.Expect(seen > 0, "the arrow over the car in the picture");
-    }
-
-    static bool IsInPicture(Vector3 point) => Camera.Main!.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+    static void ExpectTheArrowClearOfThePanels(GameDriver game) =>
+        game.ExpectClearOfThePanels(game.Bean<QuestVehicles>().GreenArrow.Transform.Children[0].Object.Get<Renderer>(), "the arrow over the car");
 
     /// <summary>Metres to a point that the view looks level at.</summary>
     const float FarAway = 40;

@@ -1,10 +1,11 @@
 using Updraft.Content;
 using Updraft.Content.City.Plan;
 using Updraft.Dev.Driving;
+using Updraft.Engine.Graphics;
 using Updraft.Engine.Input;
 using Updraft.Game.Player.Actors;
-using Updraft.Game.Player.Cameras;
 using Updraft.Game.Vehicles.Model;
+using Updraft.Game.World.PlacedVehicles;
 
 namespace Updraft.Dev.Scenarios.Vehicles;
 
@@ -18,7 +19,10 @@ sealed class AircraftScenario()
     protected override void Play(GameDriver game)
     {
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
-        var aircraft = HopsToThePlane(game);
+        var aircraft = game.HopTo("Phone/Airfield", Runway);
+        game.ExpectClearOfThePanels(Padlock(game, aircraft), "the padlock over the aeroplane", hasTask: false);
+        game.UnlockAndGetIn(aircraft.VehicleID);
+        game.Expect(!game.IsShown("Weapon"), "no weapon card at the controls of an aeroplane without a gun");
         var (height, rise, tilt) = (game.Vehicle.Position.Y, 0f, 0f);
         game.TryWaitUntil(() =>
         {
@@ -58,22 +62,19 @@ sealed class AircraftScenario()
         game.Wait(1);
         game.Shot("out");
         game.Expect(game.Actor is IDefaultPlayerActor && game.DistanceTo(stop) is > 1 and < 6);
+        game.Expect(game.IsShown("Weapon"), "the weapon card back on foot");
         game.ExpectNear(0, Vector3.Distance(game.FindVehicle(aircraft.VehicleID)!.GetPosition(), stop), 1);
     }
 
-    /// <summary>The phone's hop to the airfield sets him down by the aeroplane, with it before his eyes.</summary>
-    static VehicleStatus HopsToThePlane(GameDriver game)
+    static Renderer Padlock(GameDriver game, VehicleStatus aircraft)
     {
-        game.Tap(Key.P);
-        game.Click("Phone/Airfield");
-        game.WaitUntil(() => game.PlacedVehicleAt(Runway) is not null, 5, "the aeroplane to stand at its place");
-        game.Wait(1);
-        var aircraft = game.PlacedVehicleAt(Runway)!;
-        var toPlane = (game.FindVehicle(aircraft.VehicleID)!.GetPosition() - game.PlayerPosition).Flat();
-        float offView = Vectors.Angle(toPlane, game.Bean<ICameraManager>().GetGameCameraForward().Flat());
-        game.Expect(toPlane.Length() < 12 && offView < 30, $"the aeroplane ahead, not {toPlane.Length():0} m away {offView:0} degrees aside");
-        game.UnlockAndGetIn(aircraft.VehicleID);
-        return aircraft;
+        foreach (var child in game.FindVehicle(aircraft.VehicleID)!.GetRootSceneObject().Transform.Children)
+        {
+            if (child.Object.Name == ISpecialVehicleManager.LockMarkerName)
+                return child.Object.Get<Renderer>();
+        }
+
+        throw new PlayFailure("The aeroplane wears no padlock");
     }
 
     static Vector3 Over(float right, float forward, float height) =>

@@ -16,7 +16,8 @@ sealed class HelicopterScenario() : Scenario("helicopter", "Spinning up, both gu
         game.StartInCity(new GameOptions { Ads = AdFill.Rewarded });
         game.FreezeWantedLevel();
         game.Protect();
-        var helicopter = game.TakePlacedVehicle(Places.Helipad);
+        var helicopter = game.HopTo("Phone/Base", Places.Helipad);
+        game.UnlockAndGetIn(helicopter.VehicleID);
 
         game.WhileHolding([Key.Space], () =>
         {

@@ -125,7 +125,7 @@ public sealed class QuestVehicles : Component, IBean
 
     /// <summary>Whether a panel covers any of what an arrow draws, as of the last frame; not while it is behind the camera.</summary>
     bool IsUnderPanel(SceneObject arrow) =>
-        DrawnPart(arrow) is { } drawn && cameraManager.ScreenArea(drawn.Bounds) is { } area && hud.IsUnderPanel(area);
+        DrawnPart(arrow) is { } drawn && hud.IsUnderPanel(cameraManager, drawn);
 
     /// <summary>The arrow's shape, which hovers on a child of the object that stands on the car.</summary>
     static Renderer? DrawnPart(SceneObject arrow)
