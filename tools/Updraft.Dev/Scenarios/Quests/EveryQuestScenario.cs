@@ -19,7 +19,7 @@ sealed class EveryQuestScenario() : Scenario("every-quest", "Every quest can be 
     static readonly Dictionary<string, string> NotYetByHand = new()
     {
         [QuestIds.MainLine0Quest1] = "played alone, still loses the lorry on about one seed in four: at a right turn with walkers on the crossing that it turns into, the lorry swerves off its way to the far kerb, stands there and backs out towards its tail; in a queue at the lights it stands, then swerves round the queue; and each time the traffic fills in between, or the tail, passing a car that turns at the corner, runs up onto the inner kerb and wedges against the post of the lights",
-        [QuestIds.RocketLauncherQuest] = "played alone passes on 20 of seeds 1 to 24, and in the whole campaign on seeds 2 and 3, but on seed 1, waiting by the docks where the van was wrecked, it is shot down by gangsters who come at it with shotguns from within a rocket's own blast as the truck sets off; alone it now and then still lets the van by, or is downed by an armed passer-by at its elbow",
+        [QuestIds.RocketLauncherQuest] = "played alone passes on seeds 1 to 6, 8, 11 and 22, and in the whole campaign on seeds 1, 2 and 3, waiting for each car away from armed passers-by; but played again after its failure in quest-failures on seed 2, it lets the armoured truck get to the end of its way",
     };
 
     protected override void Play(GameDriver game)

@@ -470,14 +470,18 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
 
     /// <summary>
     /// Of the spots by a car's way ahead of it that he can get to before the car does, and from which he sees it coming for a
-    /// while, the one farthest from any crowd and with the fewest people within earshot of his weapon, and of those the
-    /// nearest. Those who hear a shot may well join in against him, and the pavements along the way are where people walk.
+    /// while, with a launcher the one with the fewest armed people about, then the one farthest from any crowd and with the fewest people
+    /// within earshot of his weapon, and of those the nearest. Those who hear a shot may well join in against him, and the
+    /// pavements along the way are where people walk.
     /// With a launcher he would rather meet it early on its way, with room enough behind him for a second rocket.
     /// </summary>
     Vector3 QuietLookout(IReadOnlyList<Vector3> way, Vector3 car, float pace)
     {
         var earshot = Game.Inventory.GetCurrentWeaponInfo() is RangeWeaponInfo gun ? gun.AlarmRange : 0;
-        var people = Game.Everybody.Where(person => !person.Status.IsDead).Select(person => person.Position).ToArray();
+        var living = Game.Everybody.Where(person => !person.Status.IsDead).ToArray();
+        var people = living.Select(person => person.Position).ToArray();
+        // With a gun he answers them, but with a launcher not one who comes within its blast.
+        var gunmen = HasLentWeapon ? living.Where(IsArmed).Select(person => person.Position).ToArray() : [];
         var crowd = Crowd().ToArray();
         List<Vector3> onward = [car, .. way.Skip(Nearest(way, car))];
         var ahead = new Way(onward);
@@ -486,7 +490,9 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
             .Where(spot => spot.Along > SightLine && DistanceTo(spot.Point) / RunningPace < spot.Along / MathF.Max(pace, 1))
             .Where(spot => IsInSight(spot.Point, ahead.At(spot.Along)) && IsInSight(spot.Point, ahead.At(spot.Along - SightLine)))
             .Where(spot => !HasLentWeapon || IsOffTheRoad(spot.Point, way))
-            .OrderBy(spot => (IsShortOfRunway(spot.Along), crowd.Count(person => Vector3.Distance(person, spot.Point) < Notice),
+            .OrderBy(spot => (IsShortOfRunway(spot.Along),
+                gunmen.Count(gunman => Vector3.Distance(gunman, spot.Point) < earshot * GunmanWalksUp),
+                crowd.Count(person => Vector3.Distance(person, spot.Point) < Notice),
                 people.Count(person => Vector3.Distance(person, spot.Point) < earshot), DistanceTo(spot.Point)));
         return spots.Select(spot => spot.Point).FirstOrDefault(IsWithinReach, way[^1]);
 
@@ -497,6 +503,18 @@ sealed partial class QuestBot(GameDriver game) : QuestPlayer(game)
         static bool IsInSight(Vector3 from, Vector3 to) =>
             !Cast.Line(from + Vector3.Up, to + Vector3.Up, LineOfFire, out _, Triggers.Ignore);
     }
+
+    /// <summary>
+    /// How many times his weapon's earshot away an armed passer-by may be as he picks his spot and still come to him: they
+    /// walk on while he waits for the car, and the first shot brings them running.
+    /// </summary>
+    const float GunmanWalksUp = 2;
+
+    /// <summary>
+    /// Whether somebody carries a weapon of their own: a gangster, or a passer-by with a gun who takes the law into their own
+    /// hands against whoever fires in the street. Either fights back from within a rocket's blast.
+    /// </summary>
+    static bool IsArmed(Person person) => person.Kind.UsedWeapons.Length > 0;
 
     /// <summary>Whether he can walk to a spot. Beyond the quays there is nothing to stand on but the sea bed.</summary>
     bool IsWithinReach(Vector3 spot) => Cast.Line(spot + Vector3.Up, spot - Vector3.Up, Footing, out _, Triggers.Ignore)
