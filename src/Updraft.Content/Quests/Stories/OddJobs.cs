@@ -31,6 +31,6 @@ static class OddJobs
 
     public static QuestScript NatureTrail => Job(QuestIds.TestLine2Quest2, nameof(NatureTrail), GardenCorner)
         .Car(VehicleIds.Offroader, ParkingNear(GardenCorner)).Talk("Brief", Ranger, You, Ranger)
-        .GetIn().StartClock(120).DriveTo([.. ForestDrive]).StopClock().Talk("Done", You, Ranger)
+        .GetIn().StartClock(180).DriveTo([.. ForestDrive]).StopClock().Talk("Done", You, Ranger)
         .Pays(3, Gift(ClothesIds.Boots));
 }
