@@ -67,19 +67,20 @@ public sealed class Site
         draw(Distant);
     }
 
-    public void Solid(Plot plot, float bottom, float top) =>
-        obstacles.Add(new SolidBox(ToWorld(plot.Center.AtHeight((bottom + top) / 2)), plot.Size.AtHeight(top - bottom), Heading));
+    public void Solid(Plot plot, float bottom, float top) => obstacles.Add(Box(plot, bottom, top));
 
     public void Solid(IEnumerable<Vector3> corners) => obstacles.Add(new SolidHull([.. corners.Select(ToWorld)]));
 
     /// <summary>A solid that is walked on, and so is in nobody's way.</summary>
     public void Floor(IEnumerable<Vector3> corners) => floors.Add(new SolidHull([.. corners.Select(ToWorld)]));
 
-    public void Floor(Plot plot, float bottom, float top) =>
-        floors.Add(new SolidBox(ToWorld(plot.Center.AtHeight((bottom + top) / 2)), plot.Size.AtHeight(top - bottom), Heading));
+    public void Floor(Plot plot, float bottom, float top) => floors.Add(Box(plot, bottom, top));
 
     /// <summary>A solid that hides what lies behind it from the camera, and stops nothing: the canvas of an awning.</summary>
     public void Screen(IEnumerable<Vector3> corners) => screens.Add(new SolidHull([.. corners.Select(ToWorld)]));
+
+    /// <summary>The same for something slim on a wall, such as a drainpipe, which the camera must know to look past.</summary>
+    public void Screen(Plot plot, float bottom, float top) => screens.Add(Box(plot, bottom, top));
 
     /// <summary>Stands a prop there, unless it would be in the way.</summary>
     public void Prop(PropKind kind, Vector2 point, float heading = 0)
@@ -119,6 +120,9 @@ public sealed class Site
     }
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Shell.Frame);
+
+    SolidBox Box(Plot plot, float bottom, float top) =>
+        new(ToWorld(plot.Center.AtHeight((bottom + top) / 2)), plot.Size.AtHeight(top - bottom), Heading);
 
     /// <summary>Restores the frame when disposed.</summary>
     public readonly struct Scope(MeshBuilder.Scope[] scopes) : IDisposable

@@ -86,8 +86,20 @@ public static class Facades
         site.Shell.With(wall, surface).Panel(new(x, 0, -0.03f), bay, Shops.FloorHeight)
             .With(Palette.Cream).Panel(new(x, 0, -0.05f), 1.5f, 2.5f)
             .With(site.Luck.Pick(Palette.Teal, Palette.Navy, Palette.Pine, Palette.Ochre)).Panel(new(x, 0, -0.07f), 1.2f, 2.35f);
-        site.Detail.With(Palette.Slate).Box(new(x, 2.7f, -0.4f), new(1.9f, 0.1f, 0.8f))
-            .Post(new(width / 2 - 0.25f, 0, -0.1f), height - 0.5f, 0.14f)
-            .With(Palette.Chrome, Surface.Corrugated).Box(new(x + bay / 2, 3.7f, -0.25f), new(0.9f, 0.6f, 0.5f));
+        site.Detail.With(Palette.Slate);
+        OnTheWall(site, new(x, 2.7f, -0.4f), new(1.9f, 0.1f, 0.8f));
+        OnTheWall(site, new(width / 2 - 0.25f, (height - 0.5f) / 2, -0.1f), new(0.14f, height - 0.5f, 0.14f));
+        site.Detail.With(Palette.Chrome, Surface.Corrugated);
+        OnTheWall(site, new(x + bay / 2, 3.7f, -0.25f), new(0.9f, 0.6f, 0.5f));
+    }
+
+    /// <summary>
+    /// A box fixed to a wall, such as a door's canopy, a drainpipe or a cooler. It stops nobody, but the camera keeps it out of its
+    /// way as it does an awning, rather than come up behind it and lose him.
+    /// </summary>
+    static void OnTheWall(Site site, Vector3 centre, Vector3 size)
+    {
+        site.Detail.Box(centre, size);
+        site.Screen(Plot.Around(centre.OnPlan(), size.X, size.Z), centre.Y - size.Y / 2, centre.Y + size.Y / 2);
     }
 }

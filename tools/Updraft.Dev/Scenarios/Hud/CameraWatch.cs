@@ -20,11 +20,13 @@ static class CameraWatch
     {
         game.TeleportTo(Places.Bakery);
         var chest = game.PlayerPosition + Vector3.Up * 1.5f;
-        return Enumerable.Range(0, 4)
-            .Select(quarter => Rotations.Yaw(90 * quarter) * Vector3.Forward)
-            .Select(direction => Cast.Ray(chest, direction, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
-            .OfType<CastHit>().MinBy(hit => hit.Distance);
+        return NearestWall(chest, Enumerable.Range(0, 4).Select(quarter => Rotations.Yaw(90 * quarter) * Vector3.Forward));
     }
+
+    /// <summary>The nearest wall within 15 m of the point in any of the directions.</summary>
+    public static CastHit NearestWall(Vector3 point, IEnumerable<Vector3> directions) => directions
+        .Select(direction => Cast.Ray(point, direction, 15, Masks.World, out var hit) ? hit : (CastHit?)null)
+        .OfType<CastHit>().MinBy(hit => hit.Distance);
 
     /// <summary>
     /// A check for each frame: the near clip plane stands in nothing, and nothing stands between its corners or its middle and the

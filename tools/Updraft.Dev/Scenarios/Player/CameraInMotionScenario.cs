@@ -18,7 +18,7 @@ namespace Updraft.Dev.Scenarios.Player;
 
 /// <summary>The game camera while he moves: strafing, getting out of cars, shop fronts, crowds and dialogs.</summary>
 public sealed class CameraInMotionScenario()
-    : Scenario("camera-in-motion", "Strafe, get out of cars by a wall, walk a shop front, look round a signal, talk among passers-by")
+    : Scenario("camera-in-motion", "Strafe, get out of cars by a wall, walk a shop front, look round a signal and a drainpipe, talk among passers-by")
 {
     static Transform Eye => Camera.Main!.Transform;
 
@@ -44,6 +44,7 @@ public sealed class CameraInMotionScenario()
         GetsOutInFrontOfASignal(game);
         WalksAShopFrontThroughACrowd(game);
         LooksRoundUnderATrafficLight(game);
+        WalksPastADrainpipe(game);
         TalksAmongPassersBy(game);
     }
 
@@ -178,11 +179,66 @@ public sealed class CameraInMotionScenario()
         game.TeleportTo(Place.OnGround((mast.Position.Flat() + away * 1.9f).OnPlan(), away.Heading()));
         game.Report($"looking round under a traffic light with the view {Scalar.AngleDifference(0, Eye.Euler.X):0} degrees down");
 
+        game.Face(away.Heading() + 180);
+        SweepsRound(game, "under-a-traffic-light");
+    }
+
+    /// <summary>
+    /// He walks along the back of the laundry, close to its wall, up to the drainpipe by its corner, past the door's canopy and
+    /// the cooler above it, and back; then the view is swept round him where the pipe stands just behind him. None of them comes
+    /// between the lens and him for more than half a second, nor has the lens in it.
+    /// </summary>
+    static void WalksPastADrainpipe(GameDriver game)
+    {
+        const float OffTheWall = 0.9f, Walk = 6;
+        game.TeleportTo(Places.Laundry);
+        var (foot, outward) = Stage.FindAll<BoxCollider>()
+            .Where(collider => collider.Object.Layer == Layers.CameraScreen && collider.Size is { X: < 0.2f, Z: < 0.2f, Y: > 3 })
+            .Select(PipeFoot).MinBy(pipe => game.DistanceTo(pipe.Foot));
+        var along = Vector3.Cross(Vector3.Up, outward);
+        Vector3 ByTheWall(float metres) => foot + outward * OffTheWall - along * metres;
+
+        game.TeleportTo(Place.OnGround((foot + outward * 3 + along * 2).OnPlan(), along.Heading()));
+        game.Face(foot);
+        game.Shot("a-back-door");
+        game.TeleportTo(Place.OnGround(ByTheWall(Walk).OnPlan(), along.Heading()));
+        game.Wait(0.5f);
         var expectClearView = CameraWatch.ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
         game.EveryFrame += expectClearView;
-        game.Face(away.Heading() + 180);
-        game.Shot("under-a-traffic-light");
-        game.MoveMouse(new Vector2(4 * Application.ScreenSize.X, 0), 4);
+        game.WalkTo(ByTheWall(0.5f), patience: 15);
+        game.Shot("up-to-a-drainpipe");
+        game.WalkTo(ByTheWall(Walk), patience: 15);
+        game.WalkTo(ByTheWall(1.5f), patience: 15);
+        game.Shot("back-by-a-drainpipe");
+        game.EveryFrame -= expectClearView;
+        game.Face((-along).Heading());
+        SweepsRound(game, "round-a-drainpipe");
+    }
+
+    /// <summary>The foot of the pipe that the screen stands for, and the way out from the wall behind it.</summary>
+    static (Vector3 Foot, Vector3 Outward) PipeFoot(BoxCollider pipe)
+    {
+        var foot = pipe.Transform.Position - Vector3.Up * (pipe.Size.Y / 2 - 1);
+        var axes = new[] { pipe.Transform.Forward, -pipe.Transform.Forward, pipe.Transform.Right, -pipe.Transform.Right };
+        return (foot, CameraWatch.NearestWall(foot, axes).Normal.Flat().Normalized());
+    }
+
+    /// <summary>
+    /// Sweeps the view round him four times, pictured at the first four quarter turns, and expects nothing in its way but
+    /// something passing, and that for half a second at most.
+    /// </summary>
+    static void SweepsRound(GameDriver game, string shot)
+    {
+        const int Turns = 4, Steps = 4 * Turns;
+        var expectClearView = CameraWatch.ClearViewWatch(game, () => Head(game), CameraRoom.PassingTime);
+        game.EveryFrame += expectClearView;
+        for (int step = 0; step < Steps; step++)
+        {
+            if (step < 4)
+                game.Shot($"{shot}-{step * 90}");
+            game.MoveMouse(new Vector2(Application.ScreenSize.X / 4, 0), 1f * Turns / Steps);
+        }
+
         game.EveryFrame -= expectClearView;
     }
 
